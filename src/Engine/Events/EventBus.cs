@@ -1,0 +1,5 @@
+namespace Engine.Events;
+
+public sealed class EventBus
+{
+}

@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# Builds the game and runs every test project; window tests run under a virtual X display.
+# Ends with the line "N passed, N failed" counted from the test results.
+set -uo pipefail
+cd "$(dirname "$0")"
+
+need_pkgs=()
+command -v xvfb-run >/dev/null 2>&1 || need_pkgs+=(xvfb xauth)
+ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need_pkgs+=(libgl1 libgl1-mesa-dri)
+ldconfig -p 2>/dev/null | grep -q 'libXrandr.so.2' || need_pkgs+=(libxrandr2 libxi6 libxcursor1 libxinerama1)
+if [ ${#need_pkgs[@]} -gt 0 ]; then
+  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
+    echo "Installing ${need_pkgs[*]} ..."
+    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${need_pkgs[@]}" >/dev/null
+  else
+    echo "Missing packages: ${need_pkgs[*]} (install them with: sudo apt-get install ${need_pkgs[*]})"
+  fi
+fi
+
+results=out/test-results
+rm -rf "$results"
+mkdir -p "$results"
+
+dotnet build Game.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
+
+run_tests() {
+  local project=$1
+  local name
+  name=$(basename "$project" .csproj)
+  local cmd=(dotnet test "$project" -c Release --no-build -nologo
+    --logger "trx;LogFileName=$name.trx" --results-directory "$results")
+  if command -v xvfb-run >/dev/null 2>&1; then
+    xvfb-run -a -s "-screen 0 1280x1024x24" "${cmd[@]}"
+  else
+    "${cmd[@]}"
+  fi
+}
+
+status=0
+for project in tests/*/*.csproj; do
+  run_tests "$project" || status=1
+done
+
+passed=0
+failed=0
+for trx in "$results"/*.trx; do
+  [ -f "$trx" ] || continue
+  counters=$(grep -o '<Counters [^>]*>' "$trx" | head -n 1)
+  p=$(sed -n 's/.* passed="\([0-9]*\)".*/\1/p' <<<"$counters")
+  f=$(sed -n 's/.* failed="\([0-9]*\)".*/\1/p' <<<"$counters")
+  passed=$((passed + ${p:-0}))
+  failed=$((failed + ${f:-0}))
+done
+[ "$passed" -gt 0 ] || status=1
+[ "$failed" -eq 0 ] || status=1
+echo "$passed passed, $failed failed"
+exit $status
