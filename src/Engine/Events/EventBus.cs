@@ -1,5 +1,57 @@
 namespace Engine.Events;
 
+/// <summary>
+/// String-named events with an optional payload, delivered synchronously on the main thread in subscription order.
+/// </summary>
+/// <remarks>
+/// Subscribing a handler already held (same target and method) moves it to the end; closures are distinct.
+/// An emit walks a snapshot: subscriptions changed during it take effect from the next emit. Handlers of
+/// destroyed components are never called. The last payload of every event is kept, with no replay on subscribe.
+/// </remarks>
 public sealed class EventBus
 {
+    private readonly Dictionary<string, CallbackList<Delegate>> handlers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object?> lastPayloads = new(StringComparer.Ordinal);
+
+    public void Subscribe(string eventName, Action<object?> handler) => ListOf(eventName).Add(handler);
+
+    public void Subscribe(string eventName, Action handler) => ListOf(eventName).Add(handler);
+
+    public void Unsubscribe(string eventName, Action<object?> handler) => Remove(eventName, handler);
+
+    public void Unsubscribe(string eventName, Action handler) => Remove(eventName, handler);
+
+    public int SubscriberCount(string eventName) => handlers.TryGetValue(eventName, out var list) ? list.Count : 0;
+
+    public void Emit(string eventName, object? payload = null)
+    {
+        lastPayloads[eventName] = payload;
+        if (!handlers.TryGetValue(eventName, out var list)) return;
+        list.Invoke(static (h, p) =>
+        {
+            if (h is Action<object?> withPayload) withPayload(p);
+            else ((Action)h)();
+        }, payload, $"event \"{eventName}\"");
+    }
+
+    /// <summary>The payload of the last emit of the event, if it was ever emitted.</summary>
+    public bool TryGetLastPayload(string eventName, out object? payload) => lastPayloads.TryGetValue(eventName, out payload);
+
+    public void Clear()
+    {
+        handlers.Clear();
+        lastPayloads.Clear();
+    }
+
+    private CallbackList<Delegate> ListOf(string eventName)
+    {
+        if (!handlers.TryGetValue(eventName, out var list))
+            handlers[eventName] = list = new CallbackList<Delegate>();
+        return list;
+    }
+
+    private void Remove(string eventName, Delegate handler)
+    {
+        if (handlers.TryGetValue(eventName, out var list)) list.Remove(handler);
+    }
 }

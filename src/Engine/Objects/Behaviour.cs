@@ -1,0 +1,172 @@
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Tasks;
+
+namespace Engine.Objects;
+
+/// <summary>A component with an enabled flag and lifecycle hooks that the engine calls.</summary>
+/// <remarks>
+/// Things to be aware of:
+/// <list type="bullet">
+/// <item>Awake runs once, when the object is first active; Start runs once before the first Update
+/// and only after the behaviour was enabled; OnEnable runs on every show, pooled reuse included.</item>
+/// <item>Disabling the behaviour (<see cref="enabled"/> = false) stops Update but not its routines;
+/// deactivating or destroying its object ends them silently.</item>
+/// <item>Subscribe in OnEnable and unsubscribe in OnDisable, always as a pair.</item>
+/// </list>
+/// </remarks>
+public abstract class Behaviour : Component
+{
+    private bool enabledFlag = true;
+    internal bool awakeCalled;
+    internal bool enableCalled;
+    internal bool startCalled;
+    internal bool startQueued;
+    private CancellationTokenSource? destroyTokenSource;
+    internal List<Coroutine>? routines;
+
+    /// <summary>Enabled behaviours on active objects get Update and LateUpdate.</summary>
+    public bool enabled
+    {
+        get => enabledFlag;
+        set
+        {
+            if (enabledFlag == value) return;
+            enabledFlag = value;
+            if (destroyed || !gameObject.activeInHierarchy) return;
+            if (value) RunEnable();
+            else RunDisable();
+        }
+    }
+
+    /// <summary>Sets the flag on a staged copy, where no lifecycle runs yet.</summary>
+    internal void SetEnabledSilently(bool value) => enabledFlag = value;
+
+    /// <summary>True when enabled and its object is active in the hierarchy.</summary>
+    public bool isActiveAndEnabled => !destroyed && enableCalled;
+
+    /// <summary>Cancelled when this behaviour is destroyed; pending waits that use it end cancelled.</summary>
+    public CancellationToken destroyCancellationToken
+    {
+        get
+        {
+            if (destroyed) return new CancellationToken(true);
+            destroyTokenSource ??= new CancellationTokenSource();
+            return destroyTokenSource.Token;
+        }
+    }
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationFocus(bool focused) { }
+    protected virtual void OnApplicationQuit() { }
+
+    /// <summary>Starts a routine owned by this behaviour; it runs at once up to its first wait.</summary>
+    /// <returns>The routine, or null when this behaviour's object is inactive (nothing starts).</returns>
+    public Coroutine? StartCoroutine(System.Collections.IEnumerator routine) =>
+        EngineContext.Current.Coroutines.Start(this, routine);
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine != null) EngineContext.Current.Coroutines.Stop(routine);
+    }
+
+    public void StopAllCoroutines() => EngineContext.Current.Coroutines.StopAll(this);
+
+    internal override void HandleActivated()
+    {
+        if (!awakeCalled)
+        {
+            awakeCalled = true;
+            Invoke(LifecycleHook.Awake);
+            if (destroyed || !gameObject.activeInHierarchy) return;
+        }
+        if (enabledFlag) RunEnable();
+    }
+
+    internal override void HandleDeactivated()
+    {
+        EngineContext.Current.Coroutines.StopAll(this);
+        RunDisable();
+    }
+
+    internal override void HandleDestroyed()
+    {
+        EngineContext.Current.Coroutines.StopAll(this);
+        if (awakeCalled) Invoke(LifecycleHook.OnDestroy);
+        if (destroyTokenSource != null)
+        {
+            try { destroyTokenSource.Cancel(); }
+            catch (Exception e) { Debug.LogException(e, $"A destroy-token callback of {GetType().Name} on '{name}' failed"); }
+            destroyTokenSource.Dispose();
+            destroyTokenSource = null;
+        }
+    }
+
+    private void RunEnable()
+    {
+        if (enableCalled) return;
+        enableCalled = true;
+        if (!startCalled && !startQueued)
+        {
+            startQueued = true;
+            EngineContext.Current.Objects.QueueStart(this);
+        }
+        Invoke(LifecycleHook.OnEnable);
+    }
+
+    private void RunDisable()
+    {
+        if (!enableCalled) return;
+        enableCalled = false;
+        Invoke(LifecycleHook.OnDisable);
+    }
+
+    internal void RunStart()
+    {
+        startQueued = false;
+        if (startCalled || !isActiveAndEnabled) return;
+        startCalled = true;
+        Invoke(LifecycleHook.Start);
+    }
+
+    internal void RunUpdate() => Invoke(LifecycleHook.Update);
+
+    internal void RunLateUpdate() => Invoke(LifecycleHook.LateUpdate);
+
+    internal void RunApplicationPause(bool paused) => Invoke(LifecycleHook.ApplicationPause, paused);
+
+    internal void RunApplicationFocus(bool focused) => Invoke(LifecycleHook.ApplicationFocus, focused);
+
+    internal void RunApplicationQuit() => Invoke(LifecycleHook.ApplicationQuit);
+
+    private void Invoke(LifecycleHook hook, bool flag = false)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case LifecycleHook.Awake: Awake(); break;
+                case LifecycleHook.OnEnable: OnEnable(); break;
+                case LifecycleHook.Start: Start(); break;
+                case LifecycleHook.Update: Update(); break;
+                case LifecycleHook.LateUpdate: LateUpdate(); break;
+                case LifecycleHook.OnDisable: OnDisable(); break;
+                case LifecycleHook.OnDestroy: OnDestroy(); break;
+                case LifecycleHook.ApplicationPause: OnApplicationPause(flag); break;
+                case LifecycleHook.ApplicationFocus: OnApplicationFocus(flag); break;
+                case LifecycleHook.ApplicationQuit: OnApplicationQuit(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e, $"Exception in {GetType().Name}.{hook} on '{GameObjectPath.Of(gameObject)}'");
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Collections;
+using Engine.Objects;
+
+namespace Engine.Tasks;
+
+/// <summary>A routine running on its owner behaviour; ends silently when the owner's object is hidden or destroyed.</summary>
+public sealed class Coroutine
+{
+    internal readonly Stack<IEnumerator> Stack = new(2);
+    internal WaitKind Wait;
+    internal double ResumeAt;
+    internal int StartFrame;
+    internal int ResumeFrame;
+    internal Func<bool>? Condition;
+    internal bool ConditionValue;
+    internal Coroutine? AwaitedRoutine;
+    internal Task? AwaitedTask;
+    internal List<Coroutine>? Waiters;
+
+    internal Coroutine(Behaviour owner) => Owner = owner;
+
+    public Behaviour Owner { get; }
+
+    /// <summary>True once the routine finished, failed or was stopped.</summary>
+    public bool IsDone { get; internal set; }
+
+    internal enum WaitKind
+    {
+        None,
+        NextFrame,
+        Frames,
+        ScaledTime,
+        UnscaledTime,
+        Condition,
+        EndOfFrame,
+        Routine,
+        Task,
+    }
+}

@@ -1,0 +1,58 @@
+using Engine.Hosting;
+using Engine.Logging;
+
+namespace Engine.Tasks;
+
+/// <summary>Main-thread awaitables of the running host: delays, frame waits, wait-until, end of frame.</summary>
+public static class GameTask
+{
+    private static MainThreadTasks Tasks => EngineContext.Current.Tasks;
+
+    public static Task NextFrame(CancellationToken cancellation = default) => Tasks.NextFrame(cancellation);
+
+    public static Task Yield(CancellationToken cancellation = default) => Tasks.NextFrame(cancellation);
+
+    public static Task DelayFrame(int frames, CancellationToken cancellation = default) => Tasks.DelayFrames(frames, cancellation);
+
+    public static Task Delay(int milliseconds, DelayType type = DelayType.DeltaTime, CancellationToken cancellation = default) =>
+        Tasks.Delay(milliseconds, type, cancellation);
+
+    /// <summary>Waits milliseconds; <paramref name="ignoreTimeScale"/> counts unscaled time.</summary>
+    public static Task Delay(int milliseconds, bool ignoreTimeScale, CancellationToken cancellation = default) =>
+        Tasks.Delay(milliseconds, ignoreTimeScale ? DelayType.UnscaledDeltaTime : DelayType.DeltaTime, cancellation);
+
+    public static Task Delay(TimeSpan duration, DelayType type = DelayType.DeltaTime, CancellationToken cancellation = default) =>
+        Tasks.Delay(duration, type, cancellation);
+
+    public static Task DelaySeconds(double seconds, DelayType type = DelayType.DeltaTime, CancellationToken cancellation = default) =>
+        Tasks.DelaySeconds(seconds, type, cancellation);
+
+    public static Task WaitUntil(Func<bool> condition, CancellationToken cancellation = default) => Tasks.WaitUntil(condition, cancellation);
+
+    public static Task WaitWhile(Func<bool> condition, CancellationToken cancellation = default) => Tasks.WaitWhile(condition, cancellation);
+
+    public static Task WaitForEndOfFrame(CancellationToken cancellation = default) => Tasks.EndOfFrame(cancellation);
+
+    /// <summary>Runs a task without awaiting it: cancellation ends it quietly, other failures are logged.</summary>
+    public static void Forget(this Task task) => ForgetCore(task);
+
+    public static void Forget<T>(this Task<T> task) => ForgetCore(task);
+
+    private static async void ForgetCore(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e, "A background task failed");
+        }
+    }
+
+    /// <summary>True for the exception a cancelled wait ends with; such endings are never logged as errors.</summary>
+    public static bool IsCancellation(Exception e) => e is OperationCanceledException;
+}
