@@ -60,8 +60,12 @@ public sealed class EngineContext : IDisposable
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         foreach (var service in Services.All)
             if (service is IDisposable d)
             {

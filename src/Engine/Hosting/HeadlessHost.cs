@@ -75,8 +75,12 @@ public sealed class HeadlessHost : IDisposable, IHostControl
 
     public GameObject? Find(string nameOrPath) => GameObject.Find(nameOrPath);
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         Loop.Quit();
         Context.Dispose();
     }
