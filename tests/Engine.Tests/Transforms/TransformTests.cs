@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Transforms;
+
+namespace Engine.Tests.Transforms;
+
+public sealed class TransformTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void WorldAndLocalConvertThroughNestedScaleAndRotation()
+    {
+        var a = new GameObject("A").transform;
+        a.position = new Vector3(1, 2, 0);
+        a.localScale = new Vector3(2, 2, 1);
+        a.localEulerAngles = new Vector3(0, 0, 90);
+        var b = new GameObject("B").transform;
+        b.SetParent(a, false);
+        b.localPosition = new Vector3(1, 0, 0);
+
+        Near(new Vector3(1, 4, 0), b.position);
+        Near(new Vector3(1, 0, 0), a.InverseTransformPoint(b.position));
+        Assert.Equal(90f, b.eulerAngles.Z, 3);
+
+        b.position = new Vector3(-1, 2, 5);
+        Near(new Vector3(0, 1, 5), b.localPosition);
+    }
+
+    [Fact]
+    public void SetParentKeepsWorldPlacementOrLocalValues()
+    {
+        var p = new GameObject("P").transform;
+        p.position = new Vector3(10, 0, 0);
+        p.localScale = new Vector3(2, 2, 2);
+        var c = new GameObject("C").transform;
+        c.position = new Vector3(12, 0, 0);
+
+        c.SetParent(p, true);
+        Near(new Vector3(1, 0, 0), c.localPosition);
+        Near(new Vector3(0.5f, 0.5f, 0.5f), c.localScale);
+        Near(new Vector3(12, 0, 0), c.position);
+
+        c.SetParent(null, false);
+        Near(new Vector3(1, 0, 0), c.position);
+    }
+
+    [Theory]
+    [InlineData(-30f, 330f)]
+    [InlineData(360f, 0f)]
+    [InlineData(725f, 5f)]
+    [InlineData(180f, 180f)]
+    public void EulerZReadsInZeroTo360(float set, float read)
+    {
+        var t = new GameObject("T").transform;
+        t.eulerAngles = new Vector3(0, 0, set);
+        Assert.Equal(read, t.eulerAngles.Z, 2);
+    }
+
+    [Fact]
+    public void NegativeAndZeroScalesFlipWithoutBreakingConversion()
+    {
+        var p = new GameObject("P").transform;
+        p.localScale = new Vector3(-1, 1, 0);
+        var c = new GameObject("C").transform;
+        c.SetParent(p, false);
+        c.localPosition = new Vector3(2, 1, 0);
+        Near(new Vector3(-2, 1, 0), c.position);
+        Near(new Vector3(2, 1, 0), p.InverseTransformPoint(new Vector3(-2, 1, 3)));
+        Near(-Vector3.UnitX, Vector3.Normalize(p.TransformVector(Vector3.UnitX)));
+    }
+
+    [Fact]
+    public void SiblingOrderAndLookupByNameOrIndex()
+    {
+        var screen = new GameObject("Screen").transform;
+        var background = new GameObject("Background").transform;
+        var main = new GameObject("Main").transform;
+        background.SetParent(screen);
+        main.SetParent(screen);
+        var label = new GameObject("Label").transform;
+        label.SetParent(main);
+
+        Assert.Same(main, screen.GetChild(1));
+        Assert.Same(label, screen.Find("Main/Label"));
+        Assert.Same(label, screen.Find("1/0"));
+        main.SetAsFirstSibling();
+        Assert.Equal(0, main.GetSiblingIndex());
+        Assert.Same(background, screen.GetChild(1));
+        Assert.Throws<InvalidOperationException>(() => screen.SetParent(label));
+    }
+}
