@@ -25,6 +25,8 @@ public sealed class EngineContext : IDisposable
 
     public static EngineContext? CurrentOrNull => current;
 
+    private static readonly System.Globalization.CultureInfo PinnedCulture = System.Globalization.CultureInfo.GetCultureInfo("en-US");
+
     public EngineOptions Options { get; }
     public Logger Log { get; } = new();
     public TimeState Time { get; } = new();
@@ -54,6 +56,9 @@ public sealed class EngineContext : IDisposable
     public void MakeCurrent()
     {
         current = this;
+        // Parsing, formulas and float text are invariant everywhere; display formats follow en-US.
+        System.Globalization.CultureInfo.CurrentCulture = PinnedCulture;
+        System.Globalization.CultureInfo.CurrentUICulture = PinnedCulture;
         MainThreadId = Environment.CurrentManagedThreadId;
         SynchronizationContext.SetSynchronizationContext(MainThread.SynchronizationContext);
     }

@@ -15,6 +15,9 @@ public sealed class EngineOptions
     /// <summary>Overrides the stored device id (two local profiles acting as two devices).</summary>
     public string? DeviceIdOverride { get; set; }
 
+    /// <summary>The player's system culture, read before the process culture is pinned to en-US.</summary>
+    public System.Globalization.CultureInfo SystemCulture { get; set; } = System.Globalization.CultureInfo.CurrentUICulture;
+
     /// <summary>Seed of the engine-wide random generator; null seeds from the clock.</summary>
     public int? RandomSeed { get; set; }
 

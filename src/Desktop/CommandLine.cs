@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>The desktop program's options.</summary>
+public sealed class CommandLine
+{
+    public const string Usage = """
+        Usage: Desktop [options]
+          --data-dir DIR       where the settings store and logs live (default: the user's data folder)
+          --frames N           run N frames, then exit
+          --screenshot PATH    with --frames, save the last frame as PNG
+          --headless           run the same frames with no window
+          --offline            every online service reports offline
+          --gallery            open the engine's developer gallery instead of the game
+          --help               show this text
+        """;
+
+    public string? DataDirectory { get; private set; }
+    public int Frames { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Offline { get; private set; }
+    public bool Gallery { get; private set; }
+    public bool Help { get; private set; }
+
+    /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var result = new CommandLine();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--data-dir":
+                    result.DataDirectory = Value();
+                    if (string.IsNullOrWhiteSpace(result.DataDirectory)) { error = "--data-dir needs a folder."; return null; }
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int frames) || frames <= 0)
+                    {
+                        error = "--frames needs a positive number.";
+                        return null;
+                    }
+                    result.Frames = frames;
+                    break;
+                case "--screenshot":
+                    result.ScreenshotPath = Value();
+                    if (string.IsNullOrWhiteSpace(result.ScreenshotPath)) { error = "--screenshot needs a file path."; return null; }
+                    break;
+                case "--headless": result.Headless = true; break;
+                case "--offline": result.Offline = true; break;
+                case "--gallery": result.Gallery = true; break;
+                case "--help" or "-h": result.Help = true; break;
+                default:
+                    error = $"Unknown option: {arg}";
+                    return null;
+            }
+        }
+        if (result.ScreenshotPath != null && result.Frames == 0)
+        {
+            error = "--screenshot needs --frames.";
+            return null;
+        }
+        if (result.ScreenshotPath != null && result.Headless)
+        {
+            error = "--screenshot needs a window; leave out --headless.";
+            return null;
+        }
+        return result;
+    }
+}

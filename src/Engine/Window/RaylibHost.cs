@@ -1,0 +1,167 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
+using Engine.Hosting;
+using Engine.Logging;
+using Raylib_cs;
+
+namespace Engine.Window;
+
+/// <summary>Runs the engine in a Raylib window: real frame time, the target frame rate, a letterboxed portrait area.</summary>
+/// <remarks>
+/// The window keeps running unfocused. Escape is the game's back key, so it does not close the window.
+/// Each frame is drawn into an off-screen frame of window size first, so a screenshot is exactly what
+/// the player sees.
+/// </remarks>
+public sealed class RaylibHost : IHostControl, IDisposable
+{
+    private readonly WindowOptions window;
+    private RenderTexture2D frame;
+    private int frameWidth, frameHeight;
+    private int appliedFrameRate = int.MinValue;
+    private bool focused = true, minimized;
+    private bool disposed;
+
+    public RaylibHost(EngineOptions options, WindowOptions window)
+    {
+        this.window = window;
+        Context = new EngineContext(options);
+        Context.MakeCurrent();
+        Context.Services.Set<IHostControl>(this);
+        Loop = new FrameLoop(Context);
+        Context.Services.Set(Loop);
+        Passes = Context.Services.GetOrAdd(() => new RenderPasses());
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(window.Width, window.Height, window.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        IsOpen = Raylib.IsWindowReady();
+        if (!IsOpen) Debug.LogError("The window could not be opened.");
+    }
+
+    public EngineContext Context { get; }
+
+    public FrameLoop Loop { get; }
+
+    public RenderPasses Passes { get; }
+
+    public bool IsOpen { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The portrait area of the current window size.</summary>
+    public RenderViewport Viewport => RenderViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), window.Aspect);
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
+    public void Run(string firstScene)
+    {
+        if (!IsOpen) return;
+        Loop.Start(firstScene);
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !QuitRequested)
+        {
+            ApplyFrameRate();
+            double now = clock.Elapsed.TotalSeconds;
+            double real = frames == 0 ? 0 : now - last;
+            last = now;
+            TrackWindowState();
+            float delta = frames == 0 ? 0f : Raylib.GetFrameTime();
+            Loop.RunFrame(delta, real);
+            DrawFrame();
+            frames++;
+            if (window.Frames > 0 && frames >= window.Frames)
+            {
+                if (window.ScreenshotPath != null) SaveScreenshot(window.ScreenshotPath);
+                break;
+            }
+        }
+    }
+
+    private void ApplyFrameRate()
+    {
+        int target = Context.Time.TargetFrameRate;
+        if (target == appliedFrameRate) return;
+        appliedFrameRate = target;
+        Raylib.SetTargetFPS(target > 0 ? target : 60);
+    }
+
+    private void TrackWindowState()
+    {
+        bool nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            Loop.SetFocused(focused);
+        }
+        bool nowMinimized = Raylib.IsWindowMinimized();
+        if (nowMinimized != minimized)
+        {
+            minimized = nowMinimized;
+            Loop.SetPaused(minimized);
+        }
+    }
+
+    private void DrawFrame()
+    {
+        int w = Math.Max(1, Raylib.GetScreenWidth()), h = Math.Max(1, Raylib.GetScreenHeight());
+        if (w != frameWidth || h != frameHeight)
+        {
+            if (frameWidth > 0) Raylib.UnloadRenderTexture(frame);
+            frame = Raylib.LoadRenderTexture(w, h);
+            frameWidth = w;
+            frameHeight = h;
+        }
+        var viewport = Viewport;
+        Raylib.BeginTextureMode(frame);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Raylib.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
+        foreach (var pass in Passes.All)
+        {
+            try { pass.Render(viewport); }
+            catch (Exception e) { Debug.LogException(e, $"Drawing pass {pass.GetType().Name} failed"); }
+        }
+        Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        // Render textures are stored upside down; a negative source height flips them back.
+        Raylib.DrawTextureRec(frame.Texture, new Rectangle(0, 0, w, -h), System.Numerics.Vector2.Zero, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the last drawn frame (window-sized) as PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        if (frameWidth == 0) return;
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var image = Raylib.LoadImageFromTexture(frame.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            bool ok = Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+            if (!ok) Debug.LogError($"Saving the screenshot to {full} failed.");
+            else Debug.Log($"Screenshot saved to {full}");
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e, "Saving the screenshot failed");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Loop.Quit();
+        Context.Dispose();
+        if (frameWidth > 0) Raylib.UnloadRenderTexture(frame);
+        if (IsOpen) Raylib.CloseWindow();
+    }
+}
