@@ -93,6 +93,9 @@ public class RectTransform : Transform
     /// <summary>Lower-left corner relative to the pivot, in local units.</summary>
     public Vector2 rectMin => -pivotValue * size;
 
+    /// <summary>The rectangle in local units, its origin at the pivot.</summary>
+    public Maths.Rect rect => new(rectMin, size);
+
     public float width => size.X;
 
     public float height => size.Y;
