@@ -62,6 +62,10 @@ public static class JsonStore
     /// A value of a subclass comes back as a plain <typeparamref name="T"/>. Type names are never used,
     /// so a copy can never create a type it was not asked for.
     /// </remarks>
+    /// <exception cref="JsonException">
+    /// <typeparamref name="T"/> cannot be built back from its JSON (an abstract type, a throwing setter):
+    /// the value is the game's own, so this is a programming error, not bad data.
+    /// </exception>
     public static T? CloneJson<T>(T? value)
     {
         if (value is null) return default;
