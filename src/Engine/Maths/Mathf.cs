@@ -32,7 +32,8 @@ public static class Mathf
     /// <summary>Where value lies between a and b as 0..1 (clamped); 0 when a equals b.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
 
-    /// <summary>True when two floats differ by no more than rounding noise at their magnitude.</summary>
+    /// <summary>True when two floats differ by no more than rounding noise at their magnitude (one part in a million).</summary>
+    /// <remarks>The allowance is relative: next to 0 only a few denormals count as equal, so test "near zero" with an explicit bound.</remarks>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 

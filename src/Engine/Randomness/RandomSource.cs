@@ -51,7 +51,7 @@ public sealed class RandomSource
 
     /// <summary>A uniform draw on the closed interval [0, 1]: both 0 and 1 can come out.</summary>
     /// <remarks>One of 2^24 evenly spaced values, so a chance test "draw ≤ rate" is exact for rates 0 and 1.</remarks>
-    public float Value => (NextUInt() >> 8) / 16777215f;
+    public float Value => UnitFromBits(NextUInt());
 
     /// <summary>
     /// A uniform integer from <paramref name="min"/> up to but excluding <paramref name="max"/>;
@@ -116,6 +116,9 @@ public sealed class RandomSource
         bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
         return new Guid(bytes);
     }
+
+    // The top 24 bits over 2^24 - 1: exactly 0 for no bits set, exactly 1 for all of them.
+    internal static float UnitFromBits(uint bits) => (bits >> 8) / 16777215f;
 
     // Unbiased draw in [0, bound) by multiply-and-reject; bound must be at least 1.
     private uint NextBelow(uint bound)
