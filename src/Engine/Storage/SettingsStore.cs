@@ -1,0 +1,98 @@
+using Engine.Logging;
+
+namespace Engine.Storage;
+
+/// <summary>The durable settings store: values in memory, saved atomically to one SQLite file.</summary>
+/// <remarks>
+/// Reads and writes work on memory and never touch the disk. <see cref="Save"/> hands the changes to a
+/// writer thread, which commits them in one transaction; <see cref="Flush"/> and <see cref="Dispose"/>
+/// wait for it. An unreadable file is moved aside (never deleted) and the store starts empty.
+/// One store per file per process: two stores on one file do not see each other's writes.
+/// </remarks>
+public sealed class SettingsStore : ISettingsStore, IDisposable
+{
+    private readonly SettingsTable table;
+    private readonly SettingsDatabase? database;
+    private readonly SettingsWriter? writer;
+    private bool disposed;
+
+    /// <summary>Opens (or creates) the store at <paramref name="filePath"/>; never throws for a bad file.</summary>
+    public SettingsStore(string filePath)
+    {
+        FilePath = Path.GetFullPath(filePath);
+        database = SettingsFileOpener.Open(FilePath, out var values);
+        table = new SettingsTable(values);
+        if (database == null) return;
+        writer = new SettingsWriter(database.Write, Debug.Logger, FilePath);
+        AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>False when the file could not be opened: this run's settings then live in memory only.</summary>
+    public bool IsPersistent => database != null;
+
+    public string GetString(string key, string defaultValue = "") => table.GetString(key, defaultValue);
+
+    public void SetString(string key, string value) => Write(key, SettingValue.FromText(value ?? ""));
+
+    public int GetInt(string key, int defaultValue = 0) => table.GetInt(key, defaultValue);
+
+    public void SetInt(string key, int value) => Write(key, SettingValue.FromInteger(value));
+
+    public float GetFloat(string key, float defaultValue = 0f) => table.GetFloat(key, defaultValue);
+
+    public void SetFloat(string key, float value) => Write(key, SettingValue.FromReal(value));
+
+    public bool HasKey(string key) => table.HasKey(key);
+
+    public void DeleteKey(string key)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        table.Delete(key);
+    }
+
+    public void DeleteAll()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        table.Clear();
+    }
+
+    public void Save()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var changes = table.TakeChanges();
+        if (changes != null) writer?.Enqueue(changes);
+    }
+
+    public bool Flush() => writer != null && writer.Flush();
+
+    /// <summary>Saves what is left unsaved, as the familiar API does at quit, and waits for the disk.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        Save();
+        disposed = true;
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+        writer?.Dispose();
+        database?.Dispose();
+    }
+
+    private void Write(string key, SettingValue value)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        table.Set(key, value);
+    }
+
+    // A game that exits without disposing its host still gets its last saves onto the disk.
+    private void OnProcessExit(object? sender, EventArgs e)
+    {
+        if (disposed) return;
+        try
+        {
+            Save();
+            Flush();
+        }
+        catch (ObjectDisposedException) { }
+    }
+}
