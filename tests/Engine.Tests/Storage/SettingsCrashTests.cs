@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -50,12 +51,14 @@ public sealed class SettingsCrashTests : IDisposable
         try
         {
             int confirmed = 0;
-            for (int seen = 0; seen < savesBeforeKill; seen++)
+            for (int seen = 0; seen < savesBeforeKill;)
             {
                 var line = child.StandardOutput.ReadLineAsync();
                 if (!line.Wait(ChildTimeout) || line.Result == null)
                     Assert.Fail($"The saving child stopped early: {(errors.IsCompleted ? errors.Result : "no output")}");
-                confirmed = int.Parse(line.Result!);
+                if (!line.Result!.StartsWith(SettingsSaveLoop.SavedPrefix, StringComparison.Ordinal)) continue;
+                confirmed = int.Parse(line.Result[SettingsSaveLoop.SavedPrefix.Length..], CultureInfo.InvariantCulture);
+                seen++;
             }
             return confirmed;
         }

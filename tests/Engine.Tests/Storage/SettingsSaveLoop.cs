@@ -14,6 +14,9 @@ internal static class SettingsSaveLoop
     public const int ModuleCount = 41;
     public const int PayloadLength = 10 * 1024;
 
+    /// <summary>Starts each line that confirms a save; anything else on the output is engine log.</summary>
+    public const string SavedPrefix = "saved ";
+
 #pragma warning disable CA2255 // The entry of a child process has to run before the generated empty Main.
     [ModuleInitializer]
 #pragma warning restore CA2255
@@ -39,7 +42,7 @@ internal static class SettingsSaveLoop
             store.SetInt("generation", generation);
             store.Save();
             store.Flush();
-            Console.Out.WriteLine(generation);
+            Console.Out.WriteLine(SavedPrefix + generation);
             Console.Out.Flush();
         }
     }
