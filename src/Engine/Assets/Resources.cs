@@ -1,3 +1,5 @@
+using Engine.Objects;
+using Engine.Tasks;
 using Engine.Hosting;
 
 namespace Engine.Assets;
@@ -15,7 +17,13 @@ public static class Resources
         get
         {
             var context = EngineContext.Current;
-            return context.Services.GetOrAdd(() => new AssetDatabase(context.Options.AssetsDirectory));
+            return context.Services.GetOrAdd(() =>
+            {
+                var database = new AssetDatabase(context.Options.AssetsDirectory);
+                // Object trees are templates built in code, found by their resource path.
+                database.RegisterLoader<GameObject>(path => TemplateRegistry.Current.Load(path));
+                return database;
+            });
         }
     }
 
@@ -27,18 +35,19 @@ public static class Resources
 
     /// <summary>Loads an asset without blocking the frame.</summary>
     /// <remarks>Must complete no earlier than the next frame, like every engine awaitable.</remarks>
-    public static Task<T?> LoadAsync<T>(string path) where T : class
+    /// <remarks>Completes in the next frame at the earliest, on the main thread.</remarks>
+    public static async Task<T?> LoadAsync<T>(string path) where T : class
     {
-        // TODO: complete on the main-thread task system, no earlier than the next frame; the task
-        // system is being written alongside, so until it lands this completes at once with Load.
-        return Task.FromResult(Load<T>(path));
+        await GameTask.NextFrame();
+        return Load<T>(path);
     }
 
-    /// <summary>Forgets cached assets so they are read again on the next load.</summary>
-    /// <returns>An already finished task; the call does its work at once.</returns>
-    public static Task UnloadUnusedAssets()
+    /// <summary>Forgets cached assets and loaded templates so they are read again on the next load.</summary>
+    /// <remarks>Finishes in the next frame, like a real unload pass.</remarks>
+    public static async Task UnloadUnusedAssets()
     {
         Database.UnloadUnusedAssets();
-        return Task.CompletedTask;
+        TemplateRegistry.Current.UnloadAssets();
+        await GameTask.NextFrame();
     }
 }

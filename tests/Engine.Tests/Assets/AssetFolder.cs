@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Engine.Assets;
 using Engine.Tests.Storage;
 
@@ -6,7 +7,7 @@ namespace Engine.Tests.Assets;
 /// <summary>A host with an asset folder in a temp directory that tests fill with files.</summary>
 internal sealed class AssetFolder : IDisposable
 {
-    public LoggedHost Host { get; } = new();
+    public TempFolderHost Host { get; } = new();
 
     public string Root => Host.Options.AssetsDirectory;
 

@@ -172,7 +172,7 @@ public sealed class AssetLoadingTests : IDisposable
         assets.Write("Collection/Row.json", "{ \"id\": 2 }");
 
         Assert.Same(first, Resources.Load<TestSkillRow>("Collection/Row"));
-        Assert.True(Resources.UnloadUnusedAssets().IsCompleted);
+        _ = Resources.UnloadUnusedAssets();
         Assert.Equal(2, Resources.Load<TestSkillRow>("Collection/Row")!.id);
     }
 
@@ -181,7 +181,7 @@ public sealed class AssetLoadingTests : IDisposable
     {
         Assert.Null(Resources.Load<string>("Later/file"));
         assets.Write("Later/file.txt", "now here");
-        Resources.UnloadUnusedAssets();
+        _ = Resources.UnloadUnusedAssets();
         Assert.Equal("now here", Resources.Load<string>("Later/file"));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Logging;
@@ -30,14 +31,14 @@ public sealed class DeviceIdTests : IDisposable
     public void WipingEverySettingKeepsTheDeviceId()
     {
         string before;
-        using (new LoggedHost(folder))
+        using (new TempFolderHost(folder))
         {
             before = DeviceInfo.deviceUniqueIdentifier;
             PlayerPrefs.SetString("PlayerSetting", "{}");
             PlayerPrefs.DeleteAll();
             PlayerPrefs.Save();
         }
-        using (new LoggedHost(folder))
+        using (new TempFolderHost(folder))
             Assert.Equal(before, DeviceInfo.deviceUniqueIdentifier);
     }
 
@@ -61,7 +62,7 @@ public sealed class DeviceIdTests : IDisposable
     [Fact]
     public void DamagedIdFileIsMovedAsideAndReplaced()
     {
-        using var host = new LoggedHost(folder);
+        using var host = new TempFolderHost(folder);
         File.WriteAllText(folder.File("device-id"), "garbage\0\0");
 
         var id = new DeviceService(Options(folder.Path)).DeviceId;
@@ -74,7 +75,7 @@ public sealed class DeviceIdTests : IDisposable
     [Fact]
     public void UnwritableDataFolderGivesATemporaryIdWithoutThrowing()
     {
-        using var host = new LoggedHost(folder);
+        using var host = new TempFolderHost(folder);
         File.WriteAllText(folder.File("blocker"), "a file, not a folder");
 
         var id = new DeviceService(Options(folder.File(Path.Combine("blocker", "data")))).DeviceId;

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using System.Globalization;
 using Engine.Device;
 using Engine.Hosting;
@@ -8,9 +9,9 @@ namespace Engine.Tests.Device;
 
 public sealed class DeviceServiceTests : IDisposable
 {
-    private readonly LoggedHost host;
+    private readonly TempFolderHost host;
 
-    public DeviceServiceTests() => host = new LoggedHost();
+    public DeviceServiceTests() => host = new TempFolderHost();
 
     public void Dispose() => host.Dispose();
 
@@ -147,7 +148,7 @@ public sealed class DeviceServiceTests : IDisposable
     [Fact]
     public void EditorIsAnOption()
     {
-        using var editor = new LoggedHost(configure: o => o.Settings["editor"] = "true");
+        using var editor = new TempFolderHost(configure: o => o.Settings["editor"] = "true");
         Assert.True(Platform.IsEditor);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Expressions;
 using Engine.Logging;
 using Engine.Tests.Serialization;
@@ -84,7 +85,7 @@ public sealed class FormulaEvaluatorTests
     [InlineData("()")]
     public void AMalformedFormulaFailsWithAnErrorNamingIt(string formula)
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         var result = FormulaEvaluator.Evaluate(formula, 1f, 2f, 3f);
 
@@ -106,7 +107,7 @@ public sealed class FormulaEvaluatorTests
     [Fact]
     public void PathologicalFormulasAreRefusedRatherThanOverflowingTheStack()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
         var deep = new string('(', 5000) + "1" + new string(')', 5000);
         var nested = new string('(', 100) + "1" + new string(')', 100);
         var negations = new string('-', 200) + "1";

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
 
@@ -65,7 +66,7 @@ public sealed class NrbfStringRecordTests
     [MemberData(nameof(DamagedRecords))]
     public void AnythingButTheOneStringShapeFailsWithALoggedReason(string damage, string hex)
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         bool read = NrbfStringRecord.TryRead(Convert.FromHexString(hex), out var text);
 

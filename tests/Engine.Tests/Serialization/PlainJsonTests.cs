@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
 using static Engine.Tests.Serialization.SaveFixtures;
@@ -44,7 +45,7 @@ public sealed class PlainJsonTests
     [Fact]
     public void DeserializePlainGivesDefaultAndLogsWhenTheTextIsDamaged()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         Assert.Null(JsonStore.DeserializePlain<Wallet>("{\"Volume\":"));
         Assert.Equal(0, JsonStore.DeserializePlain<int>("\"x\""));

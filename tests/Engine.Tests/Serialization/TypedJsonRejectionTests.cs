@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
 using static Engine.Tests.Serialization.SaveFixtures;
@@ -38,7 +39,7 @@ public sealed class TypedJsonRejectionTests
     [MemberData(nameof(NamesOutsideTheTable))]
     public void NamesOutsideTheTableFailTheReadWithoutCreatingAnything(string text)
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
         int constructedBefore = Volatile.Read(ref Tripwire.Constructed);
 
         Assert.False(JsonStore.TryDeserializeTyped<object>(text, CreateTable(), out var value));
@@ -51,7 +52,7 @@ public sealed class TypedJsonRejectionTests
     [Fact]
     public void TheLogNamesTheRejectedType()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         JsonStore.TryDeserializeTyped<object>(ListOf("Evil, Assembly-CSharp"), CreateTable(), out _);
 
@@ -62,7 +63,7 @@ public sealed class TypedJsonRejectionTests
     [Fact]
     public void AnAllowedTypeInTheWrongPlaceIsRejected()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
         const string RewardAsWallet = """{"$type":"Reward, Assembly-CSharp","type":1}""";
 
         Assert.False(JsonStore.TryDeserializeTyped<Wallet>(RewardAsWallet, CreateTable(), out var wallet));
@@ -79,7 +80,7 @@ public sealed class TypedJsonRejectionTests
     [InlineData("[1,2]")]
     public void DamagedTextFailsCleanly(string text)
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         Assert.False(JsonStore.TryDeserializeTyped<Wallet>(text, CreateTable(), out var wallet));
 
@@ -90,7 +91,7 @@ public sealed class TypedJsonRejectionTests
     [Fact]
     public void TextOverTheSizeLimitIsRefusedBeforeParsing()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
         var table = CreateTable();
         var text = JsonStore.SerializeTyped(new Wallet(), table);
 
@@ -106,7 +107,7 @@ public sealed class TypedJsonRejectionTests
     [Fact]
     public void DeepNestingIsRefused()
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
         var deep = new string('[', 200) + new string(']', 200);
 
         Assert.False(JsonStore.TryDeserializeTyped<object>(deep, CreateTable(), out _));

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using System.Globalization;
 using Engine.Serialization;
 using Newtonsoft.Json.Linq;
@@ -131,7 +132,7 @@ public sealed class TypedJsonTests
     [InlineData(null)]
     public void EmptyOrNullTextMeansNothingStored(string? text)
     {
-        using var host = new LoggedHost();
+        using var host = new HeadlessHost();
 
         Assert.True(JsonStore.TryDeserializeTyped<Wallet>(text, CreateTable(), out var wallet));
 

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Engine.Hosting;
 using Engine.Storage;
 
@@ -12,7 +13,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void ValuesSurviveAHostRestartInTheSameDataFolder()
     {
-        using (new LoggedHost(folder))
+        using (new TempFolderHost(folder))
         {
             PlayerPrefs.SetString("PlayerSetting", "{}");
             PlayerPrefs.SetInt("runs", 3);
@@ -20,7 +21,7 @@ public sealed class PlayerPrefsTests : IDisposable
             PlayerPrefs.Save();
         }
 
-        using var restarted = new LoggedHost(folder);
+        using var restarted = new TempFolderHost(folder);
         Assert.True(File.Exists(Path.Combine(restarted.Options.DataDirectory, PlayerPrefs.FileName)));
         Assert.Equal("{}", PlayerPrefs.GetString("PlayerSetting"));
         Assert.Equal(3, PlayerPrefs.GetInt("runs"));
@@ -30,25 +31,25 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void TwoDataFoldersAreTwoSeparateProfiles()
     {
-        using (new LoggedHost(folder, o => o.DataDirectory = folder.File("profile-a")))
+        using (new TempFolderHost(folder, o => o.DataDirectory = folder.File("profile-a")))
         {
             PlayerPrefs.SetString("name", "A");
             PlayerPrefs.Save();
         }
-        using (new LoggedHost(folder, o => o.DataDirectory = folder.File("profile-b")))
+        using (new TempFolderHost(folder, o => o.DataDirectory = folder.File("profile-b")))
         {
             Assert.False(PlayerPrefs.HasKey("name"));
             PlayerPrefs.SetString("name", "B");
             PlayerPrefs.Save();
         }
-        using (new LoggedHost(folder, o => o.DataDirectory = folder.File("profile-a")))
+        using (new TempFolderHost(folder, o => o.DataDirectory = folder.File("profile-a")))
             Assert.Equal("A", PlayerPrefs.GetString("name"));
     }
 
     [Fact]
     public void FamiliarDefaultsApplyToAbsentKeys()
     {
-        using var host = new LoggedHost(folder);
+        using var host = new TempFolderHost(folder);
         Assert.Equal("", PlayerPrefs.GetString("none"));
         Assert.Equal("d", PlayerPrefs.GetString("none", "d"));
         Assert.Equal(0, PlayerPrefs.GetInt("none"));
@@ -58,7 +59,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void DeleteKeyAndDeleteAllReachTheStore()
     {
-        using var host = new LoggedHost(folder);
+        using var host = new TempFolderHost(folder);
         PlayerPrefs.SetInt("a", 1);
         PlayerPrefs.SetInt("b", 2);
         PlayerPrefs.DeleteKey("a");
@@ -71,7 +72,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void AHostMaySwapInAMemoryStore()
     {
-        using var host = new LoggedHost(folder);
+        using var host = new TempFolderHost(folder);
         var memory = new MemorySettingsStore();
         EngineContext.Current.Services.Set<ISettingsStore>(memory);
 

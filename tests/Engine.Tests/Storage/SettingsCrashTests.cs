@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using System.Diagnostics;
 using System.Globalization;
 using Engine.Storage;
@@ -9,7 +10,7 @@ public sealed class SettingsCrashTests : IDisposable
 {
     private static readonly TimeSpan ChildTimeout = TimeSpan.FromSeconds(20);
 
-    private readonly LoggedHost host = new();
+    private readonly TempFolderHost host = new();
 
     public void Dispose() => host.Dispose();
 

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using Engine.Logging;
 using Engine.Storage;
 using Microsoft.Data.Sqlite;
@@ -6,7 +7,7 @@ namespace Engine.Tests.Storage;
 
 public sealed class SettingsFileRecoveryTests : IDisposable
 {
-    private readonly LoggedHost host = new();
+    private readonly TempFolderHost host = new();
 
     private string DbPath => host.Folder.File("settings.db");
 

@@ -1,3 +1,4 @@
+using Engine.Tests.Support;
 using System.Diagnostics;
 using Engine.Storage;
 
@@ -9,7 +10,7 @@ public sealed class SettingsSpeedTests : IDisposable
     private const int ModuleCount = 41;
     private const double FrameBudgetMs = 50;
 
-    private readonly LoggedHost host = new();
+    private readonly TempFolderHost host = new();
     private readonly string payload = new('p', 10 * 1024);
 
     public void Dispose() => host.Dispose();

@@ -1,10 +1,11 @@
+using Engine.Tests.Support;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    private readonly LoggedHost host = new();
+    private readonly TempFolderHost host = new();
 
     private string DbPath => host.Folder.File("settings.db");
 

@@ -1,18 +1,17 @@
 using Engine.Hosting;
 using Engine.Logging;
 
-namespace Engine.Tests.Storage;
+namespace Engine.Tests.Support;
 
 /// <summary>A headless host whose data and assets live in a temp folder, with its log kept for asserts.</summary>
 /// <remarks>A folder handed in outlives the host, so a test can restart on the same data.</remarks>
-internal sealed class LoggedHost : IDisposable
+internal sealed class TempFolderHost : IDisposable
 {
     public TempFolder Folder { get; }
     public HeadlessHost Host { get; }
-    public MemoryLogSink Log { get; } = new();
     private readonly bool ownsFolder;
 
-    public LoggedHost(TempFolder? folder = null, Action<EngineOptions>? configure = null)
+    public TempFolderHost(TempFolder? folder = null, Action<EngineOptions>? configure = null)
     {
         ownsFolder = folder == null;
         Folder = folder ?? new TempFolder();
@@ -23,8 +22,9 @@ internal sealed class LoggedHost : IDisposable
         };
         configure?.Invoke(options);
         Host = new HeadlessHost(options);
-        Host.Context.Log.AddSink(Log);
     }
+
+    public MemoryLogSink Log => Host.Log;
 
     public EngineOptions Options => Host.Context.Options;
 
