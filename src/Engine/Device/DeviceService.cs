@@ -42,7 +42,7 @@ public sealed class DeviceService
         IsEditor = ReadFlag(options.Settings, EditorSetting);
         OpensLinks = ReadFlag(options.Settings, OpenLinksSetting);
         Reachability = options.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork;
-        SystemLanguage = SystemLanguages.FromCulture(uiCulture ?? CultureInfo.CurrentUICulture);
+        SystemLanguage = SystemLanguages.FromCulture(uiCulture ?? options.SystemCulture);
     }
 
     /// <summary>True where the game would run inside an editor; a plain option on the desktop.</summary>

@@ -46,6 +46,5 @@ public enum SystemLanguage
     Vietnamese = 39,
     ChineseSimplified = 40,
     ChineseTraditional = 41,
-    Hindi = 42,
-    Unknown = 43,
+    Unknown = 42,
 }

@@ -53,7 +53,6 @@ public static class SystemLanguages
         ["tr"] = SystemLanguage.Turkish,
         ["uk"] = SystemLanguage.Ukrainian,
         ["vi"] = SystemLanguage.Vietnamese,
-        ["hi"] = SystemLanguage.Hindi,
     };
 
     private static readonly string[] TraditionalChineseMarkers = ["Hant", "TW", "HK", "MO", "CHT"];

@@ -23,7 +23,7 @@ public sealed class SystemLanguagesTests
     [InlineData("hr-HR", SystemLanguage.SerboCroatian)]
     [InlineData("he-IL", SystemLanguage.Hebrew)]
     [InlineData("id-ID", SystemLanguage.Indonesian)]
-    [InlineData("hi-IN", SystemLanguage.Hindi)]
+    [InlineData("hi-IN", SystemLanguage.Unknown)]
     [InlineData("fil-PH", SystemLanguage.Unknown)]
     [InlineData("", SystemLanguage.Unknown)]
     public void CultureMapsToItsDeviceLanguage(string culture, SystemLanguage expected) =>
@@ -40,7 +40,7 @@ public sealed class SystemLanguagesTests
             "Hungarian", "Icelandic", "Indonesian", "Italian", "Japanese", "Korean", "Latvian", "Lithuanian",
             "Norwegian", "Polish", "Portuguese", "Romanian", "Russian", "SerboCroatian", "Slovak", "Slovenian",
             "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese", "ChineseSimplified",
-            "ChineseTraditional", "Hindi", "Unknown",
+            "ChineseTraditional", "Unknown",
         ];
         for (int i = 0; i < expectedInOrder.Length; i++)
             Assert.Equal(expectedInOrder[i], ((SystemLanguage)i).ToString());
