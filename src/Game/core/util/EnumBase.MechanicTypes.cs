@@ -1,0 +1,88 @@
+namespace Game.Core.Util;
+
+public static partial class EnumBase
+{
+    /// <summary>Keys of the mechanic values of skills, passives and enemy skills, written as the config columns are (snake case). Code classes a key by its name's prefix ("stat", "stats_", "skill_stats", "effect_").</summary>
+    public enum MechanicTypes
+    {
+        none = 0,
+        direction = 1,
+        duration = 2,
+        target_from = 3,
+        target_to = 4,
+        range = 5,
+        detect_range = 6,
+        damage = 7,
+        fire_rate = 8,
+        rotate_speed = 9,
+        cooldown = 10,
+        cooldown_after_projectile = 11,
+        cooldown_after_duration = 12,
+        projectile_number = 13,
+        projectile_speed = 14,
+        projectile_size = 15,
+        target_radius = 16,
+
+        effect_1 = 17,
+        effect_2 = 18,
+        effect_3 = 19,
+        effect_4 = 20,
+        effect_5 = 21,
+        effect_6 = 22,
+        effect_7 = 23,
+        effect_8 = 24,
+        effect_9 = 25,
+        effect_10 = 26,
+
+        stats_1 = 27,
+        stats_2 = 28,
+        stats_3 = 29,
+        stats_4 = 30,
+        stats_5 = 31,
+        stats_6 = 32,
+        stats_7 = 33,
+        stats_8 = 34,
+        stats_9 = 35,
+        stats_10 = 36,
+
+        skill_stats_1 = 37,
+        skill_stats_2 = 38,
+        skill_stats_3 = 39,
+        skill_stats_4 = 40,
+        skill_stats_5 = 41,
+        skill_stats_6 = 42,
+        skill_stats_7 = 43,
+        skill_stats_8 = 44,
+        skill_stats_9 = 45,
+        skill_stats_10 = 46,
+
+        custom_values_1 = 47,
+        custom_values_2 = 48,
+        custom_values_3 = 49,
+        custom_values_4 = 50,
+        custom_values_5 = 51,
+
+        stat_limit_1 = 52,
+        stat_limit_2 = 53,
+        stat_limit_3 = 54,
+        stat_limit_4 = 55,
+        stat_limit_5 = 56,
+        stat_limit_6 = 57,
+        stat_limit_7 = 58,
+        stat_limit_8 = 59,
+        stat_limit_9 = 60,
+        stat_limit_10 = 61,
+
+        summon_1 = 62,
+        summon_2 = 63,
+        summon_3 = 64,
+        summon_4 = 65,
+        summon_5 = 66,
+
+        custom_values_6 = 67,
+        custom_values_7 = 68,
+        custom_values_8 = 69,
+        custom_values_9 = 70,
+        custom_values_10 = 71,
+    }
+}
