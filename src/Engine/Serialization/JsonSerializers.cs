@@ -17,6 +17,16 @@ internal static class JsonSerializers
     public static JsonSerializer Plain { get; } = JsonSerializer.Create(BaseSettings(TypeNameHandling.None, RejectAllBinder.Instance));
 
     /// <summary>Typed mode over one binder: "$type" on every object and collection.</summary>
+    internal static IContractResolver Resolver => resolver;
+
+    /// <summary>A plain serializer with one extra converter (the runtime-class copy).</summary>
+    public static JsonSerializer CreatePlainWith(JsonConverter converter)
+    {
+        var settings = BaseSettings(TypeNameHandling.None, RejectAllBinder.Instance);
+        settings.Converters.Add(converter);
+        return JsonSerializer.Create(settings);
+    }
+
     public static JsonSerializer CreateTyped(ISerializationBinder binder) =>
         JsonSerializer.Create(BaseSettings(TypeNameHandling.All, binder));
 

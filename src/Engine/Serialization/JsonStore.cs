@@ -59,8 +59,8 @@ public static class JsonStore
     /// </summary>
     /// <remarks>
     /// Only what JSON carries is copied (public fields and properties); the rest has the constructor's values.
-    /// A value of a subclass comes back as a plain <typeparamref name="T"/>. Type names are never used,
-    /// so a copy can never create a type it was not asked for.
+    /// Every object keeps its runtime class, inside lists over a base class too. Type names are never
+    /// written or read, so a copy can only create classes of objects it was handed.
     /// </remarks>
     /// <exception cref="JsonException">
     /// <typeparamref name="T"/> cannot be built back from its JSON (an abstract type, a throwing setter):
@@ -69,12 +69,24 @@ public static class JsonStore
     public static T? CloneJson<T>(T? value)
     {
         if (value is null) return default;
-        var serializer = JsonSerializers.Plain;
+        // Each object keeps its runtime class, also inside lists over a base class, without type names:
+        // the classes are noted in a table that lives only for this copy.
+        var types = new List<Type>();
+        var writer = JsonSerializers.CreatePlainWith(new RuntimeTypeCloneConverter(types, JsonSerializers.Resolver, writing: true));
+        var reader = JsonSerializers.CreatePlainWith(new RuntimeTypeCloneConverter(types, JsonSerializers.Resolver, writing: false));
         // Through a token tree rather than text: nothing is formatted or parsed, and numbers stay exact.
-        using var writer = new JTokenWriter();
-        serializer.Serialize(writer, value, typeof(T));
-        using var reader = new JTokenReader(writer.Token!);
-        return serializer.Deserialize<T>(reader);
+        using var tokens = new JTokenWriter();
+        writer.Serialize(tokens, value, typeof(T));
+        using var source = new JTokenReader(tokens.Token!);
+        return reader.Deserialize<T>(source);
+    }
+
+    /// <summary>The object's public members as a map from member name to value, through plain JSON; null for null.</summary>
+    public static Dictionary<string, TValue>? ToDictionary<TValue>(object? value)
+    {
+        if (value == null) return null;
+        var serializer = JsonSerializers.Plain;
+        return JToken.FromObject(value, serializer).ToObject<Dictionary<string, TValue>>(serializer);
     }
 
     private static string Write(JsonSerializer serializer, object? value)

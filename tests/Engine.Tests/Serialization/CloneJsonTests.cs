@@ -42,14 +42,18 @@ public sealed class CloneJsonTests
     }
 
     [Fact]
-    public void ASubclassComesBackAsTheAskedType()
+    public void EachObjectKeepsItsRuntimeClassInsideListsToo()
     {
         Reward equipment = new EquipmentReward { resId = 5, Level = 3 };
+        var list = new List<Reward> { new() { resId = 1 }, equipment };
 
         var copy = JsonStore.CloneJson(equipment);
+        var listCopy = JsonStore.CloneJson(list)!;
 
-        Assert.IsType<Reward>(copy);
-        Assert.Equal(5, copy!.resId);
+        Assert.Equal(3, Assert.IsType<EquipmentReward>(copy).Level);
+        Assert.IsType<Reward>(listCopy[0]);
+        Assert.Equal(5, Assert.IsType<EquipmentReward>(listCopy[1]).resId);
+        Assert.NotSame(equipment, listCopy[1]);
     }
 
     [Fact]

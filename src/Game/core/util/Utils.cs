@@ -201,7 +201,7 @@ public static partial class Utils
     /// A deep copy through plain JSON: public fields and properties copied, objects created anew (lists made by a
     /// constructor are replaced), each object of its runtime class, also inside lists over a base class. Null gives null.
     /// </summary>
-    public static T? CloneJson<T>(T? value) => JsonCopies.CloneJson(value);
+    public static T? CloneJson<T>(T? value) => Engine.Serialization.JsonStore.CloneJson(value);
 
     /// <summary>A new dictionary of the same capacity and comparer with every value cloned by its own clone operation.</summary>
     public static Dictionary<TKey, TValue> CloneDictionaryCloningValues<TKey, TValue>(Dictionary<TKey, TValue> original)
@@ -219,7 +219,7 @@ public static partial class Utils
     public static Dictionary<string, object?> ToDictionary(object obj, BindingFlags selection) => PropertyCopies.ToDictionary(obj, selection);
 
     /// <summary>The object written as JSON and read back as a map from member name to <typeparamref name="TValue"/>; null for null.</summary>
-    public static Dictionary<string, TValue>? ToDictionary<TValue>(object? obj) => JsonCopies.ToDictionary<TValue>(obj);
+    public static Dictionary<string, TValue>? ToDictionary<TValue>(object? obj) => Engine.Serialization.JsonStore.ToDictionary<TValue>(obj);
 
     /// <summary>The value whose declared name matches in any letter case, or whose number the text is; anything else is logged and gives the default value.</summary>
     public static T ParseEnum<T>(string? text) where T : struct, Enum => EnumValues.Parse<T>(text);

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
-namespace Game.Core.Util;
+namespace Engine.Serialization;
 
 /// <summary>
 /// Lets a JSON deep copy keep each object's runtime class without type names in the JSON: the writer numbers
@@ -109,7 +109,7 @@ internal sealed class RuntimeTypeCloneConverter : JsonConverter
     // a reference loop; this keeps one from ending in a stack overflow.
     private void Enter()
     {
-        if (++depth > JsonCopies.MaxDepth)
-            throw new JsonSerializationException($"The value nests more than {JsonCopies.MaxDepth} objects deep (a reference loop?).");
+        if (++depth > JsonSerializers.MaxDepth)
+            throw new JsonSerializationException($"The value nests more than {JsonSerializers.MaxDepth} objects deep (a reference loop?).");
     }
 }
