@@ -5,7 +5,7 @@ namespace Game.Data.Saves;
 
 /// <summary>The registered save modules of the running game: key → module, and module class → key.</summary>
 /// <remarks>One per host, so every test starts without modules. Main thread only.</remarks>
-public sealed class SaveModuleRegistry
+internal sealed class SaveModuleRegistry
 {
     private OrderedDictionary<string, DataPlayerBase>? registeredModules;
     private Dictionary<Type, string>? typeDict;

@@ -70,6 +70,19 @@ public sealed class SaveModuleLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryThatIsNotTextIsKeptToo()
+    {
+        store.SetInt(InventoryModule.Key, 5);
+
+        DataPlayer.Init(Modules());
+        DataPlayer.SaveAllData();
+
+        Assert.True(Inventory.IsKeepingUnreadableEntry);
+        Assert.Equal(5, store.GetInt(InventoryModule.Key));
+        Assert.True(host.LoggedError("not text"));
+    }
+
+    [Fact]
     public void ADamagedEntryIsPutBackWhenTheStoreIsWipedAndSavedAgain()
     {
         store.SetString(InventoryModule.Key, Damaged);
