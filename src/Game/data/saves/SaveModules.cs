@@ -1,0 +1,14 @@
+namespace Game.Data.Saves;
+
+/// <summary>The game's save modules, in the order they register, load and save.</summary>
+/// <remarks>
+/// Nothing is discovered by scanning: a module exists for the save system only once it has a line here.
+/// Keep the lines in the order of <see cref="SaveKeys.All"/>, so every run visits the modules the same way.
+/// </remarks>
+public static class SaveModules
+{
+    public static IReadOnlyList<SaveModuleEntry> All { get; } =
+    [
+        SaveModuleEntry.Of<PlayerAccount>(),
+    ];
+}
