@@ -36,18 +36,4 @@ public sealed class SaveJsonSettings
     /// damaged, too long, names a type outside the table or is not a <typeparamref name="T"/>.
     /// </summary>
     public bool TryDeserialize<T>(string? text, out T? value) => JsonStore.TryDeserializeTyped(text, Names, out value, MaxChars);
-
-    /// <summary>
-    /// A deep copy in which every object keeps its runtime class, so a list of base records holding
-    /// subclasses copies as the same subclasses. Null gives null.
-    /// </summary>
-    /// <exception cref="InvalidOperationException">The value holds a type missing from <see cref="Names"/>.</exception>
-    public T? Clone<T>(T? value) where T : class
-    {
-        if (value is null) return null;
-        var text = Serialize(value);
-        if (!TryDeserialize<T>(text, out var copy) || copy is null)
-            throw new InvalidOperationException($"A {typeof(T).Name} written as save JSON could not be read back; see the error above.");
-        return copy;
-    }
 }

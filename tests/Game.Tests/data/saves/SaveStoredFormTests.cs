@@ -113,11 +113,11 @@ public sealed class SaveStoredFormTests : IDisposable
     {
         var source = MixedInventory().Items;
 
-        var copy = DataPlayerBase.JsonConvertSettings.Clone(source)!;
+        var copy = Engine.Serialization.JsonStore.CloneJson(source)!;
 
         Assert.Equal([typeof(PlainRecord), typeof(ItemRecord), typeof(JewelRecord)], copy.Select(r => r.GetType()));
         Assert.NotSame(source[2], copy[2]);
         Assert.Equal(7, ((JewelRecord)copy[2]).Level);
-        Assert.Null(DataPlayerBase.JsonConvertSettings.Clone<List<PlainRecord>>(null));
+        Assert.Null(Engine.Serialization.JsonStore.CloneJson<List<PlainRecord>>(null));
     }
 }
