@@ -12,14 +12,17 @@ public sealed class AnimationCurve
     /// <summary>The keys in time order.</summary>
     public Keyframe[] keys;
 
+    /// <summary>A curve without keys (evaluates to 0).</summary>
     public AnimationCurve() => keys = [];
 
+    /// <summary>A curve through the given keys, sorted by time.</summary>
     public AnimationCurve(params Keyframe[] keys)
     {
         this.keys = (Keyframe[])keys.Clone();
         Array.Sort(this.keys, static (a, b) => a.time.CompareTo(b.time));
     }
 
+    /// <summary>Number of keys.</summary>
     public int length => keys.Length;
 
     public Keyframe this[int index] => keys[index];
@@ -51,6 +54,7 @@ public sealed class AnimationCurve
         return index;
     }
 
+    /// <summary>Adds a flat key in time order; returns its index.</summary>
     public int AddKey(float time, float value) => AddKey(new Keyframe(time, value));
 
     /// <summary>A straight line from (timeStart, valueStart) to (timeEnd, valueEnd).</summary>

@@ -30,6 +30,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a 2D vector from the getter's value (read at start) to <paramref name="endValue"/>.</summary>
     public static Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -38,6 +39,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a 3D vector from the getter's value (read at start) to <paramref name="endValue"/>.</summary>
     public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -46,6 +48,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a colour from the getter's value (read at start) to <paramref name="endValue"/>.</summary>
     public static Tween To(Func<Color> getter, Action<Color> setter, Color endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -63,6 +66,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a 2D vector of <paramref name="target"/> through static accessors; the tween belongs to the target.</summary>
     public static Tween To(object target, Func<object, Vector2> getter, Action<object, Vector2> setter, Vector2 endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -71,6 +75,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a 3D vector of <paramref name="target"/> through static accessors; the tween belongs to the target.</summary>
     public static Tween To(object target, Func<object, Vector3> getter, Action<object, Vector3> setter, Vector3 endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -79,6 +84,7 @@ public static class DOTween
         return new Tween(t);
     }
 
+    /// <summary>Tweens a colour of <paramref name="target"/> through static accessors; the tween belongs to the target.</summary>
     public static Tween To(object target, Func<object, Color> getter, Action<object, Color> setter, Color endValue, float duration)
     {
         var m = TweenManager.Current;
@@ -105,6 +111,7 @@ public static class DOTween
     /// <summary>Kills every tween with this id; returns how many.</summary>
     public static int Kill(int id, bool complete = false) => TweenManager.Current.Kill(id, complete);
 
+    /// <summary>Kills every tween and sequence; returns how many.</summary>
     public static int KillAll(bool complete = false) => TweenManager.Current.KillAll(complete);
 
     /// <summary>Completes every tween whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>

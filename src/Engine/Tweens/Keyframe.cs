@@ -4,7 +4,10 @@ namespace Engine.Tweens;
 /// <remarks>An infinite tangent makes the segment a step: the value holds until the next key.</remarks>
 public struct Keyframe
 {
+    /// <summary>Time of the key (for a custom ease: 0 at the start, the last key's time at the end).</summary>
     public float time;
+
+    /// <summary>The curve's value at <see cref="time"/>.</summary>
     public float value;
 
     /// <summary>Slope (value per unit of time) arriving at this key.</summary>

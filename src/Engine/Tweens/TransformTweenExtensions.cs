@@ -7,10 +7,12 @@ namespace Engine.Tweens;
 /// <remarks>Punches and shakes work on the local position and scale and always end on the value they started from.</remarks>
 public static class TransformTweenExtensions
 {
+    /// <summary>Moves the world position.</summary>
     public static Tween DOMove(this Transform transform, Vector3 endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).position, static (t, v) => ((Transform)t).position = v, endValue, duration)
             .SetSnapping(snapping);
 
+    /// <summary>Moves the world position along X only.</summary>
     public static Tween DOMoveX(this Transform transform, float endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).position.X, static (t, v) =>
         {
@@ -20,6 +22,7 @@ public static class TransformTweenExtensions
             tr.position = p;
         }, endValue, duration).SetSnapping(snapping);
 
+    /// <summary>Moves the world position along Y only.</summary>
     public static Tween DOMoveY(this Transform transform, float endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).position.Y, static (t, v) =>
         {
@@ -29,10 +32,12 @@ public static class TransformTweenExtensions
             tr.position = p;
         }, endValue, duration).SetSnapping(snapping);
 
+    /// <summary>Moves the position relative to the parent.</summary>
     public static Tween DOLocalMove(this Transform transform, Vector3 endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).localPosition, static (t, v) => ((Transform)t).localPosition = v, endValue, duration)
             .SetSnapping(snapping);
 
+    /// <summary>Moves the local position along X only.</summary>
     public static Tween DOLocalMoveX(this Transform transform, float endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).localPosition.X, static (t, v) =>
         {
@@ -42,6 +47,7 @@ public static class TransformTweenExtensions
             tr.localPosition = p;
         }, endValue, duration).SetSnapping(snapping);
 
+    /// <summary>Moves the local position along Y only (scroll contents, toasts).</summary>
     public static Tween DOLocalMoveY(this Transform transform, float endValue, float duration, bool snapping = false) =>
         DOTween.To(transform, static t => ((Transform)t).localPosition.Y, static (t, v) =>
         {
@@ -51,6 +57,7 @@ public static class TransformTweenExtensions
             tr.localPosition = p;
         }, endValue, duration).SetSnapping(snapping);
 
+    /// <summary>Scales the local scale to the given vector.</summary>
     public static Tween DOScale(this Transform transform, Vector3 endValue, float duration) =>
         DOTween.To(transform, static t => ((Transform)t).localScale, static (t, v) => ((Transform)t).localScale = v, endValue, duration);
 
@@ -58,6 +65,7 @@ public static class TransformTweenExtensions
     public static Tween DOScale(this Transform transform, float endValue, float duration) =>
         transform.DOScale(new Vector3(endValue), duration);
 
+    /// <summary>Scales the local scale along X only.</summary>
     public static Tween DOScaleX(this Transform transform, float endValue, float duration) =>
         DOTween.To(transform, static t => ((Transform)t).localScale.X, static (t, v) =>
         {
@@ -67,6 +75,7 @@ public static class TransformTweenExtensions
             tr.localScale = s;
         }, endValue, duration);
 
+    /// <summary>Scales the local scale along Y only.</summary>
     public static Tween DOScaleY(this Transform transform, float endValue, float duration) =>
         DOTween.To(transform, static t => ((Transform)t).localScale.Y, static (t, v) =>
         {
@@ -109,6 +118,7 @@ public static class TransformTweenExtensions
     public static Tween DOShakeScale(this Transform transform, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         transform.DOShakeScale(duration, new Vector3(strength, strength, 0f), vibrato, randomness, fadeOut);
 
+    /// <summary>Shakes the local scale by up to <paramref name="strength"/> on each axis.</summary>
     public static Tween DOShakeScale(this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Shake(transform, LocalScaleGetter, LocalScaleSetter, duration, strength, vibrato, randomness, fadeOut);
 

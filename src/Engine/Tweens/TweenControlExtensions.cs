@@ -14,9 +14,11 @@ public static class TweenControlExtensions
     public static void Complete<T>(this T tween) where T : struct, ITweenHandle =>
         Controllable(tween, "Complete")?.Complete();
 
+    /// <summary>Stops the tween where it is until <c>Play</c>.</summary>
     public static void Pause<T>(this T tween) where T : struct, ITweenHandle =>
         Controllable(tween, "Pause")?.Pause();
 
+    /// <summary>Resumes a paused tween.</summary>
     public static void Play<T>(this T tween) where T : struct, ITweenHandle =>
         Controllable(tween, "Play")?.Play();
 
@@ -31,8 +33,10 @@ public static class TweenControlExtensions
     /// <summary>True until the tween is killed (completed tweens with auto-kill off stay active).</summary>
     public static bool IsActive<T>(this T tween) where T : struct, ITweenHandle => tween.Live != null;
 
+    /// <summary>True while the tween is active and not paused.</summary>
     public static bool IsPlaying<T>(this T tween) where T : struct, ITweenHandle => tween.Live is { isPlaying: true };
 
+    /// <summary>True once the tween has reached its end (seen on tweens kept with auto-kill off).</summary>
     public static bool IsComplete<T>(this T tween) where T : struct, ITweenHandle => tween.Live is { isComplete: true };
 
     /// <summary>Seconds played after the delay: over all loops, or inside the current loop.</summary>
@@ -51,6 +55,7 @@ public static class TweenControlExtensions
         return includeLoops ? (float)(core.FullDuration - core.delay) : core.duration;
     }
 
+    /// <summary>Loops played to their end so far.</summary>
     public static int CompletedLoops<T>(this T tween) where T : struct, ITweenHandle => tween.Live?.completedLoops ?? 0;
 
     private static TweenCore? Controllable<T>(T tween, string operation) where T : struct, ITweenHandle

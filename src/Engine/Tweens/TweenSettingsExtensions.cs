@@ -8,6 +8,7 @@ namespace Engine.Tweens;
 /// </remarks>
 public static class TweenSettingsExtensions
 {
+    /// <summary>The ease of the tween (OutQuad by default; a sequence's own timeline is linear by default).</summary>
     public static T SetEase<T>(this T tween, Ease ease) where T : struct, ITweenHandle
     {
         if (tween.Live is { } core)
