@@ -1,0 +1,8 @@
+namespace Game.Core.Time;
+
+public interface IDurationObservable
+{
+    ObservableFloat DurationCurrent { get; }
+
+    ObservableFloat DurationMax { get; }
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Time;
+
+public interface ISetThreadType
+{
+    void SetThreadType(ThreadType type);
+}
