@@ -15,9 +15,9 @@ public sealed class RPGStatModifiableTests : IDisposable
         new() { StatType = type, StatBaseValue = baseValue };
 
     /// <summary>"bp", "ba", "tp", "ta" for the four groups; a trailing "!" marks a non-stacking modifier.</summary>
-    private static RPGStatModifier Parse(string spec)
+    private static RPGStatModifier Parse(string entry)
     {
-        var parts = spec.Trim().Split(' ');
+        var parts = entry.Trim().Split(' ');
         bool stacks = !parts[0].EndsWith('!');
         float value = float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
         return parts[0].TrimEnd('!') switch
@@ -26,7 +26,7 @@ public sealed class RPGStatModifiableTests : IDisposable
             "ba" => new RPGStatModBaseAdd(value, stacks),
             "tp" => new RPGStatModTotalPercent(value, stacks),
             "ta" => new RPGStatModTotalAdd(value, stacks),
-            _ => throw new ArgumentException(spec),
+            _ => throw new ArgumentException(entry),
         };
     }
 
@@ -43,7 +43,7 @@ public sealed class RPGStatModifiableTests : IDisposable
     public void ModifierGroupsApplyInOrder(float baseValue, string modifiers, float expected)
     {
         var stat = Stat(baseValue);
-        foreach (var spec in modifiers.Split(',', StringSplitOptions.RemoveEmptyEntries)) stat.AddModifier(Parse(spec));
+        foreach (var entry in modifiers.Split(',', StringSplitOptions.RemoveEmptyEntries)) stat.AddModifier(Parse(entry));
         stat.UpdateModifiers();
         Assert.Equal(expected, stat.StatValue, 4);
     }
@@ -127,6 +127,27 @@ public sealed class RPGStatModifiableTests : IDisposable
         percent.Value = 0.25f;
         Assert.Equal(1, notices);
         Assert.Equal(250f, stat.StatValue);
+    }
+
+    [Fact]
+    public void AModifierChangeReachesEveryHolderAndListenerInSubscriptionOrder()
+    {
+        var first = Stat(10f);
+        var second = Stat(20f);
+        var shared = new RPGStatModTotalAdd(1f);
+        first.AddModifier(shared);
+        second.AddModifier(shared);
+        var heard = new List<string>();
+        EventHandler late = (_, _) => heard.Add("first late");
+        first.OnValueChange += (_, _) => heard.Add("first " + first.StatValue);
+        first.OnValueChange += late;
+        second.OnValueChange += (_, _) => heard.Add("second " + second.StatValue);
+
+        shared.Value = 5f;
+        first.OnValueChange -= late;
+        shared.Value = 6f;
+
+        Assert.Equal(["first 15", "first late", "second 25", "first 16", "second 26"], heard);
     }
 
     [Fact]
