@@ -1,0 +1,38 @@
+using Engine.Hosting;
+using Game.Data.Config;
+using Game.Data.Stats;
+
+namespace Game.Tests.Data.Stats;
+
+public sealed class StatValueAllocationTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ReadingAndRecomputingStatsAllocatesNothing()
+    {
+        StatConfigs.InitStatLimit([new StatLimitModel { type = RPGStatType.Damage, minValue = 0, maxValue = 1000 }]);
+        var stats = StatManager.InitNewStatCollection().Clone();
+        stats.GetStat(RPGStatType.Damage)!.StatBaseValue = 40f;
+        for (int i = 0; i < 8; i++) stats.AddStatModifier(RPGStatType.Damage, new RPGStatModTotalPercent(0.1f));
+        stats.AddStatModifier(RPGStatType.Damage, new RPGStatModTotalAdd(2f), true);
+        stats.UpdateStatModifiers();
+        var damage = stats.GetStat(RPGStatType.Damage)!;
+        var health = stats.GetStat<RPGVital>(RPGStatType.Health)!;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        float sum = 0f;
+        for (int i = 0; i < 10000; i++)
+        {
+            sum += damage.StatValue + health.StatCurrentValue + stats.GetStat(RPGStatType.MoveSpeed)!.StatValue;
+            if (i % 100 == 0) stats.UpdateStatModifer(RPGStatType.Damage);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(74f, damage.StatValue, 4);
+        Assert.True(sum > 0f);
+        Assert.Equal(0, allocated);
+    }
+}
