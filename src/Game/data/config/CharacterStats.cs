@@ -1,3 +1,4 @@
+using static Game.Core.Util.EnumBase;
 using Game.Data.Stats;
 
 namespace Game.Data.Config;

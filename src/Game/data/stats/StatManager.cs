@@ -1,3 +1,4 @@
+using static Game.Core.Util.EnumBase;
 using Engine.Assets;
 using Engine.Expressions;
 using Engine.Graphics;
@@ -149,7 +150,7 @@ public static class StatManager
         values.TryGetValue("a", out float a);
         values.TryGetValue("b", out float b);
         values.TryGetValue("c", out float c);
-        return FormulaEvaluator.Evaluate(formula, a, b, c).Value;
+        return Game.Core.Util.Utils.GetValueByFormular(formula, a, b, c);
     }
 
     private static void Apply(RPGStatCollection collection, CharacterStats row, float value, string? name)

@@ -1,3 +1,4 @@
+using static Game.Core.Util.EnumBase;
 using Engine.Hosting;
 using Game.Data.Config;
 using Game.Data.Stats;
