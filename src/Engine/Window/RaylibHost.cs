@@ -20,6 +20,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
     private int appliedFrameRate = int.MinValue;
     private bool focused = true, minimized;
     private bool disposed;
+    private Raylib.RaylibDrawContext? drawContext;
 
     public RaylibHost(EngineOptions options, WindowOptions window)
     {
@@ -37,6 +38,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         IsOpen = RL.IsWindowReady();
         if (!IsOpen) Debug.LogError("The window could not be opened.");
+        else drawContext = Raylib.RaylibBackends.Install(Context, Passes, () => Viewport);
     }
 
     public EngineContext Context { get; }
@@ -120,11 +122,13 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.ClearBackground(Color.Black);
         RL.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         RL.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
+        drawContext?.BeginFrame(viewport);
         foreach (var pass in Passes.All)
         {
             try { pass.Render(viewport); }
             catch (Exception e) { Debug.LogException(e, $"Drawing pass {pass.GetType().Name} failed"); }
         }
+        drawContext?.EndFrame();
         RL.EndScissorMode();
         RL.EndTextureMode();
 

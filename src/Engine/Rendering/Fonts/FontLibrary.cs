@@ -10,18 +10,18 @@ namespace Engine.Rendering.Fonts;
 /// </summary>
 /// <remarks>
 /// A character is taken from the first file of the font that has it (Latin and Cyrillic from Noto Sans,
-/// Thai from Noto Sans Thai, CJK from the fallback). When none of a font's files can be read the
+/// Thai from Noto Sans Thai, Chinese, Japanese and Korean from WenQuanYi Micro Hei). When none of a font's files can be read the
 /// library falls back to <see cref="ApproximateFontMetrics"/> and says so once.
 /// </remarks>
 public sealed class FontLibrary : IFontMetrics
 {
     /// <summary>Noto Sans with the Thai and CJK fallbacks.</summary>
     public static readonly FontAsset Default = new("Noto Sans",
-        ["Fonts/NotoSans-Regular.ttf", "Fonts/NotoSansThai-Regular.ttf", "Fonts/DroidSansFallbackFull.ttf"]);
+        ["Fonts/NotoSans-Regular.ttf", "Fonts/NotoSansThai-Regular.ttf", "Fonts/WenQuanYiMicroHei.ttc"]);
 
     /// <summary>Bold Noto Sans with the same fallbacks (the CJK fallback has no bold cut).</summary>
     public static readonly FontAsset Bold = new("Noto Sans Bold",
-        ["Fonts/NotoSans-Bold.ttf", "Fonts/NotoSansThai-Bold.ttf", "Fonts/DroidSansFallbackFull.ttf"]);
+        ["Fonts/NotoSans-Bold.ttf", "Fonts/NotoSansThai-Bold.ttf", "Fonts/WenQuanYiMicroHei.ttc"]);
 
     private readonly string assetsDirectory;
     private readonly Dictionary<string, TrueTypeFile?> files = new(StringComparer.Ordinal);

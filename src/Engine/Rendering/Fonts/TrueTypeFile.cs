@@ -5,7 +5,7 @@ namespace Engine.Rendering.Fonts;
 /// <summary>
 /// The parts of a TrueType/OpenType font file that text layout needs: which glyph a codepoint maps to,
 /// each glyph's advance and the vertical metrics. Pure managed code, so layout is the same with or
-/// without a window.
+/// without a window. A font collection (.ttc) is read as its first font.
 /// </summary>
 public sealed class TrueTypeFile
 {
@@ -62,17 +62,20 @@ public sealed class TrueTypeFile
     private static TrueTypeFile? Parse(ReadOnlySpan<byte> data, out string? error)
     {
         error = null;
-        uint version = U32(data, 0);
+        int fontStart = 0;
+        // A collection: use its first font; its table offsets count from the start of the file.
+        if (U32(data, 0) == 0x74746366) fontStart = checked((int)U32(data, 12));
+        uint version = U32(data, fontStart);
         if (version != 0x00010000 && version != 0x4F54544F && version != 0x74727565)
         {
-            error = "not a TrueType or OpenType font (font collections are not supported)";
+            error = "not a TrueType or OpenType font";
             return null;
         }
-        int tableCount = U16(data, 4);
+        int tableCount = U16(data, fontStart + 4);
         int head = -1, hhea = -1, hmtx = -1, cmap = -1;
         for (int i = 0; i < tableCount; i++)
         {
-            int record = 12 + i * 16;
+            int record = fontStart + 12 + i * 16;
             uint tag = U32(data, record);
             int offset = checked((int)U32(data, record + 8));
             switch (tag)
@@ -170,6 +173,23 @@ public sealed class TrueTypeFile
                 if (glyph != 0) map[c] = glyph;
         }
         return map;
+    }
+
+    /// <summary>
+    /// The bytes of a font file as a single font: a collection (.ttc) becomes its first font, for
+    /// rasterizers that only read single fonts. Other files come back unchanged.
+    /// </summary>
+    public static byte[] AsSingleFont(byte[] data)
+    {
+        if (data.Length < 16 || U32(data, 0) != 0x74746366) return data;
+        int fontStart = checked((int)U32(data, 12));
+        int tableCount = U16(data, fontStart + 4);
+        int directoryLength = 12 + tableCount * 16;
+        var copy = (byte[])data.Clone();
+        // Table offsets in a collection count from the start of the file, so moving the first font's
+        // directory to the start makes a valid single font without touching the tables.
+        Array.Copy(data, fontStart, copy, 0, directoryLength);
+        return copy;
     }
 
     private static ushort U16(ReadOnlySpan<byte> d, int at) => BinaryPrimitives.ReadUInt16BigEndian(d.Slice(at, 2));

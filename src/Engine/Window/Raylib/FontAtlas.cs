@@ -12,7 +12,6 @@ namespace Engine.Window.Raylib;
 internal sealed unsafe class FontAtlas
 {
     private readonly byte[] fileData;
-    private readonly string fileType;
     private readonly HashSet<int> wanted = new();
     private readonly Dictionary<int, GlyphSlot> glyphs = new();
     private Font font;
@@ -23,7 +22,6 @@ internal sealed unsafe class FontAtlas
     {
         Path = path;
         this.fileData = fileData;
-        fileType = System.IO.Path.GetExtension(path).ToLowerInvariant();
         File = file;
         // Raylib sizes a font by ascender-to-descender height; ask for the height that gives this em size.
         int span = Math.Max(1, file.Ascender - file.Descender);
@@ -81,7 +79,8 @@ internal sealed unsafe class FontAtlas
         dirty = false;
         var codepoints = new int[wanted.Count];
         wanted.CopyTo(codepoints);
-        var next = RL.LoadFontFromMemory(fileType, fileData, PixelHeight, codepoints, codepoints.Length);
+        // Raylib picks its TrueType loader by extension; collections (.ttc) load through it as their first font.
+        var next = RL.LoadFontFromMemory(".ttf", fileData, PixelHeight, codepoints, codepoints.Length);
         if (!RL.IsFontValid(next) || next.Glyphs == null)
         {
             Debug.LogWarning($"The font {Path} could not be rasterized at {PixelHeight} px; its characters are skipped.");

@@ -70,7 +70,7 @@ internal sealed class FontAtlasCache : IDisposable
         var full = library.ResolvePath(assetPath);
         try
         {
-            if (full != null) data = File.ReadAllBytes(full);
+            if (full != null) data = TrueTypeFile.AsSingleFont(File.ReadAllBytes(full));
         }
         catch (IOException e) { Debug.LogWarning($"The font file {full} cannot be read: {e.Message}"); }
         catch (UnauthorizedAccessException e) { Debug.LogWarning($"The font file {full} cannot be read: {e.Message}"); }
