@@ -56,6 +56,18 @@ internal sealed class ShapeBuilder
         Ellipse(b, width * 0.5f, width * 0.5f, color, 8);
     }
 
+    /// <summary>A quad with a colour per corner, corners in order around it.</summary>
+    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)
+    {
+        if (count + 6 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        vertices[count++] = new Vertex(ToWindow(a), Vector2.Zero, ca);
+        vertices[count++] = new Vertex(ToWindow(b), Vector2.Zero, cb);
+        vertices[count++] = new Vertex(ToWindow(c), Vector2.Zero, cc);
+        vertices[count++] = new Vertex(ToWindow(a), Vector2.Zero, ca);
+        vertices[count++] = new Vertex(ToWindow(c), Vector2.Zero, cc);
+        vertices[count++] = new Vertex(ToWindow(d), Vector2.Zero, cd);
+    }
+
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         if (count + 3 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);

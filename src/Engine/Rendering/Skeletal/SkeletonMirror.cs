@@ -6,7 +6,7 @@ namespace Engine.Rendering.Skeletal;
 
 /// <summary>
 /// A shadow twin of another skeleton: plays what the source plays, faces where it faces and keeps its
-/// own colour and opacity; it sits on the side opposite the source's facing.
+/// own colour and opacity; it sits at +<see cref="sideOffset"/> while the source's ScaleX is positive, at −offset otherwise.
 /// </summary>
 /// <remarks>Put it on a child object next to its own <see cref="SkeletonAnimation"/>; it follows in LateUpdate.</remarks>
 public sealed class SkeletonMirror : Behaviour
@@ -16,7 +16,7 @@ public sealed class SkeletonMirror : Behaviour
     /// <summary>Colour of the shadow, alpha included.</summary>
     public Color shadowColor = new(0.1f, 0.1f, 0.2f, 0.5f);
 
-    /// <summary>Horizontal distance from the source; placed behind the way the source faces.</summary>
+    /// <summary>Horizontal distance from the source.</summary>
     public float sideOffset = 0.4f;
 
     [NonSerialized] private SkeletonAnimation? own;
@@ -37,7 +37,7 @@ public sealed class SkeletonMirror : Behaviour
             own.AnimationState.SetAnimation(0, playing.Animation.Name, playing.Loop);
         }
         var local = transform.localPosition;
-        float side = source.Skeleton.ScaleX < 0 ? MathF.Abs(sideOffset) : -MathF.Abs(sideOffset);
+        float side = source.Skeleton.ScaleX >= 0 ? MathF.Abs(sideOffset) : -MathF.Abs(sideOffset);
         transform.localPosition = new Vector3(side, local.Y, 0);
     }
 }
