@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Rendering;
@@ -6,7 +7,8 @@ using Engine.Rendering.Fonts;
 
 namespace Engine.Window.Raylib;
 
-/// <summary>Sets up the window host's drawing: fonts and metrics, the draw context, the world pass and screen capture.</summary>
+/// <summary>Sets up the window host's drawing and sound: fonts and metrics, the draw context, the world pass, screen capture and audio.</summary>
+/// <remarks>The setting "audio" = "silent" keeps the device closed (CI, recording).</remarks>
 public static class RaylibBackends
 {
     /// <summary>Call once the window is open; returns the draw context the host brackets each frame with.</summary>
@@ -17,6 +19,8 @@ public static class RaylibBackends
         context.Services.Set<IDrawContext>(draw);
         context.Services.Set<IScreenCapture>(new RaylibScreenCapture(passes, draw, viewport));
         passes.Add(new WorldRenderPass());
+        bool silent = context.Options.Settings.TryGetValue("audio", out var audio) && audio == "silent";
+        AudioSystem.Install(context, silent ? new SilentAudioBackend() : new RaylibAudioBackend());
         return draw;
     }
 }
