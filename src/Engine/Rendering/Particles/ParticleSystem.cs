@@ -40,6 +40,11 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Starts (or restarts) the emission cycle; live particles stay.</summary>
     public void Play()
     {
+        if (count == 0)
+        {
+            var at = transform.position;
+            bounds = new Rect(at.X, at.Y, 0, 0);
+        }
         playing = true;
         cycleTime = 0f;
         emitDebt = 0f;
