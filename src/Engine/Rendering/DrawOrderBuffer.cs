@@ -3,7 +3,6 @@ namespace Engine.Rendering;
 /// <summary>Sorts renderers by <see cref="SortKey"/> into a reused array; allocates only when it grows.</summary>
 internal sealed class DrawOrderBuffer
 {
-    private static readonly EntryComparer Comparer = new();
     private Entry[] entries = new Entry[256];
     private int count;
 
@@ -23,14 +22,13 @@ internal sealed class DrawOrderBuffer
 
     public void SortInto(List<Renderer> output)
     {
-        Array.Sort(entries, 0, count, Comparer);
+        // PERF: no comparer object: a comparable struct sorts without allocating a comparison delegate.
+        Array.Sort(entries, 0, count);
         for (int i = 0; i < count; i++) output.Add(entries[i].Renderer);
     }
 
-    private readonly record struct Entry(SortKey Key, Renderer Renderer);
-
-    private sealed class EntryComparer : IComparer<Entry>
+    private readonly record struct Entry(SortKey Key, Renderer Renderer) : IComparable<Entry>
     {
-        public int Compare(Entry a, Entry b) => a.Key.CompareTo(b.Key);
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }
 }
