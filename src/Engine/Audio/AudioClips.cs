@@ -35,7 +35,7 @@ public sealed class AudioClips
 
     private AudioClip? LoadClip(string path)
     {
-        if (!AssetPath.IsValid(path))
+        if (!Engine.Assets.AssetPath.IsValid(path))
         {
             Debug.LogWarning($"The sound path '{path}' is not a valid asset path (forward slashes, no '..', not absolute).");
             return null;
@@ -63,7 +63,7 @@ public sealed class AudioClips
 
     private string? Existing(string assetPath)
     {
-        var full = AssetPath.Resolve(assetsDirectory, assetPath);
+        var full = Engine.Assets.AssetPath.Resolve(assetsDirectory, assetPath);
         return full != null && File.Exists(full) ? full : null;
     }
 }

@@ -35,7 +35,7 @@ public sealed class Sprites
     private Sprite? LoadSprite(string path)
     {
         var assetPath = path.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? path[..^4] : path;
-        var full = AssetPath.Resolve(assetsDirectory, assetPath + ".png");
+        var full = Engine.Assets.AssetPath.Resolve(assetsDirectory, assetPath + ".png");
         if (full == null)
         {
             Debug.LogWarning($"The sprite path '{path}' is not a valid asset path (forward slashes, no '..', not absolute).");

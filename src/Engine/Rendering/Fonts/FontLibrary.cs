@@ -25,6 +25,10 @@ public sealed class FontLibrary : IFontMetrics
 
     private readonly string assetsDirectory;
     private readonly Dictionary<string, TrueTypeFile?> files = new(StringComparer.Ordinal);
+
+    // Parsed font files are read-only and the files never change while the game runs, so every host
+    // of the process shares them (tests start many hosts).
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, TrueTypeFile> parsedByPath = new(StringComparer.Ordinal);
     private readonly Dictionary<FontAsset, LoadedFont> fonts = new(ReferenceEqualityComparer.Instance);
     private readonly ApproximateFontMetrics approximate = new();
 
@@ -107,7 +111,7 @@ public sealed class FontLibrary : IFontMetrics
     }
 
     /// <summary>The full path of a font file, or null when the path is not a confined asset path.</summary>
-    public string? ResolvePath(string assetPath) => AssetPath.Resolve(assetsDirectory, assetPath);
+    public string? ResolvePath(string assetPath) => Engine.Assets.AssetPath.Resolve(assetsDirectory, assetPath);
 
     private LoadedFont Load(FontAsset font)
     {
@@ -132,6 +136,7 @@ public sealed class FontLibrary : IFontMetrics
         TrueTypeFile? file = null;
         var full = ResolvePath(assetPath);
         if (full == null) Debug.LogWarning($"The font path '{assetPath}' is not a valid asset path.");
+        else if (parsedByPath.TryGetValue(full, out var shared)) file = shared;
         else if (!File.Exists(full)) Debug.LogWarning($"The font file {full} is missing.");
         else
         {
@@ -139,6 +144,7 @@ public sealed class FontLibrary : IFontMetrics
             {
                 file = TrueTypeFile.TryParse(File.ReadAllBytes(full), out var error);
                 if (file == null) Debug.LogWarning($"The font file {full} cannot be used: {error}.");
+                else parsedByPath.TryAdd(full, file);
             }
             catch (IOException e) { Debug.LogWarning($"The font file {full} cannot be read: {e.Message}"); }
             catch (UnauthorizedAccessException e) { Debug.LogWarning($"The font file {full} cannot be read: {e.Message}"); }

@@ -44,7 +44,7 @@ internal sealed class SpriteTextures : IDisposable
     {
         if (files.TryGetValue(texturePath, out var known)) return known;
         Texture2D? texture = null;
-        var full = AssetPath.Resolve(assetsDirectory, texturePath + ".png");
+        var full = Engine.Assets.AssetPath.Resolve(assetsDirectory, texturePath + ".png");
         if (full == null) Debug.LogWarning($"The sprite path '{texturePath}' is not a valid asset path; drawing a placeholder.");
         else if (!File.Exists(full)) Debug.LogWarning($"The image {full} is missing; drawing a placeholder.");
         else
