@@ -20,7 +20,18 @@ public static class RaylibBackends
         context.Services.Set<IScreenCapture>(new RaylibScreenCapture(passes, draw, viewport));
         passes.Add(new WorldRenderPass());
         bool silent = context.Options.Settings.TryGetValue("audio", out var audio) && audio == "silent";
+        if (!silent && !HasSoundHardware())
+        {
+            silent = true;
+            Logging.Debug.Log("No sound card found: sound is off for this run.");
+        }
         AudioSystem.Install(context, silent ? new SilentAudioBackend() : new RaylibAudioBackend());
         return draw;
     }
+
+    // On Linux without a sound card (CI, containers) opening the device only prints driver noise.
+    private static bool HasSoundHardware() =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
+        || Environment.GetEnvironmentVariable("PULSE_SERVER") != null
+        || Directory.Exists($"/run/user/{Environment.GetEnvironmentVariable("UID") ?? ""}/pulse");
 }
