@@ -37,7 +37,7 @@ public interface IThread
     /// <summary>Plays again from the start, its leading delay included.</summary>
     void Replay();
 
-    /// <summary>Kills every tween carrying this id, without completing it.</summary>
+    /// <summary>Kills every tween carrying this id (only its own sequence while it has none), without completing it.</summary>
     void Kill();
 
     /// <summary>Drops the current sequence for a fresh empty one with the callbacks attached again.</summary>
