@@ -1,4 +1,4 @@
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>The text categories; the snake case of a name is its asset's name ("common", "equipment").</summary>
 /// <remarks>Stored as numbers in templates and tables: never renumber.</remarks>

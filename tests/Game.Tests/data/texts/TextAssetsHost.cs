@@ -2,7 +2,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Newtonsoft.Json;
 
-namespace Game.Tests.Data.Localization;
+namespace Game.Tests.Data.Texts;
 
 /// <summary>A headless host whose asset folder is a fresh temp folder that a test fills with text assets.</summary>
 internal sealed class TextAssetsHost : IDisposable

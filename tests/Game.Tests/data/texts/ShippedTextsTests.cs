@@ -1,12 +1,11 @@
 using System.Globalization;
 using Engine.Assets;
 using Engine.Hosting;
-using Game.Data.Localization;
+using Game.Data.Texts;
 
-namespace Game.Tests.Data.Localization;
+namespace Game.Tests.Data.Texts;
 
-// Inside Game.*.Data the bare name would mean the namespace Game.Data.Localization.
-using Localization = Game.Data.Localization.Localization;
+// Inside Game.*.Data the bare name would mean the namespace Game.Data.Texts.
 
 /// <summary>The texts in the game's own asset folder, read as the game reads them.</summary>
 public sealed class ShippedTextsTests : IDisposable

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Hosting;
 using Engine.Logging;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>The current language and the texts in it, looked up by category and key.</summary>
 /// <remarks>
@@ -10,8 +10,6 @@ namespace Game.Data.Localization;
 /// a fresh one speaks "en".</para>
 /// <para>A language change does not reach the screens through <see cref="cultureInfoChanged"/>: the language
 /// choice emits the bus event "SettingLanguageChanged", and labels re-read their texts on it.</para>
-/// <para>Inside a namespace under <c>Game.Data</c> the bare name <c>Localization</c> means this namespace, not this
-/// class: add <c>using Localization = Game.Data.Localization.Localization;</c> after the namespace line.</para>
 /// </remarks>
 public sealed class Localization
 {

@@ -1,4 +1,4 @@
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>Text to whole number, stored as <c>keys</c>/<c>values</c> lists.</summary>
 public class StringIntDictionary : SerializableDictionary<string, int>

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Assets;
 using Engine.Logging;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>Loads the text asset of each category of the current culture on its first lookup and keeps it until the culture changes.</summary>
 /// <remarks>

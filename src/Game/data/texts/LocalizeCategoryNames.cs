@@ -1,6 +1,6 @@
 using Game.Core.Util;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>The asset name of each <see cref="LocalizeCategory"/>: the snake case of its name.</summary>
 public static class LocalizeCategoryNames

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Device;
 using Engine.Logging;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>The culture of each device language, and the default culture "en".</summary>
 public static class Locale

@@ -2,10 +2,10 @@ using Engine.Assets;
 using Engine.Hosting;
 using Engine.Logging;
 using Game.Data.Config.Csv;
-using Game.Data.Localization;
+using Game.Data.Texts;
 using Newtonsoft.Json;
 
-namespace Game.Tests.Data.Localization;
+namespace Game.Tests.Data.Texts;
 
 public sealed class StringStringDictionaryTests : IDisposable
 {

@@ -2,9 +2,9 @@ using System.Globalization;
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Logging;
-using Game.Data.Localization;
+using Game.Data.Texts;
 
-namespace Game.Tests.Data.Localization;
+namespace Game.Tests.Data.Texts;
 
 public sealed class LocaleTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using Game.Data.Config.Csv;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>The texts of one language and category: the asset at "LocalizationData/&lt;culture folder&gt;/&lt;category&gt;".</summary>
 /// <remarks>

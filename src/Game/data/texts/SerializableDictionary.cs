@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using Engine.Logging;
 using Newtonsoft.Json;
 
-namespace Game.Data.Localization;
+namespace Game.Data.Texts;
 
 /// <summary>
 /// A dictionary an asset can hold: stored as two parallel lists, <see cref="keys"/> and <see cref="values"/>,

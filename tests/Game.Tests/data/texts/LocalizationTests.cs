@@ -1,12 +1,11 @@
 using System.Globalization;
 using Engine.Assets;
 using Engine.Logging;
-using Game.Data.Localization;
+using Game.Data.Texts;
 
-namespace Game.Tests.Data.Localization;
+namespace Game.Tests.Data.Texts;
 
-// Inside Game.*.Data the bare name would mean the namespace Game.Data.Localization.
-using Localization = Game.Data.Localization.Localization;
+// Inside Game.*.Data the bare name would mean the namespace Game.Data.Texts.
 
 public sealed class LocalizationTests : IDisposable
 {
