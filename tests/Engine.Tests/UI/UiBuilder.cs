@@ -1,0 +1,44 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Engine.UI.Events;
+
+namespace Engine.Tests.UI;
+
+/// <summary>Small helpers that build UI trees for tests: canvases, placed rectangles, images and buttons.</summary>
+internal static class UiBuilder
+{
+    public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0, string layer = "UI")
+    {
+        EventSystem.EnsureExists();
+        var go = GameObject.CreateUI(name);
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingLayerName = layer;
+        canvas.sortingOrder = sortingOrder;
+        go.AddComponent<CanvasScaler>();
+        return canvas;
+    }
+
+    /// <summary>A rectangle centred on <paramref name="center"/> (canvas units, under a canvas-sized parent anchored at its lower-left).</summary>
+    public static RectTransform Rect(Transform parent, string name, Vector2 center, Vector2 size)
+    {
+        var rt = (RectTransform)GameObject.CreateUI(name, parent).transform;
+        rt.anchorMin = rt.anchorMax = Vector2.Zero;
+        rt.anchoredPosition = center;
+        rt.sizeDelta = size;
+        return rt;
+    }
+
+    public static Image Image(Transform parent, string name, Vector2 center, Vector2 size) =>
+        Rect(parent, name, center, size).gameObject.AddComponent<Image>();
+
+    public static Button Button(Transform parent, string name, Vector2 center, Vector2 size, List<string>? journal = null)
+    {
+        var image = Image(parent, name, center, size);
+        var button = image.gameObject.AddComponent<Button>();
+        if (journal != null) button.onClick.AddListener(() => journal.Add(name));
+        return button;
+    }
+}
