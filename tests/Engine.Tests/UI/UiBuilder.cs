@@ -4,6 +4,7 @@ using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Events;
+using Engine.UI.Scrolling;
 
 namespace Engine.Tests.UI;
 
@@ -33,6 +34,24 @@ internal static class UiBuilder
 
     public static Image Image(Transform parent, string name, Vector2 center, Vector2 size) =>
         Rect(parent, name, center, size).gameObject.AddComponent<Image>();
+
+    /// <summary>A vertical scroll view: a clipped viewport with a hit-testable background and a top-anchored content.</summary>
+    public static ScrollRect ScrollView(Transform parent, Vector2 center, Vector2 size, bool vertical = true)
+    {
+        var view = Image(parent, "Scroll", center, size);
+        view.color = new Engine.Maths.Color(0, 0, 0, 0.2f);
+        view.gameObject.AddComponent<RectMask2D>();
+        var content = (RectTransform)GameObject.CreateUI("Content", view.transform).transform;
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        content.sizeDelta = new Vector2(0, size.Y);
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = !vertical;
+        scroll.vertical = vertical;
+        return scroll;
+    }
 
     public static Button Button(Transform parent, string name, Vector2 center, Vector2 size, List<string>? journal = null)
     {
