@@ -127,8 +127,7 @@ public sealed class Canvas : Behaviour
         var reference = scaler != null && scaler.enabled ? scaler.referenceResolution : UiSystem.DefaultReferenceResolution;
         float match = scaler != null && scaler.enabled ? scaler.matchWidthOrHeight : 0f;
         float scale = ui.ScaleFor(reference, match);
-        var vp = ui.Viewport;
-        var size = new Vector2(vp.Width / scale, vp.Height / scale);
+        var size = ui.CanvasSizeFor(reference, match);
         var rt = rectTransform;
         if (scale == appliedScale && size == appliedSize && rt.RectVersion == appliedVersion) return;
         appliedScale = scale;

@@ -98,7 +98,16 @@ public sealed class UiSystem : IFrameSystem
     public float ScaleFactor => ScaleFor(DefaultReferenceResolution, 0);
 
     /// <summary>Size of a canvas with the default reference resolution, in canvas units.</summary>
-    public Vector2 CanvasSize => new(viewport.Width / ScaleFactor, viewport.Height / ScaleFactor);
+    public Vector2 CanvasSize => CanvasSizeFor(DefaultReferenceResolution, 0);
+
+    /// <summary>A root canvas's size in its own units; exact along the matched axis.</summary>
+    internal Vector2 CanvasSizeFor(Vector2 referenceResolution, float matchWidthOrHeight)
+    {
+        float scale = ScaleFor(referenceResolution, matchWidthOrHeight);
+        if (matchWidthOrHeight <= 0f && viewport.Width > 0) return new Vector2(referenceResolution.X, viewport.Height * referenceResolution.X / viewport.Width);
+        if (matchWidthOrHeight >= 1f && viewport.Height > 0) return new Vector2(viewport.Width * referenceResolution.Y / viewport.Height, referenceResolution.Y);
+        return new Vector2(viewport.Width / scale, viewport.Height / scale);
+    }
 
     /// <summary>The scale of a canvas scaled to fit a reference resolution (0: match the width, 1: the height).</summary>
     public float ScaleFor(Vector2 referenceResolution, float matchWidthOrHeight)
@@ -107,6 +116,8 @@ public sealed class UiSystem : IFrameSystem
         float logWidth = MathF.Log2(viewport.Width / referenceResolution.X);
         float logHeight = MathF.Log2(viewport.Height / referenceResolution.Y);
         float match = Math.Clamp(matchWidthOrHeight, 0f, 1f);
+        if (match == 0f) return viewport.Width / referenceResolution.X;
+        if (match == 1f) return viewport.Height / referenceResolution.Y;
         return MathF.Pow(2, logWidth + (logHeight - logWidth) * match);
     }
 
