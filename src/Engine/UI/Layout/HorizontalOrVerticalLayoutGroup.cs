@@ -15,6 +15,11 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     public bool childControlHeight = true;
 
+    /// <summary>Count the children's scale in their width (for children scaled on purpose; off by default).</summary>
+    public bool childScaleWidth;
+
+    public bool childScaleHeight;
+
     /// <summary>Lay out from the far end (right to left, bottom to top).</summary>
     public bool reverseArrangement;
 
@@ -26,6 +31,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         hash.Add(childControlWidth);
         hash.Add(childControlHeight);
         hash.Add(reverseArrangement);
+        hash.Add(childScaleWidth);
+        hash.Add(childScaleHeight);
     }
 
     protected void CalcAlongAxis(int axis, bool isVertical)
@@ -39,6 +46,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         for (int i = 0; i < count; i++)
         {
             ChildSizes(rectChildren[i], axis, controlSize, forceExpand, out float min, out float preferred, out float flexible);
+            float scale = ScaleOf(rectChildren[i], axis);
+            min *= scale;
+            preferred *= scale;
+            flexible *= scale;
             if (alongOtherAxis)
             {
                 totalMin = MathF.Max(min + combinedPadding, totalMin);
@@ -76,13 +87,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             {
                 var child = rectChildren[i];
                 ChildSizes(child, axis, controlSize, forceExpand, out float min, out float preferred, out float flexible);
+                float scale = ScaleOf(child, axis);
                 float required = Math.Clamp(innerSize, min, flexible > 0 ? size : preferred);
-                float start = GetStartOffset(axis, required);
-                if (controlSize) SetChildAlongAxis(child, axis, start, required);
+                float start = GetStartOffset(axis, required * scale);
+                if (controlSize) SetChildAlongAxis(child, axis, start, required, scale);
                 else
                 {
                     float offsetInCell = (required - UiRect.Get(child.sizeDelta, axis)) * alignmentOnAxis;
-                    SetChildAlongAxis(child, axis, start + offsetInCell);
+                    SetChildPositionAlongAxis(child, axis, start + offsetInCell * scale, scale);
                 }
             }
             return;
@@ -105,16 +117,22 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             var child = rectChildren[reverseArrangement ? count - 1 - n : n];
             ChildSizes(child, axis, controlSize, forceExpand, out float min, out float preferred, out float flexible);
+            float scale = ScaleOf(child, axis);
             float childSize = min + (preferred - min) * minMaxLerp + flexible * itemFlexMultiplier;
-            if (controlSize) SetChildAlongAxis(child, axis, pos, childSize);
+            if (controlSize) SetChildAlongAxis(child, axis, pos, childSize, scale);
             else
             {
                 float offsetInCell = (childSize - UiRect.Get(child.sizeDelta, axis)) * alignmentOnAxis;
-                SetChildAlongAxis(child, axis, pos + offsetInCell);
+                SetChildPositionAlongAxis(child, axis, pos + offsetInCell * scale, scale);
             }
-            float scale = axis == 0 ? child.localScale.X : child.localScale.Y;
-            pos += childSize * (controlSize ? 1 : scale) + spacing;
+            pos += childSize * scale + spacing;
         }
+    }
+
+    private float ScaleOf(Engine.Transforms.RectTransform child, int axis)
+    {
+        bool use = axis == 0 ? childScaleWidth : childScaleHeight;
+        return use ? (axis == 0 ? child.localScale.X : child.localScale.Y) : 1f;
     }
 
     private static void ChildSizes(Engine.Transforms.RectTransform child, int axis, bool controlSize, bool forceExpand,

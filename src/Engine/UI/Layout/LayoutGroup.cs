@@ -142,20 +142,19 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup, ITr
         axis == 0 ? ((int)childAlignment % 3) * 0.5f : ((int)childAlignment / 3) * 0.5f;
 
     /// <summary>Places a child at a distance from the group's top-left along one axis, keeping its size.</summary>
-    protected static void SetChildAlongAxis(RectTransform child, int axis, float position) =>
-        SetChildAlongAxis(child, axis, position, UiRect.Get(child.sizeDelta, axis));
+    protected static void SetChildPositionAlongAxis(RectTransform child, int axis, float position, float scaleFactor = 1f) =>
+        SetChildAlongAxis(child, axis, position, UiRect.Get(child.sizeDelta, axis), scaleFactor);
 
     /// <summary>Places and sizes a child along one axis, measured from the group's top-left.</summary>
-    protected static void SetChildAlongAxis(RectTransform child, int axis, float position, float size)
+    protected static void SetChildAlongAxis(RectTransform child, int axis, float position, float size, float scaleFactor = 1f)
     {
         var up = new Vector2(0, 1);
         UiRect.SetAnchors(child, up, up);
         var delta = child.sizeDelta;
         var wantDelta = UiRect.With(delta, axis, size);
         UiRect.SetSizeDelta(child, wantDelta);
-        var scale = axis == 0 ? child.localScale.X : child.localScale.Y;
         float pivot = UiRect.Get(child.pivot, axis);
-        float anchored = axis == 0 ? position + size * pivot * scale : -position - size * (1 - pivot) * scale;
+        float anchored = axis == 0 ? position + size * pivot * scaleFactor : -position - size * (1 - pivot) * scaleFactor;
         UiRect.SetAnchoredPosition(child, UiRect.With(child.anchoredPosition, axis, anchored));
     }
 }
