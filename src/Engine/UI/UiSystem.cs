@@ -32,7 +32,11 @@ public sealed class UiSystem : IFrameSystem
     {
         Layout = new LayoutSystem();
         Pointer = new PointerInputModule(this);
-        context.Objects.HierarchyChanged += _ => structureDirty = true;
+        // World objects come and go all battle long; only UI objects change what canvases draw.
+        context.Objects.HierarchyChanged += go =>
+        {
+            if (go.transform is Transforms.RectTransform) structureDirty = true;
+        };
     }
 
     /// <summary>The UI of the host running on this thread.</summary>

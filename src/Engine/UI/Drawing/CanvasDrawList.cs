@@ -27,11 +27,16 @@ internal sealed class CanvasDrawList
         ClipNode? clip = null;
         CanvasGroup? group = null;
         GreyscaleEffect? grey = null;
-        var above = new List<Transform>();
-        for (var t = canvas.transform.parent; t != null; t = t.parent) above.Add(t);
-        for (int i = above.Count - 1; i >= 0; i--)
-            Scan(above[i].gameObject, ref clip, ref group, ref grey, out _);
+        ScanAbove(canvas.transform.parent, ref clip, ref group, ref grey);
         Visit(canvas.gameObject, canvas, clip, group, grey);
+    }
+
+    /// <summary>Applies the objects above a canvas, outermost first.</summary>
+    private void ScanAbove(Transform? t, ref ClipNode? clip, ref CanvasGroup? group, ref GreyscaleEffect? grey)
+    {
+        if (t == null) return;
+        ScanAbove(t.parent, ref clip, ref group, ref grey);
+        Scan(t.gameObject, ref clip, ref group, ref grey, out _);
     }
 
     private void Visit(GameObject go, Canvas canvas, ClipNode? clip, CanvasGroup? group, GreyscaleEffect? grey)
