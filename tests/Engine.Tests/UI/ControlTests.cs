@@ -271,19 +271,21 @@ public sealed class ControlTests : IDisposable
         var canvas = UiBuilder.Canvas();
         var button = UiBuilder.Button(canvas.transform, "Play", new Vector2(540, 960), new Vector2(300, 120));
         button.transition = Transition.ColorTint | Transition.PressScale;
-        button.colors = ColorBlock.defaultColorBlock with { fadeDuration = 0 };
         var image = button.GetComponent<Image>()!;
         image.color = new Color(1, 0, 0, 1);
 
         host.Input().PointerDown(new Vector2(540, 960));
         host.StepSeconds(0.2f);
+        // Both fade in over 0.1 s of unscaled time.
         Assert.Equal(button.colors.pressedColor, image.TransitionTint);
-        Assert.Equal(new Vector3(0.92f, 0.92f, 1f) * new Vector3(1, 1, 1), button.transform.localScale with { Z = 1 } * new Vector3(1, 1, 1));
+        Assert.Equal(0.92f, button.transform.localScale.X, 0.0001);
+        Assert.Equal(0.92f, button.transform.localScale.Y, 0.0001);
+        Assert.Equal(1f, button.transform.localScale.Z);
         Assert.Equal(new Color(1, 0, 0, 1), image.color);
 
         host.Input().PointerUp();
         host.StepSeconds(0.2f);
-        Assert.Equal(Vector3.One, button.transform.localScale with { Z = 1 });
+        Assert.Equal(Vector3.One, button.transform.localScale);
         Assert.NotEqual(button.colors.pressedColor, image.TransitionTint);
     }
 

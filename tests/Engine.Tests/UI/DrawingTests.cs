@@ -222,6 +222,55 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFocusedInputFieldDrawsItsCaretAfterTheTypedText()
+    {
+        var canvas = UiBuilder.Canvas();
+        var box = UiBuilder.Image(canvas.transform, "Field", new Vector2(540, 960), new Vector2(800, 100));
+        var labelRt = (RectTransform)GameObject.CreateUI("Text", box.transform).transform;
+        labelRt.StretchToParent();
+        var label = labelRt.gameObject.AddComponent<Engine.UI.Text>();
+        label.fontSize = 40;
+        label.raycastTarget = false;
+        var field = box.gameObject.AddComponent<Engine.UI.Controls.InputField>();
+        field.textComponent = label;
+        field.caretBlinkRate = 0;
+
+        Frame();
+        Assert.DoesNotContain("line", draw.Calls);
+        var input = Engine.Input.HeadlessHostInputExtensions.Input(host);
+        input.Tap(new Vector2(540, 960)).Type("ab");
+        Frame();
+
+        Assert.Contains("text ab", draw.Calls);
+        Assert.Contains("line", draw.Calls);
+        // Two characters of 22 units after the field's left edge (140), at half scale.
+        Assert.Equal((140 + 44) / 2f, CaretX(), 0.01);
+    }
+
+    private float CaretX()
+    {
+        var context = new CaretProbe();
+        host.Context.Services.Set<IDrawContext>(context);
+        var all = passes.All;
+        for (int i = 0; i < all.Count; i++) all[i].Render(UiSystem.Current.Viewport);
+        host.Context.Services.Set<IDrawContext>(draw);
+        return context.LineX;
+    }
+
+    private sealed class CaretProbe : IDrawContext
+    {
+        public float LineX = float.NaN;
+        public int DrawCallCount => 0;
+        public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices) { }
+        public void DrawQuad(Sprite? sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color tint) { }
+        public void DrawText(FontAsset? font, ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, Color color) { }
+        public void DrawLine(Vector2 from, Vector2 to, float width, Color color) => LineX = from.X;
+        public void DrawCircle(Vector2 center, float radius, Color color) { }
+        public void PushClip(Engine.Maths.Rect windowRect) { }
+        public void PopClip() { }
+    }
+
+    [Fact]
     public void ASteadyFrameDrawsWithoutAllocating()
     {
         var canvas = UiBuilder.Canvas();

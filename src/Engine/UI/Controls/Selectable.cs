@@ -198,7 +198,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     private void ApplyScale(float factor)
     {
-        ScaleTarget.localScale = baseScale * factor;
+        ScaleTarget.localScale = new Vector3(baseScale.X * factor, baseScale.Y * factor, baseScale.Z);
         if (factor == 1f && scaleTo == 1f) scaled = false;
     }
 
