@@ -183,13 +183,15 @@ public class UiBenchmarks
         Label(row, "Quest", 30).rectTransform.anchoredPosition = new Vector2(0, 20);
         Label(row, "0/10", 24).rectTransform.anchoredPosition = new Vector2(0, -20);
         list.itemTemplates.Add(row.gameObject);
-        list.InitListView(1000, static (v, index) =>
+        // Row texts are made up front so that the measured frames show the list's own cost.
+        var titles = new string[1000];
+        for (int i = 0; i < titles.Length; i++) titles[i] = "Quest " + i;
+        list.InitListView(1000, (v, index) =>
         {
             if (index < 0) return null;
             var item = v.NewListViewItem("row");
             if (item == null) return null;
-            var labels = item.GetComponentsInChildren<Engine.UI.Text>();
-            labels[0].text = "Quest " + index;
+            item.gameObject.GetComponentInChildren<Engine.UI.Text>()!.text = titles[index];
             return item;
         });
     }

@@ -142,6 +142,32 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void ScrollingARecycledListBackAndForthAllocatesNothing()
+    {
+        var canvas = UiBuilder.Canvas();
+        var list = RecyclingList(canvas.transform, out var row);
+        UiBuilder.Rect(row.transform, "Label", Vector2.Zero, new Vector2(600, 100)).gameObject.AddComponent<Engine.UI.Text>().text = "Quest";
+        list.InitListView(1000, static (view, index) => index < 0 ? null : view.NewListViewItem("row"));
+        var content = list.scrollRect!.content!;
+        // One round trip first, so the rows and the pool's lists reach their working size.
+        SweepDownAndBack(content);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SweepDownAndBack(content);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void SweepDownAndBack(RectTransform content)
+    {
+        for (int i = 0; i < 400; i++)
+        {
+            content.anchoredPosition = new Vector2(0, (i < 200 ? i : 400 - i) * 15f);
+            host.Step();
+        }
+    }
+
+    [Fact]
     public void TheRecyclingListPlacesSpacersAndMovesAnItemToTheStart()
     {
         var canvas = UiBuilder.Canvas();
