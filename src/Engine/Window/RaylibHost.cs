@@ -123,8 +123,11 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         RL.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
         drawContext?.BeginFrame(viewport);
-        foreach (var pass in Passes.All)
+        var passes = Passes.All;
+        // PERF: an index loop; enumerating the read-only list would allocate every frame.
+        for (int i = 0; i < passes.Count; i++)
         {
+            var pass = passes[i];
             try { pass.Render(viewport); }
             catch (Exception e) { Debug.LogException(e, $"Drawing pass {pass.GetType().Name} failed"); }
         }

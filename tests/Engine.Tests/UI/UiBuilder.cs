@@ -11,8 +11,10 @@ namespace Engine.Tests.UI;
 /// <summary>Small helpers that build UI trees for tests: canvases, placed rectangles, images and buttons.</summary>
 internal static class UiBuilder
 {
+    /// <remarks>Texts measure with fixed glyph proportions here, so expected sizes stay exact whatever the font files.</remarks>
     public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0, string layer = "UI")
     {
+        Engine.Hosting.EngineContext.Current.Services.Set<Engine.Graphics.IFontMetrics>(new Engine.Graphics.ApproximateFontMetrics());
         EventSystem.EnsureExists();
         var go = GameObject.CreateUI(name);
         var canvas = go.AddComponent<Canvas>();

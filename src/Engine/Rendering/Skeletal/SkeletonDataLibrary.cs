@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Maths;
-using Engine.Text;
+using Engine.Formats;
 using Newtonsoft.Json.Linq;
 
 namespace Engine.Rendering.Skeletal;

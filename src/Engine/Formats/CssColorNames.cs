@@ -1,4 +1,4 @@
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>The 148 named colours of CSS, as 0xRRGGBB, looked up without regard to letter case.</summary>
 /// <remarks>"gray" and "grey" spellings are both present, as in CSS.</remarks>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Culture-independent number text and case rules, for data, keys and anything stored or compared.</summary>
 /// <remarks>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Numbers and prices as the player reads them, in a display culture (en-US unless given).</summary>
 /// <remarks>

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Dates written and read in one exact, culture-independent format (e.g. "yyyyMMddHHmmss").</summary>
 public static class DateText

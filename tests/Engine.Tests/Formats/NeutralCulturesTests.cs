@@ -1,6 +1,6 @@
-using Engine.Text;
+using Engine.Formats;
 
-namespace Engine.Tests.Text;
+namespace Engine.Tests.Formats;
 
 public sealed class NeutralCulturesTests
 {

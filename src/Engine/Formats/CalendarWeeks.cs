@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Week numbers of dates, counted with the first-four-day-week rule.</summary>
 public static class CalendarWeeks

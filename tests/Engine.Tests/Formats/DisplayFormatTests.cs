@@ -1,7 +1,7 @@
 using System.Globalization;
-using Engine.Text;
+using Engine.Formats;
 
-namespace Engine.Tests.Text;
+namespace Engine.Tests.Formats;
 
 public sealed class DisplayFormatTests
 {

@@ -1,7 +1,7 @@
 using Engine.Maths;
-using Engine.Text;
+using Engine.Formats;
 
-namespace Engine.Tests.Text;
+namespace Engine.Tests.Formats;
 
 public sealed class HtmlColorTests
 {

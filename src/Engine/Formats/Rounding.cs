@@ -1,4 +1,4 @@
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Turning fractional amounts into whole ones.</summary>
 /// <remarks>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Maths;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Colours written as HTML/CSS text: "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a CSS colour name.</summary>
 public static class HtmlColor

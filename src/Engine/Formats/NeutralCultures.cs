@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine.Text;
+namespace Engine.Formats;
 
 /// <summary>Language-only cultures ("vi", "en") found by their codes.</summary>
 public static class NeutralCultures

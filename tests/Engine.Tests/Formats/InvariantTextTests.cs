@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Randomness;
-using Engine.Text;
+using Engine.Formats;
 
-namespace Engine.Tests.Text;
+namespace Engine.Tests.Formats;
 
 public sealed class InvariantTextTests
 {
