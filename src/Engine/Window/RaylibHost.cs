@@ -38,7 +38,11 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         IsOpen = RL.IsWindowReady();
         if (!IsOpen) Debug.LogError("The window could not be opened.");
-        else drawContext = Raylib.RaylibBackends.Install(Context, Passes, () => Viewport);
+        else
+        {
+            drawContext = Raylib.RaylibBackends.Install(Context, Passes, () => Viewport);
+            Input.RaylibInput.Install(Context, () => Viewport);
+        }
     }
 
     public EngineContext Context { get; }
