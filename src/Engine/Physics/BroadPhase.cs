@@ -3,53 +3,54 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// The colliders as placed at the last step, in flat arrays, with a spatial hash over their boxes;
-/// finds the touching pairs of a step and the candidates of a query.
+/// The colliders as placed at the last step, packed and sorted by grid cell; finds the touching
+/// pairs of a step and the candidates of a query.
 /// </summary>
 /// <remarks>
-/// The cell size follows the colliders: twice their mean box size, so a typical collider covers one
-/// to four cells. A collider that would cover more than <see cref="LargeCellLimit"/> cells (a screen
-/// border, a big aura) is kept out of the grid and tested against everything by its box instead.
+/// The cell size follows the colliders: twice their mean box size. A collider no bigger than a cell
+/// is "small" and sits in the one cell holding its box centre, so two small colliders that touch are
+/// in the same or neighbouring cells, and a query need only widen its box by the largest small
+/// half-size. The few bigger colliders (a boss, an aura, the screen border) follow the small ones in
+/// the entry array; each looks up the small ones in the cells around its box and meets the other big
+/// ones directly.
+/// PERF: a cell's entries are one run of the entry array, and a candidate needs nothing but its
+/// packed <see cref="BroadEntry"/>: queries and pair tests read memory in order and rarely reach a
+/// collider object.
 /// </remarks>
 internal sealed class BroadPhase
 {
-    private const int LargeCellLimit = 16;
-
-    private Collider2D[] colliders = new Collider2D[64];
-    private int[] registrations = new int[64];
-    private Aabb[] boxes = new Aabb[64];
-    private int[] layers = new int[64];
-    private uint[] rows = new uint[64];
-    private int[] owners = new int[64];
-    private bool[] large = new bool[64];
-    private CellRange[] ranges = new CellRange[64];
-    private int[] largeItems = new int[16];
-    private int largeCount;
+    private BroadEntry[] staging = new BroadEntry[64];
+    private BroadEntry[] entries = new BroadEntry[64];
+    private int[] cellX = new int[64];
+    private int[] cellY = new int[64];
     private int count;
-    private Aabb gridBounds = Aabb.Empty;
+    private int smallCount;
+    private float smallReach;
+    private Aabb smallBounds = Aabb.Empty;
 
-    public SpatialHashGrid Grid { get; } = new();
+    public SpatialGrid Grid { get; } = new();
 
+    /// <summary>Placed colliders, small and big.</summary>
     public int Count => count;
 
-    public int LargeCount => largeCount;
+    /// <summary>Entries [0, SmallCount) are small and in the grid; the rest are big.</summary>
+    public int SmallCount => smallCount;
 
-    /// <summary>Bounds of all colliders kept in the grid (empty when none).</summary>
-    public Aabb GridBounds => gridBounds;
+    /// <summary>Largest half-size of a small collider: how far a small collider reaches out of its centre's cell.</summary>
+    public float SmallReach => smallReach;
 
-    public Collider2D ColliderAt(int i) => colliders[i];
+    /// <summary>Bounds of all small colliders (empty when none).</summary>
+    public Aabb SmallBounds => smallBounds;
 
-    public int LargeAt(int k) => largeItems[k];
+    /// <summary>The packed entry; <see cref="BroadEntry.IsStale"/> is set once its collider was disabled,
+    /// re-enabled or reshaped since the last sync.</summary>
+    public ref BroadEntry EntryAt(int i) => ref entries[i];
 
-    public ref readonly Aabb BoxAt(int i) => ref boxes[i];
-
-    public int LayerAt(int i) => layers[i];
-
-    /// <summary>True while entry i still shows its collider as it is (not disabled, re-enabled or reshaped since).</summary>
-    public bool IsCurrent(int i)
+    /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
+    public void Invalidate(Collider2D c)
     {
-        var c = colliders[i];
-        return c.registrationId == registrations[i] && !c.isFresh;
+        int i = c.syncIndex;
+        if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
@@ -57,7 +58,6 @@ internal sealed class BroadPhase
     {
         int previousCount = count;
         count = 0;
-        largeCount = 0;
         double sizeSum = 0;
         for (int slot = 0; slot < registry.SlotCount; slot++)
         {
@@ -66,23 +66,34 @@ internal sealed class BroadPhase
             c.UpdateShape();
             c.freshShapeReady = true;
             c.ResolveBody(bodyVersion);
-            if (c.shape.Kind == ShapeKind.None) continue;
-            if (count == colliders.Length) Grow();
-            var box = c.shape.Bounds;
-            colliders[count] = c;
-            registrations[count] = c.registrationId;
-            boxes[count] = box;
-            int layer = c.gameObject.layer;
-            layers[count] = layer;
-            rows[count] = matrix.Row(layer);
-            owners[count] = c.ownerId;
-            sizeSum += MathF.Max(box.Width, box.Height);
-            count++;
+            c.syncIndex = -1;
+            ref readonly var shape = ref c.shape;
+            // A shape placed at a non-finite position (a NaN transform) can touch nothing.
+            if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY)) continue;
+            if (count == staging.Length) Grow();
+            ref var e = ref staging[count++];
+            e.Collider = c;
+            e.Sequence = c.addSequence;
+            e.Box = shape.Bounds;
+            e.IsCircle = shape.Kind == ShapeKind.Circle;
+            e.Center = shape.P0;
+            e.Radius = shape.Radius;
+            int layer = c.cachedLayer;
+            e.LayerBit = 1 << layer;
+            e.Row = matrix.Row(layer);
+            e.Owner = c.ownerId;
+            e.IsStale = false;
+            e.Stamp = 0;
+            sizeSum += MathF.Max(e.Box.Width, e.Box.Height);
         }
         registry.ClearFresh();
-        // Drop references to colliders no longer placed, so the arrays keep nothing alive.
-        if (previousCount > count) Array.Clear(colliders, count, previousCount - count);
         BuildGrid(sizeSum);
+        // Drop references to colliders no longer placed, so the arrays keep nothing alive.
+        for (int i = count; i < previousCount; i++)
+        {
+            staging[i].Collider = null!;
+            entries[i].Collider = null!;
+        }
     }
 
     private void BuildGrid(double sizeSum)
@@ -91,43 +102,41 @@ internal sealed class BroadPhase
         float cellSize = mean > 1e-4f && float.IsFinite(mean) ? Math.Clamp(mean * 2f, 1e-3f, 1e6f) : 1f;
         var grid = Grid;
         grid.SetCellSize(cellSize);
-        long refs = 0;
-        gridBounds = Aabb.Empty;
+        smallCount = 0;
+        smallReach = 0f;
+        smallBounds = Aabb.Empty;
+        int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref var box = ref boxes[i];
-            var r = new CellRange
+            ref readonly var box = ref staging[i].Box;
+            float size = MathF.Max(box.Width, box.Height);
+            if (!(size <= cellSize))
             {
-                X0 = grid.Coordinate(box.MinX),
-                Y0 = grid.Coordinate(box.MinY),
-                X1 = grid.Coordinate(box.MaxX),
-                Y1 = grid.Coordinate(box.MaxY),
-            };
-            ranges[i] = r;
-            long cells = r.CellCount;
-            large[i] = cells > LargeCellLimit;
-            if (large[i])
-            {
-                if (largeCount == largeItems.Length) Array.Resize(ref largeItems, largeItems.Length * 2);
-                largeItems[largeCount++] = i;
+                cellX[i] = int.MinValue;
                 continue;
             }
-            refs += cells;
-            gridBounds.Include(box);
+            smallCount++;
+            smallReach = MathF.Max(smallReach, size * 0.5f);
+            smallBounds.Include(box);
+            int x = grid.Coordinate((box.MinX + box.MaxX) * 0.5f);
+            int y = grid.Coordinate((box.MinY + box.MaxY) * 0.5f);
+            cellX[i] = x;
+            cellY[i] = y;
+            if (x < x0) x0 = x;
+            if (x > x1) x1 = x;
+            if (y < y0) y0 = y;
+            if (y > y1) y1 = y;
         }
-        grid.Begin((int)Math.Min(refs, int.MaxValue / 4));
+        grid.Begin(smallCount, x0, y0, x1, y1);
         for (int i = 0; i < count; i++)
-        {
-            if (large[i]) continue;
-            var r = ranges[i];
-            grid.Count(r.X0, r.Y0, r.X1, r.Y1);
-        }
+            if (cellX[i] != int.MinValue) grid.Count(cellX[i], cellY[i]);
         grid.Allocate();
+        int nextBig = smallCount;
         for (int i = 0; i < count; i++)
         {
-            if (large[i]) continue;
-            var r = ranges[i];
-            grid.Place(i, r.X0, r.Y0, r.X1, r.Y1);
+            int at = cellX[i] != int.MinValue ? grid.Place() : nextBig++;
+            entries[at] = staging[i];
+            entries[at].Collider.syncIndex = at;
         }
     }
 
@@ -135,63 +144,104 @@ internal sealed class BroadPhase
     public void FindPairs(ContactTable table)
     {
         var grid = Grid;
-        var items = grid.Items;
-        for (int cell = 0; cell < grid.UsedCellCount; cell++)
+        int cells = grid.CellIterationCount;
+        for (int k = 0; k < cells; k++)
         {
-            grid.GetUsedCell(cell, out int cx, out int cy, out int start, out int n);
+            if (!grid.GetCellAt(k, out int cx, out int cy, out int start, out int n)) continue;
             int end = start + n;
             for (int a = start; a < end; a++)
-            {
-                int i = items[a];
-                ref readonly var boxI = ref boxes[i];
                 for (int b = a + 1; b < end; b++)
-                {
-                    int j = items[b];
-                    ref readonly var boxJ = ref boxes[j];
-                    if (!boxI.Overlaps(boxJ)) continue;
-                    // A pair sharing several cells is handled only in the cell holding the low corner of their overlap.
-                    if (grid.Coordinate(MathF.Max(boxI.MinX, boxJ.MinX)) != cx || grid.Coordinate(MathF.Max(boxI.MinY, boxJ.MinY)) != cy) continue;
-                    TestPair(i, j, table);
-                }
+                    TestPair(a, b, table);
+            // Each pair of neighbouring cells once: the four neighbours ahead in scan order.
+            PairCells(start, end, cx + 1, cy, table);
+            if (grid.IsDense)
+            {
+                // The three cells of the row above are one run.
+                grid.GetRowRun(cy + 1, cx - 1, cx + 1, out int above, out int aboveEnd);
+                PairRuns(start, end, above, aboveEnd, table);
+            }
+            else
+            {
+                PairCells(start, end, cx - 1, cy + 1, table);
+                PairCells(start, end, cx, cy + 1, table);
+                PairCells(start, end, cx + 1, cy + 1, table);
             }
         }
-        for (int k = 0; k < largeCount; k++)
+        for (int big = smallCount; big < count; big++)
         {
-            int l = largeItems[k];
-            ref readonly var boxL = ref boxes[l];
-            for (int i = 0; i < count; i++)
+            ForSmallNear(big, table);
+            for (int other = big + 1; other < count; other++) TestPair(big, other, table);
+        }
+    }
+
+    private void PairCells(int start, int end, int x, int y, ContactTable table)
+    {
+        if (Grid.TryGetCell(x, y, out int otherStart, out int n)) PairRuns(start, end, otherStart, otherStart + n, table);
+    }
+
+    private void PairRuns(int start, int end, int otherStart, int otherEnd, ContactTable table)
+    {
+        for (int a = start; a < end; a++)
+            for (int b = otherStart; b < otherEnd; b++)
+                TestPair(a, b, table);
+    }
+
+    private void ForSmallNear(int big, ContactTable table)
+    {
+        var grid = Grid;
+        ref readonly var box = ref entries[big].Box;
+        int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
+        int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
+        if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
+        {
+            // Wider than the crowd: every small entry is cheaper than every cell of the area.
+            for (int i = 0; i < smallCount; i++) TestPair(big, i, table);
+            return;
+        }
+        for (int y = y0; y <= y1; y++)
+        {
+            if (grid.IsDense)
             {
-                if (i == l || (large[i] && i < l)) continue;
-                if (boxL.Overlaps(boxes[i])) TestPair(l, i, table);
+                grid.GetRowRun(y, x0, x1, out int start, out int end);
+                for (int i = start; i < end; i++) TestPair(big, i, table);
+                continue;
+            }
+            for (int x = x0; x <= x1; x++)
+            {
+                if (!grid.TryGetCell(x, y, out int start, out int n)) continue;
+                for (int i = start; i < start + n; i++) TestPair(big, i, table);
             }
         }
     }
 
     private void TestPair(int i, int j, ContactTable table)
     {
-        if ((rows[i] & (1u << layers[j])) == 0 || owners[i] == owners[j]) return;
-        var a = colliders[i];
-        var b = colliders[j];
+        ref readonly var ei = ref entries[i];
+        ref readonly var ej = ref entries[j];
+        if (!ei.Box.Overlaps(ej.Box) || (ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner) return;
         int contacts;
-        if (a.shape.Kind == ShapeKind.Circle && b.shape.Kind == ShapeKind.Circle)
+        if (ei.IsCircle && ej.IsCircle)
         {
-            float r = a.shape.Radius + b.shape.Radius;
-            contacts = Vector2.DistanceSquared(a.shape.P0, b.shape.P0) <= r * r ? 1 : 0;
+            float r = ei.Radius + ej.Radius;
+            if (Vector2.DistanceSquared(ei.Center, ej.Center) > r * r) return;
+            contacts = 1;
         }
-        else contacts = ShapeContact.Count(a.shape, b.shape);
-        if (contacts > 0) table.Touch(a, b, a.isTrigger || b.isTrigger, contacts);
+        else
+        {
+            contacts = ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
+            if (contacts == 0) return;
+        }
+        var a = ei.Collider;
+        var b = ej.Collider;
+        table.Touch(a, b, a.isTrigger || b.isTrigger, contacts);
     }
 
     private void Grow()
     {
-        int size = colliders.Length * 2;
-        Array.Resize(ref colliders, size);
-        Array.Resize(ref registrations, size);
-        Array.Resize(ref boxes, size);
-        Array.Resize(ref layers, size);
-        Array.Resize(ref rows, size);
-        Array.Resize(ref owners, size);
-        Array.Resize(ref large, size);
-        Array.Resize(ref ranges, size);
+        int size = staging.Length * 2;
+        Array.Resize(ref staging, size);
+        Array.Resize(ref entries, size);
+        Array.Resize(ref cellX, size);
+        Array.Resize(ref cellY, size);
     }
 }

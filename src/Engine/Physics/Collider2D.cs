@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Objects;
+using Engine.Transforms;
 
 namespace Engine.Physics;
 
@@ -28,6 +29,7 @@ public abstract class Collider2D : Behaviour
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal int registrationId;
+    internal int syncIndex = -1;
     internal WorldShape shape;
     internal bool isFresh;
     internal bool freshShapeReady;
@@ -35,7 +37,11 @@ public abstract class Collider2D : Behaviour
     internal Rigidbody2D? body;
     internal int bodyVersion = -1;
     internal int ownerId;
+    internal int cachedLayer;
+    internal int listenerStamp;
+    internal ReceiverFlags listenerFlags;
     private ContactReceivers? receivers;
+    private Transform? cachedTransform;
 
     /// <summary>Shift of the shape from the object's origin, in the object's local space.</summary>
     public Vector2 offset
@@ -91,6 +97,18 @@ public abstract class Collider2D : Behaviour
 
     internal void UpdateShape() => ComputeShape(ref shape);
 
+    /// <summary>The object's transform, cached: placing thousands of colliders per step reads it often.</summary>
+    /// <remarks>Re-read when the cached one is gone (an object turned into a UI object gets a new transform).</remarks>
+    private protected Transform PlacedTransform
+    {
+        get
+        {
+            var t = cachedTransform;
+            if (t is null || t.destroyed) cachedTransform = t = transform;
+            return t;
+        }
+    }
+
     internal void ResolveBody(int version)
     {
         if (bodyVersion == version) return;
@@ -104,7 +122,7 @@ public abstract class Collider2D : Behaviour
 
     private protected Vector2 WorldPoint(Vector2 local)
     {
-        var t = transform;
+        var t = PlacedTransform;
         if (local == Vector2.Zero)
         {
             var p = t.position;
@@ -117,14 +135,14 @@ public abstract class Collider2D : Behaviour
     /// <summary>Absolute world scale on x and y.</summary>
     private protected Vector2 WorldScale()
     {
-        var s = transform.lossyScale;
+        var s = PlacedTransform.lossyScale;
         return new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
     }
 
     /// <summary>The object's world x axis in the plane (y is its left-hand perpendicular).</summary>
     private protected Vector2 WorldAxisX()
     {
-        var q = transform.rotation;
+        var q = PlacedTransform.rotation;
         if (q.X == 0f && q.Y == 0f && q.Z == 0f) return Vector2.UnitX;
         var x = new Vector2(1f - 2f * (q.Y * q.Y + q.Z * q.Z), 2f * (q.X * q.Y + q.W * q.Z));
         float length = x.Length();

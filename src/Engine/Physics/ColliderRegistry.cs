@@ -3,6 +3,8 @@ namespace Engine.Physics;
 /// <summary>The enabled colliders of a world, each in a slot, and those changed since the last step.</summary>
 internal sealed class ColliderRegistry
 {
+    private readonly BroadPhase broad;
+
     private Collider2D?[] slots = new Collider2D?[64];
     private int[] freeSlots = new int[64];
     private int freeCount;
@@ -10,6 +12,8 @@ internal sealed class ColliderRegistry
     private int liveCount;
     private int nextRegistrationId;
     private readonly List<Collider2D> fresh = new();
+
+    public ColliderRegistry(BroadPhase broad) => this.broad = broad;
 
     public int SlotCount => slotCount;
 
@@ -44,12 +48,14 @@ internal sealed class ColliderRegistry
         freeSlots[freeCount++] = c.slot;
         // The slot number stays on the collider: its ended contacts are still keyed by it until the next step.
         c.registrationId = 0;
+        broad.Invalidate(c);
         liveCount--;
     }
 
     public void MarkFresh(Collider2D c)
     {
         c.freshShapeReady = false;
+        broad.Invalidate(c);
         if (c.isFresh) return;
         c.isFresh = true;
         fresh.Add(c);

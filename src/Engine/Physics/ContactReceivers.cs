@@ -16,6 +16,8 @@ internal sealed class ContactReceivers
     private bool built;
     private GameObject? ownObject;
     private GameObject? bodyObject;
+    private List<Component>? ownList;
+    private List<Component>? bodyList;
     private int ownCount;
     private int bodyCount;
     private Component? ownLast;
@@ -29,8 +31,9 @@ internal sealed class ContactReceivers
     /// <param name="body">The body's object when it is not <paramref name="own"/>, else null.</param>
     public ReceiverFlags Refresh(GameObject own, GameObject? body)
     {
+        // PERF: the component lists are cached, so a steady check never reads the objects themselves.
         if (built && ReferenceEquals(own, ownObject) && ReferenceEquals(body, bodyObject)
-            && Unchanged(own, ownCount, ownLast) && (body is null || Unchanged(body, bodyCount, bodyLast)))
+            && Unchanged(ownList!, ownCount, ownLast) && (bodyList is null || Unchanged(bodyList, bodyCount, bodyLast)))
             return flags;
         Rebuild(own, body);
         return flags;
@@ -38,9 +41,8 @@ internal sealed class ContactReceivers
 
     // Components are only ever appended, so an unchanged count with the same last component means the
     // list is the same one: any addition changes the last entry, any removal alone changes the count.
-    private static bool Unchanged(GameObject go, int count, Component? last)
+    private static bool Unchanged(List<Component> list, int count, Component? last)
     {
-        var list = go.ComponentList;
         return list.Count == count && ReferenceEquals(list.Count > 0 ? list[^1] : null, last);
     }
 
@@ -55,6 +57,8 @@ internal sealed class ContactReceivers
         list.Clear();
         ownObject = own;
         bodyObject = body;
+        ownList = own.ComponentList;
+        bodyList = body?.ComponentList;
         Remember(own, out ownCount, out ownLast);
         if (body is not null) Remember(body, out bodyCount, out bodyLast);
         else

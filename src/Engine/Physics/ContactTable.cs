@@ -74,12 +74,15 @@ internal sealed class ContactTable
         events[eventCount++] = new ContactEvent(phase, a, b, trigger, count);
     }
 
-    private static ReceiverFlags Listening(Collider2D c)
+    private ReceiverFlags Listening(Collider2D c)
     {
+        // Looked up once per collider per step, however many contacts it has.
+        if (c.listenerStamp == stamp) return c.listenerFlags;
+        c.listenerStamp = stamp;
         var own = c.gameObject;
         var body = c.body;
         var bodyObject = body is not null && !ReferenceEquals(body.gameObject, own) ? body.gameObject : null;
-        return c.Receivers.Refresh(own, bodyObject);
+        return c.listenerFlags = c.Receivers.Refresh(own, bodyObject);
     }
 
     private static ReceiverFlags Needed(ContactPhase phase, bool trigger) => (phase, trigger) switch

@@ -58,7 +58,7 @@ public sealed class EdgeCollider2D : Collider2D
             return;
         }
         if (worldPoints.Length < n) worldPoints = new Vector2[n];
-        var t = transform;
+        var t = PlacedTransform;
         var box = Aabb.Empty;
         for (int i = 0; i < n; i++)
         {
@@ -79,7 +79,7 @@ public sealed class EdgeCollider2D : Collider2D
     internal override Aabb ComputeCurrentBounds()
     {
         // Computed apart from the stored shape so that reading bounds never disturbs what queries see.
-        var t = transform;
+        var t = PlacedTransform;
         var box = Aabb.Empty;
         foreach (var p in pointsValue)
         {

@@ -16,8 +16,8 @@ public sealed class PhysicsWorld : IFrameSystem
 {
     private readonly EngineContext context;
     private readonly LayerCollisionMatrix matrix;
-    private readonly ColliderRegistry registry = new();
     private readonly BroadPhase broad = new();
+    private readonly ColliderRegistry registry;
     private readonly ContactTable contacts = new();
     private readonly ContactDispatcher dispatcher = new();
     private readonly WorldQueries queries;
@@ -27,6 +27,7 @@ public sealed class PhysicsWorld : IFrameSystem
     {
         this.context = context;
         matrix = context.Services.GetOrAdd(static () => new LayerCollisionMatrix());
+        registry = new ColliderRegistry(broad);
         queries = new WorldQueries(registry, broad);
         context.Objects.ComponentDestroying += OnComponentDestroying;
         context.Objects.LayerChanged += OnLayerChanged;
@@ -98,6 +99,7 @@ public sealed class PhysicsWorld : IFrameSystem
         if (c.world != null && c.registrationId != 0) return;
         c.world = this;
         c.bodyVersion = -1;
+        c.cachedLayer = c.gameObject.layer;
         registry.Add(c);
     }
 
@@ -125,7 +127,11 @@ public sealed class PhysicsWorld : IFrameSystem
         // Queries must see the new layer at once; contacts follow at the next step.
         var components = go.ComponentList;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D c) MarkFresh(c);
+            if (components[i] is Collider2D c)
+            {
+                c.cachedLayer = go.layer;
+                MarkFresh(c);
+            }
     }
 
     private void OnHierarchyChanged(GameObject go) => BodiesChanged();

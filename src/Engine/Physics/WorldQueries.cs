@@ -13,8 +13,7 @@ internal sealed class WorldQueries
     private readonly ColliderRegistry registry;
     private readonly BroadPhase broad;
     private int stamp;
-    private long[] hitKeys = new long[64];
-    private Collider2D[] hitItems = new Collider2D[64];
+    private QueryHit[] hits = new QueryHit[64];
     private int hitCount;
 
     // The query being run; fields rather than arguments keep the visitors small.
@@ -38,7 +37,7 @@ internal sealed class WorldQueries
     {
         CollectCircle(point, r, layerMask);
         int n = Math.Min(hitCount, results.Length);
-        hitItems.AsSpan(0, n).CopyTo(results);
+        for (int i = 0; i < n; i++) results[i] = hits[i].Collider;
         ClearHits();
         return n;
     }
@@ -48,7 +47,7 @@ internal sealed class WorldQueries
     {
         CollectCircle(point, r, layerMask);
         results.Clear();
-        for (int i = 0; i < hitCount; i++) results.Add(hitItems[i]);
+        for (int i = 0; i < hitCount; i++) results.Add(hits[i].Collider);
         int n = hitCount;
         ClearHits();
         return n;
@@ -58,7 +57,7 @@ internal sealed class WorldQueries
     public Collider2D? OverlapFirst(Vector2 point, float r, int layerMask)
     {
         CollectCircle(point, r, layerMask);
-        var first = hitCount > 0 ? hitItems[0] : null;
+        var first = hitCount > 0 ? hits[0].Collider : null;
         ClearHits();
         return first;
     }
@@ -74,10 +73,10 @@ internal sealed class WorldQueries
         bestCollider = null;
         bestNormal = default;
         NextStamp();
-        for (int k = 0; k < broad.LargeCount; k++) RayGridEntry(broad.LargeAt(k));
+        for (int i = broad.SmallCount; i < broad.Count; i++) RayGridEntry(i);
         var fresh = registry.Fresh;
         for (int i = 0; i < fresh.Count; i++) RayFresh(fresh[i]);
-        if (broad.Count > broad.LargeCount) WalkRay();
+        if (broad.SmallCount > 0) WalkRay();
         if (bestCollider is null) return default;
         float fraction = float.IsFinite(distance) && distance > 0f ? bestT / distance : 0f;
         var hit = new RaycastHit2D(bestCollider, origin + direction * bestT, bestNormal, bestT, fraction);
@@ -94,60 +93,62 @@ internal sealed class WorldQueries
         mask = layerMask;
         queryBox = Aabb.Around(point, r);
         NextStamp();
-        if (broad.Count > broad.LargeCount)
+        if (broad.SmallCount > 0)
         {
             var grid = broad.Grid;
-            var range = new CellRange
+            float reach = broad.SmallReach;
+            int x0 = grid.Coordinate(queryBox.MinX - reach), x1 = grid.Coordinate(queryBox.MaxX + reach);
+            int y0 = grid.Coordinate(queryBox.MinY - reach), y1 = grid.Coordinate(queryBox.MaxY + reach);
+            if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
             {
-                X0 = grid.Coordinate(queryBox.MinX),
-                Y0 = grid.Coordinate(queryBox.MinY),
-                X1 = grid.Coordinate(queryBox.MaxX),
-                Y1 = grid.Coordinate(queryBox.MaxY),
-            };
-            if (range.CellCount > broad.Count)
+                // A query wider than the crowd is cheaper as a walk over every small entry.
+                for (int i = 0; i < broad.SmallCount; i++) CircleEntry(i);
+            }
+            else if (grid.IsDense)
             {
-                // A query wider than the crowd is cheaper as a plain walk over every collider.
-                for (int i = 0; i < broad.Count; i++) CircleGridEntry(i);
+                // Cells of a row are laid out one after another: one run per row.
+                for (int y = y0; y <= y1; y++)
+                {
+                    grid.GetRowRun(y, x0, x1, out int start, out int end);
+                    for (int i = start; i < end; i++) CircleEntry(i);
+                }
             }
             else
             {
-                var items = grid.Items;
-                for (int y = range.Y0; y <= range.Y1; y++)
-                    for (int x = range.X0; x <= range.X1; x++)
+                for (int y = y0; y <= y1; y++)
+                    for (int x = x0; x <= x1; x++)
                     {
                         if (!grid.TryGetCell(x, y, out int start, out int n)) continue;
-                        for (int k = start; k < start + n; k++) CircleGridEntry(items[k]);
+                        for (int i = start; i < start + n; i++) CircleEntry(i);
                     }
             }
         }
-        for (int k = 0; k < broad.LargeCount; k++) CircleGridEntry(broad.LargeAt(k));
+        for (int i = broad.SmallCount; i < broad.Count; i++) CircleEntry(i);
         var fresh = registry.Fresh;
         for (int i = 0; i < fresh.Count; i++)
         {
             var c = fresh[i];
             if (!PrepareFresh(c)) continue;
-            if ((mask & (1 << c.gameObject.layer)) == 0 || !c.shape.Bounds.Overlaps(queryBox)) continue;
-            if (ShapeContact.CircleTouches(origin, radius, c.shape)) AddHit(c);
+            if ((mask & (1 << c.cachedLayer)) == 0 || !c.shape.Bounds.Overlaps(queryBox)) continue;
+            if (ShapeContact.CircleTouches(origin, radius, c.shape)) AddHit(c, c.addSequence);
         }
-        if (hitCount > 1) hitKeys.AsSpan(0, hitCount).Sort(hitItems.AsSpan(0, hitCount));
+        SortHits();
     }
 
-    private void CircleGridEntry(int i)
+    /// <summary>Tests one placed entry; each entry is met once per query (one cell, or the big list).</summary>
+    private void CircleEntry(int i)
     {
-        // Entries that are out of date are skipped without a stamp: the fresh list answers for them.
-        if (!broad.IsCurrent(i)) return;
-        var c = broad.ColliderAt(i);
-        if (c.queryStamp == stamp) return;
-        c.queryStamp = stamp;
-        if ((mask & (1 << broad.LayerAt(i))) == 0 || !broad.BoxAt(i).Overlaps(queryBox)) return;
+        ref readonly var e = ref broad.EntryAt(i);
+        // Out-of-date entries are skipped: the fresh list answers for them.
+        if (e.IsStale || (mask & e.LayerBit) == 0) return;
         bool touches;
-        if (c.shape.Kind == ShapeKind.Circle)
+        if (e.IsCircle)
         {
-            float r = radius + c.shape.Radius;
-            touches = Vector2.DistanceSquared(origin, c.shape.P0) <= r * r;
+            float r = radius + e.Radius;
+            touches = Vector2.DistanceSquared(origin, e.Center) <= r * r;
         }
-        else touches = ShapeContact.CircleTouches(origin, radius, c.shape);
-        if (touches) AddHit(c);
+        else touches = e.Box.Overlaps(queryBox) && ShapeContact.CircleTouches(origin, radius, e.Collider.shape);
+        if (touches) AddHit(e.Collider, e.Sequence);
     }
 
     /// <summary>Places a collider changed since the last step, once; false when it is gone or has no shape.</summary>
@@ -165,7 +166,7 @@ internal sealed class WorldQueries
 
     private void WalkRay()
     {
-        var bounds = broad.GridBounds;
+        var bounds = broad.SmallBounds;
         if (!ClipToBox(bounds, 0f, bestT, out float tEnter, out float tExit)) return;
         var grid = broad.Grid;
         float cell = grid.CellSize;
@@ -178,12 +179,14 @@ internal sealed class WorldQueries
         double tMaxY = stepY == 0 ? double.PositiveInfinity : ((double)(cy + (stepY > 0 ? 1 : 0)) * cell - origin.Y) / direction.Y;
         double tDeltaX = stepX == 0 ? double.PositiveInfinity : cell / Math.Abs((double)direction.X);
         double tDeltaY = stepY == 0 ? double.PositiveInfinity : cell / Math.Abs((double)direction.Y);
-        var items = grid.Items;
         long guard = (long)(gx1 - gx0 + 1) + (gy1 - gy0 + 1) + 4;
         while (guard-- > 0)
         {
-            if (grid.TryGetCell(cx, cy, out int first, out int n))
-                for (int k = first; k < first + n; k++) RayGridEntry(items[k]);
+            // A small collider reaches at most half a cell out of its centre's cell, so the cells around count too.
+            for (int ny = cy - 1; ny <= cy + 1; ny++)
+                for (int nx = cx - 1; nx <= cx + 1; nx++)
+                    if (grid.TryGetCell(nx, ny, out int first, out int n))
+                        for (int k = first; k < first + n; k++) RayGridEntry(k);
             double tNext = Math.Min(tMaxX, tMaxY);
             // Every point closer than the best hit lies in a cell already visited.
             if (tNext > bestT || tNext > tExit) return;
@@ -203,17 +206,16 @@ internal sealed class WorldQueries
 
     private void RayGridEntry(int i)
     {
-        if (!broad.IsCurrent(i)) return;
-        var c = broad.ColliderAt(i);
-        if (c.queryStamp == stamp) return;
-        c.queryStamp = stamp;
-        if ((mask & (1 << broad.LayerAt(i))) == 0) return;
-        RayTest(c, broad.BoxAt(i));
+        ref var e = ref broad.EntryAt(i);
+        if (e.IsStale || e.Stamp == stamp) return;
+        e.Stamp = stamp;
+        if ((mask & e.LayerBit) == 0) return;
+        RayTest(e.Collider, e.Box);
     }
 
     private void RayFresh(Collider2D c)
     {
-        if (!PrepareFresh(c) || (mask & (1 << c.gameObject.layer)) == 0) return;
+        if (!PrepareFresh(c) || (mask & (1 << c.cachedLayer)) == 0) return;
         RayTest(c, c.shape.Bounds);
     }
 
@@ -248,20 +250,36 @@ internal sealed class WorldQueries
         return tEnter <= tExit;
     }
 
-    private void AddHit(Collider2D c)
+    private void SortHits()
     {
-        if (hitCount == hitItems.Length)
+        // PERF: hit lists are short; an insertion sort beats the general sort below a few dozen.
+        if (hitCount > 24)
         {
-            Array.Resize(ref hitItems, hitItems.Length * 2);
-            Array.Resize(ref hitKeys, hitKeys.Length * 2);
+            hits.AsSpan(0, hitCount).Sort();
+            return;
         }
-        hitKeys[hitCount] = c.addSequence;
-        hitItems[hitCount++] = c;
+        for (int i = 1; i < hitCount; i++)
+        {
+            var hit = hits[i];
+            int j = i - 1;
+            while (j >= 0 && hits[j].Sequence > hit.Sequence)
+            {
+                hits[j + 1] = hits[j];
+                j--;
+            }
+            hits[j + 1] = hit;
+        }
+    }
+
+    private void AddHit(Collider2D c, long sequence)
+    {
+        if (hitCount == hits.Length) Array.Resize(ref hits, hits.Length * 2);
+        hits[hitCount++] = new QueryHit(c, sequence);
     }
 
     private void ClearHits()
     {
-        Array.Clear(hitItems, 0, hitCount);
+        Array.Clear(hits, 0, hitCount);
         hitCount = 0;
     }
 
