@@ -4,23 +4,28 @@ namespace Engine.Jobs;
 
 /// <summary>Dedicated background threads that help the calling thread through the batches of one run at a time.</summary>
 /// <remarks>
-/// Shared by every host of the process. A run publishes its batches through one 64-bit word
-/// (run number, batch total, next batch) that threads claim batches from with compare-and-swap: a
-/// thread that wakes late from an earlier run can never claim a batch of the next one, so the caller
-/// waits only for batches, never for sleepy threads. Nothing is allocated per run. When a run is
-/// already in progress (another host's thread, or a job started from inside a job) the new run is
-/// refused and the caller does the work itself.
+/// Shared by every host of the process. A run splits its batches into one stripe per thread (the
+/// caller's is stripe 0); each thread works through its own stripe, then takes what is left of the
+/// others, so a worker that wakes late or is held up never holds up the run, and a worker meets the
+/// same part of the arrays every frame (its cache keeps them). A stripe is one 64-bit word (end,
+/// next) on its own cache line; a thread claims a batch with one atomic increment, and the value it
+/// gets back says whether it holds a batch: claims can never run a batch twice, not even by a thread
+/// that wakes from an earlier run. Waking is chained (each woken worker wakes the next), so the caller
+/// pays for one wake-up. Nothing is allocated per run. When a run is already in progress (another
+/// host's thread, or a job started from inside a job) the new run is refused and the caller does the
+/// work itself.
 /// </remarks>
 internal sealed class JobWorkerPool
 {
-    private const int NextBits = 22;
-    private const int TotalBits = 22;
-    private const long NextMask = (1L << NextBits) - 1;
-    private const long TotalMask = (1L << TotalBits) - 1;
-    private const int RunMask = (1 << (64 - NextBits - TotalBits - 1)) - 1;
+    // One stripe word per cache line.
+    private const int Stride = 8;
+
+    // Workers stay awake a little after a run (checks × pause): frames often start jobs in a row.
+    private const int SpinChecks = 200;
+    private const int SpinIterations = 20;
 
     /// <summary>Most batches one run can have; larger runs use bigger batches.</summary>
-    public const int MaxBatches = (int)TotalMask;
+    public const int MaxBatches = int.MaxValue / 2;
 
     private static readonly Lazy<JobWorkerPool> shared = new(() => new JobWorkerPool(Math.Clamp(Environment.ProcessorCount - 1, 0, 63)));
 
@@ -28,10 +33,12 @@ internal sealed class JobWorkerPool
 
     private readonly SemaphoreSlim wake = new(0);
     private readonly int workerCount;
+    private readonly long[] stripes;
+    private readonly int[] counters = new int[Stride * 3];
     private int busy;
-    private long state;
-    private int runNumber;
-    private int completed;
+    private int stripeCount;
+
+    // Written before a run's stripes are published; stable while any batch of the run is unfinished.
     private JobBatchRunner? runner;
     private int count;
     private int batchSize;
@@ -40,9 +47,11 @@ internal sealed class JobWorkerPool
     private JobWorkerPool(int workers)
     {
         workerCount = workers;
+        stripes = new long[(workers + 2) * Stride];
         for (int i = 0; i < workers; i++)
         {
-            var thread = new Thread(WorkerLoop) { IsBackground = true, Name = $"Job worker {i + 1}" };
+            int stripe = i + 1;
+            var thread = new Thread(() => WorkerLoop(stripe)) { IsBackground = true, Name = $"Job worker {stripe}" };
             thread.Start();
         }
     }
@@ -50,6 +59,10 @@ internal sealed class JobWorkerPool
     public static JobWorkerPool Shared => shared.Value;
 
     public int WorkerCount => workerCount;
+
+    private ref int Completed => ref counters[Stride];
+
+    private ref int WakesLeft => ref counters[Stride * 2];
 
     /// <summary>Takes the pool for one run; false when it has no workers or is in use (run serially then).</summary>
     public bool TryBegin()
@@ -65,63 +78,98 @@ internal sealed class JobWorkerPool
         runner = job;
         count = itemCount;
         batchSize = itemsPerBatch;
-        completed = 0;
         failure = null;
-        runNumber = (runNumber + 1) & RunMask;
-        Volatile.Write(ref state, ((long)runNumber << (NextBits + TotalBits)) | ((long)total << NextBits));
-        int toWake = Math.Min(workerCount, total - 1) - wake.CurrentCount;
-        if (toWake > 0) wake.Release(toWake);
+        Completed = 0;
+        int participants = Math.Min(workerCount + 1, total);
+        stripeCount = participants;
+        for (int s = 0; s < participants; s++)
+        {
+            long begin = (long)total * s / participants, end = (long)total * (s + 1) / participants;
+            Volatile.Write(ref stripes[s * Stride], (end << 32) | begin);
+        }
+        Volatile.Write(ref WakesLeft, participants - 1);
+        WakeNext();
         insideJob = true;
         try
         {
-            Participate();
+            Participate(0);
         }
         finally
         {
             insideJob = false;
         }
         var spin = new SpinWait();
-        while (Volatile.Read(ref completed) < total) spin.SpinOnce(-1);
+        while (Volatile.Read(ref Completed) < total) spin.SpinOnce(-1);
         runner = null;
         failure?.Throw();
     }
 
     public void End() => Volatile.Write(ref busy, 0);
 
-    private void WorkerLoop()
+    private void WorkerLoop(int stripe)
     {
         insideJob = true;
         while (true)
         {
             wake.Wait();
-            Participate();
+            if (HasWork()) WakeNext();
+            Participate(stripe);
+            for (int spin = 0; spin < SpinChecks && !HasWork(); spin++) Thread.SpinWait(SpinIterations);
+            if (HasWork()) Participate(stripe);
         }
     }
 
-    private void Participate()
+    private bool HasWork()
     {
-        while (true)
+        int n = Volatile.Read(ref stripeCount);
+        for (int s = 0; s < n; s++)
         {
-            long s = Volatile.Read(ref state);
-            int next = (int)(s & NextMask);
-            int total = (int)((s >> NextBits) & TotalMask);
-            if (next >= total) return;
-            if (Interlocked.CompareExchange(ref state, s + 1, s) != s) continue;
-            // The claimed batch belongs to the live run: its fields stay put until every batch is done.
-            int start = next * batchSize;
-            int end = (int)Math.Min((long)start + batchSize, count);
-            if (Volatile.Read(ref failure) is null)
+            long word = Volatile.Read(ref stripes[s * Stride]);
+            if ((int)word < (int)(word >> 32)) return true;
+        }
+        return false;
+    }
+
+    private void WakeNext()
+    {
+        if (Interlocked.Decrement(ref WakesLeft) >= 0 && wake.CurrentCount == 0) wake.Release();
+    }
+
+    /// <summary>Works through stripe <paramref name="own"/> first, then through the others.</summary>
+    private void Participate(int own)
+    {
+        int n = Volatile.Read(ref stripeCount);
+        int done = 0;
+        for (int k = 0; k < n; k++)
+        {
+            int s = (own + k) % n;
+            while (true)
             {
-                try
-                {
-                    runner!.ExecuteRange(start, end);
-                }
-                catch (Exception e)
-                {
-                    Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(e), null);
-                }
+                // The value before the increment says which batch this thread now holds.
+                long word = Interlocked.Increment(ref stripes[s * Stride]) - 1;
+                int next = (int)word, end = (int)(word >> 32);
+                if (next >= end) break;
+                RunBatch(next);
+                done++;
             }
-            Interlocked.Increment(ref completed);
+        }
+        // PERF: one shared write per thread and run rather than one per batch.
+        if (done > 0) Interlocked.Add(ref Completed, done);
+    }
+
+    private void RunBatch(int batch)
+    {
+        // A batch of the live run is held: the run's fields stay put until every batch is done.
+        int start = batch * batchSize;
+        int end = (int)Math.Min((long)start + batchSize, count);
+        if (Volatile.Read(ref failure) is not null) return;
+        try
+        {
+            runner!.ExecuteRange(start, end);
+        }
+        catch (Exception e)
+        {
+            Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(e), null);
         }
     }
 }
