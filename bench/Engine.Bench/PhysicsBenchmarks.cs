@@ -72,6 +72,16 @@ public class PhysicsBenchmarks
         return world.ContactCount;
     }
 
+    [Benchmark(Description = "1,000 OverlapCircle (radius 3)")]
+    public int QueriesOnly()
+    {
+        if (EngineContext.CurrentOrNull != host.Context) host.Context.MakeCurrent();
+        int found = 0;
+        for (int i = 0; i < QueryCount; i++)
+            found += Physics2D.OverlapCircle(queryPoints[i], 3f, Physics2D.AllLayers, buffer);
+        return found;
+    }
+
     private void Move()
     {
         float dt = 1f / 60f;

@@ -10,15 +10,19 @@ public struct CrowdStepJob : IJobParallelFor
     /// <summary>Read and written: where each mover is.</summary>
     public Vector3[] Positions;
 
+    /// <summary>Where each mover heads.</summary>
     public Vector3[] Targets;
 
     /// <summary>World units per second.</summary>
     public float[] Speeds;
 
+    /// <summary>Movers whose flag is false stay put.</summary>
     public bool[] CanMove;
 
+    /// <summary>The frame's scaled seconds.</summary>
     public float DeltaTime;
 
+    /// <summary>Steps mover <paramref name="index"/>.</summary>
     public readonly void Execute(int index)
     {
         if (!CanMove[index]) return;

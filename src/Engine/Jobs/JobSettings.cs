@@ -8,6 +8,7 @@ public sealed class JobSettings
 {
     public const string SerialSettingKey = "jobs.serial";
 
+    /// <summary>Reads the setting from the host's options; a value other than true/false/1/0 is logged and ignored.</summary>
     public JobSettings(EngineOptions options)
     {
         if (!options.Settings.TryGetValue(SerialSettingKey, out var text)) return;

@@ -15,8 +15,11 @@ public static class ParallelFor
     /// <summary>The batch size the battle uses for its crowd.</summary>
     public const int DefaultBatchSize = 100;
 
+    /// <summary>Runs <paramref name="job"/> for indices 0..count−1 in batches of <see cref="DefaultBatchSize"/>.</summary>
     public static void Run<T>(int count, T job) where T : struct, IJobParallelFor => Run(count, DefaultBatchSize, job);
 
+    /// <summary>Runs <paramref name="job"/> for indices 0..count−1, <paramref name="batchSize"/> indices at a time per thread.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The count is negative or the batch size not positive.</exception>
     public static void Run<T>(int count, int batchSize, T job) where T : struct, IJobParallelFor
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);

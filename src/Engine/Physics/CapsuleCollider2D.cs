@@ -20,6 +20,7 @@ public sealed class CapsuleCollider2D : Collider2D
         }
     }
 
+    /// <summary>Whether the capsule's length runs along its height (vertical) or its width.</summary>
     public CapsuleDirection2D direction
     {
         get => directionValue;

@@ -22,7 +22,13 @@ internal readonly struct ContactEvent : IComparable<ContactEvent>
             First = b;
             Second = a;
         }
+        firstSequence = First.addSequence;
+        secondSequence = Second.addSequence;
     }
+
+    // PERF: copied in so that sorting thousands of stays never reaches into the collider objects.
+    private readonly long firstSequence;
+    private readonly long secondSequence;
 
     public ContactPhase Phase { get; }
     public bool Trigger { get; }
@@ -36,7 +42,7 @@ internal readonly struct ContactEvent : IComparable<ContactEvent>
     public int CompareTo(ContactEvent other)
     {
         if (Phase != other.Phase) return Phase < other.Phase ? -1 : 1;
-        int c = First.addSequence.CompareTo(other.First.addSequence);
-        return c != 0 ? c : Second.addSequence.CompareTo(other.Second.addSequence);
+        int c = firstSequence.CompareTo(other.firstSequence);
+        return c != 0 ? c : secondSequence.CompareTo(other.secondSequence);
     }
 }

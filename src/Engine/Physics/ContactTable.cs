@@ -17,6 +17,8 @@ internal sealed class ContactTable
     public void BeginStep()
     {
         stamp++;
+        // Last step's events hold colliders that may be gone by now; keep nothing alive.
+        Array.Clear(events, 0, eventCount);
         eventCount = 0;
     }
 

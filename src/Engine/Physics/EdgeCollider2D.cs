@@ -19,6 +19,7 @@ public sealed class EdgeCollider2D : Collider2D
         set => SetPoints(value);
     }
 
+    /// <summary>How many points the line has.</summary>
     public int pointCount => pointsValue.Length;
 
     /// <summary>Thickness added around the line, in local units.</summary>

@@ -14,6 +14,7 @@ public sealed class LayerCollisionMatrix
     /// <summary>The matrix of the host running on this thread.</summary>
     public static LayerCollisionMatrix Current => EngineContext.Current.Services.GetOrAdd(static () => new LayerCollisionMatrix());
 
+    /// <summary>Stops (ignore) or restarts contacts between layers a and b, both ways.</summary>
     public void SetIgnored(int a, int b, bool ignore)
     {
         if (!Valid(a) || !Valid(b))
@@ -33,6 +34,7 @@ public sealed class LayerCollisionMatrix
         }
     }
 
+    /// <summary>True when layers a and b do not meet.</summary>
     public bool IsIgnored(int a, int b) => Valid(a) && Valid(b) && (rows[a] & (1u << b)) == 0;
 
     /// <summary>The layers that meet <paramref name="layer"/>, as a mask.</summary>

@@ -5,6 +5,7 @@ namespace Engine.Physics;
 /// <summary>A set of layers as bits (bit n = layer n), with the name lookups of the host's layer table.</summary>
 public struct LayerMask : IEquatable<LayerMask>
 {
+    /// <summary>The bits: bit n set means layer n is in the set.</summary>
     public int value;
 
     public LayerMask(int value) => this.value = value;
@@ -36,6 +37,7 @@ public struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
+    /// <summary>True when the layer's bit is set.</summary>
     public readonly bool Contains(int layer) => (uint)layer < 32 && (value & (1 << layer)) != 0;
 
     public readonly bool Equals(LayerMask other) => value == other.value;

@@ -10,8 +10,13 @@ namespace Engine.Physics;
 /// </remarks>
 public static class Physics2D
 {
+    /// <summary>The mask of layer 2, "Ignore Raycast".</summary>
     public const int IgnoreRaycastLayer = 1 << 2;
+
+    /// <summary>Every layer but "Ignore Raycast": the default mask of queries.</summary>
     public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
+
+    /// <summary>Every layer.</summary>
     public const int AllLayers = ~0;
 
     private static PhysicsWorld World => PhysicsWorld.Current;
@@ -30,20 +35,26 @@ public static class Physics2D
     /// <summary>Fills the caller's buffer with colliders touching the circle; returns how many (never more than its length).</summary>
     /// <remarks>Allocates nothing. When more colliders touch than fit, the buffer holds the earliest created.
     /// An object with two matching colliders appears twice.</remarks>
-    public static int OverlapCircle(Vector2 point, float radius, int layerMask, Collider2D[] results) =>
-        World.Queries.OverlapCircle(point, radius, layerMask, results.AsSpan());
+    public static int OverlapCircle(Vector2 point, float radius, int layerMask, Collider2D[] results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        return World.Queries.OverlapCircle(point, radius, layerMask, results.AsSpan());
+    }
 
     /// <inheritdoc cref="OverlapCircle(Vector2, float, int, Collider2D[])"/>
     public static int OverlapCircle(Vector3 point, float radius, int layerMask, Collider2D[] results) =>
-        World.Queries.OverlapCircle(new Vector2(point.X, point.Y), radius, layerMask, results.AsSpan());
+        OverlapCircle(new Vector2(point.X, point.Y), radius, layerMask, results);
 
     /// <inheritdoc cref="OverlapCircle(Vector2, float, int, Collider2D[])"/>
     public static int OverlapCircle(Vector2 point, float radius, int layerMask, Span<Collider2D> results) =>
         World.Queries.OverlapCircle(point, radius, layerMask, results);
 
     /// <summary>Replaces the caller's list content with every collider touching the circle; returns the count.</summary>
-    public static int OverlapCircle(Vector2 point, float radius, int layerMask, List<Collider2D> results) =>
-        World.Queries.OverlapCircle(point, radius, layerMask, results);
+    public static int OverlapCircle(Vector2 point, float radius, int layerMask, List<Collider2D> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        return World.Queries.OverlapCircle(point, radius, layerMask, results);
+    }
 
     /// <summary>The earliest created collider touching the circle, or null.</summary>
     public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = DefaultRaycastLayers) =>

@@ -45,8 +45,10 @@ public sealed class PhysicsWorld : IFrameSystem
         return world;
     }
 
+    /// <summary>Before Update, after input.</summary>
     public FramePhase Phase => FramePhase.PreUpdate;
 
+    /// <summary>After input (0).</summary>
     public int Order => 100;
 
     /// <summary>Enabled colliders on active objects.</summary>
@@ -60,6 +62,7 @@ public sealed class PhysicsWorld : IFrameSystem
 
     internal WorldQueries Queries => queries;
 
+    /// <summary>The frame's step; skipped while scaled time stands still.</summary>
     public void Run()
     {
         if (context.Time.DeltaTime > 0f) Step();

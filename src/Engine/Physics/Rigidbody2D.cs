@@ -18,12 +18,14 @@ public sealed class Rigidbody2D : Component
     [TemplateField] private RigidbodyType2D bodyTypeValue = RigidbodyType2D.Dynamic;
     [TemplateField] private float massValue = 1f;
 
+    /// <summary>Dynamic or kinematic (stored for the game; nothing is simulated).</summary>
     public RigidbodyType2D bodyType
     {
         get => bodyTypeValue;
         set => bodyTypeValue = value;
     }
 
+    /// <summary>Shorthand for <see cref="bodyType"/> being <see cref="RigidbodyType2D.Kinematic"/>.</summary>
     public bool isKinematic
     {
         get => bodyTypeValue == RigidbodyType2D.Kinematic;

@@ -103,6 +103,27 @@ public sealed class OverlapCircleTests : IDisposable
         Assert.Equal("far", Physics2D.OverlapCircle(new Vector2(40, 0), 1)!.name);
     }
 
+    [Fact]
+    public void AColliderOnAUiElementSitsAtTheElementsWorldPosition()
+    {
+        var canvas = GameObject.CreateUI("Wheel");
+        canvas.transform.position = new Vector3(200, 100, 0);
+        var tick = GameObject.CreateUI("Tick", canvas.transform);
+        tick.transform.localPosition = new Vector3(0, 50, 0);
+        tick.AddComponent<CircleCollider2D>().radius = 5;
+        scene.Step();
+
+        Assert.Equal("Tick", Physics2D.OverlapCircle(new Vector2(200, 152), 1)!.name);
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(0, 50), 1));
+    }
+
+    [Fact]
+    public void AMissingBufferIsRefused()
+    {
+        Assert.Throws<ArgumentNullException>(() => Physics2D.OverlapCircle(Vector2.Zero, 1, Physics2D.AllLayers, (Collider2D[])null!));
+        Assert.Throws<ArgumentNullException>(() => Physics2D.OverlapCircle(Vector2.Zero, 1, Physics2D.AllLayers, (List<Collider2D>)null!));
+    }
+
     [Theory]
     [InlineData(float.NaN, 1f)]
     [InlineData(0f, -1f)]
