@@ -1,0 +1,20 @@
+using Game.Data.Config.Csv;
+using Newtonsoft.Json;
+
+namespace Game.Data.Config;
+
+/// <summary>A table whose <c>dataGroups</c> is an array of rows in sheet order: most tables.</summary>
+public abstract class ConfigTable<TRow> : DataAsset, IImportableTable
+{
+    public TRow[] dataGroups = Array.Empty<TRow>();
+
+    [JsonIgnore]
+    public int RowCount => dataGroups?.Length ?? 0;
+
+    public virtual SheetImport ImportSheet(string text, string sheetName)
+    {
+        var read = CsvReader.Read<TRow>(text, sheetName);
+        if (read.Succeeded) dataGroups = read.Rows;
+        return SheetImport.From(read);
+    }
+}
