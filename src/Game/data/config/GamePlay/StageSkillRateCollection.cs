@@ -26,19 +26,6 @@ public sealed class StageSkillRateCollection : ConfigTable<StageSkillRateModel>,
 
     public StageSkillRateModel[] GetAll() => dataGroups;
 
-    public override SheetImport ImportSheet(string text, string sheetName)
-    {
-        try
-        {
-            ImportData(text);
-            return SheetImport.Ok(sheetName);
-        }
-        catch (CsvFormatException e)
-        {
-            return SheetImport.Failed(sheetName, $"Sheet \"{sheetName}\": {e.Message}");
-        }
-    }
-
     /// <summary>Fills the rows from the sheet text; on a bad sheet the rows stay as they were.</summary>
     /// <exception cref="CsvFormatException">A continuation line comes first, a cell is not a number or a column lacks its id.</exception>
     public void ImportData(string text)

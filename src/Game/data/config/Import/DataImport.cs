@@ -1,17 +1,13 @@
-using System.Text.RegularExpressions;
-using Game.Data.Config.Passives;
-using Game.Data.Config.Skills;
-
 namespace Game.Data.Config.Import;
 
 /// <summary>Makes the table assets from their sheets: "sheets/&lt;path&gt;.csv" becomes "assets/&lt;path&gt;.json".</summary>
 /// <remarks>
-/// Every table of <see cref="ConfigTables"/> needs its sheet, and every "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" sheet of
-/// the level folders becomes a level table. A sheet with an error (a bad header, a cell a list cannot hold, too many
+/// Every table of <see cref="ConfigTables"/> needs its sheet, and every sheet of the <see cref="SheetFolders"/> (the
+/// "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" level sheets) becomes its asset. A sheet with an error (a bad header, a cell a list cannot hold, too many
 /// records for a one-record table) writes nothing, and the import goes on with the other sheets and reports failure.
 /// Edit time only: the game reads the assets.
 /// </remarks>
-public sealed partial class DataImport
+public sealed class DataImport
 {
     public const string SheetExtension = ".csv";
     public const string AssetExtension = ".json";
@@ -30,17 +26,16 @@ public sealed partial class DataImport
     {
         var report = new DataImportReport();
         foreach (var table in ConfigTables.All) Import(table.Path, table.Create(), report);
-        foreach (var (path, make) in LevelTables()) Import(path, make(), report);
+        foreach (var (path, make) in FolderSheets()) Import(path, make(), report);
         return report;
     }
 
-    /// <summary>The asset paths of the level sheets found in the skill and passive folders, with the table each becomes.</summary>
-    public IEnumerable<(string Path, Func<IImportableTable> Make)> LevelTables()
+    /// <summary>The asset paths of the sheets found in <see cref="SheetFolders"/>, each with the table it becomes, in ordinal order.</summary>
+    public IEnumerable<(string Path, Func<IImportableTable> Make)> FolderSheets()
     {
-        foreach (var path in SheetsIn(ResLoader.SkillConfig, SkillSheet()))
-            yield return (path, static () => new SkillCollection());
-        foreach (var path in SheetsIn(ResLoader.PassiveConfig, PassiveSheet()))
-            yield return (path, static () => new PassiveCollection());
+        foreach (var folder in SheetFolders.All)
+            foreach (var path in SheetsIn(folder))
+                yield return (path, () => folder.Create(path));
     }
 
     private void Import(string assetPath, IImportableTable table, DataImportReport report)
@@ -65,23 +60,19 @@ public sealed partial class DataImport
         report.Written.Add(new ImportedTable(assetPath, table.RowCount));
     }
 
-    private IEnumerable<string> SheetsIn(string folder, Regex name)
+    private IEnumerable<string> SheetsIn(SheetFolder folder)
     {
-        string directory = Path.Combine(sheetsRoot, folder);
+        string directory = Path.Combine(sheetsRoot, folder.Folder);
         if (!Directory.Exists(directory)) yield break;
-        var names = new List<string>();
-        foreach (var file in Directory.EnumerateFiles(directory, "*" + SheetExtension))
+        var option = folder.Recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+        var paths = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(directory, "*" + SheetExtension, option))
         {
-            string stem = Path.GetFileNameWithoutExtension(file);
-            if (name.IsMatch(stem)) names.Add(stem);
+            if (!folder.NamePattern.IsMatch(Path.GetFileNameWithoutExtension(file))) continue;
+            string relative = Path.GetRelativePath(sheetsRoot, file).Replace('\\', '/');
+            paths.Add(relative[..^SheetExtension.Length]);
         }
-        names.Sort(StringComparer.Ordinal);
-        foreach (var stem in names) yield return folder + stem;
+        paths.Sort(StringComparer.Ordinal);
+        foreach (var path in paths) yield return path;
     }
-
-    [GeneratedRegex("^Skill_[0-9]+$")]
-    private static partial Regex SkillSheet();
-
-    [GeneratedRegex("^Passive_[0-9]+$")]
-    private static partial Regex PassiveSheet();
 }
