@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Game.Core.Util;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Data.Config.Checks;

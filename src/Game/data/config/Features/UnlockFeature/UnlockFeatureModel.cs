@@ -1,5 +1,4 @@
 using Game.Core.Util;
-using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Features.UnlockFeature;
 
