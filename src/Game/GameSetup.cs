@@ -10,6 +10,7 @@ public static class GameSetup
 
     public static void Configure(EngineContext context)
     {
+        Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
         context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
         context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => { }));

@@ -23,6 +23,10 @@ public sealed class FontLibrary : IFontMetrics
     public static readonly FontAsset Bold = new("Noto Sans Bold",
         ["Fonts/NotoSans-Bold.ttf", "Fonts/NotoSansThai-Bold.ttf", "Fonts/WenQuanYiMicroHei.ttc"]);
 
+    /// <summary>Noto Sans Thai first (Thai texts), then Latin and CJK.</summary>
+    public static readonly FontAsset Thai = new("Noto Sans Thai",
+        ["Fonts/NotoSansThai-Regular.ttf", "Fonts/NotoSans-Regular.ttf", "Fonts/WenQuanYiMicroHei.ttc"]);
+
     private readonly string assetsDirectory;
     private readonly Dictionary<string, TrueTypeFile?> files = new(StringComparer.Ordinal);
 
