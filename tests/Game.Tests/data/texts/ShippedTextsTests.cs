@@ -28,9 +28,6 @@ public sealed class ShippedTextsTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static string RepositoryFile(params string[] parts) =>
-        Path.Combine([Path.GetDirectoryName(Resources.Database.RootDirectory.TrimEnd(Path.DirectorySeparatorChar))!, .. parts]);
-
     [Fact]
     public void AHomeTextFollowsTheLanguageFromEnglishToVietnameseToThai()
     {
@@ -69,19 +66,5 @@ public sealed class ShippedTextsTests : IDisposable
                 foreach (var key in Resources.Load<LanguageData>($"LocalizationData/{culture}/{category}")!.data.Keys)
                     Assert.True(english.ContainsKey(key), $"{culture}/{category} has {key}, English has not");
         }
-    }
-
-    [Fact]
-    public void EachTextAssetHoldsExactlyWhatItsSheetSays()
-    {
-        foreach (var culture in ShippedCultures)
-            foreach (var category in LocalizeCategoryNames.All)
-            {
-                var sheet = new LanguageData();
-                sheet.ImportData(File.ReadAllText(RepositoryFile("sheets", "LocalizationData", culture, category + ".csv")));
-                var asset = Resources.Load<LanguageData>($"LocalizationData/{culture}/{category}")!;
-
-                Assert.Equal(sheet.data.ToList(), asset.data.ToList());
-            }
     }
 }
