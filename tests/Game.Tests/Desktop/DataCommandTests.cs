@@ -33,6 +33,23 @@ public sealed class DataCommandTests : IDisposable
     }
 
     [Fact]
+    public void ATextSheetGivingAKeyTwiceFailsTheImportAndWritesNoTextsForIt()
+    {
+        string sheets = Copy(ShippedData.Sheets);
+        File.AppendAllText(Path.Combine(sheets, "LocalizationData/en/common.csv"), "coming_soon~Soon!\n");
+        string assets = Fresh();
+
+        var (code, output, errors) = Run(ImportDataCommand.Run, "--sheets", sheets, "--assets", assets);
+
+        Assert.Equal(1, code);
+        Assert.Contains("LocalizationData/en/common.csv", errors);
+        Assert.Contains("\"coming_soon\" twice", errors);
+        Assert.False(File.Exists(Path.Combine(assets, "LocalizationData/en/common.json")));
+        Assert.True(File.Exists(Path.Combine(assets, "LocalizationData/vi/common.json")));
+        Assert.Contains("LocalizationData/en/map  2 rows", output);
+    }
+
+    [Fact]
     public void AMissingSheetFailsTheImport()
     {
         string sheets = Copy(ShippedData.Sheets);

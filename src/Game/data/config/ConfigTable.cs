@@ -14,18 +14,7 @@ public abstract class ConfigTable<TRow> : DataAsset, IImportableTable
     /// <summary>Maps the sheet's columns to the row fields; a table that reads its own sheet (<see cref="ICsvCustomData"/>) is handed the text.</summary>
     public virtual SheetImport ImportSheet(string text, string sheetName)
     {
-        if (this is ICsvCustomData custom)
-        {
-            try
-            {
-                custom.ImportData(text);
-                return SheetImport.Ok(sheetName);
-            }
-            catch (CsvFormatException e)
-            {
-                return SheetImport.Failed(sheetName, $"Sheet \"{sheetName}\": {e.Message}");
-            }
-        }
+        if (this is ICsvCustomData custom) return SheetImport.ReadBy(custom, text, sheetName);
         var read = CsvReader.Read<TRow>(text, sheetName);
         if (read.Succeeded) dataGroups = read.Rows;
         return SheetImport.From(read);

@@ -1,17 +1,24 @@
 using System.Runtime.Serialization;
+using Game.Data.Config;
 using Game.Data.Config.Csv;
+using Newtonsoft.Json;
 
 namespace Game.Data.Texts;
 
 /// <summary>The texts of one language and category: the asset at "LocalizationData/&lt;culture folder&gt;/&lt;category&gt;".</summary>
 /// <remarks>
 /// Texts may hold the two characters backslash and "n" where a line break belongs; <see cref="Localization.Get(string, string)"/>
-/// turns them into line breaks. The game only reads these assets; <see cref="ImportData"/> is for the data import.
+/// turns them into line breaks. The game only reads these assets; <see cref="ImportData"/> is for the data import, which
+/// writes them from "sheets/LocalizationData/&lt;culture folder&gt;/&lt;category&gt;.csv" in the same layout as the tables.
 /// </remarks>
-public sealed class LanguageData : ICsvCustomData
+public sealed class LanguageData : ICsvCustomData, IImportableTable
 {
     /// <summary>Key to text, in sheet order.</summary>
     public StringStringDictionary data = new();
+
+    /// <summary>The number of texts.</summary>
+    [JsonIgnore]
+    public int RowCount => data?.Count ?? 0;
 
     /// <summary>One row of a text sheet.</summary>
     public sealed class RowData
@@ -39,6 +46,9 @@ public sealed class LanguageData : ICsvCustomData
         }
         data = texts;
     }
+
+    /// <summary>Reads a text sheet for the data import; a sheet it cannot read is the sheet's error and leaves the texts as they were.</summary>
+    public SheetImport ImportSheet(string text, string sheetName) => SheetImport.ReadBy(this, text, sheetName);
 
     [OnDeserialized]
     internal void OnDeserialized(StreamingContext context) => data ??= new StringStringDictionary();

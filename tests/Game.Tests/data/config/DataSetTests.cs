@@ -5,6 +5,7 @@ using Game.Data.Config.Checks;
 using Game.Data.Config.Holders;
 using Game.Data.Config.Import;
 using Game.Data.Stats;
+using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
@@ -12,8 +13,11 @@ namespace Game.Tests.Data.Config;
 /// <summary>The shipped sheets and assets: made by the import, complete, consistent, and holding what a new game needs.</summary>
 public sealed class DataSetTests
 {
+    /// <summary>The asset folders the import makes in full: every file in them comes from a sheet.</summary>
+    private static readonly string[] ImportedFolders = ["Collection", LocalizeProvider.RootFolder];
+
     [Fact]
-    public void ReimportingTheSheetsGivesTheShippedAssetsByteForByte()
+    public void ReimportingTheSheetsGivesTheShippedTablesAndTextsByteForByte()
     {
         string output = Path.Combine(Path.GetTempPath(), "game-tests", "import-" + Guid.NewGuid().ToString("N"));
         try
@@ -22,13 +26,16 @@ public sealed class DataSetTests
             Assert.Empty(report.Errors);
             Assert.Empty(report.Warnings);
 
-            string shipped = Path.Combine(ShippedData.Assets, "Collection");
-            var made = Relative(Path.Combine(output, "Collection"));
-            var kept = Relative(shipped);
-            Assert.Equal(kept, made);
-            foreach (var file in kept)
-                Assert.True(File.ReadAllBytes(Path.Combine(shipped, file)).AsSpan()
-                    .SequenceEqual(File.ReadAllBytes(Path.Combine(output, "Collection", file))), $"{file} differs from its re-import.");
+            foreach (var folder in ImportedFolders)
+            {
+                string shipped = Path.Combine(ShippedData.Assets, folder);
+                var kept = Relative(shipped);
+                Assert.NotEmpty(kept);
+                Assert.Equal(kept, Relative(Path.Combine(output, folder)));
+                foreach (var file in kept)
+                    Assert.True(File.ReadAllBytes(Path.Combine(shipped, file)).AsSpan()
+                        .SequenceEqual(File.ReadAllBytes(Path.Combine(output, folder, file))), $"{folder}/{file} differs from its re-import.");
+            }
         }
         finally
         {

@@ -1,8 +1,13 @@
+using Game.Data.Texts;
+
 namespace Game.Data.Config.Checks;
 
-/// <summary>Which text keys a language's text assets hold.</summary>
+/// <summary>Which texts a language's text assets hold.</summary>
 public interface ITextKeySource
 {
-    /// <summary>Whether any text category of the language folder (such as "en") holds the key.</summary>
-    bool HasKey(string language, string key);
+    /// <summary>Whether the language folder (such as "en") has the category's text asset.</summary>
+    bool HasCategory(string language, LocalizeCategory category);
+
+    /// <summary>Whether the language's texts of the category hold a text that is not blank under the key.</summary>
+    bool HasKey(string language, LocalizeCategory category, string key);
 }

@@ -1,39 +1,25 @@
-using Engine.Assets;
-using Newtonsoft.Json.Linq;
+using Game.Data.Texts;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>Reads the keys of the text assets "LocalizationData/&lt;language&gt;/&lt;category&gt;" as JSON: every "keys" list in them.</summary>
-/// <remarks>Only the key lists are read, so the check does not depend on the rest of the text asset's layout.</remarks>
+/// <summary>Reads the text assets "LocalizationData/&lt;language&gt;/&lt;category&gt;" as the game does, each once.</summary>
+/// <remarks>A missing or damaged text asset holds no texts (loading it logs why); the check then reports it and each key it lacks.</remarks>
 public sealed class LocalizationKeys : ITextKeySource
 {
-    private static readonly string[] Categories =
-        { "common", "equipment", "hero", "map", "passive", "settings", "shop", "skill", "stats", "talent", "quest", "collection", "enemy", "email" };
+    private readonly Dictionary<(string Language, LocalizeCategory Category), LanguageData?> loaded = new();
 
-    private readonly Dictionary<string, HashSet<string>> byLanguage = new(StringComparer.Ordinal);
+    public bool HasCategory(string language, LocalizeCategory category) => TextsOf(language, category) != null;
 
-    public bool HasKey(string language, string key) => KeysOf(language).Contains(key);
+    public bool HasKey(string language, LocalizeCategory category, string key) =>
+        TextsOf(language, category) is { } texts && texts.data.TryGetValue(key, out var text) && !string.IsNullOrWhiteSpace(text);
 
-    private HashSet<string> KeysOf(string language)
+    private LanguageData? TextsOf(string language, LocalizeCategory category)
     {
-        if (byLanguage.TryGetValue(language, out var keys)) return keys;
-        keys = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var category in Categories)
+        if (!loaded.TryGetValue((language, category), out var texts))
         {
-            var text = ResLoader.Load<TextAsset>("LocalizationData/" + language + "/" + category)?.text;
-            if (string.IsNullOrWhiteSpace(text)) continue;
-            try
-            {
-                foreach (var list in JToken.Parse(text).SelectTokens("..keys"))
-                    foreach (var item in list.Children())
-                        if (item.Type == JTokenType.String) keys.Add((string)item!);
-            }
-            catch (Newtonsoft.Json.JsonException)
-            {
-                // A damaged text asset holds no keys; the check then reports each missing key.
-            }
+            texts = ResLoader.Load<LanguageData>(LocalizeProvider.RootFolder + "/" + language + "/" + LocalizeCategoryNames.Of(category));
+            loaded.Add((language, category), texts);
         }
-        byLanguage.Add(language, keys);
-        return keys;
+        return texts;
     }
 }

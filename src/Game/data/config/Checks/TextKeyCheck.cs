@@ -1,20 +1,39 @@
+using Game.Core.Util;
 using Game.Data.Config.Characters.Enemies;
 using Game.Data.Config.Characters.Heroes;
+using Game.Data.Config.Features.HeroStarRank;
+using Game.Data.Config.Features.SkillUpgrade;
 using Game.Data.Config.Items;
 using Game.Data.Config.Passives;
 using Game.Data.Config.Skills;
+using Game.Data.Texts;
+using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>Every text key the tables name exists in "en", and the boot and home keys exist in "vi" and "th" too.</summary>
+/// <summary>
+/// Every text the tables name exists in "en", in the category the game looks it up in; the boot and home texts and
+/// the hero names exist in "vi" and "th" too; every category of those languages has its asset.
+/// </summary>
+/// <remarks>
+/// The tables name keys directly (a hero's <c>name</c>) or by id: an item row is shown as "item_&lt;id&gt;" and
+/// "item_&lt;id&gt;_des" (equipment texts), a currency reward or price as "money_&lt;n&gt;" and the snake case of its
+/// name (common texts), a skill or passive reward by the skill's or passive's name key, a package as "package_&lt;id&gt;".
+/// </remarks>
 public sealed class TextKeyCheck : IDataCheck
 {
-    /// <summary>Keys shown at boot and on the home screen, which every shipped language must hold.</summary>
-    public static readonly IReadOnlyList<string> BootAndHomeKeys = new[]
+    public const string FirstLanguage = "en";
+
+    /// <summary>Texts shown at boot and on the home screen, which every shipped language must hold.</summary>
+    public static readonly IReadOnlyList<(LocalizeCategory Category, string Key)> BootAndHomeKeys = new[]
     {
-        "not_enough_resource", "coming_soon", "internet_required", "require_complete_current_stage", "max_stage",
-        "quit_game_confirm", "require_reach_stage", "map_is_locked", "money_1", "money_2", "money_3",
-        "map_name_1", "map_name_2", "english", "vietnamese", "thai",
+        (LocalizeCategory.Common, "not_enough_resource"), (LocalizeCategory.Common, "coming_soon"),
+        (LocalizeCategory.Common, "internet_required"), (LocalizeCategory.Common, "require_complete_current_stage"),
+        (LocalizeCategory.Common, "max_stage"), (LocalizeCategory.Common, "quit_game_confirm"),
+        (LocalizeCategory.Common, "require_reach_stage"), (LocalizeCategory.Common, "map_is_locked"),
+        (LocalizeCategory.Common, "money_1"), (LocalizeCategory.Common, "money_2"), (LocalizeCategory.Common, "money_3"),
+        (LocalizeCategory.Map, "map_name_1"), (LocalizeCategory.Map, "map_name_2"),
+        (LocalizeCategory.Settings, "english"), (LocalizeCategory.Settings, "vietnamese"), (LocalizeCategory.Settings, "thai"),
     };
 
     public static readonly IReadOnlyList<string> SecondLanguages = new[] { "vi", "th" };
@@ -25,39 +44,106 @@ public sealed class TextKeyCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        foreach (var (where, key) in TableKeys())
-            if (!texts.HasKey("en", key)) report.Problem($"{where} names the text key \"{key}\", which \"en\" lacks.");
-        var homeKeys = new List<string>(BootAndHomeKeys);
+        foreach (var language in Languages())
+            foreach (var category in Enum.GetValues<LocalizeCategory>())
+                if (!texts.HasCategory(language, category))
+                    report.Problem($"The texts \"{LocalizeProvider.RootFolder}/{language}/{LocalizeCategoryNames.Of(category)}\" are missing.");
+
+        var reported = new HashSet<(LocalizeCategory, string)>();
+        foreach (var (where, category, key) in TableKeys())
+            if (!texts.HasKey(FirstLanguage, category, key) && reported.Add((category, key)))
+                report.Problem($"{where} names the text key \"{key}\" (category \"{LocalizeCategoryNames.Of(category)}\"), which \"{FirstLanguage}\" lacks.");
+
+        var homeKeys = new List<(LocalizeCategory Category, string Key)>(BootAndHomeKeys);
         if (DataManager.Get<HeroesCollection>() is { } heroes)
             foreach (var hero in heroes.dataGroups)
-                if (!string.IsNullOrEmpty(hero.name)) homeKeys.Add(hero.name);
+                if (!string.IsNullOrEmpty(hero.name)) homeKeys.Add((LocalizeCategory.Hero, hero.name));
         foreach (var language in SecondLanguages)
-            foreach (var key in homeKeys)
-                if (!texts.HasKey(language, key)) report.Problem($"The boot and home text key \"{key}\" is missing in \"{language}\".");
+            foreach (var (category, key) in homeKeys)
+                if (!texts.HasKey(language, category, key))
+                    report.Problem($"The boot and home text key \"{key}\" (category \"{LocalizeCategoryNames.Of(category)}\") is missing in \"{language}\".");
     }
 
-    private static IEnumerable<(string Where, string Key)> TableKeys()
+    private static IEnumerable<string> Languages()
+    {
+        yield return FirstLanguage;
+        foreach (var language in SecondLanguages) yield return language;
+    }
+
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> TableKeys()
     {
         if (DataManager.Get<HeroesCollection>() is { } heroes)
             foreach (var hero in heroes.dataGroups)
             {
-                if (!string.IsNullOrEmpty(hero.name)) yield return ($"Hero {hero.id}", hero.name);
-                if (!string.IsNullOrEmpty(hero.description)) yield return ($"Hero {hero.id}", hero.description);
+                if (!string.IsNullOrEmpty(hero.name)) yield return ($"Hero {hero.id}", LocalizeCategory.Hero, hero.name);
+                if (!string.IsNullOrEmpty(hero.description)) yield return ($"Hero {hero.id}", LocalizeCategory.Hero, hero.description);
             }
         if (DataManager.Get<SkillInfoCollection>() is { } skills)
             foreach (var skill in skills.dataGroups)
-                if (!string.IsNullOrEmpty(skill.name)) yield return ($"Skill {skill.id}", skill.name);
+            {
+                if (!string.IsNullOrEmpty(skill.name)) yield return ($"Skill {skill.id}", LocalizeCategory.Skill, skill.name);
+                if (!string.IsNullOrEmpty(skill.description)) yield return ($"Skill {skill.id}", LocalizeCategory.Skill, skill.description);
+            }
         if (DataManager.Get<PassiveInfoCollection>() is { } passives)
             foreach (var passive in passives.dataGroups)
-                if (!string.IsNullOrEmpty(passive.name)) yield return ($"Passive {passive.id}", passive.name);
+            {
+                if (!string.IsNullOrEmpty(passive.name)) yield return ($"Passive {passive.id}", LocalizeCategory.Passive, passive.name);
+                if (!string.IsNullOrEmpty(passive.description)) yield return ($"Passive {passive.id}", LocalizeCategory.Passive, passive.description);
+            }
         if (DataManager.Get<EnemiesCollection>() is { } enemies)
             foreach (var enemy in enemies.dataGroups)
-                if (!string.IsNullOrEmpty(enemy.name)) yield return ($"Enemy {enemy.id}", enemy.name);
+            {
+                if (!string.IsNullOrEmpty(enemy.name)) yield return ($"Enemy {enemy.id}", LocalizeCategory.Enemy, enemy.name);
+                if (!string.IsNullOrEmpty(enemy.description)) yield return ($"Enemy {enemy.id}", LocalizeCategory.Enemy, enemy.description);
+            }
         if (DataManager.Get<ItemsCollection>() is { } items)
             foreach (var item in items.dataGroups)
             {
-                yield return ($"Item {item.itemId}", $"item_{item.itemId}");
-                yield return ($"Item {item.itemId}", $"item_{item.itemId}_des");
+                yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}");
+                yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}_des");
             }
+        foreach (var (table, resource) in TableResources.All())
+            foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
+                yield return ($"{table} ({resource.resType} {resource.resId})", category, key);
+        foreach (var (where, currency) in PriceCurrencies())
+            foreach (var (category, key) in NameKeys(ResourceTypes.Money, currency))
+                yield return (where, category, key);
+    }
+
+    /// <summary>The texts that name a resource; items and heroes are checked by their own rows.</summary>
+    private static IEnumerable<(LocalizeCategory, string)> NameKeys(ResourceTypes type, int id)
+    {
+        switch (type)
+        {
+            case ResourceTypes.Money when IsNamedCurrency(id):
+                yield return (LocalizeCategory.Common, $"money_{id}");
+                yield return (LocalizeCategory.Common, NameCase.ToSnakeCase(((MoneyTypes)id).ToString()));
+                break;
+            case ResourceTypes.Skill:
+                yield return (LocalizeCategory.Skill, $"skill_{id}_name");
+                break;
+            case ResourceTypes.Book:
+                yield return (LocalizeCategory.Passive, $"passive_{id}_name");
+                break;
+            case ResourceTypes.Package:
+                yield return (LocalizeCategory.Common, $"package_{id}");
+                break;
+        }
+    }
+
+    // None is no currency, and a price in Ads or Cash is shown by its own texts (watch an ad, the store's price).
+    private static bool IsNamedCurrency(int id) =>
+        Enum.IsDefined((MoneyTypes)id) && id != (int)MoneyTypes.None && id != (int)MoneyTypes.Ads && id != (int)MoneyTypes.Cash;
+
+    /// <summary>Currencies that tables keep as plain numbers: the price of a hero's star rank and of a skill upgrade.</summary>
+    private static IEnumerable<(string Where, int Currency)> PriceCurrencies()
+    {
+        if (DataManager.Get<HeroStarRankCollection>() is { } ranks)
+            foreach (var rank in ranks.dataGroups)
+                yield return ($"{nameof(CsvAssetDir.HeroStarRank)} hero {rank.heroId}", rank.priceId);
+        if (DataManager.Get<SkillUpgradeCollection>() is { } upgrades)
+            foreach (var upgrade in upgrades.dataGroups)
+                foreach (var skill in upgrade.skills ?? Array.Empty<SkillUpgradeSkillModel>())
+                    yield return ($"{nameof(CsvAssetDir.SkillUpgrade)} hero {upgrade.heroId}", skill.costId);
     }
 }

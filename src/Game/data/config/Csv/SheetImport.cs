@@ -24,4 +24,18 @@ public sealed class SheetImport
     public static SheetImport Failed(string sheetName, string error) => new(sheetName, new[] { error }, Array.Empty<string>());
 
     public static SheetImport Ok(string sheetName) => new(sheetName, Array.Empty<string>(), Array.Empty<string>());
+
+    /// <summary>Hands the sheet text to a table that reads its own sheet; what it throws becomes the sheet's error.</summary>
+    public static SheetImport ReadBy(ICsvCustomData table, string text, string sheetName)
+    {
+        try
+        {
+            table.ImportData(text);
+            return Ok(sheetName);
+        }
+        catch (CsvFormatException e)
+        {
+            return Failed(sheetName, $"Sheet \"{sheetName}\": {e.Message}");
+        }
+    }
 }

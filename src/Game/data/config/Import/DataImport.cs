@@ -1,10 +1,11 @@
 namespace Game.Data.Config.Import;
 
-/// <summary>Makes the table assets from their sheets: "sheets/&lt;path&gt;.csv" becomes "assets/&lt;path&gt;.json".</summary>
+/// <summary>Makes the table and text assets from their sheets: "sheets/&lt;path&gt;.csv" becomes "assets/&lt;path&gt;.json".</summary>
 /// <remarks>
 /// Every table of <see cref="ConfigTables"/> needs its sheet, and every sheet of the <see cref="SheetFolders"/> (the
-/// "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" level sheets) becomes its asset. A sheet with an error (a bad header, a cell a list cannot hold, too many
-/// records for a one-record table) writes nothing, and the import goes on with the other sheets and reports failure.
+/// "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" level sheets, the text sheets of every language) becomes its asset. A sheet
+/// with an error (a bad header, a cell a list cannot hold, too many records for a one-record table, a text key given
+/// twice) writes nothing, and the import goes on with the other sheets and reports failure.
 /// Edit time only: the game reads the assets.
 /// </remarks>
 public sealed class DataImport

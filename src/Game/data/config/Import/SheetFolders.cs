@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Game.Data.Config.Passives;
 using Game.Data.Config.Skills;
+using Game.Data.Texts;
 
 namespace Game.Data.Config.Import;
 
@@ -11,5 +12,7 @@ public static class SheetFolders
     {
         new SheetFolder(ResLoader.SkillConfig, new Regex("^Skill_[0-9]+$", RegexOptions.CultureInvariant), false, static _ => new SkillCollection()),
         new SheetFolder(ResLoader.PassiveConfig, new Regex("^Passive_[0-9]+$", RegexOptions.CultureInvariant), false, static _ => new PassiveCollection()),
+        // One folder per culture ("en", "zhcn"), one sheet per text category ("common", "hero").
+        new SheetFolder(LocalizeProvider.RootFolder + "/", new Regex("^[a-z0-9_]+$", RegexOptions.CultureInvariant), true, static _ => new LanguageData()),
     };
 }
