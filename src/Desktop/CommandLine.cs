@@ -7,6 +7,8 @@ public sealed class CommandLine
 {
     public const string Usage = """
         Usage: Desktop [options]
+               Desktop import-data [--sheets DIR] [--assets DIR]
+               Desktop check-data [--assets DIR] [--texts | --no-texts]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
@@ -14,6 +16,8 @@ public sealed class CommandLine
           --offline            every online service reports offline
           --gallery            open the engine's developer gallery instead of the game
           --help               show this text
+          import-data          make every table asset under assets/ from its sheet under sheets/
+          check-data           load every table as the game does and list broken references
         """;
 
     public string? DataDirectory { get; private set; }

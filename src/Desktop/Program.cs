@@ -2,6 +2,7 @@ using System.Globalization;
 using Desktop;
 
 var systemCulture = CultureInfo.CurrentUICulture;
+if (DataCommands.TryRun(args, out var dataExitCode)) return dataExitCode;
 var commandLine = CommandLine.Parse(args, out var error);
 if (commandLine == null)
 {

@@ -1,4 +1,5 @@
 using Engine.Serialization;
+using Game.Data.Rewards;
 
 namespace Game.Data.Saves;
 
@@ -21,6 +22,18 @@ public static class SaveTypeNames
     {
         ArgumentNullException.ThrowIfNull(table);
         table.Register<PlayerAccountData>(SavePayloadNames.PlayerAccountData);
+        RegisterRewardRecords(table);
         return table;
+    }
+
+    // The inventory, mail and reward lists of payloads hold these records; config-only subclasses are never stored.
+    private static void RegisterRewardRecords(TypeNameTable table)
+    {
+        table.Register<Resource>(RewardStoredNames.Resource);
+        table.Register<ItemResource>(RewardStoredNames.ItemResource);
+        table.Register<ItemEquipmentResource>(RewardStoredNames.ItemEquipmentResource);
+        table.Register<ItemJewelResource>(RewardStoredNames.ItemJewelResource);
+        table.Register<MoneyResouces>(RewardStoredNames.MoneyResouces);
+        table.Register<SkillResource>(RewardStoredNames.SkillResource);
     }
 }

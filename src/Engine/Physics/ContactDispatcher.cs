@@ -1,0 +1,76 @@
+using Engine.Logging;
+using Engine.Objects;
+
+namespace Engine.Physics;
+
+/// <summary>Delivers a step's contact events to the live listeners of both colliders, in a fixed order.</summary>
+internal sealed class ContactDispatcher
+{
+    // PERF: one instance serves every collision callback; listeners are told not to keep it.
+    private readonly Collision2D collision = new();
+
+    public void Dispatch(Span<ContactEvent> events)
+    {
+        // Span.Sort on an IComparable struct sorts in place without allocating.
+        events.Sort();
+        for (int i = 0; i < events.Length; i++)
+        {
+            var e = events[i];
+            Deliver(e.First, e.Second, e);
+            Deliver(e.Second, e.First, e);
+        }
+    }
+
+    private void Deliver(Collider2D self, Collider2D other, in ContactEvent e)
+    {
+        var listeners = self.Receivers.Items;
+        for (int i = 0; i < listeners.Length; i++)
+        {
+            var listener = listeners[i];
+            if (!IsLive(listener)) continue;
+            try
+            {
+                if (e.Trigger) CallTrigger(listener, other, e.Phase);
+                else CallCollision(listener, self, other, e);
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex, $"Exception in {listener.GetType().Name}.{MethodName(e)} on '{GameObjectPath.Of(listener.gameObject)}'");
+            }
+        }
+    }
+
+    private static void CallTrigger(Component listener, Collider2D other, ContactPhase phase)
+    {
+        switch (phase)
+        {
+            case ContactPhase.Enter when listener is ITriggerEnter2D enter: enter.OnTriggerEnter2D(other); break;
+            case ContactPhase.Stay when listener is ITriggerStay2D stay: stay.OnTriggerStay2D(other); break;
+            case ContactPhase.Exit when listener is ITriggerExit2D exit: exit.OnTriggerExit2D(other); break;
+        }
+    }
+
+    private void CallCollision(Component listener, Collider2D self, Collider2D other, in ContactEvent e)
+    {
+        switch (e.Phase)
+        {
+            case ContactPhase.Enter when listener is ICollisionEnter2D enter:
+                collision.Set(other, self, e.Contacts);
+                enter.OnCollisionEnter2D(collision);
+                break;
+            case ContactPhase.Stay when listener is ICollisionStay2D stay:
+                collision.Set(other, self, e.Contacts);
+                stay.OnCollisionStay2D(collision);
+                break;
+            case ContactPhase.Exit when listener is ICollisionExit2D exit:
+                collision.Set(other, self, e.Contacts);
+                exit.OnCollisionExit2D(collision);
+                break;
+        }
+    }
+
+    /// <summary>Only enabled behaviours on active objects hear contacts; destroyed ones never do.</summary>
+    private static bool IsLive(Component c) => c is Behaviour b ? b.isActiveAndEnabled : c.IsAlive && c.gameObject.activeInHierarchy;
+
+    private static string MethodName(in ContactEvent e) => (e.Trigger ? "OnTrigger" : "OnCollision") + e.Phase + "2D";
+}

@@ -1,0 +1,259 @@
+using System.Numerics;
+
+namespace Engine.Physics;
+
+/// <summary>Square cells of the plane, each owning a run of positions in a cell-ordered item array; rebuilt every step.</summary>
+/// <remarks>
+/// Two layouts behind one interface. When the occupied area is compact (the usual battle around the
+/// hero) the cells are a dense array indexed by coordinates, so finding a cell or its neighbours is
+/// plain arithmetic, and cells are laid out row by row so that nearby cells are nearby in memory.
+/// When items are spread too far apart for that, occupied cells are kept in a hash table instead, so
+/// far-away objects cost no more than close ones. The grid only hands out positions: items are
+/// counted per cell, then each gets its position in the cell-ordered array (the caller stores the
+/// item there). Once the arrays have grown to the scene, a build allocates nothing.
+/// </remarks>
+internal sealed class SpatialGrid
+{
+    private const long EmptyKey = long.MinValue;
+
+    // Cell coordinates are clamped so that far-away boxes cannot overflow them (or make the empty key).
+    private const int CoordinateLimit = 1 << 29;
+
+    private bool dense;
+    private int denseMinX;
+    private int denseMinY;
+    private int denseWidth;
+    private int denseHeight;
+
+    private long[] keys = NewKeys(128);
+    private int shift = 64 - 7;
+    private int[] starts = new int[128];
+    private int[] counts = new int[128];
+    private int[] cursors = new int[128];
+    private int[] usedSlots = new int[128];
+    private int[] usedX = new int[128];
+    private int[] usedY = new int[128];
+    private int usedCount;
+    private int[] itemSlots = new int[128];
+    private int itemCount;
+    private int placeCursor;
+    private float inverseCellSize = 1f;
+
+    public float CellSize { get; private set; } = 1f;
+
+    public int UsedCellCount => usedCount;
+
+    /// <summary>How many indices <see cref="GetCellAt"/> takes: every dense cell, or every occupied hashed cell.</summary>
+    public int CellIterationCount => dense ? denseWidth * denseHeight : usedCount;
+
+    public void SetCellSize(float cellSize)
+    {
+        CellSize = cellSize;
+        inverseCellSize = 1f / cellSize;
+    }
+
+    public int Coordinate(float value)
+    {
+        float c = MathF.Floor(value * inverseCellSize);
+        if (!(c > -CoordinateLimit)) return -CoordinateLimit;
+        if (c > CoordinateLimit) return CoordinateLimit;
+        return (int)c;
+    }
+
+    /// <summary>Starts a build of <paramref name="expectedItems"/> items whose cells lie within the given coordinates.</summary>
+    public void Begin(int expectedItems, int x0, int y0, int x1, int y1)
+    {
+        ClearPrevious();
+        long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
+        dense = expectedItems > 0 && area <= 4L * expectedItems + 1024;
+        int slotCapacity;
+        if (dense)
+        {
+            denseMinX = x0;
+            denseMinY = y0;
+            denseWidth = x1 - x0 + 1;
+            denseHeight = y1 - y0 + 1;
+            slotCapacity = (int)area;
+        }
+        else
+        {
+            slotCapacity = 128;
+            while (slotCapacity < expectedItems * 2) slotCapacity <<= 1;
+            if (keys.Length < slotCapacity) keys = NewKeys(slotCapacity);
+            shift = 64 - BitOperations.Log2((uint)keys.Length);
+            slotCapacity = keys.Length;
+        }
+        if (starts.Length < slotCapacity)
+        {
+            int size = Math.Max(slotCapacity, starts.Length * 2);
+            starts = new int[size];
+            counts = new int[size];
+            cursors = new int[size];
+        }
+        int usedCapacity = Math.Min(slotCapacity, Math.Max(expectedItems, 1));
+        if (usedSlots.Length < usedCapacity)
+        {
+            int size = Math.Max(usedCapacity, usedSlots.Length * 2);
+            usedSlots = new int[size];
+            usedX = new int[size];
+            usedY = new int[size];
+        }
+        if (itemSlots.Length < expectedItems) itemSlots = new int[Math.Max(expectedItems, itemSlots.Length * 2)];
+        itemCount = 0;
+        usedCount = 0;
+    }
+
+    /// <summary>First pass: counts an item in its cell, remembering the cell for <see cref="Place"/>.</summary>
+    public void Count(int x, int y)
+    {
+        int slot = dense ? (y - denseMinY) * denseWidth + (x - denseMinX) : FindOrInsert(Key(x, y));
+        if (counts[slot]++ == 0)
+        {
+            usedSlots[usedCount] = slot;
+            usedX[usedCount] = x;
+            usedY[usedCount] = y;
+            usedCount++;
+        }
+        itemSlots[itemCount++] = slot;
+    }
+
+    /// <summary>Between the passes: lays the cells out one after another (row by row when dense).</summary>
+    public void Allocate()
+    {
+        int running = 0;
+        if (dense)
+        {
+            int area = denseWidth * denseHeight;
+            for (int slot = 0; slot < area; slot++)
+            {
+                starts[slot] = running;
+                cursors[slot] = running;
+                running += counts[slot];
+            }
+        }
+        else
+        {
+            for (int i = 0; i < usedCount; i++)
+            {
+                int slot = usedSlots[i];
+                starts[slot] = running;
+                cursors[slot] = running;
+                running += counts[slot];
+            }
+        }
+        placeCursor = 0;
+    }
+
+    /// <summary>Second pass: the position of the next counted item (items come in counting order).</summary>
+    public int Place() => cursors[itemSlots[placeCursor++]]++;
+
+    /// <summary>Cell k of <see cref="CellIterationCount"/>; false for an empty dense cell.</summary>
+    public bool GetCellAt(int k, out int x, out int y, out int start, out int count)
+    {
+        if (dense)
+        {
+            count = counts[k];
+            start = starts[k];
+            y = k / denseWidth;
+            x = k - y * denseWidth + denseMinX;
+            y += denseMinY;
+            return count > 0;
+        }
+        int slot = usedSlots[k];
+        x = usedX[k];
+        y = usedY[k];
+        start = starts[slot];
+        count = counts[slot];
+        return true;
+    }
+
+    /// <summary>True when cells are a dense array: then a row of cells is one run of positions (<see cref="GetRowRun"/>).</summary>
+    public bool IsDense => dense;
+
+    /// <summary>Dense layout only: the positions [start, end) of cells x0..x1 of row y (clipped to the grid).</summary>
+    public void GetRowRun(int y, int x0, int x1, out int start, out int end)
+    {
+        uint dy = (uint)(y - denseMinY);
+        int a = Math.Max(x0 - denseMinX, 0), b = Math.Min(x1 - denseMinX, denseWidth - 1);
+        if (dy >= (uint)denseHeight || a > b)
+        {
+            start = end = 0;
+            return;
+        }
+        int row = (int)dy * denseWidth;
+        start = starts[row + a];
+        end = starts[row + b] + counts[row + b];
+    }
+
+    public bool TryGetCell(int x, int y, out int start, out int count)
+    {
+        if (dense)
+        {
+            uint dx = (uint)(x - denseMinX), dy = (uint)(y - denseMinY);
+            if (dx < (uint)denseWidth && dy < (uint)denseHeight)
+            {
+                int slot = (int)dy * denseWidth + (int)dx;
+                count = counts[slot];
+                start = starts[slot];
+                return count > 0;
+            }
+            start = count = 0;
+            return false;
+        }
+        long key = Key(x, y);
+        int mask = keys.Length - 1;
+        for (int s = Hash(key); ; s = (s + 1) & mask)
+        {
+            long k = keys[s];
+            if (k == key)
+            {
+                start = starts[s];
+                count = counts[s];
+                return true;
+            }
+            if (k == EmptyKey)
+            {
+                start = count = 0;
+                return false;
+            }
+        }
+    }
+
+    private void ClearPrevious()
+    {
+        // Only the cells of the last build hold data; clearing them beats clearing whole tables.
+        for (int i = 0; i < usedCount; i++)
+        {
+            int slot = usedSlots[i];
+            counts[slot] = 0;
+            if (!dense) keys[slot] = EmptyKey;
+        }
+    }
+
+    private static long[] NewKeys(int capacity)
+    {
+        var k = new long[capacity];
+        Array.Fill(k, EmptyKey);
+        return k;
+    }
+
+    private static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+
+    private int Hash(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> shift);
+
+    private int FindOrInsert(long key)
+    {
+        int mask = keys.Length - 1;
+        for (int slot = Hash(key); ; slot = (slot + 1) & mask)
+        {
+            long k = keys[slot];
+            if (k == key) return slot;
+            if (k == EmptyKey)
+            {
+                keys[slot] = key;
+                counts[slot] = 0;
+                return slot;
+            }
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Game.Data.Config.Characters.Heroes;
+
+/// <summary>The bonuses each hero unlocks at its levels.</summary>
+public sealed class HeroLevelProgessCollection : ConfigTable<HeroLevelProgessModel>
+{
+    /// <summary>The first row of the hero, or the all-zero row.</summary>
+    public HeroLevelProgessModel GetByHeroId(int heroId)
+    {
+        foreach (var row in dataGroups)
+            if (row.heroId == heroId) return row;
+        return default;
+    }
+
+    /// <summary>The hero's first bonus at exactly that level; the all-zero record when there is none.</summary>
+    public HeroLevelProgessDetailModel GetStatByLevel(int heroId, int level)
+    {
+        var details = GetByHeroId(heroId).levelDetail;
+        if (details == null) return default;
+        foreach (var detail in details)
+            if (detail.level == level) return detail;
+        return default;
+    }
+}

@@ -1,0 +1,54 @@
+using Game.Data.Config.Characters;
+using Game.Data.Config.Characters.Heroes;
+using Game.Data.Config.Skills;
+
+namespace Game.Data.Config.Checks;
+
+/// <summary>Every power id of heroes, skills and spawn phases has a StatsPower row with a band for the levels it is used at.</summary>
+/// <remarks>A hero's power must cover levels 1 to the last level its upgrade bands reach.</remarks>
+public sealed class PowerIdCheck : IDataCheck
+{
+    public void Run(DataCheckReport report)
+    {
+        var powers = DataManager.Get<StatsPowerCollection>();
+        if (powers == null) return;
+        var upgrades = DataManager.Get<HeroUpgradeCollection>();
+
+        if (DataManager.Get<HeroesCollection>() is { } heroes)
+            foreach (var hero in heroes.dataGroups)
+            {
+                int top = Math.Max(1, LastLevel(upgrades?.GetByHeroId(hero.id) ?? default));
+                for (int level = 1; level <= top; level++)
+                    if (!Covers(powers, hero.powerId, level, $"Hero {hero.id}", report)) break;
+            }
+        if (DataManager.Get<SkillInfoCollection>() is { } skills)
+            foreach (var skill in skills.dataGroups)
+                if (skill.powerId != 0) Covers(powers, skill.powerId, 1, $"Skill {skill.id}", report);
+        foreach (var (table, stage, wave, phase) in SpawnPlans.Phases())
+            Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} wave {wave.wave} (\"{phase.enemyCode}\")", report);
+        foreach (var (table, stage, phase) in SpawnPlans.CoinRushPhases())
+            Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} (\"{phase.enemyCode}\")", report);
+    }
+
+    private static bool Covers(StatsPowerCollection powers, int powerId, int level, string who, DataCheckReport report)
+    {
+        var row = powers.GetById(powerId);
+        if (row.id != powerId || row.powerModelLevel == null)
+        {
+            report.Problem($"{who} names the power id {powerId}, which no StatsPower row has.");
+            return false;
+        }
+        if (powers.GetByLevel(row, level).stats != null) return true;
+        report.Problem($"{who} uses StatsPower {powerId} at level {level}, which none of its bands holds.");
+        return false;
+    }
+
+    private static int LastLevel(HeroUpgradeModel upgrade)
+    {
+        int last = 0;
+        if (upgrade.levels != null)
+            foreach (var band in upgrade.levels)
+                if (band.level is { Length: >= 2 }) last = Math.Max(last, band.level[1]);
+        return last;
+    }
+}

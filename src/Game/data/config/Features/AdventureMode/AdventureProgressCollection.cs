@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.AdventureMode;
+
+/// <summary>The AdventureProgress table.</summary>
+public sealed class AdventureProgressCollection : ConfigTable<AdventureProgressModel>
+{
+}

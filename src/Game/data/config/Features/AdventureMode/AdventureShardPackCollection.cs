@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.AdventureMode;
+
+/// <summary>The AdventureShardPack table.</summary>
+public sealed class AdventureShardPackCollection : ConfigTable<AdventureShardPackModel>
+{
+}

@@ -1,0 +1,8 @@
+namespace Game.Data.Config.Features.AdventureMode;
+
+/// <summary>A row of the AdventureTypeShrine table.</summary>
+/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+public struct AdventureTypeShrineModel
+{
+    public int templateId;
+}

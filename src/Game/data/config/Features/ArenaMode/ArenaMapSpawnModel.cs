@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.ArenaMode;
+
+/// <summary>A spawn plan of an arena stage.</summary>
+public class ArenaMapSpawnModel : MapSpawnModel
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.BattlePass;
+
+/// <summary>The BattlePassPackage table.</summary>
+public sealed class BattlePassPackageCollection : ConfigTable<BattlePassPackageModel>
+{
+}

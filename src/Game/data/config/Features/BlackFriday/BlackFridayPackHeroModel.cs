@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.BlackFriday;
+
+/// <summary>A row of the BlackFridayPackHero table.</summary>
+public class BlackFridayPackHeroModel : PackTemplateModel
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.GachaEquipment;
+
+/// <summary>The GachaEquipment table.</summary>
+public sealed class GachaEquipmentCollection : ConfigTable<GachaEquipmentModel>
+{
+}

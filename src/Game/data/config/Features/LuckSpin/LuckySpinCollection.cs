@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.LuckSpin;
+
+/// <summary>The LuckySpin table.</summary>
+public sealed class LuckySpinCollection : ConfigTable<LuckySpinModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Quest;
+
+/// <summary>The DailyQuest table.</summary>
+public sealed class DailyQuestCollection : ConfigTable<DailyQuestModel>
+{
+}

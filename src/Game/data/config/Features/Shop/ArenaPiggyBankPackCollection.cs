@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The ArenaPiggyBankPack table.</summary>
+public sealed class ArenaPiggyBankPackCollection : SingleRowTable<ArenaPiggyBankPackModel>
+{
+}

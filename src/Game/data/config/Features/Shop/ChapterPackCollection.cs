@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The ChapterPack table.</summary>
+public sealed class ChapterPackCollection : ConfigTable<ChapterPackModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The DailyWeeklyMonthlyReward table.</summary>
+public sealed class DailyWeeklyMonthlyRewardCollection : ConfigTable<DailyWeeklyMonthlyRewardModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The GrowthFundPack table.</summary>
+public sealed class GrowthFundPackCollection : ConfigTable<GrowthFundPackModel>
+{
+}

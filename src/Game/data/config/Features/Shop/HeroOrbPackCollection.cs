@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The HeroOrbPack table.</summary>
+public sealed class HeroOrbPackCollection : ConfigTable<HeroOrbPackModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>A row of the HeroOrbPack table.</summary>
+public class HeroOrbPackModel : PackTemplateModel
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The LuckySpinPack table.</summary>
+public sealed class LuckySpinPackCollection : ConfigTable<LuckySpinPackModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The NewbiePack table.</summary>
+public sealed class NewbiePackCollection : ConfigTable<NewbiePackModel>
+{
+}

@@ -1,0 +1,8 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>A row of the RemoveAdsOffer table.</summary>
+/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+public class RemoveAdsOfferModel : PackTemplateModel
+{
+    public int minAdsView;
+}

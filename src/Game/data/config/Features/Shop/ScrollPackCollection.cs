@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Shop;
+
+/// <summary>The ScrollPack table.</summary>
+public sealed class ScrollPackCollection : ConfigTable<ScrollPackModel>
+{
+}

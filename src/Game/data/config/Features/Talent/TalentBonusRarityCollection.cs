@@ -1,0 +1,15 @@
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Data.Config.Features.Talent;
+
+/// <summary>Roll-rate bonuses by talent rarity.</summary>
+public sealed class TalentBonusRarityCollection : ConfigTable<TalentBonusRarityModel>
+{
+    /// <summary>The first row with that <c>rarity</c>, or the all-zero row.</summary>
+    public TalentBonusRarityModel GetByRarity(ItemRarities rarity)
+    {
+        foreach (var row in dataGroups)
+            if (row.rarity == rarity) return row;
+        return default;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Data.Config.Features.Travel;
+
+/// <summary>A row of the TravelEvent table.</summary>
+/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+public class TravelEventModel
+{
+}

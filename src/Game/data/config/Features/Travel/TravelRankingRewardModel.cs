@@ -1,0 +1,9 @@
+namespace Game.Data.Config.Features.Travel;
+
+/// <summary>A row of the TravelRankingReward table.</summary>
+/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+public struct TravelRankingRewardModel
+{
+    public int rankMin;
+    public int rankMax;
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Travel;
+
+/// <summary>The TravelResourceBlock table.</summary>
+public sealed class TravelResourceBlockCollection : ConfigTable<TravelResourceBlockModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Xmas;
+
+/// <summary>The XmasExchange table.</summary>
+public sealed class XmasExchangeCollection : ConfigTable<XmasExchangeModel>
+{
+}

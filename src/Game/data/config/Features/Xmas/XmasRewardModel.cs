@@ -1,0 +1,8 @@
+namespace Game.Data.Config.Features.Xmas;
+
+/// <summary>A row of the XmasReward table.</summary>
+/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+public struct XmasRewardModel
+{
+    public int milestone;
+}

@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Features.Xmas;
+
+/// <summary>The XmasShop table.</summary>
+public sealed class XmasShopCollection : ConfigTable<XmasShopModel>
+{
+}

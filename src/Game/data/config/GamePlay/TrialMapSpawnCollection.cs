@@ -1,0 +1,6 @@
+namespace Game.Data.Config.GamePlay;
+
+/// <summary>The spawn plans of trial stages.</summary>
+public sealed class TrialMapSpawnCollection : MapSpawnTable<TrialMapSpawnModel>
+{
+}

@@ -1,0 +1,22 @@
+using Engine.Graphics;
+
+namespace Game.Data.Config.Holders;
+
+/// <summary>Enemy icons for the enemy book and result screens.</summary>
+public sealed class EnemiesOverviewCollection : DataAsset
+{
+    public EnemiesOverviewModel[] dataGroups = Array.Empty<EnemiesOverviewModel>();
+
+    /// <summary>Edit-time folder of the enemy art.</summary>
+    public string path = "Assets/_Project/Visual/ArtAsset/Characters/Enemies/";
+
+    public int maxId;
+
+    /// <summary>The icon of the first row of the enemy; null when there is none.</summary>
+    public Sprite? GetSprite(int enemyId)
+    {
+        foreach (var row in dataGroups)
+            if (row.id == enemyId) return ResLoader.Load<Sprite>(row.icon);
+        return null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Game.Data.Config;
+
+/// <summary>A table of spawn plans (campaign, trial, adventure, arena, dungeon), found by plan id.</summary>
+public abstract class MapSpawnTable<TRow> : ConfigTable<TRow> where TRow : MapSpawnModel
+{
+    public TRow[] GetAll() => dataGroups;
+
+    /// <summary>The first plan with that id; null when there is none.</summary>
+    public TRow? GetMap(int id)
+    {
+        foreach (var row in dataGroups)
+            if (row != null && row.id == id) return row;
+        return null;
+    }
+
+    /// <summary>The last plan in table order.</summary>
+    /// <exception cref="InvalidOperationException">The table has no rows.</exception>
+    public TRow LastMap() => dataGroups.Length > 0
+        ? dataGroups[^1]
+        : throw new InvalidOperationException($"{GetType().Name} has no rows, so it has no last map.");
+}

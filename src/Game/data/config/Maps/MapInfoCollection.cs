@@ -1,0 +1,6 @@
+namespace Game.Data.Config.Maps;
+
+/// <summary>Map tile counts.</summary>
+public sealed class MapInfoCollection : ConfigTable<MapInfoModel>
+{
+}

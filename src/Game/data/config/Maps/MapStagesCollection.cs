@@ -1,0 +1,42 @@
+namespace Game.Data.Config.Maps;
+
+/// <summary>The campaign maps and the stage ids on each.</summary>
+public sealed class MapStagesCollection : ConfigTable<MapStagesModel>
+{
+    /// <summary>The active maps, in table order.</summary>
+    public MapStagesModel[] GetAll() => dataGroups.Where(row => row != null && row.isActive).ToArray();
+
+    /// <summary>The first map with that id; null when there is none.</summary>
+    public MapStagesModel? GetById(int mapId)
+    {
+        foreach (var row in dataGroups)
+            if (row != null && row.mapId == mapId) return row;
+        return null;
+    }
+
+    /// <summary>The first map, active or not, whose stage range holds the stage; null when none does.</summary>
+    public MapStagesModel? GetMapByStageId(int stageId)
+    {
+        foreach (var row in dataGroups)
+            if (row != null && LevelBand.Holds(row.stageId, stageId)) return row;
+        return null;
+    }
+
+    /// <summary>The id of the map holding the stage; -1 when none does.</summary>
+    public int GetMapIdByStageId(int stageId) => GetMapByStageId(stageId)?.mapId ?? -1;
+
+    /// <summary>The style of the map holding the stage; -1 when none does.</summary>
+    public int GetMapStyleIdByStageId(int stageId) => GetMapByStageId(stageId)?.prefabId ?? -1;
+
+    /// <summary>The first stage of the first map with that id; 1 when there is none.</summary>
+    public int GetFirstStageAtMap(int mapId) => GetById(mapId)?.stageId is { Length: >= 1 } range ? range[0] : 1;
+
+    /// <summary>The last stage of the last active map.</summary>
+    /// <exception cref="InvalidOperationException">No map is active.</exception>
+    public int GetMaxStage()
+    {
+        for (int i = dataGroups.Length - 1; i >= 0; i--)
+            if (dataGroups[i] is { isActive: true, stageId: { Length: >= 2 } range }) return range[1];
+        throw new InvalidOperationException($"MapStages ({CsvAssetDir.MapStages}) has no active map.");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Data.Config;
+
+/// <summary>A pack that belongs to one hero.</summary>
+public class PortalPackModel : PackTemplateModel
+{
+    public int heroId;
+}

@@ -1,0 +1,50 @@
+using Engine.Hosting;
+using Engine.Logging;
+using Game.Data.Config.Import;
+
+namespace Game.Tests.Data.Config;
+
+/// <summary>A headless host whose asset folder is a fresh temporary folder that tests fill with table files.</summary>
+internal sealed class ConfigTestHost : IDisposable
+{
+    public ConfigTestHost(string? assetsDirectory = null)
+    {
+        Assets = assetsDirectory ?? Path.Combine(Path.GetTempPath(), "game-tests", "assets-" + Guid.NewGuid().ToString("N"));
+        ownsAssets = assetsDirectory == null;
+        Directory.CreateDirectory(Assets);
+        Host = new HeadlessHost(new EngineOptions
+        {
+            AssetsDirectory = Assets,
+            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "data-" + Guid.NewGuid().ToString("N")),
+        });
+    }
+
+    private readonly bool ownsAssets;
+
+    public string Assets { get; }
+
+    public HeadlessHost Host { get; }
+
+    public MemoryLogSink Log => Host.Log;
+
+    /// <summary>Writes <paramref name="asset"/> as the table file at an asset path ("Collection/Skills/Skill_1").</summary>
+    public void Put(string path, object asset)
+    {
+        string file = Path.Combine(Assets, path + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, TableAssetJson.Write(asset));
+    }
+
+    public void Remove(string path) => File.Delete(Path.Combine(Assets, path + ".json"));
+
+    public int Errors => Log.Count(LogLevel.Error);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (!ownsAssets) return;
+        try { Directory.Delete(Assets, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,31 @@
+using Engine.Hosting;
+
+namespace Game.Tests.Data.Config;
+
+/// <summary>The project's own "sheets" and "assets" folders, found above the test program.</summary>
+internal static class ShippedData
+{
+    public static string Assets { get; } = EngineOptions.FindAssetsDirectory();
+
+    public static string Sheets { get; } = Path.Combine(Path.GetDirectoryName(Assets)!, "sheets");
+
+    /// <summary>Copies a folder tree into a fresh temporary folder and returns it.</summary>
+    public static string CopyOf(string folder)
+    {
+        string copy = Path.Combine(Path.GetTempPath(), "game-tests", "copy-" + Guid.NewGuid().ToString("N"));
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    public static void Delete(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
