@@ -30,12 +30,12 @@ internal static class GalleryHeader
 
         var button = GalleryUi.Button(header, "ShakeButton", "Shake camera", GalleryStyle.Yellow);
         GalleryUi.Place(button.GetComponent<Image>()!.rectTransform, GalleryGrid.Width - GalleryGrid.Margin - 250, 18, 250, 68);
-        button.onClick.AddListener(() => shake.Shake(4f, 0.7f, fading: true));
+        button.onClick.AddListener(() => shake.Shake(6f, 0.8f, fading: true));
         button.transform.DOPunchScale(new System.Numerics.Vector3(0.08f, 0.08f, 0), 0.5f).SetDelay(AutoShakeFirstSeconds);
 
         GalleryTicker.Every(header, AutoShakeFirstSeconds, AutoShakeEverySeconds, () =>
         {
-            shake.Shake(3f, 1.4f, fading: true);
+            shake.Shake(5f, 1.3f, fading: true);
             button.transform.DOKill(complete: true);
             button.transform.DOPunchScale(new System.Numerics.Vector3(0.08f, 0.08f, 0), 0.5f);
         });

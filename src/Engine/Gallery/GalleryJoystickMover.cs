@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.UI.Controls;
+using Engine.UI.Events;
 
 namespace Engine.Gallery;
 
@@ -32,7 +33,11 @@ internal sealed class GalleryJoystickMover : Behaviour
     {
         if (joystick == null) return;
         float dt = Time.deltaTime;
-        bool player = joystick.IsTouched || Input.Input.GetAxisRaw("Horizontal") != 0 || Input.Input.GetAxisRaw("Vertical") != 0;
+        // Letters typed into a text field are not steering.
+        bool typing = EventSystem.current?.currentSelectedGameObject?.GetComponent<InputField>() != null;
+        joystick.keyboardAxes = !typing;
+        bool keys = !typing && (Input.Input.GetAxisRaw("Horizontal") != 0 || Input.Input.GetAxisRaw("Vertical") != 0);
+        bool player = joystick.IsTouched || keys;
         idleSeconds = player ? 0f : idleSeconds + dt;
         var position = transform.position;
         if (!player && idleSeconds >= idleSecondsBeforeDemo) Demo(new Vector2(position.X, position.Y), dt);

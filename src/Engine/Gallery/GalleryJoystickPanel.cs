@@ -35,10 +35,11 @@ internal static class GalleryJoystickPanel
         joystick.handle = knob.rectTransform;
         joystick.handleRange = 0.75f;
 
-        // The hero keeps to the right of the stick, so the stick never hides it.
+        // The hero keeps to the right of the stick and below the hint, so neither hides it.
         var world = panel.WorldArea;
         float stickWidth = (StickArea + 10) / GalleryWorld.CanvasUnitsPerWorldUnit;
-        var area = new Rect(world.xMin + stickWidth, world.yMin, world.width - stickWidth, world.height);
+        float hintHeight = 36 / GalleryWorld.CanvasUnitsPerWorldUnit;
+        var area = new Rect(world.xMin + stickWidth, world.yMin, world.width - stickWidth, world.height - hintHeight);
         var hero = new GameObject(HeroName);
         hero.transform.position = new Vector3(area.center.X, area.center.Y, 0);
         var trail = hero.AddComponent<TrailRenderer>();

@@ -56,7 +56,7 @@ internal static class GalleryListPanel
         {
             if (list.CreatedItemCount == shownMade) return;
             shownMade = list.CreatedItemCount;
-            made.text = $"{shownMade} row objects";
+            made.text = $"{shownMade} objects";
         }, unscaled: true);
 
         float third = (panel.BodyWidth - 2 * 8) / 3;

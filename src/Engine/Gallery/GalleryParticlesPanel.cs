@@ -20,14 +20,14 @@ internal static class GalleryParticlesPanel
         particles.main.loop = false;
         particles.main.playOnAwake = false;
         particles.main.duration = 0.2f;
-        particles.main.startLifetime = new MinMaxCurve(0.6f, 1.1f);
-        particles.main.startSpeed = new MinMaxCurve(0.5f, 1.4f);
+        particles.main.startLifetime = new MinMaxCurve(0.45f, 0.9f);
+        particles.main.startSpeed = new MinMaxCurve(0.7f, 1.6f);
         particles.main.startSize = new MinMaxCurve(0.07f, 0.2f);
         particles.main.gravityModifier = 0.15f;
         particles.main.maxParticles = 500;
         particles.emission.rateOverTime = 0f;
         particles.emission.bursts.Add(new ParticleBurst(0f, 110));
-        particles.shape.radius = 0.12f;
+        particles.shape.radius = 0.05f;
         particles.sortingOrder = 2;
 
         int colour = 0;

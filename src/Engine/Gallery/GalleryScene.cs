@@ -65,7 +65,7 @@ public static class GalleryScene
         GalleryJoystickPanel.Build(Panel(page, GalleryJoystickPanel.Name, "Joystick", 2, 3, world: true));
         GalleryRichTextPanel.Build(Panel(page, GalleryRichTextPanel.Name, "Rich text & scripts", 0, 4, columnSpan: 2));
         GalleryParticlesPanel.Build(Panel(page, GalleryParticlesPanel.Name, "Particles", 2, 4, world: true));
-        GalleryCirclesPanel.Build(Panel(page, GalleryCirclesPanel.Name, "Bouncing circles", 0, 5, columnSpan: 2, world: true));
+        GalleryCirclesPanel.Build(Panel(page, GalleryCirclesPanel.Name, GalleryCirclesPanel.Title, 0, 5, columnSpan: 2, world: true));
         GallerySkeletonPanel.Build(Panel(page, GallerySkeletonPanel.Name, "Skeleton", 2, 5, world: true));
     }
 

@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Rendering.Particles;
 using Engine.Transforms;
@@ -41,7 +42,8 @@ public sealed class GallerySceneTests : IDisposable
         Assert.True(host.Log.Count(LogLevel.Error) == 0 && host.Log.Count(LogLevel.Warning) == 0, Logged());
         foreach (var name in GalleryScene.PanelNames) Assert.True(host.Find(name) != null, $"panel {name} is missing");
         Assert.NotNull(host.Find(GalleryHeader.Name));
-        Assert.Equal(GalleryCirclesPanel.CircleCount, host.Find(GalleryCirclesPanel.CrowdName)!.transform.childCount);
+        var crowd = host.Find(GalleryCirclesPanel.CrowdName)!;
+        Assert.Equal(GalleryCirclesPanel.CircleCount, crowd.GetComponentsInChildren<CircleCollider2D>().Length);
         Assert.NotNull(host.Find(GalleryJoystickPanel.HeroName));
         Assert.NotNull(host.Find(GalleryParticlesPanel.EffectName));
         Assert.NotNull(host.Find(GallerySkeletonPanel.FigureName));
@@ -67,12 +69,40 @@ public sealed class GallerySceneTests : IDisposable
     }
 
     [Fact]
+    public void TheCirclesReportTriggerContactsAndTheProbeFindsThem()
+    {
+        var bouncers = host.Find(GalleryCirclesPanel.CrowdName)!.GetComponent<GalleryBouncers>()!;
+        int probed = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            host.Step();
+            probed = Math.Max(probed, bouncers.ProbeCount);
+        }
+
+        Assert.InRange(bouncers.TouchingPairs, 1, GalleryCirclesPanel.CircleCount);
+        Assert.True(bouncers.TriggerEnters >= 2 * bouncers.TouchingPairs, "every touching pair was entered by both circles");
+        Assert.True(probed > 0, "the probe never found a circle");
+        Assert.Contains("pairs touch", host.Find(GalleryCirclesPanel.Name)!.transform.Find("TitleBar/Note")!.GetComponent<Text>()!.text);
+    }
+
+    [Fact]
     public void TappingTheTintButtonCountsAClick()
     {
         host.Step();
         host.Input().Tap(CentreOf("TintButton")).Tap(CentreOf("PressButton")).Tap(CentreOf("OffButton"));
 
         Assert.Equal("Clicks: 2", host.Find("ClickCount")!.GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void TypingAndPastingIntoTheNameFieldIsEchoedAsTyped()
+    {
+        host.Step();
+        Clipboard.Text = " <b>!</b>";
+        host.Input().Tap(CentreOf("NameField")).Type("Xin chào")
+            .KeyDown(KeyCode.LeftControl).Press(KeyCode.V).KeyUp(KeyCode.LeftControl);
+
+        Assert.Equal("typed: Xin chào <b>!</b>", host.Find("Echo")!.GetComponent<Text>()!.visibleText);
     }
 
     [Fact]
