@@ -93,6 +93,16 @@ public static class ThreadService
         return thread;
     }
 
+    /// <summary>Shows <paramref name="view"/> and binds it to the timer's progress (to nothing when there is no timer); no view, nothing.</summary>
+    [return: NotNullIfNotNull(nameof(thread))]
+    public static ProgressThread? SetView(this ProgressThread? thread, ProgressView? view)
+    {
+        if (view == null) return thread;
+        view.gameObject.SetActive(true);
+        view.SetSource(thread?.Adapter);
+        return thread;
+    }
+
     [return: NotNullIfNotNull(nameof(thread))]
     public static ProgressThread? SetSource(this ProgressThread? thread, object? source)
     {
