@@ -21,6 +21,7 @@ public static class GalleryScene
     /// <summary>The scene's build index, clear of the game's own scenes.</summary>
     public const int BuildIndex = 900;
 
+    /// <summary>The name of the page's root canvas object.</summary>
     public const string CanvasName = "Gallery Canvas";
 
     /// <summary>The names of the panel objects, top-left to bottom-right.</summary>
