@@ -1,11 +1,12 @@
 using System.Globalization;
+using Engine.Gallery;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Window;
 
 namespace Desktop;
 
-/// <summary>Starts the game on the window host, or on the headless host with <c>--headless</c>.</summary>
+/// <summary>Starts the game (or, with <c>--gallery</c>, the engine's gallery) on the window host, or on the headless host with <c>--headless</c>.</summary>
 public static class GameProgram
 {
     public static int Run(CommandLine commandLine, CultureInfo systemCulture)
@@ -21,24 +22,35 @@ public static class GameProgram
 
         using var host = new RaylibHost(options, new WindowOptions
         {
-            Title = "Survivor",
+            Title = commandLine.Gallery ? "Survivor — engine gallery" : "Survivor",
             Frames = commandLine.Frames,
             ScreenshotPath = commandLine.ScreenshotPath,
         });
         if (!host.IsOpen) return 1;
-        Game.GameSetup.Configure(host.Context);
+        string firstScene = Configure(commandLine, host.Context);
         host.Passes.Add(new DebugOverlayPass(host.Context));
-        host.Run(Game.GameSetup.FirstScene);
+        host.Run(firstScene);
         return 0;
     }
 
     private static int RunHeadless(CommandLine commandLine, EngineOptions options)
     {
         using var host = new HeadlessHost(options);
-        Game.GameSetup.Configure(host.Context);
-        host.Start(Game.GameSetup.FirstScene);
+        host.Start(Configure(commandLine, host.Context));
         int frames = commandLine.Frames;
         for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested; i++) host.Step();
         return 0;
+    }
+
+    /// <summary>Registers the game's scenes, or only the gallery with <c>--gallery</c>; returns the scene to start.</summary>
+    private static string Configure(CommandLine commandLine, EngineContext context)
+    {
+        if (commandLine.Gallery)
+        {
+            GalleryScene.Register(context);
+            return GalleryScene.Name;
+        }
+        Game.GameSetup.Configure(context);
+        return Game.GameSetup.FirstScene;
     }
 }

@@ -235,6 +235,24 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void TheGridSpansTheViewWhateverWidthItsContentStartedWith()
+    {
+        var canvas = UiBuilder.Canvas();
+        var scroll = UiBuilder.ScrollView(canvas.transform, new Vector2(540, 960), new Vector2(800, 800));
+        scroll.content!.sizeDelta = new Vector2(100, 100);
+        var grid = scroll.gameObject.AddComponent<LoopGridView>();
+        grid.itemTemplates.Add(UiBuilder.Rect(scroll.content, "cell", Vector2.Zero, new Vector2(200, 200)).gameObject);
+        grid.cellSize = new Vector2(200, 200);
+        grid.InitGridView(8, (g, index, row, column) => g.NewListViewItem("cell"));
+        host.Step();
+
+        // The first cell's left edge meets the view's left edge (140 on the canvas).
+        var corners = grid.GetShownItemByItemIndex(0)!.rectTransform.GetWorldCorners();
+        Assert.Equal(140, corners[0].X, 0.5);
+        Assert.Equal(800, scroll.content.rect.width, 0.5);
+    }
+
+    [Fact]
     public void TheGridBuildsCellsWithTheirRowAndColumn()
     {
         var canvas = UiBuilder.Canvas();

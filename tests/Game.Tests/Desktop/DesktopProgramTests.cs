@@ -17,6 +17,44 @@ public sealed class DesktopProgramTests
     }
 
     [Fact]
+    public void TheGalleryDrawsItsPanelsAndTextIntoAWindowSizedScreenshot()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
+        var dir = DesktopProcess.NewTempFolder();
+        var shot = Path.Combine(dir, "gallery.png");
+        var (code, output) = DesktopProcess.Run(Timeout, "--gallery", "--frames", "60", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"));
+        Assert.True(code == 0, output);
+        Assert.DoesNotContain("[Error]", output);
+
+        var png = PngPixels.Read(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        var colours = new HashSet<int>();
+        int background = png.RgbAt(png.Width / 2, png.Height - 4), drawn = 0;
+        for (int y = 0; y < png.Height; y++)
+            for (int x = 0; x < png.Width; x++)
+            {
+                int rgb = png.RgbAt(x, y);
+                colours.Add(rgb);
+                if (rgb != background) drawn++;
+            }
+        Assert.True(colours.Count > 2000, $"only {colours.Count} colours: the panels did not draw");
+        Assert.True(drawn > png.Width * png.Height / 2, $"only {drawn} pixels differ from the page background");
+
+        // The title sits alone at the top left: light, anti-aliased glyph pixels there mean text was drawn.
+        int light = 0;
+        var shades = new HashSet<int>();
+        for (int y = 2; y < 34; y++)
+            for (int x = 4; x < 240; x++)
+            {
+                int rgb = png.RgbAt(x, y);
+                shades.Add(rgb);
+                if ((rgb >> 16 & 0xFF) > 200 && (rgb >> 8 & 0xFF) > 200 && (rgb & 0xFF) > 200) light++;
+            }
+        Assert.True(light > 300, $"only {light} light pixels where the title is written");
+        Assert.True(shades.Count > 20, $"only {shades.Count} shades where the title is written: no anti-aliased text");
+    }
+
+    [Fact]
     public void HeadlessRunExitsCleanly()
     {
         var dir = DesktopProcess.NewTempFolder();

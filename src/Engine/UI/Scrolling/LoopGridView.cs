@@ -74,6 +74,8 @@ public sealed class LoopGridView : Behaviour
         var content = scrollRect.content;
         UiRect.SetAnchors(content, new Vector2(0, 1), new Vector2(1, 1));
         if (content.pivot != new Vector2(0.5f, 1)) content.pivot = new Vector2(0.5f, 1);
+        // Cells are placed from the content's left edge, so the content must be exactly as wide as the view.
+        if (content.sizeDelta.X != 0) content.sizeDelta = new Vector2(0, content.sizeDelta.Y);
         SetListItemCount(count, resetPos: true);
     }
 
