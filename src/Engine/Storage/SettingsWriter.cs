@@ -36,6 +36,12 @@ internal sealed class SettingsWriter : IDisposable
         thread.Start();
     }
 
+    /// <summary>True while a failed batch waits for its retry.</summary>
+    internal bool HasFailedBatch
+    {
+        get { lock (gate) return failed != null; }
+    }
+
     public void Enqueue(SettingsChanges changes)
     {
         lock (gate)

@@ -83,8 +83,11 @@ public sealed class SettingsWriterTests
         }, log, "settings.db");
 
         writer.Enqueue(Changes(("a", "1")));
-        Assert.False(writer.Flush());
+        // The first attempt runs on the writer thread; wait until its failure is recorded.
+        Assert.True(SpinWait.SpinUntil(() => writer.HasFailedBatch, TimeSpan.FromSeconds(10)));
+
         Assert.True(writer.Flush());
+        Assert.Equal(2, attempts);
         Assert.Equal("1", written[^1]["a"]);
     }
 
