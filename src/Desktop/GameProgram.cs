@@ -14,8 +14,10 @@ public static class GameProgram
         if (commandLine.DataDirectory != null) options.DataDirectory = Path.GetFullPath(commandLine.DataDirectory);
         Directory.CreateDirectory(options.DataDirectory);
         using var fileLog = new FileLogSink(Path.Combine(options.DataDirectory, "logs", "game.log"));
+        options.LogSinks.Add(new ConsoleLogSink());
+        options.LogSinks.Add(fileLog);
 
-        if (commandLine.Headless) return RunHeadless(commandLine, options, fileLog);
+        if (commandLine.Headless) return RunHeadless(commandLine, options);
 
         using var host = new RaylibHost(options, new WindowOptions
         {
@@ -23,7 +25,6 @@ public static class GameProgram
             Frames = commandLine.Frames,
             ScreenshotPath = commandLine.ScreenshotPath,
         });
-        AddLogSinks(host.Context, fileLog);
         if (!host.IsOpen) return 1;
         Game.GameSetup.Configure(host.Context);
         host.Passes.Add(new DebugOverlayPass(host.Context));
@@ -31,20 +32,13 @@ public static class GameProgram
         return 0;
     }
 
-    private static int RunHeadless(CommandLine commandLine, EngineOptions options, FileLogSink fileLog)
+    private static int RunHeadless(CommandLine commandLine, EngineOptions options)
     {
         using var host = new HeadlessHost(options);
-        AddLogSinks(host.Context, fileLog);
         Game.GameSetup.Configure(host.Context);
         host.Start(Game.GameSetup.FirstScene);
         int frames = commandLine.Frames;
         for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested; i++) host.Step();
         return 0;
-    }
-
-    private static void AddLogSinks(EngineContext context, ILogSink fileLog)
-    {
-        context.Log.AddSink(new ConsoleLogSink());
-        context.Log.AddSink(fileLog);
     }
 }

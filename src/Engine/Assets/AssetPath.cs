@@ -28,6 +28,20 @@ public static class AssetPath
         return slash < 0 ? "" : normalizedPath[..slash];
     }
 
+    /// <summary>True when <paramref name="path"/> may be used as an asset path.</summary>
+    public static bool IsValid(string? path) => TryNormalize(path, out _, out _);
+
+    /// <summary>The full file path of an asset file (extension included) under <paramref name="assetsRoot"/>, or null when the path is refused.</summary>
+    public static string? Resolve(string assetsRoot, string? path)
+    {
+        if (!TryNormalize(path, out var normalized, out _)) return null;
+        var root = Path.GetFullPath(assetsRoot);
+        var full = Path.GetFullPath(Path.Combine(root, normalized));
+        // Checked segments cannot leave the root, but a second look costs nothing.
+        var rootWithSlash = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
+        return full.StartsWith(rootWithSlash, StringComparison.Ordinal) ? full : null;
+    }
+
     /// <summary>Joins a normalised folder and a name.</summary>
     public static string Combine(string folder, string name) => folder.Length == 0 ? name : folder + "/" + name;
 

@@ -22,6 +22,8 @@ public static class Resources
                 var database = new AssetDatabase(context.Options.AssetsDirectory);
                 // Object trees are templates built in code, found by their resource path.
                 database.RegisterLoader<GameObject>(path => TemplateRegistry.Current.Load(path));
+                database.RegisterLoader<Graphics.Sprite>(path => Rendering.Sprites.Load(path));
+                database.RegisterLoader<Audio.AudioClip>(path => Audio.AudioClips.Load(path));
                 return database;
             });
         }

@@ -29,7 +29,7 @@ public sealed class DeviceService
     private readonly ServiceRegistry? services;
     private string? deviceId;
 
-    /// <param name="services">Where a <see cref="ClipboardWriter"/> may be registered; looked up at each link.</param>
+    /// <param name="services">The host's services; links are copied to its clipboard.</param>
     /// <param name="uiCulture">The culture of the player's system; the process UI culture when null.</param>
     public DeviceService(EngineOptions options, ServiceRegistry? services = null, CultureInfo? uiCulture = null)
     {
@@ -103,9 +103,9 @@ public sealed class DeviceService
 
     private void CopyToClipboard(string text)
     {
-        var clipboard = services?.TryGet<ClipboardWriter>();
-        if (clipboard == null) return;
-        try { clipboard(text); }
+        if (services == null) return;
+        var clipboard = services.GetOrAdd<Input.IClipboard>(static () => new Input.MemoryClipboard());
+        try { clipboard.Text = text; }
         catch (Exception e) { Debug.LogWarning($"Copying a link to the clipboard failed: {e.Message}"); }
     }
 

@@ -45,6 +45,7 @@ public sealed class EngineContext : IDisposable
     public EngineContext(EngineOptions options)
     {
         Options = options;
+        foreach (var sink in options.LogSinks) Log.AddSink(sink);
         Objects = new ObjectRegistry(this);
         Scenes = new SceneRegistry(this);
         Coroutines = new CoroutineScheduler(this);

@@ -21,6 +21,9 @@ public sealed class EngineOptions
     /// <summary>Seed of the engine-wide random generator; null seeds from the clock.</summary>
     public int? RandomSeed { get; set; }
 
+    /// <summary>Log sinks attached before anything else runs, so start-up lines are not lost.</summary>
+    public List<Logging.ILogSink> LogSinks { get; } = new();
+
     /// <summary>Free-form settings for stand-ins and game services ("key" → "value").</summary>
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
 

@@ -24,6 +24,7 @@ public sealed class FrameLoop
     {
         if (started) throw new InvalidOperationException("The engine was already started.");
         started = true;
+        Scenes.StandardSceneObjects.Install(context);
         foreach (var hook in BeforeFirstSceneLoad)
         {
             try { hook(); }

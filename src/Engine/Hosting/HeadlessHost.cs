@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IDisposable, IHostControl
         Context.Services.Set<IHostControl>(this);
         Loop = new FrameLoop(Context);
         Context.Services.Set(Loop);
+        // Text layout measures with the real fonts, as in the window.
+        Rendering.Fonts.FontLibrary.Install(Context);
     }
 
     public EngineContext Context { get; }

@@ -16,6 +16,8 @@ public class RectTransform : Transform
     private Vector2 pivotValue = new(0.5f, 0.5f);
     private Vector2 anchoredPositionValue;
     private Vector2 sizeDeltaValue = new(100, 100);
+    private Vector2 cachedSize;
+    private int cachedSizeVersion = -1;
 
     /// <summary>Grows whenever this rectangle's size or placement changes; layout code compares it.</summary>
     public int RectVersion { get; private set; }
@@ -88,7 +90,19 @@ public class RectTransform : Transform
     }
 
     /// <summary>Width and height of the rectangle.</summary>
-    public Vector2 size => AnchorSpan() + sizeDeltaValue;
+    /// <remarks>Cached by <see cref="RectVersion"/>, which grows whenever this rect or an ancestor changes, so deep trees stay linear.</remarks>
+    public Vector2 size
+    {
+        get
+        {
+            if (cachedSizeVersion != RectVersion)
+            {
+                cachedSize = AnchorSpan() + sizeDeltaValue;
+                cachedSizeVersion = RectVersion;
+            }
+            return cachedSize;
+        }
+    }
 
     /// <summary>Lower-left corner relative to the pivot, in local units.</summary>
     public Vector2 rectMin => -pivotValue * size;

@@ -11,6 +11,6 @@ public sealed class DebugOverlayPass(EngineContext context) : IRenderPass
     public void Render(RenderViewport viewport)
     {
         int x = (int)viewport.X + 8, y = (int)(viewport.Y + viewport.Height) - 24;
-        Raylib.DrawText($"{context.Scenes.ActiveScene.name}  {Raylib.GetFPS()} fps", x, y, 16, new Color(200, 200, 200, 255));
+        Raylib_cs.Raylib.DrawText($"{context.Scenes.ActiveScene.name}  {Raylib_cs.Raylib.GetFPS()} fps", x, y, 16, new Color(200, 200, 200, 255));
     }
 }

@@ -2,6 +2,7 @@ using Stopwatch = System.Diagnostics.Stopwatch;
 using Engine.Hosting;
 using Engine.Logging;
 using Raylib_cs;
+using RL = Raylib_cs.Raylib;
 
 namespace Engine.Window;
 
@@ -19,6 +20,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
     private int appliedFrameRate = int.MinValue;
     private bool focused = true, minimized;
     private bool disposed;
+    private Raylib.RaylibDrawContext? drawContext;
 
     public RaylibHost(EngineOptions options, WindowOptions window)
     {
@@ -30,12 +32,17 @@ public sealed class RaylibHost : IHostControl, IDisposable
         Context.Services.Set(Loop);
         Passes = Context.Services.GetOrAdd(() => new RenderPasses());
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(window.Width, window.Height, window.Title);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        IsOpen = Raylib.IsWindowReady();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        RL.InitWindow(window.Width, window.Height, window.Title);
+        RL.SetExitKey(KeyboardKey.Null);
+        IsOpen = RL.IsWindowReady();
         if (!IsOpen) Debug.LogError("The window could not be opened.");
+        else
+        {
+            drawContext = Raylib.RaylibBackends.Install(Context, Passes, () => Viewport);
+            Input.RaylibInput.Install(Context, () => Viewport);
+        }
     }
 
     public EngineContext Context { get; }
@@ -51,7 +58,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>The portrait area of the current window size.</summary>
-    public RenderViewport Viewport => RenderViewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), window.Aspect);
+    public RenderViewport Viewport => RenderViewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), window.Aspect);
 
     /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
     public void Run(string firstScene)
@@ -61,14 +68,14 @@ public sealed class RaylibHost : IHostControl, IDisposable
         var clock = Stopwatch.StartNew();
         double last = 0;
         int frames = 0;
-        while (!Raylib.WindowShouldClose() && !QuitRequested)
+        while (!RL.WindowShouldClose() && !QuitRequested)
         {
             ApplyFrameRate();
             double now = clock.Elapsed.TotalSeconds;
             double real = frames == 0 ? 0 : now - last;
             last = now;
             TrackWindowState();
-            float delta = frames == 0 ? 0f : Raylib.GetFrameTime();
+            float delta = frames == 0 ? 0f : RL.GetFrameTime();
             Loop.RunFrame(delta, real);
             DrawFrame();
             frames++;
@@ -85,18 +92,18 @@ public sealed class RaylibHost : IHostControl, IDisposable
         int target = Context.Time.TargetFrameRate;
         if (target == appliedFrameRate) return;
         appliedFrameRate = target;
-        Raylib.SetTargetFPS(target > 0 ? target : 60);
+        RL.SetTargetFPS(target > 0 ? target : 60);
     }
 
     private void TrackWindowState()
     {
-        bool nowFocused = Raylib.IsWindowFocused();
+        bool nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused)
         {
             focused = nowFocused;
             Loop.SetFocused(focused);
         }
-        bool nowMinimized = Raylib.IsWindowMinimized();
+        bool nowMinimized = RL.IsWindowMinimized();
         if (nowMinimized != minimized)
         {
             minimized = nowMinimized;
@@ -106,32 +113,37 @@ public sealed class RaylibHost : IHostControl, IDisposable
 
     private void DrawFrame()
     {
-        int w = Math.Max(1, Raylib.GetScreenWidth()), h = Math.Max(1, Raylib.GetScreenHeight());
+        int w = Math.Max(1, RL.GetScreenWidth()), h = Math.Max(1, RL.GetScreenHeight());
         if (w != frameWidth || h != frameHeight)
         {
-            if (frameWidth > 0) Raylib.UnloadRenderTexture(frame);
-            frame = Raylib.LoadRenderTexture(w, h);
+            if (frameWidth > 0) RL.UnloadRenderTexture(frame);
+            frame = RL.LoadRenderTexture(w, h);
             frameWidth = w;
             frameHeight = h;
         }
         var viewport = Viewport;
-        Raylib.BeginTextureMode(frame);
-        Raylib.ClearBackground(Color.Black);
-        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        Raylib.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
-        foreach (var pass in Passes.All)
+        RL.BeginTextureMode(frame);
+        RL.ClearBackground(Color.Black);
+        RL.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        RL.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
+        drawContext?.BeginFrame(viewport);
+        var passes = Passes.All;
+        // PERF: an index loop; enumerating the read-only list would allocate every frame.
+        for (int i = 0; i < passes.Count; i++)
         {
+            var pass = passes[i];
             try { pass.Render(viewport); }
             catch (Exception e) { Debug.LogException(e, $"Drawing pass {pass.GetType().Name} failed"); }
         }
-        Raylib.EndScissorMode();
-        Raylib.EndTextureMode();
+        drawContext?.EndFrame();
+        RL.EndScissorMode();
+        RL.EndTextureMode();
 
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        RL.BeginDrawing();
+        RL.ClearBackground(Color.Black);
         // Render textures are stored upside down; a negative source height flips them back.
-        Raylib.DrawTextureRec(frame.Texture, new Rectangle(0, 0, w, -h), System.Numerics.Vector2.Zero, Color.White);
-        Raylib.EndDrawing();
+        RL.DrawTextureRec(frame.Texture, new Rectangle(0, 0, w, -h), System.Numerics.Vector2.Zero, Color.White);
+        RL.EndDrawing();
     }
 
     /// <summary>Saves the last drawn frame (window-sized) as PNG.</summary>
@@ -142,10 +154,10 @@ public sealed class RaylibHost : IHostControl, IDisposable
         {
             var full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var image = Raylib.LoadImageFromTexture(frame.Texture);
-            Raylib.ImageFlipVertical(ref image);
-            bool ok = Raylib.ExportImage(image, full);
-            Raylib.UnloadImage(image);
+            var image = RL.LoadImageFromTexture(frame.Texture);
+            RL.ImageFlipVertical(ref image);
+            bool ok = RL.ExportImage(image, full);
+            RL.UnloadImage(image);
             if (!ok) Debug.LogError($"Saving the screenshot to {full} failed.");
             else Debug.Log($"Screenshot saved to {full}");
         }
@@ -161,7 +173,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
         disposed = true;
         Loop.Quit();
         Context.Dispose();
-        if (frameWidth > 0) Raylib.UnloadRenderTexture(frame);
-        if (IsOpen) Raylib.CloseWindow();
+        if (frameWidth > 0) RL.UnloadRenderTexture(frame);
+        if (IsOpen) RL.CloseWindow();
     }
 }

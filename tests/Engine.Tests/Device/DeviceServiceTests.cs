@@ -95,14 +95,12 @@ public sealed class DeviceServiceTests : IDisposable
     [Fact]
     public void OpeningALinkLogsKeepsAndCopiesIt()
     {
-        var copied = new List<string>();
-        host.Host.Context.Services.Set<ClipboardWriter>(copied.Add);
         const string link = "https://example.com/store?id=game&email=player@example.com";
 
         DeviceInfo.OpenURL(link);
 
         Assert.Equal(link, DeviceInfo.lastOpenedURL);
-        Assert.Equal([link], copied);
+        Assert.Equal(link, Engine.Input.Clipboard.Text);
         Assert.True(host.Log.Contains("https://example.com/store", LogLevel.Info));
         Assert.False(host.Log.Contains("player@example.com"));
     }
@@ -110,7 +108,7 @@ public sealed class DeviceServiceTests : IDisposable
     [Fact]
     public void OpeningALinkNeverThrows()
     {
-        host.Host.Context.Services.Set<ClipboardWriter>(_ => throw new InvalidOperationException("no clipboard"));
+        host.Host.Context.Services.Set<Engine.Input.IClipboard>(new BrokenClipboard());
         var service = DeviceInfo.Service;
         service.OpensLinks = true;
 
@@ -150,5 +148,14 @@ public sealed class DeviceServiceTests : IDisposable
     {
         using var editor = new TempFolderHost(configure: o => o.Settings["editor"] = "true");
         Assert.True(Platform.IsEditor);
+    }
+
+    private sealed class BrokenClipboard : Engine.Input.IClipboard
+    {
+        public string Text
+        {
+            get => "";
+            set => throw new InvalidOperationException("no clipboard");
+        }
     }
 }

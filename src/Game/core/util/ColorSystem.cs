@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Logging;
 using Engine.Maths;
-using Engine.Text;
+using Engine.Formats;
 
 namespace Game.Core.Util;
 

@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Engine.Maths;
-using Engine.Text;
+using Engine.Formats;
 
 namespace Game.Core.Util;
 

@@ -110,6 +110,7 @@ public sealed class CalendarTests : IDisposable
     [Fact]
     public void TheTestOffsetMovesTheGameClockOnlyWhileAllowed()
     {
+        TimeManager.IsTestOffsetAllowed = true;
         long before = TimeManager.GetNow();
         long storedMomentAgo = before - 1;
         long beforeMs = TimeManager.GetMillisecondsNow();

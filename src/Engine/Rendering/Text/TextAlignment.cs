@@ -1,0 +1,9 @@
+namespace Engine.Rendering.Text;
+
+/// <summary>How the lines of a world text block line up with each other.</summary>
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

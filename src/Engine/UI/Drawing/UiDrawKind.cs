@@ -1,0 +1,8 @@
+namespace Engine.UI.Drawing;
+
+internal enum UiDrawKind
+{
+    Graphic,
+    PushClip,
+    PopClip,
+}

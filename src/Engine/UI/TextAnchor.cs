@@ -1,0 +1,15 @@
+namespace Engine.UI;
+
+/// <summary>Where text sits in its rectangle, and where a layout group places its children.</summary>
+public enum TextAnchor
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
