@@ -102,6 +102,11 @@ public sealed partial class PlayerResource
             }
             Module.Save();
         }
+        catch (Exception e)
+        {
+            // Started and left running by its callers: a fault here ends the loop, logged, and never reaches them.
+            Debug.LogException(e, "The energy restore loop stopped");
+        }
         finally
         {
             state.IsRunning = false;

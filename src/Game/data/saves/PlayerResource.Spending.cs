@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Tasks;
 using Game.Core.Time;
 using Game.Data.Saves.Services;
 using Game.Data.Texts;
@@ -87,6 +86,7 @@ public sealed partial class PlayerResource
     {
         if (!wasFull || IsMaxEnergy()) return;
         Module.dataBase.LastTimeRestoreEnergy = TimeManager.GetNow();
-        AutoRestoreEnergy().Forget();
+        // The loop logs its own faults, so nothing needs to watch the task.
+        _ = AutoRestoreEnergy();
     }
 }
