@@ -14,4 +14,31 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<PlayerAccount>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The battle module (<see cref="PlayerBattle"/>).</summary>
+    public static PlayerBattle BattleData
+    {
+        get => SaveAccessorCache.Current.Get<PlayerBattle>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    public static PlayerResource PlayerResource
+    {
+        get => SaveAccessorCache.Current.Get<PlayerResource>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The settings module (<see cref="PlayerSetting"/>).</summary>
+    public static PlayerSetting Settings
+    {
+        get => SaveAccessorCache.Current.Get<PlayerSetting>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The statistics module (<see cref="PlayerStatis"/>).</summary>
+    public static PlayerStatis Statis
+    {
+        get => SaveAccessorCache.Current.Get<PlayerStatis>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

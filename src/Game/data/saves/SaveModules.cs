@@ -10,5 +10,9 @@ public static class SaveModules
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
         SaveModuleEntry.Of<PlayerAccount>(),
+        SaveModuleEntry.Of<PlayerBattle>(),
+        SaveModuleEntry.Of<PlayerResource>(),
+        SaveModuleEntry.Of<PlayerSetting>(),
+        SaveModuleEntry.Of<PlayerStatis>(),
     ];
 }

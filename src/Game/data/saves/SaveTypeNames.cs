@@ -1,5 +1,7 @@
 using Engine.Serialization;
 using Game.Data.Rewards;
+using Game.Data.Stats;
+using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Saves;
 
@@ -22,8 +24,37 @@ public static class SaveTypeNames
     {
         ArgumentNullException.ThrowIfNull(table);
         table.Register<PlayerAccountData>(SavePayloadNames.PlayerAccountData);
+        table.Register<PlayerBattleData>(SavePayloadNames.PlayerBattleData);
+        table.Register<PlayerResourceData>(SavePayloadNames.PlayerResourceData);
+        table.Register<PlayerSettingData>(SavePayloadNames.PlayerSettingData);
+        table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
+        table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
+        table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
+        table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);
+        table.Register<PlayerSettingNotificationData>(SaveRecordNames.PlayerSettingNotificationData);
+        table.Register<PlayerPurchaseInfo>(SaveRecordNames.PlayerPurchaseInfo);
+        // Dictionary keys of the resource and statistics payloads.
+        table.Register<MoneyTypes>(SaveRecordNames.MoneyTypes);
+        table.Register<EquipmentTypes>(SaveRecordNames.EquipmentTypes);
         RegisterRewardRecords(table);
+        RegisterStats(table);
         return table;
+    }
+
+    // The run snapshot holds the hero's stat collections, whose stats and modifiers come back as their own classes.
+    private static void RegisterStats(TypeNameTable table)
+    {
+        table.Register<RPGStatType>(SaveRecordNames.RPGStatType);
+        table.Register<RPGStatCollection>(SaveRecordNames.RPGStatCollection);
+        table.Register<RPGStat>(SaveRecordNames.RPGStat);
+        table.Register<RPGStatModifiable>(SaveRecordNames.RPGStatModifiable);
+        table.Register<RPGAttribute>(SaveRecordNames.RPGAttribute);
+        table.Register<RPGVital>(SaveRecordNames.RPGVital);
+        table.Register<RPGStatModifier>(SaveRecordNames.RPGStatModifier);
+        table.Register<RPGStatModBasePercent>(SaveRecordNames.RPGStatModBasePercent);
+        table.Register<RPGStatModBaseAdd>(SaveRecordNames.RPGStatModBaseAdd);
+        table.Register<RPGStatModTotalPercent>(SaveRecordNames.RPGStatModTotalPercent);
+        table.Register<RPGStatModTotalAdd>(SaveRecordNames.RPGStatModTotalAdd);
     }
 
     // The inventory, mail and reward lists of payloads hold these records; config-only subclasses are never stored.

@@ -225,7 +225,7 @@ public sealed class SaveModuleLifecycleTests : IDisposable
 
         DataPlayer.Init(Modules(SaveModuleEntry.Of<FaultyModule>()));
 
-        Assert.Equal([InventoryModule.Key, SaveKeys.PlayerAccount, FaultyModule.Key], DataPlayer.GetRegisteredModules()!.Keys);
+        Assert.Equal([InventoryModule.Key, .. GameModuleKeys(), FaultyModule.Key], DataPlayer.GetRegisteredModules()!.Keys);
         Assert.Null(DataPlayer.GetModule("no such key"));
     }
 }

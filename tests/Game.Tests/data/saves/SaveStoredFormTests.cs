@@ -104,7 +104,7 @@ public sealed class SaveStoredFormTests : IDisposable
         Assert.Equal(all, store.GetString(DataPlayer.ALL_DATA));
         var parts = DataPlayer.ConvertToDataDict(all);
         Assert.NotNull(parts);
-        Assert.Equal([InventoryModule.Key, SaveKeys.PlayerAccount], parts.Keys);
+        Assert.Equal([InventoryModule.Key, .. GameModuleKeys()], parts.Keys);
         Assert.Equal(MixedInventoryText, parts[InventoryModule.Key]);
     }
 

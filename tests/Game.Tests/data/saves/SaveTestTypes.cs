@@ -109,6 +109,9 @@ public static class SaveTestTypes
     public static SaveModuleEntry[] Modules(params SaveModuleEntry[] extra) =>
         [SaveModuleEntry.Of<InventoryModule>(), .. SaveModules.All, .. extra];
 
+    /// <summary>The keys of the game's listed modules, in their listed order.</summary>
+    public static string[] GameModuleKeys() => SaveModules.All.Select(entry => entry.Create().type).ToArray();
+
     /// <summary>An inventory holding a plain record, an item and a jewel, with an equipped item.</summary>
     public static InventoryData MixedInventory() => new()
     {

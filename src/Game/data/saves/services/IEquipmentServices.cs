@@ -1,0 +1,11 @@
+namespace Game.Data.Saves.Services;
+
+/// <summary>What the inventory needs of the equipment features: which pieces are worn and which loadouts use a piece.</summary>
+public interface IEquipmentServices
+{
+    /// <summary>Inventory ids of the equipment pieces worn now.</summary>
+    IReadOnlyCollection<Guid> AllItemEquipped { get; }
+
+    /// <summary>Whether a saved loadout uses the inventory id (as equipment when <paramref name="isEquipment"/>, else as jewel).</summary>
+    bool IsInLoadout(Guid inventoryId, bool isEquipment);
+}
