@@ -126,9 +126,10 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     public void ItemNamesUseTheItemKeysAndCurrenciesTheirSnakeCaseNames()
     {
         Assert.Equal("Common: lucky_spin_coin", PlayerResource.GetItemName(new Resource(ResourceTypes.Money, (int)MoneyTypes.LuckySpinCoin, 1)));
-        Assert.Equal("Equipment: item_1001", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 1001, 1)));
+        Assert.Equal("Iron Helmet", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 1001, 1)));
+        Assert.Equal("Equipment: item_9999", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 9999, 1)));
         Assert.Equal("", PlayerResource.GetItemName(new Resource(ResourceTypes.Hero, 1, 1)));
-        Assert.Equal("Equipment: item_1001_des", PlayerResource.GetItemDes(1001));
+        Assert.Equal("A sturdy helmet that adds to your hero's health.", PlayerResource.GetItemDes(1001));
     }
 
     [Theory]
