@@ -160,6 +160,14 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         var state = currentSelectionState;
         if (state == shownState && !instant) return;
         shownState = state;
+        DoStateTransition(state, instant);
+    }
+
+    /// <summary>Shows a visual state: tint, sprite swap or press scale by <see cref="transition"/>.</summary>
+    /// <remarks>Runs whenever the shown state changes and when the control is enabled (then with <paramref name="instant"/>).
+    /// Overrides that add their own look call the base first.</remarks>
+    protected virtual void DoStateTransition(SelectionState state, bool instant)
+    {
         float duration = instant ? 0 : MathF.Max(0, colors.fadeDuration);
         if ((transition & Transition.ColorTint) != 0 && targetGraphic != null)
         {

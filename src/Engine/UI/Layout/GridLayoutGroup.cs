@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.UI.Layout;
 
 /// <summary>Places children in a grid of equal cells.</summary>
-public sealed class GridLayoutGroup : LayoutGroup
+public class GridLayoutGroup : LayoutGroup
 {
     public Vector2 cellSize = new(100, 100);
 

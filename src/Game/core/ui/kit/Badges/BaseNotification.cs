@@ -1,0 +1,54 @@
+using Engine.Hosting;
+using Engine.Objects;
+
+namespace Game.Core.UI.Kit.Badges;
+
+/// <summary>A red dot that shows one feature flag and re-reads it on enable and on its id's bus event.</summary>
+/// <remarks>
+/// Things to be aware of:
+/// <list type="bullet">
+/// <item>The bus subscription lasts from creation to destruction, so a hidden badge still follows its flag.</item>
+/// <item>Subclasses read their flag in <see cref="Execute"/> and set <see cref="IsActive"/>; they never cache it.</item>
+/// </list>
+/// </remarks>
+public class BaseNotification : Behaviour
+{
+    public NotifId _notifId;
+
+    public GameObject? _notifObject;
+
+    public bool _isActive;
+
+    [NonSerialized] private string? subscribedEvent;
+
+    public bool IsActive
+    {
+        get => _isActive;
+        set
+        {
+            _isActive = value;
+            if (_notifObject != null) _notifObject.SetActive(value);
+        }
+    }
+
+    /// <summary>Re-reads the flag and shows it; the base has no flag.</summary>
+    public virtual void Execute() { }
+
+    protected override void Awake()
+    {
+        subscribedEvent = _notifId.ToString();
+        EngineContext.Current.Events.Subscribe(subscribedEvent, Execute);
+    }
+
+    protected override void OnEnable() => Execute();
+
+    protected override void Start()
+    {
+        if (_notifObject != null) _notifObject.SetActive(_isActive);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribedEvent != null) EngineContext.Current.Events.Unsubscribe(subscribedEvent, Execute);
+    }
+}
