@@ -27,7 +27,8 @@ run_tests() {
   local project=$1
   local name
   name=$(basename "$project" .csproj)
-  local cmd=(dotnet test "$project" -c Release --no-build -nologo
+  # A hung test host fails the run after five quiet minutes instead of holding CI.
+  local cmd=(dotnet test "$project" -c Release --no-build -nologo --blame-hang-timeout 300s
     --logger "trx;LogFileName=$name.trx" --results-directory "$results")
   if command -v xvfb-run >/dev/null 2>&1; then
     xvfb-run -a -s "-screen 0 1280x1024x24" "${cmd[@]}"

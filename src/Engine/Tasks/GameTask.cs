@@ -34,23 +34,31 @@ public static class GameTask
     public static Task WaitForEndOfFrame(CancellationToken cancellation = default) => Tasks.EndOfFrame(cancellation);
 
     /// <summary>Runs a task without awaiting it: cancellation ends it quietly, other failures are logged.</summary>
-    public static void Forget(this Task task) => ForgetCore(task);
-
-    public static void Forget<T>(this Task<T> task) => ForgetCore(task);
-
-    private static async void ForgetCore(Task task)
+    /// <remarks>
+    /// A plain continuation rather than an async-void method: nothing waits on it (an async-void method
+    /// would register with the caller's synchronization context, and a test runner would wait for it).
+    /// The failure goes to the log of the host that started the task.
+    /// </remarks>
+    public static void Forget(this Task task)
     {
-        try
+        var log = Debug.Logger;
+        if (task.IsCompleted)
         {
-            await task;
+            Observe(task, log);
+            return;
         }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e, "A background task failed");
-        }
+        task.ContinueWith(static (t, state) => Observe(t, (Logger)state!), log,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    public static void Forget<T>(this Task<T> task) => Forget((Task)task);
+
+    private static void Observe(Task task, Logger log)
+    {
+        if (!task.IsFaulted) return;
+        var error = task.Exception!.InnerExceptions.Count == 1 ? task.Exception.InnerException! : task.Exception;
+        if (error is OperationCanceledException) return;
+        log.Write(LogLevel.Error, $"A background task failed: {error}");
     }
 
     /// <summary>True for the exception a cancelled wait ends with; such endings are never logged as errors.</summary>
