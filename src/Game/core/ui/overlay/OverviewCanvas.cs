@@ -78,6 +78,8 @@ public sealed class OverviewCanvas : FeatureBaseController
         _acceptButtonImg = _acceptButton != null ? _acceptButton.targetGraphic as Image : null;
         _cancelButtonImg = _cancelButton != null ? _cancelButton.targetGraphic as Image : null;
         UIManager.CloseMessageBoxAction = OnCancel;
+        LocalizeButtonLabel(_acceptButton, "button0");
+        LocalizeButtonLabel(_cancelButton, "button1");
         WriteVersionLabel();
     }
 
@@ -285,6 +287,12 @@ public sealed class OverviewCanvas : FeatureBaseController
     {
         if (_acceptButtonImg != null) UiStyle.SetFocusLook(_acceptButtonImg, focusYes);
         if (_cancelButtonImg != null) UiStyle.SetFocusLook(_cancelButtonImg, !focusYes);
+    }
+
+    private static void LocalizeButtonLabel(Button? button, string key)
+    {
+        var label = button != null ? button.GetComponentInChildren<Text>() : null;
+        if (label != null) label.text = GameSystems.Localize(key);
     }
 
     private void WriteVersionLabel()
