@@ -61,6 +61,16 @@ public static partial class GameSystems
         return EngineObject.IsAliveRef(overlay) && overlay.IsShowWaitingScreen();
     }
 
+    /// <summary>True while the overlay runs a scene change.</summary>
+    public static bool IsChangingScene
+    {
+        get
+        {
+            var overlay = State.OverviewCanvasController;
+            return EngineObject.IsAliveRef(overlay) && overlay.IsChangingScene;
+        }
+    }
+
     /// <summary>Opens the reward popup in the modal group with <paramref name="rewards"/> as its data; does not wait.</summary>
     public static void ShowRewardPopup(object rewards) =>
         UIManager.Instance.Show(Features.RewardPopup, UIManager.UIGroupName.Modal_Container, false, rewards).Forget();

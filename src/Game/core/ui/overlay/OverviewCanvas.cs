@@ -62,6 +62,10 @@ public sealed class OverviewCanvas : FeatureBaseController
     [NonSerialized] private Image? _cancelButtonImg;
     [NonSerialized] private bool _messageBoxClosing;
     [NonSerialized] private Task _sceneChangeTail = Task.CompletedTask;
+    [NonSerialized] private int _sceneChangesRunning;
+
+    /// <summary>True from a scene change request until its last step (or its failure).</summary>
+    public bool IsChangingScene => _sceneChangesRunning > 0;
 
     protected override void Awake()
     {
@@ -191,6 +195,7 @@ public sealed class OverviewCanvas : FeatureBaseController
     /// <summary>Covers the screen, clears pools and scene screens, loads <paramref name="scene"/> and uncovers it again.</summary>
     public Task ChangeScene(Scenes scene)
     {
+        _sceneChangesRunning++;
         var previous = _sceneChangeTail;
         var change = RunAfter(previous, scene);
         _sceneChangeTail = change;
@@ -212,6 +217,10 @@ public sealed class OverviewCanvas : FeatureBaseController
             PoolingManager.Instance.EnableReturnPool();
             UIManager.EnableTouch(true);
             EngineTime.timeScale = 1;
+        }
+        finally
+        {
+            _sceneChangesRunning--;
         }
     }
 
@@ -241,8 +250,9 @@ public sealed class OverviewCanvas : FeatureBaseController
                 throw new InvalidOperationException($"Loading scene '{name}' was replaced by a later scene load before it finished.");
             if (_loadingProgress != null) _loadingProgress.fillAmount = operation.progress;
             await GameTask.NextFrame();
+            // The new scene brings its own event system, switched on: keep input blocked until the screen is uncovered.
+            UIManager.EnableTouch(false);
         }
-        // The new scene brings its own event system, switched on: keep input blocked until the screen is uncovered.
         UIManager.EnableTouch(false);
         PoolingManager.Instance.EnableReturnPool();
         EngineTime.timeScale = 1;

@@ -91,7 +91,11 @@ public class FeatureBaseController : Behaviour
             if (button != null) button.onClick.AddListener(CloseFromButton);
     }
 
-    private static void OpenFinished() => UIManager.EnableTouch(true);
+    // A screen that finishes opening during a scene change leaves input blocked for the change to release.
+    private static void OpenFinished()
+    {
+        if (!GameSystems.IsChangingScene) UIManager.EnableTouch(true);
+    }
 
     private void CloseFromButton() => CloseMe();
 
