@@ -51,6 +51,9 @@ public static class GameProgram
             return GalleryScene.Name;
         }
         Game.GameSetup.Configure(context);
+        // On the window host a restart starts this program again; headless it starts the run over in-process.
+        if (context.Services.TryGet<IHostControl>() is RaylibHost && Game.Core.UI.ProcessRelaunch.ForThisProcess() is { } relaunch)
+            context.Services.Set<Game.Core.UI.IApplicationRestart>(relaunch);
         return Game.GameSetup.FirstScene;
     }
 }

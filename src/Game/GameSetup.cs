@@ -11,8 +11,12 @@ public static class GameSetup
     public static void Configure(EngineContext context)
     {
         Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
+        Core.UI.ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
+        // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
+        StandardSceneObjects.Install(context);
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
         context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
-        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => { }));
+        // Until the boot sequence exists the splash scene opens the overlay itself.
+        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => new Engine.Objects.GameObject("Boot").AddComponent<Core.UI.OverlayBoot>()));
     }
 }

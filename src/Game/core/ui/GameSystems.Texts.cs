@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Tasks;
+using Game.Core.UI.Overlay;
+using Game.Core.Util;
+using Game.Data.Texts;
+
+namespace Game.Core.UI;
+
+/// <summary>Texts and toasts of the facade: localized texts with a visible fallback and the queued toast.</summary>
+public static partial class GameSystems
+{
+    private const int ToastSpacingMs = 130;
+
+    /// <summary>The overlay screen, set by its creation step; null before.</summary>
+    public static OverviewCanvas? OverviewCanvasController
+    {
+        get => State.OverviewCanvasController;
+        set => State.OverviewCanvasController = value;
+    }
+
+    /// <summary>The toast template, handed over by the overlay screen.</summary>
+    public static GameObject? SimpleMessageTemplate
+    {
+        get => State.SimpleMessageTemplate;
+        set => State.SimpleMessageTemplate = value;
+    }
+
+    public static bool IsShowingSimpleNotif => State.IsShowingSimpleNotif;
+
+    public static Queue<string> SimpleNotifWaitLine => State.SimpleNotifWaitLine;
+
+    /// <summary>The text of <paramref name="key"/>; a missing text shows "Category: key".</summary>
+    public static string Localize(string key, LocalizeCategory category = LocalizeCategory.Common)
+    {
+        string text = Localization.Current.Get(category, key);
+        return string.IsNullOrEmpty(text) ? category + ": " + key : text;
+    }
+
+    /// <summary>Queues a toast; a text with "_" is a key of <paramref name="category"/>. Does not wait.</summary>
+    public static void ShowSimpleMessage(string? text, LocalizeCategory category = LocalizeCategory.Common)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        if (text.Contains('_', StringComparison.Ordinal)) text = Localize(text, category);
+        QueueToast(text);
+    }
+
+    /// <summary>Queues a toast text as it stands, without looking it up.</summary>
+    internal static void QueueToast(string text)
+    {
+        State.SimpleNotifWaitLine.Enqueue(text);
+        if (!State.IsShowingSimpleNotif) StartShowSimpleMessage().Forget();
+    }
+
+    private static async Task StartShowSimpleMessage()
+    {
+        var state = State;
+        state.IsShowingSimpleNotif = true;
+        try
+        {
+            while (state.SimpleNotifWaitLine.Count > 0)
+            {
+                string text = state.SimpleNotifWaitLine.Dequeue();
+                var overlay = state.OverviewCanvasController;
+                var template = state.SimpleMessageTemplate;
+                if (EngineObject.IsAliveRef(overlay) && EngineObject.IsAliveRef(template) && EngineObject.IsAliveRef(overlay.ParentSimpleMessage))
+                {
+                    var toast = EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity, overlay.ParentSimpleMessage);
+                    toast.SetActive(false);
+                    toast.GetComponent<SimpleMessageController>()?.InitData(text);
+                    toast.SetActive(true);
+                }
+                else
+                {
+                    Engine.Logging.Debug.LogWarning("No overlay to show the toast '" + text + "' on.");
+                }
+                await GameTask.Delay(ToastSpacingMs, DelayType.UnscaledDeltaTime);
+            }
+        }
+        finally
+        {
+            state.IsShowingSimpleNotif = false;
+        }
+    }
+}

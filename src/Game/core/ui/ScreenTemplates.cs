@@ -1,0 +1,13 @@
+using Engine.Objects;
+using Game.Core.UI.Overlay;
+
+namespace Game.Core.UI;
+
+/// <summary>The one visible list of screen templates built in code, each under "screen_" plus its feature's snake-case name.</summary>
+public static class ScreenTemplates
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        OverviewCanvasTemplate.Register(templates);
+    }
+}
