@@ -50,7 +50,7 @@ public static partial class GameSystems
     internal static void QueueToast(string text)
     {
         State.SimpleNotifWaitLine.Enqueue(text);
-        if (!State.IsShowingSimpleNotif) StartShowSimpleMessage().Forget();
+        if (!State.IsShowingSimpleNotif) _ = StartShowSimpleMessage();
     }
 
     private static async Task StartShowSimpleMessage()
@@ -77,6 +77,10 @@ public static partial class GameSystems
                 }
                 await GameTask.Delay(ToastSpacingMs, DelayType.UnscaledDeltaTime);
             }
+        }
+        catch (Exception e)
+        {
+            Engine.Logging.Debug.LogException(e, "Showing a toast failed");
         }
         finally
         {

@@ -73,14 +73,15 @@ public static partial class GameSystems
 
     /// <summary>Opens the reward popup in the modal group with <paramref name="rewards"/> as its data; does not wait.</summary>
     public static void ShowRewardPopup(object rewards) =>
-        UIManager.Instance.Show(Features.RewardPopup, UIManager.UIGroupName.Modal_Container, false, rewards).Forget();
+        _ = UIManager.Instance.Show(Features.RewardPopup, UIManager.UIGroupName.Modal_Container, false, rewards);
 
     /// <summary>Renews the target scene's cancellation tokens, then starts the overlay's scene change; does not wait.</summary>
     public static void ChangeScene(Scenes scene)
     {
         InitCancelToken(scene);
         var overlay = Overlay("scene change");
-        overlay?.ChangeScene(scene).Forget();
+        // The change logs its own failure and always finishes.
+        if (overlay != null) _ = overlay.ChangeScene(scene);
     }
 
     /// <summary>Cancels the old home and battle tokens and makes a fresh one for <paramref name="sceneType"/>; the splash scene keeps both.</summary>

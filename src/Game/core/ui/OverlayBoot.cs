@@ -1,5 +1,4 @@
 using Engine.Objects;
-using Engine.Tasks;
 using Game.Core.UI.Screens;
 using static Game.Core.Util.EnumBase;
 
@@ -11,6 +10,7 @@ public sealed class OverlayBoot : Behaviour
     protected override void Start()
     {
         UIManager.Instance.InitUI();
-        UIManager.Instance.Show(Features.OverviewCanvas, UIManager.UIGroupName.Toast_Container, isAsync: true).Forget();
+        // Show logs its own failure; the task is not awaited by anyone.
+        _ = UIManager.Instance.Show(Features.OverviewCanvas, UIManager.UIGroupName.Toast_Container, isAsync: true);
     }
 }

@@ -88,8 +88,6 @@ public sealed class UIManagerTests : IDisposable
         Assert.Equal(1, toasts.childCount);
         var toast = toasts.GetChild(0).GetComponent<Game.Core.UI.Overlay.SimpleMessageController>()!;
         Assert.Equal(GameSystems.Localize("coming_soon"), toast._messageText!.text);
-        // The toast loop is an awaited routine that the test framework waits for: let it end.
-        t.Seconds(0.3f);
     }
 
     [Theory]
