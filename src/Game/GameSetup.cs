@@ -12,6 +12,7 @@ public static class GameSetup
     {
         Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
         Core.UI.ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
+        context.Services.Set<Core.UI.Kit.Seams.IKitScreens>(new Core.UI.Screens.ScreenKitServices());
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
