@@ -241,6 +241,4 @@ public sealed class UiSystem : IFrameSystem
         var order = DrawOrder;
         for (int i = 0; i < order.Count; i++) order[i].DrawList.Draw(context, this, order[i]);
     }
-
-    internal static bool IsAlive(EngineObject? o) => EngineObject.IsAliveRef(o);
 }

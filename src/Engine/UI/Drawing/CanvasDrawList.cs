@@ -128,7 +128,7 @@ internal sealed class CanvasDrawList
     private static bool Hits(in UiDrawEntry e, Vector2 world)
     {
         var g = e.Graphic!;
-        if (!g.raycastTarget || !UiSystem.IsAlive(g) || !g.isActiveAndEnabled) return false;
+        if (!g.raycastTarget || !EngineObject.IsAliveRef(g) || !g.isActiveAndEnabled) return false;
         if (e.Group != null && !e.Group.AllowsRaycasts) return false;
         if (!g.ContainsWorldPoint(world)) return false;
         if (e.Clip != null && !e.Clip.Contains(world)) return false;
@@ -163,7 +163,7 @@ internal sealed class CanvasDrawList
     private void DrawGraphic(in UiDrawEntry e)
     {
         var g = e.Graphic!;
-        if (e.Hidden || !UiSystem.IsAlive(g) || !g.isActiveAndEnabled) return;
+        if (e.Hidden || !EngineObject.IsAliveRef(g) || !g.isActiveAndEnabled) return;
         float alpha = e.Group?.EffectiveAlpha ?? 1f;
         if (alpha <= 0f) return;
         bool grey = (e.Grey != null && e.Grey.IsGreyed) || (g.material?.greyscale ?? false);

@@ -9,14 +9,14 @@ public static class LayoutRebuilder
     /// <summary>Lays out this rectangle and the layout below it now (widths, then heights).</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform layoutRoot)
     {
-        if (!UiSystem.IsAlive(layoutRoot)) return;
+        if (!EngineObject.IsAliveRef(layoutRoot)) return;
         UiSystem.Current.Layout.RebuildNow(layoutRoot);
     }
 
     /// <summary>Marks the layout that contains this rectangle for rebuilding at the end of the frame.</summary>
     public static void MarkLayoutForRebuild(RectTransform rect)
     {
-        if (!UiSystem.IsAlive(rect) || !rect.gameObject.activeInHierarchy) return;
+        if (!EngineObject.IsAliveRef(rect) || !rect.gameObject.activeInHierarchy) return;
         var root = rect;
         while (root.parent is RectTransform p && HasGroup(p)) root = p;
         if (ReferenceEquals(root, rect) && !HasController(rect)) return;

@@ -47,7 +47,7 @@ internal sealed class LayoutSystem
             (pending, running) = (running, pending);
             pending.Clear();
             foreach (var root in running)
-                if (UiSystem.IsAlive(root) && root.gameObject.activeInHierarchy) Rebuild(root);
+                if (EngineObject.IsAliveRef(root) && root.gameObject.activeInHierarchy) Rebuild(root);
             running.Clear();
         }
         RecordVisited();

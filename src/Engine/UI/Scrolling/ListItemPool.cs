@@ -20,14 +20,14 @@ internal sealed class ListItemPool
             while (stack.Count > 0)
             {
                 var pooled = stack.Pop();
-                if (!UiSystem.IsAlive(pooled)) continue;
+                if (!EngineObject.IsAliveRef(pooled)) continue;
                 pooled.gameObject.SetActive(true);
                 return pooled;
             }
         }
         GameObject? template = null;
         foreach (var t in templates)
-            if (UiSystem.IsAlive(t) && t.name == templateName) { template = t; break; }
+            if (EngineObject.IsAliveRef(t) && t.name == templateName) { template = t; break; }
         if (template == null)
         {
             if (warned.Add(templateName)) Debug.LogWarning($"The list '{owner.name}' has no item template named '{templateName}'.");
@@ -45,7 +45,7 @@ internal sealed class ListItemPool
 
     public void Return(LoopListItem item)
     {
-        if (!UiSystem.IsAlive(item)) return;
+        if (!EngineObject.IsAliveRef(item)) return;
         item.gameObject.SetActive(false);
         if (!free.TryGetValue(item.ItemName, out var stack)) free[item.ItemName] = stack = new Stack<LoopListItem>();
         if (!stack.Contains(item)) stack.Push(item);
@@ -54,7 +54,7 @@ internal sealed class ListItemPool
     public bool HasTemplate(string templateName, List<GameObject> templates)
     {
         foreach (var t in templates)
-            if (UiSystem.IsAlive(t) && t.name == templateName) return true;
+            if (EngineObject.IsAliveRef(t) && t.name == templateName) return true;
         return false;
     }
 }

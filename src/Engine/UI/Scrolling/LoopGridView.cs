@@ -70,7 +70,7 @@ public sealed class LoopGridView : Behaviour
         }
         builder = onGetItemByRowColumn ?? throw new ArgumentNullException(nameof(onGetItemByRowColumn));
         foreach (var t in itemTemplates)
-            if (UiSystem.IsAlive(t) && t.activeSelf) t.SetActive(false);
+            if (EngineObject.IsAliveRef(t) && t.activeSelf) t.SetActive(false);
         var content = scrollRect.content;
         UiRect.SetAnchors(content, new Vector2(0, 1), new Vector2(1, 1));
         if (content.pivot != new Vector2(0.5f, 1)) content.pivot = new Vector2(0.5f, 1);
@@ -168,7 +168,7 @@ public sealed class LoopGridView : Behaviour
         LoopListItem? item = null;
         try { item = builder!(this, index, row, column); }
         catch (Exception e) { Debug.LogException(e, $"Building cell {index} of the grid '{name}' failed"); }
-        if (item == null || !UiSystem.IsAlive(item)) return null;
+        if (item == null || !EngineObject.IsAliveRef(item)) return null;
         var rt = item.rectTransform;
         if (!ReferenceEquals(rt.parent, Content)) rt.SetParent(Content, false);
         if (!item.gameObject.activeSelf) item.gameObject.SetActive(true);

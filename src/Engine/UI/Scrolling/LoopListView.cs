@@ -109,7 +109,7 @@ public sealed class LoopListView : Behaviour
         }
         builder = onGetItemByIndex ?? throw new ArgumentNullException(nameof(onGetItemByIndex));
         foreach (var t in itemTemplates)
-            if (UiSystem.IsAlive(t) && t.activeSelf) t.SetActive(false);
+            if (EngineObject.IsAliveRef(t) && t.activeSelf) t.SetActive(false);
         PrepareContent();
         SetListItemCount(count, resetPos: true);
     }
@@ -265,7 +265,7 @@ public sealed class LoopListView : Behaviour
         {
             foreach (var t in itemTemplates)
             {
-                if (!UiSystem.IsAlive(t) || t.transform is not RectTransform rt) continue;
+                if (!EngineObject.IsAliveRef(t) || t.transform is not RectTransform rt) continue;
                 var size = UiRect.SizeOf(rt);
                 return Vertical ? size.Y : size.X;
             }
@@ -386,7 +386,7 @@ public sealed class LoopListView : Behaviour
         try { item = builder!(this, index); }
         catch (Exception e) { Debug.LogException(e, $"Building item {index} of the list '{name}' failed"); }
         float size = 0;
-        if (item != null && UiSystem.IsAlive(item))
+        if (item != null && EngineObject.IsAliveRef(item))
         {
             var rt = item.rectTransform;
             if (!ReferenceEquals(rt.parent, Content)) rt.SetParent(Content, false);
