@@ -17,9 +17,7 @@ internal static class GalleryCarouselPanel
     {
         var body = panel.Body;
         float viewHeight = panel.BodyHeight - 50;
-        var view = GalleryUi.Box(body, "CarouselView", GalleryStyle.Page, touchable: true);
-        GalleryUi.Place(view.rectTransform, 0, 0, panel.BodyWidth, viewHeight);
-        view.gameObject.AddComponent<RectMask2D>();
+        var view = GalleryUi.ClippedView(body, "CarouselView", panel.BodyWidth, viewHeight);
 
         // Room on both ends lets the first and the last card sit in the middle.
         float side = (panel.BodyWidth - CardWidth) / 2;

@@ -19,13 +19,8 @@ internal static class GalleryGridPanel
     {
         var body = panel.Body;
         float viewHeight = panel.BodyHeight - 38;
-        var view = GalleryUi.Box(body, "GridView", GalleryStyle.Page, touchable: true);
-        GalleryUi.Place(view.rectTransform, 0, 0, panel.BodyWidth, viewHeight);
-        view.gameObject.AddComponent<RectMask2D>();
-        var content = GalleryUi.Node(view.transform, "Content");
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.content = content;
-        scroll.horizontal = false;
+        var view = GalleryUi.ClippedView(body, "GridView", panel.BodyWidth, viewHeight);
+        var (content, _) = GalleryUi.VerticalScroll(view);
 
         float cell = (panel.BodyWidth - (Columns - 1) * Spacing) / Columns;
         var grid = view.gameObject.AddComponent<LoopGridView>();

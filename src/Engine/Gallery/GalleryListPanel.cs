@@ -20,14 +20,8 @@ internal static class GalleryListPanel
     {
         var body = panel.Body;
         float viewHeight = panel.BodyHeight - 52;
-        var view = GalleryUi.Box(body, "ListView", GalleryStyle.Page, touchable: true);
-        GalleryUi.Place(view.rectTransform, 0, 0, panel.BodyWidth, viewHeight);
-        view.gameObject.AddComponent<RectMask2D>();
-        var content = GalleryUi.Node(view.transform, "Content");
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.content = content;
-        scroll.horizontal = false;
-        scroll.vertical = true;
+        var view = GalleryUi.ClippedView(body, "ListView", panel.BodyWidth, viewHeight);
+        var (content, scroll) = GalleryUi.VerticalScroll(view);
         var list = view.gameObject.AddComponent<LoopListView>();
         list.itemSpacing = 2f;
         list.viewMargin = 60f;

@@ -5,6 +5,7 @@ using Engine.Rendering.Fonts;
 using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
+using Engine.UI.Scrolling;
 
 namespace Engine.Gallery;
 
@@ -39,6 +40,26 @@ internal static class GalleryUi
     }
 
     /// <summary>A solid rectangle; it takes touches only when <paramref name="touchable"/>.</summary>
+    /// <summary>A touchable page-coloured box at the top-left of its parent that clips what it holds.</summary>
+    public static Image ClippedView(Transform parent, string name, float width, float height)
+    {
+        var view = Box(parent, name, GalleryStyle.Page, touchable: true);
+        Place(view.rectTransform, 0, 0, width, height);
+        view.gameObject.AddComponent<RectMask2D>();
+        return view;
+    }
+
+    /// <summary>Makes a clipped view scroll a new "Content" rectangle vertically.</summary>
+    public static (RectTransform content, ScrollRect scroll) VerticalScroll(Image view)
+    {
+        var content = Node(view.transform, "Content");
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        return (content, scroll);
+    }
+
     public static Image Box(Transform parent, string name, Color color, bool touchable = false)
     {
         var image = Node(parent, name).gameObject.AddComponent<Image>();
