@@ -23,6 +23,10 @@ public static class DataCheck
             new ItemReferenceCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
+            new ResourceReferenceCheck(),
+            new FormulaCheck(),
+            new CampaignStageCheck(),
+            new TalentRarityRateCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
