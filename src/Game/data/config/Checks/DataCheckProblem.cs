@@ -12,6 +12,6 @@ public readonly record struct DataCheckProblem(string Table, string Row, string 
         string where = Table;
         if (Row.Length > 0) where += " " + Row;
         if (Field.Length > 0) where += " " + Field;
-        return where + ": " + Rule;
+        return where.Length == 0 ? Rule : where + ": " + Rule;
     }
 }

@@ -48,6 +48,11 @@ public static class TableValues
         if (value is string || type.IsPrimitive || type.IsEnum || value is Resource || value is CostRequire || value is decimal)
         {
             found.Add((place, value));
+            // A row that is a reward with columns of its own (an upgrade cost with its formula) shows those too.
+            if (value is Resource && type != typeof(Resource))
+                foreach (var field in FieldsOf(type))
+                    if (!IsRecordField(field))
+                        Visit(field.GetValue(value), place with { Field = Join(place.Field, field.Name) }, found, seen, depth + 1);
             return;
         }
         if (!type.IsValueType && !seen.Add(value)) return;
@@ -65,8 +70,14 @@ public static class TableValues
         }
         if (type.Assembly != GameAssembly) return;
         foreach (var field in FieldsOf(type))
-            Visit(field.GetValue(value), place with { Field = place.Field.Length == 0 ? field.Name : place.Field + "." + field.Name }, found, seen, depth + 1);
+            Visit(field.GetValue(value), place with { Field = Join(place.Field, field.Name) }, found, seen, depth + 1);
     }
+
+    private static string Join(string path, string name) => path.Length == 0 ? name : path + "." + name;
+
+    // Fields the reward records themselves add (a jewel's level, a money record's currency) are the record, not row columns.
+    private static bool IsRecordField(FieldInfo field) =>
+        field.DeclaringType!.Namespace == typeof(Resource).Namespace;
 
     /// <summary>The last field name of a path ("waves[0].phaseDetails[1].enemyCode" gives "enemyCode", "value[2]" gives "value").</summary>
     public static string LastName(string field)
