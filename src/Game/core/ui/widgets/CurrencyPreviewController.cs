@@ -101,7 +101,7 @@ public class CurrencyPreviewController : Behaviour
 
     private static string ColouredByEnough(MoneyTypes type, long value, string amount)
     {
-        var assets = Data.Config.DataManager.Get<Data.Config.Holders.GeneralAssets>();
+        Data.Config.Holders.GeneralAssets? assets = Data.Config.DataManager.GeneralAssets;
         if (assets == null) return amount;
         var colour = PlayerResource.IsEnough(type, value) ? assets.CurrencyEnough : assets.CurrencyNotEnough;
         return Utils.ChangeColorArticle($"#{colour.r:X2}{colour.g:X2}{colour.b:X2}", amount);
