@@ -49,10 +49,9 @@ public class CurrencyPreviewController : Behaviour
         for (int i = t.childCount - 1; i >= 0; i--) Destroy(t.GetChild(i).gameObject);
         foreach (var reward in rewards)
         {
-            var label = Instantiate(_currencyTemplate, t);
-            label.transform.localPosition = System.Numerics.Vector3.Zero;
-            label.gameObject.SetActive(true);
-            label.InitData((MoneyTypes)reward.resId, reward.resNumber, useMoneyConvert, null, isValidResource, false);
+            var label = Core.Objects.PoolingManager.Instantiate<CurrencyPreviewController>(_currencyTemplate.gameObject,
+                System.Numerics.Vector3.Zero, t, isShowObject: true, isUI: true);
+            label?.InitData((MoneyTypes)reward.resId, reward.resNumber, useMoneyConvert, null, isValidResource, false);
         }
     }
 
