@@ -9,6 +9,7 @@ public sealed class CommandLine
         Usage: Desktop [options]
                Desktop import-data [--sheets DIR] [--assets DIR]
                Desktop check-data [--assets DIR] [--texts | --no-texts]
+               Desktop generate-icons [--assets DIR]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
@@ -18,6 +19,7 @@ public sealed class CommandLine
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
+          generate-icons       draw the rounded shapes, currency discs and rarity frames into assets/Images/
         """;
 
     public string? DataDirectory { get; private set; }
