@@ -9,5 +9,6 @@ public static class ScreenTemplates
     public static void Register(TemplateRegistry templates)
     {
         OverviewCanvasTemplate.Register(templates);
+        Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
     }
 }
