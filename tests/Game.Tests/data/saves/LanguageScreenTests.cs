@@ -88,4 +88,21 @@ public sealed class LanguageScreenTests
         Assert.All(checkers, c => Assert.Same(FontLibrary.Default, c._textComponent!.font));
         Assert.Equal("English", screen.ScreenLogic.Buttons[0].textLabel!.text);
     }
+
+    [Fact]
+    public void ChoosingTheStoredLanguageWhileAnotherCultureIsInForceRelabelsWithoutSaving()
+    {
+        using var t = new LanguageScreenHost(SystemLanguage.English);
+        var buttons = t.Open().ScreenLogic!.Buttons;
+        // The device language was adopted without being stored.
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(SystemLanguage.French);
+        int writesBefore = t.SettingsWrites;
+
+        buttons[0].buttonLanguage!.onClick.Invoke();
+
+        Assert.Equal(writesBefore, t.SettingsWrites);
+        Assert.Equal(1, t.LanguageChanges);
+        Assert.Equal("en", Localization.Current.localCultureInfo.Name);
+        Assert.Equal("English", buttons[0].textLabel!.text);
+    }
 }
