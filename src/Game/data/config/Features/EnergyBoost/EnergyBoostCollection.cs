@@ -6,7 +6,7 @@ namespace Game.Data.Config.Features.EnergyBoost;
 public sealed class EnergyBoostCollection : ConfigTable<EnergyBoostModel>
 {
     /// <summary>The first pack whose first way of payment is <paramref name="purchaseType"/>; null when none is.</summary>
-    /// <remarks>A row without a way of payment matches nothing (the data check reports it).</remarks>
+    /// <remarks>A row without a way of payment matches nothing rather than failing the lookup.</remarks>
     public EnergyBoostModel? GetDataByPurchaseType(PurchaseType purchaseType)
     {
         foreach (var row in dataGroups)
