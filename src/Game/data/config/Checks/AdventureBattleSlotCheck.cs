@@ -17,6 +17,7 @@ public sealed class AdventureBattleSlotCheck : IDataCheck
             foreach (var slot in row.details ?? Array.Empty<AdventureSlotDetail>())
                 if (slot.slotType == AdventureSlotTypes.Battle) battles++;
         if (battles < BattlesNeeded)
-            report.Problem($"AdventureProgress rows 1 to {rows.Length} hold {battles} Battle slots; the diamond pass reads battle {BattlesNeeded}, so the board needs at least {BattlesNeeded}.");
+            report.Problem(CsvAssetDir.AdventureProgress, $"rows 1 to {rows.Length}", "details[].slotType",
+                $"hold {battles} Battle slots; the diamond pass reads battle {BattlesNeeded}, so the board needs at least {BattlesNeeded}.");
     }
 }

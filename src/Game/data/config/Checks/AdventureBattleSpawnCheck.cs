@@ -10,9 +10,13 @@ public sealed class AdventureBattleSpawnCheck : IDataCheck
         var templates = DataManager.Get<AdventureTypeBattleCollection>()?.dataGroups;
         var spawns = DataManager.Get<AdventureMapSpawnCollection>();
         if (templates == null || spawns == null) return;
-        foreach (var template in templates)
-            foreach (var battle in template.details ?? Array.Empty<AdventureTypeBattleDetailModel>())
-                if (spawns.GetMap(battle.stageId) == null)
-                    report.Problem($"AdventureTypeBattle template {template.templateId} battle {battle.battleId} names the stage {battle.stageId}, which no AdventureMapSpawn row has.");
+        for (int row = 0; row < templates.Length; row++)
+        {
+            var battles = templates[row].details ?? Array.Empty<AdventureTypeBattleDetailModel>();
+            for (int b = 0; b < battles.Length; b++)
+                if (spawns.GetMap(battles[b].stageId) == null)
+                    report.Problem(CsvAssetDir.AdventureTypeBattle, $"row {row + 1} (template {templates[row].templateId})", $"details[{b}].stageId",
+                        $"battle {battles[b].battleId} names the stage {battles[b].stageId}, which no AdventureMapSpawn row has.");
+        }
     }
 }

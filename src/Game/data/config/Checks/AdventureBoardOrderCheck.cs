@@ -11,6 +11,7 @@ public sealed class AdventureBoardOrderCheck : IDataCheck
         if (rows == null) return;
         for (int i = 0; i < rows.Length; i++)
             if (rows[i].order != i + 1)
-                report.Problem($"AdventureProgress row {i + 1} has the order {rows[i].order}; the steps are numbered 1 to {rows.Length} in table order.");
+                report.Problem(CsvAssetDir.AdventureProgress, $"row {i + 1}", "order",
+                    $"has the order {rows[i].order}; the steps are numbered 1 to {rows.Length} in table order.");
     }
 }

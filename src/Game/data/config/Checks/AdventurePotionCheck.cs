@@ -14,11 +14,11 @@ public sealed class AdventurePotionCheck : IDataCheck
         for (int i = 0; i < potions.Length; i++)
         {
             var potion = potions[i];
-            string where = $"AdventurePotion row {i + 1} (item {potion.itemId})";
+            string row = $"row {i + 1} (item {potion.itemId})";
             if (items != null && !Array.Exists(items.dataGroups, item => item.itemId == potion.itemId))
-                report.Problem($"{where} uses up the item {potion.itemId}, which no Items row has.");
+                report.Problem(CsvAssetDir.AdventurePotion, row, "itemId", $"uses up the item {potion.itemId}, which no Items row has.");
             if (DataManager.GetPassiveById(potion.passiveId).id != potion.passiveId || potion.passiveId == 0)
-                report.Problem($"{where} adds the passive {potion.passiveId}, which has no Passive_{potion.passiveId} level table.");
+                report.Problem(CsvAssetDir.AdventurePotion, row, "passiveId", $"adds the passive {potion.passiveId}, which has no Passive_{potion.passiveId} level table.");
         }
     }
 }

@@ -12,6 +12,6 @@ public sealed class BattlePassPackageTierCheck : IDataCheck
         if (rows == null) return;
         foreach (var tier in Enum.GetValues<BattlePassPackTypes>())
             if (!Array.Exists(rows, r => r != null && r.packType == tier))
-                report.Problem($"BattlePassPackage has no row of the {tier} tier.");
+                report.Problem(CsvAssetDir.BattlePassPackage, "", "packType", $"has no row of the {tier} tier; the pass asks for every tier.");
     }
 }

@@ -15,11 +15,11 @@ public sealed class BoosterReferenceCheck : IDataCheck
         for (int i = 0; i < boosters.Length; i++)
         {
             var booster = boosters[i];
-            string where = $"BoosterData row {i + 1} (booster {booster.id})";
+            string row = $"row {i + 1} (booster {booster.id})";
             if (items != null && !Array.Exists(items.dataGroups, item => item.itemId == booster.itemId && item.itemType == booster.itemType))
-                report.Problem($"{where} grants the item {booster.itemId} as {booster.itemType}, which no Items row of that kind is.");
+                report.Problem(CsvAssetDir.BoosterData, row, "itemId", $"grants the item {booster.itemId} as {booster.itemType}, which no Items row of that kind is.");
             if (stats != null && stats.GetById(booster.id).boosterId != booster.id)
-                report.Problem($"{where} has no BoosterItem row.");
+                report.Problem(CsvAssetDir.BoosterData, row, "id", "has no BoosterItem row.");
         }
     }
 }

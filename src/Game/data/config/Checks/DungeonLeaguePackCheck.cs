@@ -17,13 +17,13 @@ public sealed class DungeonLeaguePackCheck : IDataCheck
         for (int row = 0; row < leagues.Length; row++)
         {
             int league = leagues[row].id;
-            string where = $"DungeonLeague row {row + 1} (league {league})";
+            string where = $"row {row + 1} (league {league})";
             if (explorer != null && explorer.GetById(league) == null)
-                report.Problem($"{where} has no DungeonExplorerPack row with the id {league}.");
+                report.Problem(CsvAssetDir.DungeonLeague, where, "id", $"has no DungeonExplorerPack row with the id {league}.");
             if (offers != null && offers.GetByLeague(league) is var offer && (offer.league != league || offer.packs is not { Length: OfferPacks }))
-                report.Problem($"{where} has no DungeonOfferPack row of {OfferPacks} packs.");
+                report.Problem(CsvAssetDir.DungeonLeague, where, "id", $"has no DungeonOfferPack row of {OfferPacks} packs.");
             if (spawns != null && spawns.GetMap(league) == null)
-                report.Problem($"{where} has no DungeonMapSpawn row.");
+                report.Problem(CsvAssetDir.DungeonLeague, where, "id", "has no DungeonMapSpawn row.");
         }
     }
 }

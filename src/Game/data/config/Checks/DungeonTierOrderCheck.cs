@@ -14,11 +14,11 @@ public sealed class DungeonTierOrderCheck : IDataCheck
             var tiers = leagues[row].details ?? Array.Empty<DungeonLeagueDetailModel>();
             for (int n = 0; n < tiers.Length; n++)
             {
-                string where = $"DungeonLeague row {row + 1} (league {leagues[row].id}) position {n}";
+                string where = $"row {row + 1} (league {leagues[row].id})";
                 if (tiers[n].tier != n)
-                    report.Problem($"{where} holds the tier {tiers[n].tier}, out of place: position n holds tier n.");
+                    report.Problem(CsvAssetDir.DungeonLeague, where, $"details[{n}].tier", $"holds the tier {tiers[n].tier}, out of place: position n holds tier n.");
                 if (n > 0 && tiers[n].milestone <= tiers[n - 1].milestone)
-                    report.Problem($"{where} needs the score {tiers[n].milestone}, not above the {tiers[n - 1].milestone} of the tier before it.");
+                    report.Problem(CsvAssetDir.DungeonLeague, where, $"details[{n}].milestone", $"needs the score {tiers[n].milestone}, not above the {tiers[n - 1].milestone} of the tier before it.");
             }
         }
     }
