@@ -21,6 +21,17 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/GamePlay/Campaign/NormalStageReward", "dataGroups[2].stageId", "1001000", "Collection/GamePlay/Campaign/NormalStageReward", "row 3 stageId" },
         { "Collection/Maps/MapStages", "dataGroups[1].stageId", "[8, 11]", "Collection/Maps/MapStages", "row 2 stageId" },
         { "Collection/General/DefaultResource", "dataGroups[0].id", "83", "Collection/General/DefaultResource", "row 1" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[26].details[0].slotType", "1", "Collection/Features/AdventureMode/AdventureProgress", "rows 1 to 27 details[].slotType" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[9].order", "12", "Collection/Features/AdventureMode/AdventureProgress", "row 10 order" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[3].details[0].typeValues", "[1]", "Collection/Features/AdventureMode/AdventureProgress", "row 4 (order 4) details[0].typeValues[0]" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[1].details[0].typeValues", "[99]", "Collection/Features/AdventureMode/AdventureProgress", "row 2 (order 2) details[0].typeValues" },
+        { "Collection/Features/AdventureMode/AdventureTypeBattle", "dataGroups[0].details[6].stageId", "99", "Collection/Features/AdventureMode/AdventureTypeBattle", "row 1 (template 1) details[6].stageId" },
+        { "Collection/Features/ArenaMode/ArenaProgress", "dataGroups[0].details[2].stageId", "9", "Collection/Features/ArenaMode/ArenaProgress", "row 1 (template 1) details[2].stageId" },
+        { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[4].details[2].tier", "3", "Collection/Features/Dungeon/DungeonLeague", "row 5 (league 5) details[2].tier" },
+        { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[0].details[3].milestone", "0", "Collection/Features/Dungeon/DungeonLeague", "row 1 (league 1) details[3].milestone" },
+        { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },
+        { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
+        { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
     };
 
     [Theory]

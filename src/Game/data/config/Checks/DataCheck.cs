@@ -28,6 +28,18 @@ public static class DataCheck
             new FormulaCheck(),
             new CampaignStageCheck(),
             new TalentRarityRateCheck(),
+            new AdventureBoardOrderCheck(),
+            new AdventureBattleSlotCheck(),
+            new AdventureSlotIdCheck(),
+            new AdventureSlotReferenceCheck(),
+            new AdventureBattleSpawnCheck(),
+            new AdventurePotionCheck(),
+            new ArenaLadderCheck(),
+            new DungeonTierOrderCheck(),
+            new DungeonLeaguePackCheck(),
+            new BattlePassLevelOrderCheck(),
+            new BattlePassPackageTierCheck(),
+            new BoosterReferenceCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
