@@ -11,5 +11,6 @@ public static class ScreenTemplates
         OverviewCanvasTemplate.Register(templates);
         Widgets.Templates.WidgetTemplates.Register(templates);
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
+        Shell.Unlock.UnlockFeatureTemplate.Register(templates);
     }
 }

@@ -48,4 +48,11 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<PlayerStatis>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The feature-unlock module (<see cref="Shell.Unlock.PlayerUnlockFeature"/>).</summary>
+    public static Shell.Unlock.PlayerUnlockFeature UnlockFeature
+    {
+        get => SaveAccessorCache.Current.Get<Shell.Unlock.PlayerUnlockFeature>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

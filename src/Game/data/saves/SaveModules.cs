@@ -15,5 +15,7 @@ public static class SaveModules
         SaveModuleEntry.Of<PlayerResource>(),
         SaveModuleEntry.Of<PlayerSetting>(),
         SaveModuleEntry.Of<PlayerStatis>(),
+        SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
+        SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
     ];
 }

@@ -39,6 +39,8 @@ public static class SaveTypeNames
         table.Register<EquipmentTypes>(SaveRecordNames.EquipmentTypes);
         RegisterRewardRecords(table);
         RegisterStats(table);
+        Shell.Tutorial.TutorialSaveNames.Register(table);
+        Shell.Unlock.UnlockSaveNames.Register(table);
         return table;
     }
 
