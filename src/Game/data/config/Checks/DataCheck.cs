@@ -23,6 +23,12 @@ public static class DataCheck
             new ItemReferenceCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
+            new WheelPositionCheck(),
+            new PackPurchaseListCheck(),
+            new LevelBandCoverageCheck(),
+            new RankRewardCoverageCheck(),
+            new EquipmentDetailCheck(),
+            new PackIdReferenceCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
