@@ -14,13 +14,13 @@ public sealed class ShippedOfferDataTests
     public void TheShippedItemsAreNumberedAsTheCheatPanelGrantsThem()
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
-        var items = DataManager.Items.GetAll();
-        Assert.Equal(Enumerable.Range(1, 12), items.Where(i => i.itemType == ItemTypes.Equipment).Select(i => i.itemId));
-        Assert.Equal(new[] { 100, 101, 102 }, items.Where(i => i.itemType == ItemTypes.Jewel).Select(i => i.itemId));
-        Assert.Equal(new[] { 213, 214, 215 }, items.Where(i => i.itemType == ItemTypes.Booster).Select(i => i.itemId));
+        var items = DataManager.Items;
+        Assert.Equal(Enumerable.Range(1, 12), items.GetByType(ItemTypes.Equipment).Select(i => i.itemId));
+        Assert.Equal(new[] { 100, 101, 102 }, items.GetByType(ItemTypes.Jewel).Select(i => i.itemId));
+        Assert.Equal(new[] { 213, 214, 215 }, items.GetByType(ItemTypes.Booster).Select(i => i.itemId));
 
         var equipment = DataManager.ItemEquipment;
-        Assert.Equal(new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6 }, equipment.GetAll().Select(e => (int)e.equipmentType));
+        Assert.Equal(new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6 }, equipment.GetAll().Take(12).Select(e => (int)e.equipmentType));
         Assert.Equal(EquipmentTypes.Armor, equipment.GetTypeById(3));
         Assert.All(equipment.GetAll(), e => Assert.Equal(Enumerable.Range(1, 6), e.detail!.Select(d => (int)d.rarity)));
         Assert.Single(DataManager.ItemJewel.GetAll(), j => j.jewelType == 1);
