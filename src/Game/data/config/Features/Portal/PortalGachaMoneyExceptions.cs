@@ -2,7 +2,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Features.Portal;
 
-/// <summary>A currency the portal never gives.</summary>
+/// <summary>A plain currency of the portal: given as an amount without a rarity, never as a hero's shards.</summary>
 public struct PortalGachaMoneyExceptions
 {
     public MoneyTypes moneyException;
