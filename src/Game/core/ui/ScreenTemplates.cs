@@ -9,5 +9,6 @@ public static class ScreenTemplates
     public static void Register(TemplateRegistry templates)
     {
         OverviewCanvasTemplate.Register(templates);
+        Shell.Rewards.RewardTemplates.Register(templates);
     }
 }
