@@ -9,15 +9,20 @@ public sealed class CommandLine
         Usage: Desktop [options]
                Desktop import-data [--sheets DIR] [--assets DIR]
                Desktop check-data [--assets DIR] [--texts | --no-texts]
+               Desktop generate-icons [--assets DIR]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
           --headless           run the same frames with no window
           --offline            every online service reports offline
           --gallery            open the engine's developer gallery instead of the game
+          --developer-scene    start in the developer scene (stage picker and pooled-object load test)
+          --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
+                               (a message box), toast (one every two seconds) or language (the language screen)
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
+          generate-icons       draw the rounded shapes, currency discs and rarity frames into assets/Images/
         """;
 
     public string? DataDirectory { get; private set; }
@@ -26,6 +31,8 @@ public sealed class CommandLine
     public bool Headless { get; private set; }
     public bool Offline { get; private set; }
     public bool Gallery { get; private set; }
+    public bool DeveloperScene { get; private set; }
+    public string? Show { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
@@ -62,6 +69,15 @@ public sealed class CommandLine
                 case "--headless": result.Headless = true; break;
                 case "--offline": result.Offline = true; break;
                 case "--gallery": result.Gallery = true; break;
+                case "--developer-scene": result.DeveloperScene = true; break;
+                case "--show":
+                    result.Show = Value();
+                    if (result.Show == null || Array.IndexOf(ShowOnStart.Choices, result.Show) < 0)
+                    {
+                        error = "--show needs one of: " + string.Join(", ", ShowOnStart.Choices) + ".";
+                        return null;
+                    }
+                    break;
                 case "--help" or "-h": result.Help = true; break;
                 default:
                     error = $"Unknown option: {arg}";
@@ -71,6 +87,16 @@ public sealed class CommandLine
         if (result.ScreenshotPath != null && result.Frames == 0)
         {
             error = "--screenshot needs --frames.";
+            return null;
+        }
+        if (result.Gallery && (result.DeveloperScene || result.Show != null))
+        {
+            error = "--gallery opens no game scene; leave out --developer-scene and --show.";
+            return null;
+        }
+        if (result.DeveloperScene && result.Show != null)
+        {
+            error = "--show needs the game's overlay, which the developer scene does not open; use one of them.";
             return null;
         }
         if (result.ScreenshotPath != null && result.Headless)

@@ -17,6 +17,9 @@ public static class DataCommands
             case CheckDataCommand.Name:
                 exitCode = CheckDataCommand.Run(rest, Console.Out, Console.Error);
                 return true;
+            case GenerateIconsCommand.Name:
+                exitCode = GenerateIconsCommand.Run(rest, Console.Out, Console.Error);
+                return true;
             case GenerateSoundsCommand.Name:
                 exitCode = GenerateSoundsCommand.Run(rest, Console.Out, Console.Error);
                 return true;

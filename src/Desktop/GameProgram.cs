@@ -6,7 +6,7 @@ using Engine.Window;
 
 namespace Desktop;
 
-/// <summary>Starts the game (or, with <c>--gallery</c>, the engine's gallery) on the window host, or on the headless host with <c>--headless</c>.</summary>
+/// <summary>Starts the game (or, with <c>--gallery</c>, the engine's gallery; with <c>--developer-scene</c>, the developer scene) on the window host, or on the headless host with <c>--headless</c>.</summary>
 public static class GameProgram
 {
     public static int Run(CommandLine commandLine, CultureInfo systemCulture)
@@ -51,9 +51,10 @@ public static class GameProgram
             return GalleryScene.Name;
         }
         Game.GameSetup.Configure(context);
+        if (commandLine.Show != null) context.Systems.Add(new ShowOnStart(commandLine.Show));
         // On the window host a restart starts this program again; headless it starts the run over in-process.
         if (context.Services.TryGet<IHostControl>() is RaylibHost && Game.Core.UI.ProcessRelaunch.ForThisProcess() is { } relaunch)
             context.Services.Set<Game.Core.UI.IApplicationRestart>(relaunch);
-        return Game.GameSetup.FirstScene;
+        return commandLine.DeveloperScene ? Game.Core.Dev.DeveloperScene.Name : Game.GameSetup.FirstScene;
     }
 }

@@ -19,5 +19,6 @@ public static class GameSetup
         context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
         // Until the boot sequence exists the splash scene opens the overlay itself.
         context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => new Engine.Objects.GameObject("Boot").AddComponent<Core.UI.OverlayBoot>()));
+        Core.Dev.DeveloperScene.Register(context);
     }
 }

@@ -32,7 +32,12 @@ internal static class ObjectCopier
             var fresh = TemplateRegistry.BuildStaged(source.template);
             if (fresh != null)
             {
-                if (source.isTemplateAsset) return fresh;
+                if (source.isTemplateAsset)
+                {
+                    // A fresh build is the copy; map it so a component of the asset finds its counterpart.
+                    if (SameShape(source, fresh)) MapShape(source, fresh, map);
+                    return fresh;
+                }
                 if (SameShape(source, fresh))
                 {
                     MapShape(source, fresh, map);

@@ -37,6 +37,10 @@ public sealed class InstantiateTests : IDisposable
         Assert.Same(copy.transform.GetChild(0).GetComponent<ProbeBehaviour>(), brain.Body);
         Assert.Equal(new Vector3(5, 1, 0), copy.transform.GetChild(0).position);
         Assert.Null(TemplateRegistry.Current.Load("Prefabs/Missing"));
+
+        var fromComponent = EngineObject.Instantiate(asset.GetComponent<Brain>()!);
+        Assert.NotSame(asset, fromComponent.gameObject);
+        Assert.Same(fromComponent.transform.GetChild(0).GetComponent<ProbeBehaviour>(), fromComponent.Body);
     }
 
     [Fact]

@@ -66,6 +66,9 @@ public sealed class DesktopProgramTests
     [InlineData("--bogus")]
     [InlineData("--frames", "abc")]
     [InlineData("--screenshot", "x.png")]
+    [InlineData("--show")]
+    [InlineData("--gallery", "--show", "language")]
+    [InlineData("--developer-scene", "--show", "toast")]
     public void BadOptionsPrintUsageAndFail(params string[] args)
     {
         var (code, output) = DesktopProcess.Run(Timeout, args);

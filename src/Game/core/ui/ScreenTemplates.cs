@@ -9,6 +9,9 @@ public static class ScreenTemplates
     public static void Register(TemplateRegistry templates)
     {
         OverviewCanvasTemplate.Register(templates);
+        Widgets.Templates.WidgetTemplates.Register(templates);
+        Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
+        Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
     }
 }

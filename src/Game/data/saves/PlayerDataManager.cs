@@ -28,6 +28,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The rating module (<see cref="PlayerRating"/>); nothing in the game reads it yet.</summary>
+    public static PlayerRating Rating
+    {
+        get => SaveAccessorCache.Current.Get<PlayerRating>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The settings module (<see cref="PlayerSetting"/>).</summary>
     public static PlayerSetting Settings
     {
@@ -39,6 +46,13 @@ public static class PlayerDataManager
     public static PlayerStatis Statis
     {
         get => SaveAccessorCache.Current.Get<PlayerStatis>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The feature-unlock module (<see cref="Shell.Unlock.PlayerUnlockFeature"/>).</summary>
+    public static Shell.Unlock.PlayerUnlockFeature UnlockFeature
+    {
+        get => SaveAccessorCache.Current.Get<Shell.Unlock.PlayerUnlockFeature>();
         set => SaveAccessorCache.Current.Set(value);
     }
 }

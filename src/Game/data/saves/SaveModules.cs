@@ -11,8 +11,11 @@ public static class SaveModules
     [
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
+        SaveModuleEntry.Of<PlayerRating>(),
         SaveModuleEntry.Of<PlayerResource>(),
         SaveModuleEntry.Of<PlayerSetting>(),
         SaveModuleEntry.Of<PlayerStatis>(),
+        SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
+        SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
     ];
 }

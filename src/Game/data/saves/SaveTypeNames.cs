@@ -25,6 +25,7 @@ public static class SaveTypeNames
         ArgumentNullException.ThrowIfNull(table);
         table.Register<PlayerAccountData>(SavePayloadNames.PlayerAccountData);
         table.Register<PlayerBattleData>(SavePayloadNames.PlayerBattleData);
+        table.Register<PlayerRatingData>(SavePayloadNames.PlayerRatingData);
         table.Register<PlayerResourceData>(SavePayloadNames.PlayerResourceData);
         table.Register<PlayerSettingData>(SavePayloadNames.PlayerSettingData);
         table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
@@ -38,6 +39,8 @@ public static class SaveTypeNames
         table.Register<EquipmentTypes>(SaveRecordNames.EquipmentTypes);
         RegisterRewardRecords(table);
         RegisterStats(table);
+        Shell.Tutorial.TutorialSaveNames.Register(table);
+        Shell.Unlock.UnlockSaveNames.Register(table);
         return table;
     }
 

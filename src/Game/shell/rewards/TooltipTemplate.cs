@@ -8,10 +8,11 @@ using Game.Core.UI.Widgets;
 
 namespace Game.Shell.Rewards;
 
-/// <summary>Builds the tooltip bubble under the path the general assets name for it ("Prefabs/UI/TooltipElement").</summary>
+/// <summary>Builds the tooltip bubble under the path the general assets name for their <c>TooltipElement</c> ("Prefabs/UI/Tooltip").</summary>
+/// <remarks>Not "Prefabs/UI/TooltipElement": that path holds the widgets' one-line label, a different template.</remarks>
 public static class TooltipTemplate
 {
-    public const string Path = "Prefabs/UI/TooltipElement";
+    public const string Path = "Prefabs/UI/Tooltip";
     public const float CellSize = 120f;
 
     private static readonly Vector2 BubbleSize = new(640, 160);

@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine.Logging;
 using Game.Data.Config;
 using Game.Data.Config.Checks;
+using Game.Data.Config.Csv;
 using Game.Data.Config.Holders;
 using Game.Data.Config.Import;
 using Game.Data.Stats;
@@ -87,6 +88,13 @@ public sealed class DataSetTests
         Assert.NotNull(DataManager.TravelSound);
         Assert.NotNull(DataManager.BoosterSound);
         Assert.Contains(123, DataManager.SkillData.Select(s => s.id));
+        Assert.Equal(122, DataManager.SkillData.Count);
+        Assert.Equal(122, DataManager.PassiveData.Count);
+        Assert.All(LevelTableIds("Skill_"), id => Assert.Equal(id, DataManager.GetSkillById(id).id));
+        Assert.All(LevelTableIds("Passive_"), id => Assert.Equal(id, DataManager.GetPassiveById(id).id));
+        var legacy = LanguageConfig.Localization!;
+        Assert.Equal(new[] { LanguageTypes.English, LanguageTypes.Vietnamese }, legacy.Localizes.Select(m => m.Language));
+        Assert.Equal("Hello, hero", legacy.GetContent("greeting", 0));
         Assert.Equal(0, host.Log.Count(LogLevel.Error));
         Assert.Equal(0, host.Log.Count(LogLevel.Warning));
     }
@@ -97,7 +105,7 @@ public sealed class DataSetTests
         using var host = new ConfigTestHost(ShippedData.Assets);
         var report = DataCheck.Run();
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
-        Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 2, report.Tables.Count);
+        Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 3, report.Tables.Count);
     }
 
     [Fact]
@@ -131,12 +139,14 @@ public sealed class DataSetTests
 
         Assert.Equal(new[] { 2, 6, 7, 11 }, DataManager.MapStages.GetAll().SelectMany(m => m.stageId!));
         var stages = DataManager.NormalMapSpawn;
-        for (int stage = 1; stage <= 6; stage++)
+        for (int stage = 1; stage <= 11; stage++)
         {
             Assert.NotNull(stages.GetMap(stage));
             var rewards = DataManager.NormalStageReward.GetByStageId(stage)!.stageDetails!;
             Assert.Equal(new[] { true, false }, rewards.Select(d => d.stageStatus));
         }
+        foreach (int bossStage in new[] { 6, 11 })
+            Assert.Equal(MapWaveTypes.Boss, stages.GetMap(bossStage)!.waves![^1].waveType);
         var lastWave = stages.GetMap(6)!.waves![^1];
         Assert.Equal(MapWaveTypes.Boss, lastWave.waveType);
         var boss = enemies.GetByCode(lastWave.phaseDetails![0].enemyCode);
@@ -146,6 +156,39 @@ public sealed class DataSetTests
         Assert.Empty(DataManager.PowerUpBattle.GetData().powerUps!);
         Assert.Equal(17, typeof(Game.Data.Config.General.BattleConfigModel).GetFields().Length);
     }
+
+    [Fact]
+    public void TheShippedDataHoldsTheHeroesSkillsHardStagesCoinRushEnvironmentsAndTalentsFeaturesShow()
+    {
+        using var host = new ConfigTestHost(ShippedData.Assets);
+        DataManager.LoadAllData();
+
+        var hero = DataManager.Heroes.GetById(1);
+        Assert.Equal((6, 201), (hero.defaultSkills![0], hero.ultimateSkill));
+        Assert.Equal(800, DataManager.SkillInfo.GetById(6).skillEvolId);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, DataManager.GetSkillById(6).levels!.Select(l => l.level));
+        Assert.Equal(new[] { 20, 40, 80 }, DataManager.HeroLevelProgess.GetByHeroId(1).levelDetail!.Select(l => l.level));
+        Assert.Equal(5, DataManager.BattleConfig.GetData().unlockHardStage);
+        Assert.True(DataManager.DefaultResource.GetAll().Single(r => r.resType == ResourceTypes.Money && r.resId == (int)MoneyTypes.Energy).resNumber
+            >= 2 * DataManager.GeneralConfig.GetData().energyPerStage);
+
+        Assert.Equal(new[] { 2, 3, 4 }, DataManager.HardMapSpawn.GetAll().Select(m => m.id));
+        Assert.All(new[] { 2, 3, 4 }, stage => Assert.Equal(new[] { true, false },
+            DataManager.HardStageReward.GetByStageId(stage)!.stageDetails!.Select(d => d.stageStatus)));
+        var coinRush = Assert.Single(DataManager.NormalCoinRush.GetAll());
+        Assert.True(coinRush.waves![0].phaseDetails!.Length >= 2);
+        var environments = DataManager.EnvironmentStage.dataGroups;
+        Assert.Equal(new[] { 1, 2 }, Assert.Single(environments, e => e.environmentId!.Length > 1).environmentId);
+        Assert.All(environments.Where(e => e.environmentId!.Length == 1), e => Assert.Equal(new[] { 0 }, e.environmentId));
+
+        Assert.Equal(new[] { 1, 2, 4 }, DataManager.Talent.dataGroups.SelectMany(t => t.details!).Select(d => d.id).Order());
+        Assert.All(Enumerable.Range(1, 30), level => DataManager.TalentRarityRate.GetByLevel(level));
+    }
+
+    private static IEnumerable<int> LevelTableIds(string prefix) =>
+        typeof(CsvAssetDir).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(f => int.Parse(f.Name[prefix.Length..], System.Globalization.CultureInfo.InvariantCulture));
 
     private static List<string> Relative(string folder) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)

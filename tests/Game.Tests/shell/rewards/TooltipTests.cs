@@ -43,6 +43,14 @@ public sealed class TooltipTests : IDisposable
     }
 
     [Fact]
+    public void TheGeneralAssetsTooltipIsThisTooltip()
+    {
+        var template = Engine.Assets.Resources.Load<GameObject>(Game.Data.Config.DataManager.GeneralAssets.TooltipElement!);
+
+        Assert.NotNull(template!.GetComponent<TooltipController>());
+    }
+
+    [Fact]
     public void AnAlignmentOutsideTheTableIsAnError()
     {
         var tooltip = TooltipSpawner.Show("x", target, Align.Mid, Vector2.Zero)!;

@@ -7,7 +7,7 @@ using Engine.UI.Controls;
 
 namespace Game.Core.UI.Style;
 
-/// <summary>The one look of every screen builder: dimmed backdrop, bordered panels with a title band, big pill buttons.</summary>
+/// <summary>The one look of every screen builder: dimmed backdrop, rounded bordered panels with a title band, big pill buttons.</summary>
 /// <remarks>Sizes are canvas units at the 1080 × 1920 portrait reference: text at least 36, buttons at least 120 tall.</remarks>
 public static class UiStyle
 {
@@ -27,6 +27,9 @@ public static class UiStyle
     public static readonly Color ButtonEdge = new(0.08f, 0.1f, 0.16f, 1f);
     public static readonly Color TextLight = new(1f, 0.98f, 0.92f, 1f);
     public static readonly Color LoadingFill = new(0.98f, 0.74f, 0.22f, 1f);
+    public static readonly Color Notification = new(0.93f, 0.2f, 0.2f, 1f);
+    public static readonly Color CounterFill = new(0.06f, 0.08f, 0.16f, 0.85f);
+    public static readonly Color Checked = new(0.3f, 0.85f, 0.4f, 1f);
 
     /// <summary>A screen root: a canvas on the layer "UI" with a canvas group.</summary>
     public static GameObject ScreenRoot(string name)
@@ -49,11 +52,11 @@ public static class UiStyle
         return image;
     }
 
-    /// <summary>A bordered panel with a title band across its top; returns the panel and its title text.</summary>
+    /// <summary>A rounded bordered panel with a title band across its top; returns the panel and its title text.</summary>
     public static (RectTransform Panel, Text Title) TitledPanel(Transform parent, string name, Vector2 size, string title)
     {
-        var panel = Box(parent, name, size, PanelBorder);
-        var fill = Box(panel, "Fill", size - new Vector2(2 * BorderWidth), PanelFill);
+        var panel = RoundedBox(parent, name, size, PanelBorder);
+        var fill = RoundedBox(panel, "Fill", size - new Vector2(2 * BorderWidth), PanelFill);
         var band = GameObject.CreateUI("TitleBand", fill);
         var bandRect = (RectTransform)band.transform;
         bandRect.anchorMin = new Vector2(0, 1);
@@ -61,10 +64,35 @@ public static class UiStyle
         bandRect.pivot = new Vector2(0.5f, 1);
         bandRect.sizeDelta = new Vector2(0, TitleBandHeight);
         bandRect.anchoredPosition = Vector2.Zero;
-        band.AddComponent<Image>().color = TitleBand;
+        Round(band.AddComponent<Image>(), UiSprites.Panel).color = TitleBand;
         var text = Label(band.transform, "Title", title, TitleSize, TextAnchor.MiddleCenter);
         Stretch(text.gameObject);
         return (panel, text);
+    }
+
+    /// <summary>A rounded rectangle of <paramref name="color"/>, centred in its parent; its corners keep their size as it stretches.</summary>
+    public static RectTransform RoundedBox(Transform parent, string name, Vector2 size, Color color)
+    {
+        var rect = Box(parent, name, size, color);
+        Round(rect.gameObject.GetComponent<Image>()!, UiSprites.Panel);
+        return rect;
+    }
+
+    /// <summary>A shape with round ends (a circle when square), centred in its parent.</summary>
+    public static RectTransform Pill(Transform parent, string name, Vector2 size, Color color)
+    {
+        var rect = Box(parent, name, size, color);
+        Round(rect.gameObject.GetComponent<Image>()!, UiSprites.Pill);
+        return rect;
+    }
+
+    /// <summary>Gives an image a nine-sliced rounded sprite; without the generated art it stays a plain rectangle.</summary>
+    public static Image Round(Image image, Engine.Graphics.Sprite? shape)
+    {
+        if (shape == null) return image;
+        image.sprite = shape;
+        image.type = ImageType.Sliced;
+        return image;
     }
 
     /// <summary>A solid rectangle of <paramref name="color"/>, centred in its parent.</summary>
@@ -93,8 +121,8 @@ public static class UiStyle
     /// <summary>A big pill-shaped button with a centred label.</summary>
     public static (Button Button, Image Image, Text Label) PillButton(Transform parent, string name, string label, float width, bool focus)
     {
-        var edge = Box(parent, name, new Vector2(width, Math.Max(120, ButtonHeight)), ButtonEdge);
-        var face = Box(edge, "Face", edge.sizeDelta - new Vector2(12), focus ? FocusButton : PlainButton);
+        var edge = Pill(parent, name, new Vector2(width, Math.Max(120, ButtonHeight)), ButtonEdge);
+        var face = Pill(edge, "Face", edge.sizeDelta - new Vector2(12), focus ? FocusButton : PlainButton);
         var button = edge.gameObject.AddComponent<Button>();
         button.targetGraphic = face.gameObject.GetComponent<Image>();
         var text = Label(face, "Label", label, BodySize);

@@ -49,10 +49,9 @@ public class CurrencyPreviewController : Behaviour
         for (int i = t.childCount - 1; i >= 0; i--) Destroy(t.GetChild(i).gameObject);
         foreach (var reward in rewards)
         {
-            var label = Instantiate(_currencyTemplate, t);
-            label.transform.localPosition = System.Numerics.Vector3.Zero;
-            label.gameObject.SetActive(true);
-            label.InitData((MoneyTypes)reward.resId, reward.resNumber, useMoneyConvert, null, isValidResource, false);
+            var label = Core.Objects.PoolingManager.Instantiate<CurrencyPreviewController>(_currencyTemplate.gameObject,
+                System.Numerics.Vector3.Zero, t, isShowObject: true, isUI: true);
+            label?.InitData((MoneyTypes)reward.resId, reward.resNumber, useMoneyConvert, null, isValidResource, false);
         }
     }
 
@@ -101,7 +100,7 @@ public class CurrencyPreviewController : Behaviour
 
     private static string ColouredByEnough(MoneyTypes type, long value, string amount)
     {
-        var assets = Data.Config.DataManager.Get<Data.Config.Holders.GeneralAssets>();
+        Data.Config.Holders.GeneralAssets? assets = Data.Config.DataManager.GeneralAssets;
         if (assets == null) return amount;
         var colour = PlayerResource.IsEnough(type, value) ? assets.CurrencyEnough : assets.CurrencyNotEnough;
         return Utils.ChangeColorArticle($"#{colour.r:X2}{colour.g:X2}{colour.b:X2}", amount);

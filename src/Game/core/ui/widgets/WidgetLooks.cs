@@ -23,7 +23,8 @@ internal static class WidgetLooks
     /// <summary>The text colour of a rarity; white (and logged) without the general assets or a colour for it.</summary>
     public static Color RarityColor(ItemRarities rarity)
     {
-        var assets = DataManager.Get<Data.Config.Holders.GeneralAssets>();
+        // A holder, not a table: read through its own accessor, which is null when the file is missing.
+        Data.Config.Holders.GeneralAssets? assets = DataManager.GeneralAssets;
         if (assets != null) return assets.GetRarityColor(rarity);
         Engine.Logging.Debug.LogError("The general assets are not loaded; rarity colours show white.");
         return Color.white;

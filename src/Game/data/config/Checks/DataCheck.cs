@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Data.Config.Csv;
 using Game.Data.Config.Holders;
 
 namespace Game.Data.Config.Checks;
@@ -23,6 +24,22 @@ public static class DataCheck
             new ItemReferenceCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
+            new ResourceReferenceCheck(),
+            new FormulaCheck(),
+            new CampaignStageCheck(),
+            new TalentRarityRateCheck(),
+            new AdventureBoardOrderCheck(),
+            new AdventureBattleSlotCheck(),
+            new AdventureSlotIdCheck(),
+            new AdventureSlotReferenceCheck(),
+            new AdventureBattleSpawnCheck(),
+            new AdventurePotionCheck(),
+            new ArenaLadderCheck(),
+            new DungeonTierOrderCheck(),
+            new DungeonLeaguePackCheck(),
+            new BattlePassLevelOrderCheck(),
+            new BattlePassPackageTierCheck(),
+            new BoosterReferenceCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
@@ -51,6 +68,7 @@ public static class DataCheck
         LoadHolders(report);
         report.Tables.Add(new ImportedRows(ResLoader.SkillConfig + "Skill_*", DataManager.SkillData.Count));
         report.Tables.Add(new ImportedRows(ResLoader.PassiveConfig + "Passive_*", DataManager.PassiveData.Count));
+        LoadLegacyTexts(report);
 
         foreach (var rule in Rules(checkTexts ?? HasTexts())) rule.Run(report);
         return report;
@@ -77,6 +95,15 @@ public static class DataCheck
             report.Tables.Add(new ImportedRows(path, present ? 1 : -1));
             if (!present) report.Problem($"Asset holder \"{path}\" is missing.");
         }
+    }
+
+    // The old one-sheet text table still ships, though the game's own texts never read it.
+    private static void LoadLegacyTexts(DataCheckReport report)
+    {
+        string path = LanguageConfig.LocalFileLanguage + LanguageConfig.AssetName;
+        var table = ResLoader.Load<LocalizationCollection>(path);
+        report.Tables.Add(new ImportedRows(path, table?.RowCount ?? -1));
+        if (table == null) report.Problem(path, "", "", "is missing: the legacy localization table ships with the data set.");
     }
 
     private static bool HasTexts() =>

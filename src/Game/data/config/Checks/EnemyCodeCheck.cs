@@ -14,9 +14,9 @@ public sealed class EnemyCodeCheck : IDataCheck
         {
             string? code = rows[i].enemyCode;
             if (string.IsNullOrEmpty(code))
-                report.Problem($"Enemies row {i + 1} (enemy {rows[i].id}) has no enemy code.");
+                report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {rows[i].id})", "enemyCode", "is empty; every enemy has a code.");
             else if (!seen.TryAdd(code, i))
-                report.Problem($"Enemies row {i + 1} (enemy {rows[i].id}) repeats the enemy code \"{code}\" of row {seen[code] + 1}.");
+                report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {rows[i].id})", "enemyCode", $"repeats the code \"{code}\" of row {seen[code] + 1}; codes are unique.");
         }
     }
 }

@@ -15,15 +15,17 @@ public sealed class PowerIdCheck : IDataCheck
         var upgrades = DataManager.Get<HeroUpgradeCollection>();
 
         if (DataManager.Get<HeroesCollection>() is { } heroes)
-            foreach (var hero in heroes.dataGroups)
+            for (int i = 0; i < heroes.dataGroups.Length; i++)
             {
+                var hero = heroes.dataGroups[i];
                 int top = Math.Max(1, LastLevel(upgrades?.GetByHeroId(hero.id) ?? default));
                 for (int level = 1; level <= top; level++)
-                    if (!Covers(powers, hero.powerId, level, $"Hero {hero.id}", report)) break;
+                    if (!Covers(powers, hero.powerId, level, $"{CsvAssetDir.Heroes} row {i + 1} (hero {hero.id}) powerId:", report)) break;
             }
         if (DataManager.Get<SkillInfoCollection>() is { } skills)
-            foreach (var skill in skills.dataGroups)
-                if (skill.powerId != 0) Covers(powers, skill.powerId, 1, $"Skill {skill.id}", report);
+            for (int i = 0; i < skills.dataGroups.Length; i++)
+                if (skills.dataGroups[i].powerId != 0)
+                    Covers(powers, skills.dataGroups[i].powerId, 1, $"{CsvAssetDir.SkillInfo} row {i + 1} (skill {skills.dataGroups[i].id}) powerId:", report);
         foreach (var (table, stage, wave, phase) in SpawnPlans.Phases())
             Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} wave {wave.wave} (\"{phase.enemyCode}\")", report);
         foreach (var (table, stage, phase) in SpawnPlans.CoinRushPhases())

@@ -3,7 +3,10 @@ using Game.Data.Config.Characters.Enemies;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Features.HeroStarRank;
 using Game.Data.Config.Features.SkillUpgrade;
+using Game.Data.Config.GamePlay;
+using Game.Data.Config.GamePlay.Campaign;
 using Game.Data.Config.Items;
+using Game.Data.Config.Maps;
 using Game.Data.Config.Passives;
 using Game.Data.Config.Skills;
 using Game.Data.Texts;
@@ -102,12 +105,33 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}");
                 yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}_des");
             }
+        foreach (var key in CampaignKeys()) yield return key;
         foreach (var (table, resource) in TableResources.All())
             foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
                 yield return ($"{table} ({resource.resType} {resource.resId})", category, key);
         foreach (var (where, currency) in PriceCurrencies())
             foreach (var (category, key) in NameKeys(ResourceTypes.Money, currency))
                 yield return (where, category, key);
+    }
+
+    /// <summary>Texts the map, stage-overview and battle screens build from campaign rows: map names, environments, wave banners.</summary>
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> CampaignKeys()
+    {
+        if (DataManager.Get<MapStagesCollection>() is { } maps)
+            foreach (var map in maps.dataGroups)
+                if (map != null) yield return ($"MapStages map {map.mapId}", LocalizeCategory.Map, $"map_name_{map.mapId}");
+        if (DataManager.Get<EnvironmentCollection>() is { } environments)
+            foreach (var environment in environments.dataGroups)
+                yield return ($"Environment {environment.environmentId}", LocalizeCategory.Common, $"environment_{environment.environmentId}");
+        if (DataManager.Get<EnvironmentStageCollection>() is { } stages)
+            foreach (var stage in stages.dataGroups)
+                foreach (var id in stage.environmentId ?? Array.Empty<int>())
+                    if (id != 0) yield return ($"EnvironmentStage stage {stage.stageId}", LocalizeCategory.Common, $"environment_{id}");
+        foreach (var (table, stage, wave, _) in SpawnPlans.Phases())
+            if (table is nameof(CsvAssetDir.NormalMapSpawn) or nameof(CsvAssetDir.HardMapSpawn))
+                yield return ($"{table} stage {stage}", LocalizeCategory.Common, $"wave{wave.wave}");
+        if (DataManager.Get<NormalCoinRushCollection>() is { dataGroups.Length: > 0 } || DataManager.Get<HardCoinRushCollection>() is { dataGroups.Length: > 0 })
+            yield return ("The coin-rush wave", LocalizeCategory.Common, "coin_rush");
     }
 
     /// <summary>The texts that name a resource; items and heroes are checked by their own rows.</summary>

@@ -1,9 +1,29 @@
+using System.Text.RegularExpressions;
+using Engine.Assets;
+
 namespace Game.Data.Config.Csv;
 
 /// <summary>The plain sheet splitter that tables with their own import (<see cref="ICsvCustomData"/>) read their sheets with.</summary>
-/// <remarks>Unlike <see cref="CsvReader"/> it cuts lines first, so a quoted cell cannot span lines.</remarks>
+/// <remarks>Unlike <see cref="CsvReader"/> it cuts lines first, so a quoted cell cannot span lines. Edit time only.</remarks>
 public static class CSVReaderManager
 {
+    /// <summary>The cell separator of <see cref="Read(string, bool)"/>, as a pattern.</summary>
+    public const string SPLIT_RE = ",";
+
+    /// <summary>A tab, for tab-separated sheets handed to <see cref="ReadSpecialSplit"/>.</summary>
+    public const string SPLIT_TSV = "\t";
+
+    /// <summary>Cuts at CR LF, LF CR, LF or CR.</summary>
+    public const string LINE_SPLIT_RE = "\r\n|\n\r|\n|\r";
+
+    /// <summary>Trimmed from both ends of a value read by <see cref="ReadSpecialSplit"/>.</summary>
+    public static readonly char[] TRIM_CHARS = { '"' };
+
+    /// <summary>Stands for a comma inside a cell of <see cref="ReadSpecialSplit"/>, where a comma would cut the cell.</summary>
+    public const string comma = "|";
+
+    private static readonly Regex LineSplit = new(LINE_SPLIT_RE, RegexOptions.CultureInvariant);
+
     /// <summary>A grid indexed [column, line]: one row per line of the text, as wide as its widest line; cells a line lacks are null.</summary>
     /// <remarks>A doubled quote in a cell becomes one quote.</remarks>
     public static string?[,] SplitCsvGrid(string text)
@@ -90,5 +110,70 @@ public static class CSVReaderManager
         cell = "";
         after = start;
         return false;
+    }
+
+    /// <summary>The rows of a sheet file, header → cell, with the header names as written.</summary>
+    public static List<Dictionary<string, string>> Read(TextAsset csvFile) => Read(csvFile.text, false);
+
+    /// <summary>The rows of a sheet, header → cell, with the header names as written.</summary>
+    public static List<Dictionary<string, string>> Read(string text) => Read(text, false);
+
+    /// <summary>The rows of a comma-separated sheet; see <see cref="ReadSpecialSplit"/>.</summary>
+    public static List<Dictionary<string, string>> Read(string text, bool lowerCaseKey) => ReadSpecialSplit(text, lowerCaseKey, SPLIT_RE);
+
+    /// <summary>One dictionary per data line, header → cell, in line order.</summary>
+    /// <remarks>
+    /// Cells are cut at every match of <paramref name="separator"/> (quotes do not protect a separator), so a cell
+    /// writes a comma as "|". Keys are the headers without surrounding blanks (lower case with
+    /// <paramref name="lowerCaseKey"/>); values lose surrounding quotes. A line of empty cells is skipped, cells past
+    /// the header are dropped, and a repeated header keeps its last cell.
+    /// </remarks>
+    public static List<Dictionary<string, string>> ReadSpecialSplit(string text, bool lowerCaseKey, string separator)
+    {
+        var rows = new List<Dictionary<string, string>>();
+        var lines = LineSplit.Split(text ?? "");
+        if (lines.Length < 2) return rows;
+        var cut = new Regex(separator, RegexOptions.CultureInvariant);
+        var header = cut.Split(lines[0]);
+        for (int line = 1; line < lines.Length; line++)
+        {
+            var cells = cut.Split(lines[line]);
+            if (cells.All(cell => cell.Length == 0)) continue;
+            var row = new Dictionary<string, string>(StringComparer.Ordinal);
+            for (int i = 0; i < header.Length && i < cells.Length; i++)
+            {
+                string key = header[i].Trim();
+                if (lowerCaseKey) key = key.ToLowerInvariant();
+                row[key] = cells[i].Trim(TRIM_CHARS).Replace(comma, ",");
+            }
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    /// <summary>Cuts rows into groups at every change of the tag column's value; rows without a tag stay in the open group.</summary>
+    /// <remarks>No tag anywhere gives one group of all rows.</remarks>
+    public static List<List<Dictionary<string, string>>> GetListGroupCSV(List<Dictionary<string, string>> rows, string tagColumn)
+    {
+        var groups = new List<List<Dictionary<string, string>>>();
+        var current = new List<Dictionary<string, string>>();
+        string tag = "";
+        foreach (var row in rows)
+        {
+            if (row.TryGetValue(tagColumn, out var value) && !string.IsNullOrEmpty(value))
+            {
+                string trimmed = value.Trim();
+                if (trimmed.Length > 0 && tag.Length > 0 && trimmed != tag)
+                {
+                    groups.Add(current);
+                    current = new List<Dictionary<string, string>>();
+                }
+                if (trimmed.Length > 0) tag = trimmed;
+            }
+            current.Add(row);
+        }
+        if (tag.Length > 0) groups.Add(current);
+        if (groups.Count == 0) groups.Add(new List<Dictionary<string, string>>(rows));
+        return groups;
     }
 }

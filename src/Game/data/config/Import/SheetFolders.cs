@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Game.Data.Config.Csv;
 using Game.Data.Config.Passives;
 using Game.Data.Config.Skills;
 using Game.Data.Texts;
@@ -13,6 +14,8 @@ public static class SheetFolders
         new SheetFolder(ResLoader.SkillConfig, new Regex("^Skill_[0-9]+$", RegexOptions.CultureInvariant), false, static _ => new SkillCollection()),
         new SheetFolder(ResLoader.PassiveConfig, new Regex("^Passive_[0-9]+$", RegexOptions.CultureInvariant), false, static _ => new PassiveCollection()),
         // One folder per culture ("en", "zhcn"), one sheet per text category ("common", "hero").
+        // The legacy one-sheet localization table, with a text column per language.
+        new SheetFolder(LanguageConfig.LocalFileLanguage, new Regex("^" + LanguageConfig.AssetName + "$", RegexOptions.CultureInvariant), false, static _ => new LocalizationCollection()),
         new SheetFolder(LocalizeProvider.RootFolder + "/", new Regex("^[a-z0-9_]+$", RegexOptions.CultureInvariant), true, static _ => new LanguageData()),
     };
 }

@@ -1,4 +1,5 @@
 using Game.Data.Config.Csv;
+using Game.Data.Config.Features.Shop;
 
 namespace Game.Tests.Data.Config.Csv;
 
@@ -50,5 +51,64 @@ public sealed class CSVReaderManagerTests
     {
         var error = Assert.Throws<CsvFormatException>(() => CSVReaderManager.GetColumnNameIndex(CSVReaderManager.SplitCsvGrid("a,b,a\n1,2,3")));
         Assert.Contains("column C", error.Message);
+    }
+
+    [Theory]
+    [InlineData("a,\"b, \"\"c\"\"\",,d", new[] { "a", "b, \"\"c\"\"", "", "d" })]
+    [InlineData(",,", new[] { "", "" })]
+    public void ALineSplitsIntoItsCellsLeftToRight(string line, string[] cells) =>
+        Assert.Equal(cells, CSVReaderManager.SplitCsvLine(line));
+
+    [Fact]
+    public void AQuotedCellLosesItsQuotesAndHalvesItsDoubledQuotesInTheGrid()
+    {
+        var grid = CSVReaderManager.SplitCsvGrid("a,\"b, \"\"c\"\"\",,d");
+
+        Assert.Equal(new[] { "a", "b, \"c\"", "", "d" }, Enumerable.Range(0, 4).Select(column => grid[column, 0]));
+    }
+
+    [Theory]
+    [InlineData("Name,Value\n,,,\n", false, "")]
+    [InlineData("Name,Value\nsword,a|b\n", false, "Name=sword;Value=a,b")]
+    [InlineData(" Name ,VALUE\r\n\"sword\",\"x\"\r\n", true, "name=sword;value=x")]
+    [InlineData("Name,Value\n\rsword,1,extra\rshield\n", false, "Name=sword;Value=1|Name=shield")]
+    [InlineData("Name,Name\nfirst,second", false, "Name=second")]
+    [InlineData("Name,Value", false, "")]
+    public void ReadGivesOneDictionaryPerDataLine(string text, bool lowerCaseKey, string expected)
+    {
+        var rows = CSVReaderManager.Read(text, lowerCaseKey);
+
+        Assert.Equal(expected, string.Join("|", rows.Select(row => string.Join(";", row.Select(cell => cell.Key + "=" + cell.Value)))));
+    }
+
+    [Theory]
+    [InlineData("tag,v\nA,1\n,2\nA,3\nB,4\n ,5\nA,6", "1 2 3|4 5|6")]
+    [InlineData("tag,v\n,1\nA,2\nB,3", "1 2|3")]
+    [InlineData("tag,v\n,1\n,2", "1 2")]
+    [InlineData("other,v\nA,1\nB,2", "1 2")]
+    public void GroupsChangeWhereTheTagChanges(string text, string expected)
+    {
+        var groups = CSVReaderManager.GetListGroupCSV(CSVReaderManager.Read(text), "tag");
+
+        Assert.Equal(expected, string.Join("|", groups.Select(group => string.Join(" ", group.Select(row => row["v"])))));
+    }
+
+    [Theory]
+    [InlineData("a,b,,c\n1,2,3,4", "a b")]
+    [InlineData(",a\n1,2", "")]
+    public void TheColumnMapStopsAtTheFirstEmptyHeader(string text, string expected) =>
+        Assert.Equal(expected, string.Join(" ", CSVReaderManager.GetColumnNameIndex(CSVReaderManager.SplitCsvGrid(text)).Keys));
+
+    [Fact]
+    public void TheItemScaleSheetReadsStageBandsAndNumberedBonusColumns()
+    {
+        var table = new ItemScaleStageCollection();
+        table.ImportData("stage_id,hero_orb_bonus_0,hero_orb_bonus_1,hero_orb_bonus_3,scroll_bonus_0\n2~6,5,6,99,7\n\n7~11,1,2,99,3\n");
+
+        Assert.Equal(new[] { 0, 1 }, table.dataGroups.Select(row => row.id));
+        Assert.Equal(new[] { 7, 11 }, table.dataGroups[1].rangeStageId);
+        Assert.Equal(new[] { (0, 5), (1, 6) }, table.dataGroups[0].heroOrbBonus!.Select(d => (d.index, d.bonusValue)));
+        Assert.Equal(new[] { (0, 3) }, table.dataGroups[1].scrollBonus!.Select(d => (d.index, d.bonusValue)));
+        Assert.Throws<CsvFormatException>(() => new ItemScaleStageCollection().ImportData("stage_id,scroll_bonus_0\n2-6,1"));
     }
 }

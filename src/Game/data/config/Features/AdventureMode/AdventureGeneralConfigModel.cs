@@ -1,8 +1,16 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureGeneralConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The adventure mode's settings: shard pack timing, the ticket price and the level bonus by campaign stage.</summary>
 public struct AdventureGeneralConfigModel
 {
+    /// <summary>Minutes a shard pack offer stays on show.</summary>
     public int shardPackDuration;
+
+    /// <summary>Hours before the shard pack offer may appear again.</summary>
+    public int shardPackDelay;
+
+    /// <summary>Gem price of one ticket when the player has none.</summary>
+    public long gemOneTicket;
+
+    public AdventureStageBonusModel[]? stageBonus;
 }

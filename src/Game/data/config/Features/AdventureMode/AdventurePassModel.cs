@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventurePass table.</summary>
+/// <summary>An adventure pass: a store pack; the package activation claims the passes with ids 1 and 2.</summary>
 public class AdventurePassModel : PackTemplateModel
 {
 }

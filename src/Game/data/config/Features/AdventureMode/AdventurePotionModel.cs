@@ -1,8 +1,11 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventurePotion table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A potion of adventure battles: the item used up, the passive it adds to the hero and its price.</summary>
 public struct AdventurePotionModel
 {
     public int itemId;
+    public int passiveId;
+    public Resource? price;
 }

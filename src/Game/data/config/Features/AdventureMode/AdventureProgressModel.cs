@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureProgress table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>One step of the adventure board, in board order.</summary>
 public struct AdventureProgressModel
 {
+    /// <summary>Step number on the board.</summary>
     public int order;
+    public int region;
+    public AdventureSlotDetail[]? details;
 }

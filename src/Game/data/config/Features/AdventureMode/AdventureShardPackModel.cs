@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureShardPack table.</summary>
+/// <summary>The hero shard pack of an adventure event's hero.</summary>
 public class AdventureShardPackModel : PortalPackModel
 {
 }

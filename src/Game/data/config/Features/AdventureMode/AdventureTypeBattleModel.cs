@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureTypeBattle table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct AdventureTypeBattleModel
+/// <summary>The battles of one adventure template.</summary>
+public struct AdventureTypeBattleModel : ITemplateRow
 {
     public int templateId;
+    public AdventureTypeBattleDetailModel[]? details;
+
+    int ITemplateRow.TemplateId => templateId;
 }

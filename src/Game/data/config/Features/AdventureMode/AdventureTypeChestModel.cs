@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureTypeChest table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct AdventureTypeChestModel
+/// <summary>The chests of one adventure template.</summary>
+public struct AdventureTypeChestModel : ITemplateRow
 {
     public int templateId;
+    public AdventureTypeChestDetailModel[]? details;
+
+    int ITemplateRow.TemplateId => templateId;
 }

@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureTypeShop table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct AdventureTypeShopModel
+/// <summary>The shops of one adventure template.</summary>
+public struct AdventureTypeShopModel : ITemplateRow
 {
     public int templateId;
+    public AdventureTypeShopDetailModel[]? details;
+
+    int ITemplateRow.TemplateId => templateId;
 }

@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.AdventureMode;
 
-/// <summary>A row of the AdventureTypeShrine table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct AdventureTypeShrineModel
+/// <summary>The shrines of one adventure template.</summary>
+public struct AdventureTypeShrineModel : ITemplateRow
 {
     public int templateId;
+    public AdventureTypeShrineDetailModel[]? details;
+
+    int ITemplateRow.TemplateId => templateId;
 }

@@ -1,8 +1,12 @@
+using Game.Data.Config.Features.AdventureMode;
+
 namespace Game.Data.Config.Features.ArenaMode;
 
-/// <summary>A row of the ArenaProgress table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct ArenaProgressModel
+/// <summary>The ladder of one arena template.</summary>
+public struct ArenaProgressModel : ITemplateRow
 {
     public int templateId;
+    public ArenaProgressDetailModel[]? details;
+
+    int ITemplateRow.TemplateId => templateId;
 }

@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.BattlePass;
 
-/// <summary>The BattlePassIdle table.</summary>
+/// <summary>The battle pass's idle point pool; read as its one record.</summary>
 public sealed class BattlePassIdleCollection : SingleRowTable<BattlePassIdleModel>
 {
 }

@@ -1,6 +1,15 @@
 namespace Game.Data.Config.Features.Booster;
 
-/// <summary>The BoosterItem table.</summary>
+/// <summary>The stats the boosters add in battle.</summary>
 public sealed class BoosterItemCollection : ConfigTable<BoosterItemModel>
 {
+    public BoosterItemModel[] GetData() => dataGroups;
+
+    /// <summary>The first stat of the booster; the all-zero row when none has it.</summary>
+    public BoosterItemModel GetById(int id)
+    {
+        foreach (var row in dataGroups)
+            if (row.boosterId == id) return row;
+        return default;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.Dungeon;
 
-/// <summary>A row of the DungeonExplorerPack table.</summary>
+/// <summary>The explorer pack of one dungeon league: a store pack whose id is the league.</summary>
 public class DungeonExplorerPackModel : PackTemplateModel
 {
 }

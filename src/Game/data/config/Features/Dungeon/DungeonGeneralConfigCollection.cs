@@ -1,6 +1,8 @@
 namespace Game.Data.Config.Features.Dungeon;
 
-/// <summary>The DungeonGeneralConfig table.</summary>
+/// <summary>The dungeon's ticket settings.</summary>
 public sealed class DungeonGeneralConfigCollection : SingleRowTable<DungeonGeneralConfigModel>
 {
+    /// <summary>The one record (a copy).</summary>
+    public DungeonGeneralConfigModel GetData() => dataGroups;
 }

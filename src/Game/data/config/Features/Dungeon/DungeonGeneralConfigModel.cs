@@ -1,8 +1,14 @@
 namespace Game.Data.Config.Features.Dungeon;
 
-/// <summary>A row of the DungeonGeneralConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The dungeon's ticket settings.</summary>
 public struct DungeonGeneralConfigModel
 {
+    /// <summary>Gem price of one ticket when the player has none.</summary>
     public long gemOneTicket;
+
+    /// <summary>Tickets set at the start of each new dungeon event.</summary>
+    public int baseTicket;
+
+    /// <summary>Cap up to which the daily restore adds tickets.</summary>
+    public int limitTicket;
 }

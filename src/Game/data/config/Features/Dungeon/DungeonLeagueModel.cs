@@ -1,8 +1,9 @@
 namespace Game.Data.Config.Features.Dungeon;
 
-/// <summary>A row of the DungeonLeague table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A dungeon league and its tiers.</summary>
+/// <remarks>The mode addresses <c>details</c> by position: the entry at position n is tier n.</remarks>
 public struct DungeonLeagueModel
 {
     public int id;
+    public DungeonLeagueDetailModel[]? details;
 }

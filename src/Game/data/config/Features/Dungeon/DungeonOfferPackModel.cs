@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.Dungeon;
 
-/// <summary>A row of the DungeonOfferPack table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The packs offered in one dungeon league.</summary>
 public struct DungeonOfferPackModel
 {
     public int league;
+    public DungeonOfferPackDetailModel[]? packs;
 }

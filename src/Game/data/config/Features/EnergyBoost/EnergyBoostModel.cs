@@ -1,6 +1,8 @@
 namespace Game.Data.Config.Features.EnergyBoost;
 
-/// <summary>A row of the EnergyBoost table.</summary>
+/// <summary>An energy refill pack.</summary>
 public class EnergyBoostModel : PackTemplateModel
 {
+    /// <summary>Read by no operation; kept because the stored form has it.</summary>
+    public long[]? costNumberByTimes;
 }

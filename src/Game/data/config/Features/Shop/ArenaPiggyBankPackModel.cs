@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the ArenaPiggyBankPack table.</summary>
+/// <summary>The arena's piggy bank pack: a store pack with no fields of its own.</summary>
 public class ArenaPiggyBankPackModel : PackTemplateModel
 {
 }

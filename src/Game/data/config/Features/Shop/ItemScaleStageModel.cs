@@ -1,8 +1,15 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the ItemScaleStage table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public struct ItemScaleStageModel
+/// <summary>Hero-orb and scroll bonuses for a band of highest cleared normal stages.</summary>
+public sealed class ItemScaleStageModel
 {
+    /// <summary>The row's position in the sheet.</summary>
     public int id;
+
+    /// <summary>[first, last] stage of the band, both included.</summary>
+    public int[]? rangeStageId;
+
+    public List<ItemItemScaleStageDetailModel>? heroOrbBonus;
+
+    public List<ItemItemScaleStageDetailModel>? scrollBonus;
 }

@@ -1,6 +1,6 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the RemoveAdsPack table.</summary>
+/// <summary>The remove-ads pack: a one-time store pack with no fields of its own; once bought, rewarded ads are skipped.</summary>
 public class RemoveAdsPackModel : PackTemplateModel
 {
 }

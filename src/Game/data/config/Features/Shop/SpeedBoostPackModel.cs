@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the SpeedBoostPack table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The speed boost pack: a one-time store pack that unlocks faster battle speeds.</summary>
 public class SpeedBoostPackModel : PackTemplateModel
 {
+    /// <summary>While the pack is owned the battle allows speeds up to min(3, base + <c>speedBonus</c> − 1).</summary>
     public float speedBonus;
 }

@@ -1,0 +1,50 @@
+using Game.Core.UI.Style;
+using Game.Data.Config.Holders;
+using Newtonsoft.Json;
+
+namespace Desktop;
+
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames) into assets/.</summary>
+/// <remarks>The rarity frames take their colours from the general assets, so run it again after changing those colours.</remarks>
+public static class GenerateIconsCommand
+{
+    public const string Name = "generate-icons";
+    private const string AssetsOption = "--assets";
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
+        {
+            error.WriteLine(problem);
+            return 2;
+        }
+        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        string generalAssets = Path.Combine(assets, "GeneralAssets.json");
+        GeneralAssets? general;
+        try
+        {
+            general = JsonConvert.DeserializeObject<GeneralAssets>(File.ReadAllText(generalAssets));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            error.WriteLine($"Cannot read the rarity colours from {generalAssets}: {e.Message}");
+            return 1;
+        }
+        if (general == null)
+        {
+            error.WriteLine($"{generalAssets} holds no general assets.");
+            return 1;
+        }
+        try
+        {
+            foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
+        }
+        catch (InvalidOperationException e)
+        {
+            error.WriteLine(e.Message);
+            return 1;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,78 @@
+using Engine.Maths;
+using Engine.Rendering.Capture;
+
+namespace Game.Core.UI.Style;
+
+/// <summary>A small drawing surface for the generated interface art: shapes painted over each other with smooth edges.</summary>
+/// <remarks>Each pixel is sampled 4 × 4 times, so edges are soft without any outside rasteriser.</remarks>
+public sealed class IconCanvas
+{
+    private const int Samples = 4;
+    private readonly float[] rgba;
+
+    public IconCanvas(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A canvas needs a positive size, not {width}×{height}.");
+        Width = width;
+        Height = height;
+        rgba = new float[width * height * 4];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Paints <paramref name="color"/> over every point (pixel units, y down) for which <paramref name="inside"/> holds.</summary>
+    public void Fill(Func<float, float, bool> inside, Color32 color)
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                int hits = 0;
+                for (int sy = 0; sy < Samples; sy++)
+                    for (int sx = 0; sx < Samples; sx++)
+                        if (inside(x + (sx + 0.5f) / Samples, y + (sy + 0.5f) / Samples)) hits++;
+                if (hits > 0) Blend(x, y, color, hits / (float)(Samples * Samples));
+            }
+    }
+
+    /// <summary>A rounded rectangle from (x, y) of size w × h with corner radius r.</summary>
+    public static Func<float, float, bool> RoundedRect(float x, float y, float w, float h, float r) => (px, py) =>
+    {
+        float cx = Math.Clamp(px, x + r, x + w - r), cy = Math.Clamp(py, y + r, y + h - r);
+        if (px < x || px > x + w || py < y || py > y + h) return false;
+        float dx = px - cx, dy = py - cy;
+        return dx * dx + dy * dy <= r * r;
+    };
+
+    public static Func<float, float, bool> Disc(float cx, float cy, float r) => (px, py) =>
+        (px - cx) * (px - cx) + (py - cy) * (py - cy) <= r * r;
+
+    public RgbaImage ToImage()
+    {
+        var image = new RgbaImage(Width, Height);
+        var bytes = image.Pixels;
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            float a = rgba[i + 3];
+            // Stored premultiplied while painting; written straight, as PNG expects.
+            bytes[i] = ToByte(a > 0 ? rgba[i] / a : 0);
+            bytes[i + 1] = ToByte(a > 0 ? rgba[i + 1] / a : 0);
+            bytes[i + 2] = ToByte(a > 0 ? rgba[i + 2] / a : 0);
+            bytes[i + 3] = ToByte(a);
+        }
+        return image;
+    }
+
+    private void Blend(int x, int y, Color32 color, float coverage)
+    {
+        int i = (y * Width + x) * 4;
+        float a = color.a / 255f * coverage, keep = 1 - a;
+        rgba[i] = color.r / 255f * a + rgba[i] * keep;
+        rgba[i + 1] = color.g / 255f * a + rgba[i + 1] * keep;
+        rgba[i + 2] = color.b / 255f * a + rgba[i + 2] * keep;
+        rgba[i + 3] = a + rgba[i + 3] * keep;
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

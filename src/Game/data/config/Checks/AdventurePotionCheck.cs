@@ -1,0 +1,24 @@
+using Game.Data.Config.Features.AdventureMode;
+using Game.Data.Config.Items;
+
+namespace Game.Data.Config.Checks;
+
+/// <summary>Every adventure potion uses up an item of the items table and adds a passive that has its level table.</summary>
+public sealed class AdventurePotionCheck : IDataCheck
+{
+    public void Run(DataCheckReport report)
+    {
+        var potions = DataManager.Get<AdventurePotionCollection>()?.dataGroups;
+        if (potions == null) return;
+        var items = DataManager.Get<ItemsCollection>();
+        for (int i = 0; i < potions.Length; i++)
+        {
+            var potion = potions[i];
+            string row = $"row {i + 1} (item {potion.itemId})";
+            if (items != null && !Array.Exists(items.dataGroups, item => item.itemId == potion.itemId))
+                report.Problem(CsvAssetDir.AdventurePotion, row, "itemId", $"uses up the item {potion.itemId}, which no Items row has.");
+            if (DataManager.GetPassiveById(potion.passiveId).id != potion.passiveId || potion.passiveId == 0)
+                report.Problem(CsvAssetDir.AdventurePotion, row, "passiveId", $"adds the passive {potion.passiveId}, which has no Passive_{potion.passiveId} level table.");
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Game.Modes.Adventure;
+
+/// <summary>The templates of the running adventure event, one set per host.</summary>
+internal sealed class AdventureTemplates
+{
+    public int BattleTemplateId;
+    public int ChestTemplateId;
+    public int ShopTemplateId;
+    public int ShrineTemplateId;
+}

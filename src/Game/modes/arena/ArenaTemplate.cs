@@ -1,0 +1,7 @@
+namespace Game.Modes.Arena;
+
+/// <summary>The ladder template of the running arena event, one per host.</summary>
+internal sealed class ArenaTemplate
+{
+    public int TemplateId;
+}

@@ -1,0 +1,15 @@
+using Engine.Objects;
+using Engine.Transforms;
+
+namespace Game.Shell.Tutorial;
+
+/// <summary>The director's fields, one set per engine host, so a test or a restarted host starts before synchronisation.</summary>
+internal sealed class TutorialDirectorState
+{
+    public Location location;
+    public Transform? RootUI;
+    public GameObject? ContainerObject;
+    public TutorialStep currentStep = TutorialStep.battle_1;
+    public readonly Dictionary<Location, List<TutorialData>> locationDict = new();
+    public bool isCompletedTut;
+}

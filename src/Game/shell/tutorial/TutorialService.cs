@@ -1,0 +1,17 @@
+using Game.Core.UI.Screens;
+
+namespace Game.Shell.Tutorial;
+
+/// <summary>The step list and the touch switch the tutorial uses.</summary>
+public static class TutorialService
+{
+    /// <summary>Every step in ascending order.</summary>
+    public static readonly IReadOnlyList<TutorialStep> TutorialStepList = Enum.GetValues<TutorialStep>();
+
+    /// <summary>Set by the scene's skip switch; no rule reads it.</summary>
+    public static bool IsSkipTut { get; set; }
+
+    public static void TurnOffEventSystem() => UIManager.EnableTouch(false);
+
+    public static void TurnOnEventSystem() => UIManager.EnableTouch(true);
+}

@@ -1,0 +1,20 @@
+using Game.Data.Saves;
+
+namespace Game.Shell.Tutorial.Seams;
+
+/// <summary>
+/// Progress read from the saves that exist: heroes, inventory and equipped slots from the player's resources.
+/// No talent is learned until the talent module exists, and the developer switch is off.
+/// </summary>
+public sealed class SavedTutorialProgress : ITutorialProgress
+{
+    public int TalentsLearned => 0;
+
+    public int HeroesOwned => PlayerDataManager.PlayerResource.dataBase.HeroIdOwned?.Count ?? 0;
+
+    public int InventoryEntries => PlayerDataManager.PlayerResource.dataBase.Items?.Count ?? 0;
+
+    public int EquippedItems => PlayerDataManager.PlayerResource.dataBase.ItemEquipments?.Count ?? 0;
+
+    public bool SkipTut => false;
+}

@@ -1,0 +1,79 @@
+using Game.Data.Config.Checks;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Data.Config;
+
+/// <summary>The data check over copies of the shipped assets, each broken in one place.</summary>
+public sealed class DataCheckTests : IDisposable
+{
+    private readonly string copy = ShippedData.CopyOf(ShippedData.Assets);
+
+    public void Dispose() => ShippedData.Delete(copy);
+
+    public static TheoryData<string, string, string, string, string> Breaks => new()
+    {
+        // asset, JSON path, new value, then the table path, row and field the problem names
+        { "Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2)" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[0].powerId", "77", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) powerId" },
+        { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
+        { "Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"a+Math.Pow(b,2)\"", "Collection/Characters/StatsPower", "row 1 powerModelLevel[0].stats[0].formula" },
+        { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[0].levels[0].levelDetail[0].formula", "\"a+b*level\"", "Collection/Characters/Heroes/HeroUpgrade", "row 1 levels[0].levelDetail[0].formula" },
+        { "Collection/GamePlay/Campaign/NormalStageReward", "dataGroups[2].stageId", "1001000", "Collection/GamePlay/Campaign/NormalStageReward", "row 3 stageId" },
+        { "Collection/Maps/MapStages", "dataGroups[1].stageId", "[8, 11]", "Collection/Maps/MapStages", "row 2 stageId" },
+        { "Collection/General/DefaultResource", "dataGroups[0].id", "83", "Collection/General/DefaultResource", "row 1" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[26].details[0].slotType", "1", "Collection/Features/AdventureMode/AdventureProgress", "rows 1 to 27 details[].slotType" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[9].order", "12", "Collection/Features/AdventureMode/AdventureProgress", "row 10 order" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[3].details[0].typeValues", "[1]", "Collection/Features/AdventureMode/AdventureProgress", "row 4 (order 4) details[0].typeValues[0]" },
+        { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[1].details[0].typeValues", "[99]", "Collection/Features/AdventureMode/AdventureProgress", "row 2 (order 2) details[0].typeValues" },
+        { "Collection/Features/AdventureMode/AdventureTypeBattle", "dataGroups[0].details[6].stageId", "99", "Collection/Features/AdventureMode/AdventureTypeBattle", "row 1 (template 1) details[6].stageId" },
+        { "Collection/Features/ArenaMode/ArenaProgress", "dataGroups[0].details[2].stageId", "9", "Collection/Features/ArenaMode/ArenaProgress", "row 1 (template 1) details[2].stageId" },
+        { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[4].details[2].tier", "3", "Collection/Features/Dungeon/DungeonLeague", "row 5 (league 5) details[2].tier" },
+        { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[0].details[3].milestone", "0", "Collection/Features/Dungeon/DungeonLeague", "row 1 (league 1) details[3].milestone" },
+        { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },
+        { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
+        { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void ABrokenCopyIsNamedByTableAndRow(string asset, string path, string value, string table, string where)
+    {
+        Break(asset, path, value);
+
+        var report = Check();
+
+        Assert.False(report.Succeeded);
+        Assert.Contains(report.Problems, problem => problem.StartsWith(table + " " + where, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryProblemIsListedAtOnceWithItsPlace()
+    {
+        Break("Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"");
+        Break("Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"cos(a)\"");
+        Break("Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":[0]}");
+
+        var report = Check();
+
+        Assert.Contains(new DataCheckProblem("Collection/Characters/Enemies/Enemies", "row 2 (enemy 2)", "enemyCode",
+            "repeats the code \"slime\" of row 1; codes are unique."), report.Found);
+        Assert.Contains(report.Found, p => p is { Table: "Collection/Characters/StatsPower", Row: "row 1", Field: "powerModelLevel[0].stats[0].formula" }
+            && p.Rule.Contains("\"cos\""));
+        Assert.Contains(report.Found, p => p is { Table: "Collection/General/DefaultResource", Row: "row 1" } && p.Rule.Contains("customValue[0]"));
+        Assert.Equal(report.Found.Select(p => p.ToString()), report.Problems);
+    }
+
+    private void Break(string asset, string path, string value)
+    {
+        string file = Path.Combine(copy, asset + ".json");
+        var json = JObject.Parse(File.ReadAllText(file));
+        json.SelectToken(path)!.Replace(JToken.Parse(value));
+        File.WriteAllText(file, json.ToString());
+    }
+
+    private DataCheckReport Check()
+    {
+        using var host = new ConfigTestHost(copy);
+        return DataCheck.Run();
+    }
+}

@@ -1,0 +1,56 @@
+using Engine.Device;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Scenes;
+using Engine.Storage;
+using Game.Core.UI.Screens;
+using Game.Data.Saves;
+using Game.Data.Texts;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Data.Saves;
+
+/// <summary>A headless host with the shipped texts and fonts, the save modules on a counting store and the language screen's template.</summary>
+internal sealed class LanguageScreenHost : IDisposable
+{
+    public LanguageScreenHost(SystemLanguage stored = SystemLanguage.English)
+    {
+        Host = new HeadlessHost(new EngineOptions
+        {
+            AssetsDirectory = EngineOptions.FindAssetsDirectory(),
+            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
+        });
+        Host.Context.Services.Set<ISettingsStore>(Store);
+        GameFonts.Register(Engine.Assets.Resources.Database);
+        ScreenSelectLanguageTemplate.Register(TemplateRegistry.Current);
+        StandardSceneObjects.Install(Host.Context);
+        Host.Context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
+        Host.Start("HomeScene");
+        Host.Step();
+        DataPlayer.Init();
+        PlayerDataManager.Settings.SetLanguage(stored);
+        PlayerDataManager.Settings.Save();
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(stored);
+        UIManager.Instance.InitUI();
+        Host.Context.Events.Subscribe(SelectLanguageService.SettingLanguageChanged, () => LanguageChanges++);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public CountingSettingsStore Store { get; } = new();
+
+    public int LanguageChanges { get; private set; }
+
+    public int SettingsWrites => Store.WritesOf(SaveKeys.PlayerSetting);
+
+    /// <summary>Opens the language screen and lets it build its buttons.</summary>
+    public ScreenSelectLanguageController Open()
+    {
+        var screen = UIManager.Instance.Show(Features.SelectLanguage).Result;
+        Assert.NotNull(screen);
+        Host.Step(2);
+        return screen.GetComponent<ScreenSelectLanguageController>()!;
+    }
+
+    public void Dispose() => Host.Dispose();
+}
