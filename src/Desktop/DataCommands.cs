@@ -20,6 +20,9 @@ public static class DataCommands
             case GenerateIconsCommand.Name:
                 exitCode = GenerateIconsCommand.Run(rest, Console.Out, Console.Error);
                 return true;
+            case GenerateSoundsCommand.Name:
+                exitCode = GenerateSoundsCommand.Run(rest, Console.Out, Console.Error);
+                return true;
             default:
                 return false;
         }

@@ -13,6 +13,8 @@ public static class GameSetup
         Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
         Core.UI.ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
         context.Services.Set<Core.UI.Kit.Seams.IKitScreens>(new Core.UI.Screens.ScreenKitServices());
+        context.Services.Set<Core.UI.Widgets.IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
+        context.Services.Set<Data.Saves.Services.IToastService>(new Core.UI.Screens.OverlayToasts());
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Objects;
@@ -12,6 +13,7 @@ namespace Game.Core.UI;
 public static partial class GameSystems
 {
     private const int ToastSpacingMs = 130;
+    private const int MaxFormatValues = 5;
 
     /// <summary>The overlay screen, set by its creation step; null before.</summary>
     public static OverviewCanvas? OverviewCanvasController
@@ -44,6 +46,32 @@ public static partial class GameSystems
         if (string.IsNullOrEmpty(text)) return;
         if (text.Contains('_', StringComparison.Ordinal)) text = Localize(text, category);
         QueueToast(text);
+    }
+
+    /// <summary>The input filled with one to five values; any other count gives the input as it stands.</summary>
+    /// <remarks>A format the values do not fit is shown as a toast and given back unfilled, never thrown.</remarks>
+    public static string FormatString(string input, float[]? param)
+    {
+        if (param == null) return input;
+        var values = new object[param.Length];
+        for (int i = 0; i < param.Length; i++) values[i] = param[i];
+        return FormatString(input, values);
+    }
+
+    /// <inheritdoc cref="FormatString(string, float[])"/>
+    public static string FormatString(string input, object?[]? param)
+    {
+        if (param == null || param.Length < 1 || param.Length > MaxFormatValues) return input;
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, input, param);
+        }
+        catch (FormatException)
+        {
+            Engine.Logging.Debug.LogWarning($"The text \"{input}\" does not fit its {param.Length} value(s); it is shown unfilled.");
+            ShowSimpleMessage(input);
+            return input;
+        }
     }
 
     /// <summary>Queues a toast text as it stands, without looking it up.</summary>

@@ -10,6 +10,9 @@ using EngineTime = Engine.Timing.Time;
 using Engine.Transforms;
 using Engine.Tweens;
 using Game.Core.UI.Screens;
+using Game.Core.UI.Screens.Seams;
+using Game.Data.Config;
+using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
@@ -31,11 +34,23 @@ public static partial class GameSystems
         return new GameSystemsState();
     }
 
+    /// <summary>The developer switches; all off at every launch.</summary>
+    public static GameCheatModel Cheat => State.Cheat;
+
     /// <summary>True once developer controls are unlocked.</summary>
     public static bool isCheat
     {
         get => State.isCheat;
         set => State.isCheat = value;
+    }
+
+    /// <summary>Toast saying that the resource's item is missing, with its name in the text.</summary>
+    public static void ShowMessageNotEnoughResource(Resource resource)
+    {
+        ArgumentNullException.ThrowIfNull(resource);
+        string text = FormatString(Localize(PlayerResource.NotEnoughResourceKey), new object[] { PlayerResource.GetItemName(resource) });
+        // Already localized: a "_" in an item's name must not be looked up again.
+        QueueToast(text);
     }
 
     /// <summary>Short message box: accept button only; a tap on the background closes it.</summary>
@@ -126,28 +141,50 @@ public static partial class GameSystems
         restart.Restart();
     }
 
-    /// <summary>One-time set-up of a new player: clears the new-player flag, saves, and adopts the system language when offered.</summary>
+    /// <summary>One-time set-up of a new player: grants the starting resources, clears the new-player flag, saves,
+    /// then adopts the desktop's language when it is one the game offers.</summary>
+    /// <remarks>
+    /// The adopted language is applied to the texts at once and the settings are saved again, so the choice
+    /// shows now and survives a restart. A failing step is logged and ends the setup; the steps before it stay done.
+    /// </remarks>
     public static void SetupNewAccount()
     {
         try
         {
             if (!DataPlayer.IsNewPlayer) return;
+            var defaults = DataManager.DefaultResource?.dataGroups ?? Array.Empty<Data.Config.General.DefaultResourceModel>();
+            ScreenSeams.Rewards.ReceiveRewards(defaults, NewAccountSource);
             DataPlayer.IsNewPlayer = false;
             DataPlayer.SaveAllData();
-            var system = EngineContext.Current.Options.SystemCulture;
-            foreach (var culture in Locale.Languages.Values)
-            {
-                if (!string.Equals(culture.TwoLetterISOLanguageName, system.TwoLetterISOLanguageName, StringComparison.OrdinalIgnoreCase)) continue;
-                Localization.Current.localCultureInfo = culture;
-                EngineContext.Current.Events.Emit("SettingLanguageChanged");
-                break;
-            }
+
+            var language = DeviceInfo.systemLanguage;
+            if (!IsOfferedLanguage(language)) return;
+            var settings = PlayerDataManager.Settings;
+            settings.SetLanguage(language);
+            settings.Save();
+            Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+            EngineContext.Current.Events.Emit(SettingLanguageChangedEvent);
         }
         catch (Exception e)
         {
             Debug.LogException(e, "Setting up the new account stopped");
         }
     }
+
+    public const string SettingLanguageChangedEvent = "SettingLanguageChanged";
+    private const string NewAccountSource = "New account";
+
+    // TODO: ask the language list of the language screen once it is on main; the same sixteen, kept here so the
+    // setup does not wait for it.
+    private static readonly SystemLanguage[] OfferedLanguages =
+    {
+        SystemLanguage.English, SystemLanguage.Vietnamese, SystemLanguage.Portuguese, SystemLanguage.Thai,
+        SystemLanguage.ChineseSimplified, SystemLanguage.Korean, SystemLanguage.Japanese, SystemLanguage.German,
+        SystemLanguage.Italian, SystemLanguage.Spanish, SystemLanguage.Indonesian, SystemLanguage.Russian,
+        SystemLanguage.French, SystemLanguage.Turkish, SystemLanguage.Polish, SystemLanguage.Dutch,
+    };
+
+    private static bool IsOfferedLanguage(SystemLanguage language) => Array.IndexOf(OfferedLanguages, language) >= 0;
 
     public static Task SetupMessage() => Task.CompletedTask;
 

@@ -12,5 +12,6 @@ public static class ScreenTemplates
         Widgets.Templates.WidgetTemplates.Register(templates);
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
+        Shell.Rewards.RewardTemplates.Register(templates);
     }
 }

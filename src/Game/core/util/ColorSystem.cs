@@ -59,6 +59,15 @@ public static class ColorSystem
     /// <summary>The colour of a hex code (see <see cref="HexToColor"/>).</summary>
     public static Color32 GetColor(string hex) => HexToColor(hex);
 
+    /// <summary>Makes text from outside the game (player names, chat, mail, server replies, typed text) safe to put
+    /// between our colour tags: every "&lt;" becomes "‹", so no tag in it is read and its text shows, tags and all.</summary>
+    /// <remarks>Run it on the outside text alone, before wrapping it in our tags; our own tags stay tags.</remarks>
+    public static string EscapeRichText(string? text) =>
+        string.IsNullOrEmpty(text) ? string.Empty : text.Replace('<', RichTextEscapedOpen);
+
+    /// <summary>What <see cref="EscapeRichText"/> puts in place of "&lt;": a look-alike that opens no tag.</summary>
+    public const char RichTextEscapedOpen = '\u2039';
+
     /// <summary>Wraps the text in a colour tag of a hex code; any "#" in the code is dropped, so the tag has exactly one.</summary>
     public static string SetColor(string str, string hex) =>
         $"<color=#{hex.Replace("#", "", StringComparison.Ordinal)}>{str}</color>";

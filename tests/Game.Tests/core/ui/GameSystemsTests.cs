@@ -1,4 +1,8 @@
+using System.Globalization;
+using Engine.Device;
 using Game.Core.UI;
+using Game.Data.Saves;
+using Game.Data.Texts;
 using Game.Core.UI.Screens;
 using Game.Tests.Core.UI.Screens;
 using static Game.Core.Util.EnumBase;
@@ -50,5 +54,46 @@ public sealed class GameSystemsTests : IDisposable
     {
         var relaunch = new ProcessRelaunch("/opt/game/Desktop", new[] { "--data-dir", "my saves; rm -rf /" });
         Assert.Equal(new[] { "--data-dir", "my saves; rm -rf /" }, relaunch.Arguments);
+    }
+
+    [Theory]
+    [InlineData("vi-VN", SystemLanguage.Vietnamese, "vi")]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified, "zh-CN")]
+    [InlineData("sv-SE", SystemLanguage.English, "en")]
+    [InlineData("zh-TW", SystemLanguage.English, "en")]
+    public void ANewAccountAdoptsTheDesktopLanguageOnlyWhenTheGameOffersIt(string desktop, SystemLanguage stored, string culture)
+    {
+        int events = 0;
+        t.Host.Context.Events.Subscribe(GameSystems.SettingLanguageChangedEvent, () => events++);
+        DataPlayer.Init();
+        DataPlayer.IsNewPlayer = true;
+        DeviceInfo.Service.SystemLanguage = SystemLanguages.FromCulture(CultureInfo.GetCultureInfo(desktop));
+
+        GameSystems.SetupNewAccount();
+
+        Assert.False(DataPlayer.IsNewPlayer);
+        Assert.Equal(1000, PlayerResource.GetCurrencyValue(MoneyTypes.Coin));
+        Assert.Equal(stored != SystemLanguage.English ? 1 : 0, events);
+        Assert.Equal(culture, Localization.Current.localCultureInfo.Name);
+        // Stored for good: read back from the save.
+        PlayerDataManager.Settings.Load();
+        Assert.Equal(stored, PlayerDataManager.Settings.GetLanguage());
+    }
+
+    [Fact]
+    public void AnExistingAccountIsLeftAsItIs()
+    {
+        int events = 0;
+        t.Host.Context.Events.Subscribe(GameSystems.SettingLanguageChangedEvent, () => events++);
+        DataPlayer.Init();
+        DataPlayer.IsNewPlayer = false;
+        long coins = PlayerResource.GetCurrencyValue(MoneyTypes.Coin);
+        DeviceInfo.Service.SystemLanguage = SystemLanguage.Vietnamese;
+
+        GameSystems.SetupNewAccount();
+
+        Assert.Equal(coins, PlayerResource.GetCurrencyValue(MoneyTypes.Coin));
+        Assert.Equal(0, events);
+        Assert.Equal(SystemLanguage.English, PlayerDataManager.Settings.GetLanguage());
     }
 }

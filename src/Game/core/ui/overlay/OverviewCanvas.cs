@@ -301,7 +301,7 @@ public sealed class OverviewCanvas : FeatureBaseController
 
     private static void LocalizeButtonLabel(Button? button, string key)
     {
-        var label = button != null ? button.GetComponentInChildren<Text>() : null;
+        var label = button != null ? button.GetComponentInChildren<Text>(true) : null;
         if (label != null) label.text = GameSystems.Localize(key);
     }
 

@@ -43,7 +43,8 @@ public sealed class CampaignStageCheck : IDataCheck
             string name = TableValues.LastName(place.Field);
             if (value is int stage && name == "stage" && (stage < 1 || stage > last))
                 report.Problem(place, $"holds the stage {stage}; stage-bonus rows name campaign stages 1 to {last}.");
-            if (value is PackRewards { bonus: > 0 } reward && (reward.stageBonus < 1 || reward.stageBonus > last))
+            if (value is PackRewards { bonus: > 0 } reward && !PerStageBonusTables.Contains(place.Path)
+                && (reward.stageBonus < 1 || reward.stageBonus > last))
                 report.Problem(place, $"steps its bonus every {reward.stageBonus} stages; the step lies in 1 to {last}, or the bonus never pays.");
         }
 
@@ -55,6 +56,12 @@ public sealed class CampaignStageCheck : IDataCheck
 
 
     // The last stage, after checking that maps are 1, 2 … and tile the stages from 2 without gap or overlap.
+    // These packs grow by their bonus for every stage and never read a step.
+    private static readonly HashSet<string> PerStageBonusTables = new()
+    {
+        CsvAssetDir.DailyWeeklyMonthlyPack, CsvAssetDir.DailyWeeklyMonthlyReward, CsvAssetDir.DurationPackDailyReward,
+    };
+
     private static int Maps(MapStagesCollection maps, DataCheckReport report)
     {
         int next = FirstPlayableStage;

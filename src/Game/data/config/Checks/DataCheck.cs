@@ -40,6 +40,12 @@ public static class DataCheck
             new BattlePassLevelOrderCheck(),
             new BattlePassPackageTierCheck(),
             new BoosterReferenceCheck(),
+            new WheelPositionCheck(),
+            new PackPurchaseListCheck(),
+            new LevelBandCoverageCheck(),
+            new RankRewardCoverageCheck(),
+            new EquipmentDetailCheck(),
+            new PackIdReferenceCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;

@@ -1,10 +1,14 @@
+using Game.Data.Rewards;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Items;
 
-/// <summary>A row of the ItemEquipmentExchange table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The price of exchanging an equipment item of a rarity.</summary>
 public struct ItemEquipmentExchangeModel
 {
     public ItemRarities itemRarity;
+    public Resource? resRequired;
+
+    /// <summary>The blacksmith offers exchange only for the rarities of active rows.</summary>
+    public bool isActive;
 }

@@ -1,8 +1,16 @@
+using static Game.Core.Util.EnumBase;
+
 namespace Game.Data.Config.Items;
 
-/// <summary>A row of the ItemEquipmentSet table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The bonus of an equipment set.</summary>
 public struct ItemEquipmentSetModel
 {
     public int setId;
+    public BonusMechanicTypes mechanicType;
+
+    /// <summary>The stat type, skill id or passive id of the bonus.</summary>
+    public int mechanicId;
+
+    public StatModTypes mechanicValueType;
+    public float mechanicValue;
 }

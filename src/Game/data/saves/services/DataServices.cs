@@ -48,6 +48,18 @@ public static class DataServices
         set => Set(value);
     }
 
+    public static IPetServices Pets
+    {
+        get => Get<IPetServices>(static () => new ResourcePetServices());
+        set => Set(value);
+    }
+
+    public static IEconomyServices Economy
+    {
+        get => Get<IEconomyServices>(static () => new LoggedEconomyServices());
+        set => Set(value);
+    }
+
     private static T Get<T>(Func<T> create) where T : class => EngineContext.Current.Services.GetOrAdd(create);
 
     private static void Set<T>(T service) where T : class

@@ -61,6 +61,16 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonsAreLabelledInTheGamesLanguage()
+    {
+        GameSystems.ShowMessage("sure?", "t", () => { }, () => { });
+
+        var accept = t.Overlay._acceptButton!.GetComponentInChildren<Engine.UI.Text>(true)!.text;
+        Assert.NotEqual("", accept);
+        Assert.DoesNotContain("button", accept);
+    }
+
+    [Fact]
     public void TheVersionLabelEndsWithAPointWithoutAnEmail()
     {
         Assert.Equal("v." + DeviceInfo.version + ".", t.Overlay._versionText!.text);

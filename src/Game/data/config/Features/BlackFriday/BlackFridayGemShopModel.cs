@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.BlackFriday;
 
-/// <summary>A row of the BlackFridayGemShop table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A group of items of the Black Friday gem shop.</summary>
 public class BlackFridayGemShopModel
 {
     public int groupId;
+    public BlackFridayGemShopDetailModel[]? shops;
 }

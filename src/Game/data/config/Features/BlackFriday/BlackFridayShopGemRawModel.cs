@@ -1,7 +1,6 @@
 namespace Game.Data.Config.Features.BlackFriday;
 
 /// <summary>A row of the BlackFridayShopGemRaw table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
 public class BlackFridayShopGemRawModel : PackTemplateModel
 {
     public long bonusReward;

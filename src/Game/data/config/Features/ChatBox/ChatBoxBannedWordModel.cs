@@ -1,7 +1,6 @@
 namespace Game.Data.Config.Features.ChatBox;
 
-/// <summary>A row of the ChatBoxBannedWord table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A word the chat censors, ignoring case, with as many "*" as it has letters.</summary>
 public class ChatBoxBannedWordModel
 {
     public string? word;

@@ -1,8 +1,12 @@
+using Game.Core.Util;
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.ChatBox;
 
-/// <summary>A row of the ChatboxColor table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A name colour a player can buy for the chat.</summary>
 public struct ChatboxColorModel
 {
     public int id;
+    public ColorEnum color;
+    public Resource? cost;
 }

@@ -1,8 +1,12 @@
+using static Game.Core.Util.EnumBase;
+
 namespace Game.Data.Config.Features.EnemyDetail;
 
-/// <summary>A row of the EnemyDetail table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>An enemy of the enemy book and its kill quests, one per level.</summary>
 public struct EnemyDetailModel
 {
     public int id;
+    public EnemyTypes types;
+    public EnemyDetailQuestModel[]? detail;
+    public float percentInit;
 }

@@ -1,7 +1,6 @@
 namespace Game.Data.Config.Features.GrowthFund;
 
-/// <summary>A row of the GrowthChapter2 table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class GrowthChapter2Model
+/// <summary>A track of the GrowthChapter2 fund.</summary>
+public class GrowthChapter2Model : GrowthFundModel
 {
 }

@@ -1,7 +1,6 @@
 namespace Game.Data.Config.Features.GrowthFund;
 
-/// <summary>A row of the GrowthDungeon table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class GrowthDungeonModel
+/// <summary>A track of the GrowthDungeon fund.</summary>
+public class GrowthDungeonModel : GrowthFundModel
 {
 }

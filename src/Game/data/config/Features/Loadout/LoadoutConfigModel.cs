@@ -1,8 +1,9 @@
 namespace Game.Data.Config.Features.Loadout;
 
-/// <summary>A row of the LoadoutConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The loadout slots: free ones, the gem price of one more, and the most that can be bought.</summary>
 public struct LoadoutConfigModel
 {
     public int freeDefault;
+    public long gemPerSlot;
+    public int limitSlot;
 }

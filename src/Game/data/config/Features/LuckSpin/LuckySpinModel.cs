@@ -1,8 +1,9 @@
 namespace Game.Data.Config.Features.LuckSpin;
 
-/// <summary>A row of the LuckySpin table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>One wheel of the lucky spin.</summary>
+/// <remarks>The feature stores a wheel's <see cref="groupId"/> and reads the wheel back by position, so each wheel's group id is its position.</remarks>
 public struct LuckySpinModel
 {
     public int groupId;
+    public LuckySpinDetailModel[]? details;
 }

@@ -1,8 +1,10 @@
 namespace Game.Data.Config.Features.LuckyDraw;
 
-/// <summary>A row of the LuckyDraw table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The lucky draw: the gem price of each next draw and the reward boards.</summary>
 public struct LuckyDrawModel
 {
+    /// <summary>The price of the next draw is the entry at the number of rewards already drawn; past the end a draw is free.</summary>
     public long[]? price;
+
+    public LuckyDrawTemplateModel[]? templates;
 }

@@ -1,8 +1,10 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Pet;
 
-/// <summary>A row of the PetConvert table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>What a pet granted again to its owner turns into.</summary>
 public class PetConvertModel
 {
     public int petId;
+    public Resource[]? resource;
 }

@@ -1,8 +1,17 @@
 namespace Game.Data.Config.Features.Portal;
 
-/// <summary>A row of the PortalGacha table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The hero portal: prices, wishlist bonus, pity counters and the weights of rarities and currencies.</summary>
 public struct PortalGachaModel
 {
+    /// <summary>Bonus for wishlisted heroes, a fraction (shown times 100).</summary>
     public float wishlistBonus;
+
+    public long openOneCost;
+    public long openFiveCost;
+    public long openOneGem;
+    public long openFiveGem;
+    public PortalGuarantee[]? guarantee;
+    public PortalGachaMoneyExceptions[]? moneyExceptions;
+    public PortalGachaRarityRate[]? rarityRates;
+    public PortalGachaMoneyRate[]? moneyRates;
 }

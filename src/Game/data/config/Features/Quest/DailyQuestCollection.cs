@@ -1,3 +1,5 @@
+using Game.Live.Quest;
+
 namespace Game.Data.Config.Features.Quest;
 
 /// <summary>The DailyQuest table.</summary>

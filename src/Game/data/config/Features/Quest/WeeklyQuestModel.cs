@@ -1,8 +1,8 @@
+using Game.Live.Quest;
+
 namespace Game.Data.Config.Features.Quest;
 
-/// <summary>A row of the WeeklyQuest table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class WeeklyQuestModel
+/// <summary>A row of the WeeklyQuest table: a quest row of the weekly set.</summary>
+public class WeeklyQuestModel : DailyQuestModel
 {
-    public int id;
 }

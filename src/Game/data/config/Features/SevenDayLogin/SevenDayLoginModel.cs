@@ -1,8 +1,9 @@
 namespace Game.Data.Config.Features.SevenDayLogin;
 
-/// <summary>A row of the SevenDayLogin table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The seven-day login: how long it runs and the rewards of each day.</summary>
 public struct SevenDayLoginModel
 {
     public int liveTimes;
+    public long shardConvert;
+    public SevenDayLoginDetailModel[]? detail;
 }

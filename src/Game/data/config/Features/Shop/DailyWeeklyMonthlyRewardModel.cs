@@ -1,7 +1,10 @@
+using Game.Economy.Packs;
+
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the DailyWeeklyMonthlyReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The purchase milestones of one period: rewards unlocked by buying that many of the period's packs.</summary>
 public class DailyWeeklyMonthlyRewardModel
 {
+    public PackTypes packType;
+    public DailyWeeklyMonthlyRewardDetail[]? rewardDetails;
 }

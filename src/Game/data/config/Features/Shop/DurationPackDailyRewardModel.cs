@@ -1,8 +1,10 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the DurationPackDailyReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The reward the duration pack screen gives once a day.</summary>
 public class DurationPackDailyRewardModel
 {
     public int id;
+    public PackRewards[]? rewards;
 }

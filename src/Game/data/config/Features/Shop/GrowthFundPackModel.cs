@@ -1,6 +1,9 @@
+using Game.Economy.Growth;
+
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the GrowthFundPack table.</summary>
+/// <summary>The pack that unlocks the premium track of a growth fund.</summary>
 public class GrowthFundPackModel : PackTemplateModel
 {
+    public GrowthFundTypes type;
 }

@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the NewbiePackReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The rewards of a newbie pack by day after it was bought.</summary>
 public class NewbiePackRewardModel
 {
     public int packId;
+    public NewbiePackRewardDetailModel[]? days;
 }

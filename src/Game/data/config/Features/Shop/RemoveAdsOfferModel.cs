@@ -1,8 +1,17 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the RemoveAdsOffer table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The remove-ads offer and when it shows.</summary>
 public class RemoveAdsOfferModel : PackTemplateModel
 {
+    /// <summary>The offer shows only after more rewarded ads than this were watched.</summary>
     public int minAdsView;
+
+    /// <summary>Days since the account was made before the offer shows.</summary>
+    public int liveDayRequired;
+
+    /// <summary>Hours the offer stays on show.</summary>
+    public int duration;
+
+    /// <summary>Hours before the offer shows again.</summary>
+    public int delayComeback;
 }

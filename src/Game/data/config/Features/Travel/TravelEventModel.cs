@@ -1,7 +1,13 @@
+using Game.Modes.Travel;
+
 namespace Game.Data.Config.Features.Travel;
 
-/// <summary>A row of the TravelEvent table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>One kind of travel event: how often it comes and its variants.</summary>
 public class TravelEventModel
 {
+    public TravelEvents eventType;
+    public float eventRate;
+    public float bonusRate;
+    public float reduceRate;
+    public TravelEventDetailModel[]? details;
 }

@@ -1,7 +1,10 @@
+using Game.Modes.Travel;
+
 namespace Game.Data.Config.Features.Travel;
 
-/// <summary>A row of the TravelEventProgress table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The progress tracks of one kind of travel event, one per group.</summary>
 public class TravelEventProgressModel
 {
+    public TravelEvents eventType;
+    public TravelEventProgressDetailModel[]? details;
 }

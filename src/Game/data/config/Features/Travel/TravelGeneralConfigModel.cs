@@ -1,8 +1,11 @@
 namespace Game.Data.Config.Features.Travel;
 
-/// <summary>A row of the TravelGeneralConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The travel mode's settings.</summary>
 public class TravelGeneralConfigModel
 {
     public int numberWave;
+    public float numberTime;
+    public int[]? milestoneBonus;
+    public float reduceTimeFromPremium;
+    public float goldBonusFromHardMode;
 }

@@ -1,9 +1,11 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Travel;
 
-/// <summary>A row of the TravelRankingReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The rewards of a band of ranks, [rankMin, rankMax] both included.</summary>
 public struct TravelRankingRewardModel
 {
     public int rankMin;
     public int rankMax;
+    public Resource[]? rewards;
 }

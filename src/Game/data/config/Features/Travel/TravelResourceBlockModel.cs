@@ -1,7 +1,6 @@
 namespace Game.Data.Config.Features.Travel;
 
-/// <summary>A row of the TravelResourceBlock table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A resource id the travel mode blocks.</summary>
 public class TravelResourceBlockModel
 {
     public int resId;

@@ -1,8 +1,14 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Xmas;
 
-/// <summary>A row of the XmasExchange table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>An item of the Xmas exchange: what it gives for how much of which event currency.</summary>
 public class XmasExchangeModel
 {
     public int id;
+    public int profit;
+    public int limit;
+    public int costId;
+    public long cost;
+    public PackRewards? reward;
 }

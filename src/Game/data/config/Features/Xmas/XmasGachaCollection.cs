@@ -1,4 +1,5 @@
 using Game.Data.Config.Csv;
+using Game.Data.Rewards;
 using Newtonsoft.Json;
 
 namespace Game.Data.Config.Features.Xmas;
@@ -18,4 +19,12 @@ public sealed class XmasGachaCollection : DataAsset, IImportableTable
         if (read.Succeeded) dataGroup = read.Rows;
         return SheetImport.From(read);
     }
+
+    public XmasGachaModel[] GetAll() => dataGroup ?? Array.Empty<XmasGachaModel>();
+
+    /// <summary>A new list of the rows whose <c>isLimited</c> is <paramref name="isLimit"/>, in table order.</summary>
+    public List<XmasGachaModel> GetRewards(bool isLimit) => GetAll().Where(row => row.isLimited == isLimit).ToList();
+
+    /// <summary>A new list of every row's reward, in table order; the records themselves are the table's.</summary>
+    public List<PackRewards?> GetAllRewards() => GetAll().Select(row => row.reward).ToList();
 }

@@ -1,8 +1,13 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Xmas;
 
-/// <summary>A row of the XmasGacha table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A reward of the Xmas gacha: its weight, and whether it is limited to a number of draws.</summary>
 public struct XmasGachaModel
 {
     public int id;
+    public PackRewards? reward;
+    public float rate;
+    public bool isLimited;
+    public int limitTimes;
 }

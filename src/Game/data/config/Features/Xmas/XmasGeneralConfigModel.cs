@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.Xmas;
 
-/// <summary>A row of the XmasGeneralConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The Xmas event's settings.</summary>
 public struct XmasGeneralConfigModel
 {
     public int drawCountToTakeLimitReward;
+    public int questRandomPerDay;
 }

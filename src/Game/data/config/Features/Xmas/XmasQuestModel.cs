@@ -1,8 +1,9 @@
+using Game.Live.Quest;
+
 namespace Game.Data.Config.Features.Xmas;
 
-/// <summary>A row of the XmasQuest table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class XmasQuestModel
+/// <summary>A quest of the Xmas event; fixed quests are offered every day, the others drawn at random.</summary>
+public class XmasQuestModel : DailyQuestModel
 {
-    public int id;
+    public bool isFixed;
 }

@@ -18,4 +18,6 @@ public sealed class XmasRewardCollection : DataAsset, IImportableTable
         if (read.Succeeded) dataGroup = read.Rows;
         return SheetImport.From(read);
     }
+
+    public XmasRewardModel[] GetAll() => dataGroup ?? Array.Empty<XmasRewardModel>();
 }

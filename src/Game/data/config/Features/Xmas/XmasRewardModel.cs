@@ -1,8 +1,10 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.Xmas;
 
-/// <summary>A row of the XmasReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A milestone reward of the Xmas gacha.</summary>
 public struct XmasRewardModel
 {
     public int milestone;
+    public PackRewards? reward;
 }

@@ -1,0 +1,30 @@
+using Game.Shell.Sound;
+
+namespace Desktop;
+
+/// <summary><c>generate-sounds</c>: writes the game's own clips (tones, chirps and noise) under the assets folder's "Sounds/".</summary>
+public static class GenerateSoundsCommand
+{
+    public const string Name = "generate-sounds";
+    private const string AssetsOption = "--assets";
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
+        {
+            error.WriteLine(problem);
+            return 2;
+        }
+        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        long total = 0;
+        foreach (var file in SoundClipGenerator.Write(assets))
+        {
+            long bytes = new FileInfo(file).Length;
+            total += bytes;
+            output.WriteLine($"{Path.GetRelativePath(assets, file)}  {bytes} bytes");
+        }
+        output.WriteLine($"{SoundClipGenerator.Clips.Count} clips written, {total} bytes.");
+        return 0;
+    }
+}

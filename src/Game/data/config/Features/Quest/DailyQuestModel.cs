@@ -1,8 +1,0 @@
-namespace Game.Data.Config.Features.Quest;
-
-/// <summary>A row of the DailyQuest table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class DailyQuestModel
-{
-    public int id;
-}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Game.Core.UI.Style;
+using Game.Core.UI.Widgets;
+
+namespace Game.Shell.Rewards;
+
+/// <summary>Builds the hidden item cell that reward rows copy: rarity frame, icon and amount, tappable.</summary>
+public static class RewardItemCellTemplate
+{
+    public static ItemElementController Build(Transform parent, float size)
+    {
+        var root = GameObject.CreateUI("ItemCell", parent);
+        var rect = (RectTransform)root.transform;
+        rect.sizeDelta = new Vector2(size, size);
+        var frame = root.AddComponent<Image>();
+        frame.color = UiStyle.ButtonEdge;
+        var button = root.AddComponent<Button>();
+        button.targetGraphic = frame;
+
+        var background = UiStyle.Box(root.transform, "Rarity", new Vector2(size - 8, size - 8), UiStyle.PanelFill);
+        var icon = UiStyle.Box(root.transform, "Icon", new Vector2(size * 0.7f, size * 0.7f), UiStyle.TextLight);
+        var amount = UiStyle.Label(root.transform, "Amount", "", UiStyle.SmallSize, TextAnchor.LowerRight);
+        UiStyle.Stretch(amount.gameObject);
+        ((RectTransform)amount.transform).sizeDelta = new Vector2(-12, -8);
+
+        var cell = root.AddComponent<ItemElementController>();
+        cell._itemBackground = background.gameObject.GetComponent<Image>();
+        cell._itemIcon = icon.gameObject.GetComponent<Image>();
+        cell._quantityText = amount;
+        cell._itemButton = button;
+        root.SetActive(false);
+        return cell;
+    }
+}

@@ -1,0 +1,44 @@
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Scenes;
+using Game.Core.UI.Screens;
+using Game.Shell.Rewards;
+using Game.Shell.Sound;
+using Game.Tests.Data.Saves;
+using Game.Tests.Shell.Sound;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Shell.Rewards;
+
+/// <summary>A started host with the save modules, the screen containers, the reward templates and a counting audio backend.</summary>
+internal sealed class RewardScreenHost : IDisposable
+{
+    private readonly ResourceHost resources = new();
+
+    public RewardScreenHost()
+    {
+        AudioSystem.Install(Host.Context, Audio);
+        StandardSceneObjects.Install(Host.Context);
+        Host.RegisterScene("HomeScene", 0, _ => { });
+        RewardTemplates.Register(TemplateRegistry.Current);
+        Host.Start("HomeScene");
+        Host.Step();
+        UIManager.Instance.InitUI();
+        SoundManager.Initialize();
+    }
+
+    public HeadlessHost Host => resources.Host;
+
+    public RecordingAudioBackend Audio { get; } = new();
+
+    public static RewardPopupController? OpenPopup(object data)
+    {
+        var screen = UIManager.Instance.Show(Features.RewardPopup, UIManager.UIGroupName.Modal_Container, false, data).Result;
+        return screen != null ? screen.GetComponent<RewardPopupController>() : null;
+    }
+
+    public static RewardPopupController? FindPopup() => EngineObject.FindObjectOfType<RewardPopupController>();
+
+    public void Dispose() => resources.Dispose();
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Game.Data.Rewards;
+using Game.Shell.Rewards;
+using static Game.Core.Util.EnumBase;
+using Align = Game.Shell.Rewards.TooltipController.TooltipAlignment;
+
+namespace Game.Tests.Shell.Rewards;
+
+public sealed class TooltipTests : IDisposable
+{
+    private readonly RewardScreenHost t = new();
+    private readonly Transform target;
+
+    public TooltipTests()
+    {
+        var canvas = GameObject.CreateUI("Canvas");
+        canvas.AddComponent<Canvas>();
+        target = GameObject.CreateUI("Target", canvas.transform).transform;
+    }
+
+    public void Dispose() => t.Dispose();
+
+    [Theory]
+    [InlineData(Align.TopLeft, 0f, 1f)]
+    [InlineData(Align.TopMid, 0.5f, 1f)]
+    [InlineData(Align.TopRight, 1f, 1f)]
+    [InlineData(Align.Left, 0f, 0.5f)]
+    [InlineData(Align.Mid, 0.5f, 0.5f)]
+    [InlineData(Align.Right, 1f, 0.5f)]
+    [InlineData(Align.BotLeft, 0f, 0f)]
+    [InlineData(Align.BotMid, 0.5f, 0f)]
+    [InlineData(Align.BotRight, 1f, 0f)]
+    public void EachAlignmentSetsItsPivot(Align align, float x, float y)
+    {
+        var tooltip = TooltipSpawner.Show("hello", target, align, Vector2.Zero)!;
+
+        Assert.Equal(new Vector2(x, y), ((RectTransform)tooltip.transform).pivot);
+        Assert.Equal("hello", tooltip._content!.text);
+        Assert.False(tooltip._itemPreview!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheGeneralAssetsTooltipIsThisTooltip()
+    {
+        var template = Engine.Assets.Resources.Load<GameObject>(Game.Data.Config.DataManager.GeneralAssets.TooltipElement!);
+
+        Assert.NotNull(template!.GetComponent<TooltipController>());
+    }
+
+    [Fact]
+    public void AnAlignmentOutsideTheTableIsAnError()
+    {
+        var tooltip = TooltipSpawner.Show("x", target, Align.Mid, Vector2.Zero)!;
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => tooltip.SetPivot((Align)9));
+    }
+
+    [Fact]
+    public void TheRewardFormHidesTheTextAndShowsTheRewards()
+    {
+        var tooltip = TooltipSpawner.Show(new[] { new Resource(ResourceTypes.Money, (int)MoneyTypes.Gem, 3) }, target, Align.TopMid, new Vector2(0, -60))!;
+
+        Assert.False(tooltip._content!.gameObject.activeSelf);
+        Assert.True(tooltip._itemPreview!.gameObject.activeSelf);
+        Assert.Equal(1, tooltip._itemPreview.transform.childCount);
+    }
+
+    [Fact]
+    public void ATooltipIsGoneTwoRealSecondsAfterItsLastEnableEvenWhilePaused()
+    {
+        t.Host.TimeScale = 0f;
+        var tooltip = TooltipSpawner.Show("paused", target, Align.Mid, Vector2.Zero)!;
+
+        t.Host.StepSeconds(1.5f);
+        tooltip.gameObject.SetActive(false);
+        tooltip.gameObject.SetActive(true);
+        t.Host.StepSeconds(1.5f);
+        Assert.True(EngineObject.IsAliveRef(tooltip));
+
+        t.Host.StepSeconds(0.6f);
+        Assert.False(EngineObject.IsAliveRef(tooltip));
+    }
+}
