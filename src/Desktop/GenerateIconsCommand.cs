@@ -39,6 +39,7 @@ public static class GenerateIconsCommand
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
+            foreach (var file in Game.Shell.Map.MapArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -98,6 +98,6 @@ public static partial class BattleManager
         if (rewards != null)
             foreach (var reward in rewards)
                 if (reward != null && (isGetAll || Utils.IsSuccessWithRate(reward.dropRate))) kept.Add(reward);
-        return Utils.CloneJson(StageRewardRecords.Fresh(kept));
+        return Utils.CloneJson(RewardsService.GenerateReward(kept));
     }
 }
