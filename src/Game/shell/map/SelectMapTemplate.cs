@@ -46,7 +46,9 @@ public static class SelectMapTemplate
         scroll.vertical = true;
         var list = view.gameObject.AddComponent<LoopListView>();
         list.itemSpacing = 24;
-        list.snapEnabled = true;
+        // No easing onto the focus point: the list opens with the selected map at its top and stays there;
+        // the select button still takes the tile nearest to the middle of the view.
+        list.snapEnabled = false;
         list.itemTemplates.Add(Tile(content));
         list.itemTemplates.Add(Spacer(content, SelectMapController.PaddingTop));
         list.itemTemplates.Add(Spacer(content, SelectMapController.PaddingBot));
