@@ -15,6 +15,7 @@ public static class GameSetup
         context.Services.Set<Core.UI.Kit.Seams.IKitScreens>(new Core.UI.Screens.ScreenKitServices());
         context.Services.Set<Core.UI.Widgets.IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
         context.Services.Set<Data.Saves.Services.IToastService>(new Core.UI.Screens.OverlayToasts());
+        context.Services.Set<Core.UI.Screens.Seams.IFeatureUnlocks>(new Shell.Unlock.UnlockFeatureSeam());
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));

@@ -77,7 +77,7 @@ public sealed class DataCommandTests : IDisposable
         { "Collection/Characters/Enemies/Enemies.json", "\"enemyCode\": \"bat\"", "\"enemyCode\": \"slime\"", "repeats the enemy code \"slime\"" },
         { "Collection/GamePlay/StatLimit.json", "\"type\": 28,", "\"type\": 6,", "repeats the stat kind CritRate" },
         { "Collection/GamePlay/Campaign/NormalMapSpawn.json", "\"enemyCode\": \"orc_chief\"", "\"enemyCode\": \"orc_king\"", "\"orc_king\", which no Enemies row has" },
-        { "Collection/General/DefaultResource.json", "\"id\": 2001,", "\"id\": 2999,", "the item 2999, which no Items row has" },
+        { "Collection/General/DefaultResource.json", "\"id\": 213,", "\"id\": 2999,", "the item 2999, which no Items row has" },
         { "Collection/Items/Items.json", "\"itemId\": 3001,", "\"itemId\": 3002,", "the jewel 3002, which no ItemJewel row has" },
         { "Collection/General/GeneralConfig.json", "", "", "Table GeneralConfig is missing" },
     };

@@ -153,7 +153,8 @@ public static partial class GameSystems
         {
             if (!DataPlayer.IsNewPlayer) return;
             var defaults = DataManager.DefaultResource?.dataGroups ?? Array.Empty<Data.Config.General.DefaultResourceModel>();
-            ScreenSeams.Rewards.ReceiveRewards(defaults, NewAccountSource);
+            if (defaults.Length > 0)
+                RewardsService.ReceiveRewards(RewardsService.GenerateReward(defaults.ToArray<Resource>()), PurchaseType.Free, NewAccountSource, isShowPopup: false);
             DataPlayer.IsNewPlayer = false;
             DataPlayer.SaveAllData();
 
@@ -174,17 +175,7 @@ public static partial class GameSystems
     public const string SettingLanguageChangedEvent = "SettingLanguageChanged";
     private const string NewAccountSource = "New account";
 
-    // TODO: ask the language list of the language screen once it is on main; the same sixteen, kept here so the
-    // setup does not wait for it.
-    private static readonly SystemLanguage[] OfferedLanguages =
-    {
-        SystemLanguage.English, SystemLanguage.Vietnamese, SystemLanguage.Portuguese, SystemLanguage.Thai,
-        SystemLanguage.ChineseSimplified, SystemLanguage.Korean, SystemLanguage.Japanese, SystemLanguage.German,
-        SystemLanguage.Italian, SystemLanguage.Spanish, SystemLanguage.Indonesian, SystemLanguage.Russian,
-        SystemLanguage.French, SystemLanguage.Turkish, SystemLanguage.Polish, SystemLanguage.Dutch,
-    };
-
-    private static bool IsOfferedLanguage(SystemLanguage language) => Array.IndexOf(OfferedLanguages, language) >= 0;
+    private static bool IsOfferedLanguage(SystemLanguage language) => SelectLanguageService.IsOffered(language);
 
     public static Task SetupMessage() => Task.CompletedTask;
 

@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.Tasks;
 using Engine.Transforms;
 using Engine.UI;
+using Game.Core.UI.Screens;
 using Game.Core.UI.Widgets;
 using Game.Data.Rewards;
 
@@ -10,23 +11,10 @@ namespace Game.Shell.Rewards;
 
 /// <summary>A short-lived bubble with a text or a row of rewards, placed by its pivot next to what was tapped.</summary>
 /// <remarks>It destroys itself 2 s of real time after it was last enabled: pausing the game does not keep it.</remarks>
-public class TooltipController : Behaviour
+public class TooltipController : Behaviour, ITooltipView
 {
     public const float LifetimeSeconds = 2f;
 
-    /// <summary>Which point of the bubble sits on its position.</summary>
-    public enum TooltipAlignment
-    {
-        TopLeft = 0,
-        TopMid = 1,
-        TopRight = 2,
-        Left = 3,
-        Mid = 4,
-        Right = 5,
-        BotLeft = 6,
-        BotMid = 7,
-        BotRight = 8,
-    }
 
     public Text? _content;
     public ItemPreviewController? _itemPreview;
@@ -54,6 +42,9 @@ public class TooltipController : Behaviour
     }
 
     public void InitData(List<Resource> data, TooltipAlignment align = TooltipAlignment.Mid, bool setPivot = true) =>
+        InitData(data.ToArray(), align, setPivot);
+
+    void ITooltipView.InitData(IReadOnlyList<Resource> data, TooltipAlignment align, bool setPivot) =>
         InitData(data.ToArray(), align, setPivot);
 
     public void InitData(Resource[] data, TooltipAlignment align = TooltipAlignment.Mid, bool setPivot = true)

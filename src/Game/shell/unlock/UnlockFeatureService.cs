@@ -56,6 +56,9 @@ public static class UnlockFeatureService
         return row != null && HighestCompletedStage() >= row.unlockValue;
     }
 
+    /// <summary>True when the table has a row for <paramref name="feature"/>.</summary>
+    public static bool HasRow(Features feature) => GetRow(feature) != null;
+
     /// <summary>The row's <c>unlockValue</c>.</summary>
     /// <exception cref="InvalidOperationException">The feature has no row: ask only for features the table governs.</exception>
     public static int GetUnlockValue(Features feature) =>

@@ -5,23 +5,36 @@ using Engine.UI;
 using Game.Data.Rewards;
 using Game.Shell.Rewards;
 using static Game.Core.Util.EnumBase;
-using Align = Game.Shell.Rewards.TooltipController.TooltipAlignment;
+using Game.Core.UI;
+using Align = Game.Core.UI.Screens.TooltipAlignment;
 
 namespace Game.Tests.Shell.Rewards;
 
 public sealed class TooltipTests : IDisposable
 {
     private readonly RewardScreenHost t = new();
-    private readonly Transform target;
+    private readonly RectTransform target;
 
     public TooltipTests()
     {
         var canvas = GameObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
-        target = GameObject.CreateUI("Target", canvas.transform).transform;
+        target = (RectTransform)GameObject.CreateUI("Target", canvas.transform).transform;
     }
 
     public void Dispose() => t.Dispose();
+
+    private TooltipController Show(string text, Align align)
+    {
+        GameSystems.ShowTooltip(target, text, align);
+        return GameSystems._tooltipObject!.GetComponent<TooltipController>()!;
+    }
+
+    private TooltipController Show(Resource[] rewards, Align align)
+    {
+        GameSystems.ShowTooltip(target, rewards, align);
+        return GameSystems._tooltipObject!.GetComponent<TooltipController>()!;
+    }
 
     [Theory]
     [InlineData(Align.TopLeft, 0f, 1f)]
@@ -35,7 +48,7 @@ public sealed class TooltipTests : IDisposable
     [InlineData(Align.BotRight, 1f, 0f)]
     public void EachAlignmentSetsItsPivot(Align align, float x, float y)
     {
-        var tooltip = TooltipSpawner.Show("hello", target, align, Vector2.Zero)!;
+        var tooltip = Show("hello", align);
 
         Assert.Equal(new Vector2(x, y), ((RectTransform)tooltip.transform).pivot);
         Assert.Equal("hello", tooltip._content!.text);
@@ -53,7 +66,7 @@ public sealed class TooltipTests : IDisposable
     [Fact]
     public void AnAlignmentOutsideTheTableIsAnError()
     {
-        var tooltip = TooltipSpawner.Show("x", target, Align.Mid, Vector2.Zero)!;
+        var tooltip = Show("x", Align.Mid);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => tooltip.SetPivot((Align)9));
     }
@@ -61,7 +74,7 @@ public sealed class TooltipTests : IDisposable
     [Fact]
     public void TheRewardFormHidesTheTextAndShowsTheRewards()
     {
-        var tooltip = TooltipSpawner.Show(new[] { new Resource(ResourceTypes.Money, (int)MoneyTypes.Gem, 3) }, target, Align.TopMid, new Vector2(0, -60))!;
+        var tooltip = Show(new[] { new Resource(ResourceTypes.Money, (int)MoneyTypes.Gem, 3) }, Align.TopMid);
 
         Assert.False(tooltip._content!.gameObject.activeSelf);
         Assert.True(tooltip._itemPreview!.gameObject.activeSelf);
@@ -72,7 +85,7 @@ public sealed class TooltipTests : IDisposable
     public void ATooltipIsGoneTwoRealSecondsAfterItsLastEnableEvenWhilePaused()
     {
         t.Host.TimeScale = 0f;
-        var tooltip = TooltipSpawner.Show("paused", target, Align.Mid, Vector2.Zero)!;
+        var tooltip = Show("paused", Align.Mid);
 
         t.Host.StepSeconds(1.5f);
         tooltip.gameObject.SetActive(false);

@@ -42,6 +42,20 @@ public sealed class UnlockFeatureServiceTests
         Assert.Equal(stageReached, UnlockFeatureService.IsUnlocked(feature));
     }
 
+    [Theory]
+    [InlineData(Features.Talent, 1, false, 2)]
+    [InlineData(Features.Talent, 2, true, 2)]
+    [InlineData(Features.Equipment, 99, false, 0)]
+    public void TheFeatureButtonsAskTheUnlockRulesAndAFeatureWithoutARowNamesNoStage(Features feature, int stage, bool open, int value)
+    {
+        using var t = new ShellTestHost(RuleRows);
+        ShellTestHost.StageCompleted = stage;
+        var seam = new UnlockFeatureSeam();
+
+        Assert.Equal(open, seam.IsUnlockFeature(feature));
+        Assert.Equal(value, seam.GetUnlockValue(feature));
+    }
+
     [Fact]
     public void ALevelAccountFeatureIsOpenAndQueuedOnABrandNewSave()
     {

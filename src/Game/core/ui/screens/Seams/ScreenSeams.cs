@@ -24,12 +24,6 @@ public static class ScreenSeams
         set => Set(value);
     }
 
-    public static IRewardGrants Rewards
-    {
-        get => Get<IRewardGrants>(static () => new DirectRewardGrants());
-        set => Set(value);
-    }
-
     private static T Get<T>(Func<T> create) where T : class => EngineContext.Current.Services.GetOrAdd(create);
 
     private static void Set<T>(T service) where T : class

@@ -1,0 +1,10 @@
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Battle;
+
+/// <summary>What <see cref="BattleManager"/> keeps for one engine host.</summary>
+internal sealed class BattleHubState
+{
+    public BattleModes BattleMode = BattleModes.Campaign;
+    public float CurrentSpeed = 1f;
+}

@@ -1,0 +1,12 @@
+using Engine.Graphics;
+using Game.Data.Config;
+
+namespace Game.Heroes;
+
+/// <summary>Hero portraits by id from the shipped art.</summary>
+public static class HeroPortraits
+{
+    public static string AssetName(int heroId) => "hero_" + heroId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static Sprite? Load(int heroId) => ResLoader.Load<Sprite>(HeroesManager.HeroImagePath, AssetName(heroId));
+}

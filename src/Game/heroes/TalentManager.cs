@@ -1,0 +1,9 @@
+namespace Game.Heroes;
+
+/// <summary>Talents; not built yet.</summary>
+public static class TalentManager
+{
+    public static void RefreshNotif()
+    {
+    }
+}

@@ -1,0 +1,28 @@
+using Engine.Logging;
+
+namespace Game.Online;
+
+/// <summary>Staff and test-device lookups. Without the backend nobody is an admin and no test device is listed.</summary>
+/// <remarks>The admin answer only shows or hides a button; any admin action is checked by the server, never by this client.</remarks>
+public static class AdminManager
+{
+    public const string AdminEvent = "AdminManagerEvent";
+
+    /// <summary>Test device ids or e-mails; stays empty (no list ships with the game).</summary>
+    public static IReadOnlyList<string> DevicesTest => OnlineState.Current.DevicesTest;
+
+    public static Task InitAdmin()
+    {
+        Debug.Log("AdminManager.InitAdmin: no backend; not an admin.");
+        return Task.CompletedTask;
+    }
+
+    public static Task InitTestDevice()
+    {
+        var state = OnlineState.Current;
+        if (state.TestDevicesLoaded) return Task.CompletedTask;
+        state.TestDevicesLoaded = true;
+        Debug.Log("AdminManager.InitTestDevice: no backend; no test devices.");
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.Logging;
+
+namespace Game.Online;
+
+/// <summary>The mailbox; without the backend there is no mail to fetch.</summary>
+public static class MailBoxManager
+{
+    public static Task GetMails(bool isRefresh)
+    {
+        Debug.Log("MailBoxManager.GetMails: no backend; no mail.");
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game.Online;
+
+/// <summary>What the online stand-ins remember for one engine host.</summary>
+internal sealed class OnlineState
+{
+    public bool TrackingReady;
+    public readonly List<TrackingEvent> TrackedEvents = new();
+    public bool DocumentStoreStarted;
+    public DocumentStoreStatus WaitingStatus = DocumentStoreStatus.None;
+    public string appVersionRemote = "";
+    public bool giftCodeEnable = true;
+    public bool NetworkOnline;
+    public bool FirstCheckOfRun;
+    public bool TestDevicesLoaded;
+    public readonly List<string> DevicesTest = new();
+
+    public static OnlineState Current => Engine.Hosting.EngineContext.Current.Services.GetOrAdd(static () => new OnlineState());
+}

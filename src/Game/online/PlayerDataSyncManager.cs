@@ -1,0 +1,30 @@
+using Engine.Logging;
+
+namespace Game.Online;
+
+/// <summary>Cloud save and sync. Nobody can sign in yet, so there is nothing to pull or push; every call completes at once.</summary>
+public static class PlayerDataSyncManager
+{
+    /// <summary>Set by the home screen after it started the first check of the run.</summary>
+    public static bool IsFirstCheck
+    {
+        get => OnlineState.Current.FirstCheckOfRun;
+        set => OnlineState.Current.FirstCheckOfRun = value;
+    }
+
+    public static void Init() => Debug.Log("PlayerDataSyncManager.Init: local stand-in; no cloud save.");
+
+    public static Task ValidDataOnOpenGame()
+    {
+        Debug.Log("PlayerDataSyncManager.ValidDataOnOpenGame: not signed in; the local save is used as it is.");
+        return Task.CompletedTask;
+    }
+
+    public static Task PushPlayerData(bool ignoreCooldown = false, Action? failedAction = null, Action? successAction = null,
+        bool showMessage = true, bool runInBackground = false, string? accountIdCustom = null, bool isLogout = false)
+    {
+        Debug.Log("PlayerDataSyncManager.PushPlayerData: not signed in; nothing is uploaded.");
+        failedAction?.Invoke();
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,34 @@
+using Engine.Hosting;
+using Engine.Tasks;
+using Game.Data.Saves;
+
+namespace Game.Shell.Settings;
+
+/// <summary>Settings services that outlive the settings screen: the online-time counter.</summary>
+public static class SettingManager
+{
+    private sealed class CounterState
+    {
+        public Task? Running;
+    }
+
+    /// <summary>Adds one to the settings' <c>OnlineTime</c> every real second, for the rest of the run.</summary>
+    /// <remarks>
+    /// The home screen calls this each time it opens; only the first call starts the counter, so the count stays
+    /// one per second however often the player comes home. Pauses do not stop it (real time); it is not saved here.
+    /// </remarks>
+    public static Task CountOnlineTime()
+    {
+        var state = EngineContext.Current.Services.GetOrAdd(static () => new CounterState());
+        return state.Running ??= Count();
+    }
+
+    private static async Task Count()
+    {
+        while (true)
+        {
+            await GameTask.Delay(1000, DelayType.Realtime);
+            PlayerDataManager.Settings.dataBase.OnlineTime++;
+        }
+    }
+}
