@@ -21,14 +21,23 @@ public static partial class BattleManager
     /// <summary>The spawn plan of the stage from the campaign table of the selected campaign mode; null when there is none.</summary>
     /// <remarks>
     /// Outside battle (<paramref name="isBattle"/> false) this always reads the campaign tables, whatever mode was
-    /// last entered. In battle the campaign answers the same; the other modes' spawn tables join with their battles.
+    /// last entered. In a campaign battle it answers the same; the other modes' spawn tables join with their
+    /// battles, and until then a battle of another mode gets no plan (logged) rather than a campaign one.
     /// </remarks>
-    public static MapSpawnModel? GetMapSpawnData(int stageId, bool isBattle) => CampaignMode switch
+    public static MapSpawnModel? GetMapSpawnData(int stageId, bool isBattle)
     {
-        CampaignModes.Normal => DataManager.NormalMapSpawn?.GetMap(stageId),
-        CampaignModes.Hard => DataManager.HardMapSpawn?.GetMap(stageId),
-        _ => null,
-    };
+        if (isBattle && BattleMode != BattleModes.Campaign)
+        {
+            Debug.LogWarning($"No spawn plan is known for a {BattleMode} battle (stage {stageId}).");
+            return null;
+        }
+        return CampaignMode switch
+        {
+            CampaignModes.Normal => DataManager.NormalMapSpawn?.GetMap(stageId),
+            CampaignModes.Hard => DataManager.HardMapSpawn?.GetMap(stageId),
+            _ => null,
+        };
+    }
 
     /// <summary>Every coin-rush row of the selected campaign mode; null for an unknown mode or a missing table.</summary>
     public static CoinRushModel[]? GetCoinRushData() => CampaignMode switch
