@@ -54,7 +54,7 @@ public static class SettingTemplate
 
         screen._copyInfoButton = SettingControls.Button(panel, "CopyInfo", "setting_copy_info", Half, At(LeftX, 9));
         screen.buttonVersion = SettingControls.Button(panel, "Version", "", Half, At(RightX, 9));
-        screen.textVersion = screen.buttonVersion.GetComponentInChildren<Text>();
+        screen.textVersion = screen.buttonVersion.GetComponentInChildren<Text>(true);
 
         var close = SettingControls.Button(panel, "Close", "button0", 340, At(0, 10), focus: true);
         screen.offCheatButton = SettingControls.Button(panel, "OffCheat", "setting_off_cheat", 260, At(-320, 10));
@@ -70,7 +70,7 @@ public static class SettingTemplate
     private static void BuildAccountRows(Transform panel, SettingController screen)
     {
         screen._accountNameButton = SettingControls.Button(panel, "AccountName", "", Half, At(LeftX, 5));
-        screen._accountName = screen._accountNameButton.GetComponentInChildren<Text>();
+        screen._accountName = screen._accountNameButton.GetComponentInChildren<Text>(true);
         screen._loginButton = SettingControls.Button(panel, "Login", "setting_login", Half, At(RightX, 5), focus: true);
 
         var group = GameObject.CreateUI("LoginGroup", panel);
