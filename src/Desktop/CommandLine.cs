@@ -19,6 +19,7 @@ public sealed class CommandLine
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
                                (a message box), toast (one every two seconds) or language (the language screen)
+          --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
@@ -33,6 +34,7 @@ public sealed class CommandLine
     public bool Gallery { get; private set; }
     public bool DeveloperScene { get; private set; }
     public string? Show { get; private set; }
+    public List<string> Taps { get; } = new();
     public bool Help { get; private set; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
@@ -77,6 +79,11 @@ public sealed class CommandLine
                         error = "--show needs one of: " + string.Join(", ", ShowOnStart.Choices) + ".";
                         return null;
                     }
+                    break;
+                case "--tap":
+                    string? tap = Value();
+                    if (string.IsNullOrWhiteSpace(tap)) { error = "--tap needs a button name."; return null; }
+                    result.Taps.Add(tap);
                     break;
                 case "--help" or "-h": result.Help = true; break;
                 default:

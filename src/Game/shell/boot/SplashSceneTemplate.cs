@@ -18,6 +18,8 @@ public static class SplashSceneTemplate
     public static SplashSceneController Build()
     {
         var root = UiStyle.ScreenRoot(Name);
+        // Built inactive so the controller wakes with its fields set.
+        root.SetActive(false);
         var background = UiStyle.DimmedBackdrop(root.transform, "Background", 1f);
         background.color = UiStyle.Backdrop;
         var glow = UiStyle.Pill(root.transform, "Glow", new Vector2(900, 900), UiStyle.WithAlpha(UiStyle.TitleBand, 0.55f));
@@ -54,6 +56,7 @@ public static class SplashSceneTemplate
         controller.continueButton = button;
         controller.loadingSlider = slider;
         controller.loadingDetail = detail;
+        root.SetActive(true);
         return controller;
     }
 
