@@ -84,6 +84,7 @@ public sealed class HomeScreenController : FeatureBaseController
         if (_adminButton != null) _adminButton.gameObject.SetActive(false);
         if (PlayerDataManager.Settings.IsNewAccount())
         {
+            SelectMap();
             GotoBattle();
             PlayerDataManager.Settings.RemoveNewAccount();
         }
@@ -181,13 +182,23 @@ public sealed class HomeScreenController : FeatureBaseController
     /// <summary>Reloads the selected stage of the selected campaign mode and shows it.</summary>
     public void SelectMap()
     {
-        CurrentSelectStageId = PlayerDataManager.BattleData.GetStageIdSelected();
+        var battle = PlayerDataManager.BattleData;
+        CurrentSelectStageId = battle.GetStageIdSelected();
+        // A fresh save selects id 1, which is no stage; the first playable one is 2.
+        if (CurrentSelectStageId < FirstStageId)
+        {
+            CurrentSelectStageId = FirstStageId;
+            battle.SetStageIdSelected(FirstStageId);
+        }
         UpdateViewSelectStage();
     }
 
+    /// <summary>Stage ids start at 2 for the first playable stage, shown as stage 1.</summary>
+    public const int FirstStageId = 2;
+
     public void UpdateViewSelectStage()
     {
-        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(CurrentSelectStageId > 2);
+        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(CurrentSelectStageId > FirstStageId);
         if (buttonNext != null)
         {
             bool open = GameSystems.isCheat || CurrentSelectStageId < PlayerDataManager.BattleData.GetStageHighestId();
@@ -216,7 +227,7 @@ public sealed class HomeScreenController : FeatureBaseController
 
     public void PreviousStage()
     {
-        if (CurrentSelectStageId > 2) CurrentSelectStageId--;
+        if (CurrentSelectStageId > FirstStageId) CurrentSelectStageId--;
         UpdateViewSelectStage();
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }

@@ -71,7 +71,15 @@ public sealed class GameTestHost : IDisposable
         RunBoot(splash);
         Assert.True(splash.IsReady, "the boot did not reach Continue");
         Tap(SplashSceneTemplate.ContinueName);
-        StepSeconds(4);
+        Settle();
+    }
+
+    /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
+    public void Settle()
+    {
+        Host.Step(5);
+        Host.StepUntil(() => !Game.Core.UI.GameSystems.IsChangingScene && Game.Core.UI.Screens.UIManager.IsEnableTouch, 600);
+        Host.Step(5);
     }
 
     public void StepSeconds(float seconds) => Host.Step((int)Math.Ceiling(seconds / Host.DeltaTime));
