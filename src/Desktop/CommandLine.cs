@@ -10,6 +10,7 @@ public sealed class CommandLine
                Desktop import-data [--sheets DIR] [--assets DIR]
                Desktop check-data [--assets DIR] [--texts | --no-texts]
                Desktop generate-icons [--assets DIR]
+               Desktop generate-hero-art [--assets DIR]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
@@ -23,6 +24,7 @@ public sealed class CommandLine
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
+          generate-hero-art    draw the stand-in hero portraits into assets/Images/Heroes/
           generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons into assets/Images/
         """;
 

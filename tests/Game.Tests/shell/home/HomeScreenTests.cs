@@ -29,7 +29,7 @@ public sealed class HomeScreenTests : IDisposable
     {
         game.BootToHome();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
-        game.Tap(Battle.PlaceholderBattleTemplate.HomeButtonName);
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
     }
@@ -54,7 +54,7 @@ public sealed class HomeScreenTests : IDisposable
         Assert.False(PlayerDataManager.Settings.IsNewAccount());
         Assert.Contains("Campaign", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
 
-        game.Tap(Battle.PlaceholderBattleTemplate.HomeButtonName);
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
         game.Settle();
         game.StepSeconds(3);
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
