@@ -50,7 +50,7 @@ public static class SplashSceneTemplate
         slider.interactable = false;
 
         var (button, _, _) = UiStyle.PillButton(root.transform, ContinueName, "Continue", 520, focus: true);
-        ((RectTransform)button.transform).anchoredPosition = new Vector2(0, -620);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(0, -780);
 
         var controller = root.AddComponent<SplashSceneController>();
         controller.continueButton = button;

@@ -159,7 +159,9 @@ public sealed class HomeScreenController : FeatureBaseController
     {
         if (avatarHero == null) return;
         var sprite = HeroesManager.GetHeroImage(PlayerDataManager.BattleData.GetHeroIdSelected());
-        if (sprite != null) avatarHero.sprite = sprite;
+        if (sprite == null) return;
+        avatarHero.sprite = sprite;
+        avatarHero.color = Engine.Maths.Color.white;
     }
 
     private void RefreshEnergyLimit()
