@@ -24,6 +24,7 @@ public sealed class CommandLine
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
+          boot-bench           time the headless boot to the first home frame, cold and warm, with the slowest steps
           generate-hero-art    draw the stand-in hero portraits into assets/Images/Heroes/
           generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons into assets/Images/
         """;

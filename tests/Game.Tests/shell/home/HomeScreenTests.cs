@@ -193,6 +193,16 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyInThePlaceholderBattleLeadsHome()
+    {
+        game.BootToHome();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+    }
+
+    [Fact]
     public void TheControllerReadsAbsentOnceTheHomeScreenIsGone()
     {
         ComeHome();
