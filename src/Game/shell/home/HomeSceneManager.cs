@@ -16,12 +16,6 @@ public static class HomeSceneManager
     /// <summary>Real seconds the game must have run before the rating popup is offered.</summary>
     public const float RatingMinSeconds = 300;
 
-    private sealed class HomeState
-    {
-        public HomeScreenController? Controller;
-        public bool _isShowRatingInDay;
-    }
-
     private static HomeState State => EngineContext.Current.Services.GetOrAdd(static () => new HomeState());
 
     /// <summary>The home screen now alive; absent once that screen is destroyed, so no caller reaches a dead screen.</summary>

@@ -45,13 +45,11 @@ public sealed class HomeScreenController : FeatureBaseController
     public HomeScreenEventUIController? _eventScroll;
     public Button?[] featureButtons = Array.Empty<Button?>();
 
-    private static int currentSelectStageId = 1;
-
     /// <summary>The stage the home screen shows; loaded from the battle save module at every data load.</summary>
     public static int CurrentSelectStageId
     {
-        get => currentSelectStageId;
-        set => currentSelectStageId = value;
+        get => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId;
+        set => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId = value;
     }
 
     // Handlers made once, so each unsubscribe removes exactly what was subscribed.
