@@ -22,7 +22,7 @@ public static class HomeScreenTemplate
     private static readonly Vector2 MapSize = new(620, 620);
     private static readonly Vector2 ArrowSize = new(150, 220);
     private static readonly Vector2 PortraitSize = new(260, 260);
-    private const float FeatureButtonWidth = 240;
+    private const float FeatureButtonWidth = 252;
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 
@@ -104,9 +104,9 @@ public static class HomeScreenTemplate
     private static Button?[] FeatureRow(Transform parent)
     {
         var row = GameObject.CreateUI("Features", parent);
-        Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 60, 150), new Vector2(0, -870));
+        Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 36, 130), new Vector2(0, -808));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 20;
+        layout.spacing = 12;
         layout.childAlignment = TextAnchor.MiddleCenter;
         var buttons = new Button?[HomeScreenController.FeatureButtonNames.Length];
         for (int i = 0; i < buttons.Length; i++)
