@@ -15,7 +15,18 @@ public sealed class OfferedLanguageTests : IDisposable
         "coming_soon", "comming_soon", "information", "not_enough_resource", "require_reach_stage", "end_in",
         "internet_required", "account_blocked_feature", "login_required", "confirm_quit_game", "free", "max",
         "button0", "button1", "button2", "button3", "money_1", "money_2", "money_3", "money_4", "selectlanguage",
+        .. ItemDetailKeys(),
     ];
+
+    // What the item detail screen reads: a currency's name in lower case, an item's id, each with "_des" for its description.
+    private static IEnumerable<string> ItemDetailKeys()
+    {
+        foreach (var name in new[] { "coin", "gem", "1001", "1002", "2001", "3001", "4001" })
+        {
+            yield return name;
+            yield return name + "_des";
+        }
+    }
 
     private static readonly string[] FormatKeys = ["not_enough_resource", "require_reach_stage", "end_in"];
 
@@ -53,12 +64,13 @@ public sealed class OfferedLanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Offered))]
-    public void TheDefaultFontDrawsEveryLanguageNameAndTitle(SystemLanguage language)
+    public void TheDefaultFontDrawsEveryLanguageNameTitleAndItemText(SystemLanguage language)
     {
         var localization = Localization.Current;
         localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
         var library = FontLibrary.Current;
         var texts = new List<string> { localization.Get(LocalizeCategory.Common, "selectlanguage") };
+        foreach (var key in ItemDetailKeys()) texts.Add(localization.Get(LocalizeCategory.Common, key));
         foreach (var offered in SelectLanguageService.systemLanguages)
         {
             texts.Add(offered.name);
