@@ -8,8 +8,8 @@ namespace Game.Shell.Settings;
 /// <summary>Settings services that outlive the settings screen: the saved language, the online-time counter and the chat invite.</summary>
 public static class SettingManager
 {
-    /// <summary>The host setting with the players' chat invite address; empty unless set.</summary>
-    public const string ChatInviteSetting = "link.chat_invite";
+    /// <summary>The host setting with the players' chat invite address (the one the blocked-account message uses too); empty unless set.</summary>
+    public const string ChatInviteSetting = Core.UI.Screens.Seams.ChatServerInvite.UrlSetting;
 
     private sealed class ManagerState
     {

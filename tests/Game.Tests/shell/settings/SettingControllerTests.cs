@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.Storage;
 using Game.Core.UI;
 using Game.Data.Saves;
+using Game.Shell.Boot;
 using Game.Shell.Settings;
 using Newtonsoft.Json.Linq;
 using static Game.Core.Util.EnumBase;
@@ -35,8 +36,9 @@ public sealed class SettingControllerTests
         }
 
         using var restarted = new SettingsHost(store);
-        Assert.Equal(batterySaving, PlayerDataManager.Settings.GetPerformance());
-        Assert.Equal(frameRate, SettingController.FrameRateFor(PlayerDataManager.Settings.GetPerformance()));
+        EngineApplication.targetFrameRate = -1;
+        BootSteps.Create().Single(step => step.Label == "Frame rate system").Work();
+        Assert.Equal(frameRate, EngineApplication.targetFrameRate);
         Assert.Equal(batterySaving, restarted.OpenSettings().toggleBatterySaving!.isOn);
     }
 
