@@ -99,17 +99,16 @@ public static class SettingTemplate
 
     private static void BuildLinks(Transform panel, SettingController screen)
     {
-        const float width = 250;
-        screen._supportButton = SettingControls.Button(panel, "Support", "setting_support", width, At(-345, 8));
-        screen._socialButton = SettingControls.Button(panel, "Social", "setting_social", width, At(-80, 8));
-        screen._inviteButton = SettingControls.Button(panel, "Invite", "setting_invite", width, At(185, 8));
+        screen._supportButton = SettingControls.Button(panel, "Support", "setting_support", 220, At(-355, 8));
+        screen._socialButton = SettingControls.Button(panel, "Social", "setting_social", 280, At(-100, 8));
+        screen._inviteButton = SettingControls.Button(panel, "Invite", "setting_invite", 240, At(170, 8));
 
         var reward = ItemTemplates.CurrencyElement();
         reward.name = "InviteReward";
         reward.transform.SetParent(panel, false);
         var rewardRect = (RectTransform)reward.transform;
-        rewardRect.localScale = new Vector3(0.55f, 0.55f, 1);
-        rewardRect.anchoredPosition = At(400, 8);
+        rewardRect.localScale = new Vector3(0.5f, 0.5f, 1);
+        rewardRect.anchoredPosition = At(385, 8);
         // The preview only shows the reward; it takes no taps.
         foreach (var graphic in reward.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
         if (reward.GetComponent<Engine.UI.Controls.Button>() is { } previewButton) previewButton.interactable = false;

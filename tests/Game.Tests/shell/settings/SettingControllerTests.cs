@@ -72,12 +72,14 @@ public sealed class SettingControllerTests
     [Theory]
     [InlineData("Rating", Features.Rating)]
     [InlineData("Notifications", Features.Notifications)]
+    [InlineData("Language", Features.SelectLanguage)]
     public void ScreenButtonsOpenTheirScreens(string button, Features feature)
     {
         using var t = new SettingsHost();
         var screen = t.OpenSettings();
 
-        (button == "Rating" ? screen.buttonRating : screen.buttonNotifications)!.onClick.Invoke();
+        var tapped = button switch { "Rating" => screen.buttonRating, "Notifications" => screen.buttonNotifications, _ => screen.buttonLanguage };
+        tapped!.onClick.Invoke();
         t.Host.Step(2);
 
         Assert.True(SettingsHost.IsOpen(feature));
@@ -116,6 +118,23 @@ public sealed class SettingControllerTests
 
         Assert.Equal(toast == null ? new List<string>() : new List<string> { toast }, t.Toasts());
         Assert.False(SettingsHost.IsOpen(Features.InputName));
+    }
+
+    [Theory]
+    [InlineData("Logout", "Information", "Do you want to sign out?", true)]
+    [InlineData("BackupInfo", "Back up data", "Sign in to back up your progress.\nYou can restore it on another device with the same account.", false)]
+    public void AccountButtonsAskOrExplainInTheMessageBox(string button, string title, string content, bool cancelShown)
+    {
+        using var t = new SettingsHost();
+        var screen = t.OpenSettings();
+
+        (button == "Logout" ? screen._logoutButton : screen._backupInfoButton)!.onClick.Invoke();
+        t.Host.Step(20);
+
+        Assert.True(t.Overlay._messageBox!.activeSelf);
+        Assert.Equal(title, t.Overlay._titleText!.text);
+        Assert.Equal(content, t.Overlay._textContent!.text);
+        Assert.Equal(cancelShown, t.Overlay._cancelButton!.gameObject.activeSelf);
     }
 
     [Fact]

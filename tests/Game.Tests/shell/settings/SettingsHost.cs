@@ -45,6 +45,7 @@ internal sealed class SettingsHost : IDisposable
         OverviewCanvasTemplate.Register(templates);
         SettingTemplate.Register(templates);
         RatingTemplate.Register(templates);
+        ScreenSelectLanguageTemplate.Register(templates);
         Host.Start("HomeScene");
         Host.Step();
         DataPlayer.Init();
