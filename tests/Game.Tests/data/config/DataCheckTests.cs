@@ -15,7 +15,7 @@ public sealed class DataCheckTests : IDisposable
         // asset, JSON path, new value, then the table path, row and field the problem names
         { "Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2)" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[0].powerId", "77", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) powerId" },
-        { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
+        { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":100,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
         { "Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"a+Math.Pow(b,2)\"", "Collection/Characters/StatsPower", "row 1 powerModelLevel[0].stats[0].formula" },
         { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[0].levels[0].levelDetail[0].formula", "\"a+b*level\"", "Collection/Characters/Heroes/HeroUpgrade", "row 1 levels[0].levelDetail[0].formula" },
         { "Collection/GamePlay/Campaign/NormalStageReward", "dataGroups[2].stageId", "1001000", "Collection/GamePlay/Campaign/NormalStageReward", "row 3 stageId" },
@@ -51,7 +51,7 @@ public sealed class DataCheckTests : IDisposable
     {
         Break("Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"");
         Break("Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"cos(a)\"");
-        Break("Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":[0]}");
+        Break("Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":100,\"number\":1,\"customValue\":[0]}");
 
         var report = Check();
 
