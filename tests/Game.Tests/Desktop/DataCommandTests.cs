@@ -29,7 +29,7 @@ public sealed class DataCommandTests : IDisposable
         Assert.False(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/Heroes.json")));
         // The import went on past the bad sheet.
         Assert.True(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/HeroUnlock.json")));
-        Assert.Contains("Collection/Skills/SkillInfo  17 rows", output);
+        Assert.Contains("Collection/Skills/SkillInfo  19 rows", output);
     }
 
     [Fact]

@@ -32,6 +32,12 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },
         { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
         { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[0]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[899]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
+        { "Collection/Skills/SkillInfo", "dataGroups[0].skillEvolId", "805", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId" },
+        { "Collection/Skills/SkillInfo", "dataGroups[0].passiveForEvol", "99", "Collection/Skills/SkillInfo", "row 1 (skill 101) passiveForEvol" },
+        { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
+        { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
     };
 
     [Theory]

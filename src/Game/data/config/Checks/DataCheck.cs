@@ -46,6 +46,7 @@ public static class DataCheck
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),
             new PackIdReferenceCheck(),
+            new SkillReferenceCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
