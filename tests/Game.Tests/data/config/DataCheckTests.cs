@@ -36,6 +36,10 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[899]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
         { "Collection/Skills/SkillInfo", "dataGroups[0].skillEvolId", "805", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId" },
         { "Collection/Skills/SkillInfo", "dataGroups[0].passiveForEvol", "99", "Collection/Skills/SkillInfo", "row 1 (skill 101) passiveForEvol" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[1].id", "9", "Collection/Features/EnemyDetail/EnemyDetail", "row 2 (enemy 9) id" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].types", "2", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) types" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].detail[2].enemyMustKill", "50", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) detail[2].enemyMustKill" },
+        { "EnemiesOverviewCollection", "dataGroups[3].id", "100", "EnemiesOverviewCollection", "row 4 id" },
         { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
         { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
     };

@@ -47,6 +47,7 @@ public static class DataCheck
             new EquipmentDetailCheck(),
             new PackIdReferenceCheck(),
             new SkillReferenceCheck(),
+            new EnemyDetailCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
