@@ -40,6 +40,9 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].types", "2", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) types" },
         { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].detail[2].enemyMustKill", "50", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) detail[2].enemyMustKill" },
         { "EnemiesOverviewCollection", "dataGroups[3].id", "100", "EnemiesOverviewCollection", "row 4 id" },
+        { "Collection/Items/ItemEquipmentUpgrade", "dataGroups[5].equipmentType", "1", "Collection/Items/ItemEquipmentUpgrade", "equipmentType: has no row for Ring" },
+        { "Collection/Items/ItemEquipmentExchange", "dataGroups[4].itemRarity", "6", "Collection/Items/ItemEquipmentExchange", "itemRarity: has no row for Legend" },
+        { "Collection/Features/Shop/GrowthFundPack", "dataGroups[2].type", "0", "Collection/Features/Shop/GrowthFundPack", "type: has no pack for the Adventure fund" },
         { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
         { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
     };

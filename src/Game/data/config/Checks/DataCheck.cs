@@ -48,6 +48,7 @@ public static class DataCheck
             new PackIdReferenceCheck(),
             new SkillReferenceCheck(),
             new EnemyDetailCheck(),
+            new LookupCoverageCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
