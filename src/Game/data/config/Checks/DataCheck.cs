@@ -22,6 +22,7 @@ public static class DataCheck
             new SpawnEnemyCodeCheck(),
             new HeroSkillCheck(),
             new ItemReferenceCheck(),
+            new BossArenaCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
