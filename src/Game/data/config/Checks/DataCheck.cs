@@ -23,6 +23,7 @@ public static class DataCheck
             new HeroSkillCheck(),
             new ItemReferenceCheck(),
             new BossArenaCheck(),
+            new StarRankShapeCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
