@@ -13,5 +13,6 @@ public static class ScreenTemplates
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
+        Shell.Tutorial.TutorialTemplates.Register(templates);
     }
 }
