@@ -22,7 +22,7 @@ public sealed class CommandLine
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
-          generate-icons       draw the rounded shapes, currency discs and rarity frames into assets/Images/
+          generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons into assets/Images/
         """;
 
     public string? DataDirectory { get; private set; }

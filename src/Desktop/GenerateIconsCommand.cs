@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets, so run it again after changing those colours.</remarks>
 public static class GenerateIconsCommand
 {
@@ -39,6 +39,7 @@ public static class GenerateIconsCommand
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
+            foreach (var file in Game.Shell.Map.MapArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -14,5 +14,6 @@ public static class ScreenTemplates
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
         Shell.Tutorial.TutorialTemplates.Register(templates);
+        Shell.Map.MapScreens.Register(templates);
     }
 }

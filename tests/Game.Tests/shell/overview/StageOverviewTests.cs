@@ -1,0 +1,110 @@
+using Engine.Logging;
+using Engine.Transforms;
+using Game.Core.UI;
+using Game.Shell.Overview;
+using Game.Shell.Rewards;
+using Game.Tests.Shell.Map;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Shell.Overview;
+
+public sealed class StageOverviewTests
+{
+    private static StageOverviewController Open(MapTestHost t, int stage, CampaignModes mode = CampaignModes.Normal)
+    {
+        MapTestHost.Battle.CampaignModeSelected = mode;
+        MapTestHost.Battle.StageIdSelected = MapTestHost.Battle.HardStageIdSelected = stage;
+        return t.Open<StageOverviewController>(Features.StageOverview);
+    }
+
+    [Fact]
+    public void EnemiesAreListedOnceInTheOrderTheyFirstAppearAndAnUnknownCodeIsSkippedAndLogged()
+    {
+        using var t = new MapTestHost();
+
+        var screen = Open(t, 2);
+
+        // bat, slime, bat | dragon, slime, ghost
+        Assert.Equal([2, 1, 4], screen.Enemies.Select(e => e.EnemyId));
+        Assert.All(screen.Enemies, e => Assert.NotNull(e.icon!.sprite));
+        Assert.Equal(screen.Enemies, screen._enemyOverviewParent!.GetComponentsInChildren<ItemEnemyOverview>());
+        Assert.True(t.Log.Contains($"\"{MapTestHost.UnknownEnemyCode}\"", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AStageWithoutASpawnPlanShowsNoWavesNorEnemiesAndIsLogged()
+    {
+        using var t = new MapTestHost();
+
+        var screen = Open(t, 4);
+
+        Assert.Empty(screen.WaveIcons);
+        Assert.Empty(screen.Enemies);
+        Assert.True(t.Log.Contains("Stage 4 has no spawn plan", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void TappingAnEnemyNamesItAboveTheEntry()
+    {
+        using var t = new MapTestHost();
+        var bat = Open(t, 2).Enemies[0];
+
+        bat.buttonClick!.onClick.Invoke();
+
+        var tooltip = GameSystems._tooltipObject!.GetComponent<TooltipController>()!;
+        Assert.Equal("Bat", tooltip._content!.text);
+        Assert.Same(bat.transform.parent, tooltip.transform.parent);
+        Assert.True(tooltip.transform.localPosition.Y > bat.transform.localPosition.Y);
+    }
+
+    // Stage 2 has a normal and a boss wave and a coin rush; stage 3 the same waves without a coin rush.
+    [Theory]
+    [InlineData(2, new[] { MapWaveTypes.Normal, MapWaveTypes.Boss, MapWaveTypes.CoinBonus }, new[] { 0, 1, -1 }, new[] { false, false, true })]
+    [InlineData(3, new[] { MapWaveTypes.Normal, MapWaveTypes.Boss }, new[] { 0, 1 }, new[] { false, true })]
+    public void TheWaveStripShowsEachWaveAndACoinRushAsOneMoreLastIcon(int stage, MapWaveTypes[] types, int[] slots, bool[] last)
+    {
+        using var t = new MapTestHost();
+
+        var icons = Open(t, stage).WaveIcons;
+
+        Assert.Equal(types, icons.Select(i => i.WaveType));
+        Assert.Equal(slots, icons.Select(i => i.Slot));
+        Assert.Equal(last, icons.Select(i => i.IsLastWave));
+        Assert.Equal(last.Select(l => !l), icons.Select(i => i._passImage!.gameObject.activeSelf));
+        Assert.Equal(types.Select(type => "Images/WaveTypes/" + type), icons.Select(i => i._icon!.sprite!.name));
+        Assert.All(icons, i => Assert.False(i._layoutCurrent!.gameObject.activeSelf));
+    }
+
+    [Theory]
+    [InlineData(2, CampaignModes.Normal, "")]
+    [InlineData(2, CampaignModes.Hard, "")]
+    [InlineData(4, CampaignModes.Hard, "")]
+    [InlineData(3, CampaignModes.Normal, "Poison Fog\nFalling Rocks")]
+    [InlineData(3, CampaignModes.Hard, "Poison Fog\nFalling Rocks\nHard mode: instant kills have no effect on enemies.")]
+    public void TheModifiersPopupShowsOnlyWithTextAndTheHardLineComesLast(int stage, CampaignModes mode, string text)
+    {
+        using var t = new MapTestHost();
+
+        var screen = Open(t, stage, mode);
+
+        Assert.Equal(text, screen._modifiersText!.text);
+        Assert.Equal(text.Length > 0, screen._modifiersPopup!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheNameRewardsAndFirstClearPanelFollowTheStage(bool claimed, bool panelShown)
+    {
+        using var t = new MapTestHost();
+        if (claimed) MapTestHost.Battle.FirstClearRewardClaimed.Add(2);
+
+        var screen = Open(t, 2);
+
+        Assert.Equal("1 Grassland", screen.textStageName!.text);
+        Assert.Equal(panelShown, screen._firstClearPanel!.activeSelf);
+        // Every reward shows, the gem with a drop rate of 0 too.
+        Assert.Equal([100L, 5L], screen._itemsPreview!.GetItems().Select(cell => cell.GetItem()!.resNumber));
+        Assert.Equal([200L, 10L], screen._firstClearRewards!.GetItems().Select(cell => cell.GetItem()!.resNumber));
+    }
+}
