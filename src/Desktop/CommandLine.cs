@@ -10,6 +10,7 @@ public sealed class CommandLine
                Desktop import-data [--sheets DIR] [--assets DIR]
                Desktop check-data [--assets DIR] [--texts | --no-texts]
                Desktop generate-icons [--assets DIR]
+               Desktop generate-hero-art [--assets DIR]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
@@ -19,9 +20,12 @@ public sealed class CommandLine
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
                                (a message box), toast (one every two seconds) or language (the language screen)
+          --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
+          boot-bench           time the headless boot to the first home frame, cold and warm, with the slowest steps
+          generate-hero-art    draw the stand-in hero portraits into assets/Images/Heroes/
           generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons into assets/Images/
         """;
 
@@ -33,6 +37,7 @@ public sealed class CommandLine
     public bool Gallery { get; private set; }
     public bool DeveloperScene { get; private set; }
     public string? Show { get; private set; }
+    public List<string> Taps { get; } = new();
     public bool Help { get; private set; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
@@ -77,6 +82,11 @@ public sealed class CommandLine
                         error = "--show needs one of: " + string.Join(", ", ShowOnStart.Choices) + ".";
                         return null;
                     }
+                    break;
+                case "--tap":
+                    string? tap = Value();
+                    if (string.IsNullOrWhiteSpace(tap)) { error = "--tap needs a button name."; return null; }
+                    result.Taps.Add(tap);
                     break;
                 case "--help" or "-h": result.Help = true; break;
                 default:

@@ -23,6 +23,12 @@ public static class DataCommands
             case GenerateSoundsCommand.Name:
                 exitCode = GenerateSoundsCommand.Run(rest, Console.Out, Console.Error);
                 return true;
+            case BootBenchCommand.Name:
+                exitCode = BootBenchCommand.Run(rest, Console.Out, Console.Error);
+                return true;
+            case GenerateHeroArtCommand.Name:
+                exitCode = GenerateHeroArtCommand.Run(rest, Console.Out, Console.Error);
+                return true;
             default:
                 return false;
         }

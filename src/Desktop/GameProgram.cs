@@ -52,6 +52,7 @@ public static class GameProgram
         }
         Game.GameSetup.Configure(context);
         if (commandLine.Show != null) context.Systems.Add(new ShowOnStart(commandLine.Show));
+        if (commandLine.Taps.Count > 0) context.Systems.Add(new TapScript(commandLine.Taps));
         // On the window host a restart starts this program again; headless it starts the run over in-process.
         if (context.Services.TryGet<IHostControl>() is RaylibHost && Game.Core.UI.ProcessRelaunch.ForThisProcess() is { } relaunch)
             context.Services.Set<Game.Core.UI.IApplicationRestart>(relaunch);

@@ -18,10 +18,10 @@ public static class GameSetup
         context.Services.Set<Core.UI.Screens.Seams.IFeatureUnlocks>(new Shell.Unlock.UnlockFeatureSeam());
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
-        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
-        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
-        // Until the boot sequence exists the splash scene opens the overlay itself.
-        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => new Engine.Objects.GameObject("Boot").AddComponent<Core.UI.OverlayBoot>()));
+        context.Services.Set<Data.Saves.Services.IAnalyticsSink>(new Online.TrackingAnalyticsSink());
+        context.Services.Set<Data.Saves.Services.IBattleHub>(new Battle.BattleManagerHub());
+        context.Services.TryGet<FrameLoop>()?.BeforeFirstSceneLoad.Add(Shell.Boot.GameInitialize.InitBeforeSceneLoad);
+        Shell.Scenes.GameScenes.Register(context);
         Core.Dev.DeveloperScene.Register(context);
     }
 }

@@ -28,11 +28,19 @@ public sealed class DeviceService
     private readonly string? deviceIdOverride;
     private readonly ServiceRegistry? services;
     private string? deviceId;
+    private readonly bool offline;
+    private readonly Func<bool> networkAvailable;
+    private NetworkReachability? reachabilitySet;
 
     /// <param name="services">The host's services; links are copied to its clipboard.</param>
     /// <param name="uiCulture">The culture of the player's system; the process UI culture when null.</param>
-    public DeviceService(EngineOptions options, ServiceRegistry? services = null, CultureInfo? uiCulture = null)
+    /// <param name="networkAvailable">Whether the machine has a working network connection, asked at every read of
+    /// <see cref="Reachability"/>; the machine's network interfaces when null.</param>
+    public DeviceService(EngineOptions options, ServiceRegistry? services = null, CultureInfo? uiCulture = null,
+        Func<bool>? networkAvailable = null)
     {
+        offline = options.Offline;
+        this.networkAvailable = networkAvailable ?? MachineNetworkAvailable;
         this.services = services;
         dataDirectory = options.DataDirectory;
         deviceIdOverride = string.IsNullOrWhiteSpace(options.DeviceIdOverride) ? null : options.DeviceIdOverride;
@@ -41,7 +49,6 @@ public sealed class DeviceService
         IsPremium = ReadFlag(options.Settings, PremiumSetting);
         IsEditor = ReadFlag(options.Settings, EditorSetting);
         OpensLinks = ReadFlag(options.Settings, OpenLinksSetting);
-        Reachability = options.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork;
         SystemLanguage = SystemLanguages.FromCulture(uiCulture ?? options.SystemCulture);
     }
 
@@ -69,8 +76,24 @@ public sealed class DeviceService
     /// <summary>The player's system language; settable for tests.</summary>
     public SystemLanguage SystemLanguage { get; set; }
 
-    /// <summary>Online by default, offline when the options say so; settable at run time.</summary>
-    public NetworkReachability Reachability { get; set; }
+    /// <summary>The machine's network state, always offline when the options say so; a value set at run time (tests) holds instead.</summary>
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            if (reachabilitySet is { } set) return set;
+            if (offline) return NetworkReachability.NotReachable;
+            return networkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        }
+        set => reachabilitySet = value;
+    }
+
+    // A machine whose interfaces cannot be listed is taken as online: the calls that need the network then fail on their own.
+    private static bool MachineNetworkAvailable()
+    {
+        try { return System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable(); }
+        catch (System.Net.NetworkInformation.NetworkInformationException) { return true; }
+    }
 
     /// <summary>Whether <see cref="OpenUrl"/> starts the desktop's opener.</summary>
     public bool OpensLinks { get; set; }

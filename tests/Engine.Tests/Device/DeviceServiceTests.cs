@@ -15,11 +15,11 @@ public sealed class DeviceServiceTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private DeviceService Service(Action<EngineOptions>? configure = null, CultureInfo? culture = null)
+    private DeviceService Service(Action<EngineOptions>? configure = null, CultureInfo? culture = null, Func<bool>? network = null)
     {
         var options = new EngineOptions { DataDirectory = host.Options.DataDirectory };
         configure?.Invoke(options);
-        return new DeviceService(options, host.Host.Context.Services, culture);
+        return new DeviceService(options, host.Host.Context.Services, culture, network);
     }
 
     [Fact]
@@ -79,14 +79,28 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, NetworkReachability.ReachableViaLocalAreaNetwork)]
-    [InlineData(true, NetworkReachability.NotReachable)]
-    public void NetworkIsOnlineUnlessTheOptionsSayOffline(bool offline, NetworkReachability expected) =>
-        Assert.Equal(expected, Service(o => o.Offline = offline).Reachability);
+    [InlineData(false, true, NetworkReachability.ReachableViaLocalAreaNetwork)]
+    [InlineData(false, false, NetworkReachability.NotReachable)]
+    [InlineData(true, true, NetworkReachability.NotReachable)]
+    public void NetworkFollowsTheMachineUnlessTheOptionsSayOffline(bool offline, bool machineOnline, NetworkReachability expected) =>
+        Assert.Equal(expected, Service(o => o.Offline = offline, network: () => machineOnline).Reachability);
+
+    [Fact]
+    public void TheMachineIsAskedAtEveryRead()
+    {
+        bool online = true;
+        var service = Service(network: () => online);
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, service.Reachability);
+
+        online = false;
+
+        Assert.Equal(NetworkReachability.NotReachable, service.Reachability);
+    }
 
     [Fact]
     public void TestsCanTakeTheNetworkAwayAtRunTime()
     {
+        DeviceInfo.Service.Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, DeviceInfo.internetReachability);
         DeviceInfo.Service.Reachability = NetworkReachability.NotReachable;
         Assert.Equal(NetworkReachability.NotReachable, DeviceInfo.internetReachability);

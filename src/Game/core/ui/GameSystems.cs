@@ -182,7 +182,7 @@ public static partial class GameSystems
     /// <summary>True for the premium edition (the host's "premium" setting).</summary>
     public static bool IsPremium => DeviceInfo.isPremium;
 
-    /// <summary>The machine's network state as the host reports it; forced offline by the host's setting.</summary>
+    /// <summary>The machine's network state (asked at every call); always false when the host runs offline.</summary>
     public static bool IsInternetConnection() => DeviceInfo.Service.Reachability != NetworkReachability.NotReachable;
 
     /// <summary>Switches the scene's "EventSystem" without recording the value (see <see cref="UIManager.EnableTouch"/>).</summary>

@@ -14,6 +14,7 @@ public static class ScreenTemplates
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
         Shell.Tutorial.TutorialTemplates.Register(templates);
+        Shell.Home.HomeScreenTemplate.Register(templates);
         Shell.Map.MapScreens.Register(templates);
     }
 }

@@ -34,8 +34,8 @@ public class StageOverviewController : FeatureBaseController
     [NonSerialized] private readonly List<WaveIconItemController> _waveIcons = new();
     [NonSerialized] private readonly List<ItemEnemyOverview> _enemies = new();
 
-    /// <summary>The stage the home screen shows, which it keeps as the battle module's selected stage.</summary>
-    public int StageIdSelected => PlayerDataManager.BattleData.GetStageIdSelected();
+    /// <summary>The stage the home screen shows.</summary>
+    public int StageIdSelected => Home.HomeScreenController.CurrentSelectStageId;
 
     /// <summary>The wave icons shown, in strip order.</summary>
     public IReadOnlyList<WaveIconItemController> WaveIcons => _waveIcons;

@@ -23,6 +23,13 @@ public static class SettingManager
         return state.Running ??= Count();
     }
 
+    /// <summary>The chat-invite link: no invite address ships and nothing is opened; the player is told it needs the internet.</summary>
+    public static void OpenDiscord()
+    {
+        Engine.Logging.Debug.Log("SettingManager.OpenDiscord: no invite address in this build; nothing is opened.");
+        Core.UI.GameSystems.ShowSimpleMessage(Online.ProfileManager.InternetRequiredKey);
+    }
+
     private static async Task Count()
     {
         while (true)

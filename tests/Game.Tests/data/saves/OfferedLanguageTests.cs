@@ -15,7 +15,20 @@ public sealed class OfferedLanguageTests : IDisposable
         "coming_soon", "comming_soon", "information", "not_enough_resource", "require_reach_stage", "end_in",
         "internet_required", "account_blocked_feature", "login_required", "confirm_quit_game", "free", "max",
         "button0", "button1", "button2", "button3", "money_1", "money_2", "money_3", "money_4", "selectlanguage",
+        .. ItemDetailKeys(),
     ];
+
+    // What the item detail screen reads: a currency's name in lower case, each shipped item's id, each with "_des" for its description.
+    private static IEnumerable<string> ItemDetailKeys()
+    {
+        var items = Enumerable.Range(1, 12).Concat(Enumerable.Range(100, 3)).Concat(Enumerable.Range(200, 3))
+            .Concat(Enumerable.Range(210, 6)).Concat(new[] { 5001, 5002 }).Select(id => id.ToString());
+        foreach (var name in new[] { "coin", "gem" }.Concat(items))
+        {
+            yield return name;
+            yield return name + "_des";
+        }
+    }
 
     private static readonly string[] FormatKeys = ["not_enough_resource", "require_reach_stage", "end_in"];
 
@@ -53,12 +66,13 @@ public sealed class OfferedLanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Offered))]
-    public void TheDefaultFontDrawsEveryLanguageNameAndTitle(SystemLanguage language)
+    public void TheDefaultFontDrawsEveryLanguageNameTitleAndItemText(SystemLanguage language)
     {
         var localization = Localization.Current;
         localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
         var library = FontLibrary.Current;
         var texts = new List<string> { localization.Get(LocalizeCategory.Common, "selectlanguage") };
+        foreach (var key in ItemDetailKeys()) texts.Add(localization.Get(LocalizeCategory.Common, key));
         foreach (var offered in SelectLanguageService.systemLanguages)
         {
             texts.Add(offered.name);

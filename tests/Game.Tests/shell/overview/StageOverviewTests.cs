@@ -14,6 +14,7 @@ public sealed class StageOverviewTests
     {
         MapTestHost.Battle.CampaignModeSelected = mode;
         MapTestHost.Battle.StageIdSelected = MapTestHost.Battle.HardStageIdSelected = stage;
+        Game.Shell.Home.HomeScreenController.CurrentSelectStageId = stage;
         return t.Open<StageOverviewController>(Features.StageOverview);
     }
 

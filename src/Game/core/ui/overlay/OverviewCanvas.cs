@@ -14,7 +14,9 @@ using Game.Core.Objects;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Data.Config;
+using Game.Data.Config.Holders;
 using Game.Data.Saves;
+using Game.Data.Saves.Services;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
 using EngineTime = Engine.Timing.Time;
@@ -34,6 +36,7 @@ public sealed class OverviewCanvas : FeatureBaseController
 
     private const int FadeMs = 300;
     private const int SettleMs = 1500;
+    private const int DefaultHeroId = 1;
 
     public Transform? ParentSimpleMessage;
     public GameObject? _simpleMessageTemplate;
@@ -175,12 +178,13 @@ public sealed class OverviewCanvas : FeatureBaseController
 
     public void LoadAccountSuccess() => WriteVersionLabel();
 
-    /// <summary>Puts hero 1 (the adventure hero until that mode exists) on the loading screen, mirrored unless it faces the other way.</summary>
+    /// <summary>Puts the adventure season's hero on the loading screen, mirrored unless it faces the other way.</summary>
+    /// <remarks>A hero the skeleton table does not know (or a failing adventure service) shows hero 1 instead, so the screen is never empty.</remarks>
     public void LoadAdventureHero()
     {
-        const int heroId = 1;
         var table = DataManager.HeroSkeleton;
         if (table == null) return;
+        int heroId = AdventureHeroId(table);
         if (_splashBackground != null && table.SplashByHero.TryGetValue(heroId, out var splash))
             _splashBackground.sprite = Resources.Load<Engine.Graphics.Sprite>(splash) ?? _splashBackground.sprite;
         if (_heroSke == null || !table.SkeletonDataAssets.TryGetValue(heroId, out var skeleton)) return;
@@ -190,6 +194,20 @@ public sealed class OverviewCanvas : FeatureBaseController
         _heroSke.transform.localScale = new System.Numerics.Vector3(x, scale.Y, scale.Z);
         _heroSke.Initialize(true);
         if (_heroSke.valid) _heroSke.Skeleton.SetToSetupPose();
+    }
+
+    private static int AdventureHeroId(HeroSkeletonCollection table)
+    {
+        int heroId;
+        try { heroId = DataServices.BattleHub.GetAdventureHeroId(); }
+        catch (Exception e)
+        {
+            Debug.LogException(e, "Asking for the adventure hero failed; the loading screen shows hero 1");
+            return DefaultHeroId;
+        }
+        if (table.SkeletonDataAssets.ContainsKey(heroId)) return heroId;
+        Debug.LogWarning($"The hero skeleton table has no hero {heroId}; the loading screen shows hero {DefaultHeroId}.");
+        return DefaultHeroId;
     }
 
     /// <summary>Covers the screen, clears pools and scene screens, loads <paramref name="scene"/> and uncovers it again.</summary>

@@ -127,6 +127,10 @@ public static class UiStyle
         button.targetGraphic = face.gameObject.GetComponent<Image>();
         var text = Label(face, "Label", label, BodySize);
         Stretch(text.gameObject);
+        // Long words shrink to fit the pill, never below the smallest readable size.
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = SmallSize;
+        text.resizeTextMaxSize = BodySize;
         return (button, face.gameObject.GetComponent<Image>()!, text);
     }
 

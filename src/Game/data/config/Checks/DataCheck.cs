@@ -46,6 +46,9 @@ public static class DataCheck
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),
             new PackIdReferenceCheck(),
+            new SkillReferenceCheck(),
+            new EnemyDetailCheck(),
+            new LookupCoverageCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;

@@ -1,4 +1,5 @@
 using Engine.Device;
+using Engine.Input;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Tests.Core.UI.Screens;
@@ -68,6 +69,25 @@ public sealed class MessageBoxTests : IDisposable
         var accept = t.Overlay._acceptButton!.GetComponentInChildren<Engine.UI.Text>(true)!.text;
         Assert.NotEqual("", accept);
         Assert.DoesNotContain("button", accept);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheWaitingScreenCatchesEveryTouch(bool waiting, int clicks)
+    {
+        var settings = t.Open(Features.Settings)!;
+        t.Seconds(0.4f);
+        var button = settings.transform.GetChild(0).gameObject.AddComponent<Engine.UI.Controls.Button>();
+        int clicked = 0;
+        button.onClick.AddListener(() => clicked++);
+        GameSystems.ShowWaitingScreen(waiting);
+
+        // Below the screen's panel, on its backdrop.
+        t.Host.Input().Tap(new System.Numerics.Vector2(540, 200));
+
+        Assert.Equal(clicks, clicked);
+        Assert.Equal(waiting, UIManager.IsShowLoading);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class ScreenTestHost : IDisposable
         Register(templates, Features.Quest);
         Register(templates, Features.BattlePause, stopTime: true);
         Register(templates, Features.Heroes, withBackground: false);
+        Register(templates, Features.Shop, closeWithBackKey: false);
         Host.Start("HomeScene");
         Host.Step();
         UIManager.Instance.InitUI();
@@ -68,10 +69,12 @@ public sealed class ScreenTestHost : IDisposable
 
     public void Seconds(float seconds) => Host.Step((int)Math.Ceiling(seconds / Host.DeltaTime) + 1);
 
-    private static void Register(TemplateRegistry templates, Features feature, bool stopTime = false, bool withBackground = true)
+    /// <summary>Registers a plain test screen for <paramref name="feature"/> under <paramref name="path"/> (its template name unless given).</summary>
+    public static void Register(TemplateRegistry templates, Features feature, bool stopTime = false, bool withBackground = true,
+        bool closeWithBackKey = true, string? path = null)
     {
         string name = UIManager.TemplateName(feature);
-        templates.Register(name, () =>
+        templates.Register(path ?? name, () =>
         {
             var root = UiStyle.ScreenRoot(name);
             if (withBackground) UiStyle.DimmedBackdrop(root.transform);
@@ -79,7 +82,7 @@ public sealed class ScreenTestHost : IDisposable
             UiStyle.TitledPanel(root.transform, "Panel", new System.Numerics.Vector2(800, 600), name);
             var screen = root.AddComponent<TestScreen>();
             screen.FeatureType = feature;
-            screen.Configure(stopTimeWhenOpen: stopTime);
+            screen.Configure(stopTimeWhenOpen: stopTime, closeWithBackKey: closeWithBackKey);
             return root;
         });
     }

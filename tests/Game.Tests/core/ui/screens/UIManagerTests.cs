@@ -63,10 +63,29 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnAsynchronousShowFinishesOnALaterFrame()
+    {
+        t.Events.Clear();
+        var show = t.Manager.Show(Features.Settings, Group.Modal_Container, isAsync: true, data: "given");
+
+        Assert.False(show.IsCompleted);
+        Assert.Equal(0, t.Manager.GetChildCountGroup(Group.Modal_Container));
+        Assert.Empty(t.Events);
+        t.Host.Step();
+
+        var screen = ScreenTestHost.Done(show)!.GetComponent<TestScreen>()!;
+        Assert.Same(t.Manager.GetContainerByGrpName(Group.Modal_Container), screen.transform.parent);
+        Assert.Equal(new object[] { "given" }, screen.Data);
+        Assert.Equal(1, Count(UIManager.ShowFeatureEvent));
+    }
+
+    [Fact]
     public void SortingCountsFromOneThenFromElevenAfterASceneChange()
     {
         // The overlay took order 1.
+        Assert.Equal(1, t.Overlay.ThisCanvas!.sortingOrder);
         Assert.Equal(2, t.Open(Features.Settings)!.ThisCanvas!.sortingOrder);
+        Assert.Equal(3, t.Open(Features.Quest)!.ThisCanvas!.sortingOrder);
         Assert.Equal("UITop", t.Overlay.ThisCanvas!.sortingLayerName);
 
         GameSystems.ChangeScene(Scenes.BattleScene);
@@ -75,6 +94,20 @@ public sealed class UIManagerTests : IDisposable
         var next = t.Open(Features.Settings)!;
         Assert.Equal(11, next.ThisCanvas!.sortingOrder);
         Assert.Equal("UI", next.ThisCanvas.sortingLayerName);
+        Assert.Equal(12, t.Open(Features.Quest)!.ThisCanvas!.sortingOrder);
+    }
+
+    [Fact]
+    public void AFeatureMissingFromTheRegistryIsFoundInTheManuallyLoadedList()
+    {
+        ScreenTestHost.Register(Engine.Objects.TemplateRegistry.Current, Features.Talent, path: "Manual/screen_talent");
+        Game.Data.Config.DataManager.GeneralAssets.ManuallyLoadedTemplates.Add("Manual/screen_talent");
+
+        var talent = t.Open(Features.Talent);
+
+        Assert.NotNull(talent);
+        Assert.Equal(Features.Talent, t.Manager.GetLastFeature());
+        Assert.Equal(0, t.Overlay.ParentSimpleMessage!.childCount);
     }
 
     [Fact]
@@ -111,6 +144,27 @@ public sealed class UIManagerTests : IDisposable
         Assert.Equal(closes, !t.Manager.GetAllFeatureActivating().ContainsKey(Features.Settings));
         Assert.Equal(closes ? 1 : 0, Count(UIManager.CloseFeatureEvent));
         Assert.NotNull(t.Overlay);
+        Assert.False(t.Host.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("toast screen on top")]
+    [InlineData("screen refusing the key")]
+    public void EscapeLeavesToastScreensAndRefusingScreensOpenAndNeverQuits(string top)
+    {
+        if (top == "toast screen on top") t.Open(Features.Quest, Group.Toast_Container);
+        else t.Open(Features.Shop);
+        t.Seconds(0.4f);
+        t.Events.Clear();
+
+        t.Host.Input().Press(KeyCode.Escape);
+        t.Host.Step();
+        t.Seconds(0.5f);
+
+        Assert.Empty(t.Events);
+        Assert.Equal(top == "toast screen on top" ? Features.Quest : Features.Shop, t.Manager.GetLastFeature());
+        Assert.Equal(2, t.Manager.GetChildCountGroup(Group.Toast_Container) + t.Manager.GetChildCountGroup(Group.Modal_Container));
+        Assert.False(t.Host.QuitRequested);
     }
 
     [Fact]

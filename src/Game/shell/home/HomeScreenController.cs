@@ -1,0 +1,323 @@
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Tasks;
+using Engine.UI;
+using Engine.UI.Controls;
+using Game.Battle;
+using Game.Core.UI;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Widgets;
+using Game.Core.Util;
+using Game.Data.Config;
+using Game.Data.Saves;
+using Game.Data.Texts;
+using Game.Heroes;
+using Game.Live.Events;
+using Game.Shell.Settings;
+using Game.Shell.Sound;
+using Game.Shell.Unlock;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Shell.Home;
+
+/// <summary>The home screen: the selected campaign stage with its arrows and map, the hero, energy, and the play action.</summary>
+/// <remarks>A new one is made on every return home; its start runs the daily refresh of every feature (<see cref="HomeStartList"/>).</remarks>
+public sealed class HomeScreenController : FeatureBaseController
+{
+    public const float DimmedArrowAlpha = 0.3f;
+    public const string SelectMapEvent = "SelectMap";
+
+    /// <summary>The names of the feature buttons; the tutorial frames them by these.</summary>
+    public static readonly string[] FeatureButtonNames = ["Talent", "Heroes", "Shop", "Equipment"];
+
+    public Button? buttonPrevious;
+    public Button? buttonNext;
+    public Button? buttonMap;
+    public Button? buttonStageOverview;
+    public Button? buttonSettings;
+    public Button? buttonPlay;
+    public Image? iconMap;
+    public Text? textMapName;
+    public Text? energyText;
+    public Image? avatarHero;
+    public MoneyBarSlider? energyBar;
+    public Button? _adminButton;
+    public HomeScreenEventUIController? _eventScroll;
+    public Button?[] featureButtons = Array.Empty<Button?>();
+
+    /// <summary>The stage the home screen shows; loaded from the battle save module at every data load.</summary>
+    public static int CurrentSelectStageId
+    {
+        get => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId;
+        set => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId = value;
+    }
+
+    // Handlers made once, so each unsubscribe removes exactly what was subscribed.
+    private Action refreshEnergyLimit = null!;
+    private Action refreshStageView = null!;
+    private Action selectMap = null!;
+    private Action refreshPortrait = null!;
+    private Action refreshBadges = null!;
+    private Action runUpdateCheck = null!;
+    private Action<object?> adminChanged = null!;
+    private bool subscribedStart;
+    private bool waitsForRemoteConfig;
+
+    protected override void Awake()
+    {
+        refreshEnergyLimit = RefreshEnergyLimit;
+        refreshStageView = UpdateViewSelectStage;
+        selectMap = SelectMap;
+        refreshPortrait = RefreshPortrait;
+        refreshBadges = RefreshBadges;
+        runUpdateCheck = RunUpdateCheck;
+        adminChanged = OnAdminChanged;
+        HomeSceneManager.Controller = this;
+        base.Awake();
+        SettingManager.CountOnlineTime().Forget();
+        var events = EngineContext.Current.Events;
+        foreach (var name in EnergyEvents) events.Subscribe(name, refreshEnergyLimit);
+        events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
+        events.Subscribe("SettingLanguageChanged", refreshStageView);
+        if (_adminButton != null) _adminButton.gameObject.SetActive(false);
+        if (PlayerDataManager.Settings.IsNewAccount())
+        {
+            SelectMap();
+            GotoBattle();
+            PlayerDataManager.Settings.RemoveNewAccount();
+        }
+    }
+
+    private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", "EnergyChanged", "OnChangeLimitEnergy"];
+
+    public override void LoadData()
+    {
+        SelectMap();
+        UnlockFeatureService.OnHomeDataLoaded(destroyCancellationToken).Forget();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        PlayMenuMusic();
+        RefreshPortrait();
+        var events = EngineContext.Current.Events;
+        events.Subscribe("HeroEquiped", refreshPortrait);
+        events.Subscribe(SelectMapEvent, selectMap);
+        events.Subscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+        subscribedStart = true;
+        buttonPrevious?.onClick.AddListener(PreviousStage);
+        buttonNext?.onClick.AddListener(NextStage);
+        buttonMap?.onClick.AddListener(ShowSelectMap);
+        buttonSettings?.onClick.AddListener(ShowSettings);
+        buttonStageOverview?.onClick.AddListener(ShowStageOverview);
+        buttonPlay?.onClick.AddListener(GotoBattle);
+        foreach (var button in featureButtons)
+        {
+            if (button == null) continue;
+            string feature = button.gameObject.name;
+            button.onClick.AddListener(() => UIAdapter.Show(feature));
+        }
+        if (energyText != null) energyText.text = "x" + EnergyPerStage;
+        RefreshEnergyLimit();
+        HomeStartList.RefreshDailyState();
+        CheckBattlePlaying();
+        HomeStartList.ShowReturnScreen(this);
+        events.Subscribe("UpdateResource", refreshBadges);
+        HomeStartList.StartLiveServices(this);
+        if (!string.IsNullOrEmpty(Online.RemoteConfigManager.appVersionRemote)) HomeUpdateCheck.Run();
+        else
+        {
+            waitsForRemoteConfig = true;
+            events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+        }
+        HomeStartList.StartOnlineServices(this);
+    }
+
+    private static void RefreshBadges()
+    {
+        Equipment.EquipmentManager.RefreshNotif();
+        HeroesManager.RefreshNotif();
+    }
+
+    private void RunUpdateCheck() => HomeUpdateCheck.Run();
+
+    private static int EnergyPerStage => DataManager.GeneralConfig?.GetData().energyPerStage ?? 0;
+
+    // A new account leaves for its first battle from the creation hook: no menu music over that scene change.
+    private static void PlayMenuMusic()
+    {
+        if (GameSystems.IsChangingScene) return;
+        var musics = DataManager.SoundConfig?.MainMenuMusics;
+        if (musics == null || musics.Count == 0) return;
+        SoundManager.PlayMusic(musics[Engine.Randomness.Random.Cosmetic.Range(0, musics.Count)], true);
+    }
+
+    private void RefreshPortrait()
+    {
+        if (avatarHero == null) return;
+        var sprite = HeroesManager.GetHeroImage(PlayerDataManager.BattleData.GetHeroIdSelected());
+        if (sprite == null) return;
+        avatarHero.sprite = sprite;
+        avatarHero.color = Engine.Maths.Color.white;
+    }
+
+    private void RefreshEnergyLimit()
+    {
+        if (energyBar == null) return;
+        energyBar.SetMaxValue(PlayerResource.GetLimitEnergy());
+    }
+
+    // The bus keeps the last value of the admin event; the button only shows or hides, the panel's rights are checked by the server.
+    private void OnAdminChanged(object? payload)
+    {
+        if (_adminButton == null) return;
+        bool visible = payload is true;
+        _adminButton.gameObject.SetActive(visible);
+        if (!visible) return;
+        _adminButton.onClick.RemoveAllListeners();
+        _adminButton.onClick.AddListener(() => _ = UIManager.Instance.Show(Features.Admin, UIManager.UIGroupName.Modal_Container));
+    }
+
+    /// <summary>Reloads the selected stage of the selected campaign mode and shows it.</summary>
+    public void SelectMap()
+    {
+        var battle = PlayerDataManager.BattleData;
+        CurrentSelectStageId = battle.GetStageIdSelected();
+        // A fresh save selects id 1, which is no stage; the first playable one is 2.
+        if (CurrentSelectStageId < FirstStageId)
+        {
+            CurrentSelectStageId = FirstStageId;
+            battle.SetStageIdSelected(FirstStageId);
+        }
+        UpdateViewSelectStage();
+    }
+
+    /// <summary>Stage ids start at 2 for the first playable stage, shown as stage 1.</summary>
+    public const int FirstStageId = 2;
+
+    public void UpdateViewSelectStage()
+    {
+        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(CurrentSelectStageId > FirstStageId);
+        if (buttonNext != null)
+        {
+            bool open = GameSystems.isCheat || CurrentSelectStageId < PlayerDataManager.BattleData.GetStageHighestId();
+            SetAlpha(buttonNext.gameObject, open ? 1f : DimmedArrowAlpha);
+        }
+        var row = DataManager.MapStages?.GetMapByStageId(CurrentSelectStageId);
+        if (row == null) return;
+        var sprite = PlayerResource.GetMapImage(row.prefabId, row.iconId);
+        if (iconMap != null && sprite != null) iconMap.sprite = sprite;
+        if (textMapName != null)
+            textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize("map_name_" + row.mapId, LocalizeCategory.Map)}";
+    }
+
+    private static readonly List<Image> ArrowImages = new();
+
+    private static void SetAlpha(GameObject arrow, float alpha)
+    {
+        ArrowImages.Clear();
+        arrow.GetComponentsInChildren(true, ArrowImages);
+        foreach (var image in ArrowImages)
+        {
+            var c = image.color;
+            image.color = new Engine.Maths.Color(c.r, c.g, c.b, alpha);
+        }
+    }
+
+    public void PreviousStage()
+    {
+        if (CurrentSelectStageId > FirstStageId) CurrentSelectStageId--;
+        UpdateViewSelectStage();
+        PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
+    }
+
+    public void NextStage()
+    {
+        int maxStage = DataManager.MapStages?.GetMaxStage() ?? 0;
+        if (GameSystems.isCheat && CurrentSelectStageId < maxStage) CurrentSelectStageId++;
+        else if (CurrentSelectStageId >= PlayerDataManager.BattleData.GetStageHighestId())
+            GameSystems.ShowSimpleMessage(CurrentSelectStageId < maxStage ? "require_complete_current_stage" : "max_stage");
+        else CurrentSelectStageId++;
+        UpdateViewSelectStage();
+        PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
+    }
+
+    /// <summary>Play: the booster screen once boosters are open, else spend the stage's energy and start the campaign battle.</summary>
+    public void GotoBattle()
+    {
+        int cost = EnergyPerStage;
+        if (UnlockFeatureService.IsUnlockFeature(Features.Booster))
+        {
+            var screen = PlayerResource.IsEnough(MoneyTypes.Energy, cost) ? Features.Booster : Features.EnergyBoost;
+            _ = UIManager.Instance.Show(screen, UIManager.UIGroupName.Modal_Container, true);
+            return;
+        }
+        PlayerResource.RemoveCurrency(MoneyTypes.Energy, cost, StartCampaign, "", "", "", ShowEnergyBoost);
+    }
+
+    private static void StartCampaign()
+    {
+        BattleManager.SetMode(BattleModes.Campaign);
+        SoundManager.StopMusic();
+        GameSystems.ChangeScene(EnumBase.Scenes.BattleScene);
+        PlayerDataManager.PlayerResource.Save();
+    }
+
+    private static void ShowEnergyBoost() =>
+        _ = UIManager.Instance.Show(Features.EnergyBoost, UIManager.UIGroupName.Modal_Container, true);
+
+    public void GotoSwordSpinMode()
+    {
+        BattleManager.SetMode(BattleModes.SwordSpin);
+        GameSystems.ChangeScene(EnumBase.Scenes.BattleScene);
+    }
+
+    public void ShowSelectMap() => UIAdapter.Show(nameof(Features.SelectMap));
+
+    public void ShowStageOverview() => UIAdapter.Show(nameof(Features.StageOverview));
+
+    public void ShowSettings() => UIAdapter.Show(nameof(Features.Settings));
+
+    /// <summary>Shows the resume screen when a run is saved in progress; returns whether one is.</summary>
+    public bool CheckBattlePlaying()
+    {
+        bool playing = BattleManager.HaveWaveProgessing();
+        if (playing) _ = UIManager.Instance.Show(Features.BattleResume, UIManager.UIGroupName.Modal_Container);
+        return playing;
+    }
+
+    /// <summary>Back key: asks "quit_game_confirm" instead of closing home; nothing while the loading screen is up.</summary>
+    public override bool CloseWithBackKey()
+    {
+        if (UIManager.IsShowLoading) return false;
+        GameSystems.ShowMessage(GameSystems.Localize("quit_game_confirm"), null, Engine.Timing.Application.Quit, null,
+            MoneyTypes.None, -1, focusYes: false, showCancelButton: true);
+        return true;
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        PlayerResource.RestoreEnergyOffline(true);
+        Utils.DelayMethod(this, 1f, GameEventManager.InitData);
+    }
+
+    protected override void OnApplicationQuit() => GameSystems.OnQuitGame();
+
+    protected override void OnDestroy()
+    {
+        var events = EngineContext.Current.Events;
+        foreach (var name in EnergyEvents) events.Unsubscribe(name, refreshEnergyLimit);
+        events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
+        events.Unsubscribe("SettingLanguageChanged", refreshStageView);
+        if (subscribedStart)
+        {
+            events.Unsubscribe("HeroEquiped", refreshPortrait);
+            events.Unsubscribe(SelectMapEvent, selectMap);
+            events.Unsubscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+            events.Unsubscribe("UpdateResource", refreshBadges);
+        }
+        if (waitsForRemoteConfig) events.Unsubscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections;
+using Engine.Objects;
+using Engine.Tasks;
+using Engine.Transforms;
+using Engine.UI.Layout;
+using Game.Core.Util;
+
+namespace Game.Shell.Home;
+
+/// <summary>The side list of feature buttons: as tall as its active buttons up to a cap, with arrows when more are hidden.</summary>
+public sealed class HomeScreenFeatureScrollController : Behaviour
+{
+    public const float MeasureDelaySeconds = 0.2f;
+
+    public LayoutElement? _scrollLayout;
+    public RectTransform? _scrollContent;
+    public float _itemHeight = 150;
+    public int _maxItem = 4;
+    public Engine.Objects.GameObject? _topArrow;
+    public Engine.Objects.GameObject? _botArrow;
+
+    [NonSerialized] public int _itemActivated;
+
+    private readonly WaitForSeconds oneSecond = new(1f);
+
+    protected override void Start()
+    {
+        Utils.DelayMethod(this, MeasureDelaySeconds, Measure);
+        StartCoroutine(CheckArrows());
+    }
+
+    private void Measure()
+    {
+        if (_scrollLayout != null) _scrollLayout.preferredHeight = _itemHeight * _maxItem;
+        if (_scrollContent == null) return;
+        for (int i = 0; i < _scrollContent.childCount; i++)
+            if (_scrollContent.GetChild(i).gameObject.activeSelf) _itemActivated++;
+        if (_scrollLayout != null && _maxItem >= _itemActivated) _scrollLayout.preferredHeight = _itemHeight * _itemActivated;
+    }
+
+    private IEnumerator CheckArrows()
+    {
+        while (true)
+        {
+            UpdateArrows();
+            yield return oneSecond;
+        }
+    }
+
+    private void UpdateArrows()
+    {
+        if (_scrollContent == null) return;
+        float y = _scrollContent.localPosition.Y;
+        bool overflow = _maxItem < _itemActivated;
+        float height = _itemHeight * _maxItem;
+        if (_topArrow != null) _topArrow.SetActive(overflow && y > _itemHeight / 5);
+        if (_botArrow != null) _botArrow.SetActive(overflow && _maxItem > 0 && y < height - height / (_maxItem * 5));
+    }
+}

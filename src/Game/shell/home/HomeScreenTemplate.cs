@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Engine.UI.Layout;
+using Engine.UI.Scrolling;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
+using Game.Core.UI.Widgets;
+using Game.Core.UI.Widgets.Templates;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Shell.Home;
+
+/// <summary>Builds the home screen: energy and settings on top, the stage with its arrows and map, hero and mode, Play, and the feature row.</summary>
+public static class HomeScreenTemplate
+{
+    public static readonly string Name = UIManager.TemplateName(Features.HomeScreen);
+
+    private static readonly Vector2 MapSize = new(620, 620);
+    private static readonly Vector2 ArrowSize = new(150, 220);
+    private static readonly Vector2 PortraitSize = new(260, 260);
+    private const float FeatureButtonWidth = 252;
+
+    public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
+
+    public static GameObject Build()
+    {
+        var root = UiStyle.ScreenRoot(Name);
+        var background = UiStyle.DimmedBackdrop(root.transform, "Background", 1f);
+        background.color = new Engine.Maths.Color(0.09f, 0.13f, 0.24f, 1f);
+        var main = GameObject.CreateUI("Main", root.transform);
+        UiStyle.Stretch(main);
+        var m = main.transform;
+
+        var controller = root.AddComponent<HomeScreenController>();
+        controller.FeatureType = Features.HomeScreen;
+        controller.MainUI = m;
+        controller.Configure(backgroundAlpha: 1f);
+
+        controller.energyBar = EnergyBar(m);
+        controller.buttonSettings = Button(m, "Settings", "Settings", 300, new Vector2(360, 860), false);
+        controller._eventScroll = EventCarousel(m);
+
+        controller.textMapName = UiStyle.Label(m, "MapName", "", UiStyle.TitleSize);
+        Place(controller.textMapName.rectTransform, new Vector2(900, 110), new Vector2(0, 580));
+        var frame = UiStyle.RoundedBox(m, "MapFrame", MapSize + new Vector2(24), UiStyle.PanelBorder);
+        frame.anchoredPosition = new Vector2(0, 170);
+        var icon = UiStyle.Box(frame, "MapIcon", MapSize, UiStyle.PanelFill);
+        controller.iconMap = icon.gameObject.GetComponent<Image>();
+        controller.buttonPrevious = Arrow(m, "Previous", "<", new Vector2(-450, 170));
+        controller.buttonNext = Arrow(m, "Next", ">", new Vector2(450, 170));
+
+        controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -240), false);
+        controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -240), false);
+
+        var portraitFrame = UiStyle.RoundedBox(m, "HeroFrame", PortraitSize + new Vector2(16), UiStyle.PanelBorder);
+        portraitFrame.anchoredPosition = new Vector2(-300, -470);
+        controller.avatarHero = UiStyle.Box(portraitFrame, "Hero", PortraitSize, UiStyle.TitleBand).gameObject.GetComponent<Image>();
+        var mode = Button(m, "CampaignMode", "Normal / Hard", 420, new Vector2(230, -470), false);
+        var modeButton = mode.gameObject.AddComponent<CampaignChangeModeButton>();
+        mode.onClick.AddListener(modeButton.OnChangeMode);
+
+        controller.buttonPlay = Button(m, "Play", "Play", 620, new Vector2(0, -680), true);
+        var cost = UiStyle.Label(controller.buttonPlay.transform, "EnergyCost", "", UiStyle.SmallSize, TextAnchor.MiddleRight);
+        Place(cost.rectTransform, new Vector2(160, 80), new Vector2(220, 0));
+        controller.energyText = cost;
+
+        controller.featureButtons = FeatureRow(m);
+
+        var admin = Button(m, "Admin", "Admin", 260, new Vector2(-380, 720), false);
+        admin.gameObject.SetActive(false);
+        controller._adminButton = admin;
+        return root;
+    }
+
+    private static MoneyBarSlider? EnergyBar(Transform parent)
+    {
+        var template = Resources.Load<GameObject>(WidgetTemplates.MoneyBarSlider);
+        if (template == null) return null;
+        var bar = EngineObject.Instantiate(template, parent);
+        bar.name = "EnergyBar";
+        ((RectTransform)bar.transform).anchoredPosition = new Vector2(-200, 860);
+        return bar.GetComponent<MoneyBarSlider>();
+    }
+
+    // Banners come with the events; until then the strip is empty and its controller stays idle.
+    private static HomeScreenEventUIController EventCarousel(Transform parent)
+    {
+        var view = GameObject.CreateUI("EventScroll", parent);
+        Place((RectTransform)view.transform, new Vector2(960, 140), new Vector2(0, 720));
+        var content = GameObject.CreateUI("Content", view.transform);
+        Place((RectTransform)content.transform, new Vector2(960, 140), Vector2.Zero);
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.content = (RectTransform)content.transform;
+        scroll.vertical = false;
+        var carousel = view.AddComponent<HomeScreenEventUIController>();
+        carousel.scrollRect = scroll;
+        return carousel;
+    }
+
+    private static Button?[] FeatureRow(Transform parent)
+    {
+        var row = GameObject.CreateUI("Features", parent);
+        Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 36, 130), new Vector2(0, -808));
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 12;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        var buttons = new Button?[HomeScreenController.FeatureButtonNames.Length];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            string name = HomeScreenController.FeatureButtonNames[i];
+            buttons[i] = UiStyle.PillButton(row.transform, name, name, FeatureButtonWidth, false).Button;
+        }
+        var list = row.AddComponent<HomeScreenFeatureScrollController>();
+        list._scrollContent = (RectTransform)row.transform;
+        list._itemHeight = 150;
+        list._maxItem = buttons.Length;
+        return buttons;
+    }
+
+    private static Button Arrow(Transform parent, string name, string glyph, Vector2 position)
+    {
+        var edge = UiStyle.RoundedBox(parent, name, ArrowSize, UiStyle.ButtonEdge);
+        edge.anchoredPosition = position;
+        var face = UiStyle.RoundedBox(edge, "Face", ArrowSize - new Vector2(12), UiStyle.PlainButton);
+        var label = UiStyle.Label(face, "Label", glyph, 96);
+        UiStyle.Stretch(label.gameObject);
+        var button = edge.gameObject.AddComponent<Button>();
+        button.targetGraphic = face.gameObject.GetComponent<Image>();
+        return button;
+    }
+
+    private static Button Button(Transform parent, string name, string label, float width, Vector2 position, bool focus)
+    {
+        var (button, _, _) = UiStyle.PillButton(parent, name, label, width, focus);
+        ((RectTransform)button.transform).anchoredPosition = position;
+        return button;
+    }
+
+    private static void Place(RectTransform rect, Vector2 size, Vector2 position)
+    {
+        rect.sizeDelta = size;
+        rect.anchoredPosition = position;
+    }
+}

@@ -1,0 +1,20 @@
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Scenes;
+using Game.Battle;
+using Game.Shell.Boot;
+using Game.Shell.Home;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>The game's three scenes and what each one builds when it loads.</summary>
+public static class GameScenes
+{
+    public static void Register(EngineContext context)
+    {
+        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => new GameObject("HomeScene").AddComponent<HomeSceneController>()));
+        // Until the battle exists its scene is a stand-in that names the mode and stage and leads back home.
+        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => PlaceholderBattleTemplate.Build()));
+        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => SplashSceneTemplate.Build()));
+    }
+}

@@ -1,0 +1,61 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The game in the real window on a fresh data folder: the ready splash, then Continue, the first battle and back home by taps.</summary>
+public sealed class BootHomeSmokeTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+    private readonly ITestOutputHelper output;
+
+    public BootHomeSmokeTests(ITestOutputHelper output) => this.output = output;
+
+    private string Shot(string name)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var shot = Path.Combine(folder, name + ".png");
+        File.Delete(shot);
+        output.WriteLine("Screenshot: " + shot);
+        return shot;
+    }
+
+    private static void AssertWindowSizedAndNotOneColour(string shot)
+    {
+        var png = PngPixels.Read(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        var counts = new Dictionary<int, int>();
+        for (int y = 0; y < png.Height; y++)
+            for (int x = 0; x < png.Width; x++)
+                counts[png.RgbAt(x, y)] = counts.GetValueOrDefault(png.RgbAt(x, y)) + 1;
+        Assert.True(counts.Count > 30, $"only {counts.Count} colours in {shot}");
+        Assert.True(counts.Values.Max() < png.Width * png.Height * 98 / 100, $"{shot} is nearly one flat colour");
+    }
+
+    [Fact]
+    public void TheSplashBootsToContinue()
+    {
+        var shot = Shot("splash-ready");
+        var (code, log) = DesktopProcess.Run(Timeout, "--frames", "240", "--screenshot", shot, "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("QuestManager.ActiveQuest", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
+
+    [Fact]
+    public void ContinueLeadsAFreshPlayerIntoTheFirstBattleAndHomeLeadsBack()
+    {
+        var shot = Shot("home");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Home", "--frames", "1200", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: tapped Continue", log);
+        Assert.Contains("TapScript: tapped Home", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
+}

@@ -1,0 +1,214 @@
+using Engine.Input;
+using Engine.Objects;
+using Engine.Scenes;
+using Engine.Transforms;
+using Engine.UI;
+using Game.Battle;
+using Game.Core.UI;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
+using Game.Data.Saves;
+using Game.Shell.Home;
+using Game.Tests.Shell.Boot;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Shell.Home;
+
+public sealed class HomeScreenTests : IDisposable
+{
+    private const int EnergyPerStage = 5;
+
+    private readonly GameTestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static HomeScreenController Home => HomeSceneManager.Controller ?? throw new InvalidOperationException("no home screen");
+
+    /// <summary>A new account boots, plays its first battle, and comes back home by the battle's "Home" button.</summary>
+    private void ComeHome()
+    {
+        game.BootToHome();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
+        game.Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+    }
+
+    private static bool Toasted(string key) =>
+        EngineObject.FindObjectsOfType<Text>().Any(t => t.text == GameSystems.Localize(key));
+
+    private static long Energy => PlayerResource.GetCurrencyValue(MoneyTypes.Energy);
+
+    [Fact]
+    public void ANewAccountIsChargedAndSentIntoItsFirstBattleThenHomeStays()
+    {
+        game.StartSplash();
+        game.Host.StepUntil(() => EngineObject.FindObjectOfType<Game.Shell.Boot.SplashSceneController>()!.IsReady, 600);
+        long before = Energy;
+        game.Tap(Game.Shell.Boot.SplashSceneTemplate.ContinueName);
+        game.Settle();
+
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        Assert.Equal(before - EnergyPerStage, Energy);
+        Assert.Equal(BattleModes.Campaign, BattleManager.BattleMode);
+        Assert.False(PlayerDataManager.Settings.IsNewAccount());
+        Assert.Contains("Campaign", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
+        game.Settle();
+        game.StepSeconds(3);
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+        Assert.NotNull(HomeSceneManager.Controller);
+        Assert.Equal(before - EnergyPerStage, Energy);
+        Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
+        Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
+    }
+
+    private static void FakeScreen(Features feature)
+    {
+        TemplateRegistry.Current.Register(UIManager.TemplateName(feature), () =>
+        {
+            var root = UiStyle.ScreenRoot(UIManager.TemplateName(feature));
+            root.AddComponent<FeatureBaseController>().FeatureType = feature;
+            return root;
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 30, "battle", null)]
+    [InlineData(false, 2, "none", nameof(Features.EnergyBoost))]
+    [InlineData(true, 30, "none", nameof(Features.Booster))]
+    [InlineData(true, 2, "none", nameof(Features.EnergyBoost))]
+    public void PlayStartsTheBattleOrOpensTheRightScreen(bool boosterOpen, long energy, string expected, string? screen)
+    {
+        ComeHome();
+        FakeScreen(Features.Booster);
+        FakeScreen(Features.EnergyBoost);
+        if (boosterOpen) PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+        PlayerResource.RemoveCurrency(MoneyTypes.Energy, Energy - energy, null, null, null);
+
+        Home.GotoBattle();
+        game.Settle();
+
+        bool charged = Energy == energy - EnergyPerStage;
+        Assert.Equal(expected == "battle", charged);
+        Assert.Equal(expected == "battle" ? nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene) : nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+        if (screen != null) Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Enum.Parse<Features>(screen)), screen + " not open");
+        if (!boosterOpen && energy < EnergyPerStage) Assert.True(Toasted("not_enough_resource"));
+    }
+
+    [Theory]
+    // selected, cleared up to, cheat → previous shown, next bright, stage after Next, toast
+    [InlineData(2, 1, false, false, false, 2, "require_complete_current_stage")]
+    [InlineData(3, 5, false, true, true, 4, null)]
+    [InlineData(11, 11, false, true, false, 11, "max_stage")]
+    [InlineData(2, 1, true, false, true, 3, null)]
+    public void TheArrowsFollowTheStageRange(int selected, int cleared, bool cheat, bool previousShown, bool nextBright, int afterNext, string? toast)
+    {
+        ComeHome();
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = cleared;
+        PlayerDataManager.BattleData.SetStageIdSelected(selected);
+        GameSystems.isCheat = cheat;
+        Home.SelectMap();
+
+        Assert.Equal(previousShown, Home.buttonPrevious!.gameObject.activeSelf);
+        float alpha = Home.buttonNext!.GetComponentsInChildren<Image>(true)[0].color.a;
+        Assert.Equal(nextBright ? 1f : HomeScreenController.DimmedArrowAlpha, alpha, 3);
+
+        Home.NextStage();
+        game.Host.Step(2);
+        Assert.Equal(afterNext, HomeScreenController.CurrentSelectStageId);
+        Assert.Equal(afterNext, PlayerDataManager.BattleData.GetStageIdSelected());
+        if (toast != null) Assert.True(Toasted(toast), toast + " not shown");
+    }
+
+    [Fact]
+    public void PreviousStopsAtTheFirstStage()
+    {
+        ComeHome();
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+        PlayerDataManager.BattleData.SetStageIdSelected(3);
+        Home.SelectMap();
+        Home.PreviousStage();
+        Home.PreviousStage();
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
+        Assert.False(Home.buttonPrevious!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    // cleared stage, shown before, rated, seconds running → offered
+    [InlineData(4, false, false, 400, true)]
+    [InlineData(3, false, false, 400, false)]
+    [InlineData(4, true, false, 400, false)]
+    [InlineData(4, false, true, 400, false)]
+    [InlineData(4, false, false, 200, false)]
+    public void TheRatingPopupIsOfferedOnlyWhenEveryConditionHolds(int cleared, bool shownBefore, bool rated, float seconds, bool offered)
+    {
+        game.RunBoot(game.StartSplash());
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = cleared;
+        PlayerDataManager.Settings.dataBase.IsRating = rated;
+        game.Host.RealDeltaTime = seconds;
+        game.Host.Step();
+        game.Host.RealDeltaTime = null;
+        if (shownBefore)
+        {
+            PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 10;
+            Assert.True(HomeSceneManager.TriggerShowRatingPopup());
+            PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = cleared;
+        }
+
+        Assert.Equal(offered, HomeSceneManager.TriggerShowRatingPopup());
+    }
+
+    [Fact]
+    public void TheBackKeyAtHomeAsksToQuit()
+    {
+        ComeHome();
+        game.StepSeconds(2);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.Host.Step(2);
+
+        var overlay = GameSystems.OverviewCanvasController!;
+        Assert.True(overlay.IsMessageBoxShown);
+        Assert.Equal(GameSystems.Localize("quit_game_confirm"), overlay._textContent!.text);
+        Assert.True(overlay.IsCancelButtonShown);
+        Assert.NotNull(HomeSceneManager.Controller);
+    }
+
+    [Fact]
+    public void TheModeButtonTogglesNormalAndHardAndHomeShowsThatModesStage()
+    {
+        ComeHome();
+        var battle = PlayerDataManager.BattleData;
+        battle.dataBase.StageIdSelected = 4;
+        battle.dataBase.HardStageIdSelected = 2;
+        var button = EngineObject.FindObjectsOfType<CampaignChangeModeButton>(includeInactive: true).Single();
+
+        button.OnChangeMode();
+        Assert.Equal(CampaignModes.Hard, battle.dataBase.CampaignModeSelected);
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
+        button.OnChangeMode();
+        Assert.Equal(CampaignModes.Normal, battle.dataBase.CampaignModeSelected);
+        Assert.Equal(4, HomeScreenController.CurrentSelectStageId);
+    }
+
+    [Fact]
+    public void TheBackKeyInThePlaceholderBattleLeadsHome()
+    {
+        game.BootToHome();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+    }
+
+    [Fact]
+    public void TheControllerReadsAbsentOnceTheHomeScreenIsGone()
+    {
+        ComeHome();
+        Assert.NotNull(HomeSceneManager.Controller);
+        GameSystems.ChangeScene(global::Game.Core.Util.EnumBase.Scenes.BattleScene);
+        game.StepSeconds(4);
+        Assert.Null(HomeSceneManager.Controller);
+    }
+}
