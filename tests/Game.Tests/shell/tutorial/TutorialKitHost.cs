@@ -36,7 +36,7 @@ public sealed class TutorialKitHost : IDisposable
         TutorialServices.Progress = Progress;
         TutorialTemplates.Register(TemplateRegistry.Current);
         Home = BuildHome();
-        var boot = TutorialBootSteps.RunAll();
+        var boot = BootTheTutorial();
         Assert.True(Host.StepUntil(() => boot.IsCompleted), "the tutorial boot steps did not finish");
         boot.GetAwaiter().GetResult();
         // The tutorial screen's own start (it hides the skip overlay) comes a frame after boot.
@@ -95,6 +95,17 @@ public sealed class TutorialKitHost : IDisposable
         var button = rect.gameObject.AddComponent<Button>();
         button.onClick.AddListener(() => Presses[name] = Presses.GetValueOrDefault(name) + 1);
         return rect;
+    }
+
+    // Boot steps "Tutorial UI" to "Tutorial Factory", as the splash runs them.
+    private static async Task BootTheTutorial()
+    {
+        await UIManager.Instance.Show(Features.Tutorial, UIManager.UIGroupName.Tutorial_Container, true, null);
+        var group = UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Tutorial_Container);
+        TutorialContainer.ContainerObject = group?.gameObject;
+        TutorialContainer.RootUI = group;
+        TutorialContainer.Init();
+        TutorialFactory.Init();
     }
 
     private GameObject BuildHome()
