@@ -14,6 +14,9 @@ public sealed class DataCheckTests : IDisposable
     {
         // asset, JSON path, new value, then the table path, row and field the problem names
         { "Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2)" },
+        { "Collection/Characters/Enemies/Enemies", "dataGroups[1].type", "2", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2) enemyCode" },
+        { "Collection/GamePlay/MapBoss", "dataGroups[0].modes[0].battleMode", "3", "Collection/GamePlay/MapBoss", "boss \"dragon\" modes" },
+        { "Collection/Features/HeroStarRank/HeroStarRank", "dataGroups[1].details[2].maxHeroLevel", "90", "Collection/Features/HeroStarRank/HeroStarRank", "row 2 (hero 2) details" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[0].powerId", "77", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) powerId" },
         { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":100,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
         { "Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"a+Math.Pow(b,2)\"", "Collection/Characters/StatsPower", "row 1 powerModelLevel[0].stats[0].formula" },

@@ -22,6 +22,8 @@ public static class DataCheck
             new SpawnEnemyCodeCheck(),
             new HeroSkillCheck(),
             new ItemReferenceCheck(),
+            new BossArenaCheck(),
+            new StarRankShapeCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
