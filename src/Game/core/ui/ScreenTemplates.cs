@@ -13,6 +13,7 @@ public static class ScreenTemplates
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
+        Shell.Tutorial.TutorialTemplates.Register(templates);
         Shell.Home.HomeScreenTemplate.Register(templates);
         Shell.Map.MapScreens.Register(templates);
     }
