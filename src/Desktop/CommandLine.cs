@@ -11,6 +11,7 @@ public sealed class CommandLine
                Desktop check-data [--assets DIR] [--texts | --no-texts]
                Desktop generate-icons [--assets DIR]
                Desktop generate-hero-art [--assets DIR]
+               Desktop generate-sounds [--assets DIR]
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
@@ -27,6 +28,7 @@ public sealed class CommandLine
           boot-bench           time the headless boot to the first home frame, cold and warm, with the slowest steps
           generate-hero-art    draw the stand-in hero portraits into assets/Images/Heroes/
           generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave and enemy icons into assets/Images/
+          generate-sounds      write the game's own music and effect clips into assets/Sounds/
         """;
 
     public string? DataDirectory { get; private set; }

@@ -47,6 +47,10 @@ internal static class UiRect
     /// <summary>True when the point lies inside the convex quad (corners in order, either winding).</summary>
     public static bool QuadContains(ReadOnlySpan<Vector3> c, Vector2 p)
     {
+        // A quad without area (a zero-wide or zero-high element) contains nothing; every cross product below would be
+        // 0 for it, which reads as "inside" for any point on the screen.
+        float area = (c[2].X - c[0].X) * (c[3].Y - c[1].Y) - (c[3].X - c[1].X) * (c[2].Y - c[0].Y);
+        if (MathF.Abs(area) <= 1e-6f) return false;
         bool hasPositive = false, hasNegative = false;
         for (int i = 0; i < 4; i++)
         {

@@ -30,7 +30,7 @@ public static partial class BattleManager
     public static void SetMode(BattleModes mode)
     {
         var pack = DataManager.SpeedBoostPack?.dataGroups;
-        if (pack != null && ShopService.IsBuyPack(pack.googleProductId ?? "") && CurrentSpeed > pack.speedBonus)
+        if (pack != null && ShopService.IsBuyPack(pack.ProductId) && CurrentSpeed > pack.speedBonus)
             CurrentSpeed = pack.speedBonus;
         BattleMode = mode;
     }

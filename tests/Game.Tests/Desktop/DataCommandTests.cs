@@ -29,7 +29,7 @@ public sealed class DataCommandTests : IDisposable
         Assert.False(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/Heroes.json")));
         // The import went on past the bad sheet.
         Assert.True(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/HeroUnlock.json")));
-        Assert.Contains("Collection/Skills/SkillInfo  17 rows", output);
+        Assert.Contains("Collection/Skills/SkillInfo  19 rows", output);
     }
 
     [Fact]
@@ -78,7 +78,8 @@ public sealed class DataCommandTests : IDisposable
         { "Collection/GamePlay/StatLimit.json", "\"type\": 28,", "\"type\": 6,", "repeats the stat kind CritRate" },
         { "Collection/GamePlay/Campaign/NormalMapSpawn.json", "\"enemyCode\": \"orc_chief\"", "\"enemyCode\": \"orc_king\"", "\"orc_king\", which no Enemies row has" },
         { "Collection/General/DefaultResource.json", "\"id\": 213,", "\"id\": 2999,", "the item 2999, which no Items row has" },
-        { "Collection/Items/Items.json", "\"itemId\": 3001,", "\"itemId\": 3002,", "the jewel 3002, which no ItemJewel row has" },
+        { "Collection/Items/Items.json", "\"itemId\": 102,", "\"itemId\": 103,", "the jewel 103, which no ItemJewel row has" },
+        { "Collection/Characters/StatsPower.json", "\"id\": 999999,", "\"id\": 999998,", "The developer panel's spawned enemies names the power id 999999, which no StatsPower row has" },
         { "Collection/General/GeneralConfig.json", "", "", "Table GeneralConfig is missing" },
     };
 

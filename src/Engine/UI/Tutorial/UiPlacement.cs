@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Transforms;
+using Rect = Engine.Maths.Rect;
 
 namespace Engine.UI.Tutorial;
 
@@ -19,6 +20,31 @@ public static class UiPlacement
         UiRect.SetSize(element, 1, world.height / sy);
         var pivotPoint = world.min + element.pivot * world.size;
         element.position = new Vector3(pivotPoint, element.position.Z);
+    }
+
+    /// <summary>The box <paramref name="target"/> covers on screen, in the world space of <paramref name="onCanvasOf"/>'s canvas.</summary>
+    public static Rect WorldRectOn(RectTransform target, RectTransform onCanvasOf) =>
+        UiSpace.WindowRectToWorld(UiSpace.WindowRect(target), onCanvasOf);
+
+    /// <summary>The point of <paramref name="target"/>'s pivot, in the world space of <paramref name="onCanvasOf"/>'s canvas.</summary>
+    /// <remarks>Use it as <c>position</c> of an element on that canvas to put the element's pivot over the target's.</remarks>
+    public static Vector3 PivotOn(RectTransform target, RectTransform onCanvasOf)
+    {
+        var world = WorldRectOn(target, onCanvasOf);
+        var point = world.min + target.pivot * world.size;
+        return new Vector3(point, onCanvasOf.position.Z);
+    }
+
+    /// <summary>
+    /// The size <paramref name="target"/> is drawn at, in the units of <paramref name="element"/>'s size (its parent's
+    /// scale taken out, its own scale not), so the element's <c>sizeDelta</c> with centred anchors covers the target.
+    /// </summary>
+    public static Vector2 SizeOn(RectTransform target, RectTransform element)
+    {
+        var world = WorldRectOn(target, element);
+        var parentScale = element.parent?.lossyScale ?? Vector3.One;
+        return new Vector2(parentScale.X == 0 ? 0 : world.width / MathF.Abs(parentScale.X),
+            parentScale.Y == 0 ? 0 : world.height / MathF.Abs(parentScale.Y));
     }
 
     /// <summary>The centre of <paramref name="target"/> in the world space of <paramref name="onCanvasOf"/>'s canvas.</summary>

@@ -15,6 +15,7 @@ public static class ScreenTemplates
         Shell.Rewards.RewardTemplates.Register(templates);
         Shell.Settings.SettingTemplate.Register(templates);
         Shell.Rating.RatingTemplate.Register(templates);
+        Shell.Tutorial.TutorialTemplates.Register(templates);
         Shell.Home.HomeScreenTemplate.Register(templates);
         Shell.Map.MapScreens.Register(templates);
     }

@@ -19,7 +19,7 @@ namespace Game.Shell.Tutorial;
 /// <item>Main thread only. State is per engine host.</item>
 /// </list>
 /// </remarks>
-public static class TutorialContainer
+public static partial class TutorialContainer
 {
     /// <summary>A check found an open step (payload: the <see cref="TutorialStep"/>).</summary>
     public const string ShowTutorialEvent = "ShowTutorial";

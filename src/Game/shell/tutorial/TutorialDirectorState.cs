@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Engine.Transforms;
+using Game.Shell.Tutorial.Kit;
 
 namespace Game.Shell.Tutorial;
 
@@ -12,4 +13,10 @@ internal sealed class TutorialDirectorState
     public TutorialStep currentStep = TutorialStep.battle_1;
     public readonly Dictionary<Location, List<TutorialData>> locationDict = new();
     public bool isCompletedTut;
+    public TutorialFocus? tutFocus;
+    public TutorialSkip? skip;
+    public TutorialFinger? finger;
+
+    // The latest move of each rect the frame moves use, so an older move never finishes over a newer one.
+    public readonly Dictionary<RectTransform, int> rectMoves = new();
 }

@@ -14,8 +14,11 @@ public sealed class DataCheckTests : IDisposable
     {
         // asset, JSON path, new value, then the table path, row and field the problem names
         { "Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2)" },
+        { "Collection/Characters/Enemies/Enemies", "dataGroups[1].type", "2", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2) enemyCode" },
+        { "Collection/GamePlay/MapBoss", "dataGroups[0].modes[0].battleMode", "3", "Collection/GamePlay/MapBoss", "boss \"dragon\" modes" },
+        { "Collection/Features/HeroStarRank/HeroStarRank", "dataGroups[1].details[2].maxHeroLevel", "90", "Collection/Features/HeroStarRank/HeroStarRank", "row 2 (hero 2) details" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[0].powerId", "77", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) powerId" },
-        { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
+        { "Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":100,\"number\":1,\"customValue\":null}", "Collection/General/DefaultResource", "row 1" },
         { "Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"a+Math.Pow(b,2)\"", "Collection/Characters/StatsPower", "row 1 powerModelLevel[0].stats[0].formula" },
         { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[0].levels[0].levelDetail[0].formula", "\"a+b*level\"", "Collection/Characters/Heroes/HeroUpgrade", "row 1 levels[0].levelDetail[0].formula" },
         { "Collection/GamePlay/Campaign/NormalStageReward", "dataGroups[2].stageId", "1001000", "Collection/GamePlay/Campaign/NormalStageReward", "row 3 stageId" },
@@ -32,6 +35,19 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },
         { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
         { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[0]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[899]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
+        { "Collection/Skills/SkillInfo", "dataGroups[0].skillEvolId", "805", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId" },
+        { "Collection/Skills/SkillInfo", "dataGroups[0].passiveForEvol", "99", "Collection/Skills/SkillInfo", "row 1 (skill 101) passiveForEvol" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[1].id", "9", "Collection/Features/EnemyDetail/EnemyDetail", "row 2 (enemy 9) id" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].types", "2", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) types" },
+        { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[0].detail[2].enemyMustKill", "50", "Collection/Features/EnemyDetail/EnemyDetail", "row 1 (enemy 1) detail[2].enemyMustKill" },
+        { "EnemiesOverviewCollection", "dataGroups[3].id", "100", "EnemiesOverviewCollection", "row 4 id" },
+        { "Collection/Items/ItemEquipmentUpgrade", "dataGroups[5].equipmentType", "1", "Collection/Items/ItemEquipmentUpgrade", "equipmentType: has no row for Ring" },
+        { "Collection/Items/ItemEquipmentExchange", "dataGroups[4].itemRarity", "6", "Collection/Items/ItemEquipmentExchange", "itemRarity: has no row for Legend" },
+        { "Collection/Features/Shop/GrowthFundPack", "dataGroups[2].type", "0", "Collection/Features/Shop/GrowthFundPack", "type: has no pack for the Adventure fund" },
+        { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
+        { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
     };
 
     [Theory]
@@ -51,7 +67,7 @@ public sealed class DataCheckTests : IDisposable
     {
         Break("Collection/Characters/Enemies/Enemies", "dataGroups[1].enemyCode", "\"slime\"");
         Break("Collection/Characters/StatsPower", "dataGroups[0].powerModelLevel[0].stats[0].formula", "\"cos(a)\"");
-        Break("Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":3001,\"number\":1,\"customValue\":[0]}");
+        Break("Collection/General/DefaultResource", "dataGroups[0]", "{\"type\":2,\"id\":100,\"number\":1,\"customValue\":[0]}");
 
         var report = Check();
 

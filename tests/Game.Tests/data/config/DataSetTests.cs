@@ -56,6 +56,11 @@ public sealed class DataSetTests
         Assert.Equal(160, tables.Count);
         Assert.Equal(122, constants.Count(f => f.Name.StartsWith("Skill_")));
         Assert.Equal(122, constants.Count(f => f.Name.StartsWith("Passive_")));
+        int[] skills = [.. Ids(0, 14), .. Ids(17, 22), 25, 26, .. Ids(29, 34), .. Ids(37, 44), 51, 52, .. Ids(101, 124),
+            .. Ids(200, 237), .. Ids(300, 302), .. Ids(800, 802), .. Ids(899, 905), .. Ids(1002, 1009)];
+        int[] passives = [.. Ids(1, 14), .. Ids(100, 112), .. Ids(199, 278), 300, .. Ids(400, 402), .. Ids(1000, 1009), 10089];
+        Assert.Equal(skills, LevelTableIds("Skill_").Order());
+        Assert.Equal(passives, LevelTableIds("Passive_").Order());
         Assert.Equal(tables.Select(f => f.Name), properties.Select(p => p.Name));
         Assert.Equal(tables.Select(f => f.Name), ConfigTables.All.Select(t => t.Name));
         foreach (var (constant, property, info) in tables.Zip(properties, ConfigTables.All))
@@ -184,6 +189,8 @@ public sealed class DataSetTests
         Assert.Equal(new[] { 1, 2, 4 }, DataManager.Talent.dataGroups.SelectMany(t => t.details!).Select(d => d.id).Order());
         Assert.All(Enumerable.Range(1, 30), level => DataManager.TalentRarityRate.GetByLevel(level));
     }
+
+    private static IEnumerable<int> Ids(int first, int last) => Enumerable.Range(first, last - first + 1);
 
     private static IEnumerable<int> LevelTableIds(string prefix) =>
         typeof(CsvAssetDir).GetFields(BindingFlags.Public | BindingFlags.Static)

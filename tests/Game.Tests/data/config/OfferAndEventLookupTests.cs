@@ -43,6 +43,13 @@ public sealed class OfferAndEventLookupTests
         { "other platform, premium edition", () => Pet().ProductId(isAndroid: false, isPremium: true), "pet_apple" },
         { "conversion of a pet without a row", () => new PetConvertCollection().GetResourceByPetId(4), null },
 
+        // Packs: the same products, else the row class in snake case and the id.
+        { "pack on Android, premium edition", () => StorePack().GetProductId(isAndroid: true, isPremium: true), "remove_ads_premium" },
+        { "pack on another platform", () => StorePack().GetProductId(isAndroid: false, isPremium: true), "remove_ads_apple" },
+        { "pack without the product of its branch", () => new SpeedBoostPackModel { id = 1, appleProductId = "speed_apple" }.GetProductId(isAndroid: true, isPremium: false), "speed_boost_pack_model_1" },
+        { "the runtime class names a pack without products", () => new HeroShardPackModel { id = 2 }.GetProductId(isAndroid: false, isPremium: false), "hero_shard_pack_model_2" },
+        { "digits get no separator", () => new XmasQuestX2PackModel { id = 12 }.GetProductId(isAndroid: true, isPremium: false), "xmas_quest_x2_pack_model_12" },
+
         // Travel ranks and groups.
         { "rank 3 is in the second band", () => Ranks().GetByRank(3)![0].resNumber, 20L },
         { "rank 11 is in no band", () => Ranks().GetByRank(11), null },
@@ -139,8 +146,17 @@ public sealed class OfferAndEventLookupTests
             if (premium) options.Settings[Engine.Device.DeviceService.PremiumSetting] = "true";
             using var host = new HeadlessHost(options);
             Assert.Equal(premium ? "pet_google_premium" : "pet_google", Pet().ProductId());
+            Assert.Equal(premium ? "remove_ads_premium" : "remove_ads_google", StorePack().ProductId);
         }
     }
+
+    private static RemoveAdsPackModel StorePack() => new()
+    {
+        id = 1,
+        googleProductId = "remove_ads_google",
+        googleProductIdPremium = "remove_ads_premium",
+        appleProductId = "remove_ads_apple",
+    };
 
     private static DailyWeeklyMonthlyRewardDetail Milestone(long amount, float bonus, float? customValue = null) => new()
     {

@@ -4,6 +4,7 @@ using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Checks;
 using Game.Data.Config.GamePlay.Campaign;
 using Game.Data.Config.General;
+using Game.Data.Config.Items;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
 
@@ -61,6 +62,24 @@ public sealed class TextKeyCheckTests : IDisposable
         Assert.Contains(report.Problems, p => p.Contains("\"hero_1_des\" (category \"hero\"), which \"en\" lacks"));
         Assert.Contains(report.Problems, p => p.Contains("NormalStageReward (Money 4) names the text key \"hero_orb\" (category \"common\")"));
         Assert.Contains(report.Problems, p => p.Contains("\"hero_1_name\" (category \"hero\") is missing in \"th\""));
+    }
+
+    [Fact]
+    public void AnItemNeedsItsEquipmentTextsAndTheCommonTextsOfTheDetailScreen()
+    {
+        Resources.Database.Add(CsvAssetDir.Items, new ItemsCollection
+        {
+            dataGroups = new[] { new ItemsModel { itemId = 5, itemType = ItemTypes.Equipment, isActive = true } },
+        });
+        var english = Texts(TextKeyCheck.BootAndHomeKeys);
+        english[LocalizeCategory.Equipment].UnionWith(new[] { "item_5", "item_5_des" });
+        english[LocalizeCategory.Common].Add("5");
+        var texts = new FakeTexts { ["en"] = english, ["vi"] = Texts(TextKeyCheck.BootAndHomeKeys), ["th"] = Texts(TextKeyCheck.BootAndHomeKeys) };
+        var report = new DataCheckReport();
+
+        new TextKeyCheck(texts).Run(report);
+
+        Assert.Equal("Item 5 names the text key \"5_des\" (category \"common\"), which \"en\" lacks.", Assert.Single(report.Problems));
     }
 
     [Fact]

@@ -12,12 +12,12 @@ using EngineRandom = Engine.Randomness.Random;
 namespace Game.Tests.Data.Rewards;
 
 /// <summary>
-/// The grant path over the shipped tables (1001 equipment, 2001 booster, 3001 jewel; heroes 1 to 3 convert into
+/// The grant path over the shipped tables (1 equipment, 213 booster, 100 jewel; heroes 1 to 3 convert into
 /// 50 hero orbs) with a small exchange table of its own, a seeded generator and the en-US culture.
 /// </summary>
 public sealed class RewardsServiceTests : IDisposable
 {
-    private const int Equipment = 1001, Booster = 2001, Jewel = 3001, Chest = 9001, Bundle = 9002, BadItem = 9099;
+    private const int Equipment = 1, Booster = 213, Jewel = 100, Chest = 9001, Bundle = 9002, BadItem = 9099;
 
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly ResourceHost host;
@@ -210,7 +210,7 @@ public sealed class RewardsServiceTests : IDisposable
 
         var sent = Assert.Single(Events(host));
         Assert.Equal("ads_reward", sent.Name);
-        Assert.Equal("{\"0.Coin\":105,\"1.item_2001\":3}", sent.Fields["item_archieve"]);
+        Assert.Equal("{\"0.Coin\":105,\"1.item_213\":3}", sent.Fields["item_archieve"]);
         Assert.Equal("free_coins", sent.Fields["source_detail"]);
     }
 
@@ -224,7 +224,7 @@ public sealed class RewardsServiceTests : IDisposable
         var sent = Events(host).ToList();
         Assert.All(sent, e => Assert.Equal("earn_resource", e.Name));
         Assert.Equal(new object[] { "money_2", 10L }, new[] { sent[0].Fields["item_earn"], sent[0].Fields["remaining_value"] });
-        Assert.Equal(new object[] { "item_3001", 1L }, new[] { sent[1].Fields["item_earn"], sent[1].Fields["remaining_value"] });
+        Assert.Equal(new object[] { "item_100", 1L }, new[] { sent[1].Fields["item_earn"], sent[1].Fields["remaining_value"] });
         Assert.False(sent[0].Fields.ContainsKey("placement"));
         Assert.Equal(3, PlayerDataManager.Statis.dataBase.MoneyEarn![MoneyTypes.Gem]);
     }

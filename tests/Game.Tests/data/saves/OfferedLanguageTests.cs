@@ -18,10 +18,12 @@ public sealed class OfferedLanguageTests : IDisposable
         .. ItemDetailKeys(),
     ];
 
-    // What the item detail screen reads: a currency's name in lower case, an item's id, each with "_des" for its description.
+    // What the item detail screen reads: a currency's name in lower case, each shipped item's id, each with "_des" for its description.
     private static IEnumerable<string> ItemDetailKeys()
     {
-        foreach (var name in new[] { "coin", "gem", "1001", "1002", "2001", "3001", "4001" })
+        var items = Enumerable.Range(1, 12).Concat(Enumerable.Range(100, 3)).Concat(Enumerable.Range(200, 3))
+            .Concat(Enumerable.Range(210, 6)).Concat(new[] { 5001, 5002 }).Select(id => id.ToString());
+        foreach (var name in new[] { "coin", "gem" }.Concat(items))
         {
             yield return name;
             yield return name + "_des";

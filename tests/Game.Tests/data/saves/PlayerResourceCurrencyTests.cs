@@ -126,11 +126,11 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
     {
         Resource.SetCurrency(MoneyTypes.Coin, 1000);
         Resource.SetCurrency(MoneyTypes.Gem, 40);
-        Resource.dataBase.Items!.Add(new ItemResource(ResourceTypes.Item, 2001, 3));
+        Resource.dataBase.Items!.Add(new ItemResource(ResourceTypes.Item, 213, 3));
         var costs = new List<Resource>
         {
             new(ResourceTypes.Money, (int)MoneyTypes.Coin, 100),
-            new(ResourceTypes.Item, 2001, 2),
+            new(ResourceTypes.Item, 213, 2),
             new(ResourceTypes.Money, (int)MoneyTypes.Gem, 50),
         };
         bool paid = false;
@@ -138,14 +138,14 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
         PlayerResource.RemoveResource(costs, () => paid = true, true, "upgrade", "", "");
 
         Assert.False(paid);
-        Assert.Equal((1000L, 40L, 3L), (PlayerResource.GetCurrencyValue(MoneyTypes.Coin), PlayerResource.GetCurrencyValue(MoneyTypes.Gem), PlayerResource.GetItemNumber(2001)));
+        Assert.Equal((1000L, 40L, 3L), (PlayerResource.GetCurrencyValue(MoneyTypes.Coin), PlayerResource.GetCurrencyValue(MoneyTypes.Gem), PlayerResource.GetItemNumber(213)));
         Assert.Equal([PlayerResource.NotEnoughResourceKey], host.Toasts.Shown);
 
         costs[2].resNumber = 40;
         PlayerResource.RemoveResource(costs, () => paid = true, true, "upgrade", "", "");
 
         Assert.True(paid);
-        Assert.Equal((900L, 0L, 1L), (PlayerResource.GetCurrencyValue(MoneyTypes.Coin), PlayerResource.GetCurrencyValue(MoneyTypes.Gem), PlayerResource.GetItemNumber(2001)));
+        Assert.Equal((900L, 0L, 1L), (PlayerResource.GetCurrencyValue(MoneyTypes.Coin), PlayerResource.GetCurrencyValue(MoneyTypes.Gem), PlayerResource.GetItemNumber(213)));
         var spent = PlayerDataManager.Statis.dataBase.MoneySpend!;
         Assert.Equal((100L, 40L), (spent[MoneyTypes.Coin], spent[MoneyTypes.Gem]));
         Assert.Equal(2, host.Analytics.Events.Count);
@@ -166,11 +166,11 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
     [Fact]
     public void PayingForAnEquipmentPieceTakesThatPieceNotAWornOneOfTheSameId()
     {
-        var worn = new ItemEquipmentResource(ResourceTypes.Item, 1001, 1) { Rarity = ItemRarities.Epic };
-        var spare = new ItemEquipmentResource(ResourceTypes.Item, 1001, 1) { Rarity = ItemRarities.Common };
+        var worn = new ItemEquipmentResource(ResourceTypes.Item, 1, 1) { Rarity = ItemRarities.Epic };
+        var spare = new ItemEquipmentResource(ResourceTypes.Item, 1, 1) { Rarity = ItemRarities.Common };
         Resource.dataBase.Items!.AddRange([worn, spare]);
         Resource.SetEquipment(EquipmentTypes.Helmet, worn.InventoryId);
-        var cost = new ItemEquipmentResource(ResourceTypes.Item, 1001, 1) { InventoryId = spare.InventoryId };
+        var cost = new ItemEquipmentResource(ResourceTypes.Item, 1, 1) { InventoryId = spare.InventoryId };
 
         PlayerResource.RemoveResource([cost], null, true, "merge", "", "");
 

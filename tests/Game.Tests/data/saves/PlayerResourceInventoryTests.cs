@@ -5,7 +5,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Saves;
 
-/// <summary>The inventory over the shipped items table: 1001 and 1002 equipment, 2001 a booster, 3001 a jewel.</summary>
+/// <summary>The inventory over the shipped items table: 1 and 3 equipment, 213 a booster, 100 a jewel.</summary>
 public sealed class PlayerResourceInventoryTests : IDisposable
 {
     private readonly ResourceHost host = new();
@@ -23,7 +23,7 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [InlineData(2, true, true)]
     public void AJewelStackStaysListedWhilePartOfItIsFree(int sockets, bool takeEquipment, bool listed)
     {
-        var stack = new ItemJewelResource(ResourceTypes.Item, 3001, 2) { Level = 7 };
+        var stack = new ItemJewelResource(ResourceTypes.Item, 100, 2) { Level = 7 };
         Items.Add(stack);
         var helmet = Resource.dataBase.JewelEquipments![EquipmentTypes.Helmet];
         var ring = Resource.dataBase.JewelEquipments[EquipmentTypes.Ring];
@@ -38,9 +38,9 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [Fact]
     public void WornEquipmentIsLeftOutOfTheListAndASlotWhosePieceLeftReadsEmpty()
     {
-        var worn = new ItemEquipmentResource(ResourceTypes.Item, 1001, 1);
-        var spare = new ItemEquipmentResource(ResourceTypes.Item, 1002, 1);
-        var booster = new ItemResource(ResourceTypes.Item, 2001, 3);
+        var worn = new ItemEquipmentResource(ResourceTypes.Item, 1, 1);
+        var spare = new ItemEquipmentResource(ResourceTypes.Item, 3, 1);
+        var booster = new ItemResource(ResourceTypes.Item, 213, 3);
         Items.AddRange([worn, booster, spare]);
         Resource.SetEquipment(EquipmentTypes.Helmet, worn.InventoryId);
         Resource.SetEquipment(EquipmentTypes.Armor, Guid.NewGuid());
@@ -60,13 +60,13 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [InlineData(4, null)]
     public void TakingFromAStackLeavesNoEmptyStackBehind(long taken, long? left)
     {
-        Items.Add(new ItemResource(ResourceTypes.Item, 2001, 3));
+        Items.Add(new ItemResource(ResourceTypes.Item, 213, 3));
 
-        Resource.RemoveItem(2001, taken);
+        Resource.RemoveItem(213, taken);
 
         Assert.Equal(left, Items.SingleOrDefault()?.resNumber);
-        Assert.Equal(left ?? 0, PlayerResource.GetItemNumber(2001));
-        Assert.Equal(left >= 1, Resource.IsEnough(2001, 1));
+        Assert.Equal(left ?? 0, PlayerResource.GetItemNumber(213));
+        Assert.Equal(left >= 1, Resource.IsEnough(213, 1));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     {
         var equipment = new FakeEquipmentServices();
         DataServices.Equipment = equipment;
-        ItemEquipmentResource Piece(ItemRarities rarity) => new(ResourceTypes.Item, 1001, 1) { Rarity = rarity };
+        ItemEquipmentResource Piece(ItemRarities rarity) => new(ResourceTypes.Item, 1, 1) { Rarity = rarity };
         var worn = Piece(ItemRarities.Rare);
         var first = Piece(ItemRarities.Rare);
         var inLoadout = Piece(ItemRarities.Rare);
@@ -84,11 +84,11 @@ public sealed class PlayerResourceInventoryTests : IDisposable
         equipment.Worn.Add(worn.InventoryId);
         equipment.InLoadout.Add(inLoadout.InventoryId);
 
-        var returned = PlayerResource.RemoveItemEquipmentAndReturnItemInLoadout(1001, ItemRarities.Rare, 3);
+        var returned = PlayerResource.RemoveItemEquipmentAndReturnItemInLoadout(1, ItemRarities.Rare, 3);
 
         Assert.Equal(inLoadout.InventoryId, returned);
         Assert.Equal([worn, epic], Items);
-        Assert.Equal(Guid.Empty, PlayerResource.RemoveItemEquipmentAndReturnItemInLoadout(1001, ItemRarities.Rare, 2));
+        Assert.Equal(Guid.Empty, PlayerResource.RemoveItemEquipmentAndReturnItemInLoadout(1, ItemRarities.Rare, 2));
         Assert.Equal([worn, epic], Items);
     }
 
@@ -126,10 +126,10 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     public void ItemNamesUseTheItemKeysAndCurrenciesTheirSnakeCaseNames()
     {
         Assert.Equal("Common: lucky_spin_coin", PlayerResource.GetItemName(new Resource(ResourceTypes.Money, (int)MoneyTypes.LuckySpinCoin, 1)));
-        Assert.Equal("Iron Helmet", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 1001, 1)));
+        Assert.Equal("Iron Helmet", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 1, 1)));
         Assert.Equal("Equipment: item_9999", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 9999, 1)));
         Assert.Equal("", PlayerResource.GetItemName(new Resource(ResourceTypes.Hero, 1, 1)));
-        Assert.Equal("A sturdy helmet that adds to your hero's health.", PlayerResource.GetItemDes(1001));
+        Assert.Equal("An iron helmet that adds to your hero's health.", PlayerResource.GetItemDes(1));
     }
 
     [Theory]
@@ -137,13 +137,13 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [InlineData("item frame", "Images/RaritiesCurrency/0")]
     [InlineData("currency frame", "Images/RaritiesCurrency/5")]
     [InlineData("currency", "Images/Currencies/2")]
-    [InlineData("item", "Images/Items/1001")]
+    [InlineData("item", "Images/Items/1")]
     [InlineData("package", "Images/ItemPackages/4")]
     [InlineData("shop pack", "Images/Shops/gem_pack_3")]
     [InlineData("map", "Images/Maps/2_3")]
     [InlineData("enemy", "Images/Enemies/Avatar/enemy_4")]
     [InlineData("flag", "Images/Flags/Icon_Flag_vi")]
-    [InlineData("jewel record", "Images/Jewels/3001_1")]
+    [InlineData("jewel record", "Images/Jewels/100_2")]
     [InlineData("passive record", "Images/Passives/7")]
     public void IconsLoadFromTheirKindsFolder(string icon, string path)
     {
@@ -153,13 +153,13 @@ public sealed class PlayerResourceInventoryTests : IDisposable
             "item frame" => PlayerResource.GetItemBackground(ItemRarities.Common),
             "currency frame" => PlayerResource.GetCurrencyBackground(ItemRarities.Divine),
             "currency" => PlayerResource.GetCurrencyImage(MoneyTypes.Gem),
-            "item" => PlayerResource.GetItemImage(1001),
+            "item" => PlayerResource.GetItemImage(1),
             "package" => PlayerResource.GetPackageImage(4),
             "shop pack" => PlayerResource.GetIconPack(MoneyTypes.Gem, 3),
             "map" => PlayerResource.GetMapImage(2, 3),
             "enemy" => PlayerResource.GetEnemyImage(4),
             "flag" => PlayerResource.GetIconFlag("VI"),
-            "jewel record" => PlayerResource.GetResImage(new ItemJewelResource(ResourceTypes.Item, 3001, 1) { Level = 7 }),
+            "jewel record" => PlayerResource.GetResImage(new ItemJewelResource(ResourceTypes.Item, 100, 1) { Level = 7 }),
             "passive record" => PlayerResource.GetResImage(new Resource(ResourceTypes.Book, 7, 1)),
             _ => throw new ArgumentOutOfRangeException(nameof(icon)),
         };

@@ -32,11 +32,11 @@ public sealed class ResourceSaveRestartTests
         Assert.Equal(battleText, PlayerDataManager.BattleData.GetDataJson());
         var items = resource.dataBase.Items!;
         var helmet = Assert.IsType<ItemEquipmentResource>(items[0]);
-        Assert.Equal((1001, ItemRarities.Rare, HelmetId, EquipmentTypes.Helmet), (helmet.resId, helmet.Rarity, helmet.InventoryId, helmet.equipmentType));
+        Assert.Equal((1, ItemRarities.Rare, HelmetId, EquipmentTypes.Helmet), (helmet.resId, helmet.Rarity, helmet.InventoryId, helmet.equipmentType));
         var jewel = Assert.IsType<ItemJewelResource>(items[1]);
-        Assert.Equal((3001, 2L, 7, ItemRarities.Uncommon), (jewel.resId, jewel.resNumber, jewel.Level, jewel.Rarity));
+        Assert.Equal((100, 2L, 7, ItemRarities.Rare), (jewel.resId, jewel.resNumber, jewel.Level, jewel.Rarity));
         var booster = Assert.IsType<ItemResource>(items[2]);
-        Assert.Equal((2001, 3L, ItemTypes.Booster), (booster.resId, booster.resNumber, booster.ItemType));
+        Assert.Equal((213, 3L, ItemTypes.Booster), (booster.resId, booster.resNumber, booster.ItemType));
         Assert.Same(helmet, resource.GetItemEquipment(EquipmentTypes.Helmet));
         Assert.Equal(JewelId, resource.dataBase.JewelEquipments![EquipmentTypes.Helmet][1]);
         Assert.Equal(1234, PlayerResource.GetCurrencyValue(MoneyTypes.Coin));
@@ -55,7 +55,7 @@ public sealed class ResourceSaveRestartTests
         Assert.Equal([4f, 5f], playing.PlayerPos!);
         Assert.Equal((33, 40, 2), (playing.TotalEnemyKilled, playing.EnemySpawned, playing.ReshufflesBonus));
         Assert.Equal(12.25f, playing.SkillTotalDamage[101]);
-        Assert.Equal([2001], playing.BoosterSelected);
+        Assert.Equal([213], playing.BoosterSelected);
 
         var stats = battle.GetStats()!;
         var health = Assert.IsType<RPGVital>(stats.GetStat(RPGStatType.Health));
@@ -87,9 +87,9 @@ public sealed class ResourceSaveRestartTests
     private static void FillInventory(PlayerResource resource)
     {
         resource.SetCurrency(MoneyTypes.Coin, 1234);
-        var helmet = new ItemEquipmentResource(ResourceTypes.Item, 1001, 1) { Rarity = ItemRarities.Rare, InventoryId = HelmetId };
-        var jewel = new ItemJewelResource(ResourceTypes.Item, 3001, 2) { Level = 7, InventoryId = JewelId };
-        var booster = new ItemResource(ResourceTypes.Item, 2001, 3);
+        var helmet = new ItemEquipmentResource(ResourceTypes.Item, 1, 1) { Rarity = ItemRarities.Rare, InventoryId = HelmetId };
+        var jewel = new ItemJewelResource(ResourceTypes.Item, 100, 2) { Level = 7, InventoryId = JewelId };
+        var booster = new ItemResource(ResourceTypes.Item, 213, 3);
         resource.dataBase.Items!.AddRange([helmet, jewel, booster]);
         resource.SetEquipment(EquipmentTypes.Helmet, HelmetId);
         resource.dataBase.JewelEquipments![EquipmentTypes.Helmet][1] = JewelId;
@@ -124,7 +124,7 @@ public sealed class ResourceSaveRestartTests
         playing.SkillEnemyKilled[101] = 20;
         playing.SkillTotalDamage[101] = 12.25f;
         playing.SkillInitTime[101] = 0.5f;
-        playing.BoosterSelected = [2001];
+        playing.BoosterSelected = [213];
         playing.PowerUpItemUseWithAds = [];
         playing.TotalPlayingTime = 61f;
         battle.SetBattleDataPlaying(false, origin, stats, [(101, 3, true, false), (123, 1, false, false)],

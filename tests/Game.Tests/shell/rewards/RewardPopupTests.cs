@@ -52,7 +52,7 @@ public sealed class RewardPopupTests : IDisposable
     [Fact]
     public void AGrantOpensThePopupWithItsDisplayList()
     {
-        RewardsService.ReceiveRewards(new[] { Coins(100), Coins(50), new ItemResource(ResourceTypes.Item, 2001, 1) });
+        RewardsService.ReceiveRewards(new[] { Coins(100), Coins(50), new ItemResource(ResourceTypes.Item, 213, 1) });
         t.Host.Step();
 
         var popup = RewardScreenHost.FindPopup()!;

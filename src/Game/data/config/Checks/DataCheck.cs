@@ -22,6 +22,8 @@ public static class DataCheck
             new SpawnEnemyCodeCheck(),
             new HeroSkillCheck(),
             new ItemReferenceCheck(),
+            new BossArenaCheck(),
+            new StarRankShapeCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
@@ -46,6 +48,9 @@ public static class DataCheck
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),
             new PackIdReferenceCheck(),
+            new SkillReferenceCheck(),
+            new EnemyDetailCheck(),
+            new LookupCoverageCheck(),
         };
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;

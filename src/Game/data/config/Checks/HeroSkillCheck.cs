@@ -4,18 +4,33 @@ using Game.Data.Config.Skills;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>Every skill and passive a hero starts with, and its ultimate, has an info row and a level table.</summary>
+/// <summary>
+/// Every skill and passive a hero starts with, and its ultimate, has an info row and a level table; the first
+/// default skill, shown on the hero views and kept for the whole battle, is never 0 and has the levels 1 to 5.
+/// </summary>
+/// <remarks>A missing skill row reads as an all-zero row, so a skill id 0 cannot be told from no skill at all.</remarks>
 public sealed class HeroSkillCheck : IDataCheck
 {
+    /// <summary>The levels a hero's own skill runs through in a battle.</summary>
+    public static readonly IReadOnlyList<int> SignatureLevels = new[] { 1, 2, 3, 4, 5 };
+
     public void Run(DataCheckReport report)
     {
         if (DataManager.Get<HeroesCollection>() is not { } heroes) return;
         var skills = DataManager.Get<SkillInfoCollection>();
         var passives = DataManager.Get<PassiveInfoCollection>();
-        foreach (var hero in heroes.dataGroups)
+        for (int i = 0; i < heroes.dataGroups.Length; i++)
         {
+            var hero = heroes.dataGroups[i];
             string who = $"Hero {hero.id}";
+            string row = $"row {i + 1} (hero {hero.id})";
             if (hero.defaultSkills is not { Length: > 0 }) report.Problem($"{who} has no default skill.");
+            else if (hero.defaultSkills[0] == 0)
+                report.Problem(CsvAssetDir.Heroes, row, "defaultSkills[0]", "is the skill 0, which every lookup reads as no skill.");
+            else if (DataManager.GetSkillById(hero.defaultSkills[0]) is var signature && signature.id == hero.defaultSkills[0]
+                && (signature.levels ?? Array.Empty<SkillDetailModel>()).Select(l => l.level) is var levels && !levels.SequenceEqual(SignatureLevels))
+                report.Problem(CsvAssetDir.Heroes, row, "defaultSkills[0]",
+                    $"is the skill {signature.id}, whose levels are [{string.Join(", ", levels)}]; a hero's own skill has the levels 1 to 5.");
             foreach (var id in hero.defaultSkills ?? Array.Empty<int>()) Skill(skills, id, who, report);
             if (hero.ultimateSkill == 0) report.Problem($"{who} has no ultimate skill.");
             else Skill(skills, hero.ultimateSkill, who + " (ultimate)", report);

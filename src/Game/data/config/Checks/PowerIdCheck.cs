@@ -5,9 +5,15 @@ using Game.Data.Config.Skills;
 namespace Game.Data.Config.Checks;
 
 /// <summary>Every power id of heroes, skills and spawn phases has a StatsPower row with a band for the levels it is used at.</summary>
-/// <remarks>A hero's power must cover levels 1 to the last level its upgrade bands reach.</remarks>
+/// <remarks>
+/// A hero's power must cover levels 1 to the last level its upgrade bands reach; the power that the developer panel
+/// gives the enemies it spawns covers level 1 and every level a spawn phase uses.
+/// </remarks>
 public sealed class PowerIdCheck : IDataCheck
 {
+    /// <summary>The power id of enemies spawned from the developer panel.</summary>
+    public const int CheatSpawnPowerId = 999999;
+
     public void Run(DataCheckReport report)
     {
         var powers = DataManager.Get<StatsPowerCollection>();
@@ -30,6 +36,11 @@ public sealed class PowerIdCheck : IDataCheck
             Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} wave {wave.wave} (\"{phase.enemyCode}\")", report);
         foreach (var (table, stage, phase) in SpawnPlans.CoinRushPhases())
             Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} (\"{phase.enemyCode}\")", report);
+
+        var levels = new SortedSet<int> { 1 };
+        foreach (var (_, _, _, phase) in SpawnPlans.Phases()) levels.Add(phase.level);
+        foreach (var level in levels)
+            if (!Covers(powers, CheatSpawnPowerId, level, "The developer panel's spawned enemies", report)) break;
     }
 
     private static bool Covers(StatsPowerCollection powers, int powerId, int level, string who, DataCheckReport report)

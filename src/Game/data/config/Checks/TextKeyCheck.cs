@@ -20,7 +20,7 @@ namespace Game.Data.Config.Checks;
 /// </summary>
 /// <remarks>
 /// The tables name keys directly (a hero's <c>name</c>) or by id: an item row is shown as "item_&lt;id&gt;" and
-/// "item_&lt;id&gt;_des" (equipment texts), a currency reward or price as "money_&lt;n&gt;" and the snake case of its
+/// "item_&lt;id&gt;_des" (equipment texts) and, on the item detail screen, as "&lt;id&gt;" and "&lt;id&gt;_des" (common texts), a currency reward or price as "money_&lt;n&gt;" and the snake case of its
 /// name (common texts), a skill or passive reward by the skill's or passive's name key, a package as "package_&lt;id&gt;".
 /// </remarks>
 public sealed class TextKeyCheck : IDataCheck
@@ -104,6 +104,8 @@ public sealed class TextKeyCheck : IDataCheck
             {
                 yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}");
                 yield return ($"Item {item.itemId}", LocalizeCategory.Equipment, $"item_{item.itemId}_des");
+                yield return ($"Item {item.itemId}", LocalizeCategory.Common, $"{item.itemId}");
+                yield return ($"Item {item.itemId}", LocalizeCategory.Common, $"{item.itemId}_des");
             }
         foreach (var key in CampaignKeys()) yield return key;
         foreach (var (table, resource) in TableResources.All())

@@ -8,7 +8,7 @@ public static class TutorialServices
 {
     public static ITutorialOverlay Overlay
     {
-        get => EngineContext.Current.Services.GetOrAdd<ITutorialOverlay>(static () => new NoTutorialOverlay());
+        get => EngineContext.Current.Services.GetOrAdd<ITutorialOverlay>(static () => new KitTutorialOverlay());
         set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
     }
 

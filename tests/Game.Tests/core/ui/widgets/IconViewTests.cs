@@ -76,7 +76,7 @@ public sealed class IconViewTests : IDisposable
     public void AnEffectIconPlaysTheEffectOfItsRarityAndBadgesAJewelsLevel()
     {
         var icon = WidgetHost.Make<IconFxView>(WidgetTemplates.IconFxView);
-        var jewel = new ItemJewelResource(ResourceTypes.Item, 3001, 1) { Level = 4 };
+        var jewel = new ItemJewelResource(ResourceTypes.Item, 100, 1) { Level = 4 };
         Assert.NotEqual(ItemRarities.None, jewel.Rarity);
 
         icon.SetData(jewel);

@@ -99,7 +99,7 @@ public sealed class ItemWidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ResourceTypes.Item, 2001, "2001")]
+    [InlineData(ResourceTypes.Item, 213, "213")]
     [InlineData(ResourceTypes.Money, (int)MoneyTypes.Coin, "coin")]
     [InlineData(ResourceTypes.Money, (int)MoneyTypes.Gem, "gem")]
     public void TheDetailScreenShowsTheNameAndDescriptionOfItsRecord(ResourceTypes type, int id, string key)
@@ -145,7 +145,7 @@ public sealed class ItemWidgetTests : IDisposable
     private static List<Resource> Items(int count)
     {
         var items = new List<Resource>();
-        for (int i = 0; i < count; i++) items.Add(new ItemResource(ResourceTypes.Item, 2001, i + 2));
+        for (int i = 0; i < count; i++) items.Add(new ItemResource(ResourceTypes.Item, 213, i + 2));
         return items;
     }
 }

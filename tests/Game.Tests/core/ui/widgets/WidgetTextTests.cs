@@ -10,7 +10,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Core.UI.Widgets;
 
-/// <summary>Amounts of item cells, currency labels and the bar counter, over the shipped tables (3001 is a jewel).</summary>
+/// <summary>Amounts of item cells, currency labels and the bar counter, over the shipped tables (100 is a jewel).</summary>
 public sealed class WidgetTextTests : IDisposable
 {
     private readonly ResourceHost host = new();
@@ -32,14 +32,14 @@ public sealed class WidgetTextTests : IDisposable
     public void ACellShowsItsAmountShortAndNothingForASingleItem(long amount, bool full, string shown)
     {
         var cell = NewCell();
-        cell.InitData(new ItemResource(ResourceTypes.Item, 2001, amount), showFullQuantity: full);
+        cell.InitData(new ItemResource(ResourceTypes.Item, 213, amount), showFullQuantity: full);
         Assert.Equal(shown, cell._quantityText!.text);
     }
 
     [Fact]
     public void AJewelCellCountsOnlyTheUnitsNotSocketed()
     {
-        var stack = new ItemJewelResource(ResourceTypes.Item, 3001, 5);
+        var stack = new ItemJewelResource(ResourceTypes.Item, 100, 5);
         var sockets = ResourceHost.Resource.dataBase.JewelEquipments!;
         sockets[EquipmentTypes.Helmet][0] = stack.InventoryId;
         sockets[EquipmentTypes.Ring][1] = stack.InventoryId;
@@ -55,7 +55,7 @@ public sealed class WidgetTextTests : IDisposable
     {
         var cell = NewCell();
         int taps = 0;
-        cell.InitData(new ItemResource(ResourceTypes.Item, 2001, 3), isViewOnly: true, onClickAction: () => taps++);
+        cell.InitData(new ItemResource(ResourceTypes.Item, 213, 3), isViewOnly: true, onClickAction: () => taps++);
         cell._itemButton!.onClick.Invoke();
         Assert.False(cell._itemButton.interactable);
         Assert.False(cell._itemButton.GetComponent<Image>()!.raycastTarget);

@@ -1,0 +1,7 @@
+namespace Engine.Tasks;
+
+/// <summary>Waits a number of frames (at least one).</summary>
+public sealed class WaitForFrames(int frames) : YieldInstruction
+{
+    public int Frames { get; } = frames;
+}

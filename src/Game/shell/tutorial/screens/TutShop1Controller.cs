@@ -1,0 +1,9 @@
+namespace Game.Shell.Tutorial.Screens;
+
+/// <summary>The TutShop1 step screen: closes when a main or modal screen opens, one layer above the latest screen.</summary>
+public sealed class TutShop1Controller : TutorialStepController
+{
+    protected override string? CloseOnEvent => ShowFeature;
+
+    protected override bool AboveLatest => true;
+}
