@@ -189,6 +189,17 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheOnlineTimeCountsOnceASecondHoweverOftenThePlayerCameHome()
+    {
+        ComeHome();
+        long before = PlayerDataManager.Settings.dataBase.OnlineTime;
+
+        game.StepSeconds(10);
+
+        Assert.InRange(PlayerDataManager.Settings.dataBase.OnlineTime - before, 9, 11);
+    }
+
+    [Fact]
     public void TheModeButtonTogglesNormalAndHardAndHomeShowsThatModesStage()
     {
         ComeHome();
