@@ -188,6 +188,25 @@ public sealed class HomeScreenTests : IDisposable
         Assert.NotNull(HomeSceneManager.Controller);
     }
 
+    [Theory]
+    [InlineData("Talent")]
+    [InlineData("Shop")]
+    [InlineData("Equipment")]
+    public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
+    {
+        ComeHome();
+        game.StepSeconds(2);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.StepSeconds(1);
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+
+        game.Tap(button);
+        game.Host.Step(3);
+
+        Assert.True(Toasted("coming_soon"));
+        Assert.NotNull(HomeSceneManager.Controller);
+    }
+
     [Fact]
     public void TheOnlineTimeCountsOnceASecondHoweverOftenThePlayerCameHome()
     {
