@@ -207,7 +207,12 @@ public sealed class HomeScreenController : FeatureBaseController
         var row = DataManager.MapStages?.GetMapByStageId(CurrentSelectStageId);
         if (row == null) return;
         var sprite = PlayerResource.GetMapImage(row.prefabId, row.iconId);
-        if (iconMap != null && sprite != null) iconMap.sprite = sprite;
+        if (iconMap != null && sprite != null)
+        {
+            // The empty frame is tinted as a panel; the picture itself shows in its own colours.
+            iconMap.sprite = sprite;
+            iconMap.color = Engine.Maths.Color.white;
+        }
         if (textMapName != null)
             textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize("map_name_" + row.mapId, LocalizeCategory.Map)}";
     }

@@ -19,7 +19,8 @@ public static class HomeScreenTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.HomeScreen);
 
-    private static readonly Vector2 MapSize = new(620, 620);
+    // The shape of the map pictures (440 × 190), as wide as the space between the stage arrows allows.
+    private static readonly Vector2 MapSize = new(740, 320);
     private static readonly Vector2 ArrowSize = new(150, 220);
     private static readonly Vector2 PortraitSize = new(260, 260);
     private const float FeatureButtonWidth = 252;
@@ -49,7 +50,9 @@ public static class HomeScreenTemplate
         var frame = UiStyle.RoundedBox(m, "MapFrame", MapSize + new Vector2(24), UiStyle.PanelBorder);
         frame.anchoredPosition = new Vector2(0, 170);
         var icon = UiStyle.Box(frame, "MapIcon", MapSize, UiStyle.PanelFill);
-        controller.iconMap = icon.gameObject.GetComponent<Image>();
+        var mapImage = icon.gameObject.GetComponent<Image>()!;
+        mapImage.preserveAspect = true;
+        controller.iconMap = mapImage;
         controller.buttonPrevious = Arrow(m, "Previous", "<", new Vector2(-450, 170));
         controller.buttonNext = Arrow(m, "Next", ">", new Vector2(450, 170));
 

@@ -76,15 +76,15 @@ public static class MapArt
         switch (type)
         {
             case MapWaveTypes.None:
-                canvas.Fill(Segment(36, 66, 56, 88, 9), new Color32(120, 220, 120, 255));
-                canvas.Fill(Segment(56, 88, 94, 42, 9), new Color32(120, 220, 120, 255));
+                canvas.Fill(IconCanvas.Segment(36, 66, 56, 88, 9), new Color32(120, 220, 120, 255));
+                canvas.Fill(IconCanvas.Segment(56, 88, 94, 42, 9), new Color32(120, 220, 120, 255));
                 break;
             case MapWaveTypes.Normal:
                 foreach (var (x, y) in new[] { (44f, 52f), (84f, 52f), (64f, 84f) })
                     canvas.Fill(IconCanvas.Disc(x, y, 15), new Color32(230, 90, 80, 255));
                 break;
             case MapWaveTypes.Boss:
-                canvas.Fill(Polygon([(28, 92), (28, 44), (46, 64), (64, 34), (82, 64), (100, 44), (100, 92)]), new Color32(250, 200, 60, 255));
+                canvas.Fill(IconCanvas.Polygon([(28, 92), (28, 44), (46, 64), (64, 34), (82, 64), (100, 44), (100, 92)]), new Color32(250, 200, 60, 255));
                 canvas.Fill(IconCanvas.Disc(64, 76, 8), new Color32(220, 50, 60, 255));
                 break;
             case MapWaveTypes.CoinBonus:
@@ -104,52 +104,27 @@ public static class MapArt
         var dark = new Color32(20, 20, 30, 255);
         if (wings)
         {
-            canvas.Fill(Polygon([(40, 60), (4, 30), (14, 84)]), Shade(body, 0.7f));
-            canvas.Fill(Polygon([(88, 60), (124, 30), (114, 84)]), Shade(body, 0.7f));
+            canvas.Fill(IconCanvas.Polygon([(40, 60), (4, 30), (14, 84)]), Shade(body, 0.7f));
+            canvas.Fill(IconCanvas.Polygon([(88, 60), (124, 30), (114, 84)]), Shade(body, 0.7f));
         }
         if (horns)
         {
-            canvas.Fill(Polygon([(40, 40), (34, 8), (54, 34)]), new Color32(240, 230, 200, 255));
-            canvas.Fill(Polygon([(88, 40), (94, 8), (74, 34)]), new Color32(240, 230, 200, 255));
+            canvas.Fill(IconCanvas.Polygon([(40, 40), (34, 8), (54, 34)]), new Color32(240, 230, 200, 255));
+            canvas.Fill(IconCanvas.Polygon([(88, 40), (94, 8), (74, 34)]), new Color32(240, 230, 200, 255));
         }
-        canvas.Fill(Ellipse(64, 70, 44, 40), Shade(body, 0.6f));
-        canvas.Fill(Ellipse(64, 68, 40, 36), body);
+        canvas.Fill(IconCanvas.Ellipse(64, 70, 44, 40), Shade(body, 0.6f));
+        canvas.Fill(IconCanvas.Ellipse(64, 68, 40, 36), body);
         canvas.Fill(IconCanvas.Disc(50, 60, 10), white);
         canvas.Fill(IconCanvas.Disc(78, 60, 10), white);
         canvas.Fill(IconCanvas.Disc(52, 62, 5), dark);
         canvas.Fill(IconCanvas.Disc(80, 62, 5), dark);
         if (tusks)
         {
-            canvas.Fill(Polygon([(48, 84), (54, 84), (50, 100)]), white);
-            canvas.Fill(Polygon([(74, 84), (80, 84), (78, 100)]), white);
+            canvas.Fill(IconCanvas.Polygon([(48, 84), (54, 84), (50, 100)]), white);
+            canvas.Fill(IconCanvas.Polygon([(74, 84), (80, 84), (78, 100)]), white);
         }
         return canvas.ToImage();
     }
-
-    private static Func<float, float, bool> Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
-        (x - cx) * (x - cx) / (rx * rx) + (y - cy) * (y - cy) / (ry * ry) <= 1;
-
-    // A thick line with round ends: every point within half the width of the segment.
-    private static Func<float, float, bool> Segment(float x0, float y0, float x1, float y1, float halfWidth) => (x, y) =>
-    {
-        float dx = x1 - x0, dy = y1 - y0;
-        float t = Math.Clamp(((x - x0) * dx + (y - y0) * dy) / (dx * dx + dy * dy), 0, 1);
-        float px = x0 + t * dx - x, py = y0 + t * dy - y;
-        return px * px + py * py <= halfWidth * halfWidth;
-    };
-
-    // Even-odd rule over the polygon's edges.
-    private static Func<float, float, bool> Polygon((float X, float Y)[] points) => (x, y) =>
-    {
-        bool inside = false;
-        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
-        {
-            var (xi, yi) = points[i];
-            var (xj, yj) = points[j];
-            if ((yi > y) != (yj > y) && x < (xj - xi) * (y - yi) / (yj - yi) + xi) inside = !inside;
-        }
-        return inside;
-    };
 
     private static Color32 Shade(Color32 c, float k) => new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
 

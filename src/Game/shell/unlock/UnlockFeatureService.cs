@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
 using Engine.Tasks;
+using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Config;
 using Game.Data.Config.Features.UnlockFeature;
@@ -122,11 +123,17 @@ public static class UnlockFeatureService
 
     /// <summary>
     /// The home screen's call after each load of its data: waits half a second of unscaled time, then emits
-    /// <see cref="UnlockFeatureEvent"/>. Cancelling (leaving home) drops the announcement.
+    /// <see cref="UnlockFeatureEvent"/>. Cancelling, or leaving home meanwhile, drops the announcement.
     /// </summary>
+    /// <remarks>
+    /// The home screen lives on through the half-second fade of a scene change, so the wait also ends when the home
+    /// scene's token was cancelled: a new account's first home leaves for its battle at once, and a popup opened then
+    /// would go down with the scene unseen while its features counted as announced.
+    /// </remarks>
     public static async Task OnHomeDataLoaded(CancellationToken cancellation = default)
     {
         await GameTask.Delay(HomeAnnounceDelayMs, DelayType.UnscaledDeltaTime, cancellation);
+        if (GameSystems.HomeCancelToken is { IsCancellationRequested: true }) return;
         EngineContext.Current.Events.Emit(UnlockFeatureEvent);
     }
 

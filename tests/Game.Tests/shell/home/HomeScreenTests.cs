@@ -54,14 +54,20 @@ public sealed class HomeScreenTests : IDisposable
         Assert.False(PlayerDataManager.Settings.IsNewAccount());
         Assert.Contains("Campaign", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
 
+        Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
+
         game.Tap(PlaceholderBattleTemplate.HomeButtonName);
         game.Settle();
         game.StepSeconds(3);
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
+        Assert.NotNull(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>());
+        Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
         Assert.Equal(before - EnergyPerStage, Energy);
         Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
+        Assert.False(Home.iconMap!.sprite!.IsPlaceholder);
+        Assert.Equal(Engine.Maths.Color.white, Home.iconMap.color);
     }
 
     private static void FakeScreen(Features feature)
@@ -161,18 +167,55 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyAtHomeAsksToQuit()
+    public void TheBackKeyAtHomeClosesTheOpenPopupFirstThenAsksToQuit()
     {
         ComeHome();
         game.StepSeconds(2);
+        var overlay = GameSystems.OverviewCanvasController!;
+        // The first idle home announces the daily login.
+        Assert.True(EngineObject.IsAliveRef(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>()));
+
+        game.Host.Input().Press(KeyCode.Escape);
+        game.StepSeconds(1);
+        Assert.False(EngineObject.IsAliveRef(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>()));
+        Assert.False(overlay.IsMessageBoxShown);
+
         game.Host.Input().Press(KeyCode.Escape);
         game.Host.Step(2);
-
-        var overlay = GameSystems.OverviewCanvasController!;
         Assert.True(overlay.IsMessageBoxShown);
         Assert.Equal(GameSystems.Localize("quit_game_confirm"), overlay._textContent!.text);
         Assert.True(overlay.IsCancelButtonShown);
         Assert.NotNull(HomeSceneManager.Controller);
+    }
+
+    [Theory]
+    [InlineData("Talent")]
+    [InlineData("Shop")]
+    [InlineData("Equipment")]
+    public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
+    {
+        ComeHome();
+        game.StepSeconds(2);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.StepSeconds(1);
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+
+        game.Tap(button);
+        game.Host.Step(3);
+
+        Assert.True(Toasted("coming_soon"));
+        Assert.NotNull(HomeSceneManager.Controller);
+    }
+
+    [Fact]
+    public void TheOnlineTimeCountsOnceASecondHoweverOftenThePlayerCameHome()
+    {
+        ComeHome();
+        long before = PlayerDataManager.Settings.dataBase.OnlineTime;
+
+        game.StepSeconds(10);
+
+        Assert.InRange(PlayerDataManager.Settings.dataBase.OnlineTime - before, 9, 11);
     }
 
     [Fact]

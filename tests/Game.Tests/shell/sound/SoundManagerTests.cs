@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
 using Game.Data.Config;
@@ -98,6 +99,33 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(new[] { "Sounds/sfx_cannon_4_shot_1", "Sounds/sfx_cannon_4_hit_2" }, t.Audio.Started);
         Assert.Equal(2, t.Audio.Playing);
         Assert.Equal(2, EngineObject.FindObjectsOfType<AudioSource>().Count);
+    }
+
+    [Fact]
+    public void EffectsPlayTheClipsLoadedAtStartUpOnTheTwoSourcesAlone()
+    {
+        // From here on no clip file can be found: whatever still plays was loaded when the sound system started.
+        EngineContext.Current.Services.Set(new AudioClips(Path.Combine(Path.GetTempPath(), "game-tests", "no-clips-" + Guid.NewGuid().ToString("N"))));
+        var paths = SoundConfigPaths.All(DataManager.SoundConfig);
+        var effects = Enum.GetValues<Sounds>().Where(s => s != Sounds.None).ToList();
+
+        foreach (var sound in effects) SoundManager.PlaySound(sound);
+        foreach (var path in paths) SoundManager.PlaySound(path);
+        var owner = new GameObject("Effects");
+        owner.SetActive(false);
+        var play = owner.AddComponent<PlaySound>();
+        play.sound = Sounds.sfx_cannon_4_hit_1;
+        play.playOnEnable = true;
+        var list = owner.AddComponent<SoundPlayController>();
+        list._playOnEnable = true;
+        list._soundList = new() { new SoundPlayModel { Sound = Sounds.sfx_cannon_4_shot_3 } };
+        owner.SetActive(true);
+        t.Seconds(0.1f);
+
+        Assert.Equal(effects.Count + paths.Count + 2, t.Audio.Started.Count);
+        Assert.Equal(0, t.Host.Log.Count(LogLevel.Warning));
+        Assert.Equal(new[] { "MusicSource", "SoundSource" },
+            EngineObject.FindObjectsOfType<AudioSource>().Select(s => s.gameObject.name).OrderBy(n => n, StringComparer.Ordinal));
     }
 
     [Fact]

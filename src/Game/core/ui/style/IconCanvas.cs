@@ -48,6 +48,31 @@ public sealed class IconCanvas
     public static Func<float, float, bool> Disc(float cx, float cy, float r) => (px, py) =>
         (px - cx) * (px - cx) + (py - cy) * (py - cy) <= r * r;
 
+    public static Func<float, float, bool> Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
+        (x - cx) * (x - cx) / (rx * rx) + (y - cy) * (y - cy) / (ry * ry) <= 1;
+
+    /// <summary>A thick line with round ends: every point within <paramref name="halfWidth"/> of the segment.</summary>
+    public static Func<float, float, bool> Segment(float x0, float y0, float x1, float y1, float halfWidth) => (x, y) =>
+    {
+        float dx = x1 - x0, dy = y1 - y0;
+        float t = Math.Clamp(((x - x0) * dx + (y - y0) * dy) / (dx * dx + dy * dy), 0, 1);
+        float px = x0 + t * dx - x, py = y0 + t * dy - y;
+        return px * px + py * py <= halfWidth * halfWidth;
+    };
+
+    /// <summary>The inside of a polygon by the even-odd rule over its edges.</summary>
+    public static Func<float, float, bool> Polygon((float X, float Y)[] points) => (x, y) =>
+    {
+        bool inside = false;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+        {
+            var (xi, yi) = points[i];
+            var (xj, yj) = points[j];
+            if ((yi > y) != (yj > y) && x < (xj - xi) * (y - yi) / (yj - yi) + xi) inside = !inside;
+        }
+        return inside;
+    };
+
     public RgbaImage ToImage()
     {
         var image = new RgbaImage(Width, Height);

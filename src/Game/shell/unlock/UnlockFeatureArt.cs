@@ -1,0 +1,134 @@
+using Engine.Assets;
+using Engine.Maths;
+using Engine.Rendering.Capture;
+using Game.Core.UI.Style;
+using Game.Data.Config.Holders;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Shell.Unlock;
+
+/// <summary>The placeholder icons of the announced features: a white pictogram on a tile in the feature's colour.</summary>
+/// <remarks>
+/// Drawn from plain shapes by the desktop program's <c>generate-icons</c> command, one file per row of the unlock
+/// view table at the row's own icon path, and checked in; nothing is downloaded.
+/// </remarks>
+public static class UnlockFeatureArt
+{
+    public const int IconSize = 128;
+
+    /// <summary>The tile colour of every feature that has a drawing.</summary>
+    public static readonly IReadOnlyDictionary<Features, Color32> Colors = new Dictionary<Features, Color32>
+    {
+        [Features.DailyLogin] = new(70, 160, 230, 255),
+        [Features.Talent] = new(165, 95, 230, 255),
+        [Features.Heroes] = new(235, 125, 55, 255),
+        [Features.Equipment] = new(75, 160, 105, 255),
+        [Features.Shop] = new(235, 175, 35, 255),
+        [Features.Booster] = new(225, 65, 105, 255),
+    };
+
+    /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
+    /// <exception cref="InvalidOperationException">A row's path leaves the asset folder, or its feature has no drawing.</exception>
+    public static IReadOnlyList<string> WriteAll(string assetsDirectory, IEnumerable<UnlockFeatureViewModel> rows)
+    {
+        // Every row is checked before the first file is written, so a bad row leaves the folder as it was.
+        var files = new List<(string File, Features Feature)>();
+        foreach (var row in rows)
+        {
+            // The path comes from a data file, so it must stay inside the asset folder.
+            string file = AssetPath.Resolve(assetsDirectory, row.icon + ".png")
+                ?? throw new InvalidOperationException($"The unlock icon path '{row.icon}' of {row.feature} is not a valid asset path.");
+            if (!Colors.ContainsKey(row.feature)) throw NoDrawing(row.feature);
+            if (!files.Exists(f => f.File == file)) files.Add((file, row.feature));
+        }
+        var written = new List<string>();
+        foreach (var (file, feature) in files)
+        {
+            Icon(feature).SavePng(file);
+            written.Add(file);
+        }
+        return written;
+    }
+
+    /// <summary>The icon of one feature.</summary>
+    /// <exception cref="InvalidOperationException">The feature has no drawing yet.</exception>
+    public static RgbaImage Icon(Features feature)
+    {
+        if (!Colors.TryGetValue(feature, out var color)) throw NoDrawing(feature);
+        var canvas = new IconCanvas(IconSize, IconSize);
+        canvas.Fill(IconCanvas.RoundedRect(4, 4, 120, 120, 26), Shade(color, 0.5f));
+        canvas.Fill(IconCanvas.RoundedRect(10, 10, 108, 108, 21), color);
+        canvas.Fill(IconCanvas.RoundedRect(10, 10, 108, 50, 21), new Color32(255, 255, 255, 36));
+        var pictogram = Pictogram(feature);
+        // Every shadow first, so a detail's shadow never lands on the shape it sits on.
+        var shadow = Shade(color, 0.45f);
+        foreach (var (shape, _) in pictogram) canvas.Fill(Offset(shape, 0, 4), shadow);
+        foreach (var (shape, ink) in pictogram) canvas.Fill(shape, ink ?? White);
+        return canvas.ToImage();
+    }
+
+    // Each pictogram is a list of shapes painted in order; a null ink is white.
+    private static (Func<float, float, bool> Shape, Color32? Ink)[] Pictogram(Features feature) => feature switch
+    {
+        Features.DailyLogin =>
+        [
+            (IconCanvas.RoundedRect(30, 36, 68, 62, 10), null),
+            ((x, y) => IconCanvas.RoundedRect(30, 36, 68, 62, 10)(x, y) && y < 56, new Color32(225, 75, 70, 255)),
+            (IconCanvas.Segment(48, 28, 48, 44, 5), Dark),
+            (IconCanvas.Segment(80, 28, 80, 44, 5), Dark),
+            (Grid(46, 68, 18, 14, 3, 2, 5), Dark),
+        ],
+        Features.Talent => [(IconCanvas.Polygon(Star(64, 66, 42, 18)), null)],
+        Features.Heroes =>
+        [
+            (IconCanvas.Disc(64, 46, 18), null),
+            ((x, y) => IconCanvas.Ellipse(64, 100, 36, 30)(x, y) && y <= 98, null),
+        ],
+        Features.Equipment =>
+        [
+            (IconCanvas.Polygon([(44, 78), (50, 84), (94, 40), (96, 32), (88, 34)]), null),
+            (IconCanvas.Segment(34, 70, 58, 94, 6), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(32, 96, 44, 84, 5), new Color32(150, 95, 50, 255)),
+            (IconCanvas.Disc(29, 99, 7), new Color32(250, 210, 80, 255)),
+        ],
+        Features.Shop =>
+        [
+            ((x, y) => y < 54 && IconCanvas.Disc(64, 52, 20)(x, y) && !IconCanvas.Disc(64, 52, 12)(x, y), null),
+            (IconCanvas.RoundedRect(30, 50, 68, 50, 10), null),
+            (IconGlyphs.Text("S", 55, 59, 3.6f), Dark),
+        ],
+        Features.Booster => [(IconCanvas.Polygon([(72, 20), (36, 72), (60, 72), (50, 108), (92, 52), (68, 52), (82, 20)]), null)],
+        _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
+    };
+
+    private static InvalidOperationException NoDrawing(Features feature) =>
+        new($"There is no unlock icon drawing for {feature}; give it a colour and a pictogram in {nameof(UnlockFeatureArt)}.");
+
+    private static (float X, float Y)[] Star(float cx, float cy, float outer, float inner)
+    {
+        var points = new (float X, float Y)[10];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float r = i % 2 == 0 ? outer : inner;
+            float angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            points[i] = (cx + r * MathF.Cos(angle), cy + r * MathF.Sin(angle));
+        }
+        return points;
+    }
+
+    // A columns × rows grid of dots starting at (left, top), one step apart.
+    private static Func<float, float, bool> Grid(float left, float top, float stepX, float stepY, int columns, int rows, float radius) => (x, y) =>
+    {
+        for (int r = 0; r < rows; r++)
+            for (int c = 0; c < columns; c++)
+                if (IconCanvas.Disc(left + c * stepX, top + r * stepY, radius)(x, y)) return true;
+        return false;
+    };
+
+    private static Func<float, float, bool> Offset(Func<float, float, bool> shape, float dx, float dy) => (x, y) => shape(x - dx, y - dy);
+
+    private static readonly Color32 White = new(255, 255, 255, 255);
+    private static readonly Color32 Dark = new(40, 40, 55, 255);
+
+    private static Color32 Shade(Color32 c, float k) => new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
+}
