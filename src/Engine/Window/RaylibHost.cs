@@ -124,6 +124,10 @@ public sealed class RaylibHost : IHostControl, IDisposable
         var viewport = Viewport;
         RL.BeginTextureMode(frame);
         RL.ClearBackground(Color.Black);
+        // Colours blend as usual, but coverage adds up instead of multiplying, so the frame stays opaque:
+        // the window and the screenshot then show the same pixels.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
         RL.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         RL.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
         drawContext?.BeginFrame(viewport);
@@ -137,6 +141,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
         }
         drawContext?.EndFrame();
         RL.EndScissorMode();
+        RL.EndBlendMode();
         RL.EndTextureMode();
 
         RL.BeginDrawing();
@@ -145,6 +150,8 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.DrawTextureRec(frame.Texture, new Rectangle(0, 0, w, -h), System.Numerics.Vector2.Zero, Color.White);
         RL.EndDrawing();
     }
+
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     /// <summary>Saves the last drawn frame (window-sized) as PNG.</summary>
     public void SaveScreenshot(string path)

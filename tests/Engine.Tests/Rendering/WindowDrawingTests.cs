@@ -64,6 +64,10 @@ public sealed class WindowDrawingTests
             Assert.True(image != null, error);
             Assert.Equal((540, 960), (image!.Width, image.Height));
             Assert.True(image.CountColors(stopAt: 50) >= 50, "the screenshot is nearly one flat colour");
+            // Like the window, the screenshot is opaque even where translucent things were drawn.
+            int seeThrough = 0;
+            for (int i = 3; i < image.Pixels.Length; i += 4) if (image.Pixels[i] != 255) seeThrough++;
+            Assert.Equal(0, seeThrough);
             // Twelve sprites, a tile map, text in four scripts and shapes: the batches stay few.
             Assert.InRange(drawCalls, 1, 40);
 
