@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Tasks;
 using Engine.Transforms;
 using Engine.UI.Controls;
 using Game.Core.UI.Screens;
@@ -49,9 +50,16 @@ public abstract class TutorialStepView : TutorialInteractView
         TutorialContainer.HideFinger();
     }
 
-    /// <summary>Frames <paramref name="target"/> on its own canvas, dark around it, with the finger on it.</summary>
-    protected static void Frame(RectTransform target)
+    /// <summary>Frames <paramref name="target"/> on its own canvas, dark around it, with the finger on it, once it has come to rest.</summary>
+    /// <remarks>Home checks the tutorial as its screen pops in: framed at once, the control would be caught mid-pop.</remarks>
+    protected void Frame(RectTransform target) => FrameAtRest(target).Forget();
+
+    private async Task FrameAtRest(RectTransform target)
     {
+        await TutorialContainer.WaitUntilAtRest(target);
+        // The step may have ended, or its screen closed, while the control settled.
+        if (!IsAliveRef(this) || !isActiveAndEnabled || CalledBack) return;
+        if (!IsAliveRef(target) || !target.gameObject.activeInHierarchy) return;
         TutorialContainer.ShowTutFocus(target, true, 1, null, true);
         TutorialContainer.ShowFinger(target, Finger.Up);
     }
