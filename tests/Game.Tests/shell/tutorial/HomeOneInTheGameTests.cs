@@ -41,6 +41,20 @@ public sealed class HomeOneInTheGameTests : IDisposable
         Assert.Equal(talent.center, Window(finger.transform.position), new Vector2Comparer(0.5f));
     }
 
+    [Fact]
+    public void TheFingerAndTheSkipButtonsAreDrawnAboveTheDark()
+    {
+        var focus = SeededHomeGame.Focus!.transform;
+        var finger = TutorialContainer.finger!.transform;
+        var skip = TutorialContainer.skip!.transform;
+
+        // One canvas draws its children in sibling order: the dark must come before the pieces that sit on it.
+        Assert.Same(focus.parent, finger.parent);
+        Assert.Same(focus.parent, skip.parent);
+        Assert.True(focus.GetSiblingIndex() < finger.GetSiblingIndex(), "the finger is drawn under the dark");
+        Assert.True(focus.GetSiblingIndex() < skip.GetSiblingIndex(), "the skip buttons are drawn under the dark");
+    }
+
     [Theory]
     [InlineData(0.1f, 0.2f)]
     [InlineData(0.9f, 0.8f)]
@@ -53,6 +67,18 @@ public sealed class HomeOneInTheGameTests : IDisposable
         game.Host.Step(30);
 
         Assert.False(SeededHomeGame.StepScreenOpen, "the tap hit the dark instead of the framed button");
+        Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
+    }
+
+    [Fact]
+    public void TheStepSkipButtonPressesTalentAndClosesTheStep()
+    {
+        var next = (Engine.Transforms.RectTransform)TutorialContainer.skip!.nextStep!.transform;
+
+        game.Tap(SeededHomeGame.CentreOf(next));
+        game.Host.Step(30);
+
+        Assert.False(SeededHomeGame.StepScreenOpen, "the step-skip button took no tap");
         Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
     }
 
