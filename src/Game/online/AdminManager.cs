@@ -11,6 +11,16 @@ public static class AdminManager
     /// <summary>Test device ids or e-mails; stays empty (no list ships with the game).</summary>
     public static IReadOnlyList<string> DevicesTest => OnlineState.Current.DevicesTest;
 
+    /// <summary>The tester check behind the developer controls; answers no in release builds.</summary>
+    public static ITestDeviceCheck TestDeviceCheck
+    {
+        get => OnlineState.Current.TestDeviceCheck;
+        set => OnlineState.Current.TestDeviceCheck = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>True when <paramref name="email"/> or <paramref name="deviceId"/> belongs to a tester, as <see cref="TestDeviceCheck"/> answers.</summary>
+    public static bool IsTestDevice(string? email, string? deviceId) => TestDeviceCheck.IsTestDevice(email, deviceId);
+
     public static Task InitAdmin()
     {
         Debug.Log("AdminManager.InitAdmin: no backend; not an admin.");

@@ -1,21 +1,16 @@
-using Engine.Logging;
-using Engine.Tasks;
-using Game.Core.UI;
+using Engine.Hosting;
 
 namespace Game.Online;
 
-/// <summary>Gift codes. No code ships and no store is reached: a claim waits one frame, then fails with "internet_required".</summary>
+/// <summary>Gift codes. The claims go to <see cref="Claims"/>: <see cref="LocalGiftCodeClaims"/>, which redeems nothing, until another is set.</summary>
 public static class GiftCodeManager
 {
-    /// <summary>Starts a claim of <paramref name="giftCode"/>; the code is only a value and is not logged.</summary>
-    public static void ClaimGiftCode(string giftCode) => ClaimRoutine().Forget();
-
-    private static async Task ClaimRoutine()
+    public static IGiftCodeClaims Claims
     {
-        DocumentStoreManager.WaitingStatus = DocumentStoreStatus.Waiting;
-        await GameTask.NextFrame();
-        DocumentStoreManager.WaitingStatus = DocumentStoreStatus.Faulted;
-        Debug.Log("GiftCodeManager.ClaimGiftCode: no document store in this build; the claim fails.");
-        GameSystems.ShowSimpleMessage(ProfileManager.InternetRequiredKey);
+        get => EngineContext.Current.Services.GetOrAdd<IGiftCodeClaims>(static () => new LocalGiftCodeClaims());
+        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
     }
+
+    /// <summary>Starts a claim of <paramref name="giftCode"/>; the code is only a value and is not logged.</summary>
+    public static void ClaimGiftCode(string giftCode) => Claims.Claim(giftCode);
 }

@@ -13,6 +13,12 @@ internal sealed class OnlineState
     public bool FirstCheckOfRun;
     public bool TestDevicesLoaded;
     public readonly List<string> DevicesTest = new();
+#if DEBUG
+    public ITestDeviceCheck TestDeviceCheck = new ListedTestDevices();
+#else
+    // Release builds never take a tester's word from the client.
+    public ITestDeviceCheck TestDeviceCheck = new NoTestDevices();
+#endif
 
     public static OnlineState Current => Engine.Hosting.EngineContext.Current.Services.GetOrAdd(static () => new OnlineState());
 }

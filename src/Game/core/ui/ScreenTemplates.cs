@@ -13,6 +13,8 @@ public static class ScreenTemplates
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);
+        Shell.Settings.SettingTemplate.Register(templates);
+        Shell.Rating.RatingTemplate.Register(templates);
         Shell.Tutorial.TutorialTemplates.Register(templates);
         Shell.Home.HomeScreenTemplate.Register(templates);
         Shell.Map.MapScreens.Register(templates);

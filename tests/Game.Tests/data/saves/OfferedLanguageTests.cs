@@ -10,6 +10,10 @@ namespace Game.Tests.Data.Saves;
 
 public sealed class OfferedLanguageTests : IDisposable
 {
+    // Declared first: the key lists below are built from it.
+    private static readonly int[] ShippedItemIds =
+        [.. Enumerable.Range(1, 12), .. Enumerable.Range(100, 3), .. Enumerable.Range(200, 3), .. Enumerable.Range(210, 6), 5001, 5002];
+
     private static readonly string[] CommonKeys =
     [
         "coming_soon", "comming_soon", "information", "not_enough_resource", "require_reach_stage", "end_in",
@@ -21,9 +25,7 @@ public sealed class OfferedLanguageTests : IDisposable
     // What the item detail screen reads: a currency's name in lower case, each shipped item's id, each with "_des" for its description.
     private static IEnumerable<string> ItemDetailKeys()
     {
-        var items = Enumerable.Range(1, 12).Concat(Enumerable.Range(100, 3)).Concat(Enumerable.Range(200, 3))
-            .Concat(Enumerable.Range(210, 6)).Concat(new[] { 5001, 5002 }).Select(id => id.ToString());
-        foreach (var name in new[] { "coin", "gem" }.Concat(items))
+        foreach (var name in new[] { "coin", "gem" }.Concat(ShippedItemIds.Select(id => id.ToString())))
         {
             yield return name;
             yield return name + "_des";
@@ -56,6 +58,9 @@ public sealed class OfferedLanguageTests : IDisposable
             Assert.False(string.IsNullOrWhiteSpace(localization.Get(LocalizeCategory.Common, key)), $"{language} has no common text '{key}'");
         foreach (var key in FormatKeys)
             Assert.Equal(1, CountOf(localization.Get(LocalizeCategory.Common, key), "{0}"));
+        // Messages such as "Not enough {0}!" name an item through its equipment text.
+        foreach (var id in ShippedItemIds)
+            Assert.False(string.IsNullOrWhiteSpace(localization.Get(LocalizeCategory.Equipment, $"item_{id}")), $"{language} has no name for item {id}");
         foreach (var offered in SelectLanguageService.systemLanguages)
         {
             string key = offered.systemLanguage.ToString().ToLowerInvariant();

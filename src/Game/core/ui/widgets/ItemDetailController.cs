@@ -7,7 +7,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Core.UI.Widgets;
 
 /// <summary>The detail screen of an item or a currency: its cell, its name and its description.</summary>
-/// <remarks>An item's texts are keyed by its id ("2001", "2001_des"), a currency's by its name in lower case ("coin", "coin_des").</remarks>
+/// <remarks>An item's texts are keyed by its id ("213", "213_des"), a currency's by its name in lower case ("coin", "coin_des").</remarks>
 public class ItemDetailController : FeatureBaseController
 {
     public const string DescriptionSuffix = "_des";
