@@ -27,6 +27,7 @@ public abstract class TutorialStepView : TutorialInteractView
     public ShowingObjectController?[] _messBox = Array.Empty<ShowingObjectController?>();
 
     [NonSerialized] private bool gaveUp;
+    [NonSerialized] private int framing;
 
     /// <summary>The screen this view lives on.</summary>
     protected abstract Features Screen { get; }
@@ -56,9 +57,10 @@ public abstract class TutorialStepView : TutorialInteractView
 
     private async Task FrameAtRest(RectTransform target)
     {
+        int version = ++framing;
         await TutorialContainer.WaitUntilAtRest(target);
-        // The step may have ended, or its screen closed, while the control settled.
-        if (!IsAliveRef(this) || !isActiveAndEnabled || CalledBack) return;
+        // The step may have ended, its screen closed or a later control been framed while this one settled.
+        if (!IsAliveRef(this) || !isActiveAndEnabled || CalledBack || version != framing) return;
         if (!IsAliveRef(target) || !target.gameObject.activeInHierarchy) return;
         TutorialContainer.ShowTutFocus(target, true, 1, null, true);
         TutorialContainer.ShowFinger(target, Finger.Up);
