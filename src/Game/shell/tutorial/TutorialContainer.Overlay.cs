@@ -33,6 +33,9 @@ public static partial class TutorialContainer
     /// <summary>Seconds of every frame move and shrink (real time).</summary>
     public const float MoveSeconds = 0.3f;
 
+    /// <summary>The longest wait, in frames, for a control to come to rest before it is framed (a screen's pop takes 0.3 s).</summary>
+    public const int RestFramesMax = 60;
+
     /// <summary>A frame move tried to read or move a piece that is gone.</summary>
     internal const string FocusMoveFailed = "The tutorial frame could not be moved";
 
@@ -183,6 +186,28 @@ public static partial class TutorialContainer
         {
             // A newer move of the same rect owns the frame now, also its borrowed place.
             if (borrow && focus != null && !Superseded(rect, version)) focus.ReturnHome();
+        }
+    }
+
+    /// <summary>
+    /// Waits until <paramref name="target"/> is drawn in the same box two frames running, at most
+    /// <see cref="RestFramesMax"/> frames (frames, so a stopped clock cannot hold it); at once when it is gone.
+    /// </summary>
+    /// <remarks>
+    /// A control on a screen that is still popping in moves and grows every frame; a frame or finger placed on it
+    /// then keeps the size and place of that instant.
+    /// </remarks>
+    public static async Task WaitUntilAtRest(RectTransform target)
+    {
+        if (!EngineObject.IsAliveRef(target)) return;
+        var last = target.GetWorldCorners();
+        for (int i = 0; i < RestFramesMax; i++)
+        {
+            await DelayFrame(1);
+            if (!EngineObject.IsAliveRef(target)) return;
+            var now = target.GetWorldCorners();
+            if (now[0] == last[0] && now[2] == last[2]) return;
+            last = now;
         }
     }
 

@@ -111,11 +111,12 @@ public sealed class TutorialKitHost : IDisposable
     private GameObject BuildHome()
     {
         var home = UiStyle.ScreenRoot("home_fixture");
+        // Clear of the skip overlay's corner buttons, which are drawn above the dark and take the taps there.
         for (int i = 0; i < HomeButtons.Length; i++)
         {
             var name = HomeButtons[i];
             var feature = Enum.Parse<Features>(name);
-            var rect = Target(name, new Vector2(180 + 240 * i, 160), new Vector2(200, 150), home);
+            var rect = Target(name, new Vector2(180 + 240 * i, 400), new Vector2(200, 150), home);
             rect.gameObject.GetComponent<Button>()!.onClick.AddListener(() => _ = UIManager.Instance.Show(feature, UIManager.UIGroupName.Main_Container));
         }
         return home;

@@ -39,6 +39,7 @@ public sealed class TutorialFocus : Behaviour, ITutorialPiece
 
     [NonSerialized] private Transform? home;
     [NonSerialized] private Transform? lentTo;
+    [NonSerialized] private int homeSiblingIndex;
     [NonSerialized] private Action<Component>? destroyWatch;
     [NonSerialized] private Action<object?>? pulse;
 
@@ -125,6 +126,7 @@ public sealed class TutorialFocus : Behaviour, ITutorialPiece
     internal void Borrow(Transform canvas, RectTransform target)
     {
         if (home == null) RememberHome();
+        if (lentTo == null) homeSiblingIndex = transform.GetSiblingIndex();
         lentTo = canvas;
         transform.SetParent(canvas, false);
         transform.localScale = Vector3.One;
@@ -146,6 +148,8 @@ public sealed class TutorialFocus : Behaviour, ITutorialPiece
         Vector3 at = myRect != null ? UiPlacement.PivotOn(myRect, (RectTransform)home) : Vector3.Zero;
         var size = myRect != null ? UiPlacement.SizeOn(myRect, (RectTransform)home) : Vector2.Zero;
         transform.SetParent(home, false);
+        // Back to its own place among the tutorial screen's pieces: appended last, the dark would cover the finger and the skip buttons.
+        transform.SetSiblingIndex(homeSiblingIndex);
         transform.localScale = Vector3.One;
         transform.localPosition = Vector3.Zero;
         StretchOverParent();

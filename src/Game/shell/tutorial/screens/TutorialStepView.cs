@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Tasks;
 using Engine.Transforms;
 using Engine.UI.Controls;
 using Game.Core.UI.Screens;
@@ -26,6 +27,7 @@ public abstract class TutorialStepView : TutorialInteractView
     public ShowingObjectController?[] _messBox = Array.Empty<ShowingObjectController?>();
 
     [NonSerialized] private bool gaveUp;
+    [NonSerialized] private int framing;
 
     /// <summary>The screen this view lives on.</summary>
     protected abstract Features Screen { get; }
@@ -49,9 +51,17 @@ public abstract class TutorialStepView : TutorialInteractView
         TutorialContainer.HideFinger();
     }
 
-    /// <summary>Frames <paramref name="target"/> on its own canvas, dark around it, with the finger on it.</summary>
-    protected static void Frame(RectTransform target)
+    /// <summary>Frames <paramref name="target"/> on its own canvas, dark around it, with the finger on it, once it has come to rest.</summary>
+    /// <remarks>Home checks the tutorial as its screen pops in: framed at once, the control would be caught mid-pop.</remarks>
+    protected void Frame(RectTransform target) => FrameAtRest(target).Forget();
+
+    private async Task FrameAtRest(RectTransform target)
     {
+        int version = ++framing;
+        await TutorialContainer.WaitUntilAtRest(target);
+        // The step may have ended, its screen closed or a later control been framed while this one settled.
+        if (!IsAliveRef(this) || !isActiveAndEnabled || CalledBack || version != framing) return;
+        if (!IsAliveRef(target) || !target.gameObject.activeInHierarchy) return;
         TutorialContainer.ShowTutFocus(target, true, 1, null, true);
         TutorialContainer.ShowFinger(target, Finger.Up);
     }
