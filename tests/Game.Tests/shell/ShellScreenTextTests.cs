@@ -1,5 +1,7 @@
+using Engine.Device;
 using Engine.Objects;
 using Engine.UI;
+using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Data.Texts;
@@ -52,6 +54,35 @@ public sealed class ShellScreenTextTests : IDisposable
     {
         foreach (var key in keys)
             Assert.False(string.IsNullOrEmpty(Localization.Current.Get(LocalizeCategory.Common, key)), key + " has no English text");
+    }
+
+    [Theory]
+    [InlineData(Features.Tutorial, "next_step", "tut_next")]
+    [InlineData(Features.Tutorial, "skip_all", "tut_skip_all")]
+    [InlineData(Features.TutHome1, "message_0", "tut_home1_0")]
+    [InlineData(Features.TutHeroes1, "message_1", "tut_heroes1_1")]
+    public void TutorialTextsFollowALanguageChange(Features screen, string holder, string key)
+    {
+        // The tutorial screen lives for the whole run, and each template is built once: neither may keep the old language.
+        var root = EngineObject.Instantiate(TemplateRegistry.Current.Load(UIManager.TemplateName(screen))!);
+        t.Host.Step(3);
+        var label = root.GetComponentsInChildren<Text>(true).Single(text => HasAncestor(text.transform, holder));
+        label.gameObject.SetActive(true);
+        string english = GameSystems.Localize(key);
+
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(SystemLanguage.French);
+        t.Host.Context.Events.Emit(SelectLanguageService.SettingLanguageChanged);
+        t.Host.Step();
+
+        Assert.NotEqual(english, GameSystems.Localize(key));
+        Assert.Equal(GameSystems.Localize(key), label.text);
+    }
+
+    private static bool HasAncestor(Engine.Transforms.Transform? transform, string name)
+    {
+        for (; transform != null; transform = transform.parent)
+            if (transform.gameObject.name == name) return true;
+        return false;
     }
 
     private static bool IsMissingTextForm(string text)
