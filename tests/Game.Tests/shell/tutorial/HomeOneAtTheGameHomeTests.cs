@@ -9,6 +9,7 @@ using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Screens;
+using Game.Shell.Unlock;
 using Game.Tests.Shell.Boot;
 using static Game.Core.Util.EnumBase;
 
@@ -16,7 +17,7 @@ namespace Game.Tests.Shell.Tutorial;
 
 /// <summary>
 /// The first home step on the game's own home screen, booted as the desktop boots it from a save past the first
-/// battle with talents announced and none learned. The talent screen is not built yet, so its button toasts.
+/// battle with no talent learned. The talent screen is not built yet, so its button toasts.
 /// </summary>
 public sealed class HomeOneAtTheGameHomeTests : IDisposable
 {
@@ -29,11 +30,19 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         game.Tap(PlaceholderBattleTemplate.HomeButtonName);
         game.Settle();
         TutorialContainer.SetTutorialStatus(TutorialStep.battle_1, TutorialStatus.Passed);
-        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
-        DataPlayer.SaveAllData();
+    }
 
+    /// <summary>Saves the first run, starts the game again on that save and waits for home to frame its button.</summary>
+    private void RestartAtAFramedHome()
+    {
+        DataPlayer.SaveAllData();
         game.Restart();
         game.BootToHome();
+        WaitForTheFrame();
+    }
+
+    private void WaitForTheFrame()
+    {
         Assert.True(game.Host.StepUntil(() => FrameShown, 600), "home framed nothing");
         // The frame's move and the finger's placing take well under a second.
         game.StepSeconds(1);
@@ -65,6 +74,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
     [Fact]
     public void TheHomeStartFramesTalentAndOnlyATapInTheFramePressesIt()
     {
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        RestartAtAFramedHome();
         var talent = HomeButton(TutorialObjectNames.HomeTalent);
         var frame = TutorialContainer.tutFocus!.myRect!;
         Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
@@ -99,6 +110,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
     [Fact]
     public void WithoutTheTalentScreenTheStepStaysOpenForTheNextCheck()
     {
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        RestartAtAFramedHome();
         Tap(HomeButton(TutorialObjectNames.HomeTalent));
         Assert.False(StepScreenOpen);
 
@@ -107,6 +120,26 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         game.StepSeconds(1);
 
         Assert.True(StepScreenOpen);
+        Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
+        Assert.Equal(CentreOf(HomeButton(TutorialObjectNames.HomeTalent)), CentreOf(TutorialContainer.tutFocus!.myRect!), new Vector2Comparer(0.5f));
+    }
+
+    [Fact]
+    public void ThePopupThatAnnouncesTalentsStartsTheStepWhenThePlayerClosesIt()
+    {
+        PlayerDataManager.BattleData.SetStageHighestId(2);
+        DataPlayer.SaveAllData();
+        game.Restart();
+        game.BootToHome();
+        Assert.True(game.Host.StepUntil(() => EngineObject.FindObjectOfType<UnlockFeatureController>() != null, 600), "no unlock popup");
+        game.StepSeconds(1);
+        Assert.False(FrameShown);
+        Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
+
+        var popup = EngineObject.FindObjectOfType<UnlockFeatureController>()!;
+        Tap(popup.GetComponentsInChildren<RectTransform>().Single(rect => rect.gameObject.name == "Close"));
+        WaitForTheFrame();
+
         Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
         Assert.Equal(CentreOf(HomeButton(TutorialObjectNames.HomeTalent)), CentreOf(TutorialContainer.tutFocus!.myRect!), new Vector2Comparer(0.5f));
     }
