@@ -59,6 +59,32 @@ public sealed class TutorialDirectorTests
         Assert.EndsWith(""","equipment2":{"$type":"TutEquipment_2, Assembly-CSharp","type":13,"1":0,"delay":1000,"objectName":""}},"2":false}""", t.Stored);
     }
 
+    [Theory]
+    [InlineData(TutorialStep.battle_1, nameof(TutBattle_1), false)]
+    [InlineData(TutorialStep.battle_2, nameof(TutBattle_2), false)]
+    [InlineData(TutorialStep.battle_3, nameof(TutBattle_3), false)]
+    [InlineData(TutorialStep.battle_result_1, nameof(TutBattleResult_1), false)]
+    [InlineData(TutorialStep.home1, nameof(TutHome_1), true)]
+    [InlineData(TutorialStep.home2, nameof(TutHome_2), false)]
+    [InlineData(TutorialStep.home3, nameof(TutHome_3), true)]
+    [InlineData(TutorialStep.home4, nameof(TutHome_4), true)]
+    [InlineData(TutorialStep.home5, nameof(TutHome_5), true)]
+    [InlineData(TutorialStep.heroes1, nameof(TutHeroes_1), true)]
+    [InlineData(TutorialStep.heroes2, nameof(TutHeroes_2), true)]
+    [InlineData(TutorialStep.shop1, nameof(TutShop_1), true)]
+    [InlineData(TutorialStep.equipment1, nameof(TutEquipment_1), true)]
+    [InlineData(TutorialStep.equipment2, nameof(TutEquipment_2), true)]
+    public void EveryStepIsStoredUnderItsNameWithItsClassName(TutorialStep step, string className, bool buttonKind)
+    {
+        using var t = new TutorialTestHost();
+
+        int status = step == TutorialStep.battle_1 ? 1 : 0;
+        string extra = buttonKind ? ",\"delay\":1000,\"objectName\":\"\"" : "";
+        Assert.Contains($$"""
+            "{{step}}":{"$type":"{{className}}, Assembly-CSharp","type":{{(int)step}},"1":{{status}}{{extra}}}
+            """, t.Stored);
+    }
+
     [Fact]
     public void AnUnreadableTextIsLoggedWithItsKeyKeptAndNeverAnnouncesAStep()
     {

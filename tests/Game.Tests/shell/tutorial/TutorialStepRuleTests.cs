@@ -1,3 +1,5 @@
+using Game.Core.Time;
+using Game.Core.UI;
 using Game.Data.Saves;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Seams;
@@ -65,5 +67,20 @@ public sealed class TutorialStepRuleTests
         var progress = new SavedTutorialProgress();
 
         Assert.Equal((0, 2, 1, 1, false), (progress.TalentsLearned, progress.HeroesOwned, progress.InventoryEntries, progress.EquippedItems, progress.SkipTut));
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheDeveloperSkipHoldsTheStepsBackOnlyOnADeveloperBuild(bool developerBuild, bool skipTut, bool skipped)
+    {
+        using var t = new TutorialTestHost(start: false);
+        TimeManager.IsTestOffsetAllowed = developerBuild;
+        GameSystems.Cheat.SkipTut = skipTut;
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+
+        Assert.Equal(skipped, new SavedTutorialProgress().SkipTut);
+        Assert.Equal(!skipped, TutorialFactory.Get(TutorialStep.home1)!.CustomStatus());
     }
 }

@@ -142,11 +142,13 @@ public static class TutorialTemplate
         skip.nextStepInSide = inside.AddComponent<Button>();
         skip.nextStepInSide.transition = Transition.None;
 
-        var (next, _, _) = UiStyle.PillButton(go.transform, "next_step", GameSystems.Localize("tut_next"), 300, focus: false);
+        var (next, _, nextLabel) = UiStyle.PillButton(go.transform, "next_step", "", 300, focus: false);
+        TutorialTexts.Follow(nextLabel, "tut_next");
         Corner((RectTransform)next.transform, new Vector2(1, 0), new Vector2(-190, 110));
         skip.nextStep = next;
 
-        var (all, _, _) = UiStyle.PillButton(go.transform, "skip_all", GameSystems.Localize("tut_skip_all"), 380, focus: false);
+        var (all, _, allLabel) = UiStyle.PillButton(go.transform, "skip_all", "", 380, focus: false);
+        TutorialTexts.Follow(allLabel, "tut_skip_all");
         Corner((RectTransform)all.transform, new Vector2(1, 1), new Vector2(-230, -110));
         skip.skipAll = all;
     }

@@ -71,7 +71,8 @@ public static class TutorialStepTemplates
         ((RectTransform)holder.transform).anchoredPosition = MessagePosition;
         var panel = UiStyle.RoundedBox(holder.transform, "panel", MessageSize, UiStyle.PanelBorder);
         var fill = UiStyle.RoundedBox(panel, "fill", MessageSize - new Vector2(12), UiStyle.PanelFill);
-        var label = UiStyle.Label(fill, "text", GameSystems.Localize(key));
+        var label = UiStyle.Label(fill, "text", "");
+        TutorialTexts.Follow(label, key);
         UiStyle.Stretch(label.gameObject);
         ((RectTransform)label.transform).sizeDelta = new Vector2(-40, -20);
 

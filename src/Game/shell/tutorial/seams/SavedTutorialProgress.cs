@@ -1,10 +1,13 @@
+using Game.Core.UI;
 using Game.Data.Saves;
+using Game.Shell.Settings;
 
 namespace Game.Shell.Tutorial.Seams;
 
 /// <summary>
 /// Progress read from the saves that exist: heroes, inventory and equipped slots from the player's resources.
-/// No talent is learned until the talent module exists, and the developer switch is off.
+/// No talent is learned until the talent module exists. The developer skip counts only on a developer build, so a
+/// release build never loses its tutorial to a stray switch.
 /// </summary>
 public sealed class SavedTutorialProgress : ITutorialProgress
 {
@@ -16,5 +19,5 @@ public sealed class SavedTutorialProgress : ITutorialProgress
 
     public int EquippedItems => PlayerDataManager.PlayerResource.dataBase.ItemEquipments?.Count ?? 0;
 
-    public bool SkipTut => false;
+    public bool SkipTut => CheatGate.IsDeveloperBuild && GameSystems.Cheat.SkipTut;
 }

@@ -1,0 +1,39 @@
+using Game.Battle;
+using Game.Data.Saves;
+using Game.Shell.Home;
+using Game.Tests.Shell.Boot;
+
+namespace Game.Tests.Shell.Settings;
+
+public sealed class OnlineTimeAtHomeTests : IDisposable
+{
+    private readonly GameTestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwoHomeVisitsCountTenRealSecondsAsTenWithTheGameStopped()
+    {
+        // A new account's first home sends it into the first battle; its "Home" button leads home, then once more.
+        game.BootToHome();
+        ReturnHome();
+        HomeSceneManager.Controller!.GotoBattle();
+        game.Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        ReturnHome();
+
+        game.Host.TimeScale = 0;
+        long before = PlayerDataManager.Settings.dataBase.OnlineTime;
+        game.StepSeconds(10);
+
+        Assert.Equal(before + 10, PlayerDataManager.Settings.dataBase.OnlineTime);
+    }
+
+    private void ReturnHome()
+    {
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
+        game.Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+        Assert.NotNull(HomeSceneManager.Controller);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Game.Battle;
+using Game.Core.UI;
+using Game.Core.UI.Screens;
+using Game.Data.Saves;
+using Game.Shell.Tutorial;
+using Game.Shell.Tutorial.Screens;
+using Game.Shell.Unlock;
+using Game.Tests.Shell.Boot;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Shell.Tutorial;
+
+/// <summary>
+/// The first home step on the game's own home screen, booted as the desktop boots it from a save past the first
+/// battle with no talent learned. The talent screen is not built yet, so its button toasts.
+/// </summary>
+public sealed class HomeOneAtTheGameHomeTests : IDisposable
+{
+    private readonly GameTestHost game = new();
+
+    public HomeOneAtTheGameHomeTests()
+    {
+        // A new account's first run: home sends it into the first battle, whose "Home" button leads back.
+        game.BootToHome();
+        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
+        game.Settle();
+        TutorialContainer.SetTutorialStatus(TutorialStep.battle_1, TutorialStatus.Passed);
+    }
+
+    /// <summary>Saves the first run, starts the game again on that save and waits for home to frame its button.</summary>
+    private void RestartAtAFramedHome()
+    {
+        DataPlayer.SaveAllData();
+        game.Restart();
+        game.BootToHome();
+        WaitForTheFrame();
+    }
+
+    private void WaitForTheFrame()
+    {
+        Assert.True(game.Host.StepUntil(() => FrameShown, 600), "home framed nothing");
+        // The frame's move and the finger's placing take well under a second.
+        game.StepSeconds(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static bool FrameShown => TutorialContainer.tutFocus is { } focus && focus.gameObject.activeInHierarchy;
+
+    private static bool StepScreenOpen => GameObject.Find(UIManager.TemplateName(Features.TutHome1)) != null;
+
+    private static RectTransform HomeButton(string name) => (RectTransform)GameObject.Find(name)!.transform;
+
+    private static Vector2 CentreOf(RectTransform rect)
+    {
+        var corners = rect.GetWorldCorners();
+        return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+    }
+
+    private static int ComingSoonToasts() =>
+        EngineObject.FindObjectsOfType<Text>().Count(t => t.text == GameSystems.Localize("coming_soon"));
+
+    private void Tap(RectTransform target)
+    {
+        game.Host.Input().Tap(CentreOf(target));
+        game.Host.Step(5);
+    }
+
+    [Fact]
+    public void TheHomeStartFramesTalentAndOnlyATapInTheFramePressesIt()
+    {
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        RestartAtAFramedHome();
+        var talent = HomeButton(TutorialObjectNames.HomeTalent);
+        var frame = TutorialContainer.tutFocus!.myRect!;
+        Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
+        Assert.True(StepScreenOpen);
+        Assert.Equal(CentreOf(talent), CentreOf(frame), new Vector2Comparer(0.5f));
+        Assert.True(TutorialContainer.finger!.gameObject.activeInHierarchy);
+        Assert.True(UIManager.IsEnableTouch);
+
+        // The other feature buttons lie in the dark: their taps reach nothing.
+        foreach (var other in new[] { TutorialObjectNames.HomeHeroes, TutorialObjectNames.HomeShop, TutorialObjectNames.HomeEquipment })
+            Tap(HomeButton(other));
+        Assert.Equal(0, ComingSoonToasts());
+        Assert.True(StepScreenOpen);
+
+        Tap(talent);
+
+        Assert.Equal(1, ComingSoonToasts());
+        Assert.False(StepScreenOpen);
+        Assert.False(FrameShown);
+        Assert.False(TutorialContainer.finger!.gameObject.activeSelf);
+        Assert.True(UIManager.IsEnableTouch);
+        Assert.Equal(TutorialStatus.Open, TutorialContainer.GetTutorialStatus(TutorialStep.home1));
+        Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
+
+        // With the frame gone the other buttons answer again.
+        game.StepSeconds(5);
+        Assert.Equal(0, ComingSoonToasts());
+        Tap(HomeButton(TutorialObjectNames.HomeHeroes));
+        Assert.Equal(1, ComingSoonToasts());
+    }
+
+    [Fact]
+    public void WithoutTheTalentScreenTheStepStaysOpenForTheNextCheck()
+    {
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        RestartAtAFramedHome();
+        Tap(HomeButton(TutorialObjectNames.HomeTalent));
+        Assert.False(StepScreenOpen);
+
+        Assert.True(TutorialContainer.CheckTutorial(Location.UnlockFeature, true));
+        Assert.True(game.Host.StepUntil(() => FrameShown, 120), "the next check framed nothing");
+        game.StepSeconds(1);
+
+        Assert.True(StepScreenOpen);
+        Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
+        Assert.Equal(CentreOf(HomeButton(TutorialObjectNames.HomeTalent)), CentreOf(TutorialContainer.tutFocus!.myRect!), new Vector2Comparer(0.5f));
+    }
+
+    [Fact]
+    public void ThePopupThatAnnouncesTalentsStartsTheStepWhenThePlayerClosesIt()
+    {
+        PlayerDataManager.BattleData.SetStageHighestId(2);
+        DataPlayer.SaveAllData();
+        game.Restart();
+        game.BootToHome();
+        Assert.True(game.Host.StepUntil(() => EngineObject.FindObjectOfType<UnlockFeatureController>() != null, 600), "no unlock popup");
+        game.StepSeconds(1);
+        Assert.False(FrameShown);
+        Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
+
+        var popup = EngineObject.FindObjectOfType<UnlockFeatureController>()!;
+        Tap(popup.GetComponentsInChildren<RectTransform>().Single(rect => rect.gameObject.name == "Close"));
+        WaitForTheFrame();
+
+        Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
+        Assert.Equal(CentreOf(HomeButton(TutorialObjectNames.HomeTalent)), CentreOf(TutorialContainer.tutFocus!.myRect!), new Vector2Comparer(0.5f));
+    }
+}
