@@ -144,12 +144,14 @@ public static class TutorialTemplate
 
         var (next, _, nextLabel) = UiStyle.PillButton(go.transform, "next_step", "", 300, focus: false);
         TutorialTexts.Follow(nextLabel, "tut_next");
-        Corner((RectTransform)next.transform, new Vector2(1, 0), new Vector2(-190, 110));
+        // Both sit on the right edge away from the corners, where screens keep their own buttons (home's
+        // Settings and Equipment), so a tap meant for a framed control is never taken as a skip.
+        Corner((RectTransform)next.transform, new Vector2(1, 0), new Vector2(-190, 520));
         skip.nextStep = next;
 
         var (all, _, allLabel) = UiStyle.PillButton(go.transform, "skip_all", "", 380, focus: false);
         TutorialTexts.Follow(allLabel, "tut_skip_all");
-        Corner((RectTransform)all.transform, new Vector2(1, 1), new Vector2(-230, -110));
+        Corner((RectTransform)all.transform, new Vector2(1, 1), new Vector2(-230, -270));
         skip.skipAll = all;
     }
 
