@@ -216,7 +216,9 @@ public sealed class Text : Graphic, ILayoutElement
         {
             float scale = s / (float)fontSizeValue;
             TextLayout.BreakLines(styled, metrics, f, scale, wrap, lineSpacingValue, measureLines);
-            if (TextLayout.BlockHeight(measureLines, measureLines.Count) <= size.Y + 0.01f && TextLayout.WidestLine(measureLines) <= size.X + 0.01f)
+            // A size that only fits by cutting a word in two is not a fit.
+            if (TextLayout.BlockHeight(measureLines, measureLines.Count) <= size.Y + 0.01f && TextLayout.WidestLine(measureLines) <= size.X + 0.01f
+                && !TextLayout.SplitsAWord(styled, measureLines))
                 return scale;
         }
         return bestFitMinValue / (float)fontSizeValue;

@@ -115,6 +115,20 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void BestFitShrinksALongWordRatherThanCutItAcrossTwoLines()
+    {
+        // Tall enough for two lines at full size, too narrow for the word at full size.
+        var label = Label("Community", new Vector2(200, 120), fontSize: 44);
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 20;
+        label.resizeTextMaxSize = 44;
+        Assert.Equal(1, label.lineCount);
+
+        label.text = "Join the chat";
+        Assert.Equal(2, label.lineCount);
+    }
+
+    [Fact]
     public void LabelsSwapToTheCultureFontWhileThatCultureIsOn()
     {
         var own = new FontAsset("Latin", new[] { "Fonts/NotoSans-Regular.ttf" });

@@ -67,6 +67,21 @@ internal static class TextLayout
         Commit(text, metrics, font, sizeScale, lineStart, n, lineSpacing, top, lines);
     }
 
+    /// <summary>True when a line break falls inside a word: the word was wider than the line.</summary>
+    public static bool SplitsAWord(StyledText text, List<TextLine> lines)
+    {
+        var chars = text.Chars;
+        for (int i = 0; i < lines.Count - 1; i++)
+        {
+            int end = lines[i].End;
+            if (end <= 0 || end >= chars.Length) continue;
+            if (!IsWordBreak(chars[end - 1]) && !IsWordBreak(chars[end])) return true;
+        }
+        return false;
+    }
+
+    private static bool IsWordBreak(char c) => c == ' ' || c == '\n' || IsCjk(c);
+
     /// <summary>Adds the line [start, end) and returns the top of the next line.</summary>
     private static float Commit(StyledText text, IFontMetrics metrics, FontAsset? font, float sizeScale, int start, int end,
         float lineSpacing, float top, List<TextLine> lines)

@@ -99,16 +99,19 @@ public static class SettingTemplate
 
     private static void BuildLinks(Transform panel, SettingController screen)
     {
-        screen._supportButton = SettingControls.Button(panel, "Support", "setting_support", 220, At(-355, 8));
-        screen._socialButton = SettingControls.Button(panel, "Social", "setting_social", 280, At(-100, 8));
-        screen._inviteButton = SettingControls.Button(panel, "Invite", "setting_invite", 240, At(170, 8));
+        // Three links and the invite's reward badge share one row inside the panel's 900 units.
+        screen._supportButton = SettingControls.Button(panel, "Support", "setting_support", 200, At(-350, 8));
+        screen._socialButton = SettingControls.Button(panel, "Social", "setting_social", 250, At(-110, 8));
+        screen._inviteButton = SettingControls.Button(panel, "Invite", "setting_invite", 220, At(140, 8));
 
         var reward = ItemTemplates.CurrencyElement();
         reward.name = "InviteReward";
         reward.transform.SetParent(panel, false);
         var rewardRect = (RectTransform)reward.transform;
-        rewardRect.localScale = new Vector3(0.5f, 0.5f, 1);
-        rewardRect.anchoredPosition = At(385, 8);
+        // Short amounts only: a narrow pill, at a scale that keeps its figures readable.
+        rewardRect.sizeDelta = new Vector2(200, rewardRect.sizeDelta.Y);
+        rewardRect.localScale = new Vector3(0.9f, 0.9f, 1);
+        rewardRect.anchoredPosition = At(360, 8);
         // The preview only shows the reward; it takes no taps.
         foreach (var graphic in reward.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
         if (reward.GetComponent<Engine.UI.Controls.Button>() is { } previewButton) previewButton.interactable = false;
