@@ -24,16 +24,7 @@ public sealed class TutEquipment_1_View : TutorialStepView
 
     private async Task FrameSoon()
     {
-        TutorialService.TurnOffEventSystem();
-        try
-        {
-            await TutorialContainer.Delay(500);
-        }
-        finally
-        {
-            TutorialService.TurnOnEventSystem();
-        }
-        if (!IsAliveRef(this)) return;
+        if (!await WaitWithTouchOff(500)) return;
         var button = EntryButton();
         if (button == null)
         {

@@ -37,16 +37,7 @@ public sealed class TutShop_1_View : TutorialStepView
 
     private async Task ShowMessageSoon()
     {
-        TutorialService.TurnOffEventSystem();
-        try
-        {
-            await TutorialContainer.Delay(500);
-        }
-        finally
-        {
-            TutorialService.TurnOnEventSystem();
-        }
-        if (!IsAliveRef(this)) return;
+        if (!await WaitWithTouchOff(500)) return;
         if (TutorialContainer.tutFocus?.fakeRect is { } reference)
             PlaceMessage(0, reference.position + new Vector3(0, MessageRise, 0));
         ShowMessage(0, true);

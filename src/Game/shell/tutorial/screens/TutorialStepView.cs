@@ -77,6 +77,22 @@ public abstract class TutorialStepView : TutorialInteractView
 
     protected void CloseScreen() => UIManager.Instance.CloseFeature(Screen);
 
+    /// <summary>Holds touch off for <paramref name="milliseconds"/> of real time and always gives it back, even when
+    /// the view goes away meanwhile; true when the view is still there afterwards.</summary>
+    protected async Task<bool> WaitWithTouchOff(int milliseconds)
+    {
+        TutorialService.TurnOffEventSystem();
+        try
+        {
+            await TutorialContainer.Delay(milliseconds);
+        }
+        finally
+        {
+            TutorialService.TurnOnEventSystem();
+        }
+        return IsAliveRef(this);
+    }
+
     /// <summary>Ends the step without its goal because <paramref name="what"/> is not there to frame.</summary>
     protected void GiveUp(string what)
     {
