@@ -20,8 +20,7 @@ public static class SplashSceneTemplate
         var root = UiStyle.ScreenRoot(Name);
         // Built inactive so the controller wakes with its fields set.
         root.SetActive(false);
-        var background = UiStyle.DimmedBackdrop(root.transform, "Background", 1f);
-        background.color = UiStyle.Backdrop;
+        UiStyle.DimmedBackdrop(root.transform, "Background", 1f);
         var glow = UiStyle.Pill(root.transform, "Glow", new Vector2(900, 900), UiStyle.WithAlpha(UiStyle.TitleBand, 0.55f));
         glow.anchoredPosition = new Vector2(0, 360);
 
@@ -42,11 +41,10 @@ public static class SplashSceneTemplate
         areaRect.anchorMax = Vector2.One;
         areaRect.offsetMin = new Vector2(10, 10);
         areaRect.offsetMax = new Vector2(-10, -10);
-        var fill = GameObject.CreateUI("Fill", area.transform);
-        UiStyle.Stretch(fill);
-        UiStyle.Round(fill.AddComponent<Image>(), UiSprites.Pill).color = UiStyle.LoadingFill;
+        var fill = UiStyle.Pill(area.transform, "Fill", Vector2.Zero, UiStyle.LoadingFill);
+        UiStyle.Stretch(fill.gameObject);
         var slider = bar.gameObject.AddComponent<Slider>();
-        slider.fillRect = (RectTransform)fill.transform;
+        slider.fillRect = fill;
         slider.interactable = false;
 
         var (button, _, _) = UiStyle.PillButton(root.transform, ContinueName, "Continue", 520, focus: true);

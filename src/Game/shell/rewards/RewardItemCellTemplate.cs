@@ -13,11 +13,8 @@ public static class RewardItemCellTemplate
 {
     public static ItemElementController Build(Transform parent, float size)
     {
-        var root = GameObject.CreateUI("ItemCell", parent);
-        var rect = (RectTransform)root.transform;
-        rect.sizeDelta = new Vector2(size, size);
-        var frame = root.AddComponent<Image>();
-        frame.color = UiStyle.ButtonEdge;
+        var root = UiStyle.Box(parent, "ItemCell", new Vector2(size, size), UiStyle.ButtonEdge).gameObject;
+        var frame = root.GetComponent<Image>()!;
         var button = root.AddComponent<Button>();
         button.targetGraphic = frame;
 

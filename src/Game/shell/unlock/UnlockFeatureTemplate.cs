@@ -44,9 +44,7 @@ public static class UnlockFeatureTemplate
         closeRect.anchoredPosition = new Vector2(0, 110);
 
         // Covers the popup while it closes, so a second tap reaches nothing.
-        var block = GameObject.CreateUI("Block", root.transform);
-        UiStyle.Stretch(block);
-        block.AddComponent<Image>().color = UiStyle.WithAlpha(UiStyle.Backdrop, 0);
+        var block = UiStyle.DimmedBackdrop(root.transform, "Block", 0f).gameObject;
         block.SetActive(false);
 
         var controller = root.AddComponent<UnlockFeatureController>();
