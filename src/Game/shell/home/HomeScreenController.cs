@@ -122,7 +122,7 @@ public sealed class HomeScreenController : FeatureBaseController
         RefreshEnergyLimit();
         HomeStartList.RefreshDailyState();
         CheckBattlePlaying();
-        HomeStartList.ShowReturnScreen(this);
+        HomeStartList.ShowReturnScreen();
         events.Subscribe("UpdateResource", refreshBadges);
         HomeStartList.StartLiveServices(this);
         if (!string.IsNullOrEmpty(Online.RemoteConfigManager.appVersionRemote)) HomeUpdateCheck.Run();

@@ -54,7 +54,7 @@ public static class HomeStartList
     }
 
     /// <summary>Back from an adventure, dungeon or arena battle its screen opens again; otherwise home may offer the rating or a pack.</summary>
-    public static void ShowReturnScreen(HomeScreenController home)
+    public static void ShowReturnScreen()
     {
         var screen = BattleManager.BattleMode switch
         {
