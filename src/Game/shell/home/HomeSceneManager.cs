@@ -16,7 +16,7 @@ public static class HomeSceneManager
     /// <summary>Real seconds the game must have run before the rating popup is offered.</summary>
     public const float RatingMinSeconds = 300;
 
-    private static HomeState State => EngineContext.Current.Services.GetOrAdd(static () => new HomeState());
+    internal static HomeState State => EngineContext.Current.Services.GetOrAdd(static () => new HomeState());
 
     /// <summary>The home screen now alive; absent once that screen is destroyed, so no caller reaches a dead screen.</summary>
     public static HomeScreenController? Controller

@@ -48,8 +48,8 @@ public sealed class HomeScreenController : FeatureBaseController
     /// <summary>The stage the home screen shows; loaded from the battle save module at every data load.</summary>
     public static int CurrentSelectStageId
     {
-        get => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId;
-        set => EngineContext.Current.Services.GetOrAdd(static () => new HomeState()).CurrentSelectStageId = value;
+        get => HomeSceneManager.State.CurrentSelectStageId;
+        set => HomeSceneManager.State.CurrentSelectStageId = value;
     }
 
     // Handlers made once, so each unsubscribe removes exactly what was subscribed.
