@@ -30,15 +30,7 @@ public sealed class SplashSceneController : Behaviour
     protected override void Awake()
     {
         if (continueButton != null) continueButton.gameObject.SetActive(false);
-        if (loadingSlider != null)
-        {
-            loadingSlider.minValue = 0;
-            loadingSlider.maxValue = BootStepsCount - 1;
-            loadingSlider.SetValueWithoutNotify(0);
-        }
     }
-
-    private const int BootStepsCount = 34;
 
     protected override void Start() => RunSequence().Forget();
 
@@ -70,6 +62,13 @@ public sealed class SplashSceneController : Behaviour
     {
         continueButton?.onClick.AddListener(OnContinue);
         var steps = Steps ?? BootSteps.Create();
+        // One unit per step after the first, so the last label fills the bar.
+        if (loadingSlider != null)
+        {
+            loadingSlider.minValue = 0;
+            loadingSlider.maxValue = Math.Max(0, steps.Count - 1);
+            loadingSlider.SetValueWithoutNotify(0);
+        }
         string label = "";
         try
         {
