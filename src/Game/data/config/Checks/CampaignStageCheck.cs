@@ -38,7 +38,7 @@ public sealed class CampaignStageCheck : IDataCheck
         Require(report, CsvAssetDir.NormalStageReward, DataManager.Get<NormalStageRewardCollection>()?.dataGroups.Select(r => r.stageId), last);
         Require(report, CsvAssetDir.StageSkillRate, DataManager.Get<StageSkillRateCollection>()?.dataGroups.Select(r => r.stageId), last);
 
-        foreach (var (place, value) in TableValues.All())
+        foreach (var (place, value) in report.Values)
         {
             string name = TableValues.LastName(place.Field);
             if (value is int stage && name == "stage" && (stage < 1 || stage > last))

@@ -23,7 +23,7 @@ public sealed class ResourceReferenceCheck : IDataCheck
         var skills = DataManager.Get<SkillInfoCollection>();
         var passives = DataManager.Get<PassiveInfoCollection>();
 
-        foreach (var (place, value) in TableValues.All())
+        foreach (var (place, value) in report.Values)
         {
             if (value is MoneyTypes money)
             {

@@ -89,7 +89,7 @@ public static class TableValues
     }
 
     /// <summary>The money, items and other resources of the values: rewards, prices and currency fields alike.</summary>
-    public static IEnumerable<(TablePlace Place, Resource Resource)> Resources(List<(TablePlace Place, object Value)> values)
+    public static IEnumerable<(TablePlace Place, Resource Resource)> Resources(IEnumerable<(TablePlace Place, object Value)> values)
     {
         foreach (var (place, value) in values)
             switch (value)
