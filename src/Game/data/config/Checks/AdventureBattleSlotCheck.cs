@@ -12,10 +12,7 @@ public sealed class AdventureBattleSlotCheck : IDataCheck
     {
         var rows = DataManager.Get<AdventureProgressCollection>()?.dataGroups;
         if (rows == null) return;
-        int battles = 0;
-        foreach (var row in rows)
-            foreach (var slot in row.details ?? Array.Empty<AdventureSlotDetail>())
-                if (slot.slotType == AdventureSlotTypes.Battle) battles++;
+        int battles = AdventureSlots.Of(rows).Count(found => found.Slot.slotType == AdventureSlotTypes.Battle);
         if (battles < BattlesNeeded)
             report.Problem(CsvAssetDir.AdventureProgress, $"rows 1 to {rows.Length}", "details[].slotType",
                 $"hold {battles} Battle slots; the diamond pass reads battle {BattlesNeeded}, so the board needs at least {BattlesNeeded}.");

@@ -11,25 +11,20 @@ public sealed class AdventureSlotIdCheck : IDataCheck
         var rows = DataManager.Get<AdventureProgressCollection>()?.dataGroups;
         if (rows == null) return;
         var owners = new Dictionary<int, (AdventureSlotTypes Kind, int Row)>();
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (row, where, s, slot) in AdventureSlots.Of(rows))
         {
-            var slots = rows[i].details ?? Array.Empty<AdventureSlotDetail>();
-            for (int s = 0; s < slots.Length; s++)
+            if (slot.slotType is not (AdventureSlotTypes.Battle or AdventureSlotTypes.Chest or AdventureSlotTypes.Gate or AdventureSlotTypes.Shop))
+                continue;
+            if (slot.typeValues is not { Length: > 0 })
             {
-                var slot = slots[s];
-                if (slot.slotType is not (AdventureSlotTypes.Battle or AdventureSlotTypes.Chest or AdventureSlotTypes.Gate or AdventureSlotTypes.Shop))
-                    continue;
-                if (slot.typeValues is not { Length: > 0 })
-                {
-                    report.Problem(CsvAssetDir.AdventureProgress, $"row {i + 1} (order {rows[i].order})", $"details[{s}].typeValues", $"a {slot.slotType} slot names no id.");
-                    continue;
-                }
-                int id = slot.typeValues[0];
-                if (!owners.TryGetValue(id, out var owner)) owners.Add(id, (slot.slotType, i + 1));
-                else if (owner.Kind != slot.slotType)
-                    report.Problem(CsvAssetDir.AdventureProgress, $"row {i + 1} (order {rows[i].order})", $"details[{s}].typeValues[0]",
-                        $"gives its {slot.slotType} slot the id {id}, which the {owner.Kind} slot of row {owner.Row} has; battle, chest, gate and shop ids are disjoint.");
+                report.Problem(CsvAssetDir.AdventureProgress, where, $"details[{s}].typeValues", $"a {slot.slotType} slot names no id.");
+                continue;
             }
+            int id = slot.typeValues[0];
+            if (!owners.TryGetValue(id, out var owner)) owners.Add(id, (slot.slotType, row));
+            else if (owner.Kind != slot.slotType)
+                report.Problem(CsvAssetDir.AdventureProgress, where, $"details[{s}].typeValues[0]",
+                    $"gives its {slot.slotType} slot the id {id}, which the {owner.Kind} slot of row {owner.Row} has; battle, chest, gate and shop ids are disjoint.");
         }
     }
 }

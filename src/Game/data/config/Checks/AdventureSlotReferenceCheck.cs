@@ -16,42 +16,37 @@ public sealed class AdventureSlotReferenceCheck : IDataCheck
         var shrines = DataManager.Get<AdventureTypeShrineCollection>()?.dataGroups;
         var gates = DataManager.Get<AdventureTypeGateCollection>();
 
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, row, s, slot) in AdventureSlots.Of(rows))
         {
-            var slots = rows[i].details ?? Array.Empty<AdventureSlotDetail>();
-            for (int s = 0; s < slots.Length; s++)
+            if (slot.typeValues is not { Length: > 0 } ids) continue;
+            string field = $"details[{s}].typeValues";
+            switch (slot.slotType)
             {
-                if (slots[s].typeValues is not { Length: > 0 } ids) continue;
-                string row = $"row {i + 1} (order {rows[i].order})";
-                string field = $"details[{s}].typeValues";
-                switch (slots[s].slotType)
-                {
-                    case AdventureSlotTypes.Battle when battles != null:
-                        foreach (var t in battles)
-                            if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeBattleDetailModel>(), d => d.battleId == ids[0]))
-                                report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the battle {ids[0]}, which AdventureTypeBattle template {t.templateId} lacks.");
-                        break;
-                    case AdventureSlotTypes.Chest when chests != null:
-                        foreach (var t in chests)
-                            if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeChestDetailModel>(), d => d.chestId == ids[0]))
-                                report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the chest {ids[0]}, which AdventureTypeChest template {t.templateId} lacks.");
-                        break;
-                    case AdventureSlotTypes.Shop when shops != null:
-                        foreach (var t in shops)
-                            if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeShopDetailModel>(), d => d.shopId == ids[0]))
-                                report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the shop {ids[0]}, which AdventureTypeShop template {t.templateId} lacks.");
-                        break;
-                    case AdventureSlotTypes.Gate when gates != null:
-                        if (ids[0] == 0 || gates.GetById(ids[0]).gateId != ids[0])
-                            report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the gate {ids[0]}, which no AdventureTypeGate row has.");
-                        break;
-                    case AdventureSlotTypes.Shrine when shrines != null:
-                        foreach (int shrine in ids)
-                            foreach (var t in shrines)
-                                if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeShrineDetailModel>(), d => d != null && d.shrineId == shrine))
-                                    report.Problem(CsvAssetDir.AdventureProgress, row, field, $"offers the shrine {shrine}, which AdventureTypeShrine template {t.templateId} lacks.");
-                        break;
-                }
+                case AdventureSlotTypes.Battle when battles != null:
+                    foreach (var t in battles)
+                        if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeBattleDetailModel>(), d => d.battleId == ids[0]))
+                            report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the battle {ids[0]}, which AdventureTypeBattle template {t.templateId} lacks.");
+                    break;
+                case AdventureSlotTypes.Chest when chests != null:
+                    foreach (var t in chests)
+                        if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeChestDetailModel>(), d => d.chestId == ids[0]))
+                            report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the chest {ids[0]}, which AdventureTypeChest template {t.templateId} lacks.");
+                    break;
+                case AdventureSlotTypes.Shop when shops != null:
+                    foreach (var t in shops)
+                        if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeShopDetailModel>(), d => d.shopId == ids[0]))
+                            report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the shop {ids[0]}, which AdventureTypeShop template {t.templateId} lacks.");
+                    break;
+                case AdventureSlotTypes.Gate when gates != null:
+                    if (ids[0] == 0 || gates.GetById(ids[0]).gateId != ids[0])
+                        report.Problem(CsvAssetDir.AdventureProgress, row, field, $"names the gate {ids[0]}, which no AdventureTypeGate row has.");
+                    break;
+                case AdventureSlotTypes.Shrine when shrines != null:
+                    foreach (int shrine in ids)
+                        foreach (var t in shrines)
+                            if (!Array.Exists(t.details ?? Array.Empty<AdventureTypeShrineDetailModel>(), d => d != null && d.shrineId == shrine))
+                                report.Problem(CsvAssetDir.AdventureProgress, row, field, $"offers the shrine {shrine}, which AdventureTypeShrine template {t.templateId} lacks.");
+                    break;
             }
         }
     }

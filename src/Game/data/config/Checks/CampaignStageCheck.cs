@@ -38,7 +38,7 @@ public sealed class CampaignStageCheck : IDataCheck
         Require(report, CsvAssetDir.NormalStageReward, DataManager.Get<NormalStageRewardCollection>()?.dataGroups.Select(r => r.stageId), last);
         Require(report, CsvAssetDir.StageSkillRate, DataManager.Get<StageSkillRateCollection>()?.dataGroups.Select(r => r.stageId), last);
 
-        foreach (var (place, value) in TableValues.All())
+        foreach (var (place, value) in report.Values)
         {
             string name = TableValues.LastName(place.Field);
             if (value is int stage && name == "stage" && (stage < 1 || stage > last))
@@ -54,14 +54,13 @@ public sealed class CampaignStageCheck : IDataCheck
                 $"pays {chest.goldDefaultPerStage} per stage; over the {last} stages it must stay between 0 and a shown 32-bit amount.");
     }
 
-
-    // The last stage, after checking that maps are 1, 2 … and tile the stages from 2 without gap or overlap.
     // These packs grow by their bonus for every stage and never read a step.
     private static readonly HashSet<string> PerStageBonusTables = new()
     {
         CsvAssetDir.DailyWeeklyMonthlyPack, CsvAssetDir.DailyWeeklyMonthlyReward, CsvAssetDir.DurationPackDailyReward,
     };
 
+    // The last stage, after checking that maps are 1, 2 … and tile the stages from 2 without gap or overlap.
     private static int Maps(MapStagesCollection maps, DataCheckReport report)
     {
         int next = FirstPlayableStage;

@@ -13,6 +13,12 @@ public sealed class DataCheckReport
 
     public bool Succeeded => Problems.Count == 0;
 
+    private List<(TablePlace Place, object Value)>? values;
+
+    /// <summary>Every value the loaded tables hold (<see cref="TableValues.All"/>), walked on first use and shared by the rules of this report.</summary>
+    /// <remarks>Rules read the tables and never change them, so one walk serves every rule that looks at all values.</remarks>
+    public IReadOnlyList<(TablePlace Place, object Value)> Values => values ??= TableValues.All();
+
     /// <summary>A problem described in one line by its rule.</summary>
     public void Problem(string message)
     {

@@ -18,12 +18,13 @@ public sealed class EnemyDetailCheck : IDataCheck
             {
                 var book = details.dataGroups[i];
                 string row = $"row {i + 1} (enemy {book.id})";
-                if (!enemies.dataGroups.Any(e => e.id == book.id))
+                int at = Array.FindIndex(enemies.dataGroups, e => e.id == book.id);
+                if (at < 0)
                 {
                     report.Problem(CsvAssetDir.EnemyDetail, row, "id", $"names the enemy {book.id}, which no Enemies row has.");
                     continue;
                 }
-                var enemy = enemies.dataGroups.First(e => e.id == book.id);
+                var enemy = enemies.dataGroups[at];
                 if (enemy.type != book.types)
                     report.Problem(CsvAssetDir.EnemyDetail, row, "types", $"is {book.types}; the enemy {book.id} is a {enemy.type}.");
                 var quests = book.detail ?? Array.Empty<EnemyDetailQuestModel>();

@@ -8,7 +8,7 @@ public sealed class FormulaCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        foreach (var (place, value) in TableValues.All())
+        foreach (var (place, value) in report.Values)
         {
             if (value is not string formula || formula.Length == 0) continue;
             if (!TableValues.LastName(place.Field).Contains("formula", StringComparison.OrdinalIgnoreCase)) continue;

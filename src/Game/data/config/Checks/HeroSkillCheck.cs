@@ -40,13 +40,11 @@ public sealed class HeroSkillCheck : IDataCheck
 
     private static void Skill(SkillInfoCollection? skills, int id, string who, DataCheckReport report)
     {
-        if (skills != null && skills.GetById(id).id != id) report.Problem($"{who} names the skill {id}, which no SkillInfo row has.");
-        if (DataManager.GetSkillById(id).id != id) report.Problem($"{who} names the skill {id}, which has no level table \"Skill_{id}\".");
+        foreach (var fault in SkillReferences.SkillFaults(skills, id)) report.Problem($"{who} {fault}");
     }
 
     private static void Passive(PassiveInfoCollection? passives, int id, string who, DataCheckReport report)
     {
-        if (passives != null && passives.GetById(id).id != id) report.Problem($"{who} names the passive {id}, which no PassiveInfo row has.");
-        if (DataManager.GetPassiveById(id).id != id) report.Problem($"{who} names the passive {id}, which has no level table \"Passive_{id}\".");
+        foreach (var fault in SkillReferences.PassiveFaults(passives, id)) report.Problem($"{who} {fault}");
     }
 }

@@ -1,10 +1,9 @@
-using System.Reflection;
 using Game.Data.Rewards;
 
 namespace Game.Data.Config.Checks;
 
 /// <summary>Every pack row of every table has a purchase list, and its first way to pay is not <see cref="PurchaseType.Event"/>.</summary>
-/// <remarks>A pack without a way to pay cannot be bought, and one whose first stage is an event price is never offered in the shop. Edit time only: the pack rows are found by reflection.</remarks>
+/// <remarks>A pack without a way to pay cannot be bought, and one whose first stage is an event price is never offered in the shop. Edit time only: the pack rows are found by reflection (<see cref="TableValues.Rows"/>).</remarks>
 public sealed class PackPurchaseListCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
@@ -22,21 +21,9 @@ public sealed class PackPurchaseListCheck : IDataCheck
         }
     }
 
-    // The rows field is "dataGroups" in most tables and "dataGroup" in a few; either holds one pack or an array of them.
     private static IEnumerable<(int Row, PackTemplateModel Pack)> Packs(object table)
     {
-        foreach (var field in table.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            switch (field.GetValue(table))
-            {
-                case PackTemplateModel single:
-                    yield return (1, single);
-                    break;
-                case PackTemplateModel?[] rows:
-                    for (int i = 0; i < rows.Length; i++)
-                        if (rows[i] is { } pack) yield return (i + 1, pack);
-                    break;
-            }
-        }
+        foreach (var (row, value) in TableValues.Rows(table))
+            if (value is PackTemplateModel pack) yield return (row, pack);
     }
 }

@@ -32,13 +32,15 @@ public sealed class PowerIdCheck : IDataCheck
             for (int i = 0; i < skills.dataGroups.Length; i++)
                 if (skills.dataGroups[i].powerId != 0)
                     Covers(powers, skills.dataGroups[i].powerId, 1, $"{CsvAssetDir.SkillInfo} row {i + 1} (skill {skills.dataGroups[i].id}) powerId:", report);
+        var levels = new SortedSet<int> { 1 }; // the levels the developer panel spawns enemies at
         foreach (var (table, stage, wave, phase) in SpawnPlans.Phases())
+        {
             Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} wave {wave.wave} (\"{phase.enemyCode}\")", report);
+            levels.Add(phase.level);
+        }
         foreach (var (table, stage, phase) in SpawnPlans.CoinRushPhases())
             Covers(powers, phase.powerId, phase.level, $"{table} stage {stage} (\"{phase.enemyCode}\")", report);
 
-        var levels = new SortedSet<int> { 1 };
-        foreach (var (_, _, _, phase) in SpawnPlans.Phases()) levels.Add(phase.level);
         foreach (var level in levels)
             if (!Covers(powers, CheatSpawnPowerId, level, "The developer panel's spawned enemies", report)) break;
     }

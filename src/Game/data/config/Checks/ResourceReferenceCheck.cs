@@ -23,7 +23,7 @@ public sealed class ResourceReferenceCheck : IDataCheck
         var skills = DataManager.Get<SkillInfoCollection>();
         var passives = DataManager.Get<PassiveInfoCollection>();
 
-        foreach (var (place, value) in TableValues.All())
+        foreach (var (place, value) in report.Values)
         {
             if (value is MoneyTypes money)
             {
@@ -50,12 +50,10 @@ public sealed class ResourceReferenceCheck : IDataCheck
                     report.Problem(place, $"names the pet {id}, which no Pet row has.");
                     break;
                 case ResourceTypes.Skill:
-                    if (skills != null && skills.GetById(id).id != id) report.Problem(place, $"names the skill {id}, which no SkillInfo row has.");
-                    if (DataManager.GetSkillById(id).id != id) report.Problem(place, $"names the skill {id}, which has no level table \"Skill_{id}\".");
+                    foreach (var fault in SkillReferences.SkillFaults(skills, id)) report.Problem(place, fault);
                     break;
                 case ResourceTypes.Book:
-                    if (passives != null && passives.GetById(id).id != id) report.Problem(place, $"names the passive {id}, which no PassiveInfo row has.");
-                    if (DataManager.GetPassiveById(id).id != id) report.Problem(place, $"names the passive {id}, which has no level table \"Passive_{id}\".");
+                    foreach (var fault in SkillReferences.PassiveFaults(passives, id)) report.Problem(place, fault);
                     break;
             }
         }

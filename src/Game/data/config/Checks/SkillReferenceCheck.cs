@@ -73,15 +73,11 @@ public sealed class SkillReferenceCheck : IDataCheck
 
     private static void Skill(DataCheckReport report, SkillInfoCollection? skills, string table, string row, string field, int id)
     {
-        if (id == 0) return;
-        if (skills != null && skills.GetById(id).id != id) report.Problem(table, row, field, $"names the skill {id}, which no SkillInfo row has.");
-        if (DataManager.GetSkillById(id).id != id) report.Problem(table, row, field, $"names the skill {id}, which has no level table \"Skill_{id}\".");
+        foreach (var fault in SkillReferences.SkillFaults(skills, id)) report.Problem(table, row, field, fault);
     }
 
     private static void Passive(DataCheckReport report, PassiveInfoCollection? passives, string table, string row, string field, int id)
     {
-        if (id == 0) return;
-        if (passives != null && passives.GetById(id).id != id) report.Problem(table, row, field, $"names the passive {id}, which no PassiveInfo row has.");
-        if (DataManager.GetPassiveById(id).id != id) report.Problem(table, row, field, $"names the passive {id}, which has no level table \"Passive_{id}\".");
+        foreach (var fault in SkillReferences.PassiveFaults(passives, id)) report.Problem(table, row, field, fault);
     }
 }

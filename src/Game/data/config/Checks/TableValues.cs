@@ -30,15 +30,22 @@ public static class TableValues
     /// <summary>The values of one loaded table.</summary>
     public static void Walk(string name, string path, object table, List<(TablePlace Place, object Value)> found)
     {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var (row, value) in Rows(table)) Visit(value, new TablePlace(name, path, row, ""), found, seen, 0);
+    }
+
+    /// <summary>The rows of one loaded table, counted from 1 in table order; a one-record table has the one row 1.</summary>
+    /// <remarks>The rows field is "dataGroups" in most tables and "dataGroup" in a few.</remarks>
+    public static IEnumerable<(int Row, object? Value)> Rows(object table)
+    {
         var rowsField = FieldsOf(table.GetType()).FirstOrDefault(f => f.Name.Equals("dataGroups", StringComparison.OrdinalIgnoreCase)
             || f.Name == "dataGroup");
         var rows = rowsField?.GetValue(table);
-        if (rows is null) return;
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        if (rows is null) yield break;
         if (rows is IList list)
-            for (int i = 0; i < list.Count; i++) Visit(list[i], new TablePlace(name, path, i + 1, ""), found, seen, 0);
+            for (int i = 0; i < list.Count; i++) yield return (i + 1, list[i]);
         else
-            Visit(rows, new TablePlace(name, path, 1, ""), found, seen, 0);
+            yield return (1, rows);
     }
 
     private static void Visit(object? value, TablePlace place, List<(TablePlace, object)> found, HashSet<object> seen, int depth)
@@ -89,7 +96,7 @@ public static class TableValues
     }
 
     /// <summary>The money, items and other resources of the values: rewards, prices and currency fields alike.</summary>
-    public static IEnumerable<(TablePlace Place, Resource Resource)> Resources(List<(TablePlace Place, object Value)> values)
+    public static IEnumerable<(TablePlace Place, Resource Resource)> Resources(IEnumerable<(TablePlace Place, object Value)> values)
     {
         foreach (var (place, value) in values)
             switch (value)

@@ -53,7 +53,7 @@ public sealed class TextKeyCheck : IDataCheck
                     report.Problem($"The texts \"{LocalizeProvider.RootFolder}/{language}/{LocalizeCategoryNames.Of(category)}\" are missing.");
 
         var reported = new HashSet<(LocalizeCategory, string)>();
-        foreach (var (where, category, key) in TableKeys())
+        foreach (var (where, category, key) in TableKeys(report))
             if (!texts.HasKey(FirstLanguage, category, key) && reported.Add((category, key)))
                 report.Problem($"{where} names the text key \"{key}\" (category \"{LocalizeCategoryNames.Of(category)}\"), which \"{FirstLanguage}\" lacks.");
 
@@ -73,7 +73,7 @@ public sealed class TextKeyCheck : IDataCheck
         foreach (var language in SecondLanguages) yield return language;
     }
 
-    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> TableKeys()
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> TableKeys(DataCheckReport report)
     {
         if (DataManager.Get<HeroesCollection>() is { } heroes)
             foreach (var hero in heroes.dataGroups)
@@ -108,9 +108,9 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"Item {item.itemId}", LocalizeCategory.Common, $"{item.itemId}_des");
             }
         foreach (var key in CampaignKeys()) yield return key;
-        foreach (var (table, resource) in TableResources.All())
+        foreach (var (place, resource) in TableValues.Resources(report.Values))
             foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
-                yield return ($"{table} ({resource.resType} {resource.resId})", category, key);
+                yield return ($"{place.Table} ({resource.resType} {resource.resId})", category, key);
         foreach (var (where, currency) in PriceCurrencies())
             foreach (var (category, key) in NameKeys(ResourceTypes.Money, currency))
                 yield return (where, category, key);
