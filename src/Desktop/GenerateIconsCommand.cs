@@ -9,17 +9,10 @@ namespace Desktop;
 public static class GenerateIconsCommand
 {
     public const string Name = "generate-icons";
-    private const string AssetsOption = "--assets";
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
-        {
-            error.WriteLine(problem);
-            return 2;
-        }
-        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        if (!DataFolders.TryParseAssets(args, error, out var assets)) return 2;
         string generalAssets = Path.Combine(assets, "GeneralAssets.json");
         GeneralAssets? general;
         try
