@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Scenes;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Widgets.Templates;
 using Game.Data.Config;
@@ -14,6 +13,7 @@ using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Shell.Map;
 using Game.Shell.Rewards;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
 using static Game.Core.Util.EnumBase;
 
@@ -50,15 +50,11 @@ public sealed class MapTestHost : IDisposable
         WriteTables(assets, mapCount);
 
         Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = Path.Combine(root, "data") });
-        StandardSceneObjects.Install(Host.Context);
-        Host.RegisterScene("HomeScene", 0, _ => { });
         var templates = TemplateRegistry.Current;
         WidgetTemplates.Register(templates);
         RewardTemplates.Register(templates);
         MapScreens.Register(templates);
-        Host.Start("HomeScene");
-        Host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(Host);
         DataPlayer.Init();
     }
 

@@ -1,12 +1,11 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Scenes;
-using Game.Core.UI.Screens;
 using Game.Data.Config.Features.UnlockFeature;
 using Game.Data.Config.Import;
 using Game.Data.Saves;
 using Game.Shell.Unlock;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
 
 namespace Game.Tests.Shell.Unlock;
@@ -72,14 +71,8 @@ public sealed class ShellTestHost : IDisposable
     {
         var host = new HeadlessHost(new EngineOptions { AssetsDirectory = Assets, DataDirectory = Data });
         var context = host.Context;
-        StandardSceneObjects.Install(context);
-        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
-        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
-        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => { }));
         if (withPopup) UnlockFeatureTemplate.Register(TemplateRegistry.Current);
-        host.Start("HomeScene");
-        host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(host, withBattleAndSplash: true);
         DataPlayer.Init();
         foreach (var name in new[] { "ShowTutorial", "CompleteATutorial" })
             context.Events.Subscribe(name, payload => Events.Add((name, payload)));
