@@ -8,7 +8,6 @@ namespace Desktop;
 public static class CheckDataCommand
 {
     public const string Name = "check-data";
-    private const string AssetsOption = "--assets";
     private const string TextsOption = "--texts";
     private const string NoTextsOption = "--no-texts";
 
@@ -22,15 +21,10 @@ public static class CheckDataCommand
             else if (arg == NoTextsOption) texts = false;
             else rest.Add(arg);
         }
-        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(rest, new[] { AssetsOption }, folders, out var problem))
-        {
-            error.WriteLine(problem);
-            return 2;
-        }
+        if (!DataFolders.TryParseAssets(rest, error, out var assets)) return 2;
         var options = new EngineOptions
         {
-            AssetsDirectory = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets(),
+            AssetsDirectory = assets,
             DataDirectory = Path.Combine(Path.GetTempPath(), "game-check-data"),
             Offline = true,
         };

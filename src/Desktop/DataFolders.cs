@@ -6,12 +6,27 @@ namespace Desktop;
 internal static class DataFolders
 {
     public const string SheetsFolder = "sheets";
+    public const string AssetsOption = "--assets";
 
     /// <summary>The "assets" folder beside the program or in one of its parents.</summary>
     public static string Assets() => EngineOptions.FindAssetsDirectory();
 
     /// <summary>The "sheets" folder beside the assets folder.</summary>
     public static string Sheets() => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(Assets()))!, SheetsFolder);
+
+    /// <summary>Reads a command's only option, "--assets DIR"; without it the project's assets folder. False when the arguments hold anything else, its reason written to <paramref name="error"/>.</summary>
+    public static bool TryParseAssets(IReadOnlyList<string> args, TextWriter error, out string assets)
+    {
+        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!TryParse(args, new[] { AssetsOption }, folders, out var problem))
+        {
+            error.WriteLine(problem);
+            assets = "";
+            return false;
+        }
+        assets = folders.GetValueOrDefault(AssetsOption) ?? Assets();
+        return true;
+    }
 
     /// <summary>Reads "--name DIR" options; false with the reason for anything else.</summary>
     public static bool TryParse(IReadOnlyList<string> args, IReadOnlyCollection<string> names, Dictionary<string, string> values, out string? error)

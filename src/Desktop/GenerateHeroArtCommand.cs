@@ -6,18 +6,11 @@ namespace Desktop;
 public static class GenerateHeroArtCommand
 {
     public const string Name = "generate-hero-art";
-    private const string AssetsOption = "--assets";
     private static readonly int[] HeroIds = [1, 2, 3];
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
-        {
-            error.WriteLine(problem);
-            return 2;
-        }
-        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        if (!DataFolders.TryParseAssets(args, error, out var assets)) return 2;
         foreach (var file in HeroPortraitArt.WriteAll(assets, HeroIds)) output.WriteLine(file);
         return 0;
     }

@@ -9,49 +9,14 @@ namespace Desktop;
 public static class GenerateIconsCommand
 {
     public const string Name = "generate-icons";
-    private const string AssetsOption = "--assets";
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
-        {
-            error.WriteLine(problem);
-            return 2;
-        }
-        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
-        string generalAssets = Path.Combine(assets, "GeneralAssets.json");
-        GeneralAssets? general;
-        try
-        {
-            general = JsonConvert.DeserializeObject<GeneralAssets>(File.ReadAllText(generalAssets));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            error.WriteLine($"Cannot read the rarity colours from {generalAssets}: {e.Message}");
-            return 1;
-        }
-        if (general == null)
-        {
-            error.WriteLine($"{generalAssets} holds no general assets.");
-            return 1;
-        }
-        string unlockViewsFile = Path.Combine(assets, "UnlockFeatureViewCollection.json");
-        UnlockFeatureViewCollection? unlockViews;
-        try
-        {
-            unlockViews = JsonConvert.DeserializeObject<UnlockFeatureViewCollection>(File.ReadAllText(unlockViewsFile));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            error.WriteLine($"Cannot read the unlock icons from {unlockViewsFile}: {e.Message}");
-            return 1;
-        }
-        if (unlockViews == null)
-        {
-            error.WriteLine($"{unlockViewsFile} holds no unlock icons.");
-            return 1;
-        }
+        if (!DataFolders.TryParseAssets(args, error, out var assets)) return 2;
+        var general = ReadHolder<GeneralAssets>(Path.Combine(assets, "GeneralAssets.json"), "the rarity colours", "general assets", error);
+        if (general == null) return 1;
+        var unlockViews = ReadHolder<UnlockFeatureViewCollection>(Path.Combine(assets, "UnlockFeatureViewCollection.json"), "the unlock icons", "unlock icons", error);
+        if (unlockViews == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -64,5 +29,22 @@ public static class GenerateIconsCommand
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>The holder in <paramref name="file"/>; null, with the reason written to <paramref name="error"/>, when it cannot be read or holds nothing.</summary>
+    private static T? ReadHolder<T>(string file, string wanted, string holds, TextWriter error) where T : class
+    {
+        T? holder;
+        try
+        {
+            holder = JsonConvert.DeserializeObject<T>(File.ReadAllText(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            error.WriteLine($"Cannot read {wanted} from {file}: {e.Message}");
+            return null;
+        }
+        if (holder == null) error.WriteLine($"{file} holds no {holds}.");
+        return holder;
     }
 }

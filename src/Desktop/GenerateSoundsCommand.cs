@@ -6,17 +6,10 @@ namespace Desktop;
 public static class GenerateSoundsCommand
 {
     public const string Name = "generate-sounds";
-    private const string AssetsOption = "--assets";
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(args, new[] { AssetsOption }, folders, out var problem))
-        {
-            error.WriteLine(problem);
-            return 2;
-        }
-        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        if (!DataFolders.TryParseAssets(args, error, out var assets)) return 2;
         long total = 0;
         foreach (var file in SoundClipGenerator.Write(assets))
         {

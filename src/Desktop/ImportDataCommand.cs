@@ -11,18 +11,17 @@ public static class ImportDataCommand
 {
     public const string Name = "import-data";
     private const string SheetsOption = "--sheets";
-    private const string AssetsOption = "--assets";
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
         var folders = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!DataFolders.TryParse(args, new[] { SheetsOption, AssetsOption }, folders, out var problem))
+        if (!DataFolders.TryParse(args, new[] { SheetsOption, DataFolders.AssetsOption }, folders, out var problem))
         {
             error.WriteLine(problem);
             return 2;
         }
         string sheets = folders.GetValueOrDefault(SheetsOption) ?? DataFolders.Sheets();
-        string assets = folders.GetValueOrDefault(AssetsOption) ?? DataFolders.Assets();
+        string assets = folders.GetValueOrDefault(DataFolders.AssetsOption) ?? DataFolders.Assets();
         if (!Directory.Exists(sheets))
         {
             error.WriteLine($"No sheets folder at {sheets}.");

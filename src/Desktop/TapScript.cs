@@ -77,16 +77,12 @@ public sealed class TapScript : IFrameSystem, IInputSource
         else sample.MarkButtonReleased(0);
     }
 
+    // Nothing is tappable while the game holds touch off or changes scene, as for a player.
     private static Button? FindTappable(string name)
     {
+        if (!Game.Core.UI.Screens.UIManager.IsEnableTouch || Game.Core.UI.GameSystems.IsChangingScene) return null;
         foreach (var button in EngineObject.FindObjectsOfType<Button>())
-        {
-            if (button.gameObject.name != name || !button.isActiveAndEnabled || !button.interactable) continue;
-            if (!UIManagerTouch()) return null;
-            return button;
-        }
+            if (button.gameObject.name == name && button.isActiveAndEnabled && button.interactable) return button;
         return null;
     }
-
-    private static bool UIManagerTouch() => Game.Core.UI.Screens.UIManager.IsEnableTouch && !Game.Core.UI.GameSystems.IsChangingScene;
 }

@@ -28,9 +28,12 @@ internal sealed class ConfigTestHost : IDisposable
     public MemoryLogSink Log => Host.Log;
 
     /// <summary>Writes <paramref name="asset"/> as the table file at an asset path ("Collection/Skills/Skill_1").</summary>
-    public void Put(string path, object asset)
+    public void Put(string path, object asset) => WriteTable(Assets, path, asset);
+
+    /// <summary>Writes <paramref name="asset"/> as the table file at an asset path under the <paramref name="assets"/> folder.</summary>
+    public static void WriteTable(string assets, string path, object asset)
     {
-        string file = Path.Combine(Assets, path + ".json");
+        string file = Path.Combine(assets, path + ".json");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, TableAssetJson.Write(asset));
     }

@@ -22,6 +22,14 @@ internal static class ShippedData
         return copy;
     }
 
+    /// <summary>Copies one shipped asset file to the same path under <paramref name="assets"/>.</summary>
+    public static void CopyAsset(string assets, string relative)
+    {
+        string target = Path.Combine(assets, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Copy(Path.Combine(Assets, relative), target);
+    }
+
     public static void Delete(string folder)
     {
         try { Directory.Delete(folder, recursive: true); }

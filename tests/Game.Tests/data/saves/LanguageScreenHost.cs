@@ -1,11 +1,11 @@
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Scenes;
 using Engine.Storage;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Data.Texts;
+using Game.Tests.Core.UI.Screens;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Saves;
@@ -23,15 +23,11 @@ internal sealed class LanguageScreenHost : IDisposable
         Host.Context.Services.Set<ISettingsStore>(Store);
         GameFonts.Register(Engine.Assets.Resources.Database);
         ScreenSelectLanguageTemplate.Register(TemplateRegistry.Current);
-        StandardSceneObjects.Install(Host.Context);
-        Host.Context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
-        Host.Start("HomeScene");
-        Host.Step();
+        TestHomeScene.Start(Host);
         DataPlayer.Init();
         PlayerDataManager.Settings.SetLanguage(stored);
         PlayerDataManager.Settings.Save();
         Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(stored);
-        UIManager.Instance.InitUI();
         Host.Context.Events.Subscribe(SelectLanguageService.SettingLanguageChanged, () => LanguageChanges++);
     }
 

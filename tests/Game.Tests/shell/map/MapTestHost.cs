@@ -1,19 +1,18 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Scenes;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Widgets.Templates;
 using Game.Data.Config;
 using Game.Data.Config.Characters.Enemies;
 using Game.Data.Config.GamePlay;
 using Game.Data.Config.GamePlay.Campaign;
-using Game.Data.Config.Import;
 using Game.Data.Config.Maps;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Shell.Map;
 using Game.Shell.Rewards;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
 using static Game.Core.Util.EnumBase;
 
@@ -43,22 +42,18 @@ public sealed class MapTestHost : IDisposable
             "LocalizationData/en/common.json", "LocalizationData/en/map.json", "LocalizationData/en/enemy.json",
             "GeneralAssets.json", "EnemiesOverviewCollection.json", CsvAssetDir.Enemies + ".json",
         })
-            Copy(assets, file);
+            ShippedData.CopyAsset(assets, file);
         foreach (var folder in new[] { "Images/Enemies", "Images/WaveTypes", "Images/Maps", "Images/UI" })
             foreach (var file in Directory.EnumerateFiles(Path.Combine(ShippedData.Assets, folder)))
-                Copy(assets, Path.GetRelativePath(ShippedData.Assets, file));
+                ShippedData.CopyAsset(assets, Path.GetRelativePath(ShippedData.Assets, file));
         WriteTables(assets, mapCount);
 
         Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = Path.Combine(root, "data") });
-        StandardSceneObjects.Install(Host.Context);
-        Host.RegisterScene("HomeScene", 0, _ => { });
         var templates = TemplateRegistry.Current;
         WidgetTemplates.Register(templates);
         RewardTemplates.Register(templates);
         MapScreens.Register(templates);
-        Host.Start("HomeScene");
-        Host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(Host);
         DataPlayer.Init();
     }
 
@@ -155,19 +150,7 @@ public sealed class MapTestHost : IDisposable
     private static StageRewardDetail Money(MoneyTypes type, long amount, float dropRate) =>
         new() { resType = ResourceTypes.Money, resId = (int)type, resNumber = amount, dropRate = dropRate };
 
-    private static void Put(string assets, string path, object table)
-    {
-        string file = Path.Combine(assets, path + ".json");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, TableAssetJson.Write(table));
-    }
-
-    private static void Copy(string assets, string relative)
-    {
-        string target = Path.Combine(assets, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.Copy(Path.Combine(ShippedData.Assets, relative), target);
-    }
+    private static void Put(string assets, string path, object table) => ConfigTestHost.WriteTable(assets, path, table);
 
     public void Dispose()
     {

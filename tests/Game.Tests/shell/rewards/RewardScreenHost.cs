@@ -1,10 +1,10 @@
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Scenes;
 using Game.Core.UI.Screens;
 using Game.Shell.Rewards;
 using Game.Shell.Sound;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Saves;
 using Game.Tests.Shell.Sound;
 using static Game.Core.Util.EnumBase;
@@ -19,12 +19,8 @@ internal sealed class RewardScreenHost : IDisposable
     public RewardScreenHost()
     {
         AudioSystem.Install(Host.Context, Audio);
-        StandardSceneObjects.Install(Host.Context);
-        Host.RegisterScene("HomeScene", 0, _ => { });
         RewardTemplates.Register(TemplateRegistry.Current);
-        Host.Start("HomeScene");
-        Host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(Host);
         SoundManager.Initialize();
     }
 

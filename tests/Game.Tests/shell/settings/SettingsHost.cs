@@ -1,13 +1,14 @@
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Objects;
-using Engine.Scenes;
 using Engine.Storage;
 using Game.Core.UI.Overlay;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Shell.Rating;
 using Game.Shell.Settings;
+using Game.Tests.Core.UI.Screens;
+using Game.Tests.Data.Config;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Shell.Settings;
@@ -39,17 +40,13 @@ internal sealed class SettingsHost : IDisposable
         Store = store ?? new MemorySettingsStore();
         var context = Host.Context;
         context.Services.Set<ISettingsStore>(Store);
-        StandardSceneObjects.Install(context);
-        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
         var templates = TemplateRegistry.Current;
         OverviewCanvasTemplate.Register(templates);
         SettingTemplate.Register(templates);
         RatingTemplate.Register(templates);
         ScreenSelectLanguageTemplate.Register(templates);
-        Host.Start("HomeScene");
-        Host.Step();
+        TestHomeScene.Start(Host);
         DataPlayer.Init();
-        UIManager.Instance.InitUI();
         Overlay = UIManager.Instance.Show(Features.OverviewCanvas, UIManager.UIGroupName.Toast_Container).Result!.GetComponent<OverviewCanvas>()!;
         Host.Step(30);
     }
@@ -104,7 +101,6 @@ internal sealed class SettingsHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try { Directory.Delete(data, recursive: true); }
-        catch (IOException) { }
+        ShippedData.Delete(data);
     }
 }

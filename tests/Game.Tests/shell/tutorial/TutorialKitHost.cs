@@ -7,6 +7,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
+using Game.Shell.Boot;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Kit;
 using Game.Shell.Tutorial.Seams;
@@ -24,6 +25,9 @@ public sealed class TutorialKitHost : IDisposable
 {
     public static readonly string[] HomeButtons =
         [TutorialObjectNames.HomeTalent, TutorialObjectNames.HomeHeroes, TutorialObjectNames.HomeShop, TutorialObjectNames.HomeEquipment];
+
+    private const string FirstTutorialStep = "Tutorial UI";
+    private const string LastTutorialStep = "Tutorial Factory";
 
     public TutorialKitHost(Action? seed = null)
     {
@@ -97,15 +101,17 @@ public sealed class TutorialKitHost : IDisposable
         return rect;
     }
 
-    // Boot steps "Tutorial UI" to "Tutorial Factory", as the splash runs them.
+    // The game's own boot steps "Tutorial UI" to "Tutorial Factory", run as the splash runs them.
     private static async Task BootTheTutorial()
     {
-        await UIManager.Instance.Show(Features.Tutorial, UIManager.UIGroupName.Tutorial_Container, true, null);
-        var group = UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Tutorial_Container);
-        TutorialContainer.ContainerObject = group?.gameObject;
-        TutorialContainer.RootUI = group;
-        TutorialContainer.Init();
-        TutorialFactory.Init();
+        var steps = BootSteps.Create().ToList();
+        int first = steps.FindIndex(s => s.Label == FirstTutorialStep), last = steps.FindIndex(s => s.Label == LastTutorialStep);
+        Assert.True(first >= 0 && last >= first, "the boot has no tutorial steps");
+        foreach (var step in steps.GetRange(first, last - first + 1))
+        {
+            var work = step.Work();
+            if (step.Awaited) await work;
+        }
     }
 
     private GameObject BuildHome()

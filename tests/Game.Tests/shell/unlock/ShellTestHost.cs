@@ -1,12 +1,10 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
-using Engine.Scenes;
-using Game.Core.UI.Screens;
 using Game.Data.Config.Features.UnlockFeature;
-using Game.Data.Config.Import;
 using Game.Data.Saves;
 using Game.Shell.Unlock;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
 
 namespace Game.Tests.Shell.Unlock;
@@ -19,6 +17,8 @@ namespace Game.Tests.Shell.Unlock;
 public sealed class ShellTestHost : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "shell-" + Guid.NewGuid().ToString("N"));
+    private const string UnlockTable = "Collection/Features/UnlockFeature/UnlockFeature";
+
     private readonly bool withPopup;
 
     public ShellTestHost(UnlockFeatureModel[]? unlockRows = null, bool withPopup = true)
@@ -27,15 +27,10 @@ public sealed class ShellTestHost : IDisposable
         Assets = Path.Combine(root, "assets");
         Data = Path.Combine(root, "data");
         Directory.CreateDirectory(Data);
-        Copy("LocalizationData/en/common.json");
-        Copy("UnlockFeatureViewCollection.json");
-        string table = CsvAssetFile("Collection/Features/UnlockFeature/UnlockFeature");
-        if (unlockRows == null) Copy("Collection/Features/UnlockFeature/UnlockFeature.json");
-        else
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(table)!);
-            File.WriteAllText(table, TableAssetJson.Write(new UnlockFeatureCollection { dataGroups = unlockRows }));
-        }
+        ShippedData.CopyAsset(Assets, "LocalizationData/en/common.json");
+        ShippedData.CopyAsset(Assets, "UnlockFeatureViewCollection.json");
+        if (unlockRows == null) ShippedData.CopyAsset(Assets, UnlockTable + ".json");
+        else ConfigTestHost.WriteTable(Assets, UnlockTable, new UnlockFeatureCollection { dataGroups = unlockRows });
         Host = Start();
     }
 
@@ -72,27 +67,12 @@ public sealed class ShellTestHost : IDisposable
     {
         var host = new HeadlessHost(new EngineOptions { AssetsDirectory = Assets, DataDirectory = Data });
         var context = host.Context;
-        StandardSceneObjects.Install(context);
-        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
-        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
-        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => { }));
         if (withPopup) UnlockFeatureTemplate.Register(TemplateRegistry.Current);
-        host.Start("HomeScene");
-        host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(host, withBattleAndSplash: true);
         DataPlayer.Init();
         foreach (var name in new[] { "ShowTutorial", "CompleteATutorial" })
             context.Events.Subscribe(name, payload => Events.Add((name, payload)));
         return host;
-    }
-
-    private string CsvAssetFile(string path) => Path.Combine(Assets, path + ".json");
-
-    private void Copy(string relative)
-    {
-        string target = Path.Combine(Assets, relative);
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.Copy(Path.Combine(ShippedData.Assets, relative), target);
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Engine.Objects;
-using Engine.Scenes;
 using Engine.UI.Events;
 using Game.Core.UI.Overlay;
 using Game.Core.UI.Screens;
@@ -19,10 +18,6 @@ public sealed class ScreenTestHost : IDisposable
         Directory.CreateDirectory(data);
         Host = new HeadlessHost(new EngineOptions { AssetsDirectory = EngineOptions.FindAssetsDirectory(), DataDirectory = data });
         var context = Host.Context;
-        StandardSceneObjects.Install(context);
-        context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => { }));
-        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => { }));
-        context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => { }));
         var templates = TemplateRegistry.Current;
         OverviewCanvasTemplate.Register(templates);
         Register(templates, Features.RewardPopup);
@@ -31,9 +26,7 @@ public sealed class ScreenTestHost : IDisposable
         Register(templates, Features.BattlePause, stopTime: true);
         Register(templates, Features.Heroes, withBackground: false);
         Register(templates, Features.Shop, closeWithBackKey: false);
-        Host.Start("HomeScene");
-        Host.Step();
-        UIManager.Instance.InitUI();
+        TestHomeScene.Start(Host, withBattleAndSplash: true);
         Events = new List<string>();
         foreach (var name in new[] { UIManager.ShowFeatureEvent, UIManager.CloseFeatureEvent, OverviewCanvas.ChangeSceneEvent, OverviewCanvas.ChangedSceneEvent })
             context.Events.Subscribe(name, () => Events.Add(name));
