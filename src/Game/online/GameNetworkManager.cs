@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Game.Online;
 
 /// <summary>The relational backend client. This build opens no connection: <see cref="Init"/> completes at once and the client stays offline.</summary>
@@ -8,9 +6,5 @@ public static class GameNetworkManager
     /// <summary>The backend client is ready; never in this build.</summary>
     public static bool IsOnline => OnlineState.Current.NetworkOnline;
 
-    public static Task Init()
-    {
-        Debug.Log("GameNetworkManager.Init: local stand-in; the backend stays offline.");
-        return Task.CompletedTask;
-    }
+    public static Task Init() => StandIn.Completed("GameNetworkManager.Init: local stand-in; the backend stays offline.");
 }
