@@ -4,7 +4,7 @@ namespace Game.Online;
 public static class GameNetworkManager
 {
     /// <summary>The backend client is ready; never in this build.</summary>
-    public static bool IsOnline => OnlineState.Current.NetworkOnline;
+    public static bool IsOnline => false;
 
     public static Task Init() => StandIn.Completed("GameNetworkManager.Init: local stand-in; the backend stays offline.");
 }
