@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Game.Online;
 
 /// <summary>Staff and test-device lookups. Without the backend nobody is an admin and no test device is listed.</summary>
@@ -21,18 +19,13 @@ public static class AdminManager
     /// <summary>True when <paramref name="email"/> or <paramref name="deviceId"/> belongs to a tester, as <see cref="TestDeviceCheck"/> answers.</summary>
     public static bool IsTestDevice(string? email, string? deviceId) => TestDeviceCheck.IsTestDevice(email, deviceId);
 
-    public static Task InitAdmin()
-    {
-        Debug.Log("AdminManager.InitAdmin: no backend; not an admin.");
-        return Task.CompletedTask;
-    }
+    public static Task InitAdmin() => StandIn.Completed("AdminManager.InitAdmin: no backend; not an admin.");
 
     public static Task InitTestDevice()
     {
         var state = OnlineState.Current;
         if (state.TestDevicesLoaded) return Task.CompletedTask;
         state.TestDevicesLoaded = true;
-        Debug.Log("AdminManager.InitTestDevice: no backend; no test devices.");
-        return Task.CompletedTask;
+        return StandIn.Completed("AdminManager.InitTestDevice: no backend; no test devices.");
     }
 }

@@ -1,13 +1,7 @@
-using Engine.Logging;
-
 namespace Game.Online;
 
 /// <summary>The mailbox; without the backend there is no mail to fetch.</summary>
 public static class MailBoxManager
 {
-    public static Task GetMails(bool isRefresh)
-    {
-        Debug.Log("MailBoxManager.GetMails: no backend; no mail.");
-        return Task.CompletedTask;
-    }
+    public static Task GetMails(bool isRefresh) => StandIn.Completed("MailBoxManager.GetMails: no backend; no mail.");
 }

@@ -7,9 +7,7 @@ internal sealed class OnlineState
     public readonly List<TrackingEvent> TrackedEvents = new();
     public bool DocumentStoreStarted;
     public DocumentStoreStatus WaitingStatus = DocumentStoreStatus.None;
-    public string appVersionRemote = "";
     public bool giftCodeEnable = true;
-    public bool NetworkOnline;
     public bool FirstCheckOfRun;
     public bool TestDevicesLoaded;
     public readonly List<string> DevicesTest = new();

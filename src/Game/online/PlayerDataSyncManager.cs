@@ -14,11 +14,8 @@ public static class PlayerDataSyncManager
 
     public static void Init() => Debug.Log("PlayerDataSyncManager.Init: local stand-in; no cloud save.");
 
-    public static Task ValidDataOnOpenGame()
-    {
-        Debug.Log("PlayerDataSyncManager.ValidDataOnOpenGame: not signed in; the local save is used as it is.");
-        return Task.CompletedTask;
-    }
+    public static Task ValidDataOnOpenGame() =>
+        StandIn.Completed("PlayerDataSyncManager.ValidDataOnOpenGame: not signed in; the local save is used as it is.");
 
     public static Task PushPlayerData(bool ignoreCooldown = false, Action? failedAction = null, Action? successAction = null,
         bool showMessage = true, bool runInBackground = false, string? accountIdCustom = null, bool isLogout = false)

@@ -10,11 +10,7 @@ public static class ProfileManager
 
     public static bool IsLogon => false;
 
-    public static Task GetAndUpdateProfileData()
-    {
-        Debug.Log("ProfileManager.GetAndUpdateProfileData: signed out; no profile row.");
-        return Task.CompletedTask;
-    }
+    public static Task GetAndUpdateProfileData() => StandIn.Completed("ProfileManager.GetAndUpdateProfileData: signed out; no profile row.");
 
     /// <summary>Changes nothing and tells the player the sign-in needs the internet; <paramref name="callback"/> does not run.</summary>
     public static Task Login(Action? callback = null, bool forceLogin = false)

@@ -12,11 +12,7 @@ public static class RemoteConfigManager
     public const string GiftCodeSetting = "giftcode.enable";
 
     /// <summary>The newest app version the store offers; empty until fetched, and this build never fetches it.</summary>
-    public static string appVersionRemote
-    {
-        get => OnlineState.Current.appVersionRemote;
-        set => OnlineState.Current.appVersionRemote = value ?? "";
-    }
+    public static string appVersionRemote => "";
 
     public static bool giftCodeEnable
     {

@@ -5,7 +5,7 @@ using Engine.UI.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Data.Saves;
-using Game.Data.Texts;
+using Game.Shell.Settings;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Shell.Rating;
@@ -26,7 +26,7 @@ public static class RatingTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "rating");
-        Localized(title, "rating");
+        SettingControls.Localize(title, "rating");
 
         var content = UiStyle.Label(panel, "Content", "", UiStyle.BodySize);
         content.rectTransform.sizeDelta = new Vector2(880, 220);
@@ -39,7 +39,7 @@ public static class RatingTemplate
 
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button0", 400, focus: false);
         ((Engine.Transforms.RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2);
-        Localized(closeLabel, "button0");
+        SettingControls.Localize(closeLabel, "button0");
 
         var screen = root.AddComponent<RatingController>();
         screen.FeatureType = Features.Rating;
@@ -61,13 +61,5 @@ public static class RatingTemplate
         var button = edge.gameObject.AddComponent<Button>();
         button.targetGraphic = face.gameObject.GetComponent<Image>();
         return button;
-    }
-
-    private static void Localized(Text label, string key)
-    {
-        var helper = label.gameObject.AddComponent<LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = LocalizeCategory.Common;
-        label.gameObject.AddComponent<ThaiChecker>();
     }
 }

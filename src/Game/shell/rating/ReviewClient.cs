@@ -12,7 +12,6 @@ public static class ReviewClient
 {
     private sealed class ClientState
     {
-        public IReviewService? ReviewManager;
         public object? ReviewInfo;
     }
 
@@ -34,8 +33,8 @@ public static class ReviewClient
     public static IEnumerator RequestReview()
     {
         var state = State;
-        state.ReviewManager = Service;
-        var request = state.ReviewManager.RequestReviewFlow();
+        var service = Service;
+        var request = service.RequestReviewFlow();
         while (!request.IsCompleted) yield return null;
 
         var reply = request.IsCompletedSuccessfully ? request.Result : ReviewReply.Failed(request.Exception?.GetBaseException().Message ?? "cancelled");
@@ -47,7 +46,7 @@ public static class ReviewClient
 
         Debug.Log("No Error Review");
         state.ReviewInfo = reply.Ticket;
-        var flow = state.ReviewManager.LaunchReviewFlow(reply.Ticket!);
+        var flow = service.LaunchReviewFlow(reply.Ticket!);
         while (!flow.IsCompleted) yield return null;
         if (flow.IsFaulted) Debug.LogWarning("The review flow failed: " + flow.Exception?.GetBaseException().Message);
         state.ReviewInfo = null;

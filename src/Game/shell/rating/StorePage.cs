@@ -1,6 +1,6 @@
 using Engine.Device;
-using Engine.Hosting;
 using Engine.Logging;
+using Game.Shell.Settings;
 
 namespace Game.Shell.Rating;
 
@@ -13,8 +13,7 @@ public static class StorePage
     /// <summary>The page's address; empty when no app-details address is configured.</summary>
     public static string Address()
     {
-        var settings = EngineContext.Current.Options.Settings;
-        string details = settings.TryGetValue(AppDetailsSetting, out var value) ? value.Trim() : "";
+        string details = OutsideLinks.Address(AppDetailsSetting);
         return details.Length == 0 ? "" : details + DeviceInfo.identifier;
     }
 

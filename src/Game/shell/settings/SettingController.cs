@@ -13,6 +13,7 @@ using Game.Core.Util;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Online;
+using Game.Shell.Boot;
 using Game.Shell.Sound;
 using static Game.Core.Util.EnumBase;
 using EngineApplication = Engine.Timing.Application;
@@ -28,8 +29,6 @@ namespace Game.Shell.Settings;
 public sealed class SettingController : FeatureBaseController
 {
     public const string ChangedCheatEvent = "CheatChanged";
-    public const int PerformanceFrameRate = 30;
-    public const int FullFrameRate = 120;
     public const int DiscordRewardGems = 200;
     public const int MinGiftCodeLength = 6;
 
@@ -165,8 +164,8 @@ public sealed class SettingController : FeatureBaseController
         PlayerDataManager.Settings.SetPerformance(isOn);
     }
 
-    /// <summary>The frame rate of the battery-saving switch: 30 when on, 120 when off.</summary>
-    public static int FrameRateFor(bool batterySaving) => batterySaving ? PerformanceFrameRate : FullFrameRate;
+    /// <summary>The frame rate of the battery-saving switch, the same the boot sets: 30 when on, 120 when off.</summary>
+    public static int FrameRateFor(bool batterySaving) => batterySaving ? BootSteps.PerformanceFrameRate : BootSteps.FullFrameRate;
 
     public void ChangeVibration(bool isOn) => PlayerDataManager.Settings.SetVibrate(isOn);
 

@@ -114,8 +114,7 @@ public sealed class PlayerTutorial : DataPlayerBaseGeneric<PlayerTutorialData>
         }
         if (!allPassed) return;
         TutorialContainer.isCompletedTut = true;
-        TutorialContainer.HideFinger();
-        TutorialContainer.HideTutFocus();
+        TutorialContainer.HideAll();
     }
 
     /// <summary>The check of the director's last location: true when one of its steps is open; with <paramref name="isShow"/> that step is announced.</summary>
@@ -140,8 +139,7 @@ public sealed class PlayerTutorial : DataPlayerBaseGeneric<PlayerTutorialData>
         foreach (var data in Steps.Values)
             if (data != null) data.status = TutorialStatus.Passed;
         TutorialContainer.isCompletedTut = true;
-        TutorialContainer.HideFinger();
-        TutorialContainer.HideTutFocus();
+        TutorialContainer.HideAll();
         Save();
     }
 

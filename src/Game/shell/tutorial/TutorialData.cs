@@ -108,8 +108,7 @@ public class TutorialData : DataWithOption<TutorialStep>, IRegisteredSubclasses<
         }
         if (started) return true;
         Debug.LogError(TutorialContainer.ErrorTutorialLine + type);
-        TutorialContainer.HideFinger();
-        TutorialContainer.HideTutFocus();
+        TutorialContainer.HideAll();
         TutorialService.TurnOnEventSystem();
         return false;
     }

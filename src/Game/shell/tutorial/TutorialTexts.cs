@@ -1,7 +1,6 @@
 using Engine.UI;
 using Game.Core.UI;
-using Game.Data.Saves;
-using Game.Data.Texts;
+using Game.Shell.Settings;
 
 namespace Game.Shell.Tutorial;
 
@@ -16,9 +15,6 @@ public static class TutorialTexts
     public static void Follow(Text label, string key)
     {
         label.text = GameSystems.Localize(key);
-        var helper = label.gameObject.AddComponent<LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = LocalizeCategory.Common;
-        label.gameObject.AddComponent<ThaiChecker>();
+        SettingControls.Localize(label, key);
     }
 }

@@ -68,7 +68,6 @@ public sealed class TutorialSkip : Behaviour
     public void OnSkipAll()
     {
         TutorialContainer.tutorial?.SetCompleteAllTut();
-        TutorialContainer.HideFinger();
         TutorialContainer.HideAll();
     }
 

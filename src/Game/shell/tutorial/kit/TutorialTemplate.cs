@@ -29,7 +29,7 @@ public static class TutorialTemplate
     public static GameObject Build()
     {
         var root = UiStyle.ScreenRoot(Name);
-        var focus = BuildFocus(root.transform);
+        BuildFocus(root.transform);
         BuildFinger(root.transform);
         BuildSkip(root.transform);
 
@@ -41,11 +41,10 @@ public static class TutorialTemplate
         controller.FeatureType = Features.Tutorial;
         controller.MainUI = pop.transform;
         controller.Configure(closeWithBackKey: false);
-        _ = focus;
         return root;
     }
 
-    private static TutorialFocus BuildFocus(Transform parent)
+    private static void BuildFocus(Transform parent)
     {
         var go = GameObject.CreateUI(TutorialContainer.FocusObjectName, parent);
         UiStyle.Stretch(go);
@@ -80,7 +79,6 @@ public static class TutorialTemplate
         focus.fakeRect = fake;
         focus.mask = mask;
         focus.bg = bg;
-        return focus;
     }
 
     private static void Edge(RectTransform frame, string name, Vector2 min, Vector2 max, Vector2 pivot, Vector2 sizeDelta)

@@ -47,8 +47,7 @@ public abstract class TutorialStepView : TutorialInteractView
         }
         // Nothing was done: the step stays open for its place's next check.
         TutorialContainer.SetCurrentStep(TutorialStep.battle_1);
-        TutorialContainer.HideTutFocus();
-        TutorialContainer.HideFinger();
+        HideOverlay();
     }
 
     /// <summary>Frames <paramref name="target"/> on its own canvas, dark around it, with the finger on it, once it has come to rest.</summary>
@@ -102,11 +101,7 @@ public abstract class TutorialStepView : TutorialInteractView
     }
 
     /// <summary>Ends the step: the frame and the finger go.</summary>
-    protected static void HideOverlay()
-    {
-        TutorialContainer.HideTutFocus();
-        TutorialContainer.HideFinger();
-    }
+    protected static void HideOverlay() => TutorialContainer.HideAll();
 
     protected static void Pass(params TutorialStep[] steps)
     {
