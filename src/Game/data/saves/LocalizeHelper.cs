@@ -17,6 +17,22 @@ public sealed class LocalizeHelper : Behaviour
 
     [NonSerialized] private bool _mStarted;
 
+    /// <summary>Gives <paramref name="label"/> the text of <paramref name="key"/>, following every language change.</summary>
+    public static LocalizeHelper Attach(Text label, string key, LocalizeCategory category = LocalizeCategory.Common)
+    {
+        var helper = label.gameObject.AddComponent<LocalizeHelper>();
+        helper.Key = key;
+        helper.Category = category;
+        return helper;
+    }
+
+    /// <summary><see cref="Attach"/>, and the label also swaps to the Thai font while Thai is on.</summary>
+    public static void AttachWithThaiFont(Text label, string key, LocalizeCategory category = LocalizeCategory.Common)
+    {
+        Attach(label, key, category);
+        label.gameObject.AddComponent<ThaiChecker>();
+    }
+
     /// <summary>Shows <paramref name="value"/> through <see cref="FinalizeText"/>; an empty text shows "#Category_key" so a missing text is easy to spot.</summary>
     public string Value
     {

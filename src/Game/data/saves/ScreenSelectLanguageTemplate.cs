@@ -27,7 +27,7 @@ public static class ScreenSelectLanguageTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "selectlanguage");
-        Localized(title, "selectlanguage", LocalizeCategory.Common);
+        LocalizeHelper.AttachWithThaiFont(title, "selectlanguage", LocalizeCategory.Common);
 
         var grid = GameObject.CreateUI("Languages", panel);
         var gridRect = (RectTransform)grid.transform;
@@ -42,7 +42,7 @@ public static class ScreenSelectLanguageTemplate
 
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button0", 480, focus: true);
         ((RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2);
-        Localized(closeLabel, "button0", LocalizeCategory.Common);
+        LocalizeHelper.AttachWithThaiFont(closeLabel, "button0", LocalizeCategory.Common);
 
         var logic = panel.gameObject.AddComponent<ScreenSelectLanguageLogic>();
         logic.buttonParent = grid.transform;
@@ -76,11 +76,4 @@ public static class ScreenSelectLanguageTemplate
         return view;
     }
 
-    private static void Localized(Text label, string key, LocalizeCategory category)
-    {
-        var helper = label.gameObject.AddComponent<LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = category;
-        label.gameObject.AddComponent<ThaiChecker>();
-    }
 }

@@ -1,3 +1,4 @@
+using Game.Data.Saves;
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
@@ -34,7 +35,7 @@ public static class SelectMapTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        Localized(title, "selectmap");
+        LocalizeHelper.Attach(title, "selectmap");
 
         var view = UiStyle.Box(panel, "MapList", ViewSize, UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
         view.anchoredPosition = new Vector2(0, 70);
@@ -56,10 +57,10 @@ public static class SelectMapTemplate
         float buttonY = -PanelSize.Y / 2 + 50 + UiStyle.ButtonHeight / 2;
         var (select, _, selectLabel) = UiStyle.PillButton(panel, "Select", "", 420, focus: true);
         ((RectTransform)select.transform).anchoredPosition = new Vector2(220, buttonY);
-        Localized(selectLabel, "button0");
+        LocalizeHelper.Attach(selectLabel, "button0");
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "", 420, focus: false);
         ((RectTransform)close.transform).anchoredPosition = new Vector2(-220, buttonY);
-        Localized(closeLabel, "button1");
+        LocalizeHelper.Attach(closeLabel, "button1");
 
         var controller = root.AddComponent<SelectMapController>();
         controller.FeatureType = Features.SelectMap;
@@ -118,10 +119,4 @@ public static class SelectMapTemplate
         return spacer;
     }
 
-    private static void Localized(Text label, string key)
-    {
-        var helper = label.gameObject.AddComponent<Game.Data.Saves.LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = LocalizeCategory.Common;
-    }
 }

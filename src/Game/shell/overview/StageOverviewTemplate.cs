@@ -33,7 +33,7 @@ public static class StageOverviewTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        Localized(title, "stageoverview");
+        LocalizeHelper.Attach(title, "stageoverview");
         var controller = root.AddComponent<StageOverviewController>();
 
         float y = PanelSize.Y / 2 - UiStyle.TitleBandHeight - 30;
@@ -69,7 +69,7 @@ public static class StageOverviewTemplate
 
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "", 480, focus: true);
         ((RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2);
-        Localized(closeLabel, "button0");
+        LocalizeHelper.Attach(closeLabel, "button0");
 
         controller.FeatureType = Features.StageOverview;
         controller.MainUI = panel;
@@ -90,7 +90,7 @@ public static class StageOverviewTemplate
     {
         var label = UiStyle.Label(parent, name, "", UiStyle.BodySize);
         Place(label.rectTransform, ref y, 60);
-        Localized(label, key);
+        LocalizeHelper.Attach(label, key);
     }
 
     private static RectTransform Row(Transform parent, string name, ref float y, float height, float spacing)
@@ -138,10 +138,4 @@ public static class StageOverviewTemplate
         return view;
     }
 
-    private static void Localized(Text label, string key)
-    {
-        var helper = label.gameObject.AddComponent<LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = LocalizeCategory.Common;
-    }
 }

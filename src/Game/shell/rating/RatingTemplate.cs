@@ -26,7 +26,7 @@ public static class RatingTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "rating");
-        SettingControls.Localize(title, "rating");
+        LocalizeHelper.AttachWithThaiFont(title, "rating");
 
         var content = UiStyle.Label(panel, "Content", "", UiStyle.BodySize);
         content.rectTransform.sizeDelta = new Vector2(880, 220);
@@ -39,7 +39,7 @@ public static class RatingTemplate
 
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button0", 400, focus: false);
         ((Engine.Transforms.RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2);
-        SettingControls.Localize(closeLabel, "button0");
+        LocalizeHelper.AttachWithThaiFont(closeLabel, "button0");
 
         var screen = root.AddComponent<RatingController>();
         screen.FeatureType = Features.Rating;

@@ -23,7 +23,7 @@ internal static class SettingControls
     {
         var label = UiStyle.Label(parent, name, key, fontSize, alignment);
         Place(label.rectTransform, size, at);
-        if (key.Length > 0) Localize(label, key);
+        if (key.Length > 0) LocalizeHelper.AttachWithThaiFont(label, key);
         return label;
     }
 
@@ -31,7 +31,7 @@ internal static class SettingControls
     {
         var (button, _, label) = UiStyle.PillButton(parent, name, key, width, focus);
         ((RectTransform)button.transform).anchoredPosition = at;
-        if (key.Length > 0) Localize(label, key);
+        if (key.Length > 0) LocalizeHelper.AttachWithThaiFont(label, key);
         return button;
     }
 
@@ -92,14 +92,6 @@ internal static class SettingControls
         field.placeholder = placeholder;
         field.characterLimit = characterLimit;
         return field;
-    }
-
-    public static void Localize(Text label, string key, LocalizeCategory category = LocalizeCategory.Common)
-    {
-        var helper = label.gameObject.AddComponent<LocalizeHelper>();
-        helper.Key = key;
-        helper.Category = category;
-        label.gameObject.AddComponent<ThaiChecker>();
     }
 
     public static void Place(RectTransform rect, Vector2 size, Vector2 at)

@@ -1,3 +1,4 @@
+using Game.Data.Saves;
 using System.Numerics;
 using Engine.Objects;
 using Engine.UI.Controls;
@@ -23,7 +24,7 @@ public static class SettingNotificationsTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "notifications");
-        SettingControls.Localize(title, "notifications");
+        LocalizeHelper.AttachWithThaiFont(title, "notifications");
         var screen = root.AddComponent<SettingNotificationsController>();
         screen.FeatureType = Features.Notifications;
 

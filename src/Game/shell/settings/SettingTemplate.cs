@@ -1,3 +1,4 @@
+using Game.Data.Saves;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Transforms;
@@ -34,7 +35,7 @@ public static class SettingTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "settings");
-        SettingControls.Localize(title, "settings");
+        LocalizeHelper.AttachWithThaiFont(title, "settings");
         var screen = root.AddComponent<SettingController>();
         screen.FeatureType = Features.Settings;
 

@@ -1,3 +1,4 @@
+using Game.Data.Saves;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Shell.Settings;
@@ -15,6 +16,6 @@ public static class TutorialTexts
     public static void Follow(Text label, string key)
     {
         label.text = GameSystems.Localize(key);
-        SettingControls.Localize(label, key);
+        LocalizeHelper.AttachWithThaiFont(label, key);
     }
 }
