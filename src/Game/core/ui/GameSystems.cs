@@ -159,7 +159,7 @@ public static partial class GameSystems
             DataPlayer.SaveAllData();
 
             var language = DeviceInfo.systemLanguage;
-            if (!IsOfferedLanguage(language)) return;
+            if (!SelectLanguageService.IsOffered(language)) return;
             var settings = PlayerDataManager.Settings;
             settings.SetLanguage(language);
             settings.Save();
@@ -174,8 +174,6 @@ public static partial class GameSystems
 
     public const string SettingLanguageChangedEvent = "SettingLanguageChanged";
     private const string NewAccountSource = "New account";
-
-    private static bool IsOfferedLanguage(SystemLanguage language) => SelectLanguageService.IsOffered(language);
 
     public static Task SetupMessage() => Task.CompletedTask;
 
