@@ -172,7 +172,7 @@ public static partial class GameSystems
         }
     }
 
-    public const string SettingLanguageChangedEvent = "SettingLanguageChanged";
+    public const string SettingLanguageChangedEvent = SelectLanguageService.SettingLanguageChanged;
     private const string NewAccountSource = "New account";
 
     public static Task SetupMessage() => Task.CompletedTask;
