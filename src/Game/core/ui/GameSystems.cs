@@ -48,9 +48,7 @@ public static partial class GameSystems
     public static void ShowMessageNotEnoughResource(Resource resource)
     {
         ArgumentNullException.ThrowIfNull(resource);
-        string text = FormatString(Localize(PlayerResource.NotEnoughResourceKey), new object[] { PlayerResource.GetItemName(resource) });
-        // Already localized: a "_" in an item's name must not be looked up again.
-        QueueToast(text);
+        ShowFormattedMessage(PlayerResource.NotEnoughResourceKey, PlayerResource.GetItemName(resource));
     }
 
     /// <summary>Short message box: accept button only; a tap on the background closes it.</summary>
