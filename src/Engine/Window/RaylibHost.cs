@@ -126,7 +126,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.ClearBackground(Color.Black);
         // Colours blend as usual, but coverage adds up instead of multiplying, so the frame stays opaque:
         // the window and the screenshot then show the same pixels.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         RL.BeginBlendMode(BlendMode.CustomSeparate);
         RL.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         RL.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height, new Color(24, 28, 40, 255));
@@ -150,8 +150,6 @@ public sealed class RaylibHost : IHostControl, IDisposable
         RL.DrawTextureRec(frame.Texture, new Rectangle(0, 0, w, -h), System.Numerics.Vector2.Zero, Color.White);
         RL.EndDrawing();
     }
-
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     /// <summary>Saves the last drawn frame (window-sized) as PNG.</summary>
     public void SaveScreenshot(string path)

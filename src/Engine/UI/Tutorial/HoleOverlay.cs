@@ -29,7 +29,7 @@ public sealed class HoleOverlay : Graphic, IPointerClickHandler
     {
         hole = default;
         if (target == null || !target.gameObject.activeInHierarchy) return false;
-        var world = UiSpace.WindowRectToWorld(UiSpace.WindowRect(target), rectTransform);
+        var world = UiPlacement.WorldRectOn(target, rectTransform);
         hole = new Rect(world.min - holePadding, world.size + holePadding * 2);
         return true;
     }

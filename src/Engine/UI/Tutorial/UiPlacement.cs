@@ -11,7 +11,7 @@ public static class UiPlacement
     /// <remarks>Works with unrotated parents; the element keeps its anchors and pivot.</remarks>
     public static void MatchWorldRect(RectTransform element, RectTransform target)
     {
-        var world = UiSpace.WindowRectToWorld(UiSpace.WindowRect(target), element);
+        var world = WorldRectOn(target, element);
         var parentScale = element.parent?.lossyScale ?? Vector3.One;
         var own = element.localScale;
         float sx = parentScale.X * own.X, sy = parentScale.Y * own.Y;
@@ -48,6 +48,5 @@ public static class UiPlacement
     }
 
     /// <summary>The centre of <paramref name="target"/> in the world space of <paramref name="onCanvasOf"/>'s canvas.</summary>
-    public static Vector2 CentreOn(RectTransform target, RectTransform onCanvasOf) =>
-        UiSpace.WindowRectToWorld(UiSpace.WindowRect(target), onCanvasOf).center;
+    public static Vector2 CentreOn(RectTransform target, RectTransform onCanvasOf) => WorldRectOn(target, onCanvasOf).center;
 }

@@ -74,6 +74,11 @@ public static partial class GameSystems
         }
     }
 
+    /// <summary>Queues a toast of the text of <paramref name="key"/> filled with <paramref name="values"/> (see <see cref="FormatString(string, object?[])"/>).</summary>
+    internal static void ShowFormattedMessage(string key, params object?[] values) =>
+        // Already localized: queued as it stands, so a "_" in a filled-in value is not looked up again.
+        QueueToast(FormatString(Localize(key), values));
+
     /// <summary>Queues a toast text as it stands, without looking it up.</summary>
     internal static void QueueToast(string text)
     {

@@ -48,9 +48,7 @@ public static partial class GameSystems
     public static void ShowMessageNotEnoughResource(Resource resource)
     {
         ArgumentNullException.ThrowIfNull(resource);
-        string text = FormatString(Localize(PlayerResource.NotEnoughResourceKey), new object[] { PlayerResource.GetItemName(resource) });
-        // Already localized: a "_" in an item's name must not be looked up again.
-        QueueToast(text);
+        ShowFormattedMessage(PlayerResource.NotEnoughResourceKey, PlayerResource.GetItemName(resource));
     }
 
     /// <summary>Short message box: accept button only; a tap on the background closes it.</summary>
@@ -159,7 +157,7 @@ public static partial class GameSystems
             DataPlayer.SaveAllData();
 
             var language = DeviceInfo.systemLanguage;
-            if (!IsOfferedLanguage(language)) return;
+            if (!SelectLanguageService.IsOffered(language)) return;
             var settings = PlayerDataManager.Settings;
             settings.SetLanguage(language);
             settings.Save();
@@ -172,10 +170,8 @@ public static partial class GameSystems
         }
     }
 
-    public const string SettingLanguageChangedEvent = "SettingLanguageChanged";
+    public const string SettingLanguageChangedEvent = SelectLanguageService.SettingLanguageChanged;
     private const string NewAccountSource = "New account";
-
-    private static bool IsOfferedLanguage(SystemLanguage language) => SelectLanguageService.IsOffered(language);
 
     public static Task SetupMessage() => Task.CompletedTask;
 

@@ -70,9 +70,7 @@ public sealed class OpenFeatureController : Behaviour
     {
         var unlocks = ScreenSeams.Unlocks;
         if (unlocks.IsUnlockFeature(_featuer)) return true;
-        string text = GameSystems.FormatString(GameSystems.Localize(RequireReachStageKey), new object[] { unlocks.GetUnlockValue(_featuer) });
-        // Already localized: queued as it stands so a "_" in the text is not looked up again.
-        GameSystems.QueueToast(text);
+        GameSystems.ShowFormattedMessage(RequireReachStageKey, unlocks.GetUnlockValue(_featuer));
         return false;
     }
 

@@ -43,9 +43,7 @@ public class ItemPreviewController : Behaviour
         if (items == null || _itemTemplate == null) return;
         foreach (var item in items)
         {
-            // Copied by its object: the template is an asset, and a copy is found by its own component.
-            var cell = Instantiate(_itemTemplate.gameObject, transform).GetComponent<ItemElementController>();
-            if (cell == null) continue;
+            var cell = Instantiate(_itemTemplate, transform);
             cell.InitData(item, isViewOnly, true, showRemaining, 1f, null, true, isShowChecked, showFullQuantity, false);
             cell.SetOnClickAction(() => OnCellTapped(cell, item));
             cell.gameObject.SetActive(true);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Hosting;
 using Engine.Objects;
 using Engine.UI;
 using Engine.UI.Controls;
@@ -21,16 +20,11 @@ public class MoneyBarSlider : Behaviour
 
     protected override void OnEnable()
     {
-        EngineContext.Current.Events.Subscribe(PlayerResource.UpdateResourceEvent, UpdateView);
-        EngineContext.Current.Events.Subscribe(PlayerResource.EnergyChangedEvent, UpdateView);
+        BalanceEvents.Listen(UpdateView);
         UpdateView();
     }
 
-    protected override void OnDisable()
-    {
-        EngineContext.Current.Events.Unsubscribe(PlayerResource.UpdateResourceEvent, UpdateView);
-        EngineContext.Current.Events.Unsubscribe(PlayerResource.EnergyChangedEvent, UpdateView);
-    }
+    protected override void OnDisable() => BalanceEvents.Ignore(UpdateView);
 
     public void SetMaxValue(float max)
     {

@@ -30,7 +30,7 @@ internal static class ItemDetailTemplate
         var cellTemplate = WidgetTemplates.Load<ItemElementController>(WidgetTemplates.ItemElement);
         if (cellTemplate != null)
         {
-            var cell = EngineObject.Instantiate(cellTemplate.gameObject, panel).GetComponent<ItemElementController>()!;
+            var cell = EngineObject.Instantiate(cellTemplate, panel);
             At((RectTransform)cell.transform, new Vector2(0.5f, 1), ItemTemplates.CellSize * 1.2f, new Vector2(0, -170));
             cell.transform.localScale = Vector3.One;
             screen._item = cell;

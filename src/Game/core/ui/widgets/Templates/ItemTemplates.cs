@@ -3,7 +3,6 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.UI;
 using Engine.UI.Controls;
-using Engine.UI.Layout;
 using Game.Core.UI.Style;
 using static Game.Core.UI.Widgets.Templates.WidgetParts;
 
@@ -57,15 +56,7 @@ internal static class ItemTemplates
 
     public static GameObject ItemPreview()
     {
-        var root = GameObject.CreateUI("ItemPreview");
-        ((Engine.Transforms.RectTransform)root.transform).sizeDelta = new Vector2(960, CellSize.Y);
-        var row = root.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 20;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        var root = Row("ItemPreview", new Vector2(960, CellSize.Y), 20);
         var show = root.AddComponent<ShowingObjectController>();
         show.ApperType = ShowingObjectController.ApperTypes.Calling;
         show._isRealTime = true;
@@ -90,15 +81,7 @@ internal static class ItemTemplates
 
     public static GameObject CurrencyRow()
     {
-        var root = GameObject.CreateUI("CurrencyRow");
-        ((Engine.Transforms.RectTransform)root.transform).sizeDelta = new Vector2(960, 96);
-        var row = root.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 16;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childForceExpandWidth = false;
-        row.childForceExpandHeight = false;
+        var root = Row("CurrencyRow", new Vector2(960, 96), 16);
         var label = root.AddComponent<CurrencyPreviewController>();
         label._currencyTemplate = WidgetTemplates.Load<CurrencyPreviewController>(WidgetTemplates.CurrencyElement);
         return root;

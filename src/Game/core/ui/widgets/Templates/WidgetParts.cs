@@ -30,6 +30,21 @@ internal static class WidgetParts
         return root;
     }
 
+    /// <summary>A row that lines its children up side by side, centred, each at its own size.</summary>
+    public static GameObject Row(string name, Vector2 size, float spacing)
+    {
+        var root = GameObject.CreateUI(name);
+        ((RectTransform)root.transform).sizeDelta = size;
+        var row = root.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = spacing;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+        row.childForceExpandWidth = false;
+        row.childForceExpandHeight = false;
+        return root;
+    }
+
     /// <summary>Puts <paramref name="rect"/> at <paramref name="anchor"/> of its parent, its own pivot there too, moved by <paramref name="offset"/>.</summary>
     public static T At<T>(T rect, Vector2 anchor, Vector2 size, Vector2 offset = default) where T : RectTransform
     {
