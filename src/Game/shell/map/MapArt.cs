@@ -37,12 +37,7 @@ public static class MapArt
     public static IReadOnlyList<string> WriteAll(string assetsDirectory)
     {
         var written = new List<string>();
-        void Save(RgbaImage image, string assetPath)
-        {
-            string file = Path.Combine(assetsDirectory, assetPath.Replace('/', Path.DirectorySeparatorChar) + ".png");
-            image.SavePng(file);
-            written.Add(file);
-        }
+        void Save(RgbaImage image, string assetPath) => written.Add(IconCanvas.SaveAsset(image, assetsDirectory, assetPath));
         foreach (var (style, icon, sky, hills, ground) in Maps)
             Save(MapPicture(sky, hills, ground), PlayerResource.MapImagePath + Number(style) + "_" + Number(icon));
         foreach (var type in Enum.GetValues<MapWaveTypes>())
@@ -58,8 +53,8 @@ public static class MapArt
         var canvas = new IconCanvas(MapWidth, MapHeight);
         canvas.Fill((_, _) => true, sky);
         canvas.Fill(IconCanvas.Disc(MapWidth * 0.8f, 40, 22), new Color32(255, 240, 180, 230));
-        canvas.Fill(IconCanvas.Disc(90, 190, 110), Shade(hills, 0.8f));
-        canvas.Fill(IconCanvas.Disc(330, 200, 130), Shade(hills, 0.9f));
+        canvas.Fill(IconCanvas.Disc(90, 190, 110), IconCanvas.Shade(hills, 0.8f));
+        canvas.Fill(IconCanvas.Disc(330, 200, 130), IconCanvas.Shade(hills, 0.9f));
         canvas.Fill(IconCanvas.Disc(210, 230, 120), hills);
         canvas.Fill((_, y) => y > 140, ground);
         canvas.Fill((x, y) => y > 140 && MathF.Abs(x - MapWidth / 2f - 40 * MathF.Sin(y / 14f)) < 6 + (y - 140) * 0.5f,
@@ -104,15 +99,15 @@ public static class MapArt
         var dark = new Color32(20, 20, 30, 255);
         if (wings)
         {
-            canvas.Fill(IconCanvas.Polygon([(40, 60), (4, 30), (14, 84)]), Shade(body, 0.7f));
-            canvas.Fill(IconCanvas.Polygon([(88, 60), (124, 30), (114, 84)]), Shade(body, 0.7f));
+            canvas.Fill(IconCanvas.Polygon([(40, 60), (4, 30), (14, 84)]), IconCanvas.Shade(body, 0.7f));
+            canvas.Fill(IconCanvas.Polygon([(88, 60), (124, 30), (114, 84)]), IconCanvas.Shade(body, 0.7f));
         }
         if (horns)
         {
             canvas.Fill(IconCanvas.Polygon([(40, 40), (34, 8), (54, 34)]), new Color32(240, 230, 200, 255));
             canvas.Fill(IconCanvas.Polygon([(88, 40), (94, 8), (74, 34)]), new Color32(240, 230, 200, 255));
         }
-        canvas.Fill(IconCanvas.Ellipse(64, 70, 44, 40), Shade(body, 0.6f));
+        canvas.Fill(IconCanvas.Ellipse(64, 70, 44, 40), IconCanvas.Shade(body, 0.6f));
         canvas.Fill(IconCanvas.Ellipse(64, 68, 40, 36), body);
         canvas.Fill(IconCanvas.Disc(50, 60, 10), white);
         canvas.Fill(IconCanvas.Disc(78, 60, 10), white);
@@ -126,7 +121,6 @@ public static class MapArt
         return canvas.ToImage();
     }
 
-    private static Color32 Shade(Color32 c, float k) => new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

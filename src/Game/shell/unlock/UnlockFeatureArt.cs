@@ -56,14 +56,14 @@ public static class UnlockFeatureArt
     {
         if (!Colors.TryGetValue(feature, out var color)) throw NoDrawing(feature);
         var canvas = new IconCanvas(IconSize, IconSize);
-        canvas.Fill(IconCanvas.RoundedRect(4, 4, 120, 120, 26), Shade(color, 0.5f));
+        canvas.Fill(IconCanvas.RoundedRect(4, 4, 120, 120, 26), IconCanvas.Shade(color, 0.5f));
         canvas.Fill(IconCanvas.RoundedRect(10, 10, 108, 108, 21), color);
         canvas.Fill(IconCanvas.RoundedRect(10, 10, 108, 50, 21), new Color32(255, 255, 255, 36));
         var pictogram = Pictogram(feature);
         // Every shadow first, so a detail's shadow never lands on the shape it sits on.
-        var shadow = Shade(color, 0.45f);
+        var shadow = IconCanvas.Shade(color, 0.45f);
         foreach (var (shape, _) in pictogram) canvas.Fill(Offset(shape, 0, 4), shadow);
-        foreach (var (shape, ink) in pictogram) canvas.Fill(shape, ink ?? White);
+        foreach (var (shape, ink) in pictogram) canvas.Fill(shape, ink ?? IconCanvas.White);
         return canvas.ToImage();
     }
 
@@ -127,8 +127,6 @@ public static class UnlockFeatureArt
 
     private static Func<float, float, bool> Offset(Func<float, float, bool> shape, float dx, float dy) => (x, y) => shape(x - dx, y - dy);
 
-    private static readonly Color32 White = new(255, 255, 255, 255);
     private static readonly Color32 Dark = new(40, 40, 55, 255);
 
-    private static Color32 Shade(Color32 c, float k) => new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
 }

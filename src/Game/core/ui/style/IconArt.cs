@@ -40,12 +40,7 @@ public static class IconArt
     public static IReadOnlyList<string> WriteAll(string assetsDirectory, IReadOnlyDictionary<ItemRarities, Color32> rarityColors)
     {
         var written = new List<string>();
-        void Save(RgbaImage image, string assetPath)
-        {
-            string file = Path.Combine(assetsDirectory, assetPath.Replace('/', Path.DirectorySeparatorChar) + ".png");
-            image.SavePng(file);
-            written.Add(file);
-        }
+        void Save(RgbaImage image, string assetPath) => written.Add(IconCanvas.SaveAsset(image, assetsDirectory, assetPath));
         Save(RoundedPanel(), PanelPath);
         Save(Pill(), PillPath);
         foreach (var (type, color, letters) in Currencies)
@@ -63,14 +58,14 @@ public static class IconArt
     public static RgbaImage RoundedPanel()
     {
         var canvas = new IconCanvas(PanelSize, PanelSize);
-        canvas.Fill(IconCanvas.RoundedRect(0, 0, PanelSize, PanelSize, PanelRadius), White);
+        canvas.Fill(IconCanvas.RoundedRect(0, 0, PanelSize, PanelSize, PanelRadius), IconCanvas.White);
         return canvas.ToImage();
     }
 
     public static RgbaImage Pill()
     {
         var canvas = new IconCanvas(PillSize, PillSize);
-        canvas.Fill(IconCanvas.Disc(PillSize / 2f, PillSize / 2f, PillSize / 2f), White);
+        canvas.Fill(IconCanvas.Disc(PillSize / 2f, PillSize / 2f, PillSize / 2f), IconCanvas.White);
         return canvas.ToImage();
     }
 
@@ -79,14 +74,14 @@ public static class IconArt
     {
         const float c = IconSize / 2f;
         var canvas = new IconCanvas(IconSize, IconSize);
-        canvas.Fill(IconCanvas.Disc(c, c, 61), Shade(color, 0.5f));
+        canvas.Fill(IconCanvas.Disc(c, c, 61), IconCanvas.Shade(color, 0.5f));
         canvas.Fill(IconCanvas.Disc(c, c, 52), color);
         canvas.Fill(IconCanvas.Disc(c - 14, c - 16, 26), new Color32(255, 255, 255, 60));
         int widthCells = IconGlyphs.WidthInCells(letters);
         float cell = MathF.Min(10f, 78f / widthCells);
         float left = c - widthCells * cell / 2, top = c - IconGlyphs.Rows * cell / 2;
-        canvas.Fill(IconGlyphs.Text(letters, left, top, cell, grow: 4), Shade(color, 0.3f));
-        canvas.Fill(IconGlyphs.Text(letters, left, top, cell), White);
+        canvas.Fill(IconGlyphs.Text(letters, left, top, cell, grow: 4), IconCanvas.Shade(color, 0.3f));
+        canvas.Fill(IconGlyphs.Text(letters, left, top, cell), IconCanvas.White);
         return canvas.ToImage();
     }
 
@@ -95,15 +90,10 @@ public static class IconArt
     {
         var canvas = new IconCanvas(IconSize, IconSize);
         canvas.Fill(IconCanvas.RoundedRect(0, 0, IconSize, IconSize, 24), color);
-        canvas.Fill(IconCanvas.RoundedRect(9, 9, IconSize - 18, IconSize - 18, 17), Shade(color, 0.42f));
+        canvas.Fill(IconCanvas.RoundedRect(9, 9, IconSize - 18, IconSize - 18, 17), IconCanvas.Shade(color, 0.42f));
         canvas.Fill(IconCanvas.RoundedRect(9, 9, IconSize - 18, (IconSize - 18) / 2f, 17), new Color32(255, 255, 255, 28));
         return canvas.ToImage();
     }
-
-    private static readonly Color32 White = new(255, 255, 255, 255);
-
-    private static Color32 Shade(Color32 c, float k) =>
-        new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

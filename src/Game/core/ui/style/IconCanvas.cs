@@ -18,6 +18,21 @@ public sealed class IconCanvas
         rgba = new float[width * height * 4];
     }
 
+    /// <summary>Opaque white: shapes tinted at run time are drawn in it.</summary>
+    public static readonly Color32 White = new(255, 255, 255, 255);
+
+    /// <summary><paramref name="c"/> with its colour channels scaled by <paramref name="k"/> (below 1 darkens); alpha kept.</summary>
+    public static Color32 Shade(Color32 c, float k) => new((byte)(c.r * k), (byte)(c.g * k), (byte)(c.b * k), c.a);
+
+    /// <summary>Saves <paramref name="image"/> as the PNG of <paramref name="assetPath"/> (no extension, "/" separated)
+    /// under <paramref name="assetsDirectory"/>; returns the file written.</summary>
+    public static string SaveAsset(RgbaImage image, string assetsDirectory, string assetPath)
+    {
+        string file = Path.Combine(assetsDirectory, assetPath.Replace('/', Path.DirectorySeparatorChar) + ".png");
+        image.SavePng(file);
+        return file;
+    }
+
     public int Width { get; }
 
     public int Height { get; }
