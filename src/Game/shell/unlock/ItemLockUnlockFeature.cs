@@ -1,3 +1,4 @@
+using Game.Core.UI.Screens;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
@@ -40,8 +41,7 @@ public sealed class ItemLockUnlockFeature : Behaviour
     {
         try
         {
-            string text = string.Format(GameSystems.Localize("require_reach_stage"), UnlockFeatureService.GetUnlockValue(feature));
-            GameSystems.ShowSimpleMessage(text);
+            GameSystems.ShowFormattedMessage(OpenFeatureController.RequireReachStageKey, UnlockFeatureService.GetUnlockValue(feature));
         }
         catch (Exception e)
         {
