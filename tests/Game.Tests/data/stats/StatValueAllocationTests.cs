@@ -22,8 +22,12 @@ public sealed class StatValueAllocationTests : IDisposable
         var damage = stats.GetStat(RPGStatType.Damage)!;
         var health = stats.GetStat<RPGVital>(RPGStatType.Health)!;
 
+        // One pass first, so what the first use builds once (lazy tables, the first tier of compiled code) is not
+        // counted, whichever test ran before this one.
+        float sum = damage.StatValue + health.StatCurrentValue + stats.GetStat(RPGStatType.MoveSpeed)!.StatValue;
+        stats.UpdateStatModifer(RPGStatType.Damage);
+
         long before = GC.GetAllocatedBytesForCurrentThread();
-        float sum = 0f;
         for (int i = 0; i < 10000; i++)
         {
             sum += damage.StatValue + health.StatCurrentValue + stats.GetStat(RPGStatType.MoveSpeed)!.StatValue;
