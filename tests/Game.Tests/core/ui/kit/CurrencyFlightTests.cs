@@ -104,6 +104,12 @@ public sealed class CurrencyFlightTests : IDisposable
             peak = MathF.Max(peak, counter.localScale.X);
             return vibrator.Calls.Count == 10;
         });
+        // Flight times are random: the last landing may be a gem's, whose pop is only starting, so watch it grow.
+        for (float t = 0; t < manager.scaleDuration; t += host.DeltaTime)
+        {
+            host.Step();
+            peak = MathF.Max(peak, counter.localScale.X);
+        }
         Assert.True(peak > 1.5f);
     }
 
