@@ -19,7 +19,9 @@ public sealed class OnlineTimeFetchTests : IDisposable
     public OnlineTimeFetchTests()
     {
         TimeManager.Clock = clock;
-        Settings[OnlineTimeSettings.TimeoutKey] = "2000";
+        // Loopback replies come back at once, but a busy test run can hold the socket callbacks for seconds;
+        // the time-out tests set their own short limit.
+        Settings[OnlineTimeSettings.TimeoutKey] = "10000";
     }
 
     public void Dispose()
