@@ -1,3 +1,4 @@
+using Game.Data.Config.Maps;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Tasks;
@@ -214,7 +215,7 @@ public sealed class HomeScreenController : FeatureBaseController
             iconMap.color = Engine.Maths.Color.white;
         }
         if (textMapName != null)
-            textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize("map_name_" + row.mapId, LocalizeCategory.Map)}";
+            textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
     }
 
     private static readonly List<Image> ArrowImages = new();

@@ -1,3 +1,4 @@
+using Game.Data.Config.Maps;
 using System.Globalization;
 using Engine.Hosting;
 using Engine.Objects;
@@ -51,7 +52,7 @@ public class MapElement : Behaviour
     {
         if (textMapName != null)
             textMapName.text = _indexNumber.ToString(CultureInfo.InvariantCulture) + " - "
-                + GameSystems.Localize("map_name_" + _mapId.ToString(CultureInfo.InvariantCulture), LocalizeCategory.Map);
+                + GameSystems.Localize(MapStagesCollection.MapNameKey(_mapId), LocalizeCategory.Map);
         bool locked = IsLock;
         if (panelLock != null) panelLock.SetActive(locked);
         if (_thumbnailEffect != null) _thumbnailEffect.enabled = locked;

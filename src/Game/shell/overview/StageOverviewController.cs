@@ -1,3 +1,4 @@
+using Game.Data.Config.Maps;
 using System.Globalization;
 using System.Numerics;
 using Engine.Logging;
@@ -54,7 +55,7 @@ public class StageOverviewController : FeatureBaseController
         {
             int mapId = DataManager.MapStages?.GetMapIdByStageId(stage) ?? -1;
             textStageName.text = (stage - 1).ToString(CultureInfo.InvariantCulture) + " "
-                + GameSystems.Localize("map_name_" + mapId.ToString(CultureInfo.InvariantCulture), LocalizeCategory.Map);
+                + GameSystems.Localize(MapStagesCollection.MapNameKey(mapId), LocalizeCategory.Map);
         }
         if (_firstClearPanel != null) _firstClearPanel.SetActive(!PlayerDataManager.BattleData.IsFirstClearClammed(stage));
     }

@@ -121,7 +121,7 @@ public sealed class TextKeyCheck : IDataCheck
     {
         if (DataManager.Get<MapStagesCollection>() is { } maps)
             foreach (var map in maps.dataGroups)
-                if (map != null) yield return ($"MapStages map {map.mapId}", LocalizeCategory.Map, $"map_name_{map.mapId}");
+                if (map != null) yield return ($"MapStages map {map.mapId}", LocalizeCategory.Map, MapStagesCollection.MapNameKey(map.mapId));
         if (DataManager.Get<EnvironmentCollection>() is { } environments)
             foreach (var environment in environments.dataGroups)
                 yield return ($"Environment {environment.environmentId}", LocalizeCategory.Common, $"environment_{environment.environmentId}");

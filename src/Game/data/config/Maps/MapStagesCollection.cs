@@ -3,6 +3,9 @@ namespace Game.Data.Config.Maps;
 /// <summary>The campaign maps and the stage ids on each.</summary>
 public sealed class MapStagesCollection : ConfigTable<MapStagesModel>
 {
+    /// <summary>The text key of a map's name, in the Map texts.</summary>
+    public static string MapNameKey(int mapId) => "map_name_" + mapId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The active maps, in table order.</summary>
     public MapStagesModel[] GetAll() => dataGroups.Where(row => row != null && row.isActive).ToArray();
 
