@@ -25,13 +25,13 @@ public static class SplashSceneTemplate
         glow.anchoredPosition = new Vector2(0, 360);
 
         var title = UiStyle.Label(root.transform, "Title", "SURVIVOR", 120);
-        Place(title.rectTransform, new Vector2(1000, 180), new Vector2(0, 380));
+        UiStyle.Place(title.rectTransform, new Vector2(1000, 180), new Vector2(0, 380));
         title.color = UiStyle.PanelBorder;
         var subtitle = UiStyle.Label(root.transform, "Subtitle", "hold the line", UiStyle.BodySize);
-        Place(subtitle.rectTransform, new Vector2(1000, 80), new Vector2(0, 250));
+        UiStyle.Place(subtitle.rectTransform, new Vector2(1000, 80), new Vector2(0, 250));
 
         var detail = UiStyle.Label(root.transform, "LoadingDetail", "", UiStyle.BodySize);
-        Place(detail.rectTransform, new Vector2(1000, 80), new Vector2(0, -520));
+        UiStyle.Place(detail.rectTransform, new Vector2(1000, 80), new Vector2(0, -520));
 
         var bar = UiStyle.Pill(root.transform, "LoadingBar", BarSize, UiStyle.CounterFill);
         bar.anchoredPosition = new Vector2(0, -620);
@@ -56,11 +56,5 @@ public static class SplashSceneTemplate
         controller.loadingDetail = detail;
         root.SetActive(true);
         return controller;
-    }
-
-    private static void Place(RectTransform rect, Vector2 size, Vector2 position)
-    {
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
     }
 }

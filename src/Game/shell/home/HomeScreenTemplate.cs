@@ -46,7 +46,7 @@ public static class HomeScreenTemplate
         controller._eventScroll = EventCarousel(m);
 
         controller.textMapName = UiStyle.Label(m, "MapName", "", UiStyle.TitleSize);
-        Place(controller.textMapName.rectTransform, new Vector2(900, 110), new Vector2(0, 580));
+        UiStyle.Place(controller.textMapName.rectTransform, new Vector2(900, 110), new Vector2(0, 580));
         var frame = UiStyle.RoundedBox(m, "MapFrame", MapSize + new Vector2(24), UiStyle.PanelBorder);
         frame.anchoredPosition = new Vector2(0, 170);
         var icon = UiStyle.Box(frame, "MapIcon", MapSize, UiStyle.PanelFill);
@@ -68,7 +68,7 @@ public static class HomeScreenTemplate
 
         controller.buttonPlay = Button(m, "Play", "Play", 620, new Vector2(0, -680), true);
         var cost = UiStyle.Label(controller.buttonPlay.transform, "EnergyCost", "", UiStyle.SmallSize, TextAnchor.MiddleRight);
-        Place(cost.rectTransform, new Vector2(160, 80), new Vector2(220, 0));
+        UiStyle.Place(cost.rectTransform, new Vector2(160, 80), new Vector2(220, 0));
         controller.energyText = cost;
 
         controller.featureButtons = FeatureRow(m);
@@ -93,9 +93,9 @@ public static class HomeScreenTemplate
     private static HomeScreenEventUIController EventCarousel(Transform parent)
     {
         var view = GameObject.CreateUI("EventScroll", parent);
-        Place((RectTransform)view.transform, new Vector2(960, 140), new Vector2(0, 720));
+        UiStyle.Place((RectTransform)view.transform, new Vector2(960, 140), new Vector2(0, 720));
         var content = GameObject.CreateUI("Content", view.transform);
-        Place((RectTransform)content.transform, new Vector2(960, 140), Vector2.Zero);
+        UiStyle.Place((RectTransform)content.transform, new Vector2(960, 140), Vector2.Zero);
         var scroll = view.AddComponent<ScrollRect>();
         scroll.content = (RectTransform)content.transform;
         scroll.vertical = false;
@@ -107,7 +107,7 @@ public static class HomeScreenTemplate
     private static Button?[] FeatureRow(Transform parent)
     {
         var row = GameObject.CreateUI("Features", parent);
-        Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 36, 130), new Vector2(0, -808));
+        UiStyle.Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 36, 130), new Vector2(0, -808));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 12;
         layout.childAlignment = TextAnchor.MiddleCenter;
@@ -141,11 +141,5 @@ public static class HomeScreenTemplate
         var (button, _, _) = UiStyle.PillButton(parent, name, label, width, focus);
         ((RectTransform)button.transform).anchoredPosition = position;
         return button;
-    }
-
-    private static void Place(RectTransform rect, Vector2 size, Vector2 position)
-    {
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
     }
 }

@@ -22,7 +22,7 @@ internal static class SettingControls
         TextAnchor alignment = TextAnchor.MiddleLeft, int fontSize = UiStyle.BodySize)
     {
         var label = UiStyle.Label(parent, name, key, fontSize, alignment);
-        Place(label.rectTransform, size, at);
+        UiStyle.Place(label.rectTransform, size, at);
         if (key.Length > 0) LocalizeHelper.AttachWithThaiFont(label, key);
         return label;
     }
@@ -82,7 +82,7 @@ internal static class SettingControls
         var box = UiStyle.RoundedBox(parent, name, size, UiStyle.ButtonEdge);
         box.anchoredPosition = at;
         var text = UiStyle.Label(box, "Text", "", UiStyle.BodySize, TextAnchor.MiddleLeft);
-        Place(text.rectTransform, size - new Vector2(48, 0), Vector2.Zero);
+        UiStyle.Place(text.rectTransform, size - new Vector2(48, 0), Vector2.Zero);
         text.horizontalOverflow = HorizontalWrapMode.Overflow;
         var placeholder = Label(box, "Placeholder", placeholderKey, size - new Vector2(48, 0), Vector2.Zero);
         placeholder.color = UiStyle.WithAlpha(UiStyle.TextLight, 0.45f);
@@ -92,11 +92,5 @@ internal static class SettingControls
         field.placeholder = placeholder;
         field.characterLimit = characterLimit;
         return field;
-    }
-
-    public static void Place(RectTransform rect, Vector2 size, Vector2 at)
-    {
-        rect.sizeDelta = size;
-        rect.anchoredPosition = at;
     }
 }

@@ -134,6 +134,13 @@ public static class UiStyle
         return (button, face.gameObject.GetComponent<Image>()!, text);
     }
 
+    /// <summary>Sets a rect's size and its position from its anchors.</summary>
+    public static void Place(RectTransform rect, Vector2 size, Vector2 position)
+    {
+        rect.sizeDelta = size;
+        rect.anchoredPosition = position;
+    }
+
     /// <summary>Gives a button face the highlighted or the plain look.</summary>
     public static void SetFocusLook(Image face, bool focus) => face.color = focus ? FocusButton : PlainButton;
 
