@@ -4,8 +4,9 @@ namespace Desktop;
 
 /// <summary><c>import-data</c>: makes every table asset from its sheet.</summary>
 /// <remarks>
-/// Prints each written asset with its row count, then every warning and error. A sheet with an error (named with
-/// its row and column) writes nothing; the command goes on with the other sheets and exits with 1.
+/// Reads every sheet and prints every problem once, each naming sheet, row, column and the cell's text. Only when
+/// every sheet is clean are the assets written, all at once, with each printed with its row count; otherwise nothing
+/// is written and the command exits with 1.
 /// </remarks>
 public static class ImportDataCommand
 {
@@ -33,6 +34,7 @@ public static class ImportDataCommand
         foreach (var warning in report.Warnings) output.WriteLine("warning: " + warning);
         foreach (var failure in report.Errors) error.WriteLine("error: " + failure);
         output.WriteLine($"{report.Written.Count} assets written, {report.Warnings.Count} warnings, {report.Errors.Count} errors.");
+        if (!report.Succeeded) error.WriteLine("Nothing was written: the assets stay as they were until every sheet imports cleanly.");
         return report.Succeeded ? 0 : 1;
     }
 }

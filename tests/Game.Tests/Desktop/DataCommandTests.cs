@@ -1,4 +1,7 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Desktop;
+using Game.Data.Config.Import;
 using Game.Tests.Data.Config;
 
 namespace Game.Tests.Desktop;
@@ -13,40 +16,76 @@ public sealed class DataCommandTests : IDisposable
         foreach (var folder in folders) ShippedData.Delete(folder);
     }
 
-    [Fact]
-    public void ABadHeaderFailsTheImportNamingSheetRowAndColumnAndWritesNothingForThatSheet()
+    private const string Heroes = "Collection/Characters/Heroes/Heroes.csv";
+    private const string Enemies = "Collection/Characters/Enemies/Enemies.csv";
+    private const string EnglishCommon = "LocalizationData/en/common.csv";
+    private const string TenMegabyteCell = "{10 MB}";
+    private const string BinaryFile = "{binary}";
+
+    /// <summary>A sheet broken by a regular-expression edit (every line), and the place and text the error must name.</summary>
+    public static TheoryData<string, string, string, string, string> BrokenSheets => new()
+    {
+        // sheet, pattern, replacement, place, text
+        { Heroes, "^(1,1,hero_1_name,hero_1_des,One,)1,", "${1}2x,", "row 2, column F", "\"2x\" is no whole number" },
+        { Heroes, "^(1,.*,)TRUE$", "${1}YES", "row 2, column L", "\"YES\" is no boolean" },
+        { Heroes, ",[^,\n]*$", "", "row 1", "no column \"is_active\"" },
+        { Heroes, ",power_id,", ",power,", "row 1, column K", "\"power\" names no field" },
+        { Heroes, "^([^,\n]*,[^,\n]*),[^,\n]*", "$1", "row 1", "no column \"name\"" },
+        // The data rows lose a middle cell but the header keeps it: the cells after it shift left.
+        { Heroes, "^([0-9]+,[0-9]+),[^,\n]*", "$1", "row 2, column K", "\"TRUE\" is no whole number" },
+        { Heroes, "id,index,name", "id,index,Name", "row 1, column C", "\"Name\" is not all lower case" },
+        { Heroes, "^2,2,hero_2_name", "1,2,hero_2_name", "row 3, column A", "the key \"1\" repeats row 2" },
+        { Enemies, "enemy_2_des", "\"enemy_2_des", "row 3, column E", "a quote opens" },
+        { EnglishCommon, "coming_soon~Coming soon!", "coming_soon~\"Coming soon!", "row 3, column B", "a quote opens" },
+        { EnglishCommon, "\\z", "coming_soon~Soon!\n", "row 301, column A", "the key \"coming_soon\" repeats row 3" },
+        { Heroes, "hero_1_des", TenMegabyteCell, "row 2, column D", "\"" + new string('x', 80) + "\"… (10485760 characters) holds 10485760 characters, more than the 65536" },
+        { Heroes, "", BinaryFile, "row 1, column A", "holds U+FFFD" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSheets))]
+    public void ABrokenSheetFailsTheImportNamingItsPlaceOnceAndLeavesEveryAssetAsItWas(string sheet, string pattern, string replacement, string place, string text)
     {
         string sheets = Copy(ShippedData.Sheets);
-        string heroes = Path.Combine(sheets, "Collection/Characters/Heroes/Heroes.csv");
-        File.WriteAllText(heroes, File.ReadAllText(heroes).Replace("id,index,name", "id,index,Name"));
-        string assets = Fresh();
+        string assets = Copy(ShippedData.Assets);
+        string file = Path.Combine(sheets, sheet);
+        if (replacement == BinaryFile) File.WriteAllBytes(file, BinaryBytes());
+        else
+        {
+            string original = File.ReadAllText(file);
+            string broken = Regex.Replace(original, pattern,
+                replacement == TenMegabyteCell ? new string('x', 10 * 1024 * 1024) : replacement, RegexOptions.Multiline);
+            Assert.NotEqual(original, broken);
+            File.WriteAllText(file, broken);
+        }
+        var before = Snapshot(assets);
 
         var (code, output, errors) = Run(ImportDataCommand.Run, "--sheets", sheets, "--assets", assets);
 
         Assert.Equal(1, code);
-        Assert.Contains("Collection/Characters/Heroes/Heroes.csv", errors);
-        Assert.Contains("row 1, column C", errors);
-        Assert.False(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/Heroes.json")));
-        // The import went on past the bad sheet.
-        Assert.True(File.Exists(Path.Combine(assets, "Collection/Characters/Heroes/HeroUnlock.json")));
-        Assert.Contains("Collection/Skills/SkillInfo  19 rows", output);
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var line = Assert.Single(lines, l => l.Contains($"sheet \"{sheet}\", {place}", StringComparison.Ordinal) && l.Contains(text, StringComparison.Ordinal));
+        Assert.True(line.Length < 1000, "An error quotes at most 80 characters of a cell.");
+        Assert.Equal(lines.Length, lines.Distinct().Count());
+        Assert.Contains("Nothing was written", errors);
+        Assert.Contains("0 assets written", output);
+        Assert.Equal(before, Snapshot(assets));
     }
 
     [Fact]
-    public void ATextSheetGivingAKeyTwiceFailsTheImportAndWritesNoTextsForIt()
+    public void ACleanImportReplacesTheImportedFoldersWholeAndLeavesTheOtherAssetsAlone()
     {
-        string sheets = Copy(ShippedData.Sheets);
-        File.AppendAllText(Path.Combine(sheets, "LocalizationData/en/common.csv"), "coming_soon~Soon!\n");
-        string assets = Fresh();
+        string assets = Copy(ShippedData.Assets);
+        File.WriteAllText(Path.Combine(assets, "Collection/Skills/Skill_9999.json"), "{}");
+        Directory.CreateDirectory(Path.Combine(assets, AssetSwap.StagingFolder, "Collection"));
+        File.WriteAllText(Path.Combine(assets, AssetSwap.StagingFolder, "Collection/left-over.json"), "{}");
 
-        var (code, output, errors) = Run(ImportDataCommand.Run, "--sheets", sheets, "--assets", assets);
+        var (code, output, errors) = Run(ImportDataCommand.Run, "--sheets", ShippedData.Sheets, "--assets", assets);
 
-        Assert.Equal(1, code);
-        Assert.Contains("LocalizationData/en/common.csv", errors);
-        Assert.Contains("\"coming_soon\" twice", errors);
-        Assert.False(File.Exists(Path.Combine(assets, "LocalizationData/en/common.json")));
-        Assert.True(File.Exists(Path.Combine(assets, "LocalizationData/vi/common.json")));
+        Assert.True(code == 0, errors);
         Assert.Contains("LocalizationData/en/map  2 rows", output);
+        // The stale level table and the left-over staging folder are gone; fonts, images and holders are untouched.
+        Assert.Equal(Snapshot(ShippedData.Assets), Snapshot(assets));
     }
 
     [Fact]
@@ -101,6 +140,26 @@ public sealed class DataCommandTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Contains(problem, errors);
+    }
+
+    /// <summary>Every file under a folder, by relative path, with a hash of its bytes.</summary>
+    private static SortedDictionary<string, string> Snapshot(string folder)
+    {
+        var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+        return files;
+    }
+
+    /// <summary>An image file's signature, zeros and noise: what a sheet becomes when the wrong file is saved over it.</summary>
+    private static byte[] BinaryBytes()
+    {
+        var bytes = new byte[4096];
+        new Random(13).NextBytes(bytes);
+        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        signature.CopyTo(bytes, 0);
+        Array.Clear(bytes, signature.Length, 64);
+        return bytes;
     }
 
     private string Copy(string folder)

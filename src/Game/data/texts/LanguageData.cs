@@ -28,27 +28,26 @@ public sealed class LanguageData : ICsvCustomData, IImportableTable
     }
 
     /// <summary>Replaces <see cref="data"/> with the rows of a "~"-separated key/value sheet, in sheet order.</summary>
-    /// <exception cref="CsvFormatException">The sheet has no key and value columns or gives a key twice; <see cref="data"/> is left as it was.</exception>
+    /// <exception cref="CsvFormatException">The sheet cannot be read (see <see cref="ImportSheet"/>); <see cref="data"/> is left as it was.</exception>
     public void ImportData(string text)
     {
-        var sheet = CsvReader.Read<RowData>(text ?? "", "text sheet", '~');
-        if (!sheet.Succeeded)
-            throw new CsvFormatException(string.Join(" ", sheet.Errors));
-        // Both columns are plain texts, so any warning means the sheet's columns are not "key" and "value".
-        if (sheet.Warnings.Count > 0)
-            throw new CsvFormatException("The text sheet needs the columns \"key\" and \"value\": " + sheet.Warnings[0]);
-
-        var texts = new StringStringDictionary();
-        foreach (var row in sheet.Rows)
-        {
-            if (!texts.TryAdd(row.key, row.value ?? ""))
-                throw new CsvFormatException($"The text sheet gives the key \"{row.key}\" twice; each key may appear once.");
-        }
-        data = texts;
+        var read = ImportSheet(text ?? "", "text sheet");
+        if (!read.Succeeded) throw new CsvFormatException(string.Join(" ", read.Errors));
     }
 
-    /// <summary>Reads a text sheet for the data import; a sheet it cannot read is the sheet's error and leaves the texts as they were.</summary>
-    public SheetImport ImportSheet(string text, string sheetName) => SheetImport.ReadBy(this, text, sheetName);
+    /// <summary>Reads a text sheet for the data import: its header is exactly "key" and "value", and each key appears once.</summary>
+    /// <remarks>A sheet it cannot read is the sheet's error, naming row and column, and leaves the texts as they were.</remarks>
+    public SheetImport ImportSheet(string text, string sheetName)
+    {
+        var sheet = CsvReader.Read<RowData>(text, sheetName, '~');
+        if (!sheet.Succeeded) return SheetImport.From(sheet);
+        var texts = new StringStringDictionary();
+        foreach (var row in sheet.Rows)
+            if (!texts.TryAdd(row.key, row.value ?? ""))
+                return SheetImport.Failed(sheetName, $"Sheet \"{sheetName}\" gives the key \"{row.key}\" twice; each key may appear once.");
+        data = texts;
+        return SheetImport.From(sheet);
+    }
 
     [OnDeserialized]
     internal void OnDeserialized(StreamingContext context) => data ??= new StringStringDictionary();

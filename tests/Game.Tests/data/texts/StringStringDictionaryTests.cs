@@ -77,8 +77,8 @@ public sealed class StringStringDictionaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("key~value\nhello~Hi\nhello~Hello\n", "\"hello\" twice")]
-    [InlineData("id~text\nhello~Hi\n", "\"key\" and \"value\"")]
+    [InlineData("key~value\nhello~Hi\nhello~Hello\n", "row 3, column A, the key \"hello\" repeats row 2")]
+    [InlineData("id~text\nhello~Hi\n", "no column \"key\"")]
     [InlineData("Key~value\nhello~Hi\n", "Key")]
     public void ABadTextSheetFailsTheImportAndKeepsTheTexts(string sheet, string reason)
     {

@@ -4,17 +4,16 @@ using System.Globalization;
 namespace Game.Data.Config.Csv;
 
 /// <summary>Turns a cell's text into a field value by the sheet format's cell rules.</summary>
-/// <remarks>
-/// Cells that do not convert are warnings and leave the field as it was; a list piece that does not
-/// convert fails the whole sheet.
-/// </remarks>
 internal static class CsvCellConverter
 {
     private static readonly char[] ListSeparators = { ',', '~' };
     private static readonly char[] BarSeparators = { '|', '~' };
 
     /// <summary>Sets <paramref name="field"/> of <paramref name="target"/> (null for a static field) from <paramref name="text"/>.</summary>
-    /// <exception cref="CsvFormatException">A list piece does not convert.</exception>
+    /// <remarks>
+    /// A list piece that does not convert fails the sheet. Any other cell that does not convert fails it too in a
+    /// strict read; otherwise it is a warning and the field keeps its value (an enumeration gets its zero value).
+    /// </remarks>
     public static void SetValue(object? target, CsvField field, string text, CsvReport report, string where)
     {
         var type = field.FieldType;
@@ -37,7 +36,7 @@ internal static class CsvCellConverter
 
         if (field.Shape == CsvFieldShape.ScalarList)
         {
-            field.Info.SetValue(target, text.Length == 0 ? null : ReadList(field, text, where));
+            field.Info.SetValue(target, text.Length == 0 ? null : ReadList(field, text, report, where));
         }
         else if (type.IsEnum)
         {
@@ -46,9 +45,14 @@ internal static class CsvCellConverter
                 field.Info.SetValue(target, value);
                 return;
             }
+            if (report.Strict)
+            {
+                report.Fail($"In {where}, {CsvLocation.Shown(text)} names no value of {type.Name}, so {field.Name} cannot be read.");
+                return;
+            }
             report.Warn($"enum fieldInfo: {type.Name} ({where})");
-            report.Warn($"enum value: {text}");
-            report.Warn($"\"{text}\" names no value of {type.Name}; {field.Name} is set to {Activator.CreateInstance(type)}.");
+            report.Warn($"enum value: {CsvLocation.Shown(text)}");
+            report.Warn($"{CsvLocation.Shown(text)} names no value of {type.Name}; {field.Name} is set to {Activator.CreateInstance(type)}.");
             field.Info.SetValue(target, Activator.CreateInstance(type));
         }
         else if (type == typeof(string))
@@ -59,13 +63,23 @@ internal static class CsvCellConverter
         {
             field.Info.SetValue(target, value);
         }
+        else if (report.Strict)
+        {
+            report.Fail($"In {where}, {CsvLocation.Shown(text)} is no {Describe(type)}, so {field.Name} cannot be read.");
+        }
         else
         {
-            report.Warn($"V: {target?.GetType().Name ?? field.Info.DeclaringType?.Name}------value: {text} -------- field: {field.Name} ({where})");
+            report.Warn($"V: {target?.GetType().Name ?? field.Info.DeclaringType?.Name}------value: {CsvLocation.Shown(text)} -------- field: {field.Name} ({where})");
         }
     }
 
-    private static object ReadList(CsvField field, string text, string where)
+    private static string Describe(Type type) =>
+        type == typeof(bool) ? "boolean (true or false, in any letter case)"
+        : type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte) ? "whole number"
+        : type == typeof(float) || type == typeof(double) || type == typeof(decimal) ? "number (with \".\" as the decimal point)"
+        : type.Name;
+
+    private static object? ReadList(CsvField field, string text, CsvReport report, string where)
     {
         var pieces = text.Split(ListSeparators);
         if (pieces.Length <= 1) pieces = text.Split(BarSeparators);
@@ -74,8 +88,12 @@ internal static class CsvCellConverter
         IList list = field.IsArray ? Array.CreateInstance(element, pieces.Length) : (IList)Activator.CreateInstance(field.FieldType)!;
         for (int i = 0; i < pieces.Length; i++)
         {
-            object value = ReadListPiece(pieces[i], element)
-                ?? throw new CsvFormatException($"In {where}, the list cell \"{text}\" of {field.Name} holds \"{pieces[i]}\", which is no {element.Name}.");
+            object? value = ReadListPiece(pieces[i], element);
+            if (value == null)
+            {
+                report.Fail($"In {where}, the list cell {CsvLocation.Shown(text)} of {field.Name} holds {CsvLocation.Shown(pieces[i])}, which is no {element.Name}.");
+                return null;
+            }
             if (field.IsArray) list[i] = value;
             else list.Add(value);
         }

@@ -9,8 +9,11 @@ namespace Game.Data.Config.Csv;
 /// quoted cells may hold separators, line breaks, doubled quotes and "\n"; a row with a cell that is exactly
 /// "/" or "//" is a comment; list cells are split at "," and "~" (or "|" and "~"); nested lists of records
 /// continue on rows whose first cell is empty. Localization sheets use "~" as the separator.</para>
-/// <para><see cref="Read{T}"/> and <see cref="ReadIdValue{T}"/> report what went wrong to the caller; the
-/// <c>Deserialize</c> forms log it and give nothing for a failed sheet.</para>
+/// <para><see cref="Read{T}"/> and <see cref="ReadIdValue{T}"/> are the import's strict reads: they report to the caller
+/// every cell the format cannot take (a value that does not convert, an unclosed quote, a cell over
+/// <see cref="CsvTokenizer.MaxCellLength"/> characters, a control character), a header that does not name exactly the row
+/// type's fields, and a key given twice. The <c>Deserialize</c> forms read leniently: a cell that does not convert is a
+/// logged warning, other errors are logged and give nothing, and a key/value sheet's errors raise.</para>
 /// <para>The game itself never reads CSV: it reads the assets the import writes.</para>
 /// </remarks>
 public static class CsvReader
@@ -28,16 +31,16 @@ public static class CsvReader
     /// <remarks>A bad header fails the sheet naming its row and column; a header-only sheet succeeds with no rows.</remarks>
     public static CsvReadResult<T> Read<T>(string text, string sheetName, char separator = ',')
     {
-        var report = new CsvReport(sheetName);
-        var records = ReadRecords(CsvTokenizer.Tokenize(text, separator), typeof(T), report);
+        var report = new CsvReport(sheetName, strict: true);
+        var records = ReadRecords(CsvTokenizer.Tokenize(text, separator, report), typeof(T), report);
         return Result<T>(report, records);
     }
 
     /// <summary>Reads a key/value sheet into one <typeparamref name="T"/>: each row's id cell names a field, its value cell fills it.</summary>
     public static CsvReadResult<T> ReadIdValue<T>(string text, string sheetName, int idColumn = 0, int valueColumn = 1, char separator = ',')
     {
-        var report = new CsvReport(sheetName);
-        var record = ReadIdValue(CsvTokenizer.Tokenize(text, separator), typeof(T), idColumn, valueColumn, report);
+        var report = new CsvReport(sheetName, strict: true);
+        var record = ReadIdValue(CsvTokenizer.Tokenize(text, separator, report), typeof(T), idColumn, valueColumn, report);
         return Result<T>(report, record == null ? null : new List<object> { record });
     }
 
@@ -60,7 +63,8 @@ public static class CsvReader
     public static T[]? Deserialize<T>(List<string[]> rows, string assetFile) =>
         ToArray<T>(DeserializeRecords(Numbered(rows), typeof(T), assetFile));
 
-    /// <summary>One record from a key/value sheet; null after an error, which is logged.</summary>
+    /// <summary>One record from a key/value sheet; warnings are logged.</summary>
+    /// <exception cref="CsvFormatException">An id is given twice, or a list piece does not convert.</exception>
     public static T? DeserializeIdValue<T>(string text, int idColumn = 0, int valueColumn = 1) =>
         (T?)DeserializeIdValue(typeof(T), text, idColumn, valueColumn);
 
@@ -83,6 +87,8 @@ public static class CsvReader
 
     private static List<object>? ReadRecords(List<CsvRow> rows, Type rowType, CsvReport report)
     {
+        // Cells the tokenizer refused make every later message unreliable.
+        if (report.HasErrors) return null;
         if (rows.Count == 0)
         {
             report.Fail($"Sheet \"{report.Sheet}\" has no header row, so {rowType.Name} cannot be read.");
@@ -90,9 +96,15 @@ public static class CsvReader
         }
         var header = CsvHeader.Read(rows[0], rowType, report);
         if (header == null) return null;
+        if (report.Strict)
+        {
+            CsvSchema.Check(rowType, header, rows, report);
+            if (report.HasErrors) return null;
+        }
         try
         {
-            return new CsvRecordBuilder(rows, header, report).BuildAll(rowType);
+            var records = new CsvRecordBuilder(rows, header, report).BuildAll(rowType);
+            return report.HasErrors ? null : records;
         }
         catch (CsvFormatException e)
         {
@@ -147,7 +159,7 @@ public static class CsvReader
             report.Fail(e.Message);
             return null;
         }
-        return record;
+        return report.HasErrors ? null : record;
     }
 
     private static List<object>? DeserializeRecords(List<CsvRow> rows, Type rowType, string assetFile)
@@ -167,7 +179,8 @@ public static class CsvReader
     {
         var report = new CsvReport(sheet);
         var record = ReadIdValue(rows, type, idColumn, valueColumn, report);
-        Log(report);
+        foreach (var warning in report.Warnings) Debug.LogWarning(warning);
+        if (report.HasErrors) throw new CsvFormatException(string.Join(" ", report.Errors));
         return record;
     }
 
@@ -178,7 +191,7 @@ public static class CsvReader
     }
 
     private static CsvReadResult<T> Result<T>(CsvReport report, List<object>? records) =>
-        new(report.Sheet, report.Errors.Count == 0 ? ToArray<T>(records) ?? Array.Empty<T>() : Array.Empty<T>(),
+        new(report.Sheet, !report.HasErrors ? ToArray<T>(records) ?? Array.Empty<T>() : Array.Empty<T>(),
             report.Errors, report.Warnings);
 
     private static T[]? ToArray<T>(List<object>? records)

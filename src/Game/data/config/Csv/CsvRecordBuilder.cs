@@ -30,12 +30,27 @@ internal sealed class CsvRecordBuilder
     public List<object> BuildAll(Type rowType)
     {
         var records = new List<object>();
+        var key = report.Strict ? KeyField(rowType) : null;
+        var keys = new Dictionary<object, int>();
         for (int index = 1; index < rows.Count; index++)
         {
             if (rows[index].CellOrEmpty(0).Length == 0) continue;
-            records.Add(Build(rowType, index, 0, 0));
+            var record = Build(rowType, index, 0, 0);
+            records.Add(record);
+            if (key?.Info.GetValue(record) is { } value && !keys.TryAdd(value, rows[index].Line))
+                report.Fail($"In {Where(index, 0)}, the key {CsvLocation.Shown(rows[index].Cells[0])} repeats row {keys[value]}: " +
+                    $"a lookup by {key.Name} would only ever find row {keys[value]}.");
         }
         return records;
+    }
+
+    /// <summary>The field of the first column, which keys the table; none for a <see cref="CsvUnkeyedAttribute"/> row type.</summary>
+    private CsvField? KeyField(Type rowType)
+    {
+        if (rowType.IsDefined(typeof(CsvUnkeyedAttribute), false)) return null;
+        foreach (var field in PlanOf(rowType).Fields)
+            if (field.Column == 0 && field.Shape == CsvFieldShape.Scalar) return field;
+        return null;
     }
 
     private object Build(Type type, int rowIndex, int parentColumn, int depth)

@@ -3,9 +3,10 @@ namespace Game.Data.Config.Import;
 /// <summary>Makes the table and text assets from their sheets: "sheets/&lt;path&gt;.csv" becomes "assets/&lt;path&gt;.json".</summary>
 /// <remarks>
 /// Every table of <see cref="ConfigTables"/> needs its sheet, and every sheet of the <see cref="SheetFolders"/> (the
-/// "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" level sheets, the text sheets of every language) becomes its asset. A sheet
-/// with an error (a bad header, a cell a list cannot hold, too many records for a one-record table, a text key given
-/// twice) writes nothing, and the import goes on with the other sheets and reports failure.
+/// "Skill_&lt;id&gt;" and "Passive_&lt;id&gt;" level sheets, the text sheets of every language) becomes its asset. Every
+/// sheet is read, so one run names every problem (a header that does not match its table, a cell that does not
+/// convert, an unclosed quote, a key given twice, too many records for a one-record table); the assets are written
+/// only when every sheet is clean, and then all at once (<see cref="AssetSwap"/>). A failed import writes nothing.
 /// Edit time only: the game reads the assets.
 /// </remarks>
 public sealed class DataImport
@@ -22,12 +23,24 @@ public sealed class DataImport
         this.assetsRoot = Path.GetFullPath(assetsRoot);
     }
 
-    /// <summary>Reads every sheet and writes the assets of those that read cleanly.</summary>
+    /// <summary>Reads every sheet and, when all read cleanly, writes every asset.</summary>
     public DataImportReport Run()
     {
         var report = new DataImportReport();
-        foreach (var table in ConfigTables.All) Import(table.Path, table.Create(), report);
-        foreach (var (path, make) in FolderSheets()) Import(path, make(), report);
+        var staged = new List<StagedAsset>();
+        foreach (var table in ConfigTables.All) Import(table.Path, table.Create(), report, staged);
+        foreach (var (path, make) in FolderSheets()) Import(path, make(), report, staged);
+        if (!report.Succeeded) return report;
+        try
+        {
+            AssetSwap.Replace(assetsRoot, staged, AssetExtension);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report.Error($"The assets could not be written to {assetsRoot}, so they were left as they were: {e.Message}");
+            return report;
+        }
+        foreach (var asset in staged) report.Written.Add(new ImportedTable(asset.Path, asset.Rows));
         return report;
     }
 
@@ -39,26 +52,19 @@ public sealed class DataImport
                 yield return (path, () => folder.Create(path));
     }
 
-    private void Import(string assetPath, IImportableTable table, DataImportReport report)
+    private void Import(string assetPath, IImportableTable table, DataImportReport report, List<StagedAsset> staged)
     {
         string sheetFile = Path.Combine(sheetsRoot, assetPath + SheetExtension);
         string sheetName = assetPath + SheetExtension;
         if (!File.Exists(sheetFile))
         {
-            report.Errors.Add($"Sheet \"{sheetName}\" is missing: {table.GetType().Name} has no sheet to import, so nothing was written.");
+            report.Error($"Sheet \"{sheetName}\" is missing: {table.GetType().Name} has no sheet to import.");
             return;
         }
-        var read = table.ImportSheet(File.ReadAllText(sheetFile), sheetName);
-        report.Warnings.AddRange(read.Warnings);
-        if (!read.Succeeded)
-        {
-            report.Errors.AddRange(read.Errors);
-            return;
-        }
-        string assetFile = Path.Combine(assetsRoot, assetPath + AssetExtension);
-        Directory.CreateDirectory(Path.GetDirectoryName(assetFile)!);
-        File.WriteAllBytes(assetFile, TableAssetJson.WriteBytes(table));
-        report.Written.Add(new ImportedTable(assetPath, table.RowCount));
+        var read = table.ImportSheet(SheetText.Read(sheetFile), sheetName);
+        foreach (var warning in read.Warnings) report.Warn(warning);
+        foreach (var error in read.Errors) report.Error(error);
+        if (read.Succeeded) staged.Add(new StagedAsset(assetPath, TableAssetJson.WriteBytes(table), table.RowCount));
     }
 
     private IEnumerable<string> SheetsIn(SheetFolder folder)

@@ -21,8 +21,10 @@ public sealed class CsvReaderTests : IDisposable
         { Header + "3,\"two\nlines\",Round,7,1,1\r\n", "3:two\nlines:Round:[7]:(1/1)", "" },
         // Comments: "/" or "//" anywhere in a row drops it, above the header too, two in a row.
         { "//,about this sheet\n" + Header + "/,skipped\n1,one,Round,7,1,1\n//,a\n//\n2,two,Round,7,1,1\n", "1:one:Round:[7]:(1/1) | 2:two:Round:[7]:(1/1)", "" },
-        // Header stops at its second empty cell: the columns after it are notes, their fields get defaults.
-        { "id,name,part_id,weight,,,kind,amounts\n1,one,1,1,,,Square,9\n", "1:one:Round:[null]:(1/1)", "Column is not exist: kind, type: SheetRow, file: case.csv" },
+        // Header stops at its second empty cell: the columns after it are notes, free to hold anything.
+        { "id,name,kind,amounts,part_id,weight,,,notes\n1,one,Square,9,1,1,,,any text,\"even 2x\"\n", "1:one:Square:[9]:(1/1)", "" },
+        // Enumerations by name or by number; a row may stop before its last empty cells.
+        { Header + "1,one,5,7,1,1\n2,two,Round\n", "1:one:Square:[7]:(1/1) | 2:two:Round:[null]:()", "" },
         // Continuation rows: the record's own row may hold the first element; a short own row holds none.
         { Header + "1,first,Round,7,10,0.5\n,,,,11,0.25\n,,,,12,1\n2,second,Round,7,,\n,,,,20,2\n,,,,21,3\n3,third,Round,7,30,1\n",
             "1:first:Round:[7]:(10/0.5;11/0.25;12/1) | 2:second:Round:[7]:(20/2;21/3) | 3:third:Round:[7]:(30/1)", "" },
@@ -33,8 +35,6 @@ public sealed class CsvReaderTests : IDisposable
         { Header + "2.5,a,Round,7,1.5,1\n3.5,b,Round,7,0.5,1\n", "2:a:Round:[7]:(2/1) | 4:b:Round:[7]:(0/1)", "" },
         // An empty enumeration cell takes the enumeration's first value, with a warning.
         { Header + "1,one,,7,1,1\n", "1:one:Round:[7]:(1/1)", "kind-value is nil and set value default" },
-        // A name that is no value of the enumeration gives its zero value, with warnings.
-        { Header + "1,one,Oval,7,1,1\n", "1:one:0:[7]:(1/1)", "enum value: Oval" },
         // One record: a one-element array.
         { Header + "7,only,Square,1,1,1", "7:only:Square:[1]:(1/1)", "" },
     };
@@ -81,6 +81,33 @@ public sealed class CsvReaderTests : IDisposable
         Assert.True(host.Log.Contains(where, LogLevel.Error));
     }
 
+    /// <summary>Sheets the import refuses, with the place and text its error names; the old entry points still read them, with warnings.</summary>
+    public static TheoryData<string, string, string> RefusedSheets => new()
+    {
+        { Header + "2x,one,Round,7,1,1\n", "row 2, column A", "\"2x\" is no whole number" },
+        { Header + "1,one,Oval,7,1,1\n", "row 2, column C", "\"Oval\" names no value of SheetShape" },
+        { "id,name,part_id,weight,,,kind,amounts\n1,one,1,1,,,Square,9\n", "row 1", "no column \"kind\" for the field kind of SheetRow" },
+        { "id,name,kind,amounts,part_id,weight,extra\n1,one,Round,7,1,1,x\n", "row 1, column G", "\"extra\" names no field of SheetRow" },
+        { Header + "1,one,Round,7,1,1,9\n", "row 2, column G", "the cell \"9\" lies past the header's last column" },
+        { "id,name,,kind,amounts,part_id,weight\n1,one,x,Round,7,1,1\n", "row 2, column C", "lies under an empty header cell" },
+        { Header + "1,one,Round,7,1,1\n,,,,2,1\n1,again,Round,7,1,1\n", "row 4, column A", "the key \"1\" repeats row 2" },
+        { Header + "1,\"one,Round,7,1,1\n2,two,Round,7,1,1\n", "row 2, column B", "a quote opens and never closes" },
+        { Header + "1,o\u0001ne,Round,7,1,1\n", "row 2, column B", "the cell \"o\\u0001ne\" holds the control character U+0001" },
+        { Header + "1," + new string('y', CsvTokenizer.MaxCellLength + 1) + ",Round,7,1,1\n", "row 2, column B", "\"" + new string('y', 80) + "\"… (65537 characters) holds 65537 characters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedSheets))]
+    public void TheImportRefusesWhatTheSheetFormatDoesNotTakeNamingPlaceAndText(string sheet, string where, string why)
+    {
+        var result = CsvReader.Read<SheetRow>(sheet, "bad.csv");
+
+        Assert.False(result.Succeeded);
+        Assert.Empty(result.Rows);
+        Assert.Contains(result.Errors, e => e.Contains($"sheet \"bad.csv\", {where}", StringComparison.Ordinal) && e.Contains(why, StringComparison.Ordinal));
+        Assert.NotNull(CsvReader.Deserialize<SheetRow>(sheet, "bad.csv"));
+    }
+
     [Fact]
     public void OneRecordIsItselfAndNoRecordIsAnEmptyTable()
     {
@@ -108,7 +135,7 @@ public sealed class CsvReaderTests : IDisposable
     public void KeyValueSheetsFillFieldsByName()
     {
         var result = CsvReader.ReadIdValue<SheetSettings>(
-            "key,value\nenergyPerStage ,5\nrestoreEnergyTime,300.5\nshapes,Round|Square\n", "GeneralConfig.csv");
+            "key,value\nenergyPerStage ,5\nrestoreEnergyTime,300.5\nshapes,Round|Square\nenabled,True\n", "GeneralConfig.csv");
 
         Assert.True(result.Succeeded);
         var settings = Assert.Single(result.Rows);
@@ -116,12 +143,14 @@ public sealed class CsvReaderTests : IDisposable
         Assert.Equal(-1, settings.maxEnergy);
         Assert.Equal(300.5f, settings.restoreEnergyTime);
         Assert.Equal([SheetShape.Round, SheetShape.Square], settings.shapes);
+        Assert.True(settings.enabled);
         Assert.Equal(["Miss maxEnergy"], result.Warnings);
 
         var repeated = CsvReader.ReadIdValue<SheetSettings>("key,value\nmaxEnergy,30\nmaxEnergy,40\n", "GeneralConfig.csv");
         Assert.False(repeated.Succeeded);
         Assert.Contains("row 3, column A", Assert.Single(repeated.Errors));
-        Assert.Null(CsvReader.DeserializeIdValue<SheetSettings>("key,value\nmaxEnergy,30\nmaxEnergy,40\n"));
+        var raised = Assert.Throws<CsvFormatException>(() => CsvReader.DeserializeIdValue<SheetSettings>("key,value\nmaxEnergy,30\nmaxEnergy,40\n"));
+        Assert.Contains("the id \"maxEnergy\" repeats row 2", raised.Message);
     }
 
     [Theory]

@@ -7,4 +7,5 @@ public sealed class SheetSettings
     public int maxEnergy = -1;
     public float restoreEnergyTime;
     public SheetShape[]? shapes;
+    public bool enabled;
 }
