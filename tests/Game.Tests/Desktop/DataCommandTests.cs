@@ -120,6 +120,11 @@ public sealed class DataCommandTests : IDisposable
         { "Collection/Items/Items.json", "\"itemId\": 102,", "\"itemId\": 103,", "the jewel 103, which no ItemJewel row has" },
         { "Collection/Characters/StatsPower.json", "\"id\": 999999,", "\"id\": 999998,", "The developer panel's spawned enemies names the power id 999999, which no StatsPower row has" },
         { "Collection/General/GeneralConfig.json", "", "", "Table GeneralConfig is missing" },
+        // A malformed file is named with the reader's own cause, not reported as missing; a level table too, which the game skips.
+        { "Collection/Characters/Heroes/Heroes.json", "\"powerId\": 1,", "\"powerId\": 1x,",
+            "Table Heroes cannot be loaded: the file \"Collection/Characters/Heroes/Heroes.json\" is malformed, so it was not loaded as HeroesCollection: Input string '1x' is not a valid integer. Path 'dataGroups[0].powerId', line 18" },
+        { "Collection/Skills/Skill_6.json", "\"id\": 6,", "\"id\": \"six\",",
+            "Collection/Skills/Skill_6: cannot be loaded: the file \"Collection/Skills/Skill_6.json\" is malformed, so it was not loaded as SkillCollection: Could not convert string to integer: six. Path 'dataGroups.id', line 3" },
     };
 
     [Theory]

@@ -1,6 +1,9 @@
 using Engine.Hosting;
 using Game.Data.Config.Csv;
 using Game.Data.Config.Holders;
+using Game.Data.Config.Passives;
+using Game.Data.Config.Skills;
+using Game.Data.Texts;
 
 namespace Game.Data.Config.Checks;
 
@@ -74,12 +77,16 @@ public static class DataCheck
         {
             var loaded = table.Read();
             report.Tables.Add(new ImportedRows(table.Path, loaded?.RowCount ?? -1));
-            if (loaded == null) report.Problem($"Table {table.Name} is missing: no {table.CollectionType.Name} asset at \"{table.Path}\".");
+            if (loaded == null) report.Problem(Unloaded($"Table {table.Name}", table.Path, table.CollectionType));
         }
         LoadHolders(report);
         report.Tables.Add(new ImportedRows(ResLoader.SkillConfig + "Skill_*", DataManager.SkillData.Count));
         report.Tables.Add(new ImportedRows(ResLoader.PassiveConfig + "Passive_*", DataManager.PassiveData.Count));
         LoadLegacyTexts(report);
+        ReportUnreadable(report, ResLoader.SkillConfig, "Skill_", typeof(SkillCollection));
+        ReportUnreadable(report, ResLoader.PassiveConfig, "Passive_", typeof(PassiveCollection));
+        foreach (var culture in Subfolders(LocalizeProvider.RootFolder))
+            ReportUnreadable(report, LocalizeProvider.RootFolder + "/" + culture + "/", "", typeof(LanguageData));
 
         foreach (var rule in Rules(checkTexts ?? HasTexts())) rule.Run(report);
         return report;
@@ -87,24 +94,27 @@ public static class DataCheck
 
     private static void LoadHolders(DataCheckReport report)
     {
-        var holders = new (string Path, Func<DataAsset?> Read)[]
+        var holders = new (string Path, Type Type, Func<DataAsset?> Read)[]
         {
-            (HolderPaths.HeroSkeleton, static () => DataManager.HeroSkeleton),
-            (HolderPaths.PetSkeleton, static () => DataManager.PetSkeleton),
-            (HolderPaths.EnemiesOverview, static () => DataManager.EnemiesOverview),
-            (HolderPaths.UnlockFeatureView, static () => DataManager.UnlockFeatureView),
-            (HolderPaths.GeneralAssets, static () => DataManager.GeneralAssets),
-            (HolderPaths.SwordSpinAssets, static () => DataManager.SwordSpinAssets),
-            (HolderPaths.SoundConfig, static () => DataManager.SoundConfig),
-            (HolderPaths.LuckySpinSound, static () => DataManager.LuckySpinSound),
-            (HolderPaths.TravelSound, static () => DataManager.TravelSound),
-            (HolderPaths.BoosterSound, static () => DataManager.BoosterSound),
+            (HolderPaths.HeroSkeleton, typeof(HeroSkeletonCollection), static () => DataManager.HeroSkeleton),
+            (HolderPaths.PetSkeleton, typeof(PetSkeletonCollection), static () => DataManager.PetSkeleton),
+            (HolderPaths.EnemiesOverview, typeof(EnemiesOverviewCollection), static () => DataManager.EnemiesOverview),
+            (HolderPaths.UnlockFeatureView, typeof(UnlockFeatureViewCollection), static () => DataManager.UnlockFeatureView),
+            (HolderPaths.GeneralAssets, typeof(GeneralAssets), static () => DataManager.GeneralAssets),
+            (HolderPaths.SwordSpinAssets, typeof(SwordSpinAssets), static () => DataManager.SwordSpinAssets),
+            (HolderPaths.SoundConfig, typeof(SoundConfig), static () => DataManager.SoundConfig),
+            (HolderPaths.LuckySpinSound, typeof(LuckySpinSoundConfig), static () => DataManager.LuckySpinSound),
+            (HolderPaths.TravelSound, typeof(TravelSoundConfig), static () => DataManager.TravelSound),
+            (HolderPaths.BoosterSound, typeof(BoosterSoundConfig), static () => DataManager.BoosterSound),
         };
-        foreach (var (path, read) in holders)
+        foreach (var (path, type, read) in holders)
         {
             bool present = read() != null;
             report.Tables.Add(new ImportedRows(path, present ? 1 : -1));
-            if (!present) report.Problem($"Asset holder \"{path}\" is missing.");
+            if (!present)
+            {
+                report.Problem(AssetFileProblem.Of(path, type) is { } why ? $"Asset holder \"{path}\" cannot be loaded: {why}" : $"Asset holder \"{path}\" is missing.");
+            }
         }
     }
 
@@ -114,7 +124,36 @@ public static class DataCheck
         string path = LanguageConfig.LocalFileLanguage + LanguageConfig.AssetName;
         var table = ResLoader.Load<LocalizationCollection>(path);
         report.Tables.Add(new ImportedRows(path, table?.RowCount ?? -1));
-        if (table == null) report.Problem(path, "", "", "is missing: the legacy localization table ships with the data set.");
+        if (table == null)
+            report.Problem(path, "", "", AssetFileProblem.Of(path, typeof(LocalizationCollection)) is { } why
+                ? "cannot be loaded: " + why
+                : "is missing: the legacy localization table ships with the data set.");
+    }
+
+    /// <summary>The problem line of a table that did not load: the file's own cause when there is a file, else that it is missing.</summary>
+    private static string Unloaded(string what, string path, Type type) =>
+        AssetFileProblem.Of(path, type) is { } why
+            ? $"{what} cannot be loaded: {why}"
+            : $"{what} is missing: no {type.Name} asset at \"{path}\".";
+
+    /// <summary>Each file of a folder the game loads by name (level tables, texts) that does not read: the game would skip it without a word.</summary>
+    private static void ReportUnreadable(DataCheckReport report, string folder, string prefix, Type type)
+    {
+        string directory = Path.Combine(EngineContext.Current.Options.AssetsDirectory, folder);
+        if (!Directory.Exists(directory)) return;
+        foreach (var file in Directory.EnumerateFiles(directory, prefix + "*.json").Order(StringComparer.Ordinal))
+        {
+            string path = folder + Path.GetFileNameWithoutExtension(file);
+            if (AssetFileProblem.Of(path, type) is { } why) report.Problem(path, "", "", "cannot be loaded: " + why);
+        }
+    }
+
+    private static IEnumerable<string> Subfolders(string folder)
+    {
+        string directory = Path.Combine(EngineContext.Current.Options.AssetsDirectory, folder);
+        return Directory.Exists(directory)
+            ? Directory.EnumerateDirectories(directory).Select(d => Path.GetFileName(d)!).Order(StringComparer.Ordinal)
+            : Enumerable.Empty<string>();
     }
 
     private static bool HasTexts() =>
