@@ -61,7 +61,17 @@ public sealed class DataImport
             report.Error($"Sheet \"{sheetName}\" is missing: {table.GetType().Name} has no sheet to import.");
             return;
         }
-        var read = table.ImportSheet(SheetText.Read(sheetFile), sheetName);
+        string text;
+        try
+        {
+            text = SheetText.Read(sheetFile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report.Error($"Sheet \"{sheetName}\" cannot be read: {e.Message}");
+            return;
+        }
+        var read = table.ImportSheet(text, sheetName);
         foreach (var warning in read.Warnings) report.Warn(warning);
         foreach (var error in read.Errors) report.Error(error);
         if (read.Succeeded) staged.Add(new StagedAsset(assetPath, TableAssetJson.WriteBytes(table), table.RowCount));

@@ -23,6 +23,8 @@ public sealed class CsvReaderTests : IDisposable
         { "//,about this sheet\n" + Header + "/,skipped\n1,one,Round,7,1,1\n//,a\n//\n2,two,Round,7,1,1\n", "1:one:Round:[7]:(1/1) | 2:two:Round:[7]:(1/1)", "" },
         // Header stops at its second empty cell: the columns after it are notes, free to hold anything.
         { "id,name,kind,amounts,part_id,weight,,,notes\n1,one,Square,9,1,1,,,any text,\"even 2x\"\n", "1:one:Square:[9]:(1/1)", "" },
+        // One empty header cell is a blank column: nothing reads it, and it stays empty.
+        { "id,name,,kind,amounts,part_id,weight\n1,one,,Square,9,1,1\n", "1:one:Square:[9]:(1/1)", "" },
         // Enumerations by name or by number; a row may stop before its last empty cells.
         { Header + "1,one,5,7,1,1\n2,two,Round\n", "1:one:Square:[7]:(1/1) | 2:two:Round:[null]:()", "" },
         // Continuation rows: the record's own row may hold the first element; a short own row holds none.
