@@ -2,8 +2,8 @@ namespace Game.Data.Config.Csv;
 
 /// <summary>The rows read from one sheet, or why it could not be read.</summary>
 /// <remarks>
-/// A failed sheet has no rows at all: its import must write nothing. Warnings (a field without a column,
-/// an empty enumeration cell, a cell that did not convert) do not fail the sheet; the data check treats them as faults.
+/// A failed sheet has no rows at all: its import must write nothing. Warnings (an empty enumeration cell read as the
+/// enumeration's first value) do not fail the sheet.
 /// </remarks>
 public sealed class CsvReadResult<T>
 {

@@ -39,11 +39,4 @@ internal sealed class CsvReport
         if (errors.Count < MaxErrors) errors.Add(message);
         else more++;
     }
-
-    /// <summary>An error in strict reading, a warning otherwise.</summary>
-    public void Problem(string message)
-    {
-        if (Strict) Fail(message);
-        else Warn(message);
-    }
 }
