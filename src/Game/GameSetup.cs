@@ -1,5 +1,11 @@
 using Engine.Hosting;
 using Engine.Scenes;
+using Game.Core.UI.Kit.Seams;
+using Game.Core.UI.Screens.Seams;
+using Game.Core.UI.Widgets;
+using Game.Core.Util;
+using Game.Data.Saves.Services;
+using Game.Shell.Tutorial.Seams;
 
 namespace Game;
 
@@ -10,18 +16,52 @@ public static class GameSetup
 
     public static void Configure(EngineContext context)
     {
+        RegisterServices(context.Services);
         Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
-        Core.UI.ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
-        context.Services.Set<Core.UI.Kit.Seams.IKitScreens>(new Core.UI.Screens.ScreenKitServices());
-        context.Services.Set<Core.UI.Widgets.IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
-        context.Services.Set<Data.Saves.Services.IToastService>(new Core.UI.Screens.OverlayToasts());
-        context.Services.Set<Core.UI.Screens.Seams.IFeatureUnlocks>(new Shell.Unlock.UnlockFeatureSeam());
+        ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
-        context.Services.Set<Data.Saves.Services.IAnalyticsSink>(new Online.TrackingAnalyticsSink());
-        context.Services.Set<Data.Saves.Services.IBattleHub>(new Battle.BattleManagerHub());
         context.Services.TryGet<FrameLoop>()?.BeforeFirstSceneLoad.Add(Shell.Boot.GameInitialize.InitBeforeSceneLoad);
         Shell.Scenes.GameScenes.Register(context);
         Core.Dev.DeveloperScene.Register(context);
+    }
+
+    /// <summary>Every service the game runs with, in the order of the subsystems.</summary>
+    /// <remarks>A feature that builds the real service replaces its stand-in's line here, and nowhere else.</remarks>
+    private static void RegisterServices(ServiceRegistry services)
+    {
+        // Core framework: the screen layer and the UI kit.
+        services.Set<IKitScreens>(new Shell.Scenes.ScreenKitServices());
+        services.Set<IBadgeFlags>(new OfflineBadgeFlags());
+        services.Set<ICurrencyIcons>(new OfflineCurrencyIcons());
+        services.Set<IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
+        services.Set<Core.UI.Screens.IUIFramework>(new Core.UI.Screens.UIStonewick());
+        services.Set<IFeatureUnlocks>(new Shell.Unlock.UnlockFeatureSeam());
+        services.Set<IPlayerProfile>(new OfflinePlayerProfile());
+        services.Set<IChatServerInvite>(new LocalChatServerInvite());
+        services.Set<IVibrator>(new OfflineVibrator());
+        services.Set<IVibrateSetting>(new LocalVibrateSetting());
+        services.Set<Core.UI.IApplicationRestart>(new Core.UI.SoftRestart());
+
+        // Game data and saves: what the save modules and the grant path call of later features.
+        services.Set<IToastService>(new Core.UI.Screens.OverlayToasts());
+        services.Set<IQuestProgress>(new OfflineQuestProgress());
+        services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
+        services.Set<IEnergyBonuses>(new OfflineEnergyBonuses());
+        services.Set<IHeroServices>(new OfflineHeroServices());
+        services.Set<IEquipmentServices>(new LocalEquipmentServices());
+        services.Set<IBattleHub>(new Battle.BattleManagerHub());
+        services.Set<IPetServices>(new LocalPetServices());
+        services.Set<IEconomyServices>(new LocalEconomyServices());
+
+        // Boot, home and tutorial.
+        services.Set<ITutorialOverlay>(new KitTutorialOverlay());
+        services.Set<ITutorialProgress>(new SavedTutorialProgress());
+        services.Set<ITutorialScreens>(new UiTutorialScreens());
+        services.Set<Shell.Rating.IReviewService>(new Shell.Rating.OfflineReviewService());
+
+        // Online services.
+        services.Set<Online.ICloudSuite>(new Online.LocalCloudSuite());
+        services.Set<Online.IGiftCodeClaims>(new Online.LocalGiftCodeClaims());
     }
 }

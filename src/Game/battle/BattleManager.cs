@@ -3,6 +3,7 @@ using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Economy.Shop;
 using static Game.Core.Util.EnumBase;
+using Game.Core.Services;
 
 namespace Game.Battle;
 
@@ -10,7 +11,7 @@ namespace Game.Battle;
 /// <remarks>State lives per engine host, so every test host starts with <c>Campaign</c> at speed 1.</remarks>
 public static partial class BattleManager
 {
-    private static BattleHubState Hub => EngineContext.Current.Services.GetOrAdd(static () => new BattleHubState());
+    private static BattleHubState Hub => HostServices.State<BattleHubState>();
 
     /// <summary>Mode of the battle being entered or played; kept until the next <see cref="SetMode"/>.</summary>
     public static BattleModes BattleMode

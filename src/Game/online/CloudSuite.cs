@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Online;
 
@@ -7,7 +7,7 @@ public static class CloudSuite
 {
     public static ICloudSuite Service
     {
-        get => EngineContext.Current.Services.GetOrAdd<ICloudSuite>(static () => new LocalCloudSuite());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<ICloudSuite>(static () => new LocalCloudSuite());
+        set => HostServices.Set(value);
     }
 }

@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Online;
 
@@ -7,8 +7,8 @@ public static class GiftCodeManager
 {
     public static IGiftCodeClaims Claims
     {
-        get => EngineContext.Current.Services.GetOrAdd<IGiftCodeClaims>(static () => new LocalGiftCodeClaims());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<IGiftCodeClaims>(static () => new LocalGiftCodeClaims());
+        set => HostServices.Set(value);
     }
 
     /// <summary>Starts a claim of <paramref name="giftCode"/>; the code is only a value and is not logged.</summary>

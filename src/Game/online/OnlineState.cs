@@ -1,3 +1,4 @@
+using Game.Core.Services;
 namespace Game.Online;
 
 /// <summary>What the online stand-ins remember for one engine host.</summary>
@@ -18,5 +19,5 @@ internal sealed class OnlineState
     public ITestDeviceCheck TestDeviceCheck = new NoTestDevices();
 #endif
 
-    public static OnlineState Current => Engine.Hosting.EngineContext.Current.Services.GetOrAdd(static () => new OnlineState());
+    public static OnlineState Current => HostServices.State<OnlineState>();
 }

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Objects;
+using Game.Core.Services;
 
 namespace Game.Core.Objects;
 
@@ -24,7 +25,7 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
     {
         get
         {
-            var slot = EngineContext.Current.Services.GetOrAdd(static () => new SingletonSlot<T>());
+            var slot = HostServices.State<SingletonSlot<T>>();
             // Re-entrant: the new component's Awake may read Instance while this thread holds the lock.
             lock (slot.Lock)
             {

@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
+using Game.Core.Services;
 
 namespace Game.Core.Objects;
 
@@ -15,7 +16,7 @@ namespace Game.Core.Objects;
 /// </remarks>
 public abstract class SingletonTemporary<T> : Behaviour where T : Behaviour, new()
 {
-    private static SingletonSlot<T> Slot => EngineContext.Current.Services.GetOrAdd(static () => new SingletonSlot<T>());
+    private static SingletonSlot<T> Slot => HostServices.State<SingletonSlot<T>>();
 
     /// <summary>While set, <see cref="Instance"/> refuses access; subclasses may set and clear it themselves.</summary>
     protected static bool m_ShuttingDown

@@ -1,12 +1,13 @@
 using Engine.Events;
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.Time;
 
 /// <summary>The time service's state on the running host, so every test host starts with fresh clocks.</summary>
 internal sealed class TimeManagerState
 {
-    public static TimeManagerState Current => EngineContext.Current.Services.GetOrAdd(static () => new TimeManagerState());
+    public static TimeManagerState Current => HostServices.State<TimeManagerState>();
 
     public IClock Clock = new SystemClock();
 

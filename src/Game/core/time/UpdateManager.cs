@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
 using Game.Core.Objects;
+using Game.Core.Services;
 
 namespace Game.Core.Time;
 
@@ -20,8 +21,8 @@ public sealed class UpdateManager : Singleton<UpdateManager>
 {
     private static UpdateTable _table
     {
-        get => EngineContext.Current.Services.GetOrAdd(static () => new UpdateTable());
-        set => EngineContext.Current.Services.Set(value);
+        get => HostServices.State<UpdateTable>();
+        set => HostServices.Set(value);
     }
 
     /// <summary>Number of registered objects.</summary>

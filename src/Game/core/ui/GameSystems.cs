@@ -17,6 +17,8 @@ using Game.Data.Saves;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
 
+using Game.Core.Services;
+
 namespace Game.Core.UI;
 
 /// <summary>Application-wide interface and system services: message boxes, the waiting screen, scene changes, restart and quit.</summary>
@@ -135,7 +137,7 @@ public static partial class GameSystems
     /// <summary>Starts the game over through the platform's restart: a new process on the desktop, a soft restart headless.</summary>
     public static void RestartApplication()
     {
-        var restart = EngineContext.Current.Services.TryGet<IApplicationRestart>() ?? new SoftRestart();
+        var restart = HostServices.Get<IApplicationRestart>(static () => new SoftRestart());
         restart.Restart();
     }
 

@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.Util;
 
@@ -9,11 +9,17 @@ namespace Game.Core.Util;
 /// </remarks>
 public static class VibrateManager
 {
-    private static IVibrator Motor => EngineContext.Current.Services.TryGet<IVibrator>()
-        ?? EngineContext.Current.Services.GetOrAdd<SilentVibrator>(static () => new SilentVibrator());
+    public static IVibrator Motor
+    {
+        get => HostServices.Get<IVibrator>(static () => new OfflineVibrator());
+        set => HostServices.Set(value);
+    }
 
-    private static IVibrateSetting Setting => EngineContext.Current.Services.TryGet<IVibrateSetting>()
-        ?? EngineContext.Current.Services.GetOrAdd<DefaultVibrateSetting>(static () => new DefaultVibrateSetting());
+    public static IVibrateSetting Setting
+    {
+        get => HostServices.Get<IVibrateSetting>(static () => new LocalVibrateSetting());
+        set => HostServices.Set(value);
+    }
 
     public static void Vibrate(long miliseconds = 10)
     {

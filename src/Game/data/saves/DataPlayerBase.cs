@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Data.Saves;
 
@@ -30,12 +31,8 @@ public abstract class DataPlayerBase
     /// <remarks>Built from <see cref="SaveTypeNames"/> on first read; setting it replaces the shared object for this host.</remarks>
     public static SaveJsonSettings JsonConvertSettings
     {
-        get => EngineContext.Current.Services.GetOrAdd(static () => new SaveJsonSettings(SaveTypeNames.Build()));
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            EngineContext.Current.Services.Set(value);
-        }
+        get => HostServices.Get(static () => new SaveJsonSettings(SaveTypeNames.Build()));
+        set => HostServices.Set(value);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Data.Saves;
 
@@ -8,7 +9,7 @@ internal sealed class SaveAccessorCache
 {
     private readonly Dictionary<Type, DataPlayerBase> modules = new();
 
-    public static SaveAccessorCache Current => EngineContext.Current.Services.GetOrAdd(static () => new SaveAccessorCache());
+    public static SaveAccessorCache Current => HostServices.State<SaveAccessorCache>();
 
     /// <exception cref="InvalidOperationException">No module of class <typeparamref name="T"/> is registered: a missing line in <see cref="SaveModules"/>.</exception>
     public T Get<T>() where T : DataPlayerBase

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Logging;
+using Game.Core.Services;
 
 namespace Game.Data.Saves;
 
@@ -11,7 +12,7 @@ internal sealed class SaveModuleRegistry
     private Dictionary<Type, string>? typeDict;
 
     /// <summary>The registry of the running host.</summary>
-    public static SaveModuleRegistry Current => EngineContext.Current.Services.GetOrAdd(static () => new SaveModuleRegistry());
+    public static SaveModuleRegistry Current => HostServices.State<SaveModuleRegistry>();
 
     /// <summary>False until the first <see cref="Reset"/>; lookups before that build the registry first.</summary>
     public bool IsInitialized => typeDict != null;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Hosting;
 using Engine.Objects;
 using Game.Data.Config;
+using Game.Core.Services;
 
 namespace Game.Data.Saves;
 
@@ -12,7 +13,7 @@ public static class SelectMapService
     public const string Path = "DecoMaps/deco_map_{0}";
 
     private static Dictionary<int, GameObject?> cacheDecoMap =>
-        EngineContext.Current.Services.GetOrAdd(static () => new DecoMapCache()).Maps;
+        HostServices.State<DecoMapCache>().Maps;
 
     /// <summary>The decoration template of the map; null when the asset folder has none, without asking again.</summary>
     public static GameObject? GetDecoMap(int mapId)

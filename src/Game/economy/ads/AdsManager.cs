@@ -1,6 +1,8 @@
 using Engine.Hosting;
 using Engine.Logging;
 
+using Game.Core.Services;
+
 namespace Game.Economy.Ads;
 
 /// <summary>Rewarded ads. No ad service exists on the desktop: the one instance only logs that it was made.</summary>
@@ -9,5 +11,5 @@ public sealed class AdsManager
     private AdsManager() => Debug.Log("AdsManager: stand-in; no ad service is started.");
 
     /// <summary>The one instance of this host, made on first access.</summary>
-    public static AdsManager Instance => EngineContext.Current.Services.GetOrAdd(static () => new AdsManager());
+    public static AdsManager Instance => HostServices.Get(static () => new AdsManager());
 }

@@ -4,6 +4,7 @@ using Engine.Timing;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using static Game.Core.Util.EnumBase;
+using Game.Core.Services;
 
 namespace Game.Shell.Home;
 
@@ -16,7 +17,7 @@ public static class HomeSceneManager
     /// <summary>Real seconds the game must have run before the rating popup is offered.</summary>
     public const float RatingMinSeconds = 300;
 
-    internal static HomeState State => EngineContext.Current.Services.GetOrAdd(static () => new HomeState());
+    internal static HomeState State => HostServices.State<HomeState>();
 
     /// <summary>The home screen now alive; absent once that screen is destroyed, so no caller reaches a dead screen.</summary>
     public static HomeScreenController? Controller

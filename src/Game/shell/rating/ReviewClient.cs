@@ -3,11 +3,12 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Tasks;
 using Game.Core.UI.Screens;
+using Game.Core.Services;
 
 namespace Game.Shell.Rating;
 
 /// <summary>Wraps the store's in-app review: asks for a ticket and, when one comes, runs the review flow with it.</summary>
-/// <remarks>The review service is one per host: <see cref="DesktopReviewService"/>, which always answers with an error, until one is set.</remarks>
+/// <remarks>The review service is one per host: <see cref="OfflineReviewService"/>, which always answers with an error, until one is set.</remarks>
 public static class ReviewClient
 {
     private sealed class ClientState
@@ -15,13 +16,13 @@ public static class ReviewClient
         public object? ReviewInfo;
     }
 
-    private static ClientState State => EngineContext.Current.Services.GetOrAdd(static () => new ClientState());
+    private static ClientState State => HostServices.State<ClientState>();
 
     /// <summary>The service a new request is made with.</summary>
     public static IReviewService Service
     {
-        get => EngineContext.Current.Services.GetOrAdd<IReviewService>(static () => new DesktopReviewService());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<IReviewService>(static () => new OfflineReviewService());
+        set => HostServices.Set(value);
     }
 
     /// <summary>The ticket of the review in progress; null when none runs.</summary>

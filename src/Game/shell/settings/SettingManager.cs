@@ -9,7 +9,7 @@ namespace Game.Shell.Settings;
 public static class SettingManager
 {
     /// <summary>The host setting with the players' chat invite address (the one the blocked-account message uses too); empty unless set.</summary>
-    public const string ChatInviteSetting = Core.UI.Screens.Seams.ChatServerInvite.UrlSetting;
+    public const string ChatInviteSetting = Core.UI.Screens.Seams.LocalChatServerInvite.UrlSetting;
 
     private sealed class ManagerState
     {

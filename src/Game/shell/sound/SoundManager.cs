@@ -5,6 +5,7 @@ using Engine.Objects;
 using Engine.Tweens;
 using Game.Data.Config;
 using Game.Data.Saves;
+using Game.Core.Services;
 
 namespace Game.Shell.Sound;
 
@@ -24,7 +25,7 @@ public static class SoundManager
     public const float MusicFadeSeconds = 0.5f;
     public const string SoundsFolder = "Sounds/";
 
-    private static SoundManagerState State => EngineContext.Current.Services.GetOrAdd(static () => new SoundManagerState());
+    private static SoundManagerState State => HostServices.State<SoundManagerState>();
 
     public static AudioSource? MusicSource => State.MusicSource;
 

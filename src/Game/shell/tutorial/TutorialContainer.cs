@@ -7,6 +7,7 @@ using Engine.Transforms;
 using Game.Data.Saves;
 using Game.Shell.Tutorial.Seams;
 using static Game.Core.Util.EnumBase;
+using Game.Core.Services;
 
 namespace Game.Shell.Tutorial;
 
@@ -36,7 +37,7 @@ public static partial class TutorialContainer
     /// <summary>Frame size for targets without a positive size.</summary>
     public static readonly Vector2 defaultSizeDelta = new(200, 130);
 
-    private static TutorialDirectorState State => EngineContext.Current.Services.GetOrAdd(static () => new TutorialDirectorState());
+    private static TutorialDirectorState State => HostServices.State<TutorialDirectorState>();
 
     /// <summary>The location of the last check.</summary>
     public static Location location

@@ -1,3 +1,4 @@
+using Game.Core.Services;
 using Game.Core.UI.Screens;
 
 namespace Game.Shell.Tutorial;
@@ -8,8 +9,17 @@ public static class TutorialService
     /// <summary>Every step in ascending order.</summary>
     public static readonly IReadOnlyList<TutorialStep> TutorialStepList = Enum.GetValues<TutorialStep>();
 
-    /// <summary>Set by the scene's skip switch; no rule reads it.</summary>
-    public static bool IsSkipTut { get; set; }
+    private sealed class SkipSwitch
+    {
+        public bool IsOn;
+    }
+
+    /// <summary>Set by the scene's skip switch; no rule reads it. One per host.</summary>
+    public static bool IsSkipTut
+    {
+        get => HostServices.State<SkipSwitch>().IsOn;
+        set => HostServices.State<SkipSwitch>().IsOn = value;
+    }
 
     public static void TurnOffEventSystem() => UIManager.EnableTouch(false);
 

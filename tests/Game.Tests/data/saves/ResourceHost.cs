@@ -40,7 +40,7 @@ internal sealed class ResourceHost : IDisposable
 
     public RecordingQuests Quests { get; } = new();
 
-    public MemoryAnalyticsSink Analytics { get; } = new();
+    public LocalAnalyticsSink Analytics { get; } = new();
 
     public FakeEnergyBonuses Bonuses { get; } = new();
 

@@ -74,7 +74,7 @@ public sealed class RatingTests : IDisposable
         ReviewClient.StartRequestReview();
         t.Host.Step(3);
 
-        Assert.True(t.Host.Log.Contains(DesktopReviewService.NoReviewError));
+        Assert.True(t.Host.Log.Contains(OfflineReviewService.NoReviewError));
         Assert.False(t.Host.Log.Contains("No Error Review"));
         Assert.Null(ReviewClient.ReviewInfo);
     }

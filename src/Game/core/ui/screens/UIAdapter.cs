@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Screens;
 
@@ -8,12 +9,8 @@ public static class UIAdapter
 {
     public static IUIFramework _module
     {
-        get => EngineContext.Current.Services.GetOrAdd<IUIFramework>(static () => new UIStonewick());
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            EngineContext.Current.Services.Set(value);
-        }
+        get => HostServices.Get<IUIFramework>(static () => new UIStonewick());
+        set => HostServices.Set(value);
     }
 
     public static void Show(string key, params object?[] custom) => _module.Show(key, custom);

@@ -10,6 +10,7 @@ using Game.Core.Objects;
 using Game.Core.Util;
 using Game.Data.Config;
 using static Game.Core.Util.EnumBase;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Screens;
 
@@ -59,7 +60,7 @@ public sealed class UIManager : Singleton<UIManager>
     // Tutorial and toast shows still loading, so an overlapping show of the same feature waits for the first.
     private readonly Dictionary<Features, Task<GameObject?>> _outShowsLoading = new();
 
-    private static UIManagerShared Shared => EngineContext.Current.Services.GetOrAdd(static () => new UIManagerShared());
+    private static UIManagerShared Shared => HostServices.State<UIManagerShared>();
 
     /// <summary>The last value given to <see cref="EnableTouch"/>.</summary>
     public static bool IsEnableTouch

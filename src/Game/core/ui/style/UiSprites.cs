@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Graphics;
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Style;
 
@@ -14,7 +15,7 @@ public static class UiSprites
     /// <summary>A shape with fully round ends at any length: buttons, badges, tracks.</summary>
     public static Sprite? Pill => Cache.Get(IconArt.PillPath, IconArt.PillBorder);
 
-    private static SlicedSpriteCache Cache => EngineContext.Current.Services.GetOrAdd(static () => new SlicedSpriteCache());
+    private static SlicedSpriteCache Cache => HostServices.State<SlicedSpriteCache>();
 
     private sealed class SlicedSpriteCache
     {

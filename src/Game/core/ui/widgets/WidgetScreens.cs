@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Widgets;
 
@@ -7,11 +8,7 @@ public static class WidgetScreens
 {
     public static IWidgetScreens Current
     {
-        get => EngineContext.Current.Services.GetOrAdd<IWidgetScreens>(static () => new NoWidgetScreens());
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            EngineContext.Current.Services.Set(value);
-        }
+        get => HostServices.Get<IWidgetScreens>(static () => new OfflineWidgetScreens());
+        set => HostServices.Set(value);
     }
 }

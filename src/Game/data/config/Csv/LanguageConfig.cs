@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Data.Config.Csv;
 
@@ -11,7 +12,7 @@ public static class LanguageConfig
 
     public const string AssetName = "Localization";
 
-    private static State Current => EngineContext.Current.Services.GetOrAdd(static () => new State());
+    private static State Current => HostServices.State<State>();
 
     /// <summary>Index into <see cref="LocalizationCollection.Localizes"/> that <see cref="LocalizationCollection.GetContent(string)"/> answers from; 0 at start.</summary>
     public static int LanguageSelected

@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Data.Saves.Services;
 
@@ -8,63 +8,55 @@ public static class DataServices
 {
     public static IToastService Toasts
     {
-        get => Get<IToastService>(static () => new LoggedToasts());
-        set => Set(value);
+        get => HostServices.Get<IToastService>(static () => new LocalToasts());
+        set => HostServices.Set(value);
     }
 
     public static IQuestProgress Quests
     {
-        get => Get<IQuestProgress>(static () => new NoQuestProgress());
-        set => Set(value);
+        get => HostServices.Get<IQuestProgress>(static () => new OfflineQuestProgress());
+        set => HostServices.Set(value);
     }
 
     public static IAnalyticsSink Analytics
     {
-        get => Get<IAnalyticsSink>(static () => new MemoryAnalyticsSink());
-        set => Set(value);
+        get => HostServices.Get<IAnalyticsSink>(static () => new LocalAnalyticsSink());
+        set => HostServices.Set(value);
     }
 
     public static IEnergyBonuses EnergyBonuses
     {
-        get => Get<IEnergyBonuses>(static () => new NoEnergyBonuses());
-        set => Set(value);
+        get => HostServices.Get<IEnergyBonuses>(static () => new OfflineEnergyBonuses());
+        set => HostServices.Set(value);
     }
 
     public static IHeroServices Heroes
     {
-        get => Get<IHeroServices>(static () => new NoHeroServices());
-        set => Set(value);
+        get => HostServices.Get<IHeroServices>(static () => new OfflineHeroServices());
+        set => HostServices.Set(value);
     }
 
     public static IEquipmentServices Equipment
     {
-        get => Get<IEquipmentServices>(static () => new SlotEquipmentServices());
-        set => Set(value);
+        get => HostServices.Get<IEquipmentServices>(static () => new LocalEquipmentServices());
+        set => HostServices.Set(value);
     }
 
     public static IBattleHub BattleHub
     {
-        get => Get<IBattleHub>(static () => new NoBattleHub());
-        set => Set(value);
+        get => HostServices.Get<IBattleHub>(static () => new OfflineBattleHub());
+        set => HostServices.Set(value);
     }
 
     public static IPetServices Pets
     {
-        get => Get<IPetServices>(static () => new ResourcePetServices());
-        set => Set(value);
+        get => HostServices.Get<IPetServices>(static () => new LocalPetServices());
+        set => HostServices.Set(value);
     }
 
     public static IEconomyServices Economy
     {
-        get => Get<IEconomyServices>(static () => new LoggedEconomyServices());
-        set => Set(value);
-    }
-
-    private static T Get<T>(Func<T> create) where T : class => EngineContext.Current.Services.GetOrAdd(create);
-
-    private static void Set<T>(T service) where T : class
-    {
-        ArgumentNullException.ThrowIfNull(service);
-        EngineContext.Current.Services.Set(service);
+        get => HostServices.Get<IEconomyServices>(static () => new LocalEconomyServices());
+        set => HostServices.Set(value);
     }
 }

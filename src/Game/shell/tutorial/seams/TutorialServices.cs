@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Shell.Tutorial.Seams;
 
@@ -8,19 +8,19 @@ public static class TutorialServices
 {
     public static ITutorialOverlay Overlay
     {
-        get => EngineContext.Current.Services.GetOrAdd<ITutorialOverlay>(static () => new KitTutorialOverlay());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<ITutorialOverlay>(static () => new KitTutorialOverlay());
+        set => HostServices.Set(value);
     }
 
     public static ITutorialProgress Progress
     {
-        get => EngineContext.Current.Services.GetOrAdd<ITutorialProgress>(static () => new SavedTutorialProgress());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<ITutorialProgress>(static () => new SavedTutorialProgress());
+        set => HostServices.Set(value);
     }
 
     public static ITutorialScreens Screens
     {
-        get => EngineContext.Current.Services.GetOrAdd<ITutorialScreens>(static () => new UiTutorialScreens());
-        set => EngineContext.Current.Services.Set(value ?? throw new ArgumentNullException(nameof(value)));
+        get => HostServices.Get<ITutorialScreens>(static () => new UiTutorialScreens());
+        set => HostServices.Set(value);
     }
 }

@@ -112,7 +112,7 @@ public sealed class OpenFeatureControllerTests : IDisposable
     [Fact]
     public void TheRefusalBoxesLeadToSignInAndToTheChatServer()
     {
-        t.Host.Context.Options.Settings[ChatServerInvite.UrlSetting] = "https://chat.example.org/invite/abc";
+        t.Host.Context.Options.Settings[LocalChatServerInvite.UrlSetting] = "https://chat.example.org/invite/abc";
         var open = Place(isToggle: false, "login");
         open.GetComponent<Button>()!.onClick.Invoke();
         t.Overlay.OnAccept();
@@ -137,9 +137,9 @@ public sealed class OpenFeatureControllerTests : IDisposable
     [InlineData("", false)]
     public void OnlyAnAbsoluteHttpsChatLinkIsOpened(string setting, bool opened)
     {
-        t.Host.Context.Options.Settings[ChatServerInvite.UrlSetting] = setting;
+        t.Host.Context.Options.Settings[LocalChatServerInvite.UrlSetting] = setting;
 
-        new ChatServerInvite().OpenDiscord();
+        new LocalChatServerInvite().OpenDiscord();
 
         Assert.Equal(opened ? setting : null, DeviceInfo.lastOpenedURL);
     }

@@ -15,7 +15,7 @@ public sealed class ScreenLookTests : IDisposable
 {
     private readonly HeadlessHost host = new(new EngineOptions { AssetsDirectory = EngineOptions.FindAssetsDirectory() });
 
-    public ScreenLookTests() => ScreenTemplates.Register(TemplateRegistry.Current);
+    public ScreenLookTests() => Game.ScreenTemplates.Register(TemplateRegistry.Current);
 
     public void Dispose() => host.Dispose();
 

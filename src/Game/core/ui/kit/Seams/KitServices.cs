@@ -1,17 +1,25 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Kit.Seams;
 
-/// <summary>Where the kit finds the services it calls; each falls back to a neutral default.</summary>
-/// <remarks>Register the real ones with <c>EngineContext.Current.Services.Set&lt;IKitScreens&gt;(...)</c> and so on.</remarks>
+/// <summary>Where the kit finds the services it calls; each falls back to its offline stand-in.</summary>
 public static class KitServices
 {
-    public static IKitScreens Screens => EngineContext.Current.Services.TryGet<IKitScreens>()
-        ?? EngineContext.Current.Services.GetOrAdd<NoKitScreens>(static () => new NoKitScreens());
+    public static IKitScreens Screens
+    {
+        get => HostServices.Get<IKitScreens>(static () => new OfflineKitScreens());
+        set => HostServices.Set(value);
+    }
 
-    public static IBadgeFlags Flags => EngineContext.Current.Services.TryGet<IBadgeFlags>()
-        ?? EngineContext.Current.Services.GetOrAdd<NoBadgeFlags>(static () => new NoBadgeFlags());
+    public static IBadgeFlags Flags
+    {
+        get => HostServices.Get<IBadgeFlags>(static () => new OfflineBadgeFlags());
+        set => HostServices.Set(value);
+    }
 
-    public static ICurrencyIcons Icons => EngineContext.Current.Services.TryGet<ICurrencyIcons>()
-        ?? EngineContext.Current.Services.GetOrAdd<NoCurrencyIcons>(static () => new NoCurrencyIcons());
+    public static ICurrencyIcons Icons
+    {
+        get => HostServices.Get<ICurrencyIcons>(static () => new OfflineCurrencyIcons());
+        set => HostServices.Set(value);
+    }
 }

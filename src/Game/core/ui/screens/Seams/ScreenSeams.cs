@@ -1,4 +1,4 @@
-using Engine.Hosting;
+using Game.Core.Services;
 
 namespace Game.Core.UI.Screens.Seams;
 
@@ -8,27 +8,19 @@ public static class ScreenSeams
 {
     public static IFeatureUnlocks Unlocks
     {
-        get => Get<IFeatureUnlocks>(static () => new AllFeaturesUnlocked());
-        set => Set(value);
+        get => HostServices.Get<IFeatureUnlocks>(static () => new OfflineFeatureUnlocks());
+        set => HostServices.Set(value);
     }
 
     public static IPlayerProfile Profile
     {
-        get => Get<IPlayerProfile>(static () => new SignedOutProfile());
-        set => Set(value);
+        get => HostServices.Get<IPlayerProfile>(static () => new OfflinePlayerProfile());
+        set => HostServices.Set(value);
     }
 
     public static IChatServerInvite ChatServer
     {
-        get => Get<IChatServerInvite>(static () => new ChatServerInvite());
-        set => Set(value);
-    }
-
-    private static T Get<T>(Func<T> create) where T : class => EngineContext.Current.Services.GetOrAdd(create);
-
-    private static void Set<T>(T service) where T : class
-    {
-        ArgumentNullException.ThrowIfNull(service);
-        EngineContext.Current.Services.Set(service);
+        get => HostServices.Get<IChatServerInvite>(static () => new LocalChatServerInvite());
+        set => HostServices.Set(value);
     }
 }

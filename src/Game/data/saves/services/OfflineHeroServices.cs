@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Game.Data.Saves.Services;
 
 /// <summary>Before the hero features exist: no collection book to mark and no portraits.</summary>
-public sealed class NoHeroServices : IHeroServices
+public sealed class OfflineHeroServices : IHeroServices
 {
     public void SetDiscoveryHero(int heroId)
     {

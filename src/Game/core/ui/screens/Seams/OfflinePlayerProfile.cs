@@ -3,7 +3,7 @@ using Engine.Logging;
 namespace Game.Core.UI.Screens.Seams;
 
 /// <summary>The stand-in until sign-in exists: signed out, no profile loaded, and a sign-in that only says so in the log.</summary>
-public sealed class SignedOutProfile : IPlayerProfile
+public sealed class OfflinePlayerProfile : IPlayerProfile
 {
     public bool IsLogon => false;
 

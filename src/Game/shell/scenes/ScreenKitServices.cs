@@ -1,7 +1,7 @@
 using Game.Core.UI.Kit.Seams;
-using Game.Shell.Scenes;
+using Game.Core.UI.Screens;
 
-namespace Game.Core.UI.Screens;
+namespace Game.Shell.Scenes;
 
 /// <summary>What the UI kit asks of the screen layer, answered by <see cref="UIManager"/>.</summary>
 public sealed class ScreenKitServices : IKitScreens

@@ -4,7 +4,7 @@ namespace Game.Data.Saves.Services;
 
 /// <summary>Before the battle hub exists: a campaign battle without a fighting hero.</summary>
 /// <remarks>With no hero, a snapshot takes its maximum health from the stats it is given.</remarks>
-public sealed class NoBattleHub : IBattleHub
+public sealed class OfflineBattleHub : IBattleHub
 {
     public BattleModes BattleMode => BattleModes.Campaign;
 

@@ -1,8 +1,9 @@
 using Engine.Hosting;
 using Game.Core.UI.Kit.Seams;
 using Game.Core.UI.Screens;
+using Game.Shell.Scenes;
 
-namespace Game.Tests.Core.UI.Screens;
+namespace Game.Tests.Shell.Scenes;
 
 public sealed class ScreenKitServicesTests : IDisposable
 {

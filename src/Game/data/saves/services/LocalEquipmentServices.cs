@@ -1,7 +1,7 @@
 namespace Game.Data.Saves.Services;
 
 /// <summary>Equipment before the equipment features exist: worn pieces are the player's equipped slots; there are no loadouts.</summary>
-public sealed class SlotEquipmentServices : IEquipmentServices
+public sealed class LocalEquipmentServices : IEquipmentServices
 {
     public IReadOnlyCollection<Guid> AllItemEquipped =>
         PlayerDataManager.PlayerResource.dataBase.ItemEquipments?.Values.ToArray() ?? [];

@@ -2,7 +2,7 @@ namespace Game.Data.Saves.Services;
 
 /// <summary>Analytics kept on this device only: the latest events, oldest dropped first.</summary>
 /// <remarks>Tests read <see cref="Events"/>; a long session keeps at most <see cref="Capacity"/> events.</remarks>
-public sealed class MemoryAnalyticsSink : IAnalyticsSink
+public sealed class LocalAnalyticsSink : IAnalyticsSink
 {
     public const int Capacity = 512;
 

@@ -1,7 +1,7 @@
 using Engine.Objects;
 using Game.Core.UI.Overlay;
 
-namespace Game.Core.UI;
+namespace Game;
 
 /// <summary>The one visible list of screen templates built in code, each under "screen_" plus its feature's snake-case name.</summary>
 public static class ScreenTemplates
@@ -9,7 +9,7 @@ public static class ScreenTemplates
     public static void Register(TemplateRegistry templates)
     {
         OverviewCanvasTemplate.Register(templates);
-        Widgets.Templates.WidgetTemplates.Register(templates);
+        Core.UI.Widgets.Templates.WidgetTemplates.Register(templates);
         Data.Saves.ScreenSelectLanguageTemplate.Register(templates);
         Shell.Unlock.UnlockFeatureTemplate.Register(templates);
         Shell.Rewards.RewardTemplates.Register(templates);

@@ -4,7 +4,7 @@ namespace Game.Data.Saves.Services;
 
 /// <summary>Pets before the pet feature exists: owned ids are kept in the resource module's pet list, duplicates convert into nothing.</summary>
 /// <remarks>Keeping granted pets in a stored list (rather than dropping them) means no grant is lost before the pet module takes over.</remarks>
-public sealed class ResourcePetServices : IPetServices
+public sealed class LocalPetServices : IPetServices
 {
     public bool IsOwnedPet(int petId) => Owned().Contains(petId);
 

@@ -1,7 +1,7 @@
 namespace Game.Core.Util;
 
 /// <summary>The desktop has no motor: vibrations do nothing.</summary>
-public sealed class SilentVibrator : IVibrator
+public sealed class OfflineVibrator : IVibrator
 {
     public void Vibrate(long milliseconds) { }
 

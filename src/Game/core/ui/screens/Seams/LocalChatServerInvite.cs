@@ -10,7 +10,7 @@ namespace Game.Core.UI.Screens.Seams;
 /// file cannot point the opener at a local file or a program. The link goes to the engine's opener as it
 /// stands, one argument, never through a shell.
 /// </remarks>
-public sealed class ChatServerInvite : IChatServerInvite
+public sealed class LocalChatServerInvite : IChatServerInvite
 {
     public const string UrlSetting = "chat_server_url";
 

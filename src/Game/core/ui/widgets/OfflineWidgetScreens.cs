@@ -5,7 +5,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Core.UI.Widgets;
 
 /// <summary>The stand-in until the screen framework lands: no screens open, no tooltips show, no skill levels or pets.</summary>
-public sealed class NoWidgetScreens : IWidgetScreens
+public sealed class OfflineWidgetScreens : IWidgetScreens
 {
     public void ShowTooltip(string text, Transform target)
     {

@@ -1,7 +1,7 @@
 namespace Game.Data.Saves.Services;
 
 /// <summary>Energy without passes or packs: the table's cap and the plain restore wait.</summary>
-public sealed class NoEnergyBonuses : IEnergyBonuses
+public sealed class OfflineEnergyBonuses : IEnergyBonuses
 {
     public int EnergyLimitBonus => 0;
 
