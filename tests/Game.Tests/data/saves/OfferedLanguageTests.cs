@@ -71,13 +71,14 @@ public sealed class OfferedLanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Offered))]
-    public void TheDefaultFontDrawsEveryLanguageNameTitleAndItemText(SystemLanguage language)
+    public void TheDefaultFontDrawsEveryTextAndLanguageName(SystemLanguage language)
     {
         var localization = Localization.Current;
         localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
         var library = FontLibrary.Current;
-        var texts = new List<string> { localization.Get(LocalizeCategory.Common, "selectlanguage") };
-        foreach (var key in ItemDetailKeys()) texts.Add(localization.Get(LocalizeCategory.Common, key));
+        var texts = new List<string>();
+        foreach (var category in LocalizeCategoryNames.All)
+            if (localization.localizeProvider.Load(category) is { } sheet) texts.AddRange(sheet.data.Values);
         foreach (var offered in SelectLanguageService.systemLanguages)
         {
             texts.Add(offered.name);
