@@ -12,10 +12,10 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Shell.Texts;
 
-/// <summary>Every offered language on every built screen of a new account's home: no label shows a key or the missing-text form.</summary>
+/// <summary>Every offered language on every built screen a new account meets: no label shows a key or the missing-text form.</summary>
 public sealed class LanguageSweepTests : IDisposable
 {
-    public enum Screen { Home, Settings, SelectMap, StageOverview, UnlockPopup, QuitBox }
+    public enum Screen { Home, Settings, SelectMap, StageOverview, UnlockPopup, QuitBox, Splash, Battle }
 
     // A key shown as it is: lower-case words joined by "_" ("setting_music").
     private static readonly Regex RawKey = new("^[a-z][a-z0-9]*(_[a-z0-9]+)+$", RegexOptions.CultureInvariant);
@@ -55,6 +55,20 @@ public sealed class LanguageSweepTests : IDisposable
         string[] probes = Open(screen);
         Choose(language);
         if (screen == Screen.QuitBox) Assert.True(Home.CloseWithBackKey());
+        if (screen == Screen.Splash)
+        {
+            // The next start speaks the stored language from its first screen.
+            game.Restart();
+            var splash = game.StartSplash();
+            game.RunBoot(splash);
+            Assert.True(splash.IsReady);
+        }
+        if (screen == Screen.Battle)
+        {
+            Home.buttonPlay!.onClick.Invoke();
+            game.Settle();
+            Assert.Contains(GameSystems.Localize("mode_campaign"), EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        }
         game.Host.Step(3);
 
         var labels = EngineObject.FindObjectsOfType<Text>().Where(t => t.gameObject.activeInHierarchy && !string.IsNullOrEmpty(t.text)).ToList();
@@ -82,6 +96,8 @@ public sealed class LanguageSweepTests : IDisposable
             Screen.SelectMap => new[] { "selectmap", "button0" },
             Screen.StageOverview => new[] { "stageoverview", "stage_rewards" },
             Screen.UnlockPopup => new[] { "unlockfeature", "button0" },
+            Screen.Splash => new[] { "splash_subtitle", "continue" },
+            Screen.Battle => new[] { "battle", "home" },
             _ => new[] { "quit_game_confirm", "button0", "button1" },
         };
     }
