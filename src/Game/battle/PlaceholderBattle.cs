@@ -19,9 +19,13 @@ public sealed class PlaceholderBattle : Behaviour
     protected override void Start()
     {
         if (description != null)
-            description.text = $"{BattleManager.BattleMode} battle\nstage {PlayerDataManager.BattleData.GetStageIdSelected() - 1}";
+            description.text = GameSystems.FormatString(GameSystems.Localize("battle_placeholder"),
+                new object[] { ModeName(BattleManager.BattleMode), PlayerDataManager.BattleData.GetStageIdSelected() - 1 });
         homeButton?.onClick.AddListener(GoHome);
     }
+
+    /// <summary>The mode's text: "mode_" and the snake case of its name ("mode_raid_boss").</summary>
+    public static string ModeName(BattleModes mode) => GameSystems.Localize("mode_" + Core.Util.NameCase.ToSnakeCase(mode.ToString()));
 
     protected override void Update()
     {

@@ -87,9 +87,9 @@ public sealed class ShellScreenTextTests : IDisposable
 
     private static bool IsMissingTextForm(string text)
     {
+        if (MissingText.Is(text)) return true;
         foreach (var category in Enum.GetNames<LocalizeCategory>())
-            if (text.StartsWith(category + ": ", StringComparison.Ordinal) || text.StartsWith("#" + category + "_", StringComparison.Ordinal))
-                return true;
+            if (text.StartsWith("#" + category + "_", StringComparison.Ordinal)) return true;
         return false;
     }
 }

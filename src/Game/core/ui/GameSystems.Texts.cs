@@ -33,12 +33,9 @@ public static partial class GameSystems
 
     public static Queue<string> SimpleNotifWaitLine => State.SimpleNotifWaitLine;
 
-    /// <summary>The text of <paramref name="key"/>; a missing text shows "Category: key".</summary>
-    public static string Localize(string key, LocalizeCategory category = LocalizeCategory.Common)
-    {
-        string text = Localization.Current.Get(category, key);
-        return string.IsNullOrEmpty(text) ? category + ": " + key : text;
-    }
+    /// <summary>The text of <paramref name="key"/>; a missing text shows "Category: key", which is never looked up again.</summary>
+    public static string Localize(string key, LocalizeCategory category = LocalizeCategory.Common) =>
+        MissingText.Localize(key, category);
 
     /// <summary>Queues a toast; a text with "_" is a key of <paramref name="category"/>. Does not wait.</summary>
     public static void ShowSimpleMessage(string? text, LocalizeCategory category = LocalizeCategory.Common)

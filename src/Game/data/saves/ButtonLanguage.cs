@@ -25,7 +25,10 @@ public sealed class ButtonLanguage : Behaviour
     [NonSerialized] public string _nameLanguage = "";
 
     /// <summary>Key of the language's name in the "settings" texts: the device-language name in lower case ("chinesesimplified").</summary>
-    public string NameKey => systemLanguage.ToString().ToLowerInvariant();
+    public string NameKey => NameKeyOf(systemLanguage);
+
+    /// <summary>The settings text naming a language: its device-language name in lower case ("english").</summary>
+    public static string NameKeyOf(SystemLanguage language) => language.ToString().ToLowerInvariant();
 
     public void Init(string nameLanguage, SystemLanguage language)
     {

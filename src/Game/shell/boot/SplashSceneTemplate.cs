@@ -4,6 +4,7 @@ using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Game.Core.UI.Style;
+using Game.Data.Saves;
 
 namespace Game.Shell.Boot;
 
@@ -28,6 +29,7 @@ public static class SplashSceneTemplate
         UiStyle.Place(title.rectTransform, new Vector2(1000, 180), new Vector2(0, 380));
         title.color = UiStyle.PanelBorder;
         var subtitle = UiStyle.Label(root.transform, "Subtitle", "hold the line", UiStyle.BodySize);
+        LocalizeHelper.Attach(subtitle, "splash_subtitle");
         UiStyle.Place(subtitle.rectTransform, new Vector2(1000, 80), new Vector2(0, 250));
 
         var detail = UiStyle.Label(root.transform, "LoadingDetail", "", UiStyle.BodySize);
@@ -47,7 +49,8 @@ public static class SplashSceneTemplate
         slider.fillRect = fill;
         slider.interactable = false;
 
-        var (button, _, _) = UiStyle.PillButton(root.transform, ContinueName, "Continue", 520, focus: true);
+        var (button, _, continueLabel) = UiStyle.PillButton(root.transform, ContinueName, "Continue", 520, focus: true);
+        LocalizeHelper.Attach(continueLabel, "continue");
         ((RectTransform)button.transform).anchoredPosition = new Vector2(0, -780);
 
         var controller = root.AddComponent<SplashSceneController>();

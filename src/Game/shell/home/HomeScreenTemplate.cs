@@ -115,7 +115,10 @@ public static class HomeScreenTemplate
         for (int i = 0; i < buttons.Length; i++)
         {
             string name = HomeScreenController.FeatureButtonNames[i];
-            buttons[i] = UiStyle.PillButton(row.transform, name, name, FeatureButtonWidth, false).Button;
+            var (button, _, label) = UiStyle.PillButton(row.transform, name, name, FeatureButtonWidth, false);
+            // The screens' own names ("talent", "heroes") are their texts.
+            Game.Data.Saves.LocalizeHelper.Attach(label, name.ToLowerInvariant());
+            buttons[i] = button;
         }
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;

@@ -94,6 +94,7 @@ public sealed class SettingController : FeatureBaseController
         _inviteButton?.onClick.AddListener(OnDiscord);
         _copyInfoButton?.onClick.AddListener(OnCopyAccountInfor);
 
+        EngineContext.Current.Events.Subscribe(SelectLanguageService.SettingLanguageChanged, ShowLanguageTexts);
         ShowCheatControls(GameSystems.isCheat);
         SetActive(_giftCodePopup, RemoteConfigManager.giftCodeEnable);
         SetActive(_restoreDataButton?.gameObject, IsRestoreOffered());
@@ -102,7 +103,7 @@ public sealed class SettingController : FeatureBaseController
     public override void LoadData()
     {
         var settings = PlayerDataManager.Settings;
-        if (textVersion != null) textVersion.text = GameSystems.Localize("version") + " " + DeviceInfo.version;
+        ShowVersion();
         sliderMusic?.SetValueWithoutNotify(settings.GetMusic());
         sliderSound?.SetValueWithoutNotify(settings.GetSound());
         toggleVibration?.SetIsOnWithoutNotify(settings.GetVibrate());
@@ -114,6 +115,18 @@ public sealed class SettingController : FeatureBaseController
         bool rewardOpen = !settings.dataBase.ClaimDiscordReward;
         SetActive(_discordReward?.gameObject, rewardOpen);
         if (rewardOpen) _discordReward?.InitData(MoneyTypes.Gem, DiscordRewardGems);
+    }
+
+    private void ShowVersion()
+    {
+        if (textVersion != null) textVersion.text = GameSystems.Localize("version") + " " + DeviceInfo.version;
+    }
+
+    // Texts written by code rather than by a label's own key: written again in the new language.
+    private void ShowLanguageTexts()
+    {
+        ShowVersion();
+        if (!ProfileManager.IsLogon) SetText(_accountName, GameSystems.Localize("not_login"));
     }
 
     /// <summary>Shows the account name (or "not signed in") and the controls that fit the sign-in state.</summary>
@@ -336,6 +349,7 @@ public sealed class SettingController : FeatureBaseController
     {
         // A claim cut short (a scene change) still gives the screen back.
         ReleaseWaitingScreen();
+        EngineContext.Current.Events.Unsubscribe(SelectLanguageService.SettingLanguageChanged, ShowLanguageTexts);
         base.OnDestroy();
     }
 

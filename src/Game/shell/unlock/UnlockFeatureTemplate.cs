@@ -8,6 +8,7 @@ using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using static Game.Core.Util.EnumBase;
+using Game.Data.Saves;
 
 namespace Game.Shell.Unlock;
 
@@ -27,7 +28,8 @@ public static class UnlockFeatureTemplate
         var root = UiStyle.ScreenRoot(Name);
         var backdrop = UiStyle.DimmedBackdrop(root.transform);
         backdrop.gameObject.AddComponent<Button>();
-        var (panel, _) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, GameSystems.Localize("unlockfeature"));
+        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, GameSystems.Localize("unlockfeature"));
+        LocalizeHelper.Attach(title, "unlockfeature");
 
         var list = GameObject.CreateUI("Features", panel);
         var listRect = (RectTransform)list.transform;
@@ -38,7 +40,8 @@ public static class UnlockFeatureTemplate
         grid.spacing = new Vector2(24, 24);
         grid.columns = 3;
 
-        var (close, _, _) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
+        var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
+        LocalizeHelper.Attach(closeLabel, "button0");
         var closeRect = (RectTransform)close.transform;
         closeRect.anchorMin = closeRect.anchorMax = new Vector2(0.5f, 0);
         closeRect.anchoredPosition = new Vector2(0, 110);

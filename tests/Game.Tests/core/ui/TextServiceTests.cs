@@ -25,6 +25,9 @@ public sealed class TextServiceTests : IDisposable
     [InlineData(LocalizeCategory.Equipment, "no_such_key", "Equipment: no_such_key")]
     [InlineData(LocalizeCategory.Common, "no_such_key", "Common: no_such_key")]
     [InlineData(LocalizeCategory.Common, "coming_soon", "Coming soon!")]
+    // A missing text handed on (to a message box or toast) is never looked up again.
+    [InlineData(LocalizeCategory.Common, "Common: no_such_key", "Common: no_such_key")]
+    [InlineData(LocalizeCategory.Common, "Equipment: no_such_key", "Equipment: no_such_key")]
     public void LocalizeGivesTheTextOrTheCategoryAndKey(LocalizeCategory category, string key, string expected)
     {
         Assert.Equal(expected, GameSystems.Localize(key, category));

@@ -125,7 +125,7 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [Fact]
     public void ItemNamesUseTheItemKeysAndCurrenciesTheirSnakeCaseNames()
     {
-        Assert.Equal("Common: lucky_spin_coin", PlayerResource.GetItemName(new Resource(ResourceTypes.Money, (int)MoneyTypes.LuckySpinCoin, 1)));
+        Assert.Equal("Lucky Spin Coin", PlayerResource.GetItemName(new Resource(ResourceTypes.Money, (int)MoneyTypes.LuckySpinCoin, 1)));
         Assert.Equal("Iron Helmet", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 1, 1)));
         Assert.Equal("Equipment: item_9999", PlayerResource.GetItemName(new Resource(ResourceTypes.Item, 9999, 1)));
         Assert.Equal("", PlayerResource.GetItemName(new Resource(ResourceTypes.Hero, 1, 1)));

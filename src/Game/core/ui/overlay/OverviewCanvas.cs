@@ -317,10 +317,13 @@ public sealed class OverviewCanvas : FeatureBaseController
         if (_cancelButtonImg != null) UiStyle.SetFocusLook(_cancelButtonImg, !focusYes);
     }
 
+    // The box outlives language changes, so its button labels follow them.
     private static void LocalizeButtonLabel(Button? button, string key)
     {
         var label = button != null ? button.GetComponentInChildren<Text>(true) : null;
-        if (label != null) label.text = GameSystems.Localize(key);
+        if (label == null) return;
+        label.text = GameSystems.Localize(key);
+        if (label.GetComponent<LocalizeHelper>() == null) LocalizeHelper.Attach(label, key);
     }
 
     private void WriteVersionLabel()

@@ -10,8 +10,17 @@ public sealed class LocalizationKeys : ITextKeySource
 
     public bool HasCategory(string language, LocalizeCategory category) => TextsOf(language, category) != null;
 
-    public bool HasKey(string language, LocalizeCategory category, string key) =>
-        TextsOf(language, category) is { } texts && texts.data.TryGetValue(key, out var text) && !string.IsNullOrWhiteSpace(text);
+    public bool HasKey(string language, LocalizeCategory category, string key) => !string.IsNullOrWhiteSpace(Text(language, category, key));
+
+    public IEnumerable<string> TextKeys(string language, LocalizeCategory category)
+    {
+        if (TextsOf(language, category) is not { } texts) yield break;
+        foreach (var (key, text) in texts.data)
+            if (!string.IsNullOrWhiteSpace(text)) yield return key;
+    }
+
+    public string? Text(string language, LocalizeCategory category, string key) =>
+        TextsOf(language, category) is { } texts && texts.data.TryGetValue(key, out var text) ? text : null;
 
     private LanguageData? TextsOf(string language, LocalizeCategory category)
     {

@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Game.Core.Util;
 using Game.Data.Config.Characters.Enemies;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Features.HeroStarRank;
+using Game.Data.Config.Features.Pet;
 using Game.Data.Config.Features.SkillUpgrade;
 using Game.Data.Config.GamePlay;
 using Game.Data.Config.GamePlay.Campaign;
@@ -9,37 +12,40 @@ using Game.Data.Config.Items;
 using Game.Data.Config.Maps;
 using Game.Data.Config.Passives;
 using Game.Data.Config.Skills;
+using Game.Data.Saves;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Checks;
 
 /// <summary>
-/// Every text the tables name exists in "en", in the category the game looks it up in; the boot and home texts and
-/// the hero names exist in "vi" and "th" too; every category of those languages has its asset.
+/// Every text the tables and the screens name exists in "en", in the category the game looks it up in; every
+/// offered language has every category's asset and every text "en" has, with the same "{0}" placeholders.
 /// </summary>
 /// <remarks>
 /// The tables name keys directly (a hero's <c>name</c>) or by id: an item row is shown as "item_&lt;id&gt;" and
 /// "item_&lt;id&gt;_des" (equipment texts) and, on the item detail screen, as "&lt;id&gt;" and "&lt;id&gt;_des" (common texts), a currency reward or price as "money_&lt;n&gt;" and the snake case of its
-/// name (common texts), a skill or passive reward by the skill's or passive's name key, a package as "package_&lt;id&gt;".
+/// name (common texts), a skill or passive reward by the skill's or passive's name key, a package as "package_&lt;id&gt;";
+/// a reward's tooltip is the common text of its kind and id ("skill_101", "pet_1").
 /// </remarks>
 public sealed class TextKeyCheck : IDataCheck
 {
     public const string FirstLanguage = "en";
 
-    /// <summary>Texts shown at boot and on the home screen, which every shipped language must hold.</summary>
-    public static readonly IReadOnlyList<(LocalizeCategory Category, string Key)> BootAndHomeKeys = new[]
-    {
-        (LocalizeCategory.Common, "not_enough_resource"), (LocalizeCategory.Common, "coming_soon"),
-        (LocalizeCategory.Common, "internet_required"), (LocalizeCategory.Common, "require_complete_current_stage"),
-        (LocalizeCategory.Common, "max_stage"), (LocalizeCategory.Common, "quit_game_confirm"),
-        (LocalizeCategory.Common, "require_reach_stage"), (LocalizeCategory.Common, "map_is_locked"),
-        (LocalizeCategory.Common, "money_1"), (LocalizeCategory.Common, "money_2"), (LocalizeCategory.Common, "money_3"),
-        (LocalizeCategory.Map, "map_name_1"), (LocalizeCategory.Map, "map_name_2"),
-        (LocalizeCategory.Settings, "english"), (LocalizeCategory.Settings, "vietnamese"), (LocalizeCategory.Settings, "thai"),
-    };
+    // The home screen's feature buttons show the texts named after their screens.
+    private static readonly string[] HomeScreenFeatureKeys = { "talent", "heroes", "shop", "equipment" };
 
-    public static readonly IReadOnlyList<string> SecondLanguages = new[] { "vi", "th" };
+    /// <summary>Texts the built screens, toasts, message boxes and tooltips show by key, which "en" must hold.</summary>
+    public static readonly IReadOnlyList<(LocalizeCategory Category, string Key)> ScreenKeys = BuildScreenKeys();
+
+    /// <summary>The folders of the offered languages other than "en", in the language screen's order.</summary>
+    public static IEnumerable<string> OtherLanguages()
+    {
+        foreach (var language in SelectLanguageService.systemLanguages)
+            if (language.prefix != FirstLanguage) yield return language.prefix;
+    }
+
+    private static readonly Regex Placeholder = new(@"\{(\d+)[^{}]*\}", RegexOptions.CultureInvariant);
 
     private readonly ITextKeySource texts;
 
@@ -47,30 +53,70 @@ public sealed class TextKeyCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        foreach (var language in Languages())
+        foreach (var language in SelectLanguageService.systemLanguages)
             foreach (var category in Enum.GetValues<LocalizeCategory>())
-                if (!texts.HasCategory(language, category))
-                    report.Problem($"The texts \"{LocalizeProvider.RootFolder}/{language}/{LocalizeCategoryNames.Of(category)}\" are missing.");
+                if (!texts.HasCategory(language.prefix, category))
+                    report.Problem($"The texts \"{LocalizeProvider.RootFolder}/{language.prefix}/{LocalizeCategoryNames.Of(category)}\" are missing.");
 
         var reported = new HashSet<(LocalizeCategory, string)>();
-        foreach (var (where, category, key) in TableKeys(report))
+        foreach (var (where, category, key) in TableKeys(report).Concat(ScreenKeys.Select(k => ("A screen", k.Category, k.Key))))
             if (!texts.HasKey(FirstLanguage, category, key) && reported.Add((category, key)))
                 report.Problem($"{where} names the text key \"{key}\" (category \"{LocalizeCategoryNames.Of(category)}\"), which \"{FirstLanguage}\" lacks.");
 
-        var homeKeys = new List<(LocalizeCategory Category, string Key)>(BootAndHomeKeys);
-        if (DataManager.Get<HeroesCollection>() is { } heroes)
-            foreach (var hero in heroes.dataGroups)
-                if (!string.IsNullOrEmpty(hero.name)) homeKeys.Add((LocalizeCategory.Hero, hero.name));
-        foreach (var language in SecondLanguages)
-            foreach (var (category, key) in homeKeys)
-                if (!texts.HasKey(language, category, key))
-                    report.Problem($"The boot and home text key \"{key}\" (category \"{LocalizeCategoryNames.Of(category)}\") is missing in \"{language}\".");
+        foreach (var category in Enum.GetValues<LocalizeCategory>())
+            foreach (var key in texts.TextKeys(FirstLanguage, category))
+            {
+                string placeholders = Placeholders(texts.Text(FirstLanguage, category, key));
+                foreach (var language in OtherLanguages())
+                {
+                    string where = $"\"{language}\" {LocalizeCategoryNames.Of(category)}: \"{key}\"";
+                    if (!texts.HasKey(language, category, key))
+                        report.Problem($"{where} is missing; \"{FirstLanguage}\" has it.");
+                    else if (Placeholders(texts.Text(language, category, key)) is var own && own != placeholders)
+                        report.Problem($"{where} has the placeholders [{own}] where \"{FirstLanguage}\" has [{placeholders}].");
+                }
+            }
     }
 
-    private static IEnumerable<string> Languages()
+    /// <summary>The distinct placeholder numbers of a text, in ascending order: "0 1" for "{1} of {0}".</summary>
+    public static string Placeholders(string? text)
     {
-        yield return FirstLanguage;
-        foreach (var language in SecondLanguages) yield return language;
+        if (string.IsNullOrEmpty(text)) return "";
+        var numbers = new SortedSet<int>();
+        foreach (Match match in Placeholder.Matches(text))
+            if (int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) numbers.Add(n);
+        return string.Join(" ", numbers);
+    }
+
+    private static List<(LocalizeCategory, string)> BuildScreenKeys()
+    {
+        var keys = new List<(LocalizeCategory Category, string Key)>
+        {
+            (LocalizeCategory.Common, "not_enough_resource"), (LocalizeCategory.Common, "coming_soon"),
+            (LocalizeCategory.Common, "internet_required"), (LocalizeCategory.Common, "require_complete_current_stage"),
+            (LocalizeCategory.Common, "max_stage"), (LocalizeCategory.Common, "quit_game_confirm"),
+            (LocalizeCategory.Common, "confirm_quit_game"), (LocalizeCategory.Common, "information"),
+            (LocalizeCategory.Common, "require_reach_stage"), (LocalizeCategory.Common, "map_is_locked"),
+            (LocalizeCategory.Common, "button0"), (LocalizeCategory.Common, "button1"),
+            (LocalizeCategory.Common, "version"), (LocalizeCategory.Common, "not_login"),
+            (LocalizeCategory.Common, "splash_subtitle"), (LocalizeCategory.Common, "continue"),
+            (LocalizeCategory.Common, "battle"), (LocalizeCategory.Common, "home"), (LocalizeCategory.Common, "battle_placeholder"),
+            (LocalizeCategory.Common, "settings"), (LocalizeCategory.Common, "selectmap"), (LocalizeCategory.Common, "stageoverview"),
+            (LocalizeCategory.Common, "unlockfeature"), (LocalizeCategory.Common, "selectlanguage"), (LocalizeCategory.Common, "notifications"),
+            (LocalizeCategory.Common, "stage_rewards"), (LocalizeCategory.Common, "first_clear_rewards"), (LocalizeCategory.Common, "stage_enemies"),
+            (LocalizeCategory.Common, "money_86"), (LocalizeCategory.Common, "money_87"), (LocalizeCategory.Common, "money_1000"),
+            (LocalizeCategory.Common, "lucky_spin_coin"),
+        };
+        foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
+        foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));
+        foreach (var rarity in Enum.GetValues<ItemRarities>())
+            if (rarity != ItemRarities.None) keys.Add((LocalizeCategory.Common, NameCase.ToSnakeCase(rarity.ToString())));
+        foreach (var type in Enum.GetValues<SkillTypes>()) keys.Add((LocalizeCategory.Common, NameCase.ToSnakeCase(type.ToString())));
+        foreach (var money in new[] { MoneyTypes.BookNormal, MoneyTypes.BookSpecial })
+            keys.Add((LocalizeCategory.Common, NameCase.ToSnakeCase(money.ToString())));
+        foreach (var language in SelectLanguageService.systemLanguages)
+            keys.Add((LocalizeCategory.Settings, ButtonLanguage.NameKeyOf(language.systemLanguage)));
+        return keys;
     }
 
     private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> TableKeys(DataCheckReport report)
@@ -86,7 +132,12 @@ public sealed class TextKeyCheck : IDataCheck
             {
                 if (!string.IsNullOrEmpty(skill.name)) yield return ($"Skill {skill.id}", LocalizeCategory.Skill, skill.name);
                 if (!string.IsNullOrEmpty(skill.description)) yield return ($"Skill {skill.id}", LocalizeCategory.Skill, skill.description);
+                // Any skill can be a reward, whose icon's tooltip names it.
+                if (!string.IsNullOrEmpty(skill.name)) yield return ($"Skill {skill.id}", LocalizeCategory.Common, $"skill_{skill.id}");
             }
+        if (DataManager.Get<PetCollection>() is { } pets)
+            foreach (var pet in pets.dataGroups)
+                yield return ($"Pet {pet.id}", LocalizeCategory.Common, $"pet_{pet.id}");
         if (DataManager.Get<PassiveInfoCollection>() is { } passives)
             foreach (var passive in passives.dataGroups)
             {
@@ -147,9 +198,14 @@ public sealed class TextKeyCheck : IDataCheck
                 break;
             case ResourceTypes.Skill:
                 yield return (LocalizeCategory.Skill, $"skill_{id}_name");
+                yield return (LocalizeCategory.Common, $"skill_{id}");
                 break;
             case ResourceTypes.Book:
                 yield return (LocalizeCategory.Passive, $"passive_{id}_name");
+                yield return (LocalizeCategory.Common, $"book_{id}");
+                break;
+            case ResourceTypes.Pet:
+                yield return (LocalizeCategory.Common, $"pet_{id}");
                 break;
             case ResourceTypes.Package:
                 yield return (LocalizeCategory.Common, $"package_{id}");

@@ -62,6 +62,15 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void AMissingTextHandedToTheBoxIsShownOnceNotLookedUpAgain()
+    {
+        GameSystems.ShowMessage(GameSystems.Localize("no_such_question"), GameSystems.Localize("no_such_title", Game.Data.Texts.LocalizeCategory.Map));
+
+        Assert.Equal("Common: no_such_question", t.Overlay._textContent!.text);
+        Assert.Equal("Map: no_such_title", t.Overlay._titleText!.text);
+    }
+
+    [Fact]
     public void TheButtonsAreLabelledInTheGamesLanguage()
     {
         GameSystems.ShowMessage("sure?", "t", () => { }, () => { });

@@ -40,7 +40,8 @@ internal static class ItemDetailTemplate
         At((RectTransform)content.transform, new Vector2(0.5f, 1), new Vector2(PanelSize.X - 120, 380), new Vector2(0, -440));
         screen._itemContent = content;
 
-        var (close, _, _) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
+        var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
+        Game.Data.Saves.LocalizeHelper.Attach(closeLabel, "button0");
         At((RectTransform)close.transform, Bottom, new Vector2(360, UiStyle.ButtonHeight), new Vector2(0, 50));
         screen.Configure(closeButtons: [close]);
         return root;
