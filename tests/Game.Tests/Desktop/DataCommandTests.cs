@@ -37,7 +37,7 @@ public sealed class DataCommandTests : IDisposable
         { Heroes, "^2,2,hero_2_name", "1,2,hero_2_name", "row 3, column A", "the key \"1\" repeats row 2" },
         { Enemies, "enemy_2_des", "\"enemy_2_des", "row 3, column E", "a quote opens" },
         { EnglishCommon, "coming_soon~Coming soon!", "coming_soon~\"Coming soon!", "row 3, column B", "a quote opens" },
-        { EnglishCommon, "\\z", "coming_soon~Soon!\n", "row 301, column A", "the key \"coming_soon\" repeats row 3" },
+        { EnglishCommon, "^(coming_soon~Coming soon!\r?\n)", "$1coming_soon~Soon!\n", "row 4, column A", "the key \"coming_soon\" repeats row 3" },
         { Heroes, "hero_1_des", TenMegabyteCell, "row 2, column D", "\"" + new string('x', 80) + "\"… (10485760 characters) holds 10485760 characters, more than the 65536" },
         { Heroes, "", BinaryFile, "row 1, column A", "holds U+FFFD" },
     };
