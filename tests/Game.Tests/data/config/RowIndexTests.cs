@@ -27,7 +27,7 @@ public sealed class RowIndexTests
         { "a missing id finds nothing", () => new RowIndex<Row, int>(static r => r.Id).Find(Rows, 9), -1 },
         { "rows turned down are not indexed", () => new RowIndex<Row, int>(static r => r.Id, include: static r => r.Active).Find(Rows, 3), -1 },
         { "a composite key", () => new RowIndex<Row, (int, string)>(static r => (r.Id, r.Code ?? "")).Find(Rows, (1, "second")), 2 },
-        { "a table without rows finds nothing", () => new RowIndex<Row, int>(static r => r.Id).Find(null, 1), -1 },
+        { "a table without rows finds nothing", () => new RowIndex<Row, int>(static r => r.Id).Find((Row[]?)null, 1), -1 },
     };
 
     [Theory]
@@ -46,6 +46,11 @@ public sealed class RowIndexTests
         Assert.Equal("old", index.Find(before, 1)!.Code);
         Assert.Equal("new", index.Find(after, 1)!.Code);
         Assert.False(index.Contains([], 1));
+
+        List<Row> grown = [new(2, "two")];
+        Assert.Null(index.Find(grown, 1));
+        grown.Add(new(1, "added"));
+        Assert.Equal("added", index.Find(grown, 1)!.Code);
     }
 
     [Theory]
