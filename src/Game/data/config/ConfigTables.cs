@@ -40,171 +40,173 @@ using Game.Data.Config.Skills;
 
 namespace Game.Data.Config;
 
-/// <summary>Every config table once: its name, asset path, class, how the game reads it and how the import makes a new one.</summary>
-/// <remarks>The data import and the data check walk this list; it agrees with <see cref="CsvAssetDir"/> and the table properties of <see cref="DataManager"/>.</remarks>
-public static class ConfigTables
+/// <summary>Every config table once: its class (and so its rows and its name) and its asset path.</summary>
+/// <remarks>
+/// <para>This list is the one place a table is named. From it the build writes the path constants of
+/// <see cref="CsvAssetDir"/>, the table properties of <see cref="DataManager"/> and <see cref="All"/>, in this order,
+/// which the data import and the data check walk.</para>
+/// <para>A table's name is its class name less the last "Collection"; its path ends in "/" and the name.</para>
+/// </remarks>
+[ConfigTable(typeof(StatsPowerCollection), "Collection/Characters/StatsPower")]
+[ConfigTable(typeof(EnemiesCollection), "Collection/Characters/Enemies/Enemies")]
+[ConfigTable(typeof(HeroConvertCollection), "Collection/Characters/Heroes/HeroConvert")]
+[ConfigTable(typeof(HeroesCollection), "Collection/Characters/Heroes/Heroes")]
+[ConfigTable(typeof(HeroLevelProgessCollection), "Collection/Characters/Heroes/HeroLevelProgess")]
+[ConfigTable(typeof(HeroUnlockCollection), "Collection/Characters/Heroes/HeroUnlock")]
+[ConfigTable(typeof(HeroUpgradeCollection), "Collection/Characters/Heroes/HeroUpgrade")]
+[ConfigTable(typeof(AdventureGeneralConfigCollection), "Collection/Features/AdventureMode/AdventureGeneralConfig")]
+[ConfigTable(typeof(AdventureMapSpawnCollection), "Collection/Features/AdventureMode/AdventureMapSpawn")]
+[ConfigTable(typeof(AdventurePassCollection), "Collection/Features/AdventureMode/AdventurePass")]
+[ConfigTable(typeof(AdventurePotionCollection), "Collection/Features/AdventureMode/AdventurePotion")]
+[ConfigTable(typeof(AdventureProgressCollection), "Collection/Features/AdventureMode/AdventureProgress")]
+[ConfigTable(typeof(AdventureShardPackCollection), "Collection/Features/AdventureMode/AdventureShardPack")]
+[ConfigTable(typeof(AdventureTypeBattleCollection), "Collection/Features/AdventureMode/AdventureTypeBattle")]
+[ConfigTable(typeof(AdventureTypeChestCollection), "Collection/Features/AdventureMode/AdventureTypeChest")]
+[ConfigTable(typeof(AdventureTypeGateCollection), "Collection/Features/AdventureMode/AdventureTypeGate")]
+[ConfigTable(typeof(AdventureTypeShopCollection), "Collection/Features/AdventureMode/AdventureTypeShop")]
+[ConfigTable(typeof(AdventureTypeShrineCollection), "Collection/Features/AdventureMode/AdventureTypeShrine")]
+[ConfigTable(typeof(ArenaGeneralConfigCollection), "Collection/Features/ArenaMode/ArenaGeneralConfig")]
+[ConfigTable(typeof(ArenaMapSpawnCollection), "Collection/Features/ArenaMode/ArenaMapSpawn")]
+[ConfigTable(typeof(ArenaPowerUpCollection), "Collection/Features/ArenaMode/ArenaPowerUp")]
+[ConfigTable(typeof(ArenaProgressCollection), "Collection/Features/ArenaMode/ArenaProgress")]
+[ConfigTable(typeof(BattlePassIdleCollection), "Collection/Features/BattlePass/BattlePassIdle")]
+[ConfigTable(typeof(BattlePassLevelCollection), "Collection/Features/BattlePass/BattlePassLevel")]
+[ConfigTable(typeof(BattlePassPackageCollection), "Collection/Features/BattlePass/BattlePassPackage")]
+[ConfigTable(typeof(BattlePassRewardCollection), "Collection/Features/BattlePass/BattlePassReward")]
+[ConfigTable(typeof(BattleReviveCollection), "Collection/Features/BattleRevive/BattleRevive")]
+[ConfigTable(typeof(BlackFridayGemShopCollection), "Collection/Features/BlackFriday/BlackFridayGemShop")]
+[ConfigTable(typeof(BlackFridayHeroCollection), "Collection/Features/BlackFriday/BlackFridayHero")]
+[ConfigTable(typeof(BlackFridayPackHeroCollection), "Collection/Features/BlackFriday/BlackFridayPackHero")]
+[ConfigTable(typeof(BlackFridayShopGemRawCollection), "Collection/Features/BlackFriday/BlackFridayShopGemRaw")]
+[ConfigTable(typeof(BoosterDataCollection), "Collection/Features/Booster/BoosterData")]
+[ConfigTable(typeof(BoosterItemCollection), "Collection/Features/Booster/BoosterItem")]
+[ConfigTable(typeof(ChatBoxBannedWordCollection), "Collection/Features/ChatBox/ChatBoxBannedWord")]
+[ConfigTable(typeof(ChatboxColorCollection), "Collection/Features/ChatBox/ChatboxColor")]
+[ConfigTable(typeof(CollectionRewardCollection), "Collection/Features/Collection/CollectionReward")]
+[ConfigTable(typeof(DailyLoginCollection), "Collection/Features/DailyLogin/DailyLogin")]
+[ConfigTable(typeof(DungeonExplorerPackCollection), "Collection/Features/Dungeon/DungeonExplorerPack")]
+[ConfigTable(typeof(DungeonGeneralConfigCollection), "Collection/Features/Dungeon/DungeonGeneralConfig")]
+[ConfigTable(typeof(DungeonLeagueCollection), "Collection/Features/Dungeon/DungeonLeague")]
+[ConfigTable(typeof(DungeonMapSpawnCollection), "Collection/Features/Dungeon/DungeonMapSpawn")]
+[ConfigTable(typeof(DungeonOfferPackCollection), "Collection/Features/Dungeon/DungeonOfferPack")]
+[ConfigTable(typeof(EnemyDetailCollection), "Collection/Features/EnemyDetail/EnemyDetail")]
+[ConfigTable(typeof(EnergyBoostCollection), "Collection/Features/EnergyBoost/EnergyBoost")]
+[ConfigTable(typeof(GachaEquipmentCollection), "Collection/Features/GachaEquipment/GachaEquipment")]
+[ConfigTable(typeof(GrowthAdventureCollection), "Collection/Features/GrowthFund/GrowthAdventure")]
+[ConfigTable(typeof(GrowthArenaCollection), "Collection/Features/GrowthFund/GrowthArena")]
+[ConfigTable(typeof(GrowthChapterCollection), "Collection/Features/GrowthFund/GrowthChapter")]
+[ConfigTable(typeof(GrowthChapter2Collection), "Collection/Features/GrowthFund/GrowthChapter2")]
+[ConfigTable(typeof(GrowthDungeonCollection), "Collection/Features/GrowthFund/GrowthDungeon")]
+[ConfigTable(typeof(HeroStarRankCollection), "Collection/Features/HeroStarRank/HeroStarRank")]
+[ConfigTable(typeof(LoadoutConfigCollection), "Collection/Features/Loadout/LoadoutConfig")]
+[ConfigTable(typeof(LuckySpinCollection), "Collection/Features/LuckSpin/LuckySpin")]
+[ConfigTable(typeof(LuckySpinOnlineRewardCollection), "Collection/Features/LuckSpin/LuckySpinOnlineReward")]
+[ConfigTable(typeof(LuckyDrawCollection), "Collection/Features/LuckyDraw/LuckyDraw")]
+[ConfigTable(typeof(LunarExchangeCollection), "Collection/Features/LunarNewYear/LunarExchange")]
+[ConfigTable(typeof(LunarGachaCollection), "Collection/Features/LunarNewYear/LunarGacha")]
+[ConfigTable(typeof(LunarGeneralConfigCollection), "Collection/Features/LunarNewYear/LunarGeneralConfig")]
+[ConfigTable(typeof(LunarQuestCollection), "Collection/Features/LunarNewYear/LunarQuest")]
+[ConfigTable(typeof(LunarQuestX2PackCollection), "Collection/Features/LunarNewYear/LunarQuestX2Pack")]
+[ConfigTable(typeof(LunarRewardCollection), "Collection/Features/LunarNewYear/LunarReward")]
+[ConfigTable(typeof(LunarShopCollection), "Collection/Features/LunarNewYear/LunarShop")]
+[ConfigTable(typeof(PetCollection), "Collection/Features/Pet/Pet")]
+[ConfigTable(typeof(PetConvertCollection), "Collection/Features/Pet/PetConvert")]
+[ConfigTable(typeof(PortalGachaCollection), "Collection/Features/Portal/PortalGacha")]
+[ConfigTable(typeof(DailyQuestCollection), "Collection/Features/Quest/DailyQuest")]
+[ConfigTable(typeof(QuestRewardsCollection), "Collection/Features/Quest/QuestRewards")]
+[ConfigTable(typeof(WeeklyQuestCollection), "Collection/Features/Quest/WeeklyQuest")]
+[ConfigTable(typeof(SevenDayLoginCollection), "Collection/Features/SevenDayLogin/SevenDayLogin")]
+[ConfigTable(typeof(ArenaPiggyBankPackCollection), "Collection/Features/Shop/ArenaPiggyBankPack")]
+[ConfigTable(typeof(ChapterPackCollection), "Collection/Features/Shop/ChapterPack")]
+[ConfigTable(typeof(CoinPackCollection), "Collection/Features/Shop/CoinPack")]
+[ConfigTable(typeof(CoinScaleStageCollection), "Collection/Features/Shop/CoinScaleStage")]
+[ConfigTable(typeof(DailyFreeRewardsCollection), "Collection/Features/Shop/DailyFreeRewards")]
+[ConfigTable(typeof(DailyWeeklyMonthlyPackCollection), "Collection/Features/Shop/DailyWeeklyMonthlyPack")]
+[ConfigTable(typeof(DailyWeeklyMonthlyRewardCollection), "Collection/Features/Shop/DailyWeeklyMonthlyReward")]
+[ConfigTable(typeof(DurationPackCollection), "Collection/Features/Shop/DurationPack")]
+[ConfigTable(typeof(DurationPackDailyRewardCollection), "Collection/Features/Shop/DurationPackDailyReward")]
+[ConfigTable(typeof(GachaJewelCollection), "Collection/Features/Shop/GachaJewel")]
+[ConfigTable(typeof(GemPackCollection), "Collection/Features/Shop/GemPack")]
+[ConfigTable(typeof(GrowthChapterPackCollection), "Collection/Features/Shop/GrowthChapterPack")]
+[ConfigTable(typeof(GrowthFundPackCollection), "Collection/Features/Shop/GrowthFundPack")]
+[ConfigTable(typeof(HeroOrbPackCollection), "Collection/Features/Shop/HeroOrbPack")]
+[ConfigTable(typeof(HeroShardPackCollection), "Collection/Features/Shop/HeroShardPack")]
+[ConfigTable(typeof(ItemScaleStageCollection), "Collection/Features/Shop/ItemScaleStage")]
+[ConfigTable(typeof(JewelPackCollection), "Collection/Features/Shop/JewelPack")]
+[ConfigTable(typeof(JewelPackGroupCollection), "Collection/Features/Shop/JewelPackGroup")]
+[ConfigTable(typeof(LuckySpinPackCollection), "Collection/Features/Shop/LuckySpinPack")]
+[ConfigTable(typeof(NewbiePackCollection), "Collection/Features/Shop/NewbiePack")]
+[ConfigTable(typeof(NewbiePackRewardCollection), "Collection/Features/Shop/NewbiePackReward")]
+[ConfigTable(typeof(PortalPackCollection), "Collection/Features/Shop/PortalPack")]
+[ConfigTable(typeof(RemoveAdsOfferCollection), "Collection/Features/Shop/RemoveAdsOffer")]
+[ConfigTable(typeof(RemoveAdsPackCollection), "Collection/Features/Shop/RemoveAdsPack")]
+[ConfigTable(typeof(ScrollPackCollection), "Collection/Features/Shop/ScrollPack")]
+[ConfigTable(typeof(SkillForgePackCollection), "Collection/Features/Shop/SkillForgePack")]
+[ConfigTable(typeof(SpeedBoostPackCollection), "Collection/Features/Shop/SpeedBoostPack")]
+[ConfigTable(typeof(StarterPackCollection), "Collection/Features/Shop/StarterPack")]
+[ConfigTable(typeof(TalentBoostPackageCollection), "Collection/Features/Shop/TalentBoostPackage")]
+[ConfigTable(typeof(TalentRandomPackCollection), "Collection/Features/Shop/TalentRandomPack")]
+[ConfigTable(typeof(SkillUpgradeCollection), "Collection/Features/SkillUpgrade/SkillUpgrade")]
+[ConfigTable(typeof(TalentCollection), "Collection/Features/Talent/Talent")]
+[ConfigTable(typeof(TalentBonusRarityCollection), "Collection/Features/Talent/TalentBonusRarity")]
+[ConfigTable(typeof(TalentConfigCollection), "Collection/Features/Talent/TalentConfig")]
+[ConfigTable(typeof(TalentRarityRateCollection), "Collection/Features/Talent/TalentRarityRate")]
+[ConfigTable(typeof(TalentRerollTutCollection), "Collection/Features/Talent/TalentRerollTut")]
+[ConfigTable(typeof(TravelEventCollection), "Collection/Features/Travel/TravelEvent")]
+[ConfigTable(typeof(TravelEventProgressCollection), "Collection/Features/Travel/TravelEventProgress")]
+[ConfigTable(typeof(TravelGeneralConfigCollection), "Collection/Features/Travel/TravelGeneralConfig")]
+[ConfigTable(typeof(TravelRankingRewardCollection), "Collection/Features/Travel/TravelRankingReward")]
+[ConfigTable(typeof(TravelResourceBlockCollection), "Collection/Features/Travel/TravelResourceBlock")]
+[ConfigTable(typeof(UnlockFeatureCollection), "Collection/Features/UnlockFeature/UnlockFeature")]
+[ConfigTable(typeof(XmasExchangeCollection), "Collection/Features/Xmas/XmasExchange")]
+[ConfigTable(typeof(XmasGachaCollection), "Collection/Features/Xmas/XmasGacha")]
+[ConfigTable(typeof(XmasGeneralConfigCollection), "Collection/Features/Xmas/XmasGeneralConfig")]
+[ConfigTable(typeof(XmasQuestCollection), "Collection/Features/Xmas/XmasQuest")]
+[ConfigTable(typeof(XmasQuestX2PackCollection), "Collection/Features/Xmas/XmasQuestX2Pack")]
+[ConfigTable(typeof(XmasRewardCollection), "Collection/Features/Xmas/XmasReward")]
+[ConfigTable(typeof(XmasShopCollection), "Collection/Features/Xmas/XmasShop")]
+[ConfigTable(typeof(BossChestCollection), "Collection/GamePlay/BossChest")]
+[ConfigTable(typeof(EnvironmentCollection), "Collection/GamePlay/Environment")]
+[ConfigTable(typeof(EnvironmentStageCollection), "Collection/GamePlay/EnvironmentStage")]
+[ConfigTable(typeof(HeroBattleLevelCollection), "Collection/GamePlay/HeroBattleLevel")]
+[ConfigTable(typeof(HeroBonusSkillRateCollection), "Collection/GamePlay/HeroBonusSkillRate")]
+[ConfigTable(typeof(ItemBattleDropCollection), "Collection/GamePlay/ItemBattleDrop")]
+[ConfigTable(typeof(MapBossCollection), "Collection/GamePlay/MapBoss")]
+[ConfigTable(typeof(MapObstacleCollection), "Collection/GamePlay/MapObstacle")]
+[ConfigTable(typeof(PowerUpBattleCollection), "Collection/GamePlay/PowerUpBattle")]
+[ConfigTable(typeof(PowerUpInfoCollection), "Collection/GamePlay/PowerUpInfo")]
+[ConfigTable(typeof(RageModeCollection), "Collection/GamePlay/RageMode")]
+[ConfigTable(typeof(SkillBonusRateCollection), "Collection/GamePlay/SkillBonusRate")]
+[ConfigTable(typeof(SkillGroupCollection), "Collection/GamePlay/SkillGroup")]
+[ConfigTable(typeof(SpecialSkillRateCollection), "Collection/GamePlay/SpecialSkillRate")]
+[ConfigTable(typeof(StageSkillRateCollection), "Collection/GamePlay/StageSkillRate")]
+[ConfigTable(typeof(StatLimitCollection), "Collection/GamePlay/StatLimit")]
+[ConfigTable(typeof(TrialMapSpawnCollection), "Collection/GamePlay/TrialMapSpawn")]
+[ConfigTable(typeof(HardCoinRushCollection), "Collection/GamePlay/Campaign/HardCoinRush")]
+[ConfigTable(typeof(HardMapSpawnCollection), "Collection/GamePlay/Campaign/HardMapSpawn")]
+[ConfigTable(typeof(HardStageRewardCollection), "Collection/GamePlay/Campaign/HardStageReward")]
+[ConfigTable(typeof(NormalCoinRushCollection), "Collection/GamePlay/Campaign/NormalCoinRush")]
+[ConfigTable(typeof(NormalMapSpawnCollection), "Collection/GamePlay/Campaign/NormalMapSpawn")]
+[ConfigTable(typeof(NormalStageRewardCollection), "Collection/GamePlay/Campaign/NormalStageReward")]
+[ConfigTable(typeof(BattleConfigCollection), "Collection/General/BattleConfig")]
+[ConfigTable(typeof(DefaultResourceCollection), "Collection/General/DefaultResource")]
+[ConfigTable(typeof(GeneralConfigCollection), "Collection/General/GeneralConfig")]
+[ConfigTable(typeof(RarityBackgroundCollection), "Collection/General/RarityBackground")]
+[ConfigTable(typeof(StatConfigsCollection), "Collection/General/StatConfigs")]
+[ConfigTable(typeof(ItemEquipmentCollection), "Collection/Items/ItemEquipment")]
+[ConfigTable(typeof(ItemEquipmentExchangeCollection), "Collection/Items/ItemEquipmentExchange")]
+[ConfigTable(typeof(ItemEquipmentSetCollection), "Collection/Items/ItemEquipmentSet")]
+[ConfigTable(typeof(ItemEquipmentUpgradeCollection), "Collection/Items/ItemEquipmentUpgrade")]
+[ConfigTable(typeof(ItemJewelCollection), "Collection/Items/ItemJewel")]
+[ConfigTable(typeof(ItemPackageCollection), "Collection/Items/ItemPackage")]
+[ConfigTable(typeof(ItemsCollection), "Collection/Items/Items")]
+[ConfigTable(typeof(ResourceExchangeCollection), "Collection/Items/ResourceExchange")]
+[ConfigTable(typeof(MapInfoCollection), "Collection/Maps/MapInfo")]
+[ConfigTable(typeof(MapStagesCollection), "Collection/Maps/MapStages")]
+[ConfigTable(typeof(PassiveInfoCollection), "Collection/Passives/PassiveInfo")]
+[ConfigTable(typeof(SkillEffectConfigCollection), "Collection/Skills/SkillEffectConfig")]
+[ConfigTable(typeof(SkillForgeCollection), "Collection/Skills/SkillForge")]
+[ConfigTable(typeof(SkillInfoCollection), "Collection/Skills/SkillInfo")]
+public static partial class ConfigTables
 {
-    public static IReadOnlyList<ConfigTableInfo> All { get; } = new ConfigTableInfo[]
-    {
-        new(nameof(CsvAssetDir.StatsPower), CsvAssetDir.StatsPower, typeof(StatsPowerCollection), static () => DataManager.StatsPower, static () => new StatsPowerCollection()),
-        new(nameof(CsvAssetDir.Enemies), CsvAssetDir.Enemies, typeof(EnemiesCollection), static () => DataManager.Enemies, static () => new EnemiesCollection()),
-        new(nameof(CsvAssetDir.HeroConvert), CsvAssetDir.HeroConvert, typeof(HeroConvertCollection), static () => DataManager.HeroConvert, static () => new HeroConvertCollection()),
-        new(nameof(CsvAssetDir.Heroes), CsvAssetDir.Heroes, typeof(HeroesCollection), static () => DataManager.Heroes, static () => new HeroesCollection()),
-        new(nameof(CsvAssetDir.HeroLevelProgess), CsvAssetDir.HeroLevelProgess, typeof(HeroLevelProgessCollection), static () => DataManager.HeroLevelProgess, static () => new HeroLevelProgessCollection()),
-        new(nameof(CsvAssetDir.HeroUnlock), CsvAssetDir.HeroUnlock, typeof(HeroUnlockCollection), static () => DataManager.HeroUnlock, static () => new HeroUnlockCollection()),
-        new(nameof(CsvAssetDir.HeroUpgrade), CsvAssetDir.HeroUpgrade, typeof(HeroUpgradeCollection), static () => DataManager.HeroUpgrade, static () => new HeroUpgradeCollection()),
-        new(nameof(CsvAssetDir.AdventureGeneralConfig), CsvAssetDir.AdventureGeneralConfig, typeof(AdventureGeneralConfigCollection), static () => DataManager.AdventureGeneralConfig, static () => new AdventureGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.AdventureMapSpawn), CsvAssetDir.AdventureMapSpawn, typeof(AdventureMapSpawnCollection), static () => DataManager.AdventureMapSpawn, static () => new AdventureMapSpawnCollection()),
-        new(nameof(CsvAssetDir.AdventurePass), CsvAssetDir.AdventurePass, typeof(AdventurePassCollection), static () => DataManager.AdventurePass, static () => new AdventurePassCollection()),
-        new(nameof(CsvAssetDir.AdventurePotion), CsvAssetDir.AdventurePotion, typeof(AdventurePotionCollection), static () => DataManager.AdventurePotion, static () => new AdventurePotionCollection()),
-        new(nameof(CsvAssetDir.AdventureProgress), CsvAssetDir.AdventureProgress, typeof(AdventureProgressCollection), static () => DataManager.AdventureProgress, static () => new AdventureProgressCollection()),
-        new(nameof(CsvAssetDir.AdventureShardPack), CsvAssetDir.AdventureShardPack, typeof(AdventureShardPackCollection), static () => DataManager.AdventureShardPack, static () => new AdventureShardPackCollection()),
-        new(nameof(CsvAssetDir.AdventureTypeBattle), CsvAssetDir.AdventureTypeBattle, typeof(AdventureTypeBattleCollection), static () => DataManager.AdventureTypeBattle, static () => new AdventureTypeBattleCollection()),
-        new(nameof(CsvAssetDir.AdventureTypeChest), CsvAssetDir.AdventureTypeChest, typeof(AdventureTypeChestCollection), static () => DataManager.AdventureTypeChest, static () => new AdventureTypeChestCollection()),
-        new(nameof(CsvAssetDir.AdventureTypeGate), CsvAssetDir.AdventureTypeGate, typeof(AdventureTypeGateCollection), static () => DataManager.AdventureTypeGate, static () => new AdventureTypeGateCollection()),
-        new(nameof(CsvAssetDir.AdventureTypeShop), CsvAssetDir.AdventureTypeShop, typeof(AdventureTypeShopCollection), static () => DataManager.AdventureTypeShop, static () => new AdventureTypeShopCollection()),
-        new(nameof(CsvAssetDir.AdventureTypeShrine), CsvAssetDir.AdventureTypeShrine, typeof(AdventureTypeShrineCollection), static () => DataManager.AdventureTypeShrine, static () => new AdventureTypeShrineCollection()),
-        new(nameof(CsvAssetDir.ArenaGeneralConfig), CsvAssetDir.ArenaGeneralConfig, typeof(ArenaGeneralConfigCollection), static () => DataManager.ArenaGeneralConfig, static () => new ArenaGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.ArenaMapSpawn), CsvAssetDir.ArenaMapSpawn, typeof(ArenaMapSpawnCollection), static () => DataManager.ArenaMapSpawn, static () => new ArenaMapSpawnCollection()),
-        new(nameof(CsvAssetDir.ArenaPowerUp), CsvAssetDir.ArenaPowerUp, typeof(ArenaPowerUpCollection), static () => DataManager.ArenaPowerUp, static () => new ArenaPowerUpCollection()),
-        new(nameof(CsvAssetDir.ArenaProgress), CsvAssetDir.ArenaProgress, typeof(ArenaProgressCollection), static () => DataManager.ArenaProgress, static () => new ArenaProgressCollection()),
-        new(nameof(CsvAssetDir.BattlePassIdle), CsvAssetDir.BattlePassIdle, typeof(BattlePassIdleCollection), static () => DataManager.BattlePassIdle, static () => new BattlePassIdleCollection()),
-        new(nameof(CsvAssetDir.BattlePassLevel), CsvAssetDir.BattlePassLevel, typeof(BattlePassLevelCollection), static () => DataManager.BattlePassLevel, static () => new BattlePassLevelCollection()),
-        new(nameof(CsvAssetDir.BattlePassPackage), CsvAssetDir.BattlePassPackage, typeof(BattlePassPackageCollection), static () => DataManager.BattlePassPackage, static () => new BattlePassPackageCollection()),
-        new(nameof(CsvAssetDir.BattlePassReward), CsvAssetDir.BattlePassReward, typeof(BattlePassRewardCollection), static () => DataManager.BattlePassReward, static () => new BattlePassRewardCollection()),
-        new(nameof(CsvAssetDir.BattleRevive), CsvAssetDir.BattleRevive, typeof(BattleReviveCollection), static () => DataManager.BattleRevive, static () => new BattleReviveCollection()),
-        new(nameof(CsvAssetDir.BlackFridayGemShop), CsvAssetDir.BlackFridayGemShop, typeof(BlackFridayGemShopCollection), static () => DataManager.BlackFridayGemShop, static () => new BlackFridayGemShopCollection()),
-        new(nameof(CsvAssetDir.BlackFridayHero), CsvAssetDir.BlackFridayHero, typeof(BlackFridayHeroCollection), static () => DataManager.BlackFridayHero, static () => new BlackFridayHeroCollection()),
-        new(nameof(CsvAssetDir.BlackFridayPackHero), CsvAssetDir.BlackFridayPackHero, typeof(BlackFridayPackHeroCollection), static () => DataManager.BlackFridayPackHero, static () => new BlackFridayPackHeroCollection()),
-        new(nameof(CsvAssetDir.BlackFridayShopGemRaw), CsvAssetDir.BlackFridayShopGemRaw, typeof(BlackFridayShopGemRawCollection), static () => DataManager.BlackFridayShopGemRaw, static () => new BlackFridayShopGemRawCollection()),
-        new(nameof(CsvAssetDir.BoosterData), CsvAssetDir.BoosterData, typeof(BoosterDataCollection), static () => DataManager.BoosterData, static () => new BoosterDataCollection()),
-        new(nameof(CsvAssetDir.BoosterItem), CsvAssetDir.BoosterItem, typeof(BoosterItemCollection), static () => DataManager.BoosterItem, static () => new BoosterItemCollection()),
-        new(nameof(CsvAssetDir.ChatBoxBannedWord), CsvAssetDir.ChatBoxBannedWord, typeof(ChatBoxBannedWordCollection), static () => DataManager.ChatBoxBannedWord, static () => new ChatBoxBannedWordCollection()),
-        new(nameof(CsvAssetDir.ChatboxColor), CsvAssetDir.ChatboxColor, typeof(ChatboxColorCollection), static () => DataManager.ChatboxColor, static () => new ChatboxColorCollection()),
-        new(nameof(CsvAssetDir.CollectionReward), CsvAssetDir.CollectionReward, typeof(CollectionRewardCollection), static () => DataManager.CollectionReward, static () => new CollectionRewardCollection()),
-        new(nameof(CsvAssetDir.DailyLogin), CsvAssetDir.DailyLogin, typeof(DailyLoginCollection), static () => DataManager.DailyLogin, static () => new DailyLoginCollection()),
-        new(nameof(CsvAssetDir.DungeonExplorerPack), CsvAssetDir.DungeonExplorerPack, typeof(DungeonExplorerPackCollection), static () => DataManager.DungeonExplorerPack, static () => new DungeonExplorerPackCollection()),
-        new(nameof(CsvAssetDir.DungeonGeneralConfig), CsvAssetDir.DungeonGeneralConfig, typeof(DungeonGeneralConfigCollection), static () => DataManager.DungeonGeneralConfig, static () => new DungeonGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.DungeonLeague), CsvAssetDir.DungeonLeague, typeof(DungeonLeagueCollection), static () => DataManager.DungeonLeague, static () => new DungeonLeagueCollection()),
-        new(nameof(CsvAssetDir.DungeonMapSpawn), CsvAssetDir.DungeonMapSpawn, typeof(DungeonMapSpawnCollection), static () => DataManager.DungeonMapSpawn, static () => new DungeonMapSpawnCollection()),
-        new(nameof(CsvAssetDir.DungeonOfferPack), CsvAssetDir.DungeonOfferPack, typeof(DungeonOfferPackCollection), static () => DataManager.DungeonOfferPack, static () => new DungeonOfferPackCollection()),
-        new(nameof(CsvAssetDir.EnemyDetail), CsvAssetDir.EnemyDetail, typeof(EnemyDetailCollection), static () => DataManager.EnemyDetail, static () => new EnemyDetailCollection()),
-        new(nameof(CsvAssetDir.EnergyBoost), CsvAssetDir.EnergyBoost, typeof(EnergyBoostCollection), static () => DataManager.EnergyBoost, static () => new EnergyBoostCollection()),
-        new(nameof(CsvAssetDir.GachaEquipment), CsvAssetDir.GachaEquipment, typeof(GachaEquipmentCollection), static () => DataManager.GachaEquipment, static () => new GachaEquipmentCollection()),
-        new(nameof(CsvAssetDir.GrowthAdventure), CsvAssetDir.GrowthAdventure, typeof(GrowthAdventureCollection), static () => DataManager.GrowthAdventure, static () => new GrowthAdventureCollection()),
-        new(nameof(CsvAssetDir.GrowthArena), CsvAssetDir.GrowthArena, typeof(GrowthArenaCollection), static () => DataManager.GrowthArena, static () => new GrowthArenaCollection()),
-        new(nameof(CsvAssetDir.GrowthChapter), CsvAssetDir.GrowthChapter, typeof(GrowthChapterCollection), static () => DataManager.GrowthChapter, static () => new GrowthChapterCollection()),
-        new(nameof(CsvAssetDir.GrowthChapter2), CsvAssetDir.GrowthChapter2, typeof(GrowthChapter2Collection), static () => DataManager.GrowthChapter2, static () => new GrowthChapter2Collection()),
-        new(nameof(CsvAssetDir.GrowthDungeon), CsvAssetDir.GrowthDungeon, typeof(GrowthDungeonCollection), static () => DataManager.GrowthDungeon, static () => new GrowthDungeonCollection()),
-        new(nameof(CsvAssetDir.HeroStarRank), CsvAssetDir.HeroStarRank, typeof(HeroStarRankCollection), static () => DataManager.HeroStarRank, static () => new HeroStarRankCollection()),
-        new(nameof(CsvAssetDir.LoadoutConfig), CsvAssetDir.LoadoutConfig, typeof(LoadoutConfigCollection), static () => DataManager.LoadoutConfig, static () => new LoadoutConfigCollection()),
-        new(nameof(CsvAssetDir.LuckySpin), CsvAssetDir.LuckySpin, typeof(LuckySpinCollection), static () => DataManager.LuckySpin, static () => new LuckySpinCollection()),
-        new(nameof(CsvAssetDir.LuckySpinOnlineReward), CsvAssetDir.LuckySpinOnlineReward, typeof(LuckySpinOnlineRewardCollection), static () => DataManager.LuckySpinOnlineReward, static () => new LuckySpinOnlineRewardCollection()),
-        new(nameof(CsvAssetDir.LuckyDraw), CsvAssetDir.LuckyDraw, typeof(LuckyDrawCollection), static () => DataManager.LuckyDraw, static () => new LuckyDrawCollection()),
-        new(nameof(CsvAssetDir.LunarExchange), CsvAssetDir.LunarExchange, typeof(LunarExchangeCollection), static () => DataManager.LunarExchange, static () => new LunarExchangeCollection()),
-        new(nameof(CsvAssetDir.LunarGacha), CsvAssetDir.LunarGacha, typeof(LunarGachaCollection), static () => DataManager.LunarGacha, static () => new LunarGachaCollection()),
-        new(nameof(CsvAssetDir.LunarGeneralConfig), CsvAssetDir.LunarGeneralConfig, typeof(LunarGeneralConfigCollection), static () => DataManager.LunarGeneralConfig, static () => new LunarGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.LunarQuest), CsvAssetDir.LunarQuest, typeof(LunarQuestCollection), static () => DataManager.LunarQuest, static () => new LunarQuestCollection()),
-        new(nameof(CsvAssetDir.LunarQuestX2Pack), CsvAssetDir.LunarQuestX2Pack, typeof(LunarQuestX2PackCollection), static () => DataManager.LunarQuestX2Pack, static () => new LunarQuestX2PackCollection()),
-        new(nameof(CsvAssetDir.LunarReward), CsvAssetDir.LunarReward, typeof(LunarRewardCollection), static () => DataManager.LunarReward, static () => new LunarRewardCollection()),
-        new(nameof(CsvAssetDir.LunarShop), CsvAssetDir.LunarShop, typeof(LunarShopCollection), static () => DataManager.LunarShop, static () => new LunarShopCollection()),
-        new(nameof(CsvAssetDir.Pet), CsvAssetDir.Pet, typeof(PetCollection), static () => DataManager.Pet, static () => new PetCollection()),
-        new(nameof(CsvAssetDir.PetConvert), CsvAssetDir.PetConvert, typeof(PetConvertCollection), static () => DataManager.PetConvert, static () => new PetConvertCollection()),
-        new(nameof(CsvAssetDir.PortalGacha), CsvAssetDir.PortalGacha, typeof(PortalGachaCollection), static () => DataManager.PortalGacha, static () => new PortalGachaCollection()),
-        new(nameof(CsvAssetDir.DailyQuest), CsvAssetDir.DailyQuest, typeof(DailyQuestCollection), static () => DataManager.DailyQuest, static () => new DailyQuestCollection()),
-        new(nameof(CsvAssetDir.QuestRewards), CsvAssetDir.QuestRewards, typeof(QuestRewardsCollection), static () => DataManager.QuestRewards, static () => new QuestRewardsCollection()),
-        new(nameof(CsvAssetDir.WeeklyQuest), CsvAssetDir.WeeklyQuest, typeof(WeeklyQuestCollection), static () => DataManager.WeeklyQuest, static () => new WeeklyQuestCollection()),
-        new(nameof(CsvAssetDir.SevenDayLogin), CsvAssetDir.SevenDayLogin, typeof(SevenDayLoginCollection), static () => DataManager.SevenDayLogin, static () => new SevenDayLoginCollection()),
-        new(nameof(CsvAssetDir.ArenaPiggyBankPack), CsvAssetDir.ArenaPiggyBankPack, typeof(ArenaPiggyBankPackCollection), static () => DataManager.ArenaPiggyBankPack, static () => new ArenaPiggyBankPackCollection()),
-        new(nameof(CsvAssetDir.ChapterPack), CsvAssetDir.ChapterPack, typeof(ChapterPackCollection), static () => DataManager.ChapterPack, static () => new ChapterPackCollection()),
-        new(nameof(CsvAssetDir.CoinPack), CsvAssetDir.CoinPack, typeof(CoinPackCollection), static () => DataManager.CoinPack, static () => new CoinPackCollection()),
-        new(nameof(CsvAssetDir.CoinScaleStage), CsvAssetDir.CoinScaleStage, typeof(CoinScaleStageCollection), static () => DataManager.CoinScaleStage, static () => new CoinScaleStageCollection()),
-        new(nameof(CsvAssetDir.DailyFreeRewards), CsvAssetDir.DailyFreeRewards, typeof(DailyFreeRewardsCollection), static () => DataManager.DailyFreeRewards, static () => new DailyFreeRewardsCollection()),
-        new(nameof(CsvAssetDir.DailyWeeklyMonthlyPack), CsvAssetDir.DailyWeeklyMonthlyPack, typeof(DailyWeeklyMonthlyPackCollection), static () => DataManager.DailyWeeklyMonthlyPack, static () => new DailyWeeklyMonthlyPackCollection()),
-        new(nameof(CsvAssetDir.DailyWeeklyMonthlyReward), CsvAssetDir.DailyWeeklyMonthlyReward, typeof(DailyWeeklyMonthlyRewardCollection), static () => DataManager.DailyWeeklyMonthlyReward, static () => new DailyWeeklyMonthlyRewardCollection()),
-        new(nameof(CsvAssetDir.DurationPack), CsvAssetDir.DurationPack, typeof(DurationPackCollection), static () => DataManager.DurationPack, static () => new DurationPackCollection()),
-        new(nameof(CsvAssetDir.DurationPackDailyReward), CsvAssetDir.DurationPackDailyReward, typeof(DurationPackDailyRewardCollection), static () => DataManager.DurationPackDailyReward, static () => new DurationPackDailyRewardCollection()),
-        new(nameof(CsvAssetDir.GachaJewel), CsvAssetDir.GachaJewel, typeof(GachaJewelCollection), static () => DataManager.GachaJewel, static () => new GachaJewelCollection()),
-        new(nameof(CsvAssetDir.GemPack), CsvAssetDir.GemPack, typeof(GemPackCollection), static () => DataManager.GemPack, static () => new GemPackCollection()),
-        new(nameof(CsvAssetDir.GrowthChapterPack), CsvAssetDir.GrowthChapterPack, typeof(GrowthChapterPackCollection), static () => DataManager.GrowthChapterPack, static () => new GrowthChapterPackCollection()),
-        new(nameof(CsvAssetDir.GrowthFundPack), CsvAssetDir.GrowthFundPack, typeof(GrowthFundPackCollection), static () => DataManager.GrowthFundPack, static () => new GrowthFundPackCollection()),
-        new(nameof(CsvAssetDir.HeroOrbPack), CsvAssetDir.HeroOrbPack, typeof(HeroOrbPackCollection), static () => DataManager.HeroOrbPack, static () => new HeroOrbPackCollection()),
-        new(nameof(CsvAssetDir.HeroShardPack), CsvAssetDir.HeroShardPack, typeof(HeroShardPackCollection), static () => DataManager.HeroShardPack, static () => new HeroShardPackCollection()),
-        new(nameof(CsvAssetDir.ItemScaleStage), CsvAssetDir.ItemScaleStage, typeof(ItemScaleStageCollection), static () => DataManager.ItemScaleStage, static () => new ItemScaleStageCollection()),
-        new(nameof(CsvAssetDir.JewelPack), CsvAssetDir.JewelPack, typeof(JewelPackCollection), static () => DataManager.JewelPack, static () => new JewelPackCollection()),
-        new(nameof(CsvAssetDir.JewelPackGroup), CsvAssetDir.JewelPackGroup, typeof(JewelPackGroupCollection), static () => DataManager.JewelPackGroup, static () => new JewelPackGroupCollection()),
-        new(nameof(CsvAssetDir.LuckySpinPack), CsvAssetDir.LuckySpinPack, typeof(LuckySpinPackCollection), static () => DataManager.LuckySpinPack, static () => new LuckySpinPackCollection()),
-        new(nameof(CsvAssetDir.NewbiePack), CsvAssetDir.NewbiePack, typeof(NewbiePackCollection), static () => DataManager.NewbiePack, static () => new NewbiePackCollection()),
-        new(nameof(CsvAssetDir.NewbiePackReward), CsvAssetDir.NewbiePackReward, typeof(NewbiePackRewardCollection), static () => DataManager.NewbiePackReward, static () => new NewbiePackRewardCollection()),
-        new(nameof(CsvAssetDir.PortalPack), CsvAssetDir.PortalPack, typeof(PortalPackCollection), static () => DataManager.PortalPack, static () => new PortalPackCollection()),
-        new(nameof(CsvAssetDir.RemoveAdsOffer), CsvAssetDir.RemoveAdsOffer, typeof(RemoveAdsOfferCollection), static () => DataManager.RemoveAdsOffer, static () => new RemoveAdsOfferCollection()),
-        new(nameof(CsvAssetDir.RemoveAdsPack), CsvAssetDir.RemoveAdsPack, typeof(RemoveAdsPackCollection), static () => DataManager.RemoveAdsPack, static () => new RemoveAdsPackCollection()),
-        new(nameof(CsvAssetDir.ScrollPack), CsvAssetDir.ScrollPack, typeof(ScrollPackCollection), static () => DataManager.ScrollPack, static () => new ScrollPackCollection()),
-        new(nameof(CsvAssetDir.SkillForgePack), CsvAssetDir.SkillForgePack, typeof(SkillForgePackCollection), static () => DataManager.SkillForgePack, static () => new SkillForgePackCollection()),
-        new(nameof(CsvAssetDir.SpeedBoostPack), CsvAssetDir.SpeedBoostPack, typeof(SpeedBoostPackCollection), static () => DataManager.SpeedBoostPack, static () => new SpeedBoostPackCollection()),
-        new(nameof(CsvAssetDir.StarterPack), CsvAssetDir.StarterPack, typeof(StarterPackCollection), static () => DataManager.StarterPack, static () => new StarterPackCollection()),
-        new(nameof(CsvAssetDir.TalentBoostPackage), CsvAssetDir.TalentBoostPackage, typeof(TalentBoostPackageCollection), static () => DataManager.TalentBoostPackage, static () => new TalentBoostPackageCollection()),
-        new(nameof(CsvAssetDir.TalentRandomPack), CsvAssetDir.TalentRandomPack, typeof(TalentRandomPackCollection), static () => DataManager.TalentRandomPack, static () => new TalentRandomPackCollection()),
-        new(nameof(CsvAssetDir.SkillUpgrade), CsvAssetDir.SkillUpgrade, typeof(SkillUpgradeCollection), static () => DataManager.SkillUpgrade, static () => new SkillUpgradeCollection()),
-        new(nameof(CsvAssetDir.Talent), CsvAssetDir.Talent, typeof(TalentCollection), static () => DataManager.Talent, static () => new TalentCollection()),
-        new(nameof(CsvAssetDir.TalentBonusRarity), CsvAssetDir.TalentBonusRarity, typeof(TalentBonusRarityCollection), static () => DataManager.TalentBonusRarity, static () => new TalentBonusRarityCollection()),
-        new(nameof(CsvAssetDir.TalentConfig), CsvAssetDir.TalentConfig, typeof(TalentConfigCollection), static () => DataManager.TalentConfig, static () => new TalentConfigCollection()),
-        new(nameof(CsvAssetDir.TalentRarityRate), CsvAssetDir.TalentRarityRate, typeof(TalentRarityRateCollection), static () => DataManager.TalentRarityRate, static () => new TalentRarityRateCollection()),
-        new(nameof(CsvAssetDir.TalentRerollTut), CsvAssetDir.TalentRerollTut, typeof(TalentRerollTutCollection), static () => DataManager.TalentRerollTut, static () => new TalentRerollTutCollection()),
-        new(nameof(CsvAssetDir.TravelEvent), CsvAssetDir.TravelEvent, typeof(TravelEventCollection), static () => DataManager.TravelEvent, static () => new TravelEventCollection()),
-        new(nameof(CsvAssetDir.TravelEventProgress), CsvAssetDir.TravelEventProgress, typeof(TravelEventProgressCollection), static () => DataManager.TravelEventProgress, static () => new TravelEventProgressCollection()),
-        new(nameof(CsvAssetDir.TravelGeneralConfig), CsvAssetDir.TravelGeneralConfig, typeof(TravelGeneralConfigCollection), static () => DataManager.TravelGeneralConfig, static () => new TravelGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.TravelRankingReward), CsvAssetDir.TravelRankingReward, typeof(TravelRankingRewardCollection), static () => DataManager.TravelRankingReward, static () => new TravelRankingRewardCollection()),
-        new(nameof(CsvAssetDir.TravelResourceBlock), CsvAssetDir.TravelResourceBlock, typeof(TravelResourceBlockCollection), static () => DataManager.TravelResourceBlock, static () => new TravelResourceBlockCollection()),
-        new(nameof(CsvAssetDir.UnlockFeature), CsvAssetDir.UnlockFeature, typeof(UnlockFeatureCollection), static () => DataManager.UnlockFeature, static () => new UnlockFeatureCollection()),
-        new(nameof(CsvAssetDir.XmasExchange), CsvAssetDir.XmasExchange, typeof(XmasExchangeCollection), static () => DataManager.XmasExchange, static () => new XmasExchangeCollection()),
-        new(nameof(CsvAssetDir.XmasGacha), CsvAssetDir.XmasGacha, typeof(XmasGachaCollection), static () => DataManager.XmasGacha, static () => new XmasGachaCollection()),
-        new(nameof(CsvAssetDir.XmasGeneralConfig), CsvAssetDir.XmasGeneralConfig, typeof(XmasGeneralConfigCollection), static () => DataManager.XmasGeneralConfig, static () => new XmasGeneralConfigCollection()),
-        new(nameof(CsvAssetDir.XmasQuest), CsvAssetDir.XmasQuest, typeof(XmasQuestCollection), static () => DataManager.XmasQuest, static () => new XmasQuestCollection()),
-        new(nameof(CsvAssetDir.XmasQuestX2Pack), CsvAssetDir.XmasQuestX2Pack, typeof(XmasQuestX2PackCollection), static () => DataManager.XmasQuestX2Pack, static () => new XmasQuestX2PackCollection()),
-        new(nameof(CsvAssetDir.XmasReward), CsvAssetDir.XmasReward, typeof(XmasRewardCollection), static () => DataManager.XmasReward, static () => new XmasRewardCollection()),
-        new(nameof(CsvAssetDir.XmasShop), CsvAssetDir.XmasShop, typeof(XmasShopCollection), static () => DataManager.XmasShop, static () => new XmasShopCollection()),
-        new(nameof(CsvAssetDir.BossChest), CsvAssetDir.BossChest, typeof(BossChestCollection), static () => DataManager.BossChest, static () => new BossChestCollection()),
-        new(nameof(CsvAssetDir.Environment), CsvAssetDir.Environment, typeof(EnvironmentCollection), static () => DataManager.Environment, static () => new EnvironmentCollection()),
-        new(nameof(CsvAssetDir.EnvironmentStage), CsvAssetDir.EnvironmentStage, typeof(EnvironmentStageCollection), static () => DataManager.EnvironmentStage, static () => new EnvironmentStageCollection()),
-        new(nameof(CsvAssetDir.HeroBattleLevel), CsvAssetDir.HeroBattleLevel, typeof(HeroBattleLevelCollection), static () => DataManager.HeroBattleLevel, static () => new HeroBattleLevelCollection()),
-        new(nameof(CsvAssetDir.HeroBonusSkillRate), CsvAssetDir.HeroBonusSkillRate, typeof(HeroBonusSkillRateCollection), static () => DataManager.HeroBonusSkillRate, static () => new HeroBonusSkillRateCollection()),
-        new(nameof(CsvAssetDir.ItemBattleDrop), CsvAssetDir.ItemBattleDrop, typeof(ItemBattleDropCollection), static () => DataManager.ItemBattleDrop, static () => new ItemBattleDropCollection()),
-        new(nameof(CsvAssetDir.MapBoss), CsvAssetDir.MapBoss, typeof(MapBossCollection), static () => DataManager.MapBoss, static () => new MapBossCollection()),
-        new(nameof(CsvAssetDir.MapObstacle), CsvAssetDir.MapObstacle, typeof(MapObstacleCollection), static () => DataManager.MapObstacle, static () => new MapObstacleCollection()),
-        new(nameof(CsvAssetDir.PowerUpBattle), CsvAssetDir.PowerUpBattle, typeof(PowerUpBattleCollection), static () => DataManager.PowerUpBattle, static () => new PowerUpBattleCollection()),
-        new(nameof(CsvAssetDir.PowerUpInfo), CsvAssetDir.PowerUpInfo, typeof(PowerUpInfoCollection), static () => DataManager.PowerUpInfo, static () => new PowerUpInfoCollection()),
-        new(nameof(CsvAssetDir.RageMode), CsvAssetDir.RageMode, typeof(RageModeCollection), static () => DataManager.RageMode, static () => new RageModeCollection()),
-        new(nameof(CsvAssetDir.SkillBonusRate), CsvAssetDir.SkillBonusRate, typeof(SkillBonusRateCollection), static () => DataManager.SkillBonusRate, static () => new SkillBonusRateCollection()),
-        new(nameof(CsvAssetDir.SkillGroup), CsvAssetDir.SkillGroup, typeof(SkillGroupCollection), static () => DataManager.SkillGroup, static () => new SkillGroupCollection()),
-        new(nameof(CsvAssetDir.SpecialSkillRate), CsvAssetDir.SpecialSkillRate, typeof(SpecialSkillRateCollection), static () => DataManager.SpecialSkillRate, static () => new SpecialSkillRateCollection()),
-        new(nameof(CsvAssetDir.StageSkillRate), CsvAssetDir.StageSkillRate, typeof(StageSkillRateCollection), static () => DataManager.StageSkillRate, static () => new StageSkillRateCollection()),
-        new(nameof(CsvAssetDir.StatLimit), CsvAssetDir.StatLimit, typeof(StatLimitCollection), static () => DataManager.StatLimit, static () => new StatLimitCollection()),
-        new(nameof(CsvAssetDir.TrialMapSpawn), CsvAssetDir.TrialMapSpawn, typeof(TrialMapSpawnCollection), static () => DataManager.TrialMapSpawn, static () => new TrialMapSpawnCollection()),
-        new(nameof(CsvAssetDir.HardCoinRush), CsvAssetDir.HardCoinRush, typeof(HardCoinRushCollection), static () => DataManager.HardCoinRush, static () => new HardCoinRushCollection()),
-        new(nameof(CsvAssetDir.HardMapSpawn), CsvAssetDir.HardMapSpawn, typeof(HardMapSpawnCollection), static () => DataManager.HardMapSpawn, static () => new HardMapSpawnCollection()),
-        new(nameof(CsvAssetDir.HardStageReward), CsvAssetDir.HardStageReward, typeof(HardStageRewardCollection), static () => DataManager.HardStageReward, static () => new HardStageRewardCollection()),
-        new(nameof(CsvAssetDir.NormalCoinRush), CsvAssetDir.NormalCoinRush, typeof(NormalCoinRushCollection), static () => DataManager.NormalCoinRush, static () => new NormalCoinRushCollection()),
-        new(nameof(CsvAssetDir.NormalMapSpawn), CsvAssetDir.NormalMapSpawn, typeof(NormalMapSpawnCollection), static () => DataManager.NormalMapSpawn, static () => new NormalMapSpawnCollection()),
-        new(nameof(CsvAssetDir.NormalStageReward), CsvAssetDir.NormalStageReward, typeof(NormalStageRewardCollection), static () => DataManager.NormalStageReward, static () => new NormalStageRewardCollection()),
-        new(nameof(CsvAssetDir.BattleConfig), CsvAssetDir.BattleConfig, typeof(BattleConfigCollection), static () => DataManager.BattleConfig, static () => new BattleConfigCollection()),
-        new(nameof(CsvAssetDir.DefaultResource), CsvAssetDir.DefaultResource, typeof(DefaultResourceCollection), static () => DataManager.DefaultResource, static () => new DefaultResourceCollection()),
-        new(nameof(CsvAssetDir.GeneralConfig), CsvAssetDir.GeneralConfig, typeof(GeneralConfigCollection), static () => DataManager.GeneralConfig, static () => new GeneralConfigCollection()),
-        new(nameof(CsvAssetDir.RarityBackground), CsvAssetDir.RarityBackground, typeof(RarityBackgroundCollection), static () => DataManager.RarityBackground, static () => new RarityBackgroundCollection()),
-        new(nameof(CsvAssetDir.StatConfigs), CsvAssetDir.StatConfigs, typeof(StatConfigsCollection), static () => DataManager.StatConfigs, static () => new StatConfigsCollection()),
-        new(nameof(CsvAssetDir.ItemEquipment), CsvAssetDir.ItemEquipment, typeof(ItemEquipmentCollection), static () => DataManager.ItemEquipment, static () => new ItemEquipmentCollection()),
-        new(nameof(CsvAssetDir.ItemEquipmentExchange), CsvAssetDir.ItemEquipmentExchange, typeof(ItemEquipmentExchangeCollection), static () => DataManager.ItemEquipmentExchange, static () => new ItemEquipmentExchangeCollection()),
-        new(nameof(CsvAssetDir.ItemEquipmentSet), CsvAssetDir.ItemEquipmentSet, typeof(ItemEquipmentSetCollection), static () => DataManager.ItemEquipmentSet, static () => new ItemEquipmentSetCollection()),
-        new(nameof(CsvAssetDir.ItemEquipmentUpgrade), CsvAssetDir.ItemEquipmentUpgrade, typeof(ItemEquipmentUpgradeCollection), static () => DataManager.ItemEquipmentUpgrade, static () => new ItemEquipmentUpgradeCollection()),
-        new(nameof(CsvAssetDir.ItemJewel), CsvAssetDir.ItemJewel, typeof(ItemJewelCollection), static () => DataManager.ItemJewel, static () => new ItemJewelCollection()),
-        new(nameof(CsvAssetDir.ItemPackage), CsvAssetDir.ItemPackage, typeof(ItemPackageCollection), static () => DataManager.ItemPackage, static () => new ItemPackageCollection()),
-        new(nameof(CsvAssetDir.Items), CsvAssetDir.Items, typeof(ItemsCollection), static () => DataManager.Items, static () => new ItemsCollection()),
-        new(nameof(CsvAssetDir.ResourceExchange), CsvAssetDir.ResourceExchange, typeof(ResourceExchangeCollection), static () => DataManager.ResourceExchange, static () => new ResourceExchangeCollection()),
-        new(nameof(CsvAssetDir.MapInfo), CsvAssetDir.MapInfo, typeof(MapInfoCollection), static () => DataManager.MapInfo, static () => new MapInfoCollection()),
-        new(nameof(CsvAssetDir.MapStages), CsvAssetDir.MapStages, typeof(MapStagesCollection), static () => DataManager.MapStages, static () => new MapStagesCollection()),
-        new(nameof(CsvAssetDir.PassiveInfo), CsvAssetDir.PassiveInfo, typeof(PassiveInfoCollection), static () => DataManager.PassiveInfo, static () => new PassiveInfoCollection()),
-        new(nameof(CsvAssetDir.SkillEffectConfig), CsvAssetDir.SkillEffectConfig, typeof(SkillEffectConfigCollection), static () => DataManager.SkillEffectConfig, static () => new SkillEffectConfigCollection()),
-        new(nameof(CsvAssetDir.SkillForge), CsvAssetDir.SkillForge, typeof(SkillForgeCollection), static () => DataManager.SkillForge, static () => new SkillForgeCollection()),
-        new(nameof(CsvAssetDir.SkillInfo), CsvAssetDir.SkillInfo, typeof(SkillInfoCollection), static () => DataManager.SkillInfo, static () => new SkillInfoCollection()),
-    };
 }

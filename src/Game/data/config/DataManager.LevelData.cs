@@ -39,20 +39,10 @@ public static partial class DataManager
     }
 
     /// <summary>The first skill row with that id, or the all-zero row (id 0, no levels).</summary>
-    public static SkillModel GetSkillById(int skillId)
-    {
-        foreach (var row in SkillData)
-            if (row.id == skillId) return row;
-        return default;
-    }
+    public static SkillModel GetSkillById(int skillId) => State.SkillsById.Find(SkillData, skillId);
 
     /// <summary>The first passive row with that id, or the all-zero row (id 0, no levels).</summary>
-    public static PassiveModel GetPassiveById(int passiveId)
-    {
-        foreach (var row in PassiveData)
-            if (row.id == passiveId) return row;
-        return default;
-    }
+    public static PassiveModel GetPassiveById(int passiveId) => State.PassivesById.Find(PassiveData, passiveId);
 
     // The folder's text assets give the names in ordinal order without reading any of them as a table.
     private static List<string> LevelTableNames(string folder, string prefix)

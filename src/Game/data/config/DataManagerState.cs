@@ -25,6 +25,8 @@ internal sealed class DataManagerState
 
     public List<SkillModel>? _skillData;
     public List<PassiveModel>? _passiveData;
+    public readonly RowIndex<SkillModel, int> SkillsById = new(static row => row.id);
+    public readonly RowIndex<PassiveModel, int> PassivesById = new(static row => row.id);
 
     /// <summary>Holder paths already reported missing on this host, so a holder read every frame logs once.</summary>
     public readonly HashSet<string> ReportedHolders = new(StringComparer.Ordinal);

@@ -3,15 +3,12 @@ namespace Game.Data.Config;
 /// <summary>A table of spawn plans (campaign, trial, adventure, arena, dungeon), found by plan id.</summary>
 public abstract class MapSpawnTable<TRow> : ConfigTable<TRow> where TRow : MapSpawnModel
 {
+    private readonly RowIndex<TRow, int> byId = new(static row => row.id);
+
     public TRow[] GetAll() => dataGroups;
 
     /// <summary>The first plan with that id; null when there is none.</summary>
-    public TRow? GetMap(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && row.id == id) return row;
-        return null;
-    }
+    public TRow? GetMap(int id) => byId.Find(dataGroups, id);
 
     /// <summary>The last plan in table order.</summary>
     /// <exception cref="InvalidOperationException">The table has no rows.</exception>

@@ -11,18 +11,15 @@ namespace Game.Data.Config.GamePlay;
 /// </remarks>
 public sealed class StageSkillRateCollection : ConfigTable<StageSkillRateModel>, ICsvCustomData
 {
+    private readonly RowIndex<StageSkillRateModel, int> byStageId = new(static row => row.stageId);
+
     private const string StageColumn = "stage_id";
     private const string LevelColumn = "level";
     private const string SkillRateColumn = "roll_skill_rate";
     private const string PassiveRateColumn = "roll_passive_rate";
 
     /// <summary>The first row of the stage; null when there is none.</summary>
-    public StageSkillRateModel? GetByStage(int stageId)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && row.stageId == stageId) return row;
-        return null;
-    }
+    public StageSkillRateModel? GetByStage(int stageId) => byStageId.Find(dataGroups, stageId);
 
     public StageSkillRateModel[] GetAll() => dataGroups;
 

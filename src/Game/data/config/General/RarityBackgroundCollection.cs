@@ -5,6 +5,8 @@ namespace Game.Data.Config.General;
 /// <summary>The rarity frames of currency amounts.</summary>
 public sealed class RarityBackgroundCollection : ConfigTable<RarityBackgroundModel>
 {
+    private readonly RowIndex<RarityBackgroundModel, MoneyTypes> byCurrency = new(static row => row.currency);
+
     /// <summary>The frame of an amount of a currency: the last detail whose threshold the amount reaches.</summary>
     /// <remarks>
     /// An amount below the first threshold gets the first detail's frame, the lowest of an ascending row (not the
@@ -12,18 +14,14 @@ public sealed class RarityBackgroundCollection : ConfigTable<RarityBackgroundMod
     /// </remarks>
     public ItemRarities GetRarity(MoneyTypes currency, long amount)
     {
-        foreach (var row in dataGroups)
-        {
-            if (row.currency != currency) continue;
-            var details = row.details;
-            if (details == null || details.Length == 0) return ItemRarities.Common;
-            int reached = -1;
-            for (int i = 0; i < details.Length; i++)
-                if (details[i].value <= amount) reached = i;
-            if (reached < 0) return details[0].rarity;
-            return details[reached].rarity != ItemRarities.None ? details[reached].rarity : details[^1].rarity;
-        }
-        return ItemRarities.Common;
+        if (!byCurrency.TryGet(dataGroups, currency, out var row)) return ItemRarities.Common;
+        var details = row.details;
+        if (details == null || details.Length == 0) return ItemRarities.Common;
+        int reached = -1;
+        for (int i = 0; i < details.Length; i++)
+            if (details[i].value <= amount) reached = i;
+        if (reached < 0) return details[0].rarity;
+        return details[reached].rarity != ItemRarities.None ? details[reached].rarity : details[^1].rarity;
     }
 
     /// <summary>As <see cref="GetRarity(MoneyTypes, long)"/> with the currency's number.</summary>

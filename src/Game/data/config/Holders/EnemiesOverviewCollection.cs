@@ -12,11 +12,8 @@ public sealed class EnemiesOverviewCollection : DataAsset
 
     public int maxId;
 
+    private readonly RowIndex<EnemiesOverviewModel, int> byId = new(static row => row.id);
+
     /// <summary>The icon of the first row of the enemy; null when there is none.</summary>
-    public Sprite? GetSprite(int enemyId)
-    {
-        foreach (var row in dataGroups)
-            if (row.id == enemyId) return ResLoader.Load<Sprite>(row.icon);
-        return null;
-    }
+    public Sprite? GetSprite(int enemyId) => byId.TryGet(dataGroups, enemyId, out var row) ? ResLoader.Load<Sprite>(row.icon) : null;
 }

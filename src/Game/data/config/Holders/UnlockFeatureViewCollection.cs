@@ -8,11 +8,9 @@ public sealed class UnlockFeatureViewCollection : DataAsset
 {
     public UnlockFeatureViewModel[] dataGroups = Array.Empty<UnlockFeatureViewModel>();
 
+    private readonly RowIndex<UnlockFeatureViewModel, EnumBase.Features> byFeature = new(static row => row.feature);
+
     /// <summary>The icon of the first row of the feature; null when there is none.</summary>
-    public Sprite? GetIcon(EnumBase.Features feature)
-    {
-        foreach (var row in dataGroups)
-            if (row.feature == feature) return ResLoader.Load<Sprite>(row.icon);
-        return null;
-    }
+    public Sprite? GetIcon(EnumBase.Features feature) =>
+        byFeature.TryGet(dataGroups, feature, out var row) ? ResLoader.Load<Sprite>(row.icon) : null;
 }

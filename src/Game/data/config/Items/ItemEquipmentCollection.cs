@@ -5,6 +5,8 @@ namespace Game.Data.Config.Items;
 /// <summary>The equipment items.</summary>
 public sealed class ItemEquipmentCollection : ConfigTable<ItemEquipmentModel>
 {
+    private readonly RowIndex<ItemEquipmentModel, int> byItemId = new(static row => row.itemId);
+
     public ItemEquipmentModel[] GetAll() => dataGroups;
 
     /// <summary>The items of a set, in table order, read lazily.</summary>
@@ -22,15 +24,5 @@ public sealed class ItemEquipmentCollection : ConfigTable<ItemEquipmentModel>
         ? row
         : throw new InvalidOperationException($"ItemEquipment ({CsvAssetDir.ItemEquipment}) has no item {itemid}.");
 
-    public bool TryGetById(int itemId, out ItemEquipmentModel found)
-    {
-        foreach (var row in dataGroups)
-        {
-            if (row.itemId != itemId) continue;
-            found = row;
-            return true;
-        }
-        found = default;
-        return false;
-    }
+    public bool TryGetById(int itemId, out ItemEquipmentModel found) => byItemId.TryGet(dataGroups, itemId, out found);
 }

@@ -3,6 +3,8 @@ namespace Game.Data.Config.Items;
 /// <summary>The jewels.</summary>
 public sealed class ItemJewelCollection : ConfigTable<ItemJewelModel>
 {
+    private readonly RowIndex<ItemJewelModel, int> byItemId = new(static row => row.itemId);
+
     public ItemJewelModel[] GetAll() => dataGroups;
 
     /// <summary>The first row of the jewel.</summary>
@@ -11,15 +13,5 @@ public sealed class ItemJewelCollection : ConfigTable<ItemJewelModel>
         ? row
         : throw new InvalidOperationException($"ItemJewel ({CsvAssetDir.ItemJewel}) has no jewel {itemid}.");
 
-    public bool TryGetById(int itemId, out ItemJewelModel found)
-    {
-        foreach (var row in dataGroups)
-        {
-            if (row.itemId != itemId) continue;
-            found = row;
-            return true;
-        }
-        found = default;
-        return false;
-    }
+    public bool TryGetById(int itemId, out ItemJewelModel found) => byItemId.TryGet(dataGroups, itemId, out found);
 }

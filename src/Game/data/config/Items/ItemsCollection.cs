@@ -5,6 +5,8 @@ namespace Game.Data.Config.Items;
 /// <summary>Every item id and its kind.</summary>
 public sealed class ItemsCollection : ConfigTable<ItemsModel>
 {
+    private readonly RowIndex<ItemsModel, int> byItemId = new(static row => row.itemId);
+
     public ItemsModel[] GetAll() => dataGroups;
 
     /// <summary>The active rows, in table order.</summary>
@@ -14,10 +16,5 @@ public sealed class ItemsCollection : ConfigTable<ItemsModel>
     public ItemsModel[] GetByType(ItemTypes type) => dataGroups.Where(row => row.isActive && row.itemType == type).ToArray();
 
     /// <summary>The kind of the first row of the item, active or not; <see cref="ItemTypes.None"/> when it has no row.</summary>
-    public ItemTypes GetTypeById(int itemId)
-    {
-        foreach (var row in dataGroups)
-            if (row.itemId == itemId) return row.itemType;
-        return ItemTypes.None;
-    }
+    public ItemTypes GetTypeById(int itemId) => byItemId.TryGet(dataGroups, itemId, out var row) ? row.itemType : ItemTypes.None;
 }

@@ -6,23 +6,19 @@ namespace Game.Data.Config.Items;
 /// <summary>What bundles and chests open into.</summary>
 public sealed class ResourceExchangeCollection : ConfigTable<ResourceExchangeModel>
 {
+    private readonly RowIndex<ResourceExchangeModel, (int, ResourceTypes)> bySource = new(static row => (row.sourceId, row.sourceType));
+
     public ResourceExchangeModel[] GetAll() => dataGroups;
 
     /// <summary>The first row of that source id and type, or the all-zero row.</summary>
-    public ResourceExchangeModel GetResourceExchange(int sourceId, ResourceTypes type)
-    {
-        foreach (var row in dataGroups)
-            if (row.sourceId == sourceId && row.sourceType == type) return row;
-        return default;
-    }
+    public ResourceExchangeModel GetResourceExchange(int sourceId, ResourceTypes type) => bySource.Find(dataGroups, (sourceId, type));
 
     /// <summary>A new list of the rewards of that source (the table's own records: copy before changing).</summary>
     /// <exception cref="InvalidOperationException">No row has that source.</exception>
     public List<ResourceExchangeDetailModel> GetRewards(int sourceId, ResourceTypes type)
     {
-        foreach (var row in dataGroups)
-            if (row.sourceId == sourceId && row.sourceType == type)
-                return row.rewards == null ? new() : new(row.rewards);
-        throw new InvalidOperationException($"ResourceExchange ({CsvAssetDir.ResourceExchange}) has no source {type} {sourceId}.");
+        if (!bySource.TryGet(dataGroups, (sourceId, type), out var row))
+            throw new InvalidOperationException($"ResourceExchange ({CsvAssetDir.ResourceExchange}) has no source {type} {sourceId}.");
+        return row.rewards == null ? new() : new(row.rewards);
     }
 }

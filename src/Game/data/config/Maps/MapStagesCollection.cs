@@ -3,6 +3,9 @@ namespace Game.Data.Config.Maps;
 /// <summary>The campaign maps and the stage ids on each.</summary>
 public sealed class MapStagesCollection : ConfigTable<MapStagesModel>
 {
+    private readonly RowIndex<MapStagesModel, int> byMapId = new(static row => row.mapId);
+    private readonly RowBands<MapStagesModel> byStageRange = new(static row => LevelBand.Of(row.stageId));
+
     /// <summary>The text key of a map's name, in the Map texts.</summary>
     public static string MapNameKey(int mapId) => "map_name_" + mapId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -10,20 +13,10 @@ public sealed class MapStagesCollection : ConfigTable<MapStagesModel>
     public MapStagesModel[] GetAll() => dataGroups.Where(row => row != null && row.isActive).ToArray();
 
     /// <summary>The first map with that id; null when there is none.</summary>
-    public MapStagesModel? GetById(int mapId)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && row.mapId == mapId) return row;
-        return null;
-    }
+    public MapStagesModel? GetById(int mapId) => byMapId.Find(dataGroups, mapId);
 
     /// <summary>The first map, active or not, whose stage range holds the stage; null when none does.</summary>
-    public MapStagesModel? GetMapByStageId(int stageId)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && LevelBand.Holds(row.stageId, stageId)) return row;
-        return null;
-    }
+    public MapStagesModel? GetMapByStageId(int stageId) => byStageRange.Find(dataGroups, stageId);
 
     /// <summary>The id of the map holding the stage; -1 when none does.</summary>
     public int GetMapIdByStageId(int stageId) => GetMapByStageId(stageId)?.mapId ?? -1;

@@ -6,23 +6,16 @@ public sealed class SkillInfoCollection : ConfigTable<SkillInfoModel>
     /// <summary>Skill ids of the general skill pool: 100 to 199.</summary>
     private const int GeneralFirst = 100, GeneralLast = 199;
 
+    private readonly RowIndex<SkillInfoModel, int> byId = new(static row => row.id);
+    private readonly RowIndex<SkillInfoModel, int> bySkillEvolId = new(static row => row.skillEvolId);
+
     public SkillInfoModel[] GetAll() => dataGroups;
 
     /// <summary>The first row with that id, or the all-zero row.</summary>
-    public SkillInfoModel GetById(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row.id == id) return row;
-        return default;
-    }
+    public SkillInfoModel GetById(int id) => byId.Find(dataGroups, id);
 
     /// <summary>The base skill that evolves into <paramref name="id"/>: the first row whose <c>skillEvolId</c> is it, or the all-zero row.</summary>
-    public SkillInfoModel GetByEvolId(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row.skillEvolId == id) return row;
-        return default;
-    }
+    public SkillInfoModel GetByEvolId(int id) => bySkillEvolId.Find(dataGroups, id);
 
     /// <summary>As <see cref="GetByEvolId"/>.</summary>
     public SkillInfoModel GetSkillBaseByIvol(int id) => GetByEvolId(id);

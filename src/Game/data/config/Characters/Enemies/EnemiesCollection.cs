@@ -8,23 +8,16 @@ public sealed class EnemiesCollection : ConfigTable<EnemiesModel>
     /// <summary>The enemy whose id the mini-boss lists leave out.</summary>
     public const int ExcludedMiniBossId = 100;
 
+    private readonly RowIndex<EnemiesModel, int> byId = new(static row => row.id);
+    private readonly RowIndex<EnemiesModel, string> byCode = new(static row => row.enemyCode, StringComparer.Ordinal);
+
     public EnemiesModel[] GetAll() => dataGroups;
 
     /// <summary>The first row with that id, or the all-zero row.</summary>
-    public EnemiesModel GetById(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row.id == id) return row;
-        return default;
-    }
+    public EnemiesModel GetById(int id) => byId.Find(dataGroups, id);
 
     /// <summary>The first row with exactly that code (ordinal), or the all-zero row.</summary>
-    public EnemiesModel GetByCode(string? code)
-    {
-        foreach (var row in dataGroups)
-            if (string.Equals(row.enemyCode, code, StringComparison.Ordinal)) return row;
-        return default;
-    }
+    public EnemiesModel GetByCode(string? code) => byCode.Find(dataGroups, code);
 
     /// <summary>A new array of the rows of that type, in table order; mini-boss lists leave out enemy 100.</summary>
     public EnemiesModel[] GetByType(EnemyTypes type)

@@ -4,13 +4,10 @@ namespace Game.Data.Config.Characters.Heroes;
 /// <remarks>The costs are the table's own records: price a level-up on copies.</remarks>
 public sealed class HeroUpgradeCollection : ConfigTable<HeroUpgradeModel>
 {
+    private readonly RowIndex<HeroUpgradeModel, int> byHeroId = new(static row => row.heroId);
+
     /// <summary>The first row of the hero, or the all-zero row.</summary>
-    public HeroUpgradeModel GetByHeroId(int heroId)
-    {
-        foreach (var row in dataGroups)
-            if (row.heroId == heroId) return row;
-        return default;
-    }
+    public HeroUpgradeModel GetByHeroId(int heroId) => byHeroId.Find(dataGroups, heroId);
 
     /// <summary>The first band of the hero holding the level; the all-zero band when none does or the hero has no row.</summary>
     public HeroUpgradeLevelModel GetByLevel(int heroId, int level) => GetByLevel(GetByHeroId(heroId), level);

@@ -3,13 +3,10 @@ namespace Game.Data.Config.Characters.Heroes;
 /// <summary>The heroes.</summary>
 public sealed class HeroesCollection : ConfigTable<HeroesModel>
 {
+    private readonly RowIndex<HeroesModel, int> byId = new(static row => row.id);
+
     /// <summary>The first row with that id, or the all-zero row.</summary>
-    public HeroesModel GetById(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row.id == id) return row;
-        return default;
-    }
+    public HeroesModel GetById(int id) => byId.Find(dataGroups, id);
 
     /// <summary>The row at that position of the table (not its <c>index</c> field).</summary>
     /// <exception cref="InvalidOperationException">The position is outside the table.</exception>

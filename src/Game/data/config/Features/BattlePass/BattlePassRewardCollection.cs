@@ -7,6 +7,8 @@ namespace Game.Data.Config.Features.BattlePass;
 /// <summary>The rewards per pass level, one row per level in level order.</summary>
 public sealed class BattlePassRewardCollection : ConfigTable<BattlePassRewardModel>
 {
+    private readonly RowIndex<BattlePassRewardModel, int> byLevel = new(static row => row.level);
+
     public BattlePassRewardModel[] GetAll() => dataGroups;
 
     /// <summary>A new array of the first rows, as many as the pass shows (<c>maxLevelBattlePass</c> of <c>BattlePassLevel</c>), or all of them when there are fewer.</summary>
@@ -22,13 +24,9 @@ public sealed class BattlePassRewardCollection : ConfigTable<BattlePassRewardMod
 
     /// <summary>A deep copy of the level's rewards; the caller may change it.</summary>
     /// <exception cref="InvalidOperationException">No row has the level.</exception>
-    public BattlePassRewardDetailModel[] GetRewardsByLevel(int level)
-    {
-        foreach (var row in dataGroups)
-            if (row.level == level)
-                return Utils.CloneJson(row.rewards) ?? Array.Empty<BattlePassRewardDetailModel>();
-        throw new InvalidOperationException($"BattlePassReward ({CsvAssetDir.BattlePassReward}) has no level {level}.");
-    }
+    public BattlePassRewardDetailModel[] GetRewardsByLevel(int level) => byLevel.TryGet(dataGroups, level, out var row)
+        ? Utils.CloneJson(row.rewards) ?? Array.Empty<BattlePassRewardDetailModel>()
+        : throw new InvalidOperationException($"BattlePassReward ({CsvAssetDir.BattlePassReward}) has no level {level}.");
 
     /// <summary>Deep copies of the tier's rewards of every level, level by level; a new list.</summary>
     public List<Resource> GetAllReward(BattlePassPackTypes type)

@@ -3,13 +3,10 @@ namespace Game.Data.Config.Features.Shop;
 /// <summary>The NewbiePackReward table.</summary>
 public sealed class NewbiePackRewardCollection : ConfigTable<NewbiePackRewardModel>
 {
+    private readonly RowIndex<NewbiePackRewardModel, int> byPackId = new(static row => row.packId);
+
     /// <summary>The first row of the pack; null when none has it.</summary>
-    public NewbiePackRewardModel? GetByPackId(int packId)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && row.packId == packId) return row;
-        return null;
-    }
+    public NewbiePackRewardModel? GetByPackId(int packId) => byPackId.Find(dataGroups, packId);
 
     /// <summary>The pack's rewards of that day; null when the pack has no row or no such day.</summary>
     public NewbiePackRewardDetailModel? GetByDay(int packId, int day)

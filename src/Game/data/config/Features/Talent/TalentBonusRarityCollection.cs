@@ -5,11 +5,8 @@ namespace Game.Data.Config.Features.Talent;
 /// <summary>Roll-rate bonuses by talent rarity.</summary>
 public sealed class TalentBonusRarityCollection : ConfigTable<TalentBonusRarityModel>
 {
+    private readonly RowIndex<TalentBonusRarityModel, ItemRarities> byRarity = new(static row => row.rarity);
+
     /// <summary>The first row with that <c>rarity</c>, or the all-zero row.</summary>
-    public TalentBonusRarityModel GetByRarity(ItemRarities rarity)
-    {
-        foreach (var row in dataGroups)
-            if (row.rarity == rarity) return row;
-        return default;
-    }
+    public TalentBonusRarityModel GetByRarity(ItemRarities rarity) => byRarity.Find(dataGroups, rarity);
 }

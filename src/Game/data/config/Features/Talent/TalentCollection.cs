@@ -5,19 +5,15 @@ namespace Game.Data.Config.Features.Talent;
 /// <summary>The talents, grouped by rarity.</summary>
 public sealed class TalentCollection : ConfigTable<TalentModel>
 {
+    private readonly RowIndex<TalentModel, ItemRarities> byRarity = new(static row => row.rarity);
+    private readonly RowIndex<(TalentDetailModel Talent, ItemRarities Rarity), int> byTalentId = new(static entry => entry.Talent.id);
+    private TalentModel[]? listedFrom;
+    private (TalentDetailModel Talent, ItemRarities Rarity)[] talents = [];
+
     public TalentModel[] GetAll() => dataGroups;
 
     /// <summary>The first talent with that id, searching the rarities in order; the all-zero record when none has it.</summary>
-    public TalentDetailModel GetById(int id)
-    {
-        foreach (var row in dataGroups)
-        {
-            if (row?.details == null) continue;
-            foreach (var detail in row.details)
-                if (detail.id == id) return detail;
-        }
-        return default;
-    }
+    public TalentDetailModel GetById(int id) => byTalentId.TryGet(Talents(), id, out var entry) ? entry.Talent : default;
 
     /// <summary>A new list of every talent: rarities in order, talents in order.</summary>
     public List<TalentDetailModel> GetAllTalent()
@@ -30,22 +26,23 @@ public sealed class TalentCollection : ConfigTable<TalentModel>
 
     /// <summary>The rarity of the first row holding the talent.</summary>
     /// <exception cref="InvalidOperationException">No row holds the talent.</exception>
-    public ItemRarities GetRarity(int talentId)
-    {
-        foreach (var row in dataGroups)
-        {
-            if (row?.details == null) continue;
-            foreach (var detail in row.details)
-                if (detail.id == talentId) return row.rarity;
-        }
-        throw new InvalidOperationException($"Talent ({CsvAssetDir.Talent}) has no talent {talentId}.");
-    }
+    public ItemRarities GetRarity(int talentId) => byTalentId.TryGet(Talents(), talentId, out var entry)
+        ? entry.Rarity
+        : throw new InvalidOperationException($"Talent ({CsvAssetDir.Talent}) has no talent {talentId}.");
 
     /// <summary>The talents of the first row of that rarity; null when there is none.</summary>
-    public TalentDetailModel[]? GetByRarity(ItemRarities rarity)
+    public TalentDetailModel[]? GetByRarity(ItemRarities rarity) => byRarity.TryGet(dataGroups, rarity, out var row) ? row.details : null;
+
+    // Every talent with its row's rarity, rarities in order: the talent ids are looked up in this one list.
+    private (TalentDetailModel Talent, ItemRarities Rarity)[] Talents()
     {
-        foreach (var row in dataGroups)
-            if (row != null && row.rarity == rarity) return row.details;
-        return null;
+        if (ReferenceEquals(listedFrom, dataGroups)) return talents;
+        var listed = new List<(TalentDetailModel, ItemRarities)>();
+        foreach (var row in dataGroups ?? [])
+            if (row?.details != null)
+                foreach (var detail in row.details) listed.Add((detail, row.rarity));
+        talents = listed.ToArray();
+        listedFrom = dataGroups;
+        return talents;
     }
 }

@@ -5,6 +5,8 @@ namespace Game.Data.Config.Features.Travel;
 /// <summary>The TravelEventProgress table.</summary>
 public sealed class TravelEventProgressCollection : ConfigTable<TravelEventProgressModel>
 {
+    private readonly RowIndex<TravelEventProgressModel, TravelEvents> byEventType = new(static row => row.eventType);
+
     public TravelEventProgressModel[] GetData() => dataGroups;
 
     /// <summary>The track of the kind's current group (<see cref="TravelManager"/>, read at every call); null when there is none.</summary>
@@ -18,13 +20,9 @@ public sealed class TravelEventProgressCollection : ConfigTable<TravelEventProgr
             case TravelEvents.Gacha: group = TravelManager.TravelGachaGroupId; break;
             default: return null;
         }
-        foreach (var row in dataGroups)
-        {
-            if (row == null || row.eventType != type) continue;
-            foreach (var detail in row.details ?? Array.Empty<TravelEventProgressDetailModel>())
-                if (detail != null && detail.groupId == group) return detail;
-            return null;
-        }
+        if (!byEventType.TryGet(dataGroups, type, out var row)) return null;
+        foreach (var detail in row.details ?? Array.Empty<TravelEventProgressDetailModel>())
+            if (detail != null && detail.groupId == group) return detail;
         return null;
     }
 }

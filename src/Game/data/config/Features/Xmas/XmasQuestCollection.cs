@@ -6,16 +6,15 @@ namespace Game.Data.Config.Features.Xmas;
 /// <summary>The XmasQuest table.</summary>
 public sealed class XmasQuestCollection : ConfigTable<XmasQuestModel>
 {
+    private readonly RowIndex<XmasQuestModel, int> byId = new(static row => row.id);
+
     public XmasQuestModel[] GetAll() => dataGroups;
 
     /// <summary>The first quest of the id.</summary>
     /// <exception cref="InvalidOperationException">No row has the id.</exception>
-    public XmasQuestModel GetById(int id)
-    {
-        foreach (var row in dataGroups)
-            if (row != null && row.id == id) return row;
-        throw new InvalidOperationException($"XmasQuest: no quest {id}.");
-    }
+    public XmasQuestModel GetById(int id) => byId.TryGet(dataGroups, id, out var row)
+        ? row
+        : throw new InvalidOperationException($"XmasQuest: no quest {id}.");
 
     /// <summary>A new array of the quests of that type, in table order.</summary>
     public XmasQuestModel[] GetByType(QuestTypes type) => dataGroups.Where(row => row != null && row.questType == type).ToArray();
