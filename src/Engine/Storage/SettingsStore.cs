@@ -97,6 +97,17 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
         database?.Dispose();
     }
 
+    /// <summary>Closes the file the way a killed process leaves it: changes never handed to <see cref="Save"/> are lost.</summary>
+    /// <remarks>For tests of interrupted runs. Saves already handed over still land whole (a kill may as well lose them: both are states after some save).</remarks>
+    public void Abandon()
+    {
+        if (disposed) return;
+        disposed = true;
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+        writer?.Dispose();
+        database?.Dispose();
+    }
+
     private void Write(string key, SettingValue value)
     {
         ObjectDisposedException.ThrowIf(disposed, this);

@@ -40,6 +40,8 @@ public sealed class PlayerTutorial : DataPlayerBaseGeneric<PlayerTutorialData>
         }
         Debug.LogError($"{type}: the stored tutorial text cannot be read; every step counts as passed, and the text is kept under \"{UnreadableKey}\".");
         PlayerPrefs.SetString(UnreadableKey, text);
+        // The key above holds only the latest such text; the settings file keeps every one, unchanged.
+        PlayerPrefs.KeepAside(type, "the tutorial text cannot be read");
         PlayerPrefs.Save();
         dataBase = AllPassed();
         TutorialContainer.isCompletedTut = true;
