@@ -21,6 +21,9 @@ public static class GameSetup
         context.Services.Set<Data.Saves.Services.IAnalyticsSink>(new Online.TrackingAnalyticsSink());
         context.Services.Set<Data.Saves.Services.IBattleHub>(new Battle.BattleManagerHub());
         context.Services.TryGet<FrameLoop>()?.BeforeFirstSceneLoad.Add(Shell.Boot.GameInitialize.InitBeforeSceneLoad);
+        // Before the save is first opened: what a damaged save may keep, and telling the player at home.
+        context.Services.Set(new Engine.Storage.SettingsSalvageRule(Data.Saves.SaveSalvageCheck.Accepts));
+        Data.Saves.SaveNotice.Install(context);
         Shell.Scenes.GameScenes.Register(context);
         Core.Dev.DeveloperScene.Register(context);
     }

@@ -92,6 +92,9 @@ public abstract class DataPlayerBase
     /// <summary>After a hook failed: the stored entry is kept aside and the module runs on saved defaults.</summary>
     internal abstract void RunOnDefaults(string reason);
 
+    /// <summary>Whether <paramref name="text"/> reads as this module's stored form (used to judge entries salvaged from a damaged file).</summary>
+    internal abstract bool CanRead(string text);
+
     /// <summary>The data was replaced as a whole: what was kept aside no longer stands for this module.</summary>
     internal abstract void ForgetKeptAside();
 

@@ -116,6 +116,8 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
 
     internal override void ForgetKeptAside() => keptReason = null;
 
+    internal override bool CanRead(string text) => text.Length <= SaveJsonSettings.MaxChars && JsonConvertSettings.TryDeserialize<T>(text, out _);
+
     internal override void WriteEntry() => PlayerPrefs.SetString(type, JsonConvertSettings.Serialize(dataBase));
 
     internal override void RunOnDefaults(string reason)

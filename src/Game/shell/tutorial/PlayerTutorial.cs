@@ -47,6 +47,8 @@ public sealed class PlayerTutorial : DataPlayerBaseGeneric<PlayerTutorialData>
         TutorialContainer.isCompletedTut = true;
     }
 
+    internal override bool CanRead(string text) => JsonStore.TryDeserializePlain<PlayerTutorialData>(text, out _, SaveJsonSettings.MaxChars);
+
     /// <summary>The step's entry; a missing one is made by the registry as Lock and added (not saved). Null for a step without a class.</summary>
     public TutorialData? GetTutorialData(TutorialStep step)
     {
