@@ -15,10 +15,25 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream? file) => this.file = file;
 
-    /// <summary>Takes the folder; null when another game holds it.</summary>
-    /// <remarks>A folder where no lock file can be made is read-only: nothing can be saved there, so it is not held.</remarks>
-    public static DataFolderLock? TryAcquire(string folder)
+    /// <summary>Takes the folder, waiting up to <paramref name="patience"/> for a game that is closing; null when another game holds it.</summary>
+    /// <remarks>
+    /// The wait covers a restart, where the new game starts while the old one still writes its last save.
+    /// A folder where no lock file can be made is read-only: nothing can be saved there, so it is not held.
+    /// </remarks>
+    public static DataFolderLock? TryAcquire(string folder, TimeSpan patience = default)
     {
+        var until = DateTime.UtcNow + patience;
+        while (true)
+        {
+            var taken = TryAcquireOnce(folder, out bool inUse);
+            if (!inUse || DateTime.UtcNow >= until) return taken;
+            Thread.Sleep(100);
+        }
+    }
+
+    private static DataFolderLock? TryAcquireOnce(string folder, out bool inUse)
+    {
+        inUse = false;
         var path = Path.Combine(folder, FileName);
         try
         {
@@ -44,6 +59,7 @@ internal sealed class DataFolderLock : IDisposable
         catch (IOException)
         {
             // FileShare.None is refused while another process holds the file.
+            inUse = true;
             return null;
         }
     }

@@ -18,6 +18,9 @@ public static class GameProgram
     /// <summary>Exit code when the window cannot be opened.</summary>
     public const int NoWindow = 4;
 
+    // How long a start waits for the game before it to let go of the folder (a restart starts the new run first).
+    private static readonly TimeSpan RestartPatience = TimeSpan.FromSeconds(5);
+
     public static int Run(CommandLine commandLine, CultureInfo systemCulture)
     {
         var options = new EngineOptions { Offline = commandLine.Offline, SystemCulture = systemCulture };
@@ -36,7 +39,7 @@ public static class GameProgram
         }
 
         // Held until the game ends; taken before the log or the save is touched.
-        using var folderLock = DataFolderLock.TryAcquire(dataFolder);
+        using var folderLock = DataFolderLock.TryAcquire(dataFolder, RestartPatience);
         if (folderLock == null) return SayFolderInUse(commandLine, dataFolder);
 
         using var fileLog = new FileLogSink(Path.Combine(options.DataDirectory, "logs", "game.log"));

@@ -69,6 +69,19 @@ public sealed class DataFolderProgramTests
     }
 
     [Fact]
+    public async Task AGameStartedWhileTheOneBeforeIsClosingWaitsForItAsARestartDoes()
+    {
+        var dir = DesktopProcess.NewTempFolder();
+        var closing = DataFolderLock.TryAcquire(dir)!;
+        var started = Task.Run(() => DesktopProcess.Run(Timeout, "--headless", "--frames", "5", "--offline", "--data-dir", dir));
+        await Task.Delay(500);
+        closing.Dispose();
+
+        var (code, output) = await started;
+        Assert.True(code == 0, output);
+    }
+
+    [Fact]
     public void WithoutADisplayTheWindowHostSaysSoInOneLineAndSuggestsHeadless()
     {
         var dir = DesktopProcess.NewTempFolder();
