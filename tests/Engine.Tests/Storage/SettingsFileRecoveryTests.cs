@@ -242,6 +242,29 @@ public sealed class SettingsFileRecoveryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheReadOnlyOpeningReadsEveryEntryAndChangesNoByteOfTheFile()
+    {
+        using (var store = new SettingsStore(DbPath))
+        {
+            store.SetString("PlayerSetting", "mine");
+            store.SetInt("n", 7);
+        }
+        RawExecute("INSERT INTO settings (key, kind, value) VALUES ('future', 99, 'x')");
+        var bytes = File.ReadAllBytes(DbPath);
+
+        using (var database = SettingsDatabase.OpenReadOnly(DbPath, out var values))
+        {
+            Assert.True(database.IsReadOnly);
+            Assert.Equal("mine", values["PlayerSetting"].Text);
+            Assert.Equal(7, values["n"].Integer);
+            Assert.False(values.ContainsKey("future"));
+            Assert.Equal("unknown kind 99", database.UnreadableReason("future"));
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(DbPath));
+    }
+
     private object?[] RawRow(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
