@@ -9,11 +9,39 @@ namespace Desktop;
 /// <summary>Starts the game (or, with <c>--gallery</c>, the engine's gallery; with <c>--developer-scene</c>, the developer scene) on the window host, or on the headless host with <c>--headless</c>.</summary>
 public static class GameProgram
 {
+    /// <summary>Exit code of a data folder that cannot be used, as for any other bad option.</summary>
+    public const int BadDataFolder = 2;
+
+    /// <summary>Exit code when another game runs on the same data folder.</summary>
+    public const int FolderInUse = 3;
+
+    /// <summary>Exit code when the window cannot be opened.</summary>
+    public const int NoWindow = 4;
+
+    // How long a start waits for the game before it to let go of the folder (a restart starts the new run first).
+    private static readonly TimeSpan RestartPatience = TimeSpan.FromSeconds(5);
+
     public static int Run(CommandLine commandLine, CultureInfo systemCulture)
     {
         var options = new EngineOptions { Offline = commandLine.Offline, SystemCulture = systemCulture };
-        if (commandLine.DataDirectory != null) options.DataDirectory = Path.GetFullPath(commandLine.DataDirectory);
-        Directory.CreateDirectory(options.DataDirectory);
+        var requested = commandLine.DataDirectory ?? options.DataDirectory;
+        if (!DataFolder.TryPrepare(requested, out var dataFolder, out var reason))
+        {
+            Console.Error.WriteLine($"cannot use {requested} as the data folder: {reason}");
+            return BadDataFolder;
+        }
+        options.DataDirectory = dataFolder;
+
+        if (!commandLine.Headless && !DisplayCheck.CanOpenWindow(out var noDisplay))
+        {
+            Console.Error.WriteLine($"The game window cannot be opened: {noDisplay}. Start the game with --headless to run it without a window.");
+            return NoWindow;
+        }
+
+        // Held until the game ends; taken before the log or the save is touched.
+        using var folderLock = DataFolderLock.TryAcquire(dataFolder, RestartPatience);
+        if (folderLock == null) return SayFolderInUse(commandLine, dataFolder);
+
         using var fileLog = new FileLogSink(Path.Combine(options.DataDirectory, "logs", "game.log"));
         options.LogSinks.Add(new ConsoleLogSink());
         options.LogSinks.Add(fileLog);
@@ -26,11 +54,28 @@ public static class GameProgram
             Frames = commandLine.Frames,
             ScreenshotPath = commandLine.ScreenshotPath,
         });
-        if (!host.IsOpen) return 1;
+        if (!host.IsOpen)
+        {
+            Console.Error.WriteLine("The game window cannot be opened. Start the game with --headless to run it without a window.");
+            return NoWindow;
+        }
         string firstScene = Configure(commandLine, host.Context);
         host.Passes.Add(new DebugOverlayPass(host.Context));
         host.Run(firstScene);
         return 0;
+    }
+
+    private static int SayFolderInUse(CommandLine commandLine, string dataFolder)
+    {
+        string[] lines =
+        [
+            "Another Survivor game is already running on this data folder:",
+            dataFolder,
+            "Close that game first, or start this one with another --data-dir.",
+        ];
+        Console.Error.WriteLine(string.Join(Environment.NewLine, lines));
+        if (!commandLine.Headless) NoticeWindow.Show("Survivor is already running", lines, commandLine.Frames);
+        return FolderInUse;
     }
 
     private static int RunHeadless(CommandLine commandLine, EngineOptions options)

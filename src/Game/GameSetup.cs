@@ -22,6 +22,9 @@ public static class GameSetup
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
         context.Services.TryGet<FrameLoop>()?.BeforeFirstSceneLoad.Add(Shell.Boot.GameInitialize.InitBeforeSceneLoad);
+        // Before the save is first opened: what a damaged save may keep, and telling the player at home.
+        context.Services.Set(new Engine.Storage.SettingsSalvageRule(Data.Saves.SaveSalvageCheck.Accepts));
+        Data.Saves.SaveNotice.Install(context);
         Shell.Scenes.GameScenes.Register(context);
         Core.Dev.DeveloperScene.Register(context);
     }

@@ -37,4 +37,22 @@ public interface ISettingsStore
     /// <summary>Waits until every saved change is on disk.</summary>
     /// <returns>False when a write failed and saved changes are not on disk yet (the error is logged).</returns>
     bool Flush();
+
+    /// <summary>
+    /// Keeps the entry now stored under <paramref name="key"/>, unchanged, in the store's side table of kept entries
+    /// when the key is next written or deleted (in the same atomic save). For an entry the game cannot use.
+    /// </summary>
+    void KeepAside(string key, string reason)
+    {
+    }
+
+    /// <summary>Why the store holds an entry under <paramref name="key"/> that it cannot read; null when it holds none.</summary>
+    /// <remarks>Such a key reads as absent; its entry is kept aside when the key is next written.</remarks>
+    string? UnreadableReason(string key) => null;
+
+    /// <summary>The entries kept aside so far, oldest first; the game never deletes them.</summary>
+    IReadOnlyList<KeptSetting> KeptEntries() => [];
+
+    /// <summary>How the store's file could be opened; tells whether progress is saved this run.</summary>
+    SettingsOpenReport OpenReport => SettingsOpenReport.Normal;
 }

@@ -4,6 +4,7 @@ namespace Engine.Storage;
 public sealed class MemorySettingsStore : ISettingsStore
 {
     private readonly SettingsTable table = new();
+    private readonly List<KeptSetting> kept = new();
 
     public string GetString(string key, string defaultValue = "") => table.GetString(key, defaultValue);
 
@@ -33,4 +34,20 @@ public sealed class MemorySettingsStore : ISettingsStore
     public int SaveCount { get; private set; }
 
     public bool Flush() => true;
+
+    /// <summary>Copies the current text or number under <paramref name="key"/> into the kept entries at once.</summary>
+    public void KeepAside(string key, string reason)
+    {
+        if (!table.TryGetValue(key, out var value)) return;
+        object stored = value.Kind switch
+        {
+            SettingKind.Text => value.Text,
+            SettingKind.Integer => (long)value.Integer,
+            _ => (double)value.Real,
+        };
+        if (kept.Exists(k => k.Key == key && Equals(k.Value, stored))) return;
+        kept.Add(new KeptSetting(key, (long)value.Kind, stored, reason, DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    public IReadOnlyList<KeptSetting> KeptEntries() => kept.ToArray();
 }

@@ -15,7 +15,8 @@ public static class PlayerPrefs
 
     private static ISettingsStore Store =>
         EngineContext.Current.Services.GetOrAdd<ISettingsStore>(
-            () => new SettingsStore(Path.Combine(EngineContext.Current.Options.DataDirectory, FileName)));
+            () => new SettingsStore(Path.Combine(EngineContext.Current.Options.DataDirectory, FileName),
+                EngineContext.Current.Services.TryGet<SettingsSalvageRule>()?.Accepts));
 
     public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
@@ -38,4 +39,13 @@ public static class PlayerPrefs
 
     /// <summary>Makes every change so far durable, as one atomic unit.</summary>
     public static void Save() => Store.Save();
+
+    /// <summary>Keeps the entry under <paramref name="key"/> aside, unchanged, when the key is next saved (see <see cref="ISettingsStore.KeepAside"/>).</summary>
+    public static void KeepAside(string key, string reason) => Store.KeepAside(key, reason);
+
+    /// <summary>Why the store holds an entry under <paramref name="key"/> it cannot read; null when it holds none.</summary>
+    public static string? UnreadableReason(string key) => Store.UnreadableReason(key);
+
+    /// <summary>How the store's file could be opened this run.</summary>
+    public static SettingsOpenReport OpenReport => Store.OpenReport;
 }

@@ -6,7 +6,8 @@ namespace Engine.Storage;
 /// <remarks>
 /// Reads and writes work on memory and never touch the disk. <see cref="Save"/> hands the changes to a
 /// writer thread, which commits them in one transaction; <see cref="Flush"/> and <see cref="Dispose"/>
-/// wait for it. An unreadable file is moved aside (never deleted) and the store starts empty.
+/// wait for it. An unreadable file is moved aside (never deleted) and what still reads is copied into a
+/// new file; a read-only file is read and never written (<see cref="OpenReport"/> tells which).
 /// One store per file per process: two stores on one file do not see each other's writes.
 /// </remarks>
 public sealed class SettingsStore : ISettingsStore, IDisposable
@@ -17,20 +18,38 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     private bool disposed;
 
     /// <summary>Opens (or creates) the store at <paramref name="filePath"/>; never throws for a bad file.</summary>
-    public SettingsStore(string filePath)
+    /// <param name="salvageCheck">
+    /// For a damaged file: whether a text entry (key, text) that still reads is worth copying into the new file;
+    /// null copies every readable entry.
+    /// </param>
+    public SettingsStore(string filePath, Func<string, string, bool>? salvageCheck = null)
     {
         FilePath = Path.GetFullPath(filePath);
-        database = SettingsFileOpener.Open(FilePath, out var values);
+        database = SettingsFileOpener.Open(FilePath, salvageCheck, out var values, out var report);
+        OpenReport = report;
         table = new SettingsTable(values);
-        if (database == null) return;
+        if (database == null || database.IsReadOnly) return;
         writer = new SettingsWriter(database.Write, Debug.Logger, FilePath);
         AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
     }
 
     public string FilePath { get; }
 
-    /// <summary>False when the file could not be opened: this run's settings then live in memory only.</summary>
-    public bool IsPersistent => database != null;
+    /// <summary>False when nothing of this run can be saved: the file could not be opened, or only for reading.</summary>
+    public bool IsPersistent => writer != null;
+
+    public SettingsOpenReport OpenReport { get; }
+
+    public void KeepAside(string key, string reason)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        database?.KeepBeforeNextWrite(key, reason);
+    }
+
+    public string? UnreadableReason(string key) => database?.UnreadableReason(key);
+
+    /// <summary>Reads the kept entries from the file; call it when no save is running (after <see cref="Flush"/>).</summary>
+    public IReadOnlyList<KeptSetting> KeptEntries() => database?.ReadKept() ?? [];
 
     public string GetString(string key, string defaultValue = "") => table.GetString(key, defaultValue);
 
@@ -72,6 +91,17 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     {
         if (disposed) return;
         Save();
+        disposed = true;
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+        writer?.Dispose();
+        database?.Dispose();
+    }
+
+    /// <summary>Closes the file the way a killed process leaves it: changes never handed to <see cref="Save"/> are lost.</summary>
+    /// <remarks>For tests of interrupted runs. Saves already handed over still land whole (a kill may as well lose them: both are states after some save).</remarks>
+    public void Abandon()
+    {
+        if (disposed) return;
         disposed = true;
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
         writer?.Dispose();

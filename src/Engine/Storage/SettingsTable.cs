@@ -64,6 +64,8 @@ internal sealed class SettingsTable
         }
     }
 
+    public bool TryGetValue(string key, out SettingValue value) => TryGet(key, out value);
+
     private bool TryGet(string key, out SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -247,6 +247,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(store.IsPersistent);
         Assert.False(store.Flush());
         Assert.True(host.Log.Contains("kept in memory only", Engine.Logging.LogLevel.Error));
+        Assert.Equal(SettingsFileState.MemoryOnly, store.OpenReport.State);
     }
 
     [Fact]

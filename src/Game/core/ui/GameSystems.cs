@@ -141,29 +141,35 @@ public static partial class GameSystems
         restart.Restart();
     }
 
-    /// <summary>One-time set-up of a new player: grants the starting resources, clears the new-player flag, saves,
-    /// then adopts the desktop's language when it is one the game offers.</summary>
+    /// <summary>One-time set-up of a new player: grants the starting resources, clears the owed-grant mark and
+    /// adopts the desktop's language when it is one the game offers, all in one save.</summary>
     /// <remarks>
-    /// The adopted language is applied to the texts at once and the settings are saved again, so the choice
-    /// shows now and survives a restart. A failing step is logged and ends the setup; the steps before it stay done.
+    /// Either everything of the setup is stored or nothing is: a start cut short before that save owes the grant
+    /// still and runs the whole setup again. The adopted language is applied to the texts once it is stored.
+    /// A failing step is logged and ends the setup without that save.
     /// </remarks>
     public static void SetupNewAccount()
     {
         try
         {
             if (!DataPlayer.IsNewPlayer) return;
-            var defaults = DataManager.DefaultResource?.dataGroups ?? Array.Empty<Data.Config.General.DefaultResourceModel>();
-            if (defaults.Length > 0)
-                RewardsService.ReceiveRewards(RewardsService.GenerateReward(defaults.ToArray<Resource>()), PurchaseType.Free, NewAccountSource, isShowPopup: false);
-            DataPlayer.IsNewPlayer = false;
-            DataPlayer.SaveAllData();
-
-            var language = DeviceInfo.systemLanguage;
-            if (!SelectLanguageService.IsOffered(language)) return;
-            var settings = PlayerDataManager.Settings;
-            settings.SetLanguage(language);
-            settings.Save();
-            Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+            SystemLanguage? adopted = null;
+            DataPlayer.SaveTogether(() =>
+            {
+                var defaults = DataManager.DefaultResource?.dataGroups ?? Array.Empty<Data.Config.General.DefaultResourceModel>();
+                if (defaults.Length > 0)
+                    RewardsService.ReceiveRewards(RewardsService.GenerateReward(defaults.ToArray<Resource>()), PurchaseType.Free, NewAccountSource, isShowPopup: false);
+                DataPlayer.IsNewPlayer = false;
+                var language = DeviceInfo.systemLanguage;
+                if (SelectLanguageService.IsOffered(language))
+                {
+                    PlayerDataManager.Settings.SetLanguage(language);
+                    adopted = language;
+                }
+                DataPlayer.SaveAllData();
+            });
+            if (adopted is not { } chosen) return;
+            Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(chosen);
             EngineContext.Current.Events.Emit(SettingLanguageChangedEvent);
         }
         catch (Exception e)

@@ -15,11 +15,47 @@ public static class DataPlayer
 
     private static SaveModuleRegistry Registry => SaveModuleRegistry.Current;
 
-    /// <summary>Set while a new account's defaults are being made; cleared by the new-account setup. Not stored.</summary>
+    /// <summary>Settings key of the mark "this account still owes its starting grant" (whole number 1 while owed).</summary>
+    /// <remarks>
+    /// Written by the same save as a new account's resources, deleted by the same save as the grant, so a
+    /// start cut short at any moment grants exactly once. A store without the key owes nothing.
+    /// </remarks>
+    public const string StartingGrantOwedKey = "StartingGrantOwed";
+
+    /// <summary>True while the account still owes its starting grant; stored (see <see cref="StartingGrantOwedKey"/>).</summary>
+    /// <remarks>Set when the resource module makes a new account's defaults; cleared by the new-account setup. Setting it saves nothing.</remarks>
     public static bool IsNewPlayer
     {
-        get => Registry.IsNewPlayer;
-        set => Registry.IsNewPlayer = value;
+        get => PlayerPrefs.GetInt(StartingGrantOwedKey) == 1;
+        set
+        {
+            if (value) PlayerPrefs.SetInt(StartingGrantOwedKey, 1);
+            else PlayerPrefs.DeleteKey(StartingGrantOwedKey);
+        }
+    }
+
+    /// <summary>True inside <see cref="SaveTogether"/>: module saves write their entries and wait for its one save.</summary>
+    public static bool IsSavingTogether => Registry.SaveTogetherDepth > 0;
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> with every module save in it held back, then saves the store once:
+    /// all of the changes become durable together, or (when the game stops before) none of them.
+    /// </summary>
+    /// <remarks>An exception ends the work without that save and reaches the caller.</remarks>
+    public static void SaveTogether(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        var registry = Registry;
+        registry.SaveTogetherDepth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            registry.SaveTogetherDepth--;
+        }
+        if (registry.SaveTogetherDepth == 0) PlayerPrefs.Save();
     }
 
     /// <summary>Creates, loads and registers the game's modules (<see cref="SaveModules.All"/>).</summary>
@@ -27,12 +63,18 @@ public static class DataPlayer
 
     /// <summary>Creates, loads and registers the given modules, in order, replacing whatever was registered.</summary>
     /// <remarks>
-    /// A module whose stored entry cannot be read is still registered, running on defaults, with its entry
-    /// kept as it was. A module whose constructor fails is logged and left out.
+    /// A module whose stored entry cannot be read is still registered, running on saved defaults, with its entry
+    /// kept aside unchanged in the settings file. A module whose constructor fails is logged and left out.
+    /// The defaults of a new account are saved together, once.
     /// </remarks>
     public static void Init(IEnumerable<SaveModuleEntry> modules)
     {
         ArgumentNullException.ThrowIfNull(modules);
+        SaveTogether(() => Register(modules));
+    }
+
+    private static void Register(IEnumerable<SaveModuleEntry> modules)
+    {
         var registry = Registry;
         registry.Reset();
         foreach (var entry in modules)
@@ -76,7 +118,9 @@ public static class DataPlayer
     }
 
     /// <summary>Writes every registered module, then makes them durable together as one unit.</summary>
-    public static void SaveAllData()
+    public static void SaveAllData() => SaveTogether(WriteAll);
+
+    private static void WriteAll()
     {
         foreach (var module in Snapshot())
         {
@@ -89,7 +133,6 @@ public static class DataPlayer
                 Debug.LogException(e, $"{module.type}: not saved");
             }
         }
-        PlayerPrefs.Save();
     }
 
     /// <summary><see cref="DataPlayerBase.Save"/> on the module registered under <paramref name="key"/>, if any.</summary>
@@ -99,6 +142,7 @@ public static class DataPlayer
     /// <remarks>The modules in memory are unchanged; each writes its entry again when next saved, cleared or synchronised.</remarks>
     public static void ClearAllData()
     {
+        foreach (var module in Snapshot()) module.ForgetKeptAside();
         PlayerPrefs.DeleteAll();
         PlayerPrefs.Save();
     }
@@ -106,8 +150,7 @@ public static class DataPlayer
     /// <summary>Loads every registered module again (defaults, saved, where nothing is stored), then saves the store once.</summary>
     public static void ReloadAllData()
     {
-        LoadAllData();
-        PlayerPrefs.Save();
+        SaveTogether(LoadAllData);
     }
 
     /// <summary>The text stored under <see cref="ALL_DATA"/>; empty when there is none.</summary>
@@ -147,11 +190,11 @@ public static class DataPlayer
         }
         catch (Exception e)
         {
-            // A fault in a module's own hooks, not in its data: keep its entry and let the game go on.
+            // Its entry may be fine and the fault in the module's own hooks: keep the entry aside and let the game go on.
             Debug.LogException(e, module.ToString());
             try
             {
-                module.RunOnDefaults();
+                module.RunOnDefaults($"its module failed to load it: {e.Message}");
             }
             catch (Exception again)
             {

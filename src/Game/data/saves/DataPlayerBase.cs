@@ -36,12 +36,14 @@ public abstract class DataPlayerBase
     }
 
     /// <summary>
-    /// True while the module runs on defaults in memory because its stored text could not be read.
-    /// That text stays in the store untouched until the module's data is really replaced (by
-    /// <see cref="Clear"/>, a readable <see cref="SynchronizeData"/>, or a <see cref="Load"/> that finds
-    /// a readable entry or none at all).
+    /// Why a load of this run found the stored entry unusable; null when none did. The entry is kept aside,
+    /// unchanged, in the settings file and the module runs on defaults until its data is replaced
+    /// (<see cref="Clear"/>, a readable <see cref="SynchronizeData"/>, or wiping all data).
     /// </summary>
-    public abstract bool IsKeepingUnreadableEntry { get; }
+    public abstract string? EntryKeptAsideReason { get; }
+
+    /// <summary>True when a load of this run had to keep the stored entry aside and start from defaults.</summary>
+    public bool EntryWasKeptAside => EntryKeptAsideReason != null;
 
     /// <summary>Replaces the payload with a text from the cloud and stores that text (no flush).</summary>
     public abstract void SynchronizeData(string data);
@@ -84,8 +86,14 @@ public abstract class DataPlayerBase
     /// <summary>Writes the stored form under the key without making it durable; the caller saves the store.</summary>
     internal abstract void WriteEntry();
 
-    /// <summary>After a hook failed: fresh defaults in memory, the stored entry left as it is.</summary>
-    internal abstract void RunOnDefaults();
+    /// <summary>After a hook failed: the stored entry is kept aside and the module runs on saved defaults.</summary>
+    internal abstract void RunOnDefaults(string reason);
+
+    /// <summary>Whether <paramref name="text"/> reads as this module's stored form (used to judge entries salvaged from a damaged file).</summary>
+    internal abstract bool CanRead(string text);
+
+    /// <summary>The data was replaced as a whole: what was kept aside no longer stands for this module.</summary>
+    internal abstract void ForgetKeptAside();
 
     public override string ToString() => GetType().FullName ?? GetType().Name;
 }

@@ -9,8 +9,9 @@ namespace Game.Data.Saves;
 /// <list type="bullet">
 /// <item>New payload fields need only a constructor default: members missing from an older text keep it.</item>
 /// <item><see cref="SetupDefaultData"/> runs only for a payload made fresh, never for one read from the store.</item>
-/// <item>A stored text that cannot be read is never overwritten by this module: it runs on defaults in
-/// memory and <see cref="Save"/> leaves the entry alone (see <see cref="DataPlayerBase.IsKeepingUnreadableEntry"/>).</item>
+/// <item>A stored entry that cannot be read is never lost: the store keeps it, unchanged, in its side table of
+/// kept entries by the same save that first writes the key again, and the module runs on saved defaults
+/// (see <see cref="DataPlayerBase.EntryWasKeptAside"/>).</item>
 /// </list>
 /// </remarks>
 public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class, new()
@@ -21,29 +22,30 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
     /// <summary>The payload; replaced as a whole by every load, synchronisation and clear.</summary>
     public T dataBase = new();
 
-    private bool keepingEntry;
-    // The unreadable stored text, when it was text at all; written back only if the store loses it.
-    private string? keptText;
-    private bool warnedNotSaved;
+    private string? keptReason;
 
     protected DataPlayerBaseGeneric(string key)
         : base(key)
     {
     }
 
-    public override bool IsKeepingUnreadableEntry => keepingEntry;
+    public override string? EntryKeptAsideReason => keptReason;
 
     public override void Load()
     {
-        if (!TryReadEntry(out var stored, out var payload))
+        if (!TryReadEntry(out var payload, out var reason))
         {
-            KeepUnreadableEntry(stored);
+            KeepAsideAndUseDefaults(reason);
+        }
+        else if (payload is null)
+        {
+            // The store may hold a row under the key that it cannot read itself; it keeps that row when the defaults are saved.
+            if (PlayerPrefs.UnreadableReason(type) is { } unreadable) NoteKeptAside(unreadable);
+            InitData();
         }
         else
         {
-            ReleaseKeptEntry();
-            if (payload is null) InitData();
-            else dataBase = payload;
+            dataBase = payload;
         }
         AfterLoad();
     }
@@ -51,13 +53,13 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
     public override void Save()
     {
         WriteEntry();
-        PlayerPrefs.Save();
+        if (!DataPlayer.IsSavingTogether) PlayerPrefs.Save();
     }
 
     public override void Clear()
     {
         PlayerPrefs.DeleteKey(type);
-        ReleaseKeptEntry();
+        keptReason = null;
         InitData();
     }
 
@@ -70,7 +72,7 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
         }
         else
         {
-            ReleaseKeptEntry();
+            keptReason = null;
             if (payload is null)
             {
                 ResetToDefaults();
@@ -85,8 +87,7 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
         AfterSynchroData();
     }
 
-    public override string GetDataJson() =>
-        keepingEntry && keptText != null ? keptText : JsonConvertSettings.Serialize(dataBase);
+    public override string GetDataJson() => JsonConvertSettings.Serialize(dataBase);
 
     /// <summary>Runs after every <see cref="SynchronizeData"/>, whether or not the text could be read.</summary>
     protected virtual void AfterSynchroData()
@@ -113,32 +114,22 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
     /// <summary>The text stored under the key; empty when there is none.</summary>
     protected string ReadStoredText() => PlayerPrefs.GetString(type, "");
 
-    internal override void WriteEntry()
-    {
-        if (!keepingEntry)
-        {
-            PlayerPrefs.SetString(type, JsonConvertSettings.Serialize(dataBase));
-            return;
-        }
-        if (!warnedNotSaved)
-        {
-            warnedNotSaved = true;
-            Debug.LogWarning($"{type}: not saved, so that the unreadable stored entry is kept for recovery; the module runs on defaults until its data is replaced.");
-        }
-        // The store was wiped (all data cleared): put the player's text back rather than lose it.
-        if (keptText != null && !PlayerPrefs.HasKey(type)) PlayerPrefs.SetString(type, keptText);
-    }
+    internal override void ForgetKeptAside() => keptReason = null;
 
-    internal override void RunOnDefaults()
+    internal override bool CanRead(string text) => text.Length <= SaveJsonSettings.MaxChars && JsonConvertSettings.TryDeserialize<T>(text, out _);
+
+    internal override void WriteEntry() => PlayerPrefs.SetString(type, JsonConvertSettings.Serialize(dataBase));
+
+    internal override void RunOnDefaults(string reason)
     {
-        // Only an existing entry is worth keeping; without one the defaults may be saved as usual.
-        if (!keepingEntry && PlayerPrefs.HasKey(type))
+        // Only an existing entry is worth keeping; without one the defaults are saved as usual.
+        if (PlayerPrefs.HasKey(type))
         {
-            keepingEntry = true;
-            keptText = TryReadRawText();
-            warnedNotSaved = false;
+            PlayerPrefs.KeepAside(type, reason);
+            NoteKeptAside(reason);
         }
         ResetToDefaults();
+        Save();
     }
 
     private void ResetToDefaults()
@@ -147,38 +138,38 @@ public abstract class DataPlayerBaseGeneric<T> : DataPlayerBase where T : class,
         SetupDefaultData();
     }
 
-    private bool TryReadEntry(out string? stored, out T? payload)
+    /// <summary>Reads the stored entry; false with the reason when there is one that cannot be used.</summary>
+    private bool TryReadEntry(out T? payload, out string reason)
     {
         payload = null;
-        stored = null;
+        reason = "";
         if (!PlayerPrefs.HasKey(type)) return true;
-        stored = TryReadRawText();
-        if (stored == null)
+        var text = PlayerPrefs.GetString(type, NotText);
+        if (text == NotText)
         {
-            Debug.LogError($"{type}: the stored entry is not text.");
+            reason = "not stored as text";
             return false;
         }
-        return JsonConvertSettings.TryDeserialize(stored, out payload);
+        if (text.Length > SaveJsonSettings.MaxChars)
+        {
+            reason = $"{text.Length} characters, over the limit of {SaveJsonSettings.MaxChars}";
+            return false;
+        }
+        if (JsonConvertSettings.TryDeserialize(text, out payload)) return true;
+        reason = "damaged JSON or a type this build does not allow (see the error before)";
+        return false;
     }
 
-    private string? TryReadRawText()
+    private void KeepAsideAndUseDefaults(string reason)
     {
-        var text = PlayerPrefs.GetString(type, NotText);
-        return text == NotText ? null : text;
+        PlayerPrefs.KeepAside(type, reason);
+        NoteKeptAside(reason);
+        InitData();
     }
 
-    private void KeepUnreadableEntry(string? stored)
+    private void NoteKeptAside(string reason)
     {
-        Debug.LogError($"{type} ({this}): its stored entry cannot be read; the module runs on defaults in memory and the stored text is kept untouched.");
-        keepingEntry = true;
-        keptText = stored;
-        warnedNotSaved = false;
-        ResetToDefaults();
-    }
-
-    private void ReleaseKeptEntry()
-    {
-        keepingEntry = false;
-        keptText = null;
+        keptReason = reason;
+        Debug.LogError($"{type} ({this}): its stored entry cannot be read ({reason}). It is kept aside unchanged in the settings file; the module runs on defaults.");
     }
 }

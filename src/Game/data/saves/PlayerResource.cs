@@ -76,9 +76,9 @@ public sealed partial class PlayerResource : DataPlayerBaseGeneric<PlayerResourc
         data.SkillIdOwned = new List<int>();
         data.PassiveIdOwned = new List<int>();
         data.PetIdOwned = new List<int>();
-        // A damaged entry kept for recovery is an existing player running on stand-in data, not a new account:
-        // marking it new would grant the starting resources again.
-        if (!IsKeepingUnreadableEntry) DataPlayer.IsNewPlayer = true;
+        // Stored with these defaults by the same save. Also after an unreadable entry was kept aside: the
+        // account then starts over and, without the grant, would have no hero to play with.
+        DataPlayer.IsNewPlayer = true;
         data.JewelEquipments = new Dictionary<EquipmentTypes, Dictionary<int, Guid>>();
         data.EquipmentLevel = new Dictionary<EquipmentTypes, int>();
         foreach (var slot in EquipmentSlots)

@@ -20,8 +20,8 @@ internal sealed class SaveModuleRegistry
     /// <summary>The modules in registration order; null before the registry was built.</summary>
     public IReadOnlyDictionary<string, DataPlayerBase>? Modules => registeredModules;
 
-    /// <summary>Set when the store held no resources entry and a new account starts; not stored.</summary>
-    public bool IsNewPlayer { get; set; }
+    /// <summary>How many <see cref="DataPlayer.SaveTogether"/> calls are running, one inside the other.</summary>
+    public int SaveTogetherDepth { get; set; }
 
     /// <summary>Drops every registered module; instances held elsewhere stay as they are.</summary>
     public void Reset()

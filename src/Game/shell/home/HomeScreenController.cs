@@ -81,12 +81,14 @@ public sealed class HomeScreenController : FeatureBaseController
         events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
         events.Subscribe("SettingLanguageChanged", refreshStageView);
         if (_adminButton != null) _adminButton.gameObject.SetActive(false);
+        // The energy of the first battle and the end of the new-account state are stored by one save, or neither is.
         if (PlayerDataManager.Settings.IsNewAccount())
-        {
-            SelectMap();
-            GotoBattle();
-            PlayerDataManager.Settings.RemoveNewAccount();
-        }
+            DataPlayer.SaveTogether(() =>
+            {
+                SelectMap();
+                GotoBattle();
+                PlayerDataManager.Settings.RemoveNewAccount();
+            });
     }
 
     private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", "EnergyChanged", "OnChangeLimitEnergy"];

@@ -40,10 +40,14 @@ public sealed class PlayerTutorial : DataPlayerBaseGeneric<PlayerTutorialData>
         }
         Debug.LogError($"{type}: the stored tutorial text cannot be read; every step counts as passed, and the text is kept under \"{UnreadableKey}\".");
         PlayerPrefs.SetString(UnreadableKey, text);
+        // The key above holds only the latest such text; the settings file keeps every one, unchanged.
+        PlayerPrefs.KeepAside(type, "the tutorial text cannot be read");
         PlayerPrefs.Save();
         dataBase = AllPassed();
         TutorialContainer.isCompletedTut = true;
     }
+
+    internal override bool CanRead(string text) => JsonStore.TryDeserializePlain<PlayerTutorialData>(text, out _, SaveJsonSettings.MaxChars);
 
     /// <summary>The step's entry; a missing one is made by the registry as Lock and added (not saved). Null for a step without a class.</summary>
     public TutorialData? GetTutorialData(TutorialStep step)

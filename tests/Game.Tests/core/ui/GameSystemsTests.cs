@@ -81,6 +81,25 @@ public sealed class GameSystemsTests : IDisposable
     }
 
     [Fact]
+    public void ANewAccountIsMadeByOneSaveAndSetUpByOneMoreWithTheGrantItsMarkAndTheLanguage()
+    {
+        var store = new Engine.Storage.MemorySettingsStore();
+        t.Host.Context.Services.Set<Engine.Storage.ISettingsStore>(store);
+        DataPlayer.Init();
+        Assert.Equal(1, store.SaveCount);
+        Assert.True(DataPlayer.IsNewPlayer);
+        Assert.Equal(1, store.GetInt(DataPlayer.StartingGrantOwedKey));
+        DeviceInfo.Service.SystemLanguage = SystemLanguage.Vietnamese;
+
+        GameSystems.SetupNewAccount();
+
+        Assert.Equal(2, store.SaveCount);
+        Assert.False(store.HasKey(DataPlayer.StartingGrantOwedKey));
+        Assert.Contains("\"Language\":" + (int)SystemLanguage.Vietnamese, store.GetString(SaveKeys.PlayerSetting));
+        Assert.Equal(1000, PlayerResource.GetCurrencyValue(MoneyTypes.Coin));
+    }
+
+    [Fact]
     public void AnExistingAccountIsLeftAsItIs()
     {
         int events = 0;

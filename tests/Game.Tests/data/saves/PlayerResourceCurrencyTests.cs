@@ -52,16 +52,18 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedStoredEntryKeptForRecoveryIsNoNewAccount()
+    public void ADamagedStoredEntryIsKeptAsideAndTheAccountStartsOverOwingItsGrant()
     {
-        host.Store.SetString(SaveKeys.PlayerResource, "{\"$type\":\"PlayerResourceData, Assembly-CSharp\",\"Monies\":");
+        const string damaged = "{\"$type\":\"PlayerResourceData, Assembly-CSharp\",\"Monies\":";
+        host.Store.SetString(SaveKeys.PlayerResource, damaged);
         DataPlayer.IsNewPlayer = false;
 
         DataPlayer.Init();
 
         var reloaded = DataPlayer.GetModule<PlayerResource>()!;
-        Assert.True(reloaded.IsKeepingUnreadableEntry);
-        Assert.False(DataPlayer.IsNewPlayer);
+        Assert.True(reloaded.EntryWasKeptAside);
+        Assert.Equal(damaged, Assert.Single(host.Store.KeptEntries()).Value);
+        Assert.True(DataPlayer.IsNewPlayer);
         Assert.Equal(141, reloaded.dataBase.Monies!.Count);
     }
 

@@ -45,11 +45,11 @@ public sealed class SaveModuleLifecycleTests : IDisposable
         DataPlayer.Init(Modules());
 
         Assert.Equal((Rarity.Common, 10L), (Inventory.dataBase.Best, Inventory.dataBase.Coins));
-        Assert.False(Inventory.IsKeepingUnreadableEntry);
+        Assert.False(Inventory.EntryWasKeptAside);
     }
 
     [Fact]
-    public void ADamagedEntryLeavesTheOthersLoadedAndItsTextUntouchedThroughSaveAll()
+    public void ADamagedEntryIsKeptAsideUnchangedAndItsModuleRunsOnSavedDefaults()
     {
         store.SetString(InventoryModule.Key, Damaged);
         store.SetString(SaveKeys.PlayerAccount, "{\"$type\":\"PlayerAccountData, Assembly-CSharp\",\"AccountName\":\"Ann\"}");
@@ -61,9 +61,10 @@ public sealed class SaveModuleLifecycleTests : IDisposable
         DataPlayer.SaveAllData();
 
         Assert.True(host.LoggedError(InventoryModule.Key));
-        Assert.Equal(Damaged, store.GetString(InventoryModule.Key));
-        Assert.True(Inventory.IsKeepingUnreadableEntry);
-        Assert.Equal(Damaged, Inventory.GetDataJson());
+        var kept = Assert.Single(store.KeptEntries());
+        Assert.Equal((InventoryModule.Key, (object?)Damaged), (kept.Key, kept.Value));
+        Assert.Contains("\"Coins\":1", store.GetString(InventoryModule.Key));
+        Assert.True(Inventory.EntryWasKeptAside);
         Assert.Equal(2, Inventory.AfterLoadRuns);
         Assert.Equal("Ann", PlayerDataManager.Account.AccountName);
         Assert.Contains("\"AccountName\":\"Ann\"", store.GetString(SaveKeys.PlayerAccount));
@@ -75,23 +76,23 @@ public sealed class SaveModuleLifecycleTests : IDisposable
         store.SetInt(InventoryModule.Key, 5);
 
         DataPlayer.Init(Modules());
-        DataPlayer.SaveAllData();
 
-        Assert.True(Inventory.IsKeepingUnreadableEntry);
-        Assert.Equal(5, store.GetInt(InventoryModule.Key));
-        Assert.True(host.LoggedError("not text"));
+        Assert.True(Inventory.EntryWasKeptAside);
+        Assert.Equal(5L, Assert.Single(store.KeptEntries()).Value);
+        Assert.Contains("\"Coins\":500", store.GetString(InventoryModule.Key));
+        Assert.True(host.LoggedError("not stored as text"));
     }
 
     [Fact]
-    public void ADamagedEntryIsPutBackWhenTheStoreIsWipedAndSavedAgain()
+    public void AKeptEntryOutlivesAWipeOfAllData()
     {
         store.SetString(InventoryModule.Key, Damaged);
         DataPlayer.Init(Modules());
 
         DataPlayer.ClearAllData();
-        DataPlayer.SaveAllData();
+        DataPlayer.ReloadAllData();
 
-        Assert.Equal(Damaged, store.GetString(InventoryModule.Key));
+        Assert.Equal(Damaged, Assert.Single(store.KeptEntries()).Value);
     }
 
     [Theory]
@@ -116,10 +117,11 @@ public sealed class SaveModuleLifecycleTests : IDisposable
                 DataPlayer.ReloadAllData();
                 break;
         }
+        Assert.True(how == "clear" || how == "sync" || Inventory.dataBase.Coins == 500);
         Inventory.dataBase.Coins = 99;
         Inventory.Save();
 
-        Assert.False(Inventory.IsKeepingUnreadableEntry);
+        Assert.False(Inventory.EntryWasKeptAside);
         Assert.Contains("\"Coins\":99", store.GetString(InventoryModule.Key));
     }
 
@@ -138,7 +140,7 @@ public sealed class SaveModuleLifecycleTests : IDisposable
         Assert.Equal(saved, store.GetString(InventoryModule.Key));
         Assert.True(host.LoggedError(InventoryModule.Key));
         Assert.Equal(1, Inventory.AfterSynchroRuns);
-        Assert.False(Inventory.IsKeepingUnreadableEntry);
+        Assert.False(Inventory.EntryWasKeptAside);
     }
 
     [Fact]
@@ -189,7 +191,7 @@ public sealed class SaveModuleLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFaultInAModulesHookIsLoggedAndTheModuleRunsOnDefaultsWithItsEntryKept()
+    public void AFaultInAModulesHookIsLoggedAndTheModuleRunsOnDefaultsWithItsEntryKeptAside()
     {
         const string stored = "{\"$type\":\"InventoryData, Assembly-CSharp\",\"Coins\":3}";
         store.SetString(FaultyModule.Key, stored);
@@ -200,7 +202,8 @@ public sealed class SaveModuleLifecycleTests : IDisposable
         var faulty = DataPlayer.GetModule<FaultyModule>();
         Assert.NotNull(faulty);
         Assert.Equal(new InventoryData().Coins, faulty.dataBase.Coins);
-        Assert.Equal(stored, store.GetString(FaultyModule.Key));
+        Assert.Equal(stored, Assert.Single(store.KeptEntries()).Value);
+        Assert.True(faulty.EntryWasKeptAside);
         Assert.True(host.LoggedError("after-load bug"));
         Assert.NotNull(DataPlayer.GetModule<InventoryModule>());
     }

@@ -71,7 +71,7 @@ public sealed class SaveStoredFormTests : IDisposable
         Assert.True(host.LoggedError(named));
         Assert.True(host.LoggedError(InventoryModule.Key));
         var module = DataPlayer.GetModule<InventoryModule>()!;
-        Assert.True(module.IsKeepingUnreadableEntry);
+        Assert.True(module.EntryWasKeptAside);
         Assert.Equal(500, module.dataBase.Coins);
         Assert.Empty(module.dataBase.Items);
     }

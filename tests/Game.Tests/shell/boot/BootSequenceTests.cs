@@ -10,7 +10,7 @@ namespace Game.Tests.Shell.Boot;
 
 public sealed class BootSequenceTests : IDisposable
 {
-    private static readonly string[] Labels =
+    internal static readonly string[] Labels =
     [
         "Initialize...", "Data sync...", "Online data", "Data clean", "Data init", "Player data init", "Network system",
         "Time online", "Time bonus", "Token system", "Stat limit", "Stat system", "Interface system", "Sound system",

@@ -17,16 +17,38 @@ public sealed class GameTestHost : IDisposable
     public const string EmptyScene = "BootTestScene";
 
     private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "boot-" + Guid.NewGuid().ToString("N"));
+    private readonly bool interruptible;
 
-    public GameTestHost() => Host = Start();
+    /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
+    public GameTestHost(bool interruptible = false)
+    {
+        this.interruptible = interruptible;
+        Host = Start();
+    }
 
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>The data folder, shared by every host this object starts.</summary>
+    public string DataFolder => data;
+
+    /// <summary>With <c>interruptible</c>: the settings store of the current host.</summary>
+    public InterruptibleStore? Store { get; private set; }
+
+    /// <summary>Stops the current host as a killed process stops: nothing unsaved reaches the file; then starts a new host.</summary>
+    public void Kill()
+    {
+        var store = Store ?? throw new InvalidOperationException("Only an interruptible host can be killed.");
+        store.Kill();
+        Host.Dispose();
+        Host = Start();
+    }
 
     public MemoryLogSink Log => Host.Log;
 
     public void Restart()
     {
         Host.Dispose();
+        Store?.Close();
         Host = Start();
     }
 
@@ -34,6 +56,11 @@ public sealed class GameTestHost : IDisposable
     {
         Directory.CreateDirectory(data);
         var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
+        if (interruptible)
+        {
+            Store = new InterruptibleStore(Path.Combine(data, Engine.Storage.PlayerPrefs.FileName));
+            host.Context.Services.Set<Engine.Storage.ISettingsStore>(Store);
+        }
         Game.GameSetup.Configure(host.Context);
         host.Context.Scenes.Register(new SceneDefinition(EmptyScene, 9, _ => { }));
         return host;
@@ -96,6 +123,7 @@ public sealed class GameTestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Store?.Close();
         ShippedData.Delete(data);
     }
 }

@@ -286,13 +286,17 @@ public sealed class OverviewCanvas : FeatureBaseController
     {
         UIManager.IsShowMessageBox = true;
         string shownTitle = string.IsNullOrEmpty(title) ? GameSystems.Localize("information")
-            : title.Contains('_', StringComparison.Ordinal) ? GameSystems.Localize(title) : title;
-        string shownContent = content.Contains('_', StringComparison.Ordinal) ? GameSystems.Localize(content) : content;
+            : IsTextKey(title) ? GameSystems.Localize(title) : title;
+        string shownContent = IsTextKey(content) ? GameSystems.Localize(content) : content;
         if (_titleText != null) _titleText.text = shownTitle;
         if (_textContent != null) _textContent.text = shownContent;
     }
 
     // Every show brings the box back at full size, whatever an earlier close left behind.
+    // A key such as "confirm_quit_game"; a finished text may hold an underscore too (a folder path), but keys never hold a blank.
+    private static bool IsTextKey(string text) =>
+        text.Contains('_', StringComparison.Ordinal) && !text.Any(char.IsWhiteSpace);
+
     private void ShowBox()
     {
         _messageBoxClosing = false;
