@@ -4,10 +4,15 @@ using Raylib_cs;
 namespace Engine.Input;
 
 /// <summary>Reads the window's mouse, keyboard, typed characters and wheel through Raylib.</summary>
-/// <remarks>Only for the window host: it needs an open Raylib window.</remarks>
+/// <remarks>
+/// Only for the window host: it needs an open Raylib window. Keys pressed and let go since the last frame come from
+/// Raylib's queue of the frame's key presses, so a quick key tap is a press and a release. Mouse buttons are only
+/// states in Raylib: a click shorter than the gap between two frames is not seen by it.
+/// </remarks>
 public sealed class RaylibInputSource : IInputSource
 {
     private static readonly KeyboardKey[] keyMap = BuildKeyMap();
+    private static readonly KeyCode[] codeByKey = BuildCodeMap();
     private static readonly MouseButton[] buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
     private bool everSeen;
 
@@ -30,6 +35,13 @@ public sealed class RaylibInputSource : IInputSource
             if (Raylib.IsKeyPressed(key)) sample.MarkKeyPressed((KeyCode)i);
             if (Raylib.IsKeyReleased(key)) sample.MarkKeyReleased((KeyCode)i);
         }
+        for (int key = Raylib.GetKeyPressed(); key > 0; key = Raylib.GetKeyPressed())
+        {
+            var code = key < codeByKey.Length ? codeByKey[key] : default;
+            if (code == default) continue;
+            sample.MarkKeyPressed(code);
+            if (!Raylib.IsKeyDown((KeyboardKey)key)) sample.MarkKeyReleased(code);
+        }
         // Held backspace and arrows repeat like in any text box.
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) sample.MarkKeyPressed(KeyCode.Backspace);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Left)) sample.MarkKeyPressed(KeyCode.LeftArrow);
@@ -42,6 +54,16 @@ public sealed class RaylibInputSource : IInputSource
             for (int j = 0; j < n; j++) sample.AddChar(pair[j]);
         }
         sample.Scroll = Raylib.GetMouseWheelMoveV();
+    }
+
+    private static KeyCode[] BuildCodeMap()
+    {
+        int size = 0;
+        foreach (var key in keyMap) size = Math.Max(size, (int)key + 1);
+        var codes = new KeyCode[size];
+        for (int i = 1; i < keyMap.Length; i++)
+            if (keyMap[i] != KeyboardKey.Null) codes[(int)keyMap[i]] = (KeyCode)i;
+        return codes;
     }
 
     private static KeyboardKey[] BuildKeyMap()
