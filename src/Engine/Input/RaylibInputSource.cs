@@ -7,13 +7,19 @@ namespace Engine.Input;
 /// <remarks>
 /// Only for the window host: it needs an open Raylib window. Keys pressed and let go since the last frame come from
 /// Raylib's queue of the frame's key presses, so a quick key tap is a press and a release. Mouse buttons are only
-/// states in Raylib: a click shorter than the gap between two frames is not seen by it.
+/// states in Raylib, so a click shorter than the gap between two frames is taken from the X server's raw button
+/// events where there are some (<see cref="X11RawButtons"/>): a press and its release that Raylib's states missed
+/// become a click this frame, while the window has focus and the pointer.
 /// </remarks>
-public sealed class RaylibInputSource : IInputSource
+public sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private static readonly KeyboardKey[] keyMap = BuildKeyMap();
     private static readonly KeyCode[] codeByKey = BuildCodeMap();
     private static readonly MouseButton[] buttons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
+    private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
+    private readonly (int Button, bool Down)[] rawEvents = new (int, bool)[32];
+    private readonly bool[] rawPressPending = new bool[3];
+    private readonly int[] rawClicks = new int[3];
     private bool everSeen;
 
     public void Poll(InputSample sample)
@@ -21,11 +27,23 @@ public sealed class RaylibInputSource : IInputSource
         sample.PointerWindowPosition = Raylib.GetMousePosition();
         everSeen |= Raylib.IsCursorOnScreen();
         sample.PointerPresent = everSeen;
+        CountRawClicks();
+        bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         for (int i = 0; i < buttons.Length; i++)
         {
-            sample.SetButton(i, Raylib.IsMouseButtonDown(buttons[i]));
-            if (Raylib.IsMouseButtonPressed(buttons[i])) sample.MarkButtonPressed(i);
-            if (Raylib.IsMouseButtonReleased(buttons[i])) sample.MarkButtonReleased(i);
+            bool held = Raylib.IsMouseButtonDown(buttons[i]);
+            bool pressed = Raylib.IsMouseButtonPressed(buttons[i]), released = Raylib.IsMouseButtonReleased(buttons[i]);
+            sample.SetButton(i, held);
+            if (pressed) sample.MarkButtonPressed(i);
+            if (released) sample.MarkButtonReleased(i);
+            // Clicks that began and ended between two frames: Raylib's states did not change for them.
+            if (!pressed && !released && !held && ours)
+                for (int c = 0; c < rawClicks[i]; c++)
+                {
+                    sample.MarkButtonPressed(i);
+                    sample.MarkButtonReleased(i);
+                }
+            rawClicks[i] = 0;
         }
         for (int i = 1; i < keyMap.Length; i++)
         {
@@ -55,6 +73,25 @@ public sealed class RaylibInputSource : IInputSource
         }
         sample.Scroll = Raylib.GetMouseWheelMoveV();
     }
+
+    // A raw press and the release after it make one click, even when the two arrive in different frames.
+    private void CountRawClicks()
+    {
+        if (rawButtons == null) return;
+        int count = rawButtons.Drain(rawEvents);
+        for (int i = 0; i < count; i++)
+        {
+            var (button, down) = rawEvents[i];
+            if (down) rawPressPending[button] = true;
+            else if (rawPressPending[button])
+            {
+                rawPressPending[button] = false;
+                rawClicks[button]++;
+            }
+        }
+    }
+
+    public void Dispose() => rawButtons?.Dispose();
 
     private static KeyCode[] BuildCodeMap()
     {
