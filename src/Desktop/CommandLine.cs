@@ -21,7 +21,8 @@ public sealed class CommandLine
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
                                (a message box), toast (one every two seconds) or language (the language screen)
-          --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps
+          --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps;
+                               PARENT/NAME picks one of several buttons that share a name (Thai/Button)
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references

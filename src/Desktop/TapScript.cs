@@ -9,7 +9,7 @@ using Engine.UI.Controls;
 
 namespace Desktop;
 
-/// <summary>Taps buttons by name, in order, as a player would: each once it has been on screen and tappable for a moment.</summary>
+/// <summary>Taps buttons by name (or "Parent/Name" path), in order, as a player would: each once it has been on screen and tappable for a moment.</summary>
 /// <remarks>
 /// The taps go through the input layer (pointer down one frame, up the next at the button's centre), so they reach
 /// the button exactly as a touch would, touch switch and all. Every other input still comes from the device.
@@ -82,7 +82,16 @@ public sealed class TapScript : IFrameSystem, IInputSource
     {
         if (!Game.Core.UI.Screens.UIManager.IsEnableTouch || Game.Core.UI.GameSystems.IsChangingScene) return null;
         foreach (var button in EngineObject.FindObjectsOfType<Button>())
-            if (button.gameObject.name == name && button.isActiveAndEnabled && button.interactable) return button;
+            if (NameMatches(button.transform, name) && button.isActiveAndEnabled && button.interactable) return button;
         return null;
+    }
+
+    /// <summary>"Name" matches the button's own name; "Parent/Name" also its parent's (buttons copied from one template share a name).</summary>
+    private static bool NameMatches(Transform button, string path)
+    {
+        int slash = path.LastIndexOf('/');
+        if (slash < 0) return button.gameObject.name == path;
+        var parent = button.parent;
+        return button.gameObject.name == path[(slash + 1)..] && parent != null && NameMatches(parent, path[..slash]);
     }
 }

@@ -5,8 +5,9 @@ namespace Engine.Input;
 
 /// <summary>Input that tests script: pointer, keys, text and wheel set between frames, read at the next frame.</summary>
 /// <remarks>
-/// A press and a release set before the same frame both count (a tap inside one frame). Positions are
-/// window pixels; <see cref="HeadlessInputDriver"/> takes canvas units and steps frames for you.
+/// Every press and release set before a frame reaches that frame, in order: a tap inside one frame is a press
+/// and a release, a release and a new press of a held button are both seen. Positions are window pixels;
+/// <see cref="HeadlessInputDriver"/> takes canvas units and steps frames for you.
 /// </remarks>
 public sealed class HeadlessInputSource : IInputSource
 {
@@ -14,7 +15,8 @@ public sealed class HeadlessInputSource : IInputSource
     private readonly List<KeyCode> pressed = new();
     private readonly List<KeyCode> released = new();
     private readonly List<char> text = new();
-    private bool pointerHeld, pointerPressed, pointerReleased, present;
+    private readonly List<bool> pointerEvents = new();
+    private bool pointerHeld, present;
     private Vector2 pointer;
     private Vector2 scroll;
 
@@ -35,7 +37,7 @@ public sealed class HeadlessInputSource : IInputSource
     {
         if (pointerHeld) return;
         pointerHeld = true;
-        pointerPressed = true;
+        pointerEvents.Add(true);
         present = true;
     }
 
@@ -43,7 +45,7 @@ public sealed class HeadlessInputSource : IInputSource
     {
         if (!pointerHeld) return;
         pointerHeld = false;
-        pointerReleased = true;
+        pointerEvents.Add(false);
     }
 
     public void KeyDown(KeyCode key)
@@ -69,14 +71,17 @@ public sealed class HeadlessInputSource : IInputSource
         sample.PointerWindowPosition = pointer;
         sample.PointerPresent = present;
         sample.SetButton(0, pointerHeld);
-        if (pointerPressed) sample.MarkButtonPressed(0);
-        if (pointerReleased) sample.MarkButtonReleased(0);
+        foreach (bool down in pointerEvents)
+        {
+            if (down) sample.MarkButtonPressed(0);
+            else sample.MarkButtonReleased(0);
+        }
         for (int i = 0; i < keysHeld.Length; i++) sample.SetKey((KeyCode)i, keysHeld[i]);
         foreach (var k in pressed) sample.MarkKeyPressed(k);
         foreach (var k in released) sample.MarkKeyReleased(k);
         foreach (var c in text) sample.AddChar(c);
         sample.Scroll = scroll;
-        pointerPressed = pointerReleased = false;
+        pointerEvents.Clear();
         pressed.Clear();
         released.Clear();
         text.Clear();

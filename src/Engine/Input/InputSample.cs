@@ -4,14 +4,18 @@ namespace Engine.Input;
 
 /// <summary>What an input source saw during one frame; filled by <see cref="IInputSource.Poll"/>.</summary>
 /// <remarks>
-/// Held states are enough: presses and releases are derived by comparing with the last frame. A source
-/// that can see a press and release inside one frame also sets the matching "pressed"/"released" flag,
-/// so a very quick tap is not lost.
+/// Held states are enough for slow input: presses and releases are derived by comparing with the last frame.
+/// A source that sees the events themselves also reports each press and release (<see cref="MarkButtonPressed"/>,
+/// <see cref="MarkKeyPressed"/>, ...), in the order they happened, so a click that began and ended since the last
+/// frame still reads as pressed and released this frame, and a release followed by a new press stays in that order.
 /// </remarks>
 public sealed class InputSample
 {
     internal const int KeyCount = (int)KeyCode.RightAlt + 1;
     internal const int ButtonCount = 3;
+
+    /// <summary>Button events kept per frame; later ones are dropped (their held state still counts).</summary>
+    internal const int MaxButtonEvents = 16;
 
     internal readonly bool[] KeysHeld = new bool[KeyCount];
     internal readonly bool[] KeysPressed = new bool[KeyCount];
@@ -20,6 +24,8 @@ public sealed class InputSample
     internal readonly bool[] ButtonsPressed = new bool[ButtonCount];
     internal readonly bool[] ButtonsReleased = new bool[ButtonCount];
     internal readonly List<char> Typed = new(16);
+    internal readonly (int Button, bool Down)[] ButtonEvents = new (int, bool)[MaxButtonEvents];
+    internal int ButtonEventCount;
 
     /// <summary>Pointer position in window pixels (origin top-left, y down).</summary>
     public Vector2 PointerWindowPosition { get; set; }
@@ -38,12 +44,22 @@ public sealed class InputSample
     /// <summary>Records a press seen during the frame even if the button is up again by now.</summary>
     public void MarkButtonPressed(int button)
     {
-        if ((uint)button < ButtonCount) ButtonsPressed[button] = true;
+        if ((uint)button >= ButtonCount) return;
+        ButtonsPressed[button] = true;
+        AddButtonEvent(button, true);
     }
 
+    /// <summary>Records a release seen during the frame even if the button is down again by now.</summary>
     public void MarkButtonReleased(int button)
     {
-        if ((uint)button < ButtonCount) ButtonsReleased[button] = true;
+        if ((uint)button >= ButtonCount) return;
+        ButtonsReleased[button] = true;
+        AddButtonEvent(button, false);
+    }
+
+    private void AddButtonEvent(int button, bool down)
+    {
+        if (ButtonEventCount < MaxButtonEvents) ButtonEvents[ButtonEventCount++] = (button, down);
     }
 
     public void SetKey(KeyCode key, bool held)
@@ -70,6 +86,7 @@ public sealed class InputSample
         Array.Clear(KeysReleased);
         Array.Clear(ButtonsPressed);
         Array.Clear(ButtonsReleased);
+        ButtonEventCount = 0;
         Typed.Clear();
         Scroll = Vector2.Zero;
     }

@@ -19,6 +19,8 @@ public sealed class InputState : IFrameSystem
     private readonly bool[] buttonsHeld = new bool[InputSample.ButtonCount];
     private readonly bool[] buttonsDown = new bool[InputSample.ButtonCount];
     private readonly bool[] buttonsUp = new bool[InputSample.ButtonCount];
+    private readonly bool[] pointerEdges = new bool[InputSample.MaxButtonEvents + 1];
+    private int pointerEdgeCount;
     private readonly char[] typed = new char[64];
     private int typedCount;
     private string? typedText;
@@ -62,6 +64,13 @@ public sealed class InputState : IFrameSystem
     public bool PointerHeld => buttonsHeld[0];
 
     public bool PointerUp => buttonsUp[0];
+
+    /// <summary>This frame's presses (true) and releases (false) of the pointer, in the order they happened.</summary>
+    /// <remarks>
+    /// A quick click since the last frame is a press then a release; a release and a new press is the other way round.
+    /// Repeats that change nothing are left out, and a change of the held state that no event explains comes last.
+    /// </remarks>
+    public ReadOnlySpan<bool> PointerEdges => pointerEdges.AsSpan(0, pointerEdgeCount);
 
     /// <summary>Wheel notches this frame.</summary>
     public Vector2 ScrollDelta { get; private set; }
@@ -107,6 +116,7 @@ public sealed class InputState : IFrameSystem
     {
         sample.ClearEdges();
         Source.Poll(sample);
+        OrderPointerEdges(buttonsHeld[0], sample.ButtonsHeld[0]);
         Derive(sample.KeysHeld, sample.KeysPressed, sample.KeysReleased, keysHeld, keysDown, keysUp);
         Derive(sample.ButtonsHeld, sample.ButtonsPressed, sample.ButtonsReleased, buttonsHeld, buttonsDown, buttonsUp);
         PointerWindowPosition = sample.PointerWindowPosition;
@@ -116,6 +126,21 @@ public sealed class InputState : IFrameSystem
         foreach (var c in sample.Typed)
             if (typedCount < typed.Length && !char.IsControl(c)) typed[typedCount++] = c;
         typedText = typedCount == 0 && !keysDown[(int)KeyCode.Backspace] && !keysDown[(int)KeyCode.Return] ? string.Empty : null;
+    }
+
+    private void OrderPointerEdges(bool wasHeld, bool nowHeld)
+    {
+        pointerEdgeCount = 0;
+        bool held = wasHeld;
+        for (int i = 0; i < sample.ButtonEventCount; i++)
+        {
+            var (button, down) = sample.ButtonEvents[i];
+            if (button != 0 || down == held) continue;
+            pointerEdges[pointerEdgeCount++] = down;
+            held = down;
+            if (pointerEdgeCount == InputSample.MaxButtonEvents) break;
+        }
+        if (held != nowHeld) pointerEdges[pointerEdgeCount++] = nowHeld;
     }
 
     private static void Derive(bool[] held, bool[] pressed, bool[] released, bool[] wasHeld, bool[] down, bool[] up)

@@ -13,7 +13,9 @@ public static class RaylibInput
     {
         if (!ReferenceEquals(EngineContext.CurrentOrNull, context))
             throw new InvalidOperationException("Install the window input on the thread that runs the host's context.");
-        InputState.Current.Source = new RaylibInputSource();
+        var source = new RaylibInputSource();
+        context.Services.Set(source); // the context disposes it with the host
+        InputState.Current.Source = source;
         context.Services.Set<IClipboard>(new RaylibClipboard());
         UiSystem.Current.UseViewport(viewport);
     }

@@ -27,6 +27,10 @@ public static class GameTask
     public static Task DelaySeconds(double seconds, DelayType type = DelayType.DeltaTime, CancellationToken cancellation = default) =>
         Tasks.DelaySeconds(seconds, type, cancellation);
 
+    /// <summary>Calls <paramref name="tick"/> every <paramref name="seconds"/> on a clock until cancelled, allocating nothing per tick.</summary>
+    public static Task Every(double seconds, DelayType type, Action tick, CancellationToken cancellation = default) =>
+        Tasks.Every(seconds, type, tick, cancellation);
+
     public static Task WaitUntil(Func<bool> condition, CancellationToken cancellation = default) => Tasks.WaitUntil(condition, cancellation);
 
     public static Task WaitWhile(Func<bool> condition, CancellationToken cancellation = default) => Tasks.WaitWhile(condition, cancellation);

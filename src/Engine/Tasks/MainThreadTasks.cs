@@ -44,6 +44,29 @@ public sealed class MainThreadTasks
         return Add(wait, cancellation);
     }
 
+    /// <summary>Calls <paramref name="tick"/> each time <paramref name="seconds"/> have passed on a clock, until cancelled.</summary>
+    /// <remarks>
+    /// One wait that comes round again: a loop that awaited a new delay each round would allocate each round, this
+    /// allocates once. Ticks keep the cadence of the first start (at most one a frame; after a longer hitch the next
+    /// tick is a whole period later), and none comes in the frame the timer started. The task never completes on its
+    /// own: it ends cancelled with the token, or faulted when the callback throws.
+    /// </remarks>
+    public Task Every(double seconds, DelayType type, Action tick, CancellationToken cancellation = default)
+    {
+        ArgumentNullException.ThrowIfNull(tick);
+        if (double.IsNaN(seconds) || seconds < 0) seconds = 0;
+        var time = context.Time;
+        bool scaled = type == DelayType.DeltaTime;
+        var wait = new PendingWait
+        {
+            Kind = scaled ? WaitKind.Scaled : WaitKind.Unscaled,
+            ResumeAt = (scaled ? time.TimeAsDouble : time.UnscaledTimeAsDouble) + seconds,
+            Period = seconds,
+            Tick = tick,
+        };
+        return Add(wait, cancellation);
+    }
+
     /// <summary>Completes in the first frame (from the next one) where the condition holds.</summary>
     public Task WaitUntil(Func<bool> condition, CancellationToken cancellation = default) =>
         Add(new PendingWait { Kind = WaitKind.Condition, Condition = condition }, cancellation);
@@ -100,6 +123,11 @@ public sealed class MainThreadTasks
                     pending[write++] = w;
                     continue;
                 }
+                if (w.Tick != null)
+                {
+                    if (Repeat(w, time)) pending[write++] = w;
+                    continue;
+                }
                 w.Registration.Dispose();
                 w.Source.TrySetResult();
             }
@@ -111,6 +139,27 @@ public sealed class MainThreadTasks
             incoming.Clear();
             ticking = false;
         }
+    }
+
+    // Runs a repeating wait's callback and sets its next time; false when the callback failed and the wait is over.
+    private static bool Repeat(PendingWait w, TimeState time)
+    {
+        try
+        {
+            w.Tick!();
+        }
+        catch (Exception e)
+        {
+            w.Registration.Dispose();
+            w.Source!.TrySetException(e);
+            return false;
+        }
+        double now = w.Kind == WaitKind.Scaled ? time.TimeAsDouble : time.UnscaledTimeAsDouble;
+        w.ResumeAt += w.Period;
+        if (w.ResumeAt < now) w.ResumeAt = now + w.Period;
+        if (!w.Source!.Task.IsCompleted) return true;
+        w.Registration.Dispose(); // the callback cancelled its own timer
+        return false;
     }
 
     internal void TickEndOfFrame()
@@ -159,6 +208,8 @@ public sealed class MainThreadTasks
         public int StartFrame;
         public int ResumeFrame;
         public double ResumeAt;
+        public double Period;
+        public Action? Tick;
         public Func<bool>? Condition;
         public TaskCompletionSource? Source;
         public CancellationToken Cancellation;

@@ -53,6 +53,73 @@ public sealed class InputStateTests : IDisposable
         Assert.Equal(new[] { "down+up" }, probe.Seen);
     }
 
+    private static string Reading(bool down, bool held, bool up)
+    {
+        var parts = new List<string>();
+        if (down) parts.Add("down");
+        if (held) parts.Add("held");
+        if (up) parts.Add("up");
+        return parts.Count == 0 ? "-" : string.Join("+", parts);
+    }
+
+    /// <summary>
+    /// Presses (D) and releases (U) of the finger on a button, all between two frames, with the finger already down
+    /// on it or not: what the frame reads, how many clicks the button got in it, and whether the finger is still down.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "DU", "down+up", 1, false)]      // a quick click
+    [InlineData(false, "DUDU", "down+up", 2, false)]    // a double click inside one frame
+    [InlineData(false, "DUD", "down+held+up", 1, true)] // a click, then a press that stays
+    [InlineData(true, "UD", "down+held+up", 1, true)]   // the old press ends on the button, a new one begins
+    [InlineData(true, "U", "up", 1, false)]
+    [InlineData(false, "D", "down+held", 0, true)]
+    public void PressesAndReleasesBetweenFramesAreReadInTheOrderTheyHappened(bool heldBefore, string events, string reading, int clicks, bool heldAfter)
+    {
+        var journal = new List<string>();
+        var canvas = Tests.UI.UiBuilder.Canvas();
+        Tests.UI.UiBuilder.Button(canvas.transform, "Play", new Vector2(540, 960), new Vector2(300, 120), journal);
+        var input = host.Input();
+        input.PointerMove(new Vector2(540, 960));
+        if (heldBefore) input.PointerDown(new Vector2(540, 960));
+        journal.Clear();
+
+        foreach (char e in events)
+        {
+            if (e == 'D') input.Source.PressPointer();
+            else input.Source.ReleasePointer();
+        }
+        host.Step();
+
+        var state = InputState.Current;
+        Assert.Equal(reading, Reading(state.PointerDown, state.PointerHeld, state.PointerUp));
+        Assert.Equal(clicks, journal.Count);
+        Assert.Equal(heldAfter, state.PointerHeld);
+        input.PointerUp();
+        Assert.Equal(clicks + (heldAfter ? 1 : 0), journal.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "DU", "down+up")]
+    [InlineData(true, "UD", "down+held+up")]
+    [InlineData(false, "DUD", "down+held+up")]
+    [InlineData(true, "U", "up")]
+    public void AKeyTappedBetweenFramesReadsAsPressedAndReleased(bool heldBefore, string events, string reading)
+    {
+        var input = host.Input();
+        if (heldBefore) input.KeyDown(KeyCode.Space);
+        foreach (char e in events)
+        {
+            if (e == 'D') input.Source.KeyDown(KeyCode.Space);
+            else input.Source.KeyUp(KeyCode.Space);
+        }
+        host.Step();
+
+        var state = InputState.Current;
+        Assert.Equal(reading, Reading(state.GetKeyDown(KeyCode.Space), state.GetKey(KeyCode.Space), state.GetKeyUp(KeyCode.Space)));
+        host.Step();
+        Assert.False(state.GetKeyDown(KeyCode.Space) || state.GetKeyUp(KeyCode.Space), "the tap was read again a frame later");
+    }
+
     [Fact]
     public void TypedTextCarriesBackspaceAndEnterMarks()
     {

@@ -16,6 +16,7 @@ using Engine.Window;
 namespace Engine.Tests.Rendering;
 
 /// <summary>Opens the real window (under Xvfb in CI) and checks what the drawing backend puts on screen.</summary>
+[Collection(RealWindow.Name)]
 public sealed class WindowDrawingTests
 {
     private sealed class TextPass : IRenderPass

@@ -62,6 +62,49 @@ public sealed class MainThreadTaskTests : IDisposable
         Assert.Equal(0, host.Log.Count(Logging.LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(DelayType.DeltaTime, 1f, 5)]
+    [InlineData(DelayType.DeltaTime, 0f, 0)]
+    [InlineData(DelayType.Realtime, 0f, 5)]
+    [InlineData(DelayType.UnscaledDeltaTime, 0f, 5)]
+    public void ARepeatingWaitTicksOncePerPeriodOnItsClock(DelayType clock, float timeScale, int ticksInFiveSeconds)
+    {
+        host.TimeScale = timeScale;
+        var frames = new List<int>();
+        var timer = GameTask.Every(1, clock, () => frames.Add(Time.frameCount));
+        host.Step(50);
+        Assert.Equal(ticksInFiveSeconds, frames.Count);
+        if (frames.Count > 0) Assert.Equal(new[] { 10, 20, 30, 40, 50 }, frames);
+        Assert.False(timer.IsCompleted);
+    }
+
+    [Fact]
+    public void AZeroPeriodTicksEveryFrameButNotTheFrameItStarted()
+    {
+        int ticks = 0;
+        GameTask.Every(0, DelayType.Realtime, () => ticks++);
+        Assert.Equal(0, ticks);
+        host.Step(3);
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void ARepeatingWaitEndsWithItsTokenOrItsFirstFailure()
+    {
+        var owner = new GameObject("Home").AddComponent<RoutineTests.Owner>();
+        int ticks = 0, failing = 0;
+        var cancelled = GameTask.Every(0.5, DelayType.DeltaTime, () => ticks++, owner.destroyCancellationToken);
+        var failed = GameTask.Every(0.5, DelayType.DeltaTime, () => throw new InvalidOperationException("tick " + ++failing));
+        host.Step(5);
+        EngineObject.Destroy(owner.gameObject);
+        host.Step(10);
+
+        Assert.Equal(1, ticks);
+        Assert.True(cancelled.IsCanceled);
+        Assert.Equal(1, failing);
+        Assert.Equal("tick 1", failed.Exception!.InnerException!.Message);
+    }
+
     [Fact]
     public void ForgottenTaskThatFailsIsLogged()
     {

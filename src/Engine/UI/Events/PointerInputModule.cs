@@ -69,9 +69,23 @@ internal sealed class PointerInputModule : IFrameSystem
         hasLastPosition = true;
 
         HandleEnterExit(hit);
-        if (input.PointerDown) Press(hit, system);
-        if (pressActive) Drag(system);
-        if (input.PointerUp && pressActive) Release(hit);
+        // Presses and releases in the order they happened: a click inside one frame is a press then a release,
+        // a release and a new press ends the old press first. A press drags before it is released.
+        var edges = input.PointerEdges;
+        bool dragged = false;
+        for (int i = 0; i < edges.Length; i++)
+        {
+            if (edges[i])
+            {
+                Press(hit, system);
+                continue;
+            }
+            if (!pressActive) continue;
+            Drag(system);
+            dragged = true;
+            Release(hit);
+        }
+        if (pressActive && !dragged) Drag(system);
         if (data.scrollDelta != Vector2.Zero) ExecuteEvents.ExecuteHierarchy(hit, data, ExecuteEvents.scrollHandler);
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Logging;
 using Engine.Rendering.Fonts;
 using Raylib_cs;
@@ -6,105 +7,137 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Window.Raylib;
 
 /// <summary>
-/// The glyphs of one font file rasterized at one size. It holds only the characters texts have asked for;
-/// new ones are added by rebuilding the atlas at the next <see cref="RebuildIfNeeded"/>.
+/// The glyphs of one font file at one size as a texture. It holds only the characters texts have asked for;
+/// new ones are rasterized into our own <see cref="GlyphAtlas"/> and the texture is sent again at the next
+/// <see cref="RebuildIfNeeded"/>.
 /// </summary>
+/// <remarks>
+/// Raylib only receives finished pixels: its own font packer is never used, since it writes past its image
+/// when a glyph set outgrows its size estimate (large Thai or CJK sets at the big size step).
+/// </remarks>
 internal sealed unsafe class FontAtlas
 {
-    private readonly byte[] fileData;
+    private readonly GlyphAtlas atlas;
     private readonly HashSet<int> wanted = new();
-    private readonly Dictionary<int, GlyphSlot> glyphs = new();
-    private Font font;
+    private readonly HashSet<int> refused = new();
+    private Texture2D texture;
     private bool loaded;
-    private bool dirty;
+    private int uploadedVersion = -1;
+    private bool warnedFull;
 
-    public FontAtlas(string path, byte[] fileData, TrueTypeFile file, int emPixels)
+    public FontAtlas(string path, GlyphAtlas atlas, TrueTypeFile file)
     {
         Path = path;
-        this.fileData = fileData;
+        this.atlas = atlas;
         File = file;
-        // Raylib sizes a font by ascender-to-descender height; ask for the height that gives this em size.
-        int span = Math.Max(1, file.Ascender - file.Descender);
-        PixelHeight = Math.Max(4, (int)MathF.Round(emPixels * span / (float)file.UnitsPerEm));
-        PixelsPerUnit = PixelHeight / (float)span;
-        AscentPixels = (int)(file.Ascender * PixelsPerUnit);
         for (int c = 0x20; c < 0x7F; c++)
             if (file.HasGlyph(c)) wanted.Add(c);
-        dirty = wanted.Count > 0;
     }
 
     public string Path { get; }
 
     public TrueTypeFile File { get; }
 
-    /// <summary>Size passed to Raylib (ascender to descender, in pixels).</summary>
-    public int PixelHeight { get; }
+    /// <summary>The em size the glyphs are rasterized at, in atlas pixels.</summary>
+    public int EmPixels => atlas.EmPixels;
 
-    /// <summary>Atlas pixels per font unit.</summary>
-    public float PixelsPerUnit { get; }
+    public uint TextureId => loaded ? texture.Id : 0;
 
-    /// <summary>Raylib's own (truncated) ascent that its glyph offsets include.</summary>
-    public int AscentPixels { get; }
+    public int TextureWidth => loaded ? Math.Max(1, texture.Width) : 1;
 
-    public uint TextureId => loaded ? font.Texture.Id : 0;
+    public int TextureHeight => loaded ? Math.Max(1, texture.Height) : 1;
 
-    public int TextureWidth => loaded ? Math.Max(1, font.Texture.Width) : 1;
+    public bool TryGetGlyph(int codepoint, out AtlasGlyph glyph)
+    {
+        glyph = default;
+        return loaded && atlas.TryGetGlyph(codepoint, out glyph);
+    }
 
-    public int TextureHeight => loaded ? Math.Max(1, font.Texture.Height) : 1;
-
-    public bool TryGetGlyph(int codepoint, out GlyphSlot slot) => glyphs.TryGetValue(codepoint, out slot);
-
-    /// <summary>Asks for a character; false when the file has no glyph for it.</summary>
+    /// <summary>Asks for a character; false when it cannot be drawn from this atlas (no glyph in the file, or no room left).</summary>
     public bool Request(int codepoint)
     {
-        if (glyphs.ContainsKey(codepoint) || wanted.Contains(codepoint)) return true;
-        if (!File.HasGlyph(codepoint)) return false;
+        if (wanted.Contains(codepoint) || atlas.TryGetGlyph(codepoint, out _)) return true;
+        if (refused.Contains(codepoint) || !File.HasGlyph(codepoint)) return false;
         // Alphabetic scripts come a block at a time (one Vietnamese word brings all its tone marks);
         // ideographs one by one, since a text uses a scattered few of tens of thousands.
         if (codepoint < 0x2E80)
         {
             int start = codepoint & ~0x7F;
             for (int c = start; c < start + 0x80; c++)
-                if (File.HasGlyph(c)) wanted.Add(c);
+                if (File.HasGlyph(c) && !refused.Contains(c)) wanted.Add(c);
         }
         else wanted.Add(codepoint);
-        dirty = true;
         return true;
     }
 
-    /// <summary>Rasterizes the atlas again when characters were added; the old texture goes to <paramref name="retired"/>.</summary>
-    public void RebuildIfNeeded(List<Font> retired)
+    /// <summary>Rasterizes the characters asked for and sends the atlas again; a replaced texture goes to <paramref name="retired"/>.</summary>
+    public void RebuildIfNeeded(List<Texture2D> retired)
     {
-        if (!dirty) return;
-        dirty = false;
-        var codepoints = new int[wanted.Count];
-        wanted.CopyTo(codepoints);
-        // Raylib picks its TrueType loader by extension; collections (.ttc) load through it as their first font.
-        var next = RL.LoadFontFromMemory(".ttf", fileData, PixelHeight, codepoints, codepoints.Length);
-        if (!RL.IsFontValid(next) || next.Glyphs == null)
+        if (wanted.Count > 0)
         {
-            Debug.LogWarning($"The font {Path} could not be rasterized at {PixelHeight} px; its characters are skipped.");
-            return;
+            foreach (int codepoint in wanted)
+            {
+                var result = atlas.Add(codepoint);
+                if (result is GlyphAddResult.Full or GlyphAddResult.NoGlyph) refused.Add(codepoint);
+                if (result == GlyphAddResult.Full && !warnedFull)
+                {
+                    warnedFull = true;
+                    Debug.LogWarning($"The font {Path} at {atlas.EmPixels} px has filled its {atlas.MaxSize} px atlas; further characters of it are not drawn.");
+                }
+            }
+            wanted.Clear();
         }
-        if (loaded) retired.Add(font);
-        font = next;
-        loaded = true;
-        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        glyphs.Clear();
-        int pad = font.GlyphPadding;
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            var info = font.Glyphs[i];
-            var rec = font.Recs[i];
-            glyphs[info.Value] = new GlyphSlot(new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad),
-                info.OffsetX - pad, info.OffsetY - pad);
-        }
+        if (atlas.Version == uploadedVersion) return;
+        Upload(retired);
     }
 
-    public void Unload(List<Font> retired)
+    private void Upload(List<Texture2D> retired)
     {
-        if (loaded) retired.Add(font);
+        int width = atlas.Width, height = atlas.Height;
+        // White texels whose alpha is the coverage, so the vertex colour tints the text.
+        var upload = ArrayPool<byte>.Shared.Rent(width * height * 2);
+        var coverage = atlas.Coverage;
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            upload[2 * i] = 255;
+            upload[2 * i + 1] = coverage[i];
+        }
+        try
+        {
+            fixed (byte* pixels = upload) Send(pixels, width, height, retired);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(upload);
+        }
+        uploadedVersion = atlas.Version;
+    }
+
+    private void Send(byte* pixels, int width, int height, List<Texture2D> retired)
+    {
+        if (loaded && texture.Width == width && texture.Height == height)
+        {
+            // Cells never move, so quads already batched this frame still find their glyphs.
+            RL.UpdateTexture(texture, pixels);
+            return;
+        }
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var next = RL.LoadTextureFromImage(image);
+        if (next.Id == 0)
+        {
+            Debug.LogWarning($"The font atlas of {Path} ({width}x{height}) could not be sent to the graphics card; its characters are not drawn.");
+            return;
+        }
+        if (loaded) retired.Add(texture);
+        texture = next;
+        loaded = true;
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+    }
+
+    public void Unload(List<Texture2D> retired)
+    {
+        if (loaded) retired.Add(texture);
         loaded = false;
-        glyphs.Clear();
+        atlas.Dispose();
     }
 }

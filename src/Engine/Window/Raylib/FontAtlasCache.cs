@@ -18,7 +18,7 @@ internal sealed class FontAtlasCache : IDisposable
     private readonly Dictionary<(string Path, int Step), FontAtlas?> atlases = new();
     private readonly Dictionary<string, byte[]?> fileData = new(StringComparer.Ordinal);
     private readonly List<FontAtlas> pending = new();
-    private readonly List<Font> retired = new();
+    private readonly List<Texture2D> retired = new();
 
     public FontAtlasCache(FontLibrary library) => this.library = library;
 
@@ -37,7 +37,9 @@ internal sealed class FontAtlasCache : IDisposable
         if (atlases.TryGetValue((path, step), out var atlas)) return atlas;
         var file = library.GetFile(font, fileIndex);
         var data = file == null ? null : ReadFile(path);
-        atlas = data == null ? null : new FontAtlas(path, data, file!, step);
+        var glyphs = data == null ? null : GlyphAtlas.TryCreate(data, step);
+        if (data != null && glyphs == null) Debug.LogWarning($"The font {path} cannot be rasterized; its characters are not drawn.");
+        atlas = glyphs == null ? null : new FontAtlas(path, glyphs, file!);
         atlases[(path, step)] = atlas;
         if (atlas != null) pending.Add(atlas);
         return atlas;
@@ -59,7 +61,7 @@ internal sealed class FontAtlasCache : IDisposable
     /// <summary>Frees atlas textures replaced during the last frame, once the GPU batch no longer uses them.</summary>
     public void ReleaseRetired()
     {
-        foreach (var font in retired) RL.UnloadFont(font);
+        foreach (var texture in retired) RL.UnloadTexture(texture);
         retired.Clear();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Graphics;
+using Engine.Logging;
 using Engine.Maths;
 using Engine.Rendering.Fonts;
 using Raylib_cs;
@@ -24,6 +25,7 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
     private readonly FontAtlasCache fontAtlases;
     private readonly FontLibrary fonts;
     private readonly Stack<Rect> clips = new();
+    private readonly HashSet<int> missingWarned = new();
     private Rect baseClip;
     private bool disposed;
 
@@ -110,6 +112,8 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
             int fileIndex = fonts.ResolveFileIndex(font, cp);
             if (fileIndex < 0)
             {
+                if (missingWarned.Add(cp))
+                    Debug.LogWarning($"No file of the font {font.name} has U+{cp:X4}; the text \"{text}\" is not drawn in its own font.");
                 DrawWithBuiltInFont(text, topLeft, fontSize, tint);
                 return;
             }
@@ -135,21 +139,22 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
         }
     }
 
-    private void DrawGlyph(FontAtlas atlas, GlyphSlot glyph, float pen, float baseline, float fontSize, Raylib_cs.Color tint)
+    private void DrawGlyph(FontAtlas atlas, AtlasGlyph glyph, float pen, float baseline, float fontSize, Raylib_cs.Color tint)
     {
+        if (glyph.IsEmpty) return;
         // Atlas pixels to window pixels at the asked size.
-        float scale = fontSize / atlas.File.UnitsPerEm / atlas.PixelsPerUnit;
+        float scale = fontSize / atlas.EmPixels;
         float x = pen + glyph.OffsetX * scale;
-        float y = baseline + (glyph.OffsetY - atlas.AscentPixels) * scale;
-        float w = glyph.Source.Width * scale, h = glyph.Source.Height * scale;
+        float y = baseline + glyph.OffsetY * scale;
+        float w = glyph.Width * scale, h = glyph.Height * scale;
         var texture = atlas.TextureId;
         float tw = atlas.TextureWidth, th = atlas.TextureHeight;
-        var s = glyph.Source;
+        float u0 = glyph.X / tw, v0 = glyph.Y / th, u1 = (glyph.X + glyph.Width) / tw, v1 = (glyph.Y + glyph.Height) / th;
         batch.Quad(texture,
-            new Vector2(x, y), new Vector2(s.X / tw, s.Y / th),
-            new Vector2(x, y + h), new Vector2(s.X / tw, (s.Y + s.Height) / th),
-            new Vector2(x + w, y + h), new Vector2((s.X + s.Width) / tw, (s.Y + s.Height) / th),
-            new Vector2(x + w, y), new Vector2((s.X + s.Width) / tw, s.Y / th), tint);
+            new Vector2(x, y), new Vector2(u0, v0),
+            new Vector2(x, y + h), new Vector2(u0, v1),
+            new Vector2(x + w, y + h), new Vector2(u1, v1),
+            new Vector2(x + w, y), new Vector2(u1, v0), tint);
     }
 
     private void DrawWithBuiltInFont(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, Raylib_cs.Color tint)

@@ -38,12 +38,6 @@ public static class SettingManager
     /// <summary>The players' chat invite: opens nothing in this build, logs the address and says the internet is needed.</summary>
     public static void OpenDiscord() => OutsideLinks.Open(ChatInviteSetting, "chat invite");
 
-    private static async Task Count()
-    {
-        while (true)
-        {
-            await GameTask.Delay(1000, DelayType.Realtime);
-            PlayerDataManager.Settings.dataBase.OnlineTime++;
-        }
-    }
+    // PERF: one repeating wait for the whole run; a loop awaiting a new delay each second allocated every second.
+    private static Task Count() => GameTask.Every(1, DelayType.Realtime, static () => PlayerDataManager.Settings.dataBase.OnlineTime++);
 }
