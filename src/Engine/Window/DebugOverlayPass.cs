@@ -9,15 +9,26 @@ namespace Engine.Window;
 /// PERF: the label is kept as UTF-8 bytes and rewritten in place only when the scene or the rate changes, so a steady
 /// frame builds no string (and Raylib gets no string to convert).
 /// </remarks>
-public sealed unsafe class DebugOverlayPass(EngineContext context) : IRenderPass
+public sealed unsafe class DebugOverlayPass : IRenderPass
 {
+    private readonly EngineContext context;
     private const string Suffix = " fps";
 
     private readonly byte[] label = new byte[160];
     private string? shownScene;
     private int shownRate = -1;
 
+    public DebugOverlayPass(EngineContext context)
+    {
+        this.context = context;
+        // The first run of the formatting code sets up statics of the runtime's own; done here, that set-up never
+        // lands in a steady frame the first time the rate changes.
+        Compose(string.Empty, 0);
+        shownRate = -1;
+    }
+
     public int Order => 10_000;
+
 
     public void Render(RenderViewport viewport)
     {
@@ -37,7 +48,8 @@ public sealed unsafe class DebugOverlayPass(EngineContext context) : IRenderPass
         Utf8.FromUtf16(scene, room, out _, out int n);
         label[n++] = (byte)' ';
         label[n++] = (byte)' ';
-        rate.TryFormat(label.AsSpan(n), out int digits);
+        // The invariant format is a ready singleton: the culture's own would be made on the first change of rate.
+        rate.TryFormat(label.AsSpan(n), out int digits, default, System.Globalization.NumberFormatInfo.InvariantInfo);
         n += digits;
         foreach (char c in Suffix) label[n++] = (byte)c;
         label[n] = 0;

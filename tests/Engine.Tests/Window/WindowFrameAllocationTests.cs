@@ -13,8 +13,10 @@ namespace Engine.Tests.Window;
 [Collection(AllocationChecks.Name)]
 public sealed class WindowFrameAllocationTests
 {
-    private const int Frames = 120;
-    private const int WarmUp = 60;
+    // The window runs on wall time: the runtime moves hot methods to optimised code about a second in, and that
+    // one-time step is charged to this thread, so the warm-up lasts three seconds of frames before anything is read.
+    private const int WarmUp = 180;
+    private const int Frames = WarmUp + 60;
 
     private sealed class TextPass : IRenderPass
     {
