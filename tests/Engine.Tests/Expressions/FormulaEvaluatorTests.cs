@@ -5,6 +5,7 @@ using Engine.Tests.Serialization;
 
 namespace Engine.Tests.Expressions;
 
+[Collection(AllocationChecks.Name)]
 public sealed class FormulaEvaluatorTests
 {
     [Theory]

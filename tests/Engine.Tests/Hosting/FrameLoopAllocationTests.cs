@@ -5,6 +5,7 @@ using Engine.Tasks;
 
 namespace Engine.Tests.Hosting;
 
+[Collection(AllocationChecks.Name)]
 public sealed class FrameLoopAllocationTests : IDisposable
 {
     private readonly HeadlessHost host = new();

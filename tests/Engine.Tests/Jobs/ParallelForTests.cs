@@ -4,6 +4,7 @@ using Engine.Jobs;
 
 namespace Engine.Tests.Jobs;
 
+[Collection(AllocationChecks.Name)]
 public sealed class ParallelForTests
 {
     [Theory]

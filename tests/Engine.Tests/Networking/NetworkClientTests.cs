@@ -47,8 +47,10 @@ public sealed class NetworkClientTests
     [Fact]
     public async Task UnreachableHostIsAConnectionErrorNotAnException()
     {
-        var (listener, port) = Listen();
-        listener.Stop();
+        // Bound but never listening: connections are refused, and no other test can take the port meanwhile.
+        using var holder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        holder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        int port = ((IPEndPoint)holder.LocalEndPoint!).Port;
         using var client = new HttpTextClient(Timeout);
         var reply = await client.GetAsync($"http://127.0.0.1:{port}/");
         Assert.Equal(WebResult.ConnectionError, reply.Result);

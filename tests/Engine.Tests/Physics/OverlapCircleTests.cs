@@ -4,6 +4,7 @@ using Engine.Physics;
 
 namespace Engine.Tests.Physics;
 
+[Collection(AllocationChecks.Name)]
 public sealed class OverlapCircleTests : IDisposable
 {
     private readonly PhysicsScene scene = new();

@@ -54,7 +54,8 @@ public static class SaveFixtures
     /// <summary>Counts constructions so a test can prove a rejected name created nothing.</summary>
     public sealed class Tripwire
     {
-        public static int Constructed;
+        /// <summary>Instances made on this thread; tests of other classes make theirs beside it on other threads.</summary>
+        [ThreadStatic] public static int Constructed;
 
         public Tripwire() => Interlocked.Increment(ref Constructed);
     }

@@ -1,63 +1,61 @@
 using Engine.Tests.Support;
 using System.Diagnostics;
 using Engine.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Engine.Tests.Storage;
 
-/// <summary>Saving happens on every kill and after every run; it must never cost a frame.</summary>
+/// <summary>Saving happens on every kill and after every run; it must never wait for the disk.</summary>
+/// <remarks>
+/// Another connection holds the file's write lock while the saves run, so a save that wrote on the
+/// calling thread would wait out the store's busy time-out (2 s) once per save. Saves that only hand
+/// their changes to the writer thread end in a small part of one such wait, however busy the machine.
+/// </remarks>
+[Collection(AllocationChecks.Name)]
 public sealed class SettingsSpeedTests : IDisposable
 {
     private const int ModuleCount = 41;
-    private const double FrameBudgetMs = 50;
+    private static readonly TimeSpan OneBlockedWrite = TimeSpan.FromSeconds(2);
 
     private readonly TempFolderHost host = new();
     private readonly string payload = new('p', 10 * 1024);
 
     public void Dispose() => host.Dispose();
 
-    [Fact]
-    public void SavingEveryModuleAtOnceStaysFarUnderAFrame()
-    {
-        using var store = new SettingsStore(host.Folder.File("settings.db"));
-        var worstMs = Measure(() =>
-        {
-            for (int i = 0; i < ModuleCount; i++) store.SetString($"Module{i}", payload);
-            store.Save();
-        });
-        Assert.True(store.Flush());
-        Assert.True(worstMs < FrameBudgetMs, $"a save took {worstMs:F1} ms");
-    }
+    private string DbPath => host.Folder.File("settings.db");
 
-    [Fact]
-    public void SavingEachModuleOnItsOwnStaysFarUnderAFrame()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SavesReturnWhileTheDiskIsHeld(bool eachModuleOnItsOwn)
     {
-        // Each module saves itself and flushes the store, so saving all of them means 41 saves in a row.
-        using var store = new SettingsStore(host.Folder.File("settings.db"));
-        var worstMs = Measure(() =>
+        using var store = new SettingsStore(DbPath);
+        TimeSpan took;
+        using (HoldWriteLock())
         {
+            var started = Stopwatch.GetTimestamp();
             for (int i = 0; i < ModuleCount; i++)
             {
                 store.SetString($"Module{i}", payload);
-                store.Save();
+                if (eachModuleOnItsOwn) store.Save();
             }
-        });
-        Assert.True(store.Flush());
-        Assert.True(worstMs < FrameBudgetMs, $"41 saves took {worstMs:F1} ms");
+            store.Save();
+            took = Stopwatch.GetElapsedTime(started);
+        }
 
-        using var reopened = new SettingsStore(host.Folder.File("settings.db"));
+        Assert.True(took < OneBlockedWrite, $"{ModuleCount} saves took {took.TotalMilliseconds:F0} ms with the disk held");
+        Assert.True(store.Flush());
+        using var reopened = new SettingsStore(DbPath);
         Assert.Equal(payload, reopened.GetString($"Module{ModuleCount - 1}"));
     }
 
-    private static double Measure(Action save)
+    private SqliteConnection HoldWriteLock()
     {
-        save(); // the first round pays for JIT compilation
-        double worst = 0;
-        for (int round = 0; round < 5; round++)
-        {
-            var started = Stopwatch.GetTimestamp();
-            save();
-            worst = Math.Max(worst, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-        return worst;
+        var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN EXCLUSIVE";
+        command.ExecuteNonQuery();
+        return connection;
     }
 }

@@ -143,9 +143,15 @@ public sealed class MainThreadTaskTests : IDisposable
         Assert.Equal(mainThread, resumedOn);
     }
 
+    /// <summary>Steps frames until the task ends; the background work may wait seconds for a thread on a busy machine.</summary>
     private bool SpinUntil(Task task)
     {
-        for (int i = 0; i < 200 && !task.IsCompleted; i++) { Thread.Sleep(5); host.Step(); }
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && limit.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            SpinWait.SpinUntil(() => host.Context.MainThread.Count > 0, 20);
+            host.Step();
+        }
         return task.IsCompleted;
     }
 

@@ -7,6 +7,7 @@ using Engine.Tweens;
 
 namespace Engine.Tests.Tweens;
 
+[Collection(AllocationChecks.Name)]
 public sealed class TweenAllocationTests : IDisposable
 {
     private readonly HeadlessHost host = new();

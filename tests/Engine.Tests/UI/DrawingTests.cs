@@ -11,6 +11,7 @@ using Engine.Window;
 
 namespace Engine.Tests.UI;
 
+[Collection(AllocationChecks.Name)]
 public sealed class DrawingTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -10,6 +10,7 @@ using Engine.UI.Scrolling;
 
 namespace Engine.Tests.UI;
 
+[Collection(AllocationChecks.Name)]
 public sealed class ScrollingTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -45,16 +45,6 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Accepts connections and never says a word.</summary>
     public static LoopbackServer Silent() => new(answer: null);
 
-    /// <summary>A loopback port on which nothing listens: connections are refused.</summary>
-    public static int RefusedPort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
     private async Task AcceptLoop()
     {
         while (true)

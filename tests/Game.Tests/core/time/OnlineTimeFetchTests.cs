@@ -12,7 +12,7 @@ public sealed class OnlineTimeFetchTests : IDisposable
 
     private readonly HeadlessHost host = new();
     private readonly FakeClock clock = new(new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-    private readonly List<LoopbackServer> servers = new();
+    private readonly List<IDisposable> servers = new();
     private int successes;
     private int failures;
 
@@ -38,7 +38,12 @@ public sealed class OnlineTimeFetchTests : IDisposable
         return server;
     }
 
-    private static string Refused() => $"http://127.0.0.1:{LoopbackServer.RefusedPort()}/";
+    private string Refused()
+    {
+        var port = new RefusingPort();
+        servers.Add(port);
+        return port.Url;
+    }
 
     private void UseDaytime(LoopbackServer server)
     {

@@ -8,6 +8,7 @@ using Game.Core.Util;
 namespace Game.Tests.Core.Util;
 
 /// <summary>Target searches over a small battlefield: a hero at the centre and a few tagged colliders around it.</summary>
+[Collection(AllocationChecks.Name)]
 public sealed class TargetQueryTests : IDisposable
 {
     private const int CharacterLayer = 10;

@@ -11,6 +11,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
 
+[Collection(AllocationChecks.Name)]
 public sealed class DataManagerTests : IDisposable
 {
     private readonly ConfigTestHost host = new();

@@ -4,6 +4,7 @@ using Game.Data.Stats;
 
 namespace Game.Tests.Data.Stats;
 
+[Collection(AllocationChecks.Name)]
 public sealed class StatValueAllocationTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -9,6 +9,7 @@ using Game.Shell.Home;
 namespace Game.Tests.Shell.Home;
 
 /// <summary>The home screen's banner strip on its own: the banner nearest the middle grows, and the scaling each frame allocates nothing.</summary>
+[Collection(AllocationChecks.Name)]
 public sealed class HomeEventCarouselTests : IDisposable
 {
     private const float BannerWidth = 300, Gap = 45;
@@ -36,16 +37,23 @@ public sealed class HomeEventCarouselTests : IDisposable
         host.Step();
         Assert.Equal(new[] { carousel.minScale, 1f, carousel.minScale }, Scales(content));
 
+        // One sweep first, so every banner has been the middle one and each path of the scaling has run once.
+        Sweep(content);
         long before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep(content);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Contains(Scales(content), s => s > carousel.minScale && s < 1f);
+    }
+
+    private void Sweep(RectTransform content)
+    {
         for (int i = 0; i < 240; i++)
         {
             content.anchoredPosition = new Vector2(-400 + i * 5f, 0);
             host.Step();
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Contains(Scales(content), s => s > carousel.minScale && s < 1f);
     }
 
     [Fact]
