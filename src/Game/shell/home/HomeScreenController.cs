@@ -145,10 +145,11 @@ public sealed class HomeScreenController : FeatureBaseController
 
     private static int EnergyPerStage => DataManager.GeneralConfig?.GetData().energyPerStage ?? 0;
 
-    // A new account leaves for its first battle from the creation hook: no menu music over that scene change.
+    // Every arrival at home is still inside the scene change's fade, so that is no reason for silence; only a home that
+    // is already being left (a new account sent to its first battle from the creation hook) stays quiet.
     private static void PlayMenuMusic()
     {
-        if (GameSystems.IsChangingScene) return;
+        if (GameSystems.HomeCancelToken is { IsCancellationRequested: true }) return;
         var musics = DataManager.SoundConfig?.MainMenuMusics;
         if (musics == null || musics.Count == 0) return;
         SoundManager.PlayMusic(musics[Engine.Randomness.Random.Cosmetic.Range(0, musics.Count)], true);
@@ -183,18 +184,12 @@ public sealed class HomeScreenController : FeatureBaseController
     /// <summary>Reloads the selected stage of the selected campaign mode and shows it.</summary>
     public void SelectMap()
     {
-        var battle = PlayerDataManager.BattleData;
-        CurrentSelectStageId = battle.GetStageIdSelected();
-        // A fresh save selects id 1, which is no stage; the first playable one is 2.
-        if (CurrentSelectStageId < FirstStageId)
-        {
-            CurrentSelectStageId = FirstStageId;
-            battle.SetStageIdSelected(FirstStageId);
-        }
+        // A fresh save selects stage 1, the tutorial battle; it stays selected until that battle is won.
+        CurrentSelectStageId = PlayerDataManager.BattleData.GetStageIdSelected();
         UpdateViewSelectStage();
     }
 
-    /// <summary>Stage ids start at 2 for the first playable stage, shown as stage 1.</summary>
+    /// <summary>The lowest stage the arrows step back to; the tutorial stage 1 before it is played once, first.</summary>
     public const int FirstStageId = 2;
 
     public void UpdateViewSelectStage()

@@ -52,7 +52,11 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(before - EnergyPerStage, Energy);
         Assert.Equal(BattleModes.Campaign, BattleManager.BattleMode);
         Assert.False(PlayerDataManager.Settings.IsNewAccount());
-        Assert.Contains("Campaign", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        // The first battle is the tutorial stage 1, still the stored selection.
+        Assert.Equal("Campaign battle\nstage 1", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        Assert.Equal(1, PlayerDataManager.BattleData.GetStageIdSelected());
+        // The first home was left from its creation hook, before its menu music could start.
+        Assert.False(Game.Shell.Sound.SoundManager.MusicSource!.isPlaying);
 
         Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
 
@@ -64,8 +68,15 @@ public sealed class HomeScreenTests : IDisposable
         Assert.NotNull(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>());
         Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
         Assert.Equal(before - EnergyPerStage, Energy);
+        // Won, the tutorial stage gives way to stage 2, the first of map 1, shown as its stage 1.
+        Assert.Equal(1, PlayerDataManager.BattleData.GetCompleteStageHighestId());
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
         Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
+        var music = Game.Shell.Sound.SoundManager.MusicSource!;
+        Assert.Contains(music.clip!.name, Game.Data.Config.DataManager.SoundConfig!.MainMenuMusics);
+        Assert.True(music.loop);
+        Assert.True(music.isPlaying);
         Assert.False(Home.iconMap!.sprite!.IsPlaceholder);
         Assert.Equal(Engine.Maths.Color.white, Home.iconMap.color);
     }
