@@ -37,6 +37,7 @@ public static class UnlockFeatureTemplate
         grid.cellSize = EntrySize;
         grid.spacing = new Vector2(24, 24);
         grid.columns = 3;
+        grid.childAlignment = TextAnchor.MiddleCenter;
 
         var (close, _, _) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
         var closeRect = (RectTransform)close.transform;

@@ -73,12 +73,35 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
         Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
+        // Below its cap the energy bar counts down to the next point.
+        var bar = Assert.IsType<Game.Core.Time.RestoreCurrencyController>(Home.energyBar);
+        Assert.True(bar._popup!.activeInHierarchy);
+        Assert.Matches(@"\d\d:\d\d", bar._energyCooldown!.text);
         var music = Game.Shell.Sound.SoundManager.MusicSource!;
         Assert.Contains(music.clip!.name, Game.Data.Config.DataManager.SoundConfig!.MainMenuMusics);
         Assert.True(music.loop);
         Assert.True(music.isPlaying);
         Assert.False(Home.iconMap!.sprite!.IsPlaceholder);
         Assert.Equal(Engine.Maths.Color.white, Home.iconMap.color);
+    }
+
+    private (float Left, float Bottom, float Right, float Top) Box(string name)
+    {
+        var c = ((RectTransform)game.Host.Find(name)!.transform).GetWorldCorners();
+        return (c[0].X, c[0].Y, c[2].X, c[2].Y);
+    }
+
+    [Fact]
+    public void PlayKeepsItsMarginsFromThePortraitAndTheFeatureRowAndItsCostStaysInsideIt()
+    {
+        ComeHome();
+        var play = Box("Play");
+        var cost = Box("EnergyCost");
+        const float margin = 12;
+        Assert.True(Box("HeroFrame").Bottom - play.Top >= margin, "Play touches the portrait");
+        Assert.True(play.Bottom - Box("Talent").Top >= margin, "Play touches the feature row");
+        Assert.True(Box("Map").Bottom - Box("HeroFrame").Top >= margin, "the portrait touches the map button");
+        Assert.True(play.Right - cost.Right >= 2 * margin, "the cost touches Play's rounded end");
     }
 
     private static void FakeScreen(Features feature)

@@ -82,11 +82,14 @@ public sealed class StageOverviewTests
     [InlineData(4, CampaignModes.Hard, "")]
     [InlineData(3, CampaignModes.Normal, "Poison Fog\nFalling Rocks")]
     [InlineData(3, CampaignModes.Hard, "Poison Fog\nFalling Rocks\nHard mode: instant kills have no effect on enemies.")]
+    [InlineData(5, CampaignModes.Normal, "Poison Fog\n{environment_0}")]
+    [InlineData(6, CampaignModes.Hard, "")]
     public void TheModifiersPopupShowsOnlyWithTextAndTheHardLineComesLast(int stage, CampaignModes mode, string text)
     {
         using var t = new MapTestHost();
 
         var screen = Open(t, stage, mode);
+        text = text.Replace("{environment_0}", GameSystems.Localize("environment_0"));
 
         Assert.Equal(text, screen._modifiersText!.text);
         Assert.Equal(text.Length > 0, screen._modifiersPopup!.activeSelf);
