@@ -48,6 +48,8 @@ public sealed class PlaceholderBattle : Behaviour
     {
         if (leaving || GameSystems.IsChangingScene) return;
         leaving = true;
+        // Leaving a battle, won or not, queues what its progress opened, for the popup at home.
+        Game.Shell.Unlock.UnlockFeatureService.QueueUnlockFeature();
         GameSystems.ChangeScene(Scenes.HomeScene);
     }
 }

@@ -71,7 +71,23 @@ public sealed class TutorialFinger : Behaviour, ITutorialPiece
         transform.localScale = Vector3.One;
         gameObject.SetActive(true);
         Run();
+        KeepInsideTheScreen();
     }
+
+    /// <summary>The slanted pointing finger leans the other way when it would stick out past the screen's left edge.</summary>
+    /// <remarks>A target at the left edge (the first feature button) would otherwise leave the finger cut off by the window.</remarks>
+    private void KeepInsideTheScreen()
+    {
+        if (type != Finger.Up || finger == null || home is not RectTransform screen) return;
+        var bounds = screen.GetWorldCorners();
+        var drawing = finger.GetWorldCorners();
+        float left = MathF.Min(MathF.Min(drawing[0].X, drawing[1].X), MathF.Min(drawing[2].X, drawing[3].X));
+        if (left >= bounds[0].X) return;
+        transform.localEulerAngles = new Vector3(0, 0, 360 - UpAngle);
+        transform.localScale = new Vector3(-1, 1, 1);
+    }
+
+    private const float UpAngle = 210;
 
     // Still the latest placement, on a live target; otherwise the finger goes home hidden.
     private bool Placing(int version, RectTransform target)
@@ -89,7 +105,7 @@ public sealed class TutorialFinger : Behaviour, ITutorialPiece
         {
             case Finger.Up:
                 moveY = -150;
-                transform.localEulerAngles = new Vector3(0, 0, 210);
+                transform.localEulerAngles = new Vector3(0, 0, UpAngle);
                 break;
             case Finger.Center:
             case Finger.Hold:
