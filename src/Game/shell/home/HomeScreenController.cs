@@ -61,7 +61,6 @@ public sealed class HomeScreenController : FeatureBaseController
     private Action refreshBadges = null!;
     private Action runUpdateCheck = null!;
     private Action<object?> adminChanged = null!;
-    private bool subscribedStart;
     private bool waitsForRemoteConfig;
 
     protected override void Awake()
@@ -76,10 +75,6 @@ public sealed class HomeScreenController : FeatureBaseController
         HomeSceneManager.Controller = this;
         base.Awake();
         SettingManager.CountOnlineTime().Forget();
-        var events = EngineContext.Current.Events;
-        foreach (var name in EnergyEvents) events.Subscribe(name, refreshEnergyLimit);
-        events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
-        events.Subscribe("SettingLanguageChanged", refreshStageView);
         if (_adminButton != null) _adminButton.gameObject.SetActive(false);
         if (PlayerDataManager.Settings.IsNewAccount())
         {
@@ -89,7 +84,41 @@ public sealed class HomeScreenController : FeatureBaseController
         }
     }
 
-    private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", "EnergyChanged", "OnChangeLimitEnergy"];
+    private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", PlayerResource.EnergyChangedEvent, "OnChangeLimitEnergy"];
+
+    private const string HeroEquipedEvent = "HeroEquiped";
+
+    // Listens only while enabled; the admin event keeps its last value, so an enable catches up with it.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        var events = EngineContext.Current.Events;
+        foreach (var name in EnergyEvents) events.Subscribe(name, refreshEnergyLimit);
+        events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
+        events.Subscribe(SelectLanguageService.SettingLanguageChanged, refreshStageView);
+        events.Subscribe(HeroEquipedEvent, refreshPortrait);
+        events.Subscribe(SelectMapEvent, selectMap);
+        events.Subscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+        events.Subscribe(PlayerResource.UpdateResourceEvent, refreshBadges);
+        if (waitsForRemoteConfig) events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+    }
+
+    protected override void OnDisable()
+    {
+        if (EngineContext.CurrentOrNull is { } context)
+        {
+            var events = context.Events;
+            foreach (var name in EnergyEvents) events.Unsubscribe(name, refreshEnergyLimit);
+            events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
+            events.Unsubscribe(SelectLanguageService.SettingLanguageChanged, refreshStageView);
+            events.Unsubscribe(HeroEquipedEvent, refreshPortrait);
+            events.Unsubscribe(SelectMapEvent, selectMap);
+            events.Unsubscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+            events.Unsubscribe(PlayerResource.UpdateResourceEvent, refreshBadges);
+            events.Unsubscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+        }
+        base.OnDisable();
+    }
 
     public override void LoadData()
     {
@@ -102,11 +131,6 @@ public sealed class HomeScreenController : FeatureBaseController
         base.Start();
         PlayMenuMusic();
         RefreshPortrait();
-        var events = EngineContext.Current.Events;
-        events.Subscribe("HeroEquiped", refreshPortrait);
-        events.Subscribe(SelectMapEvent, selectMap);
-        events.Subscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-        subscribedStart = true;
         buttonPrevious?.onClick.AddListener(PreviousStage);
         buttonNext?.onClick.AddListener(NextStage);
         buttonMap?.onClick.AddListener(ShowSelectMap);
@@ -124,13 +148,12 @@ public sealed class HomeScreenController : FeatureBaseController
         HomeStartList.RefreshDailyState();
         CheckBattlePlaying();
         HomeStartList.ShowReturnScreen();
-        events.Subscribe("UpdateResource", refreshBadges);
         HomeStartList.StartLiveServices(this);
         if (!string.IsNullOrEmpty(Online.RemoteConfigManager.appVersionRemote)) HomeUpdateCheck.Run();
         else
         {
             waitsForRemoteConfig = true;
-            events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+            EngineContext.Current.Events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
         }
         HomeStartList.StartOnlineServices(this);
     }
@@ -189,17 +212,14 @@ public sealed class HomeScreenController : FeatureBaseController
         UpdateViewSelectStage();
     }
 
-    /// <summary>The lowest stage the arrows step back to; the tutorial stage 1 before it is played once, first.</summary>
-    public const int FirstStageId = 2;
+    // The rules over this moment's progress, table and cheat mode.
+    private static HomeStageSelection Rules() =>
+        new(PlayerDataManager.BattleData.GetStageHighestId(), DataManager.MapStages?.GetMaxStage() ?? 0, GameSystems.isCheat);
 
     public void UpdateViewSelectStage()
     {
-        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(CurrentSelectStageId > FirstStageId);
-        if (buttonNext != null)
-        {
-            bool open = GameSystems.isCheat || CurrentSelectStageId < PlayerDataManager.BattleData.GetStageHighestId();
-            SetAlpha(buttonNext.gameObject, open ? 1f : DimmedArrowAlpha);
-        }
+        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(HomeStageSelection.ShowsPrevious(CurrentSelectStageId));
+        if (buttonNext != null) SetAlpha(buttonNext.gameObject, Rules().NextIsOpen(CurrentSelectStageId) ? 1f : DimmedArrowAlpha);
         var row = DataManager.MapStages?.GetMapByStageId(CurrentSelectStageId);
         if (row == null) return;
         var sprite = PlayerResource.GetMapImage(row.prefabId, row.iconId);
@@ -210,7 +230,7 @@ public sealed class HomeScreenController : FeatureBaseController
             iconMap.color = Engine.Maths.Color.white;
         }
         if (textMapName != null)
-            textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
+            textMapName.text = $"{HomeStageSelection.ShownNumber(CurrentSelectStageId)} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
     }
 
     private static readonly List<Image> ArrowImages = new();
@@ -228,18 +248,16 @@ public sealed class HomeScreenController : FeatureBaseController
 
     public void PreviousStage()
     {
-        if (CurrentSelectStageId > FirstStageId) CurrentSelectStageId--;
+        CurrentSelectStageId = HomeStageSelection.Previous(CurrentSelectStageId);
         UpdateViewSelectStage();
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }
 
     public void NextStage()
     {
-        int maxStage = DataManager.MapStages?.GetMaxStage() ?? 0;
-        if (GameSystems.isCheat && CurrentSelectStageId < maxStage) CurrentSelectStageId++;
-        else if (CurrentSelectStageId >= PlayerDataManager.BattleData.GetStageHighestId())
-            GameSystems.ShowSimpleMessage(CurrentSelectStageId < maxStage ? "require_complete_current_stage" : "max_stage");
-        else CurrentSelectStageId++;
+        var (stage, refusal) = Rules().Next(CurrentSelectStageId);
+        if (refusal != null) GameSystems.ShowSimpleMessage(refusal);
+        CurrentSelectStageId = stage;
         UpdateViewSelectStage();
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }
@@ -305,20 +323,4 @@ public sealed class HomeScreenController : FeatureBaseController
 
     protected override void OnApplicationQuit() => GameSystems.OnQuitGame();
 
-    protected override void OnDestroy()
-    {
-        var events = EngineContext.Current.Events;
-        foreach (var name in EnergyEvents) events.Unsubscribe(name, refreshEnergyLimit);
-        events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
-        events.Unsubscribe("SettingLanguageChanged", refreshStageView);
-        if (subscribedStart)
-        {
-            events.Unsubscribe("HeroEquiped", refreshPortrait);
-            events.Unsubscribe(SelectMapEvent, selectMap);
-            events.Unsubscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-            events.Unsubscribe("UpdateResource", refreshBadges);
-        }
-        if (waitsForRemoteConfig) events.Unsubscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
-        base.OnDestroy();
-    }
 }

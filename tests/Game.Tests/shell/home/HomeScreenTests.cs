@@ -280,6 +280,23 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void AHiddenHomeScreenIgnoresTheBusAndCatchesUpWhenShownAgain()
+    {
+        ComeHome();
+        var events = game.Host.Context.Events;
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+        Home.gameObject.SetActive(false);
+        PlayerDataManager.BattleData.SetStageIdSelected(4);
+        events.Emit(HomeScreenController.SelectMapEvent);
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
+
+        Home.gameObject.SetActive(true);
+        events.Emit(HomeScreenController.SelectMapEvent);
+        Assert.Equal(4, HomeScreenController.CurrentSelectStageId);
+        Assert.Equal("3 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
+    }
+
+    [Fact]
     public void TheControllerReadsAbsentOnceTheHomeScreenIsGone()
     {
         ComeHome();
