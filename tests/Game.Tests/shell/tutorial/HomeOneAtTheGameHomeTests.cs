@@ -91,7 +91,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         var overlayCanvas = GameObject.Find(UIManager.TemplateName(Features.Tutorial))!.GetComponent<Canvas>()!;
         Assert.True(CanvasDrawsOver(stepCanvas, overlayCanvas), $"step {stepCanvas.sortingOrder}, overlay {overlayCanvas.sortingOrder}");
         var screen = ((RectTransform)overlayCanvas.transform).GetWorldCorners();
-        var finger = TutorialContainer.finger!.finger!.GetWorldCorners();
+        var finger = TutorialContainer.finger!.finger!.GetComponentsInChildren<RectTransform>().SelectMany(part => part.GetWorldCorners()).ToList();
+        Assert.True(finger.Count > 4, "the finger has no drawing");
         Assert.All(finger, corner => Assert.InRange(corner.X, screen[0].X, screen[2].X));
         Assert.All(finger, corner => Assert.InRange(corner.Y, screen[0].Y, screen[2].Y));
 

@@ -80,8 +80,16 @@ public sealed class TutorialFinger : Behaviour, ITutorialPiece
     {
         if (type != Finger.Up || finger == null || home is not RectTransform screen) return;
         var bounds = screen.GetWorldCorners();
-        var drawing = finger.GetWorldCorners();
-        float left = MathF.Min(MathF.Min(drawing[0].X, drawing[1].X), MathF.Min(drawing[2].X, drawing[3].X));
+        // The drawing is its parts (the pill and its tip); its own rect is only the point it shows.
+        // It bobs between where it stands now and one bob further along its own axis; both ends must be on screen.
+        float bob = MathF.Min(0, transform.TransformVector(new Vector3(0, moveY, 0)).X);
+        float left = float.PositiveInfinity;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var part in finger.GetComponentsInChildren<RectTransform>())
+        {
+            part.GetWorldCorners(corners);
+            foreach (var corner in corners) left = MathF.Min(left, corner.X + bob);
+        }
         if (left >= bounds[0].X) return;
         transform.localEulerAngles = new Vector3(0, 0, 360 - UpAngle);
         transform.localScale = new Vector3(-1, 1, 1);
