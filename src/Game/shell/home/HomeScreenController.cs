@@ -92,32 +92,31 @@ public sealed class HomeScreenController : FeatureBaseController
     protected override void OnEnable()
     {
         base.OnEnable();
-        var events = EngineContext.Current.Events;
-        foreach (var name in EnergyEvents) events.Subscribe(name, refreshEnergyLimit);
-        events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
-        events.Subscribe(SelectLanguageService.SettingLanguageChanged, refreshStageView);
-        events.Subscribe(HeroEquipedEvent, refreshPortrait);
-        events.Subscribe(SelectMapEvent, selectMap);
-        events.Subscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-        events.Subscribe(PlayerResource.UpdateResourceEvent, refreshBadges);
-        if (waitsForRemoteConfig) events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+        Listen(EngineContext.Current.Events, true);
     }
 
     protected override void OnDisable()
     {
-        if (EngineContext.CurrentOrNull is { } context)
-        {
-            var events = context.Events;
-            foreach (var name in EnergyEvents) events.Unsubscribe(name, refreshEnergyLimit);
-            events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
-            events.Unsubscribe(SelectLanguageService.SettingLanguageChanged, refreshStageView);
-            events.Unsubscribe(HeroEquipedEvent, refreshPortrait);
-            events.Unsubscribe(SelectMapEvent, selectMap);
-            events.Unsubscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-            events.Unsubscribe(PlayerResource.UpdateResourceEvent, refreshBadges);
-            events.Unsubscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
-        }
+        if (EngineContext.CurrentOrNull is { } context) Listen(context.Events, false);
         base.OnDisable();
+    }
+
+    private void Listen(Engine.Events.EventBus events, bool on)
+    {
+        void Bind(string name, Action handler)
+        {
+            if (on) events.Subscribe(name, handler);
+            else events.Unsubscribe(name, handler);
+        }
+        foreach (var name in EnergyEvents) Bind(name, refreshEnergyLimit);
+        if (on) events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
+        else events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
+        Bind(SelectLanguageService.SettingLanguageChanged, refreshStageView);
+        Bind(HeroEquipedEvent, refreshPortrait);
+        Bind(SelectMapEvent, selectMap);
+        Bind(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+        Bind(PlayerResource.UpdateResourceEvent, refreshBadges);
+        if (waitsForRemoteConfig || !on) Bind(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
     }
 
     public override void LoadData()

@@ -9,29 +9,16 @@ namespace Game.Shell.Home;
 /// <item>A stage shows as its id − 1: stage 2, the first of map 1, is the player's stage 1.</item>
 /// </list>
 /// </remarks>
-public sealed class HomeStageSelection
+/// <param name="HighestPlayable">The highest stage the player may pick in the selected campaign mode.</param>
+/// <param name="MaxStage">The last stage of the campaign table.</param>
+/// <param name="Cheat">Cheat mode: every stage up to the last may be picked.</param>
+public sealed record HomeStageSelection(int HighestPlayable, int MaxStage, bool Cheat)
 {
     /// <summary>The lowest stage the previous arrow steps back to.</summary>
     public const int FirstStageId = 2;
 
     public const string RequireCurrentStageKey = "require_complete_current_stage";
     public const string MaxStageKey = "max_stage";
-
-    /// <param name="highestPlayable">The highest stage the player may pick in the selected campaign mode.</param>
-    /// <param name="maxStage">The last stage of the campaign table.</param>
-    /// <param name="cheat">Cheat mode: every stage up to the last may be picked.</param>
-    public HomeStageSelection(int highestPlayable, int maxStage, bool cheat)
-    {
-        HighestPlayable = highestPlayable;
-        MaxStage = maxStage;
-        Cheat = cheat;
-    }
-
-    public int HighestPlayable { get; }
-
-    public int MaxStage { get; }
-
-    public bool Cheat { get; }
 
     /// <summary>Whether the previous arrow is shown for <paramref name="stage"/>.</summary>
     public static bool ShowsPrevious(int stage) => stage > FirstStageId;
