@@ -12,6 +12,7 @@ public sealed class CommandLine
                Desktop generate-icons [--assets DIR]
                Desktop generate-hero-art [--assets DIR]
                Desktop generate-sounds [--assets DIR]
+               Desktop boot-bench
           --data-dir DIR       where the settings store and logs live (default: the user's data folder)
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG

@@ -13,6 +13,9 @@ public static class DataCommands
         [GenerateHeroArtCommand.Name] = GenerateHeroArtCommand.Run,
     };
 
+    /// <summary>The first arguments that name a data command.</summary>
+    public static IEnumerable<string> Names => Commands.Keys;
+
     /// <summary>Runs the data command <paramref name="args"/> name; false when they name none.</summary>
     public static bool TryRun(IReadOnlyList<string> args, out int exitCode)
     {

@@ -13,7 +13,10 @@ internal static class GalleryTogglesPanel
     private static readonly string[] Levels = ["Easy", "Normal", "Hard"];
 
     // Shares of the row width, so the longer caption gets the room it needs.
-    private static readonly float[] Widths = [0.28f, 0.4f, 0.32f];
+    private static readonly float[] Widths = [0.3f, 0.37f, 0.33f];
+
+    // The radio ring, and the caption that starts past it with a gap, so no ring ever sits on a caption.
+    private const float RingSize = 32, CaptionLeft = RingSize + 8, CaptionRight = 6;
 
     public static void Build(GalleryPanel panel)
     {
@@ -67,10 +70,11 @@ internal static class GalleryTogglesPanel
     private static Toggle Radio(RectTransform body, string name, string caption, float x, float y, float width)
     {
         var (row, toggle) = Row(body, name, caption, x, y, width);
+        ((RectTransform)row.Find("Label")!).offsetMin = new Vector2(CaptionLeft, 0);
         var ring = GalleryUi.Disc(row, "Ring", GalleryStyle.Frame, ringWidth: 4);
-        GalleryUi.Place(ring.rectTransform, 0, 3, 38, 38);
+        GalleryUi.Place(ring.rectTransform, 0, 6, RingSize, RingSize);
         var dot = GalleryUi.Disc(ring.transform, "Dot", GalleryStyle.Orange);
-        GalleryUi.Fill(dot.rectTransform, 10, 10, 10, 10);
+        GalleryUi.Fill(dot.rectTransform, 8, 8, 8, 8);
         toggle.targetGraphic = ring;
         toggle.graphic = dot;
         return toggle;
@@ -82,8 +86,12 @@ internal static class GalleryTogglesPanel
         var hit = GalleryUi.Box(body, name, Maths.Color.clear, touchable: true);
         var row = GalleryUi.Place(hit.rectTransform, x, y, width, 44);
         var label = GalleryUi.Label(row, "Label", caption, GalleryStyle.BodySize, GalleryStyle.Body);
-        GalleryUi.Fill(label.rectTransform, left: 46);
+        GalleryUi.Fill(label.rectTransform, left: 46, right: CaptionRight);
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        // A caption longer than its share of the row shrinks rather than running into the next ring.
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 14;
+        label.resizeTextMaxSize = GalleryStyle.BodySize;
         var toggle = row.gameObject.AddComponent<Toggle>();
         return (row, toggle);
     }

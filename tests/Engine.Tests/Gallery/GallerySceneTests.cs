@@ -85,6 +85,24 @@ public sealed class GallerySceneTests : IDisposable
         Assert.Contains("pairs touch", host.Find(GalleryCirclesPanel.Name)!.transform.Find("TitleBar/Note")!.GetComponent<Text>()!.text);
     }
 
+    [Theory]
+    [InlineData("EasyRadio")]
+    [InlineData("NormalRadio")]
+    [InlineData("HardRadio")]
+    public void ARadioCaptionStartsPastItsRingAndFitsItsShareOfTheRow(string radio)
+    {
+        host.Step();
+        var row = host.Find(radio)!.transform;
+        var ring = ((RectTransform)row.Find("Ring")!).GetWorldCorners();
+        var label = row.Find("Label")!.GetComponent<Text>()!;
+        var box = label.rectTransform.GetWorldCorners();
+
+        Assert.True(ring[2].X < box[0].X, "the ring reaches into its caption");
+        float width = label.rectTransform.rect.width;
+        float smallest = label.resizeTextForBestFit ? label.preferredWidth * label.resizeTextMinSize / label.fontSize : label.preferredWidth;
+        Assert.True(smallest <= width, $"\"{label.text}\" runs past its row ({smallest} > {width})");
+    }
+
     [Fact]
     public void TappingTheTintButtonCountsAClick()
     {

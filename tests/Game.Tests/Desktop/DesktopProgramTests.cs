@@ -62,6 +62,12 @@ public sealed class DesktopProgramTests
         Assert.True(code == 0, output);
     }
 
+    [Fact]
+    public void TheHelpShowsHowToRunEveryCommand()
+    {
+        foreach (var name in global::Desktop.DataCommands.Names) Assert.Contains("Desktop " + name, global::Desktop.CommandLine.Usage);
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--frames", "abc")]

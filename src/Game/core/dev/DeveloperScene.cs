@@ -9,6 +9,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
 using Game.Core.UI.Style;
+using Game.Data.Config;
 
 namespace Game.Core.Dev;
 
@@ -20,6 +21,10 @@ public static class DeveloperScene
     public const int BuildIndex = 3;
 
     private static readonly Vector2 ToggleSize = new(300, 120);
+    private const int Columns = 3;
+    private const float Spacing = 24, Margin = 30;
+
+    private static int StageCount() => DataManager.NormalMapSpawn?.GetAll().Count(row => row != null) ?? 0;
 
     public static void Register(EngineContext context) => context.Scenes.Register(new SceneDefinition(Name, BuildIndex, _ => Build()));
 
@@ -34,20 +39,26 @@ public static class DeveloperScene
         var canvas = GameObject.CreateUI("DeveloperCanvas");
         canvas.AddComponent<Canvas>().sortingLayerName = "UI";
         canvas.AddComponent<CanvasScaler>();
-        var (panel, _) = UiStyle.TitledPanel(canvas.transform, "StagePicker", new Vector2(1000, 560), "Developer: next stage");
+        canvas.AddComponent<DeveloperSceneExit>();
+        // As tall as the stage table needs: every toggle inside the panel, however many stages there are.
+        int rows = Math.Max(1, (StageCount() + Columns - 1) / Columns);
+        float listHeight = rows * ToggleSize.Y + (rows - 1) * Spacing;
+        var (panel, _) = UiStyle.TitledPanel(canvas.transform, "StagePicker",
+            new Vector2(1000, UiStyle.TitleBandHeight + 2 * Margin + listHeight), "Developer: next stage");
         panel.anchorMin = panel.anchorMax = new Vector2(0.5f, 1f);
         panel.pivot = new Vector2(0.5f, 1f);
         panel.anchoredPosition = new Vector2(0, -40);
 
         var list = GameObject.CreateUI("Stages", panel);
         var listRect = (RectTransform)list.transform;
-        listRect.sizeDelta = new Vector2(3 * ToggleSize.X + 2 * 24, 2 * ToggleSize.Y + 24);
-        listRect.anchoredPosition = new Vector2(0, -50);
+        listRect.anchorMin = listRect.anchorMax = listRect.pivot = new Vector2(0.5f, 1f);
+        listRect.sizeDelta = new Vector2(Columns * ToggleSize.X + (Columns - 1) * Spacing, listHeight);
+        listRect.anchoredPosition = new Vector2(0, -(UiStyle.TitleBandHeight + Margin));
         var grid = list.AddComponent<GridLayoutGroup>();
         grid.cellSize = ToggleSize;
-        grid.spacing = new Vector2(24, 24);
+        grid.spacing = new Vector2(Spacing, Spacing);
         grid.constraint = GridConstraint.FixedColumnCount;
-        grid.constraintCount = 3;
+        grid.constraintCount = Columns;
         var group = list.AddComponent<ToggleGroup>();
         // Opening the scene must not pick a stage (a pick clears the saved run), so the group may start with none on.
         group.allowSwitchOff = true;

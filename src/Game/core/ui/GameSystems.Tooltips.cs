@@ -4,6 +4,8 @@ using Engine.Logging;
 using Engine.Objects;
 using Engine.Tasks;
 using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Layout;
 using Game.Core.Objects;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Widgets;
@@ -30,6 +32,7 @@ public static partial class GameSystems
         if (tooltip.GetComponent<ITooltipView>() is { } view) view.InitData(content, align, setPivot);
         else ShowOnPlainTooltip(tooltip, content);
         MoveUnder(tooltip, parentCustom);
+        KeepOnScreen(tooltip);
     }
 
     /// <summary>Shows <paramref name="data"/> in a reward tooltip next to <paramref name="source"/>, replacing any tooltip shown.</summary>
@@ -42,6 +45,7 @@ public static partial class GameSystems
         if (tooltip.GetComponent<ITooltipView>() is { } view) view.InitData(data, align, setPivot);
         else Debug.LogWarning("The tooltip template cannot list rewards; the reward tooltip stays empty.");
         MoveUnder(tooltip, parentCustom);
+        KeepOnScreen(tooltip);
     }
 
     private static GameObject? PlaceTooltip(RectTransform source, Vector2 offset, float bonusX, float bonusY)
@@ -57,7 +61,31 @@ public static partial class GameSystems
         var placed = PoolingManager.Instantiate<Transform>(template, at, source.parent, isShowObject: true, isUI: true);
         if (placed == null) return null;
         state._tooltipObject = placed.gameObject;
+        // Placed beside its control, not laid out with it: a row or grid of controls keeps its places.
+        var element = placed.gameObject.GetComponent<LayoutElement>() ?? placed.gameObject.AddComponent<LayoutElement>();
+        element.ignoreLayout = true;
         return placed.gameObject;
+    }
+
+    /// <summary>Moves the tooltip the least distance that brings its whole box inside the screen.</summary>
+    private static void KeepOnScreen(GameObject tooltip)
+    {
+        if (tooltip.transform is not RectTransform rect || tooltip.GetComponentInParent<Canvas>() is not { } canvas) return;
+        if (canvas.rootCanvas.transform is not RectTransform screen) return;
+        Span<Vector3> box = stackalloc Vector3[4];
+        Span<Vector3> bounds = stackalloc Vector3[4];
+        rect.GetWorldCorners(box);
+        screen.GetWorldCorners(bounds);
+        float dx = Overflow(box[0].X, box[2].X, bounds[0].X, bounds[2].X);
+        float dy = Overflow(box[0].Y, box[2].Y, bounds[0].Y, bounds[2].Y);
+        if (dx != 0 || dy != 0) rect.position += new Vector3(dx, dy, 0);
+    }
+
+    // The shift that puts [min, max] inside [low, high]; a box wider than the screen keeps its left or lower edge inside.
+    private static float Overflow(float min, float max, float low, float high)
+    {
+        if (min < low) return low - min;
+        return max > high ? Math.Max(high - max, low - min) : 0;
     }
 
     private static GameObject? TooltipTemplate()

@@ -61,7 +61,6 @@ public sealed class HomeScreenController : FeatureBaseController
     private Action refreshBadges = null!;
     private Action runUpdateCheck = null!;
     private Action<object?> adminChanged = null!;
-    private bool subscribedStart;
     private bool waitsForRemoteConfig;
 
     protected override void Awake()
@@ -76,10 +75,6 @@ public sealed class HomeScreenController : FeatureBaseController
         HomeSceneManager.Controller = this;
         base.Awake();
         SettingManager.CountOnlineTime().Forget();
-        var events = EngineContext.Current.Events;
-        foreach (var name in EnergyEvents) events.Subscribe(name, refreshEnergyLimit);
-        events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
-        events.Subscribe("SettingLanguageChanged", refreshStageView);
         if (_adminButton != null) _adminButton.gameObject.SetActive(false);
         // The energy of the first battle and the end of the new-account state are stored by one save, or neither is.
         if (PlayerDataManager.Settings.IsNewAccount())
@@ -91,7 +86,40 @@ public sealed class HomeScreenController : FeatureBaseController
             });
     }
 
-    private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", "EnergyChanged", "OnChangeLimitEnergy"];
+    private static readonly string[] EnergyEvents = ["BattlePassHeroPassPurchased", "BattlePassLegendPassPurchased", PlayerResource.EnergyChangedEvent, "OnChangeLimitEnergy"];
+
+    private const string HeroEquipedEvent = "HeroEquiped";
+
+    // Listens only while enabled; the admin event keeps its last value, so an enable catches up with it.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(EngineContext.Current.Events, true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (EngineContext.CurrentOrNull is { } context) Listen(context.Events, false);
+        base.OnDisable();
+    }
+
+    private void Listen(Engine.Events.EventBus events, bool on)
+    {
+        void Bind(string name, Action handler)
+        {
+            if (on) events.Subscribe(name, handler);
+            else events.Unsubscribe(name, handler);
+        }
+        foreach (var name in EnergyEvents) Bind(name, refreshEnergyLimit);
+        if (on) events.Subscribe(Online.AdminManager.AdminEvent, adminChanged);
+        else events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
+        Bind(SelectLanguageService.SettingLanguageChanged, refreshStageView);
+        Bind(HeroEquipedEvent, refreshPortrait);
+        Bind(SelectMapEvent, selectMap);
+        Bind(CampaignChangeModeButton.ChangeModeEvent, selectMap);
+        Bind(PlayerResource.UpdateResourceEvent, refreshBadges);
+        if (waitsForRemoteConfig || !on) Bind(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+    }
 
     public override void LoadData()
     {
@@ -104,11 +132,6 @@ public sealed class HomeScreenController : FeatureBaseController
         base.Start();
         PlayMenuMusic();
         RefreshPortrait();
-        var events = EngineContext.Current.Events;
-        events.Subscribe("HeroEquiped", refreshPortrait);
-        events.Subscribe(SelectMapEvent, selectMap);
-        events.Subscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-        subscribedStart = true;
         buttonPrevious?.onClick.AddListener(PreviousStage);
         buttonNext?.onClick.AddListener(NextStage);
         buttonMap?.onClick.AddListener(ShowSelectMap);
@@ -126,13 +149,12 @@ public sealed class HomeScreenController : FeatureBaseController
         HomeStartList.RefreshDailyState();
         CheckBattlePlaying();
         HomeStartList.ShowReturnScreen();
-        events.Subscribe("UpdateResource", refreshBadges);
         HomeStartList.StartLiveServices(this);
         if (!string.IsNullOrEmpty(Online.RemoteConfigManager.appVersionRemote)) HomeUpdateCheck.Run();
         else
         {
             waitsForRemoteConfig = true;
-            events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
+            EngineContext.Current.Events.Subscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
         }
         HomeStartList.StartOnlineServices(this);
     }
@@ -147,10 +169,11 @@ public sealed class HomeScreenController : FeatureBaseController
 
     private static int EnergyPerStage => DataManager.GeneralConfig?.GetData().energyPerStage ?? 0;
 
-    // A new account leaves for its first battle from the creation hook: no menu music over that scene change.
+    // Every arrival at home is still inside the scene change's fade, so that is no reason for silence; only a home that
+    // is already being left (a new account sent to its first battle from the creation hook) stays quiet.
     private static void PlayMenuMusic()
     {
-        if (GameSystems.IsChangingScene) return;
+        if (GameSystems.HomeCancelToken is { IsCancellationRequested: true }) return;
         var musics = DataManager.SoundConfig?.MainMenuMusics;
         if (musics == null || musics.Count == 0) return;
         SoundManager.PlayMusic(musics[Engine.Randomness.Random.Cosmetic.Range(0, musics.Count)], true);
@@ -185,28 +208,19 @@ public sealed class HomeScreenController : FeatureBaseController
     /// <summary>Reloads the selected stage of the selected campaign mode and shows it.</summary>
     public void SelectMap()
     {
-        var battle = PlayerDataManager.BattleData;
-        CurrentSelectStageId = battle.GetStageIdSelected();
-        // A fresh save selects id 1, which is no stage; the first playable one is 2.
-        if (CurrentSelectStageId < FirstStageId)
-        {
-            CurrentSelectStageId = FirstStageId;
-            battle.SetStageIdSelected(FirstStageId);
-        }
+        // A fresh save selects stage 1, the tutorial battle; it stays selected until that battle is won.
+        CurrentSelectStageId = PlayerDataManager.BattleData.GetStageIdSelected();
         UpdateViewSelectStage();
     }
 
-    /// <summary>Stage ids start at 2 for the first playable stage, shown as stage 1.</summary>
-    public const int FirstStageId = 2;
+    // The rules over this moment's progress, table and cheat mode.
+    private static HomeStageSelection Rules() =>
+        new(PlayerDataManager.BattleData.GetStageHighestId(), DataManager.MapStages?.GetMaxStage() ?? 0, GameSystems.isCheat);
 
     public void UpdateViewSelectStage()
     {
-        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(CurrentSelectStageId > FirstStageId);
-        if (buttonNext != null)
-        {
-            bool open = GameSystems.isCheat || CurrentSelectStageId < PlayerDataManager.BattleData.GetStageHighestId();
-            SetAlpha(buttonNext.gameObject, open ? 1f : DimmedArrowAlpha);
-        }
+        if (buttonPrevious != null) buttonPrevious.gameObject.SetActive(HomeStageSelection.ShowsPrevious(CurrentSelectStageId));
+        if (buttonNext != null) SetAlpha(buttonNext.gameObject, Rules().NextIsOpen(CurrentSelectStageId) ? 1f : DimmedArrowAlpha);
         var row = DataManager.MapStages?.GetMapByStageId(CurrentSelectStageId);
         if (row == null) return;
         var sprite = PlayerResource.GetMapImage(row.prefabId, row.iconId);
@@ -217,7 +231,7 @@ public sealed class HomeScreenController : FeatureBaseController
             iconMap.color = Engine.Maths.Color.white;
         }
         if (textMapName != null)
-            textMapName.text = $"{CurrentSelectStageId - 1} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
+            textMapName.text = $"{HomeStageSelection.ShownNumber(CurrentSelectStageId)} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
     }
 
     private static readonly List<Image> ArrowImages = new();
@@ -235,18 +249,16 @@ public sealed class HomeScreenController : FeatureBaseController
 
     public void PreviousStage()
     {
-        if (CurrentSelectStageId > FirstStageId) CurrentSelectStageId--;
+        CurrentSelectStageId = HomeStageSelection.Previous(CurrentSelectStageId);
         UpdateViewSelectStage();
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }
 
     public void NextStage()
     {
-        int maxStage = DataManager.MapStages?.GetMaxStage() ?? 0;
-        if (GameSystems.isCheat && CurrentSelectStageId < maxStage) CurrentSelectStageId++;
-        else if (CurrentSelectStageId >= PlayerDataManager.BattleData.GetStageHighestId())
-            GameSystems.ShowSimpleMessage(CurrentSelectStageId < maxStage ? "require_complete_current_stage" : "max_stage");
-        else CurrentSelectStageId++;
+        var (stage, refusal) = Rules().Next(CurrentSelectStageId);
+        if (refusal != null) GameSystems.ShowSimpleMessage(refusal);
+        CurrentSelectStageId = stage;
         UpdateViewSelectStage();
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }
@@ -312,20 +324,4 @@ public sealed class HomeScreenController : FeatureBaseController
 
     protected override void OnApplicationQuit() => GameSystems.OnQuitGame();
 
-    protected override void OnDestroy()
-    {
-        var events = EngineContext.Current.Events;
-        foreach (var name in EnergyEvents) events.Unsubscribe(name, refreshEnergyLimit);
-        events.Unsubscribe(Online.AdminManager.AdminEvent, adminChanged);
-        events.Unsubscribe("SettingLanguageChanged", refreshStageView);
-        if (subscribedStart)
-        {
-            events.Unsubscribe("HeroEquiped", refreshPortrait);
-            events.Unsubscribe(SelectMapEvent, selectMap);
-            events.Unsubscribe(CampaignChangeModeButton.ChangeModeEvent, selectMap);
-            events.Unsubscribe("UpdateResource", refreshBadges);
-        }
-        if (waitsForRemoteConfig) events.Unsubscribe(Online.RemoteConfigManager.SuccessEvent, runUpdateCheck);
-        base.OnDestroy();
-    }
 }

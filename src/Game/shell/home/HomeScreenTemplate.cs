@@ -56,19 +56,20 @@ public static class HomeScreenTemplate
         controller.buttonPrevious = Arrow(m, "Previous", "<", new Vector2(-450, 170));
         controller.buttonNext = Arrow(m, "Next", ">", new Vector2(450, 170));
 
-        controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -240), false);
-        controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -240), false);
+        controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
+        controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
 
         var portraitFrame = UiStyle.RoundedBox(m, "HeroFrame", PortraitSize + new Vector2(16), UiStyle.PanelBorder);
-        portraitFrame.anchoredPosition = new Vector2(-300, -470);
+        portraitFrame.anchoredPosition = new Vector2(-300, -412);
         controller.avatarHero = UiStyle.Box(portraitFrame, "Hero", PortraitSize, UiStyle.TitleBand).gameObject.GetComponent<Image>();
-        var mode = Button(m, "CampaignMode", "Normal / Hard", 420, new Vector2(230, -470), false);
+        var mode = Button(m, "CampaignMode", "Normal / Hard", 420, new Vector2(230, -412), false);
         var modeButton = mode.gameObject.AddComponent<CampaignChangeModeButton>();
         mode.onClick.AddListener(modeButton.OnChangeMode);
 
-        controller.buttonPlay = Button(m, "Play", "Play", 620, new Vector2(0, -680), true);
+        controller.buttonPlay = Button(m, "Play", "Play", 620, new Vector2(0, -640), true);
         var cost = UiStyle.Label(controller.buttonPlay.transform, "EnergyCost", "", UiStyle.SmallSize, TextAnchor.MiddleRight);
-        UiStyle.Place(cost.rectTransform, new Vector2(160, 80), new Vector2(220, 0));
+        // Inside the pill with a margin from its rounded end; the row of lower buttons keeps its own gap below.
+        UiStyle.Place(cost.rectTransform, new Vector2(160, 80), new Vector2(190, 0));
         controller.energyText = cost;
 
         controller.featureButtons = FeatureRow(m);

@@ -21,8 +21,10 @@ public static class SelectMapTemplate
     public static readonly string Name = UIManager.TemplateName(Features.SelectMap);
     public const string TileName = "MapTile";
 
-    private static readonly Vector2 PanelSize = new(1000, 1760);
-    private static readonly Vector2 ViewSize = new(920, 1280);
+    // The panel sits low: a toast rises through the upper screen (from 300 units above the middle) and must not cover the list.
+    private static readonly Vector2 PanelSize = new(1000, 1200);
+    private const float PanelY = -240;
+    private static readonly Vector2 ViewSize = new(920, 840);
     private static readonly Vector2 TileSize = new(880, 380);
     private const float SpacerHeight = 40;
     private static readonly Color LockShade = new(0.02f, 0.03f, 0.08f, 0.6f);
@@ -35,10 +37,11 @@ public static class SelectMapTemplate
         var root = UiStyle.ScreenRoot(Name);
         UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
+        panel.anchoredPosition = new Vector2(0, PanelY);
         LocalizeHelper.Attach(title, "selectmap");
 
         var view = UiStyle.Box(panel, "MapList", ViewSize, UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
-        view.anchoredPosition = new Vector2(0, 70);
+        view.anchoredPosition = new Vector2(0, PanelSize.Y / 2 - UiStyle.TitleBandHeight - 20 - ViewSize.Y / 2);
         view.gameObject.AddComponent<RectMask2D>();
         var content = (RectTransform)GameObject.CreateUI("Content", view).transform;
         var scroll = view.gameObject.AddComponent<ScrollRect>();
@@ -47,9 +50,12 @@ public static class SelectMapTemplate
         scroll.vertical = true;
         var list = view.gameObject.AddComponent<LoopListView>();
         list.itemSpacing = 24;
-        // No easing onto the focus point: the list opens with the selected map at its top and stays there;
-        // the select button still takes the tile nearest to the middle of the view.
+        // No easing onto the focus point: the list opens with the selected map at its top and stays there. The focus
+        // point is that first tile's middle, so the select button takes the tile the list put there, and after a
+        // refused tap on a locked map the open one the list still shows on top.
         list.snapEnabled = false;
+        list.snapItemPivot = 0.5f;
+        list.snapViewportPivot = (SpacerHeight + TileSize.Y / 2) / ViewSize.Y;
         list.itemTemplates.Add(Tile(content));
         list.itemTemplates.Add(Spacer(content, SelectMapController.PaddingTop));
         list.itemTemplates.Add(Spacer(content, SelectMapController.PaddingBot));

@@ -52,19 +52,20 @@ public static class StageOverviewService
         RewardsService.GenerateReward(BattleManager.GetCampaignStageRewards(stageId, isFirstClear, true));
 
     /// <summary>One line per environment of the stage, then in the Hard campaign the Hard line; empty when the stage has no environment.</summary>
-    /// <remarks>Id 0 stands for "no environment": a stage whose ids are all 0 (the usual [0]) has no modifiers in either mode.</remarks>
+    /// <remarks>
+    /// A list of nothing but 0 (the usual [0]) means "no environment": no modifiers in either mode. Once a list names a
+    /// real environment, every id of it has its line, a 0 among them too.
+    /// </remarks>
     public static string GetStageModifiersText(int stageId)
     {
         var ids = DataManager.EnvironmentStage?.GetByStageId(stageId).environmentId;
-        if (ids == null) return string.Empty;
+        if (ids == null || Array.TrueForAll(ids, id => id == 0)) return string.Empty;
         var text = new StringBuilder();
         foreach (int id in ids)
         {
-            if (id == 0) continue;
             if (text.Length > 0) text.Append('\n');
             text.Append(GameSystems.Localize("environment_" + Number(id), LocalizeCategory.Common));
         }
-        if (text.Length == 0) return string.Empty;
         if (PlayerDataManager.BattleData.dataBase.CampaignModeSelected == CampaignModes.Hard)
             text.Append('\n').Append(GameSystems.Localize("campaign_hard_disable_instant_kill", LocalizeCategory.Common));
         return text.ToString();

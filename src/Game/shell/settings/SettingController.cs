@@ -291,19 +291,20 @@ public sealed class SettingController : FeatureBaseController
     /// <summary>One claim per tap: checks the typed code, sends a long enough one in upper case and holds the waiting screen until the store answers.</summary>
     public IEnumerator OnClaimGiftCode()
     {
-        string code = (_giftCodeField?.text ?? "").Trim();
-        if (code.Length == 0)
+        // The rules judge the code as typed, so blanks alone are a wrong code; a pasted code's stray blanks are not sent.
+        string typed = _giftCodeField?.text ?? "";
+        if (typed.Length == 0)
         {
             GameSystems.ShowSimpleMessage("gift_code_input_please");
             yield break;
         }
-        if (code.Length < MinGiftCodeLength)
+        if (typed.Length < MinGiftCodeLength)
         {
             GameSystems.ShowSimpleMessage("gift_code_wrong");
             yield break;
         }
 
-        GiftCodeManager.ClaimGiftCode(code.ToUpperInvariant());
+        GiftCodeManager.ClaimGiftCode(typed.Trim().ToUpperInvariant());
         GameSystems.ShowWaitingScreen(true);
         _holdsWaitingScreen = true;
         float started = EngineTime.realtimeSinceStartup;

@@ -23,6 +23,7 @@ internal static class SettingControls
     {
         var label = UiStyle.Label(parent, name, key, fontSize, alignment);
         UiStyle.Place(label.rectTransform, size, at);
+        FitInside(label, fontSize);
         if (key.Length > 0) LocalizeHelper.AttachWithThaiFont(label, key);
         return label;
     }
@@ -31,8 +32,23 @@ internal static class SettingControls
     {
         var (button, _, label) = UiStyle.PillButton(parent, name, key, width, focus);
         ((RectTransform)button.transform).anchoredPosition = at;
+        // Clear of the pill's rounded ends, so a long word shrinks or wraps before it touches them.
+        label.rectTransform.sizeDelta = new Vector2(-2 * LabelInset, -12);
+        FitInside(label, UiStyle.BodySize);
         if (key.Length > 0) LocalizeHelper.AttachWithThaiFont(label, key);
         return button;
+    }
+
+    /// <summary>How far a button's label keeps from the pill's ends.</summary>
+    public const float LabelInset = 22;
+
+    // Texts run longer in some languages: a label wraps and shrinks to fit its box, never below the smallest readable size.
+    private static void FitInside(Text label, int size)
+    {
+        label.horizontalOverflow = HorizontalWrapMode.Wrap;
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = UiStyle.SmallSize;
+        label.resizeTextMaxSize = size;
     }
 
     /// <summary>A caption on the left and a 0 to 1 slider on the right; the whole strip takes the drag.</summary>

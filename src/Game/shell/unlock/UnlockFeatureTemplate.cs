@@ -39,6 +39,7 @@ public static class UnlockFeatureTemplate
         grid.cellSize = EntrySize;
         grid.spacing = new Vector2(24, 24);
         grid.columns = 3;
+        grid.childAlignment = TextAnchor.MiddleCenter;
 
         var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "OK", 360, focus: true);
         LocalizeHelper.Attach(closeLabel, "button0");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Objects;
 using Engine.Storage;
 using Engine.Transforms;
@@ -21,6 +22,30 @@ public sealed class DeveloperToolTests : IDisposable
     });
 
     public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryShippedStageToggleSitsInsideThePickerAndTheBackKeyLeavesForTheSplash()
+    {
+        host.Context.Services.Set<ISettingsStore>(new MemorySettingsStore());
+        DataPlayer.Init();
+        DeveloperScene.Register(host.Context);
+        host.RegisterScene("SplashScene", 2, _ => { });
+        host.Start(DeveloperScene.Name);
+        host.Step(2);
+
+        var panel = ((RectTransform)host.Find("StagePicker")!.transform).GetWorldCorners();
+        var toggles = host.Find("Stages")!.GetComponentsInChildren<Toggle>();
+        Assert.Equal(DataManager.NormalMapSpawn!.GetAll().Count(), toggles.Length);
+        Assert.All(toggles, toggle => Assert.All(((RectTransform)toggle.transform).GetWorldCorners(), corner =>
+        {
+            Assert.InRange(corner.X, panel[0].X, panel[2].X);
+            Assert.InRange(corner.Y, panel[0].Y, panel[2].Y);
+        }));
+
+        host.Input().Press(Engine.Input.KeyCode.Escape);
+        host.Step(5);
+        Assert.Equal("SplashScene", Engine.Scenes.SceneManager.GetActiveScene().name);
+    }
 
     [Theory]
     [InlineData(0, 0f, 0)]

@@ -52,7 +52,11 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(before - EnergyPerStage, Energy);
         Assert.Equal(BattleModes.Campaign, BattleManager.BattleMode);
         Assert.False(PlayerDataManager.Settings.IsNewAccount());
-        Assert.Contains("Campaign", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        // The first battle is the tutorial stage 1, still the stored selection.
+        Assert.Equal("Campaign battle\nstage 1", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        Assert.Equal(1, PlayerDataManager.BattleData.GetStageIdSelected());
+        // The first home was left from its creation hook, before its menu music could start.
+        Assert.False(Game.Shell.Sound.SoundManager.MusicSource!.isPlaying);
 
         Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
 
@@ -64,10 +68,40 @@ public sealed class HomeScreenTests : IDisposable
         Assert.NotNull(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>());
         Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
         Assert.Equal(before - EnergyPerStage, Energy);
+        // Won, the tutorial stage gives way to stage 2, the first of map 1, shown as its stage 1.
+        Assert.Equal(1, PlayerDataManager.BattleData.GetCompleteStageHighestId());
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
         Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
+        // Below its cap the energy bar counts down to the next point.
+        var bar = Assert.IsType<Game.Core.Time.RestoreCurrencyController>(Home.energyBar);
+        Assert.True(bar._popup!.activeInHierarchy);
+        Assert.Matches(@"\d\d:\d\d", bar._energyCooldown!.text);
+        var music = Game.Shell.Sound.SoundManager.MusicSource!;
+        Assert.Contains(music.clip!.name, Game.Data.Config.DataManager.SoundConfig!.MainMenuMusics);
+        Assert.True(music.loop);
+        Assert.True(music.isPlaying);
         Assert.False(Home.iconMap!.sprite!.IsPlaceholder);
         Assert.Equal(Engine.Maths.Color.white, Home.iconMap.color);
+    }
+
+    private (float Left, float Bottom, float Right, float Top) Box(string name)
+    {
+        var c = ((RectTransform)game.Host.Find(name)!.transform).GetWorldCorners();
+        return (c[0].X, c[0].Y, c[2].X, c[2].Y);
+    }
+
+    [Fact]
+    public void PlayKeepsItsMarginsFromThePortraitAndTheFeatureRowAndItsCostStaysInsideIt()
+    {
+        ComeHome();
+        var play = Box("Play");
+        var cost = Box("EnergyCost");
+        const float margin = 12;
+        Assert.True(Box("HeroFrame").Bottom - play.Top >= margin, "Play touches the portrait");
+        Assert.True(play.Bottom - Box("Talent").Top >= margin, "Play touches the feature row");
+        Assert.True(Box("Map").Bottom - Box("HeroFrame").Top >= margin, "the portrait touches the map button");
+        Assert.True(play.Right - cost.Right >= 2 * margin, "the cost touches Play's rounded end");
     }
 
     private static void FakeScreen(Features feature)
@@ -243,6 +277,23 @@ public sealed class HomeScreenTests : IDisposable
         game.Host.Input().Press(KeyCode.Escape);
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
+    }
+
+    [Fact]
+    public void AHiddenHomeScreenIgnoresTheBusAndCatchesUpWhenShownAgain()
+    {
+        ComeHome();
+        var events = game.Host.Context.Events;
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+        Home.gameObject.SetActive(false);
+        PlayerDataManager.BattleData.SetStageIdSelected(4);
+        events.Emit(HomeScreenController.SelectMapEvent);
+        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
+
+        Home.gameObject.SetActive(true);
+        events.Emit(HomeScreenController.SelectMapEvent);
+        Assert.Equal(4, HomeScreenController.CurrentSelectStageId);
+        Assert.Equal("3 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ namespace Game.Tests.Shell.Map;
 /// <remarks>
 /// Normal stage 2: wave 1 bat, slime, bat; boss wave 2 dragon, slime and the unknown "ghost"; a coin rush; environment [0].
 /// Normal stage 3: wave 1 slime, boss wave 2 orc chief; no coin rush; environments 1 and 2; rewards only for a first clear.
-/// Normal stage 4: no spawn plan, no environment row, no rewards. Hard stage 2: one wave of orc chiefs; Hard stage 3: only a coin rush.
+/// Normal stage 4: no spawn plan, no environment row, no rewards. Stages 5 and 6: environments [1, 0] and [0, 0] only. Hard stage 2: one wave of orc chiefs; Hard stage 3: only a coin rush.
 /// </remarks>
 public sealed class MapTestHost : IDisposable
 {
@@ -97,7 +97,11 @@ public sealed class MapTestHost : IDisposable
         Put(assets, CsvAssetDir.HardCoinRush, new HardCoinRushCollection { dataGroups = [Rush<HardCoinRushModel>(3)] });
         Put(assets, CsvAssetDir.EnvironmentStage, new EnvironmentStageCollection
         {
-            dataGroups = [new() { stageId = 2, environmentId = [0] }, new() { stageId = 3, environmentId = [1, 2] }],
+            dataGroups =
+            [
+                new() { stageId = 2, environmentId = [0] }, new() { stageId = 3, environmentId = [1, 2] },
+                new() { stageId = 5, environmentId = [1, 0] }, new() { stageId = 6, environmentId = [0, 0] },
+            ],
         });
         Put(assets, CsvAssetDir.NormalStageReward, new NormalStageRewardCollection
         {

@@ -71,7 +71,7 @@ public sealed class SelectMapTests
     }
 
     [Fact]
-    public void ALockedTileSaysSoAndChangesNothing()
+    public void ALockedTileSaysSoAndChangesNothingThenSelectTakesTheOpenTileOnTop()
     {
         using var t = new MapTestHost();
         MapTestHost.Battle.StageCompleteHighestId = 3;
@@ -86,10 +86,16 @@ public sealed class SelectMapTests
         Assert.Equal(4, MapTestHost.Battle.StageIdSelected);
         Assert.Equal(0, selectMap);
         Assert.True(MapTestHost.IsOpen(Features.SelectMap));
+
+        var screen = tiles[0].GetComponentInParent<SelectMapController>()!;
+        screen._selectButton!.onClick.Invoke();
+        Assert.Equal(2, MapTestHost.Battle.StageIdSelected);
+        Assert.Equal(1, selectMap);
+        Assert.Single(t.Log.Entries, entry => entry.Message.Contains("This map is locked."));
     }
 
     [Fact]
-    public void TheListOpensWithTheSelectedStagesMapAtTheTopAndSelectTakesTheTileInTheMiddle()
+    public void TheListOpensWithTheSelectedStagesMapAtTheTopAndSelectTakesThatTile()
     {
         using var t = new MapTestHost(mapCount: 8);
         MapTestHost.Battle.StageCompleteHighestId = 40;
@@ -105,10 +111,10 @@ public sealed class SelectMapTests
         float itemTopInView = rect.anchoredPosition.Y + rect.sizeDelta.Y * (1 - rect.pivot.Y) + list.scrollRect!.content!.anchoredPosition.Y;
         Assert.Equal(0f, itemTopInView, 0.5f);
 
-        // Map 5 fills the top of the view, map 6 its middle.
+        // Map 5 fills the top of the view, under the focus point; map 6 below it is not taken.
         screen._selectButton!.onClick.Invoke();
 
-        Assert.Equal(27, MapTestHost.Battle.StageIdSelected);
+        Assert.Equal(22, MapTestHost.Battle.StageIdSelected);
         Assert.False(t.Log.Contains("no item template", LogLevel.Warning));
     }
 }

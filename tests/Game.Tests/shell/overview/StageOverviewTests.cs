@@ -44,18 +44,32 @@ public sealed class StageOverviewTests
         Assert.True(t.Log.Contains("Stage 4 has no spawn plan", LogLevel.Warning));
     }
 
-    [Fact]
-    public void TappingAnEnemyNamesItAboveTheEntry()
+    [Theory]
+    [InlineData(0, "Bat")]
+    [InlineData(2, "Dragon")]
+    public void TappingAnEnemyNamesItAboveTheEntryInsideTheScreenAndNoIconMoves(int index, string name)
     {
         using var t = new MapTestHost();
-        var bat = Open(t, 2).Enemies[0];
+        var enemies = Open(t, 2).Enemies;
+        var entry = enemies[index];
+        var before = enemies.Select(e => e.transform.position).ToArray();
 
-        bat.buttonClick!.onClick.Invoke();
+        entry.buttonClick!.onClick.Invoke();
+        t.Host.Step(2);
 
         var tooltip = GameSystems._tooltipObject!.GetComponent<TooltipController>()!;
-        Assert.Equal("Bat", tooltip._content!.text);
-        Assert.Same(bat.transform.parent, tooltip.transform.parent);
-        Assert.True(tooltip.transform.localPosition.Y > bat.transform.localPosition.Y);
+        Assert.Equal(name, tooltip._content!.text);
+        Assert.Same(entry.transform.parent, tooltip.transform.parent);
+        // TopMid, then 60 units down: the entry's height plus the gap above its centre, less 60.
+        float height = ((RectTransform)entry.transform).rect.height;
+        Assert.Equal(entry.transform.localPosition.Y + height + 20 - 60, tooltip.transform.localPosition.Y, 0.5f);
+        Assert.Equal(before, enemies.Select(e => e.transform.position));
+        var screen = ((RectTransform)tooltip.GetComponentInParent<Engine.UI.Canvas>()!.rootCanvas.transform).GetWorldCorners();
+        Assert.All(((RectTransform)tooltip.transform).GetWorldCorners(), corner =>
+        {
+            Assert.InRange(corner.X, screen[0].X, screen[2].X);
+            Assert.InRange(corner.Y, screen[0].Y, screen[2].Y);
+        });
     }
 
     // Stage 2 has a normal and a boss wave and a coin rush; stage 3 the same waves without a coin rush.
@@ -82,11 +96,14 @@ public sealed class StageOverviewTests
     [InlineData(4, CampaignModes.Hard, "")]
     [InlineData(3, CampaignModes.Normal, "Poison Fog\nFalling Rocks")]
     [InlineData(3, CampaignModes.Hard, "Poison Fog\nFalling Rocks\nHard mode: instant kills have no effect on enemies.")]
+    [InlineData(5, CampaignModes.Normal, "Poison Fog\n{environment_0}")]
+    [InlineData(6, CampaignModes.Hard, "")]
     public void TheModifiersPopupShowsOnlyWithTextAndTheHardLineComesLast(int stage, CampaignModes mode, string text)
     {
         using var t = new MapTestHost();
 
         var screen = Open(t, stage, mode);
+        text = text.Replace("{environment_0}", GameSystems.Localize("environment_0"));
 
         Assert.Equal(text, screen._modifiersText!.text);
         Assert.Equal(text.Length > 0, screen._modifiersPopup!.activeSelf);

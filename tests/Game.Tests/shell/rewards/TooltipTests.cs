@@ -14,11 +14,13 @@ public sealed class TooltipTests : IDisposable
 {
     private readonly RewardScreenHost t = new();
     private readonly RectTransform target;
+    private readonly RectTransform screen;
 
     public TooltipTests()
     {
         var canvas = GameObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
+        screen = (RectTransform)canvas.transform;
         target = (RectTransform)GameObject.CreateUI("Target", canvas.transform).transform;
     }
 
@@ -53,6 +55,30 @@ public sealed class TooltipTests : IDisposable
         Assert.Equal(new Vector2(x, y), ((RectTransform)tooltip.transform).pivot);
         Assert.Equal("hello", tooltip._content!.text);
         Assert.False(tooltip._itemPreview!.gameObject.activeSelf);
+    }
+
+    // The canvas is 1080 × 1920 about its centre; the bubble is 640 × 160.
+    [Theory]
+    [InlineData(0, 0, 0, 120)]
+    [InlineData(500, 0, 220, 120)]
+    [InlineData(-500, 0, -220, 120)]
+    [InlineData(0, 900, 0, 880)]
+    public void TheBubbleMovesTheLeastThatKeepsItOnTheScreen(float x, float y, float shownX, float shownY)
+    {
+        t.Host.Step();
+        target.sizeDelta = new Vector2(100, 100);
+        target.localPosition = new Vector3(x, y, 0);
+
+        GameSystems.ShowTooltip(target, "hello", Align.TopMid, setPivot: false);
+        var bubble = (RectTransform)GameSystems._tooltipObject!.transform;
+
+        Assert.Equal(new Vector2(shownX, shownY), new Vector2(bubble.localPosition.X, bubble.localPosition.Y), new Game.Tests.Shell.Tutorial.Vector2Comparer(0.5f));
+        var bounds = screen.GetWorldCorners();
+        Assert.All(bubble.GetWorldCorners(), corner =>
+        {
+            Assert.InRange(corner.X, bounds[0].X - 0.01f, bounds[2].X + 0.01f);
+            Assert.InRange(corner.Y, bounds[0].Y - 0.01f, bounds[2].Y + 0.01f);
+        });
     }
 
     [Fact]

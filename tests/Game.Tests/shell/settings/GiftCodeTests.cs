@@ -36,7 +36,7 @@ public sealed class GiftCodeTests : IDisposable
 
     [Theory]
     [InlineData("", "Please enter a gift code.", null)]
-    [InlineData("   ", "Please enter a gift code.", null)]
+    [InlineData("   ", "This gift code is not valid.", null)]
     [InlineData("abc12", "This gift code is not valid.", null)]
     [InlineData("abc123", null, "ABC123")]
     [InlineData(" xmas2024 ", null, "XMAS2024")]

@@ -15,6 +15,26 @@ public sealed class SettingControllerTests
 {
     private static JObject StoredSettings(ISettingsStore store) => JObject.Parse(store.GetString(SaveKeys.PlayerSetting));
 
+    [Fact]
+    public void EveryLabelWrapsAndShrinksInsideItsControlNeverBelowTheSmallestSize()
+    {
+        using var t = new SettingsHost();
+        var screen = t.OpenSettings();
+
+        var labels = screen.GetComponentsInChildren<Engine.UI.Text>(true).Where(label => label.gameObject.name is "Label" or "Caption").ToList();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label =>
+        {
+            Assert.True(label.resizeTextForBestFit, label.gameObject.name + " does not shrink");
+            Assert.Equal(Game.Core.UI.Style.UiStyle.SmallSize, label.resizeTextMinSize);
+            Assert.Equal(Engine.UI.HorizontalWrapMode.Wrap, label.horizontalOverflow);
+        });
+        // A button's label keeps clear of the pill's rounded ends.
+        var language = (Engine.Transforms.RectTransform)screen.buttonLanguage!.transform;
+        var label = screen.buttonLanguage.GetComponentInChildren<Engine.UI.Text>(true)!.rectTransform;
+        Assert.True(language.rect.width - label.rect.width >= 2 * 20, "the label runs to the pill's ends");
+    }
+
     [Theory]
     [InlineData(true, 30)]
     [InlineData(false, 120)]

@@ -62,6 +62,9 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
     }
 
+    private static bool CanvasDrawsOver(Canvas upper, Canvas lower) =>
+        upper.sortingLayerRank != lower.sortingLayerRank ? upper.sortingLayerRank > lower.sortingLayerRank : upper.sortingOrder > lower.sortingOrder;
+
     private static int ComingSoonToasts() =>
         EngineObject.FindObjectsOfType<Text>().Count(t => t.text == GameSystems.Localize("coming_soon"));
 
@@ -83,6 +86,15 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         Assert.Equal(CentreOf(talent), CentreOf(frame), new Vector2Comparer(0.5f));
         Assert.True(TutorialContainer.finger!.gameObject.activeInHierarchy);
         Assert.True(UIManager.IsEnableTouch);
+        // The step's message draws over the dark; the finger beside the screen's first button stays on screen.
+        var stepCanvas = GameObject.Find(UIManager.TemplateName(Features.TutHome1))!.GetComponent<Canvas>()!;
+        var overlayCanvas = GameObject.Find(UIManager.TemplateName(Features.Tutorial))!.GetComponent<Canvas>()!;
+        Assert.True(CanvasDrawsOver(stepCanvas, overlayCanvas), $"step {stepCanvas.sortingOrder}, overlay {overlayCanvas.sortingOrder}");
+        var screen = ((RectTransform)overlayCanvas.transform).GetWorldCorners();
+        var finger = TutorialContainer.finger!.finger!.GetComponentsInChildren<RectTransform>().SelectMany(part => part.GetWorldCorners()).ToList();
+        Assert.True(finger.Count > 4, "the finger has no drawing");
+        Assert.All(finger, corner => Assert.InRange(corner.X, screen[0].X, screen[2].X));
+        Assert.All(finger, corner => Assert.InRange(corner.Y, screen[0].Y, screen[2].Y));
 
         // The other feature buttons lie in the dark: their taps reach nothing.
         foreach (var other in new[] { TutorialObjectNames.HomeHeroes, TutorialObjectNames.HomeShop, TutorialObjectNames.HomeEquipment })

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Objects;
+using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Config.Features.UnlockFeature;
@@ -141,6 +142,12 @@ public sealed class UnlockFeatureServiceTests
         var popup = UIManager.Instance.GetAllFeatureActivating()[Features.UnlockFeature]!.GetComponent<UnlockFeatureController>()!;
         Assert.Equal(["Equipment", "Shop"], popup.Entries.Select(e => e._name!.text));
         Assert.All(popup.Entries, e => Assert.NotNull(e._icon!.sprite));
+        // A short list sits in the middle of the panel, not at its top left corner.
+        var list = ((RectTransform)popup._featureParent!).GetWorldCorners();
+        var first = ((RectTransform)popup.Entries[0].transform).GetWorldCorners();
+        var last = ((RectTransform)popup.Entries[^1].transform).GetWorldCorners();
+        Assert.Equal((list[0].X + list[2].X) / 2, (first[0].X + last[2].X) / 2, 1);
+        Assert.Equal((list[0].Y + list[2].Y) / 2, (first[0].Y + first[2].Y) / 2, 1);
         Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
 
         t.Restart();

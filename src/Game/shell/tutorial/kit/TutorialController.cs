@@ -19,11 +19,14 @@ public sealed class TutorialController : FeatureBaseController
         TutorialContainer.HideSkip();
     }
 
-    /// <summary>The manager's current order plus one, so the overlay covers the screen that opened last.</summary>
+    /// <summary>The manager's current order plus one, so the overlay covers the screen that opened last; the step screens stay above it.</summary>
     public override void ResetSortingOrder()
     {
         base.ResetSortingOrder();
         if (ThisCanvas != null) ThisCanvas.sortingOrder += 1;
+        // The open step screens keep their messages over the dark.
+        if (transform.parent == null) return;
+        foreach (var step in transform.parent.GetComponentsInChildren<Screens.TutorialStepController>()) step.KeepAboveTheOverlay();
     }
 
     protected override void OnDestroy()

@@ -71,7 +71,31 @@ public sealed class TutorialFinger : Behaviour, ITutorialPiece
         transform.localScale = Vector3.One;
         gameObject.SetActive(true);
         Run();
+        KeepInsideTheScreen();
     }
+
+    /// <summary>The slanted pointing finger leans the other way when it would stick out past the screen's left edge.</summary>
+    /// <remarks>A target at the left edge (the first feature button) would otherwise leave the finger cut off by the window.</remarks>
+    private void KeepInsideTheScreen()
+    {
+        if (type != Finger.Up || finger == null || home is not RectTransform screen) return;
+        var bounds = screen.GetWorldCorners();
+        // The drawing is its parts (the pill and its tip); its own rect is only the point it shows.
+        // It bobs between where it stands now and one bob further along its own axis; both ends must be on screen.
+        float bob = MathF.Min(0, transform.TransformVector(new Vector3(0, moveY, 0)).X);
+        float left = float.PositiveInfinity;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var part in finger.GetComponentsInChildren<RectTransform>())
+        {
+            part.GetWorldCorners(corners);
+            foreach (var corner in corners) left = MathF.Min(left, corner.X + bob);
+        }
+        if (left >= bounds[0].X) return;
+        transform.localEulerAngles = new Vector3(0, 0, 360 - UpAngle);
+        transform.localScale = new Vector3(-1, 1, 1);
+    }
+
+    private const float UpAngle = 210;
 
     // Still the latest placement, on a live target; otherwise the finger goes home hidden.
     private bool Placing(int version, RectTransform target)
@@ -89,7 +113,7 @@ public sealed class TutorialFinger : Behaviour, ITutorialPiece
         {
             case Finger.Up:
                 moveY = -150;
-                transform.localEulerAngles = new Vector3(0, 0, 210);
+                transform.localEulerAngles = new Vector3(0, 0, UpAngle);
                 break;
             case Finger.Center:
             case Finger.Hold:

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.UI;
 using Game.Core.UI.Overlay;
 using Game.Core.UI.Screens;
 using static Game.Core.Util.EnumBase;
@@ -35,7 +36,18 @@ public abstract class TutorialStepController : FeatureBaseController
     public override void ResetSortingOrder()
     {
         base.ResetSortingOrder();
-        if (AboveLatest && ThisCanvas != null) ThisCanvas.sortingOrder += 1;
+        if (ThisCanvas == null) return;
+        if (AboveLatest) ThisCanvas.sortingOrder += 1;
+        KeepAboveTheOverlay();
+    }
+
+    /// <summary>The step's message explains the dark overlay, so it draws over it; it takes no touch, so the frame still gets the tap.</summary>
+    /// <remarks>The tutorial screen calls it again each time it moves over the latest screen.</remarks>
+    public void KeepAboveTheOverlay()
+    {
+        if (ThisCanvas == null || transform.parent == null) return;
+        var overlay = transform.parent.GetComponentInChildren<Kit.TutorialController>()?.ThisCanvas;
+        if (overlay != null && ThisCanvas.sortingOrder <= overlay.sortingOrder) ThisCanvas.sortingOrder = overlay.sortingOrder + 1;
     }
 
     protected override void OnDestroy()

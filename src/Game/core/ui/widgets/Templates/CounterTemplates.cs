@@ -10,7 +10,7 @@ using static Game.Core.UI.Widgets.Templates.WidgetParts;
 
 namespace Game.Core.UI.Widgets.Templates;
 
-/// <summary>Builders of the top-bar counters, the bar counter and the requirement badge: dark pills with the currency disc at their left end.</summary>
+/// <summary>Builders of the top-bar counters, the energy bar with its restore countdown, and the requirement badge: dark pills with the currency disc at their left end.</summary>
 internal static class CounterTemplates
 {
     private static readonly Vector2 BarSize = new(330, 100);
@@ -34,8 +34,13 @@ internal static class CounterTemplates
     {
         var root = Root("MoneyBarSlider", BarSize);
         PillFace(root, UiStyle.CounterFill);
-        var bar = root.AddComponent<MoneyBarSlider>();
+        // The energy bar: below its cap a small badge under the bar counts down to the next point.
+        var bar = root.AddComponent<Game.Core.Time.RestoreCurrencyController>();
         bar.moneyType = MoneyTypes.Energy;
+        var (restore, countdown) = Badge(root.transform, "Restore", new Vector2(200, 56), Bottom, UiStyle.CounterFill, new Vector2(35, -62));
+        bar._popup = restore.gameObject;
+        bar._energyCooldown = countdown;
+        restore.gameObject.SetActive(false);
 
         var area = GameObject.CreateUI("FillArea", root.transform);
         var areaRect = (RectTransform)area.transform;
