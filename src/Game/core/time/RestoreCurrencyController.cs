@@ -15,7 +15,8 @@ namespace Game.Core.Time;
 /// </remarks>
 public sealed class RestoreCurrencyController : MoneyBarSlider
 {
-    private const float TickSeconds = 1f;
+    // PERF: a wait holds only its length, so one instance serves every tick of every bar.
+    private static readonly WaitForSecondsRealtime Tick = new(1f);
 
     public GameObject? _popup;
     public Text? _energyCooldown;
@@ -64,7 +65,7 @@ public sealed class RestoreCurrencyController : MoneyBarSlider
             long remaining = PlayerDataManager.PlayerResource.dataBase.LastTimeRestoreEnergy + PlayerResource.DelaySecondToRestoreEnergy - TimeManager.GetNow();
             // A restore that is already due keeps the last text until the restore loop moves the time on.
             if (remaining >= 0 && _energyCooldown != null) _energyCooldown.text = TimeManager.GetRemainingTimeToString(remaining);
-            yield return new WaitForSecondsRealtime(TickSeconds);
+            yield return Tick;
         }
     }
 }
