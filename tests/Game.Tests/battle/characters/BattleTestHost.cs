@@ -147,6 +147,8 @@ internal sealed class TestCharacter : CharacterBaseController
     public int Deaths;
     public float? AppliedEffectDamage;
     public int AfterHits;
+    public float DamageFactor = 1f;
+    public HealChangeTypes? LastShownType;
 
     protected override void Awake()
     {
@@ -164,6 +166,10 @@ internal sealed class TestCharacter : CharacterBaseController
     public override void ApplyAttackEffect(IAttackData attack, float finalDamage) => AppliedEffectDamage = finalDamage;
 
     public override void AfterTakeDamage(IAttackData attack) => AfterHits++;
+
+    public override float DamageModify(float dmg, IAttackData attack) => dmg * DamageFactor;
+
+    public override void ShowDamage(float value, bool isShowDmgText, HealChangeTypes type) => LastShownType = type;
 
     // Kept shown after death so a test can hit it again.
     public override void SetActive(bool isActive) { }
