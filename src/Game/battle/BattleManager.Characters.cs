@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Logging;
+using Game.Core.Time;
 using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
 
@@ -8,11 +10,24 @@ namespace Game.Battle;
 public static partial class BattleManager
 {
     /// <summary>The developer switches of the running battle; a fresh record at every battle scene start.</summary>
+    /// <remarks>Only a developer build takes switches that differ from the defaults; a release build keeps the defaults (logged).</remarks>
     public static BattleCheatModel Cheat
     {
         get => Hub.Cheat;
-        set => Hub.Cheat = value ?? new BattleCheatModel();
+        set
+        {
+            value ??= new BattleCheatModel();
+            if (!TimeManager.IsTestOffsetAllowed && !IsDefault(value))
+            {
+                Debug.LogWarning("Developer switches are refused outside developer builds; the battle keeps the defaults.");
+                value = new BattleCheatModel();
+            }
+            Hub.Cheat = value;
+        }
     }
+
+    private static bool IsDefault(BattleCheatModel cheat) =>
+        !cheat.GodMode && !cheat.EnemyGodMod && !cheat.OneHit && !cheat.NoExp && cheat.BattleUI;
 
     /// <summary>True once the battle has ended; a revival clears it.</summary>
     public static bool BattleEnded
