@@ -27,11 +27,9 @@ public abstract partial class CharacterBaseController
     public Transform? GetNearestTarget(float range) =>
         TargetQueries.GetNearestTarget(transform, range, CharacterLayer, HitCollider2Ds, SkipTags, transform);
 
-    public Transform? GetNearestTarget(float range, List<Transform>? skip)
-    {
-        var found = TargetQueries.GetNearestTarget(transform, range, CharacterLayer, HitCollider2Ds, SkipTags, skip);
-        return found == transform ? null : found;
-    }
+    // The character's own collider is left out by its tag, which every skip list holds.
+    public Transform? GetNearestTarget(float range, List<Transform>? skip) =>
+        TargetQueries.GetNearestTarget(transform, range, CharacterLayer, HitCollider2Ds, SkipTags, skip);
 
     public Transform? GetRandomTarget(float range) =>
         TargetQueries.GetRandomTarget(transform, range, CharacterLayer, HitRandomTarget, SkipTags, transform);

@@ -169,4 +169,28 @@ public sealed class DamagePipelineTests
         Assert.Equal(0, target.AfterHits);
         Assert.Null(target.LastAttackData);
     }
+
+    [Fact]
+    public void ARevivedCharacterLivesAgainAndIgnoresHitsForThreeSeconds()
+    {
+        using var t = new BattleTestHost();
+        var attacker = t.Character(-1f, "MainHero");
+        var target = t.Character(1f);
+        int revived = 0;
+        target.RegisterActionEvent(Game.Battle.Characters.CharacterBaseController.PlayerActionTypes.OnRevive, () => revived++);
+        target.TakeDamage(BattleTestHost.Attack(attacker, 150f));
+        Game.Battle.BattleManager.BattleEnded = true;
+
+        target.Revival(0.5f);
+        t.Host.Step(29);
+        target.TakeDamage(BattleTestHost.Attack(attacker, 10f));
+        Assert.Equal(50f, target.CurrentHealth);
+        t.Host.Step(2);
+        target.TakeDamage(BattleTestHost.Attack(attacker, 10f));
+
+        Assert.Equal(40f, target.CurrentHealth);
+        Assert.True(target.States.Live);
+        Assert.False(Game.Battle.BattleManager.BattleEnded);
+        Assert.Equal(1, revived);
+    }
 }
