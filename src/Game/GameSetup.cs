@@ -63,6 +63,17 @@ public static class GameSetup
         services.Set<ITutorialScreens>(new UiTutorialScreens());
         services.Set<Shell.Rating.IReviewService>(new Shell.Rating.OfflineReviewService());
 
+        // What a battle's hero takes from later features: neutral until each is built.
+        services.Set<Heroes.IHeroProgressBonuses>(new Heroes.OfflineHeroProgressBonuses());
+        services.Set<Heroes.IStarRankBonuses>(new Heroes.OfflineStarRankBonuses());
+        services.Set<Heroes.IPetBonuses>(new Heroes.OfflinePetBonuses());
+        services.Set<Heroes.ITalentStats>(new Heroes.OfflineTalentStats());
+        services.Set<Heroes.ISkillUpgradeLevels>(new Heroes.OfflineSkillUpgradeLevels());
+        services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
+        services.Set<Equipment.IEquipmentBonuses>(new Equipment.OfflineEquipmentBonuses());
+        services.Set<Equipment.IJewelBonuses>(new Equipment.OfflineJewelBonuses());
+        services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
+
         // Online services.
         services.Set<Online.ICloudSuite>(new Online.LocalCloudSuite());
         services.Set<Online.IGiftCodeClaims>(new Online.LocalGiftCodeClaims());

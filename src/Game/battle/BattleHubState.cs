@@ -7,4 +7,8 @@ internal sealed class BattleHubState
 {
     public BattleModes BattleMode = BattleModes.Campaign;
     public float CurrentSpeed = 1f;
+    public Skills.Framework.BattleCheatModel Cheat = new();
+    public bool BattleEnded;
+    public IDamageTextShow? DamageText;
+    public Skills.Framework.BattlePlayingInfo? BattleInfo;
 }

@@ -1,0 +1,14 @@
+using Game.Data.Config.Characters.Heroes;
+using Game.Data.Stats;
+
+namespace Game.Heroes;
+
+/// <summary>Level progress grants nothing yet.</summary>
+public sealed class OfflineHeroProgressBonuses : IHeroProgressBonuses
+{
+    public Dictionary<int, int>? GetSkillBonus() => null;
+
+    public Dictionary<int, int>? GetPassiveBonus() => null;
+
+    public RPGStatCollection? GetStatsBonus(HeroesModel hero) => null;
+}
