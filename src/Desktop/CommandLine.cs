@@ -21,7 +21,8 @@ public sealed class CommandLine
           --gallery            open the engine's developer gallery instead of the game
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
-                               (a message box), toast (one every two seconds) or language (the language screen)
+                               (a message box), toast (one every two seconds), language (the language screen)
+                               or battle (the battle screen with its joystick and pause)
           --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps;
                                PARENT/NAME picks one of several buttons that share a name (Thai/Button)
           --help               show this text

@@ -8,7 +8,7 @@ namespace Desktop;
 
 /// <summary>Opens one piece of the interface as soon as the overlay is up, so a person (or a smoke test's screenshot) can look at it.</summary>
 /// <remarks>
-/// "overlay" shows the overlay's loading screen, part-filled. A toast fades after a few seconds, so "toast" queues
+/// "overlay" shows the overlay's loading screen, part-filled; "battle" the battle screen, whose "Pause" opens the pause. A toast fades after a few seconds, so "toast" queues
 /// another every two seconds to keep one on screen.
 /// </remarks>
 public sealed class ShowOnStart : IFrameSystem
@@ -17,9 +17,10 @@ public sealed class ShowOnStart : IFrameSystem
     public const string Message = "message";
     public const string Toast = "toast";
     public const string Language = "language";
+    public const string Battle = "battle";
 
     /// <summary>What <c>--show</c> accepts.</summary>
-    public static readonly string[] Choices = [Overlay, Message, Toast, Language];
+    public static readonly string[] Choices = [Overlay, Message, Toast, Language, Battle];
 
     private const float ToastRepeatSeconds = 2f;
 
@@ -54,6 +55,9 @@ public sealed class ShowOnStart : IFrameSystem
                 break;
             case Language:
                 _ = UIManager.Instance.Show(Features.SelectLanguage);
+                break;
+            case Battle:
+                _ = UIManager.Instance.Show(Features.BattleScreen, UIManager.UIGroupName.Main_Container);
                 break;
         }
     }

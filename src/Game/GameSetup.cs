@@ -17,8 +17,10 @@ public static class GameSetup
     public static void Configure(EngineContext context)
     {
         RegisterServices(context.Services);
+        Battle.BattleLayers.Configure(Engine.Physics.LayerNameTable.Current, Engine.Physics.LayerCollisionMatrix.Current);
         Data.Texts.GameFonts.Register(Engine.Assets.Resources.Database);
         ScreenTemplates.Register(Engine.Objects.TemplateRegistry.Current);
+        BattleTemplates.Register(Engine.Objects.TemplateRegistry.Current);
         // Every scene starts with an "EventSystem" (the touch switch) and a main camera.
         StandardSceneObjects.Install(context);
         context.Services.TryGet<FrameLoop>()?.BeforeFirstSceneLoad.Add(Shell.Boot.GameInitialize.InitBeforeSceneLoad);

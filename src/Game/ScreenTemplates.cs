@@ -18,5 +18,7 @@ public static class ScreenTemplates
         Shell.Tutorial.TutorialTemplates.Register(templates);
         Shell.Home.HomeScreenTemplate.Register(templates);
         Shell.Map.MapScreens.Register(templates);
+        Battle.Hud.BattleScreenTemplate.Register(templates);
+        BattleUI.Pause.BattlePauseTemplate.Register(templates);
     }
 }

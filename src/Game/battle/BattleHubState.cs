@@ -5,6 +5,8 @@ namespace Game.Battle;
 /// <summary>What <see cref="BattleManager"/> keeps for one engine host.</summary>
 internal sealed class BattleHubState
 {
+    public Engine.UI.Controls.Joystick? MoveJoystick;
+
     public BattleModes BattleMode = BattleModes.Campaign;
     public float CurrentSpeed = 1f;
     public Skills.Framework.BattleCheatModel Cheat = new();

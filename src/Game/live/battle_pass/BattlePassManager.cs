@@ -7,6 +7,16 @@ public static class BattlePassManager
 {
     public static void Init() => Debug.Log("BattlePassManager.Init: stand-in; no battle pass yet.");
 
+    /// <summary>True when the Legend pass was bought; never while there is no battle pass.</summary>
+    public static bool IsPurchaseLegendPass() => false;
+
+    /// <summary>The bought pass's battle stats; none without a pass.</summary>
+    public static Data.Stats.RPGStatCollection? GetBattleBonus()
+    {
+        Debug.Log("BattlePassManager.GetBattleBonus: stand-in; no battle pass, none.");
+        return null;
+    }
+
     public static void RefreshNotif()
     {
     }

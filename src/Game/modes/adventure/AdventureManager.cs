@@ -38,4 +38,31 @@ public static class AdventureManager
         get => Templates.ShrineTemplateId;
         set => Templates.ShrineTemplateId = value;
     }
+
+    // Until the board exists, an adventure battle is the first battle of the running template.
+
+    /// <summary>The adventure battle chosen for this battle: the template's first battle while there is no board.</summary>
+    public static int GetBattleSelected()
+    {
+        var battle = Data.Config.DataManager.Get<Data.Config.Features.AdventureMode.AdventureTypeBattleCollection>()?.GetFirst() ?? default;
+        Engine.Logging.Debug.Log($"AdventureManager.GetBattleSelected: stand-in; the first battle, {battle.battleId}.");
+        return battle.battleId;
+    }
+
+    /// <summary>The map stage of the chosen adventure battle, or the one set for this run.</summary>
+    public static int GetStageSelected() =>
+        Templates.StageSelected ?? Data.Config.DataManager.Get<Data.Config.Features.AdventureMode.AdventureTypeBattleCollection>()?.GetById(GetBattleSelected()).stageId ?? 0;
+
+    /// <summary>Sets the map stage of this run; kept for the host only while there is no adventure save.</summary>
+    public static void SetStageSelected(int stageId)
+    {
+        Engine.Logging.Debug.Log($"AdventureManager.SetStageSelected({stageId}): stand-in; kept until the game closes.");
+        Templates.StageSelected = stageId;
+    }
+
+    /// <summary>The hero of adventure battles: the selected hero.</summary>
+    public static int GetHeroSelected() => Data.Saves.PlayerDataManager.BattleData.dataBase.HeroIdSelected;
+
+    /// <summary>The shrines owned in the adventure run; none while there is no board.</summary>
+    public static List<int>? GetShrineSelected() => null;
 }

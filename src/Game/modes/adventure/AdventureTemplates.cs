@@ -7,4 +7,7 @@ internal sealed class AdventureTemplates
     public int ChestTemplateId;
     public int ShopTemplateId;
     public int ShrineTemplateId;
+
+    /// <summary>The map stage set for this run, if any.</summary>
+    public int? StageSelected;
 }

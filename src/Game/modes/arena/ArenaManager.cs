@@ -12,4 +12,22 @@ public static class ArenaManager
         get => HostLocal<ArenaTemplate>.Current.TemplateId;
         set => HostLocal<ArenaTemplate>.Current.TemplateId = value;
     }
+
+    // Until the ladder exists, the arena stage in progress is the ladder's first stage.
+
+    /// <summary>The arena stage in progress: the ladder's first stage while there is no ladder progress.</summary>
+    public static int GetCurrentStage()
+    {
+        var stages = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>()?.GetAll();
+        int stage = stages is { Length: > 0 } ? stages[0].stageId : 0;
+        Engine.Logging.Debug.Log($"ArenaManager.GetCurrentStage: stand-in; the first stage, {stage}.");
+        return stage;
+    }
+
+    /// <summary>The rewards of the arena stage in progress, with their bonuses applied.</summary>
+    public static List<Data.Rewards.Resource> GetStageRewards()
+    {
+        var stage = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>()?.GetById(GetCurrentStage()) ?? default;
+        return new List<Data.Rewards.Resource>(Data.Rewards.RewardsService.GetFinalRewardsBonus(stage.reward));
+    }
 }

@@ -48,6 +48,13 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/Shop/GrowthFundPack", "dataGroups[2].type", "0", "Collection/Features/Shop/GrowthFundPack", "type: has no pack for the Adventure fund" },
         { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
         { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
+        { "Collection/Skills/Skill_6", "dataGroups.levels[1].levelDetails[1].types", "7", "Collection/Skills/Skill_6", "levels[1] (level 2) levelDetails[1].types" },
+        { "Collection/Passives/Passive_10", "dataGroups.levels[0].levelDetails", "[{\"types\":1,\"values\":[0]},{\"types\":1,\"values\":[1]}]", "Collection/Passives/Passive_10", "levels[0] (level 1) levelDetails[1].types" },
+        { "Collection/Skills/Skill_6", "dataGroups.levels[0].levelDetails", "[{\"types\":27,\"values\":[2,1,5]},{\"types\":28,\"values\":[2,2,0.1]}]", "Collection/Skills/Skill_6", "levels[0] (level 1) levelDetails[1].values[0]" },
+        { "Collection/Passives/Passive_10", "dataGroups.levels[0].levelDetails", "[{\"types\":27,\"values\":[2,1,5]},{\"types\":52,\"values\":[2,1,900]}]", "Collection/Passives/Passive_10", "levels[0] (level 1) levelDetails[1].values[0]" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[2].ultimatePoints", "0", "Collection/Characters/Heroes/Heroes", "row 3 (hero 3) ultimatePoints" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[0].ultimatePoints", "-100", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) ultimatePoints" },
+        { "Collection/Characters/StatsPower", "dataGroups[8].powerModelLevel[0].level", "[1, 4]", "Collection/Skills/SkillInfo", "row 9 (skill 6) powerId" },
     };
 
     [Theory]

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Objects;
 using Game.Data.Config.Csv;
 using Game.Data.Config.Holders;
 using Game.Data.Config.Passives;
@@ -15,7 +16,8 @@ public static class DataCheck
     public const string TextFolder = "LocalizationData/en";
 
     /// <summary>The rules in the order they run; the text rules join when <paramref name="checkTexts"/> is on.</summary>
-    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts)
+    /// <param name="battleTemplates">The registry the battle template list filled; the battle template rule runs only when one is given.</param>
+    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts, TemplateRegistry? battleTemplates = null)
     {
         var rules = new List<IDataCheck>
         {
@@ -54,13 +56,18 @@ public static class DataCheck
             new SkillReferenceCheck(),
             new EnemyDetailCheck(),
             new LookupCoverageCheck(),
+            new RepeatedMechanicKeyCheck(),
+            new RepeatedLevelStatCheck(),
+            new UltimatePointsCheck(),
         };
+        if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
     }
 
     /// <param name="checkTexts">Whether to check text keys; by default, when the assets hold "LocalizationData/en".</param>
-    public static DataCheckReport Run(bool? checkTexts = null)
+    /// <param name="battleTemplates">The registry to find the battle's hero and skill templates in; none leaves that rule out.</param>
+    public static DataCheckReport Run(bool? checkTexts = null, TemplateRegistry? battleTemplates = null)
     {
         var report = new DataCheckReport();
         DataManager.Clear();
@@ -88,7 +95,7 @@ public static class DataCheck
         foreach (var culture in Subfolders(LocalizeProvider.RootFolder))
             ReportUnreadable(report, LocalizeProvider.RootFolder + "/" + culture + "/", "", typeof(LanguageData));
 
-        foreach (var rule in Rules(checkTexts ?? HasTexts())) rule.Run(report);
+        foreach (var rule in Rules(checkTexts ?? HasTexts(), battleTemplates)) rule.Run(report);
         return report;
     }
 

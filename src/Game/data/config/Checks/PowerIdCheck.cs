@@ -6,7 +6,7 @@ namespace Game.Data.Config.Checks;
 
 /// <summary>Every power id of heroes, skills and spawn phases has a StatsPower row with a band for the levels it is used at.</summary>
 /// <remarks>
-/// A hero's power must cover levels 1 to the last level its upgrade bands reach; the power that the developer panel
+/// A hero's power must cover levels 1 to the last level its upgrade bands reach, a skill's every level of its level table; the power that the developer panel
 /// gives the enemies it spawns covers level 1 and every level a spawn phase uses.
 /// </remarks>
 public sealed class PowerIdCheck : IDataCheck
@@ -30,8 +30,14 @@ public sealed class PowerIdCheck : IDataCheck
             }
         if (DataManager.Get<SkillInfoCollection>() is { } skills)
             for (int i = 0; i < skills.dataGroups.Length; i++)
-                if (skills.dataGroups[i].powerId != 0)
-                    Covers(powers, skills.dataGroups[i].powerId, 1, $"{CsvAssetDir.SkillInfo} row {i + 1} (skill {skills.dataGroups[i].id}) powerId:", report);
+            {
+                var skill = skills.dataGroups[i];
+                if (skill.powerId == 0) continue;
+                // A skill reads its band at every level of its level table.
+                int top = Math.Max(1, DataManager.GetSkillById(skill.id).levels?.Length ?? 0);
+                for (int level = 1; level <= top; level++)
+                    if (!Covers(powers, skill.powerId, level, $"{CsvAssetDir.SkillInfo} row {i + 1} (skill {skill.id}) powerId:", report)) break;
+            }
         var levels = new SortedSet<int> { 1 }; // the levels the developer panel spawns enemies at
         foreach (var (table, stage, wave, phase) in SpawnPlans.Phases())
         {

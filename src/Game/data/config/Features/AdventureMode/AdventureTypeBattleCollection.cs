@@ -15,4 +15,10 @@ public sealed class AdventureTypeBattleCollection : ConfigTable<AdventureTypeBat
                 if (detail.battleId == battleId) return detail;
         return default;
     }
+
+    /// <summary>The first battle of the running battle template; the all-zero battle when there is none.</summary>
+    public AdventureTypeBattleDetailModel GetFirst() =>
+        scope.TryFind(dataGroups, AdventureManager.BattleTemplateId, out var template) && template.details is { Length: > 0 } details
+            ? details[0]
+            : default;
 }

@@ -1,0 +1,26 @@
+using Engine.Logging;
+using Game.Core.Services;
+
+namespace Game.BattleUI.PowerUps;
+
+/// <summary>In-battle power-ups. Not built yet: none spawn; the run still carries the list of power-ups paid for with an ad.</summary>
+public static class PowerUpManager
+{
+    /// <summary>The power-up items used with an ad in this run; the run snapshot carries this list.</summary>
+    public static List<int> PowerUpItemUseWithAds
+    {
+        get => HostServices.State<AdUses>().Items;
+        set => HostServices.State<AdUses>().Items = value ?? new List<int>();
+    }
+
+    /// <summary>Starts the battle's power-up spawner; nothing spawns yet.</summary>
+    public static void InitData() => Debug.Log("PowerUpManager.InitData: stand-in; no power-ups spawn yet.");
+
+    /// <summary>Empties the list of power-ups used with an ad.</summary>
+    public static void InitPowerUpItemUseAdsList() => PowerUpItemUseWithAds.Clear();
+
+    private sealed class AdUses
+    {
+        public List<int> Items = new();
+    }
+}

@@ -1,0 +1,58 @@
+using Engine.Objects;
+using Game.Data.Config;
+using Game.Data.Config.Checks;
+
+namespace Game.Tests.Data.Config;
+
+/// <summary>The battle template rule over the shipped rows, with a registry that holds every needed template but the one named.</summary>
+public sealed class BattleTemplateCheckTests
+{
+    [Theory]
+    [InlineData("Prefabs/Characters/Heroes/char_2", "hero 2")]
+    [InlineData("Prefabs/Skills/Skill6", "hero 1 (default skill)")]
+    [InlineData("Prefabs/Skills/Skill801", "hero 2 (evolution of skill 1)")]
+    [InlineData("Prefabs/Skills/Skill203", "hero 3 (ultimate)")]
+    [InlineData("Prefabs/Skills/Skill123", "the battle itself")]
+    [InlineData("Prefabs/Skills/Skill302", "the battle itself")]
+    public void AMissingTemplateIsNamedWithWhoNeedsIt(string missing, string neededBy)
+    {
+        using var host = new ConfigTestHost(ShippedData.Assets);
+        var templates = RegistryWithAllBut(missing);
+
+        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+
+        Assert.Equal(new[] { $"The template \"{missing}\", needed by {neededBy}, is not registered." }, report.Problems);
+    }
+
+    [Fact]
+    public void EveryHeroSkillEvolutionAndUltimateIsNeededOnce()
+    {
+        using var host = new ConfigTestHost(ShippedData.Assets);
+
+        var paths = BattleTemplateNames.Required().Select(r => r.Path).ToList();
+
+        Assert.Equal(paths.Distinct().Count(), paths.Count);
+        Assert.Equal(new[]
+        {
+            "Prefabs/Characters/Heroes/char_1", "Prefabs/Skills/Skill6", "Prefabs/Skills/Skill800", "Prefabs/Skills/Skill201",
+            "Prefabs/Characters/Heroes/char_2", "Prefabs/Skills/Skill1", "Prefabs/Skills/Skill801", "Prefabs/Skills/Skill202",
+            "Prefabs/Characters/Heroes/char_3", "Prefabs/Skills/Skill2", "Prefabs/Skills/Skill802", "Prefabs/Skills/Skill203",
+            "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
+        }, paths);
+    }
+
+    [Fact]
+    public void WithoutARegistryTheRuleStaysOut()
+    {
+        Assert.DoesNotContain(DataCheck.Rules(checkTexts: false), rule => rule is BattleTemplateCheck);
+        Assert.Contains(DataCheck.Rules(checkTexts: false, new TemplateRegistry()), rule => rule is BattleTemplateCheck);
+    }
+
+    private static TemplateRegistry RegistryWithAllBut(string missing)
+    {
+        var templates = new TemplateRegistry();
+        foreach (var (path, _) in BattleTemplateNames.Required())
+            if (path != missing) templates.Register(path, static () => new GameObject("Template"));
+        return templates;
+    }
+}
