@@ -128,6 +128,8 @@ public sealed class LanguageSwitchSmokeTests
         Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
         // A character that no font file carries, or that found no room in its atlas, is reported as not drawn.
         Assert.DoesNotContain(log.Entries, e => e.Message.Contains("not drawn"));
+        // Home, its tutorial step, settings and the language screen found every text in every language.
+        Assert.DoesNotContain(log.Entries, e => e.Message.StartsWith("Key is not exist", StringComparison.Ordinal));
 
         var png = PngPixels.Read(shot);
         Assert.Equal((540, 960), (png.Width, png.Height));
