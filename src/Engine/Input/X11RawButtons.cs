@@ -56,6 +56,9 @@ internal sealed unsafe class X11RawButtons : IDisposable
             var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
             XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
             XFlush(display);
+            // The event calls run first when some event arrives, at any frame; binding them now keeps that
+            // one-time set-up (and its allocations) out of a steady frame.
+            Marshal.PrelinkAll(typeof(X11RawButtons));
             return new X11RawButtons(display, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
