@@ -11,12 +11,12 @@ namespace Game.Tests.Core.Util;
 public sealed class DeviceToolTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly string root = Path.Combine(Path.GetTempPath(), "capture-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = TempFolder.NewPath();
 
     public void Dispose()
     {
         host.Dispose();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        TempFolder.Delete(root);
     }
 
     private sealed class Switch : IVibrateSetting

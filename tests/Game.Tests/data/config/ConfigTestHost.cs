@@ -9,13 +9,13 @@ internal sealed class ConfigTestHost : IDisposable
 {
     public ConfigTestHost(string? assetsDirectory = null)
     {
-        Assets = assetsDirectory ?? Path.Combine(Path.GetTempPath(), "game-tests", "assets-" + Guid.NewGuid().ToString("N"));
+        Assets = assetsDirectory ?? TempFolder.NewPath();
         ownsAssets = assetsDirectory == null;
         Directory.CreateDirectory(Assets);
         Host = new HeadlessHost(new EngineOptions
         {
             AssetsDirectory = Assets,
-            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "data-" + Guid.NewGuid().ToString("N")),
+            DataDirectory = TempFolder.NewPath(),
         });
     }
 

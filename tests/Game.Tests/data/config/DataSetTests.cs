@@ -20,7 +20,7 @@ public sealed class DataSetTests
     [Fact]
     public void ReimportingTheSheetsGivesTheShippedTablesAndTextsByteForByte()
     {
-        string output = Path.Combine(Path.GetTempPath(), "game-tests", "import-" + Guid.NewGuid().ToString("N"));
+        string output = TempFolder.NewPath();
         try
         {
             var report = new DataImport(ShippedData.Sheets, output).Run();
@@ -40,7 +40,7 @@ public sealed class DataSetTests
         }
         finally
         {
-            ShippedData.Delete(output);
+            TempFolder.Delete(output);
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed class LanguageScreenHost : IDisposable
         Host = new HeadlessHost(new EngineOptions
         {
             AssetsDirectory = EngineOptions.FindAssetsDirectory(),
-            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
+            DataDirectory = TempFolder.NewPath(),
         });
         Host.Context.Services.Set<ISettingsStore>(Store);
         GameFonts.Register(Engine.Assets.Resources.Database);

@@ -7,7 +7,7 @@ namespace Game.Tests.Data.Texts;
 /// <summary>A headless host whose asset folder is a fresh temp folder that a test fills with text assets.</summary>
 internal sealed class TextAssetsHost : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "texts-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = TempFolder.NewPath();
 
     public TextAssetsHost()
     {

@@ -16,7 +16,7 @@ public sealed class GameTestHost : IDisposable
 {
     public const string EmptyScene = "BootTestScene";
 
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "boot-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempFolder.NewPath();
     private readonly bool interruptible;
 
     /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
@@ -124,6 +124,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Dispose();
         Store?.Close();
-        ShippedData.Delete(data);
+        TempFolder.Delete(data);
     }
 }

@@ -32,7 +32,7 @@ public sealed class MapTestHost : IDisposable
 {
     public const string UnknownEnemyCode = "ghost";
 
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "map-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = TempFolder.NewPath();
 
     public MapTestHost(int mapCount = 2)
     {
@@ -159,6 +159,6 @@ public sealed class MapTestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ShippedData.Delete(root);
+        TempFolder.Delete(root);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class SettingsHost : IDisposable
 {
     public const string DeviceId = "device-under-test";
 
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "settings-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempFolder.NewPath();
     private readonly HashSet<SimpleMessageController> seenToasts = new();
     private readonly List<string> toastTexts = new();
 
@@ -101,6 +101,6 @@ internal sealed class SettingsHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ShippedData.Delete(data);
+        TempFolder.Delete(data);
     }
 }

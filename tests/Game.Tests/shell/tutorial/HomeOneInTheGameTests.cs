@@ -10,7 +10,7 @@ namespace Game.Tests.Shell.Tutorial;
 /// </summary>
 public sealed class HomeOneInTheGameTests : IDisposable
 {
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "home1-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempFolder.NewPath();
     private readonly SeededHomeGame game;
 
     public HomeOneInTheGameTests()
@@ -24,7 +24,7 @@ public sealed class HomeOneInTheGameTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        ShippedData.Delete(data);
+        TempFolder.Delete(data);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ namespace Game.Tests.Shell.Unlock;
 /// <remarks><see cref="Restart"/> starts a new host on the same data folder, as a relaunch of the game would.</remarks>
 public sealed class ShellTestHost : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "shell-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = TempFolder.NewPath();
     private const string UnlockTable = "Collection/Features/UnlockFeature/UnlockFeature";
 
     private readonly bool withPopup;
@@ -78,6 +78,6 @@ public sealed class ShellTestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ShippedData.Delete(root);
+        TempFolder.Delete(root);
     }
 }

@@ -11,7 +11,7 @@ namespace Game.Tests.Core.UI.Screens;
 /// <summary>A headless host with the game's three scenes, the screen containers and a few plain test screens.</summary>
 public sealed class ScreenTestHost : IDisposable
 {
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "screens-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempFolder.NewPath();
 
     public ScreenTestHost(bool withOverlay = true)
     {
