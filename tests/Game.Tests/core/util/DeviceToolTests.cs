@@ -45,7 +45,18 @@ public sealed class DeviceToolTests : IDisposable
     }
 
     [Fact]
-    public void TheDesktopMotorIsSilent() => VibrateManager.Vibrate(500);
+    public void TheDesktopMotorIsSilent()
+    {
+        Game.GameSetup.Configure(host.Context);
+        Assert.True(VibrateManager.Setting.GetVibrate());
+
+        VibrateManager.Vibrate(500);
+        VibrateManager.Cancel();
+
+        // The desktop has no motor: the switch is on, yet the call reaches the offline stand-in, which calls no device.
+        Assert.IsType<OfflineVibrator>(VibrateManager.Motor);
+        Assert.Equal(0, host.Log.Count(Engine.Logging.LogLevel.Error));
+    }
 
     [Fact]
     public void ACaptureTakesTheFirstFreeFolderSuffix()
