@@ -21,20 +21,30 @@ public sealed class GameTestHost : IDisposable
 {
     public const string EmptyScene = "BootTestScene";
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? owned;
+    private readonly string data;
     private readonly bool interruptible;
 
     /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
     public GameTestHost(bool interruptible = false)
     {
+        owned = new TempFolder();
+        data = owned.Path;
         this.interruptible = interruptible;
+        Host = Start();
+    }
+
+    /// <summary>The game on a data folder the test made (a seeded save), left in place at dispose.</summary>
+    public GameTestHost(string dataFolder)
+    {
+        data = dataFolder;
         Host = Start();
     }
 
     public HeadlessHost Host { get; private set; }
 
     /// <summary>The data folder, shared by every host this object starts.</summary>
-    public string DataFolder => folder.Path;
+    public string DataFolder => data;
 
     /// <summary>With <c>interruptible</c>: the settings store of the current host.</summary>
     public InterruptibleStore? Store { get; private set; }
@@ -59,7 +69,6 @@ public sealed class GameTestHost : IDisposable
 
     private HeadlessHost Start()
     {
-        string data = folder.Path;
         Directory.CreateDirectory(data);
         var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
         if (interruptible)
@@ -152,6 +161,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Dispose();
         Store?.Close();
-        folder.Dispose();
+        owned?.Dispose();
     }
 }
