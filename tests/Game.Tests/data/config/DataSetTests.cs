@@ -111,6 +111,9 @@ public sealed class DataSetTests
         var report = DataCheck.Run();
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
         Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 3, report.Tables.Count);
+        // Each holder is a shipped file under its stored name, which need not be its class's ("SwordSpinAsset").
+        Assert.All(HolderPaths.All, path => Assert.True(File.Exists(Path.Combine(ShippedData.Assets, path + ".json")), path));
+        Assert.Equal("SwordSpinAsset", HolderPaths.SwordSpinAssets);
     }
 
     [Fact]
