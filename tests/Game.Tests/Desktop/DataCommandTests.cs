@@ -13,7 +13,7 @@ public sealed class DataCommandTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var folder in folders) ShippedData.Delete(folder);
+        foreach (var folder in folders) TempFolder.Delete(folder);
     }
 
     private const string Heroes = "Collection/Characters/Heroes/Heroes.csv";
@@ -176,7 +176,7 @@ public sealed class DataCommandTests : IDisposable
 
     private string Fresh()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "game-tests", "out-" + Guid.NewGuid().ToString("N"));
+        string folder = TempFolder.NewPath();
         folders.Add(folder);
         return folder;
     }

@@ -33,7 +33,7 @@ public static class DesktopProcess
 
     public static string NewTempFolder()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
+        var dir = TempFolder.NewPath();
         Directory.CreateDirectory(dir);
         return dir;
     }

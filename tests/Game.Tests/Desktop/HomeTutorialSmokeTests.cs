@@ -54,8 +54,8 @@ public sealed class HomeTutorialSmokeTests
         }
         finally
         {
-            ShippedData.Delete(framed);
-            ShippedData.Delete(plain);
+            TempFolder.Delete(framed);
+            TempFolder.Delete(plain);
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class HomeTutorialSmokeTests
         }
         finally
         {
-            ShippedData.Delete(copy);
+            TempFolder.Delete(copy);
         }
     }
 

@@ -121,7 +121,7 @@ public sealed class LanguageSwitchSmokeTests
         }
         finally
         {
-            ShippedData.Delete(data);
+            TempFolder.Delete(data);
         }
 
         Assert.Equal(presses.Select(p => p.Item1), tour.Pressed);

@@ -18,7 +18,7 @@ public sealed class DeveloperToolTests : IDisposable
     private readonly HeadlessHost host = new(new EngineOptions
     {
         AssetsDirectory = EngineOptions.FindAssetsDirectory(),
-        DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
+        DataDirectory = TempFolder.NewPath(),
     });
 
     public void Dispose() => host.Dispose();

@@ -53,7 +53,8 @@ public sealed class SecuritySystemsTests : IDisposable
     [Fact]
     public void AFileDigestIsLowerCaseAndAnEmptyFileHashesNoBytes()
     {
-        var path = Path.Combine(Path.GetTempPath(), "game-tests-" + Guid.NewGuid().ToString("N"));
+        using var folder = new TempFolder();
+        var path = folder.Sub("digest.bin");
         try
         {
             File.WriteAllBytes(path, []);

@@ -10,7 +10,7 @@ namespace Game.Tests.Core.Time;
 
 public sealed class RestoreCurrencyControllerTests : IDisposable
 {
-    private readonly ScreenTestHost t = new(withOverlay: false);
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens(withOverlay: false);
     private readonly FakeClock clock = new(new DateTime(2024, 5, 6, 12, 0, 0, DateTimeKind.Utc));
 
     public RestoreCurrencyControllerTests()

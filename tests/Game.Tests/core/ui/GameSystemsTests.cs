@@ -11,7 +11,7 @@ namespace Game.Tests.Core.UI;
 
 public sealed class GameSystemsTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
 
     public void Dispose() => t.Dispose();
 

@@ -17,7 +17,7 @@ namespace Game.Tests.Core.UI;
 
 public sealed class TextServiceTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
 
     public void Dispose() => t.Dispose();
 

@@ -11,12 +11,12 @@ namespace Game.Tests.Core.Util;
 public sealed class DeviceToolTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly string root = Path.Combine(Path.GetTempPath(), "capture-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = TempFolder.NewPath();
 
     public void Dispose()
     {
         host.Dispose();
-        if (Directory.Exists(root)) Directory.Delete(root, true);
+        TempFolder.Delete(root);
     }
 
     private sealed class Switch : IVibrateSetting
@@ -45,7 +45,18 @@ public sealed class DeviceToolTests : IDisposable
     }
 
     [Fact]
-    public void TheDesktopMotorIsSilent() => VibrateManager.Vibrate(500);
+    public void TheDesktopMotorIsSilent()
+    {
+        Game.GameSetup.Configure(host.Context);
+        Assert.True(VibrateManager.Setting.GetVibrate());
+
+        VibrateManager.Vibrate(500);
+        VibrateManager.Cancel();
+
+        // The desktop has no motor: the switch is on, yet the call reaches the offline stand-in, which calls no device.
+        Assert.IsType<OfflineVibrator>(VibrateManager.Motor);
+        Assert.Equal(0, host.Log.Count(Engine.Logging.LogLevel.Error));
+    }
 
     [Fact]
     public void ACaptureTakesTheFirstFreeFolderSuffix()

@@ -9,17 +9,18 @@ internal sealed class ConfigTestHost : IDisposable
 {
     public ConfigTestHost(string? assetsDirectory = null)
     {
-        Assets = assetsDirectory ?? Path.Combine(Path.GetTempPath(), "game-tests", "assets-" + Guid.NewGuid().ToString("N"));
-        ownsAssets = assetsDirectory == null;
+        owned = assetsDirectory == null ? new TempFolder() : null;
+        Assets = assetsDirectory ?? owned!.Path;
         Directory.CreateDirectory(Assets);
         Host = new HeadlessHost(new EngineOptions
         {
             AssetsDirectory = Assets,
-            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "data-" + Guid.NewGuid().ToString("N")),
+            DataDirectory = data.Path,
         });
     }
 
-    private readonly bool ownsAssets;
+    private readonly TempFolder? owned;
+    private readonly TempFolder data = new();
 
     public string Assets { get; }
 
@@ -45,9 +46,7 @@ internal sealed class ConfigTestHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (!ownsAssets) return;
-        try { Directory.Delete(Assets, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        data.Dispose();
+        owned?.Dispose();
     }
 }

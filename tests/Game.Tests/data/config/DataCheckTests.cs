@@ -8,7 +8,7 @@ public sealed class DataCheckTests : IDisposable
 {
     private readonly string copy = ShippedData.CopyOf(ShippedData.Assets);
 
-    public void Dispose() => ShippedData.Delete(copy);
+    public void Dispose() => TempFolder.Delete(copy);
 
     public static TheoryData<string, string, string, string, string> Breaks => new()
     {

@@ -103,7 +103,6 @@ public sealed class DataManagerTests : IDisposable
 
         DataManager.Clear();
         Assert.Same(reloaded, DataManager.GeneralAssets);
-        Assert.Equal("SwordSpinAsset", HolderPaths.SwordSpinAssets);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class DataSetTests
     [Fact]
     public void ReimportingTheSheetsGivesTheShippedTablesAndTextsByteForByte()
     {
-        string output = Path.Combine(Path.GetTempPath(), "game-tests", "import-" + Guid.NewGuid().ToString("N"));
+        string output = TempFolder.NewPath();
         try
         {
             var report = new DataImport(ShippedData.Sheets, output).Run();
@@ -40,7 +40,7 @@ public sealed class DataSetTests
         }
         finally
         {
-            ShippedData.Delete(output);
+            TempFolder.Delete(output);
         }
     }
 
@@ -111,6 +111,9 @@ public sealed class DataSetTests
         var report = DataCheck.Run();
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
         Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 3, report.Tables.Count);
+        // Each holder is a shipped file under its stored name, which need not be its class's ("SwordSpinAsset").
+        Assert.All(HolderPaths.All, path => Assert.True(File.Exists(Path.Combine(ShippedData.Assets, path + ".json")), path));
+        Assert.Equal("SwordSpinAsset", HolderPaths.SwordSpinAssets);
     }
 
     [Fact]

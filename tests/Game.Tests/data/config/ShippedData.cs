@@ -12,7 +12,7 @@ internal static class ShippedData
     /// <summary>Copies a folder tree into a fresh temporary folder and returns it.</summary>
     public static string CopyOf(string folder)
     {
-        string copy = Path.Combine(Path.GetTempPath(), "game-tests", "copy-" + Guid.NewGuid().ToString("N"));
+        string copy = TempFolder.NewPath();
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             string target = Path.Combine(copy, Path.GetRelativePath(folder, file));
@@ -28,12 +28,5 @@ internal static class ShippedData
         string target = Path.Combine(assets, relative);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.Copy(Path.Combine(Assets, relative), target);
-    }
-
-    public static void Delete(string folder)
-    {
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
     }
 }

@@ -15,23 +15,20 @@ internal sealed class LanguageScreenHost : IDisposable
 {
     public LanguageScreenHost(SystemLanguage stored = SystemLanguage.English)
     {
-        Host = new HeadlessHost(new EngineOptions
+        Screens = new ScreenTestHost(templates =>
         {
-            AssetsDirectory = EngineOptions.FindAssetsDirectory(),
-            DataDirectory = Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
-        });
-        Host.Context.Services.Set<ISettingsStore>(Store);
-        GameFonts.Register(Engine.Assets.Resources.Database);
-        ScreenSelectLanguageTemplate.Register(TemplateRegistry.Current);
-        TestHomeScene.Start(Host);
-        DataPlayer.Init();
+            GameFonts.Register(Engine.Assets.Resources.Database);
+            ScreenSelectLanguageTemplate.Register(templates);
+        }, store: Store, withSaves: true);
         PlayerDataManager.Settings.SetLanguage(stored);
         PlayerDataManager.Settings.Save();
         Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(stored);
         Host.Context.Events.Subscribe(SelectLanguageService.SettingLanguageChanged, () => LanguageChanges++);
     }
 
-    public HeadlessHost Host { get; }
+    public ScreenTestHost Screens { get; }
+
+    public HeadlessHost Host => Screens.Host;
 
     public CountingSettingsStore Store { get; } = new();
 
@@ -39,14 +36,8 @@ internal sealed class LanguageScreenHost : IDisposable
 
     public int SettingsWrites => Store.WritesOf(SaveKeys.PlayerSetting);
 
-    /// <summary>Opens the language screen and lets it build its buttons.</summary>
-    public ScreenSelectLanguageController Open()
-    {
-        var screen = UIManager.Instance.Show(Features.SelectLanguage).Result;
-        Assert.NotNull(screen);
-        Host.Step(2);
-        return screen.GetComponent<ScreenSelectLanguageController>()!;
-    }
+    /// <summary>Opens the language screen and lets it build its buttons and finish showing.</summary>
+    public ScreenSelectLanguageController Open() => Screens.Open<ScreenSelectLanguageController>(Features.SelectLanguage);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => Screens.Dispose();
 }

@@ -19,7 +19,7 @@ internal sealed class ResourceHost : IDisposable
     {
         var options = new EngineOptions
         {
-            DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
+            DataDirectory = dataDirectory ?? TempFolder.NewPath(),
         };
         Host = new HeadlessHost(options);
         if (dataDirectory == null) Host.Context.Services.Set<ISettingsStore>(new MemorySettingsStore());

@@ -12,7 +12,7 @@ internal sealed class SaveHost : IDisposable
     {
         var options = new EngineOptions
         {
-            DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "game-tests", "unused-" + Guid.NewGuid().ToString("N")),
+            DataDirectory = dataDirectory ?? TempFolder.NewPath(),
         };
         Host = new HeadlessHost(options);
         if (store != null) Host.Context.Services.Set(store);

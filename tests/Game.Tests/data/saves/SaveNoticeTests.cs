@@ -43,7 +43,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(Trouble.CannotOpen, "your progress will not be saved this time")]
     public void HomeShowsOneBoxSayingWhatHappenedAndOnlyOnce(Trouble trouble, string said)
     {
-        game.BootToHome();
+        game.BootToHomePastTheFirstBattle();
         game.Restart();
         Cause(trouble);
 
@@ -73,7 +73,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void AFineSaveShowsNoBox()
     {
-        game.BootToHome();
+        game.BootToHomePastTheFirstBattle();
         game.Restart();
 
         game.BootToHome();

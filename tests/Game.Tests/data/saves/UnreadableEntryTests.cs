@@ -27,7 +27,7 @@ public sealed class UnreadableEntryTests : IDisposable
     [MemberData(nameof(BadEntries))]
     public void AnUnreadableResourceEntryIsKeptByteForByteAndTheGameStillReachesHome(string what, long kind, object? value)
     {
-        game.BootToHome();
+        game.BootToHomePastTheFirstBattle();
         game.Restart();
         File.Write(SaveKeys.PlayerResource, kind, value);
         var before = File.Rows();

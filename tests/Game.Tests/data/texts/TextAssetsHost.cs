@@ -7,15 +7,14 @@ namespace Game.Tests.Data.Texts;
 /// <summary>A headless host whose asset folder is a fresh temp folder that a test fills with text assets.</summary>
 internal sealed class TextAssetsHost : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "texts-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder folder = new();
 
     public TextAssetsHost()
     {
-        Directory.CreateDirectory(root);
         Host = new HeadlessHost(new EngineOptions
         {
-            AssetsDirectory = Path.Combine(root, "assets"),
-            DataDirectory = Path.Combine(root, "data"),
+            AssetsDirectory = folder.Sub("assets"),
+            DataDirectory = folder.Sub("data"),
         });
     }
 
@@ -30,7 +29,7 @@ internal sealed class TextAssetsHost : IDisposable
         {
             data = new { keys = texts.Select(t => t.Key), values = texts.Select(t => t.Value) },
         });
-        var path = Path.Combine(root, "assets", "LocalizationData", cultureFolder, category + ".json");
+        var path = Path.Combine(folder.Path, "assets", "LocalizationData", cultureFolder, category + ".json");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, json);
     }
@@ -40,8 +39,6 @@ internal sealed class TextAssetsHost : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        try { Directory.Delete(root, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        folder.Dispose();
     }
 }

@@ -3,9 +3,14 @@ using Engine.Hosting;
 using Engine.Input;
 using Engine.Logging;
 using Engine.Objects;
+using static Game.Core.Util.EnumBase;
 using Engine.Scenes;
 using Engine.Transforms;
+using Game.Battle;
+using Game.Data.Saves;
 using Game.Shell.Boot;
+using Game.Shell.Unlock;
+using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
 
 namespace Game.Tests.Shell.Boot;
@@ -16,13 +21,23 @@ public sealed class GameTestHost : IDisposable
 {
     public const string EmptyScene = "BootTestScene";
 
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "boot-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder? owned;
+    private readonly string data;
     private readonly bool interruptible;
 
     /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
     public GameTestHost(bool interruptible = false)
     {
+        owned = new TempFolder();
+        data = owned.Path;
         this.interruptible = interruptible;
+        Host = Start();
+    }
+
+    /// <summary>The game on a data folder the test made (a seeded save), left in place at dispose.</summary>
+    public GameTestHost(string dataFolder)
+    {
+        data = dataFolder;
         Host = Start();
     }
 
@@ -101,22 +116,44 @@ public sealed class GameTestHost : IDisposable
         Settle();
     }
 
-    /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
-    public void Settle()
+    /// <summary>
+    /// Boots on a save as a new account's first won battle leaves it, then taps Continue and waits for home: the account
+    /// no longer new, the stage's energy paid, stage 1 cleared and stage 2 selected, and what that opened queued for home.
+    /// </summary>
+    public void BootToHomePastTheFirstBattle()
     {
-        Host.Step(5);
-        Host.StepUntil(() => !Game.Core.UI.GameSystems.IsChangingScene && Game.Core.UI.Screens.UIManager.IsEnableTouch, 600);
-        Host.Step(5);
+        var splash = StartSplash();
+        RunBoot(splash);
+        Assert.True(splash.IsReady, "the boot did not reach Continue");
+        DataPlayer.SaveTogether(() =>
+        {
+            PlayerResource.RemoveCurrency(MoneyTypes.Energy, FirstStageEnergy, null, null, null);
+            PlayerDataManager.Settings.RemoveNewAccount();
+            PlayerDataManager.BattleData.SetStageHighestId(1);
+            PlayerDataManager.BattleData.SetStageIdSelected(2);
+        });
+        UnlockFeatureService.QueueUnlockFeature();
+        Tap(SplashSceneTemplate.ContinueName);
+        Settle();
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), ActiveScene);
     }
+
+    private const int FirstStageEnergy = 5;
+
+    /// <summary>Wins the battle on screen and waits for home: the one place a test leaves a battle by winning it.</summary>
+    public void WinTheBattle()
+    {
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), ActiveScene);
+        Tap(PlaceholderBattleTemplate.HomeButtonName);
+        Settle();
+    }
+
+    /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
+    public void Settle() => ScreenTestHost.Settle(Host);
 
     public void StepSeconds(float seconds) => Host.Step((int)Math.Ceiling(seconds / Host.DeltaTime));
 
-    public void Tap(string name)
-    {
-        var go = Host.Find(name) ?? throw new InvalidOperationException($"No object named {name}.");
-        var corners = ((RectTransform)go.transform).GetWorldCorners();
-        Host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
-    }
+    public void Tap(string name) => ScreenTestHost.Tap(Host, name);
 
     public static string ActiveScene => SceneManager.GetActiveScene().name;
 
@@ -124,6 +161,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Dispose();
         Store?.Close();
-        ShippedData.Delete(data);
+        owned?.Dispose();
     }
 }

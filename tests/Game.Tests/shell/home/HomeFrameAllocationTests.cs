@@ -1,4 +1,3 @@
-using Game.Battle;
 using Game.Shell.Home;
 using Game.Tests.Shell.Boot;
 
@@ -14,10 +13,7 @@ public sealed class HomeFrameAllocationTests : IDisposable
     [Fact]
     public void SteadyHomeFramesAllocateNothing()
     {
-        // A new account's first home sends it into the first battle; its "Home" button leads home.
-        game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.BootToHomePastTheFirstBattle();
         Assert.NotNull(HomeSceneManager.Controller);
         // Warm-up: the delayed home services (analytics, cloud sync, the banner carousel) have started and every
         // once-a-second wait has come round a few times.

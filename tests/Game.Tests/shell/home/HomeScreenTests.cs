@@ -24,15 +24,8 @@ public sealed class HomeScreenTests : IDisposable
 
     private static HomeScreenController Home => HomeSceneManager.Controller ?? throw new InvalidOperationException("no home screen");
 
-    /// <summary>A new account boots, plays its first battle, and comes back home by the battle's "Home" button.</summary>
-    private void ComeHome()
-    {
-        game.BootToHome();
-        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
-        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
-    }
+    /// <summary>Boots on a save just past the first battle and waits for home.</summary>
+    private void ComeHome() => game.BootToHomePastTheFirstBattle();
 
     private static bool Toasted(string key) =>
         EngineObject.FindObjectsOfType<Text>().Any(t => t.text == GameSystems.Localize(key));
@@ -60,8 +53,7 @@ public sealed class HomeScreenTests : IDisposable
 
         Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
 
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.WinTheBattle();
         game.StepSeconds(3);
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
@@ -272,7 +264,9 @@ public sealed class HomeScreenTests : IDisposable
     [Fact]
     public void TheBackKeyInThePlaceholderBattleLeadsHome()
     {
-        game.BootToHome();
+        ComeHome();
+        Home.GotoBattle();
+        game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
         game.Host.Input().Press(KeyCode.Escape);
         game.Settle();

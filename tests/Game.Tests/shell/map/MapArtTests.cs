@@ -12,13 +12,13 @@ namespace Game.Tests.Shell.Map;
 /// <summary>The shipped map list and overview art: every picture the tables name exists, as the generator draws it.</summary>
 public sealed class MapArtTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "game-tests", "map-art-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempFolder.NewPath();
     private readonly HeadlessHost host = new();
 
     public void Dispose()
     {
         host.Dispose();
-        ShippedData.Delete(folder);
+        TempFolder.Delete(folder);
     }
 
     [Fact]

@@ -32,47 +32,41 @@ public sealed class MapTestHost : IDisposable
 {
     public const string UnknownEnemyCode = "ghost";
 
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "map-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder assets = new();
 
     public MapTestHost(int mapCount = 2)
     {
-        string assets = Path.Combine(root, "assets");
         foreach (var file in new[]
         {
             "LocalizationData/en/common.json", "LocalizationData/en/map.json", "LocalizationData/en/enemy.json",
             "GeneralAssets.json", "EnemiesOverviewCollection.json", CsvAssetDir.Enemies + ".json",
         })
-            ShippedData.CopyAsset(assets, file);
+            ShippedData.CopyAsset(assets.Path, file);
         foreach (var folder in new[] { "Images/Enemies", "Images/WaveTypes", "Images/Maps", "Images/UI" })
             foreach (var file in Directory.EnumerateFiles(Path.Combine(ShippedData.Assets, folder)))
-                ShippedData.CopyAsset(assets, Path.GetRelativePath(ShippedData.Assets, file));
-        WriteTables(assets, mapCount);
+                ShippedData.CopyAsset(assets.Path, Path.GetRelativePath(ShippedData.Assets, file));
+        WriteTables(assets.Path, mapCount);
 
-        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = Path.Combine(root, "data") });
-        var templates = TemplateRegistry.Current;
-        WidgetTemplates.Register(templates);
-        RewardTemplates.Register(templates);
-        MapScreens.Register(templates);
-        TestHomeScene.Start(Host);
-        DataPlayer.Init();
+        Screens = new ScreenTestHost(templates =>
+        {
+            WidgetTemplates.Register(templates);
+            RewardTemplates.Register(templates);
+            MapScreens.Register(templates);
+        }, assets: assets.Path, withSaves: true);
     }
 
-    public HeadlessHost Host { get; }
+    public ScreenTestHost Screens { get; }
+
+    public HeadlessHost Host => Screens.Host;
 
     public MemoryLogSink Log => Host.Log;
 
     public static PlayerBattleData Battle => PlayerDataManager.BattleData.dataBase;
 
-    /// <summary>Opens the screen of <paramref name="feature"/> and lets it start, load and finish opening.</summary>
-    public T Open<T>(Features feature) where T : Component
-    {
-        var screen = UIManager.Instance.Show(feature, UIManager.UIGroupName.Modal_Container).Result
-            ?? throw new InvalidOperationException($"The screen {feature} did not open.");
-        Host.Step(30);
-        return screen.GetComponent<T>() ?? throw new InvalidOperationException($"The screen {feature} has no {typeof(T).Name}.");
-    }
+    /// <summary>Opens the screen of <paramref name="feature"/> and lets it start, load and finish showing.</summary>
+    public T Open<T>(Features feature) where T : Component => Screens.Open<T>(feature);
 
-    public static bool IsOpen(Features feature) => UIManager.Instance.GetAllFeatureActivating().ContainsKey(feature);
+    public static bool IsOpen(Features feature) => ScreenTestHost.IsOpen(feature);
 
     private static void WriteTables(string assets, int mapCount)
     {
@@ -158,7 +152,7 @@ public sealed class MapTestHost : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        ShippedData.Delete(root);
+        Screens.Dispose();
+        assets.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Hosting;
 using Engine.Objects;
+using Engine.Storage;
 using Game.Core.UI.Screens;
 using Game.Shell.Rewards;
 using Game.Shell.Sound;
@@ -14,17 +15,16 @@ namespace Game.Tests.Shell.Rewards;
 /// <summary>A started host with the save modules, the screen containers, the reward templates and a counting audio backend.</summary>
 internal sealed class RewardScreenHost : IDisposable
 {
-    private readonly ResourceHost resources = new();
+    private readonly ScreenTestHost screens;
 
     public RewardScreenHost()
     {
+        screens = new ScreenTestHost(RewardTemplates.Register, store: new MemorySettingsStore(), withSaves: true);
         AudioSystem.Install(Host.Context, Audio);
-        RewardTemplates.Register(TemplateRegistry.Current);
-        TestHomeScene.Start(Host);
         SoundManager.Initialize();
     }
 
-    public HeadlessHost Host => resources.Host;
+    public HeadlessHost Host => screens.Host;
 
     public RecordingAudioBackend Audio { get; } = new();
 
@@ -36,5 +36,5 @@ internal sealed class RewardScreenHost : IDisposable
 
     public static RewardPopupController? FindPopup() => EngineObject.FindObjectOfType<RewardPopupController>();
 
-    public void Dispose() => resources.Dispose();
+    public void Dispose() => screens.Dispose();
 }

@@ -8,7 +8,7 @@ namespace Game.Tests.Shell.Scenes;
 
 public sealed class SceneManagementTests : IDisposable
 {
-    private readonly string assets = Path.Combine(Path.GetTempPath(), "game-tests", "scenes-" + Guid.NewGuid().ToString("N"));
+    private readonly string assets = TempFolder.NewPath();
     private readonly HeadlessHost host;
 
     public SceneManagementTests()

@@ -1,4 +1,3 @@
-using Game.Battle;
 using Game.Data.Saves;
 using Game.Shell.Home;
 using Game.Tests.Shell.Boot;
@@ -14,9 +13,9 @@ public sealed class OnlineTimeAtHomeTests : IDisposable
     [Fact]
     public void TwoHomeVisitsCountTenRealSecondsAsTenWithTheGameStopped()
     {
-        // A new account's first home sends it into the first battle; its "Home" button leads home, then once more.
-        game.BootToHome();
-        ReturnHome();
+        // Home on a save past the first battle, a battle, and home again.
+        game.BootToHomePastTheFirstBattle();
+        Assert.NotNull(HomeSceneManager.Controller);
         HomeSceneManager.Controller!.GotoBattle();
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
@@ -31,8 +30,7 @@ public sealed class OnlineTimeAtHomeTests : IDisposable
 
     private void ReturnHome()
     {
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.WinTheBattle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
     }

@@ -22,53 +22,38 @@ internal sealed class SettingsHost : IDisposable
 {
     public const string DeviceId = "device-under-test";
 
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "settings-" + Guid.NewGuid().ToString("N"));
     private readonly HashSet<SimpleMessageController> seenToasts = new();
     private readonly List<string> toastTexts = new();
 
     public SettingsHost(MemorySettingsStore? store = null, Action<EngineOptions>? options = null)
     {
-        Directory.CreateDirectory(data);
-        var engineOptions = new EngineOptions
-        {
-            AssetsDirectory = EngineOptions.FindAssetsDirectory(),
-            DataDirectory = data,
-            DeviceIdOverride = DeviceId,
-        };
-        options?.Invoke(engineOptions);
-        Host = new HeadlessHost(engineOptions);
         Store = store ?? new MemorySettingsStore();
-        var context = Host.Context;
-        context.Services.Set<ISettingsStore>(Store);
-        var templates = TemplateRegistry.Current;
-        OverviewCanvasTemplate.Register(templates);
-        SettingTemplate.Register(templates);
-        RatingTemplate.Register(templates);
-        ScreenSelectLanguageTemplate.Register(templates);
-        TestHomeScene.Start(Host);
-        DataPlayer.Init();
-        Overlay = UIManager.Instance.Show(Features.OverviewCanvas, UIManager.UIGroupName.Toast_Container).Result!.GetComponent<OverviewCanvas>()!;
-        Host.Step(30);
+        Screens = new ScreenTestHost(templates =>
+        {
+            SettingTemplate.Register(templates);
+            RatingTemplate.Register(templates);
+            ScreenSelectLanguageTemplate.Register(templates);
+        }, store: Store, withSaves: true, withOverlay: true, options: engineOptions =>
+        {
+            engineOptions.DeviceIdOverride = DeviceId;
+            options?.Invoke(engineOptions);
+        });
     }
 
-    public HeadlessHost Host { get; }
+    public ScreenTestHost Screens { get; }
+
+    public HeadlessHost Host => Screens.Host;
 
     public MemorySettingsStore Store { get; }
 
-    public OverviewCanvas Overlay { get; }
+    public OverviewCanvas Overlay => Screens.Overlay;
 
-    /// <summary>Opens a screen by feature and lets it start.</summary>
-    public T Open<T>(Features feature) where T : FeatureBaseController
-    {
-        var screen = UIManager.Instance.Show(feature).Result;
-        Assert.NotNull(screen);
-        Host.Step(2);
-        return screen.GetComponent<T>()!;
-    }
+    /// <summary>Opens a screen by feature and lets it finish showing.</summary>
+    public T Open<T>(Features feature) where T : FeatureBaseController => Screens.Open<T>(feature);
 
     public SettingController OpenSettings() => Open<SettingController>(Features.Settings);
 
-    public static bool IsOpen(Features feature) => UIManager.Instance.GetAllFeatureActivating().ContainsKey(feature);
+    public static bool IsOpen(Features feature) => ScreenTestHost.IsOpen(feature);
 
     /// <summary>Runs <paramref name="frames"/> frames and gives the text of every toast that showed meanwhile (and before), in order.</summary>
     public List<string> Toasts(int frames = 20)
@@ -98,9 +83,5 @@ internal sealed class SettingsHost : IDisposable
                 toastTexts.Add(toast._messageText!.text);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ShippedData.Delete(data);
-    }
+    public void Dispose() => Screens.Dispose();
 }

@@ -105,7 +105,7 @@ public sealed class SoundManagerTests : IDisposable
     public void EffectsPlayTheClipsLoadedAtStartUpOnTheTwoSourcesAlone()
     {
         // From here on no clip file can be found: whatever still plays was loaded when the sound system started.
-        EngineContext.Current.Services.Set(new AudioClips(Path.Combine(Path.GetTempPath(), "game-tests", "no-clips-" + Guid.NewGuid().ToString("N"))));
+        EngineContext.Current.Services.Set(new AudioClips(TempFolder.NewPath()));
         var paths = SoundConfigPaths.All(DataManager.SoundConfig);
         var effects = Enum.GetValues<Sounds>().Where(s => s != Sounds.None).ToList();
 

@@ -40,10 +40,8 @@ public sealed class LanguageSweepTests : IDisposable
     public void EveryLabelIsInTheChosenLanguage(string prefix, Screen screen)
     {
         var language = SelectLanguageService.systemLanguages.Single(l => l.prefix == prefix).systemLanguage;
-        game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
-        // Home greets a new account with the unlock popup.
+        game.BootToHomePastTheFirstBattle();
+        // Home greets a player back from the first battle with the unlock popup.
         Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.UnlockFeature));
         if (screen != Screen.UnlockPopup)
         {

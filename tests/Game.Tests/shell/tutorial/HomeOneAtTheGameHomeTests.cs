@@ -25,10 +25,7 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
 
     public HomeOneAtTheGameHomeTests()
     {
-        // A new account's first run: home sends it into the first battle, whose "Home" button leads back.
-        game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.BootToHomePastTheFirstBattle();
         TutorialContainer.SetTutorialStatus(TutorialStep.battle_1, TutorialStatus.Passed);
     }
 

@@ -10,21 +10,20 @@ namespace Game.Tests.Shell.Tutorial;
 /// </summary>
 public sealed class HomeOneInTheGameTests : IDisposable
 {
-    private readonly string data = Path.Combine(Path.GetTempPath(), "game-tests", "home1-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder data = new();
     private readonly SeededHomeGame game;
 
     public HomeOneInTheGameTests()
     {
-        Directory.CreateDirectory(data);
-        SeededHomeGame.Seed(data);
-        game = new SeededHomeGame(data);
+        SeededHomeGame.Seed(data.Path);
+        game = new SeededHomeGame(data.Path);
         game.BootToFramedHome();
     }
 
     public void Dispose()
     {
         game.Dispose();
-        ShippedData.Delete(data);
+        data.Dispose();
     }
 
     [Fact]

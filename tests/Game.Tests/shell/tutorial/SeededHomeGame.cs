@@ -13,6 +13,7 @@ using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Kit;
 using Game.Shell.Tutorial.Screens;
 using Game.Tests.Data.Config;
+using Game.Tests.Shell.Boot;
 using static Game.Core.Util.EnumBase;
 using Rect = Engine.Maths.Rect;
 
@@ -27,13 +28,11 @@ public sealed class SeededHomeGame : IDisposable
     /// <summary>The highest cleared stage of the seeded player: the stage that opens talents.</summary>
     public const int StageCleared = 2;
 
-    public SeededHomeGame(string data)
-    {
-        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        Game.GameSetup.Configure(Host.Context);
-    }
+    private readonly GameTestHost game;
 
-    public HeadlessHost Host { get; }
+    public SeededHomeGame(string data) => game = new GameTestHost(data);
+
+    public HeadlessHost Host => game.Host;
 
     public static RectTransform Talent => (RectTransform)GameObject.Find(TutorialObjectNames.HomeTalent)!.transform;
 
@@ -63,10 +62,9 @@ public sealed class SeededHomeGame : IDisposable
     /// <summary>Boots, taps Continue as the player does, and steps until home has framed a control and the scene change has handed touch back, then a second more.</summary>
     public void BootToFramedHome()
     {
-        Host.Start(Game.GameSetup.FirstScene);
-        Host.Step();
-        var splash = EngineObject.FindObjectOfType<SplashSceneController>()!;
-        Assert.True(Host.StepUntil(() => splash.IsReady, 600), "the boot did not reach Continue");
+        var splash = game.StartSplash();
+        game.RunBoot(splash);
+        Assert.True(splash.IsReady, "the boot did not reach Continue");
         Tap(CentreOf((RectTransform)Host.Find(SplashSceneTemplate.ContinueName)!.transform));
         Assert.True(Host.StepUntil(() => Focus != null && Focus.gameObject.activeInHierarchy, 600), "home framed nothing");
         Assert.True(Host.StepUntil(() => !GameSystems.IsChangingScene && UIManager.IsEnableTouch, 600), "touch never came back at home");
@@ -92,5 +90,5 @@ public sealed class SeededHomeGame : IDisposable
 
     public static Vector2 WindowToCanvas(Vector2 window) => UiSystem.Current.WindowToCanvas(window);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => game.Dispose();
 }

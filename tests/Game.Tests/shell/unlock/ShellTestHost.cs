@@ -16,29 +16,27 @@ namespace Game.Tests.Shell.Unlock;
 /// <remarks><see cref="Restart"/> starts a new host on the same data folder, as a relaunch of the game would.</remarks>
 public sealed class ShellTestHost : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "game-tests", "shell-" + Guid.NewGuid().ToString("N"));
     private const string UnlockTable = "Collection/Features/UnlockFeature/UnlockFeature";
 
-    private readonly bool withPopup;
+    private readonly TempFolder assets = new();
 
     public ShellTestHost(UnlockFeatureModel[]? unlockRows = null, bool withPopup = true)
     {
-        this.withPopup = withPopup;
-        Assets = Path.Combine(root, "assets");
-        Data = Path.Combine(root, "data");
-        Directory.CreateDirectory(Data);
         ShippedData.CopyAsset(Assets, "LocalizationData/en/common.json");
         ShippedData.CopyAsset(Assets, "UnlockFeatureViewCollection.json");
         if (unlockRows == null) ShippedData.CopyAsset(Assets, UnlockTable + ".json");
         else ConfigTestHost.WriteTable(Assets, UnlockTable, new UnlockFeatureCollection { dataGroups = unlockRows });
-        Host = Start();
+        Screens = new ScreenTestHost(withPopup ? UnlockFeatureTemplate.Register : null, assets: Assets, withSaves: true, withBattleAndSplash: true);
+        Listen();
     }
 
-    public string Assets { get; }
+    public string Assets => assets.Path;
 
-    public string Data { get; }
+    public string Data => Screens.DataFolder;
 
-    public HeadlessHost Host { get; private set; }
+    public ScreenTestHost Screens { get; }
+
+    public HeadlessHost Host => Screens.Host;
 
     public MemoryLogSink Log => Host.Log;
 
@@ -51,33 +49,27 @@ public sealed class ShellTestHost : IDisposable
         set => PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = value;
     }
 
-    public bool LoggedError(string text) => Log.Contains(text, LogLevel.Error);
+    public bool LoggedError(string text) => Screens.LoggedError(text);
 
     /// <summary>Ends this host and starts a new one on the same data folder.</summary>
     public void Restart()
     {
-        Host.Dispose();
+        Screens.Restart();
         Events.Clear();
-        Host = Start();
+        Listen();
     }
 
-    public void Seconds(float seconds) => Host.Step((int)Math.Ceiling(seconds / Host.DeltaTime) + 1);
+    public void Seconds(float seconds) => Screens.Seconds(seconds);
 
-    private HeadlessHost Start()
+    private void Listen()
     {
-        var host = new HeadlessHost(new EngineOptions { AssetsDirectory = Assets, DataDirectory = Data });
-        var context = host.Context;
-        if (withPopup) UnlockFeatureTemplate.Register(TemplateRegistry.Current);
-        TestHomeScene.Start(host, withBattleAndSplash: true);
-        DataPlayer.Init();
         foreach (var name in new[] { "ShowTutorial", "CompleteATutorial" })
-            context.Events.Subscribe(name, payload => Events.Add((name, payload)));
-        return host;
+            Host.Context.Events.Subscribe(name, payload => Events.Add((name, payload)));
     }
 
     public void Dispose()
     {
-        Host.Dispose();
-        ShippedData.Delete(root);
+        Screens.Dispose();
+        assets.Dispose();
     }
 }

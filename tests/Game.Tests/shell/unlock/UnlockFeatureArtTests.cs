@@ -10,13 +10,13 @@ namespace Game.Tests.Shell.Unlock;
 /// <summary>The icons of the announced features: every row of the shipped unlock view table has its picture, as the generator draws it.</summary>
 public sealed class UnlockFeatureArtTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "game-tests", "unlock-art-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempFolder.NewPath();
     private readonly HeadlessHost host = new();
 
     public void Dispose()
     {
         host.Dispose();
-        ShippedData.Delete(folder);
+        TempFolder.Delete(folder);
     }
 
     [Fact]

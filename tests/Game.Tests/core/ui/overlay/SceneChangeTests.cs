@@ -12,7 +12,7 @@ namespace Game.Tests.Core.UI.Overlay;
 
 public sealed class SceneChangeTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
 
     public void Dispose() => t.Dispose();
 

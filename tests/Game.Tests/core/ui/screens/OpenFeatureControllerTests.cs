@@ -13,7 +13,7 @@ namespace Game.Tests.Core.UI.Screens;
 
 public sealed class OpenFeatureControllerTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
     private readonly FakeUnlocks unlocks = new();
     private readonly FakeProfile profile = new();
 

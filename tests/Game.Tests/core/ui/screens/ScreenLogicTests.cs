@@ -8,7 +8,7 @@ namespace Game.Tests.Core.UI.Screens;
 
 public sealed class ScreenLogicTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
 
     public void Dispose() => t.Dispose();
 

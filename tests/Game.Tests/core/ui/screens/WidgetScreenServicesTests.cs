@@ -7,7 +7,7 @@ namespace Game.Tests.Core.UI.Screens;
 
 public sealed class WidgetScreenServicesTests : IDisposable
 {
-    private readonly ScreenTestHost t = new();
+    private readonly ScreenTestHost t = ScreenTestHost.WithTestScreens();
 
     public void Dispose() => t.Dispose();
 

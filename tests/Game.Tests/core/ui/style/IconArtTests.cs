@@ -9,13 +9,13 @@ namespace Game.Tests.Core.UI.Style;
 /// <summary>The generated interface art: its files, its shapes and the sliced sprites the style kit makes of it.</summary>
 public sealed class IconArtTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "game-tests", "icons-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempFolder.NewPath();
     private readonly HeadlessHost host = new();
 
     public void Dispose()
     {
         host.Dispose();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        TempFolder.Delete(folder);
     }
 
     [Fact]
