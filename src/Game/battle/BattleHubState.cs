@@ -27,4 +27,5 @@ internal sealed class BattleHubState
     public int PlayerLevelStack;
     public float ExpToLevelUp;
     public float ExpCurrent;
+    public Controllers.BattleBaseController? Controller;
 }

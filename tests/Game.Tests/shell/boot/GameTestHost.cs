@@ -118,6 +118,15 @@ public sealed class GameTestHost : IDisposable
         Host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
     }
 
+    /// <summary>Leaves the running battle as a player does: "Pause", then "GiveUp", and waits for home.</summary>
+    public void GiveUpBattle()
+    {
+        Tap(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
+        StepSeconds(1);
+        Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        Settle();
+    }
+
     public static string ActiveScene => SceneManager.GetActiveScene().name;
 
     public void Dispose()

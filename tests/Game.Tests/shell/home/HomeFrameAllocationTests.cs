@@ -14,10 +14,9 @@ public sealed class HomeFrameAllocationTests : IDisposable
     [Fact]
     public void SteadyHomeFramesAllocateNothing()
     {
-        // A new account's first home sends it into the first battle; its "Home" button leads home.
+        // A new account's first home sends it into the first battle; "GiveUp" on its pause leads home.
         game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.GiveUpBattle();
         Assert.NotNull(HomeSceneManager.Controller);
         // Warm-up: the delayed home services (analytics, cloud sync, the banner carousel) have started and every
         // once-a-second wait has come round a few times.

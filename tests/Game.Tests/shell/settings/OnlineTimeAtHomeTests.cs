@@ -14,7 +14,7 @@ public sealed class OnlineTimeAtHomeTests : IDisposable
     [Fact]
     public void TwoHomeVisitsCountTenRealSecondsAsTenWithTheGameStopped()
     {
-        // A new account's first home sends it into the first battle; its "Home" button leads home, then once more.
+        // A new account's first home sends it into the first battle; "GiveUp" on its pause leads home, then once more.
         game.BootToHome();
         ReturnHome();
         HomeSceneManager.Controller!.GotoBattle();
@@ -31,8 +31,7 @@ public sealed class OnlineTimeAtHomeTests : IDisposable
 
     private void ReturnHome()
     {
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.GiveUpBattle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
     }

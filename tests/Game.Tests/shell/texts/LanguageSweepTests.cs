@@ -41,8 +41,7 @@ public sealed class LanguageSweepTests : IDisposable
     {
         var language = SelectLanguageService.systemLanguages.Single(l => l.prefix == prefix).systemLanguage;
         game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.GiveUpBattle();
         // Home greets a new account with the unlock popup.
         Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.UnlockFeature));
         if (screen != Screen.UnlockPopup)
@@ -67,7 +66,7 @@ public sealed class LanguageSweepTests : IDisposable
         {
             Home.buttonPlay!.onClick.Invoke();
             game.Settle();
-            Assert.Contains(GameSystems.Localize("mode_campaign"), EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+            Assert.NotNull(EngineObject.FindObjectOfType<Game.Battle.Characters.PlayerController>());
         }
         game.Host.Step(3);
 
@@ -97,7 +96,7 @@ public sealed class LanguageSweepTests : IDisposable
             Screen.StageOverview => new[] { "stageoverview", "stage_rewards" },
             Screen.UnlockPopup => new[] { "unlockfeature", "button0" },
             Screen.Splash => new[] { "splash_subtitle", "continue" },
-            Screen.Battle => new[] { "battle", "home" },
+            Screen.Battle => new[] { "battlepause" },
             _ => new[] { "quit_game_confirm", "button0", "button1" },
         };
     }

@@ -25,10 +25,9 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
 
     public HomeOneAtTheGameHomeTests()
     {
-        // A new account's first run: home sends it into the first battle, whose "Home" button leads back.
+        // A new account's first run: home sends it into the first battle, whose pause's "GiveUp" leads back.
         game.BootToHome();
-        game.Tap(PlaceholderBattleTemplate.HomeButtonName);
-        game.Settle();
+        game.GiveUpBattle();
         TutorialContainer.SetTutorialStatus(TutorialStep.battle_1, TutorialStatus.Passed);
     }
 
