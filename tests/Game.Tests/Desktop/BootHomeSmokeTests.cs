@@ -59,4 +59,17 @@ public sealed class BootHomeSmokeTests
         Assert.Contains("TapScript: tapped GiveUp", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
+
+    [Fact]
+    public void ContinueShowsAFreshPlayersFirstBattleWithItsHero()
+    {
+        var shot = Shot("battle");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "600", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: tapped Continue", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
 }
