@@ -233,6 +233,36 @@ public sealed class PlayerControllerTests
         Assert.Equal(Anims.Move, hero.CurrentAnim);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void StartingUpgradesQueueWholeChoicesOnlyInAFreshBattle(bool resuming, int expected)
+    {
+        using var t = new HeroTestHost();
+        var bonus = StatManager.InitNewStatCollection();
+        bonus.GetStat(RPGStatType.StartingUpgrade)!.StatBaseValue = 2.7f;
+        bonus.UpdateStatModifer(RPGStatType.StartingUpgrade);
+        Game.Equipment.EquipmentManager.Service = new EquipmentWith(bonus);
+        if (resuming)
+        {
+            var stats = StatManager.InitNewStatCollection();
+            PlayerDataManager.BattleData.SetBattleDataPlaying(false, stats, stats, new List<PlayerBattleSkill>(), null, null, 1, 0f, 40f);
+        }
+
+        t.Hero(1);
+
+        Assert.Equal(expected, BattleManager.PlayerLevelStack);
+    }
+
+    private sealed class EquipmentWith(RPGStatCollection stats) : Game.Equipment.IEquipmentBonuses
+    {
+        public RPGStatCollection? GetStatsBonus() => stats;
+
+        public Dictionary<int, int>? GetSkillBonus() => null;
+
+        public Dictionary<int, int>? GetPassiveBonus() => null;
+    }
+
     private sealed class TouchingEnemy : Behaviour, IEnemy
     {
         public AttackData? Attack;
