@@ -1,7 +1,3 @@
-using Engine.Hosting;
-using Game.Battle.Spawn;
-using Game.Data.Saves;
-
 namespace Game.Battle.Controllers;
 
 /// <summary>The adventure mode's battle; its map is the base map until the mode's own rows exist.</summary>
@@ -9,12 +5,7 @@ public sealed class BattleAdventureController : BattleBaseController
 {
     protected override void Start()
     {
-        StartBase();
-        SpawnHero(PlayerDataManager.BattleData.GetHeroIdSelected());
-        BattleSpawnManager.StartSpawn(0);
-        EngineContext.Current.Events.Emit(BattleStartEvent);
-        BattleUI.PowerUps.PowerUpManager.InitData();
-        Drops.ExpDropManager.InitData();
-        BattleManager.TrackingStartBattle();
+        StartHeroAndWaves();
+        PrepareRun(true);
     }
 }

@@ -121,6 +121,23 @@ public abstract partial class BattleBaseController : Behaviour, IUpdateManager
         LoadMap();
     }
 
+    /// <summary>The start of the modes that fight waves: the base start, the mode's hero, the run and "BattleStart".</summary>
+    protected void StartHeroAndWaves()
+    {
+        StartBase();
+        SpawnHero(PlayerDataManager.BattleData.GetHeroIdSelected());
+        BattleSpawnManager.StartSpawn(0);
+        EngineContext.Current.Events.Emit(BattleStartEvent);
+    }
+
+    /// <summary>What follows the start of a wave battle: power-ups, experience gems and, where the mode reports it, the start tracking.</summary>
+    protected static void PrepareRun(bool isTracked)
+    {
+        BattleUI.PowerUps.PowerUpManager.InitData();
+        Drops.ExpDropManager.InitData();
+        if (isTracked) BattleManager.TrackingStartBattle();
+    }
+
     /// <summary>Shows the hero's template at the origin and has the camera follow it.</summary>
     protected Characters.PlayerController? SpawnHero(int heroId)
     {

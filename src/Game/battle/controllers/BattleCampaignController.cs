@@ -1,7 +1,3 @@
-using Engine.Hosting;
-using Game.Battle.Spawn;
-using Game.Data.Saves;
-
 namespace Game.Battle.Controllers;
 
 /// <summary>The campaign's battle: the selected stage's map and hero, the waves and the start tracking.</summary>
@@ -9,13 +5,8 @@ public sealed class BattleCampaignController : BattleBaseController
 {
     protected override void Start()
     {
-        StartBase();
-        SpawnHero(PlayerDataManager.BattleData.GetHeroIdSelected());
-        BattleSpawnManager.StartSpawn(0);
-        EngineContext.Current.Events.Emit(BattleStartEvent);
+        StartHeroAndWaves();
         // TODO: ask the tutorial (Location.Battle, shown) here once the battle tutorial's step can start; its stand-in step fails and logs an error.
-        BattleUI.PowerUps.PowerUpManager.InitData();
-        Drops.ExpDropManager.InitData();
-        BattleManager.TrackingStartBattle();
+        PrepareRun(true);
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Game.Battle.Spawn;
 using Game.Data.Saves;
 
 namespace Game.Battle.Controllers;

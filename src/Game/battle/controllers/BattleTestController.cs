@@ -1,7 +1,3 @@
-using Engine.Hosting;
-using Game.Battle.Spawn;
-using Game.Data.Saves;
-
 namespace Game.Battle.Controllers;
 
 /// <summary>A battle with only the base start: the HUD and the map.</summary>

@@ -10,13 +10,7 @@ public sealed class MoveFollowTarget : MoveSystemBase
 {
     public override MoveTypes MoveType => MoveTypes.FollowTarget;
 
-    public void InitMove(Transform self, float moveSpeed, CharacterBaseController? owner)
-    {
-        Self = self;
-        MoveSpeed = moveSpeed;
-        Character = owner;
-        SetCanMove(true);
-    }
+    public void InitMove(Transform self, float moveSpeed, CharacterBaseController? owner) => Attach(self, moveSpeed, owner);
 
     public override void MoveAction()
     {

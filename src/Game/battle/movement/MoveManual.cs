@@ -17,13 +17,7 @@ public sealed class MoveManual : MoveSystemBase
 
     public override MoveTypes MoveType => MoveTypes.Manual;
 
-    public void InitMove(Transform self, float moveSpeed, CharacterBaseController? owner)
-    {
-        Self = self;
-        MoveSpeed = moveSpeed;
-        Character = owner;
-        SetCanMove(true);
-    }
+    public void InitMove(Transform self, float moveSpeed, CharacterBaseController? owner) => Attach(self, moveSpeed, owner);
 
     public override void MoveAction()
     {

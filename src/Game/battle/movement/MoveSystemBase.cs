@@ -42,6 +42,15 @@ public abstract class MoveSystemBase
     /// <summary>One step of the frame's scaled time.</summary>
     public abstract void MoveAction();
 
+    /// <summary>Takes the object to move, its speed and its owner, and lets it move.</summary>
+    protected void Attach(Transform self, float moveSpeed, CharacterBaseController? owner)
+    {
+        Self = self;
+        MoveSpeed = moveSpeed;
+        Character = owner;
+        SetCanMove(true);
+    }
+
     /// <summary>The world position of a target given as a transform, an object or a component.</summary>
     protected static bool TryTargetPosition(object? target, out System.Numerics.Vector3 position)
     {
