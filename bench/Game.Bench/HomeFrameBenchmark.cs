@@ -36,7 +36,9 @@ public class HomeFrameBenchmark
             ?? throw new InvalidOperationException("the game did not start on its splash");
         if (!host.StepUntil(() => splash.IsReady, 600)) throw new InvalidOperationException("the boot did not reach Continue");
         Press(SplashSceneTemplate.ContinueName);
-        Press(PlaceholderBattleTemplate.HomeButtonName);
+        Press(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
+        host.Step(60);
+        Press(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
         if (HomeSceneManager.Controller == null) throw new InvalidOperationException("the first battle did not lead home");
         // The delayed home services have started and every once-a-second wait has come round.
         host.Step(30 * FramesPerSecond);

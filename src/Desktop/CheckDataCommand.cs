@@ -30,7 +30,9 @@ public static class CheckDataCommand
         };
 
         using var host = new HeadlessHost(options);
-        var report = DataCheck.Run(texts);
+        var templates = new Engine.Objects.TemplateRegistry();
+        Game.BattleTemplates.Register(templates);
+        var report = DataCheck.Run(texts, templates);
         foreach (var table in report.Tables)
             output.WriteLine(table.IsMissing ? $"{table.Path}  MISSING" : $"{table.Path}  {table.Rows} rows");
         foreach (var found in report.Problems) error.WriteLine("problem: " + found);

@@ -2,8 +2,8 @@ using Engine.Objects;
 
 namespace Game;
 
-/// <summary>The one visible list of battle templates built in code: maps, the screen edge and effects.</summary>
-/// <remarks>Hero ("Prefabs/Characters/Heroes/char_" + id) and skill ("Prefabs/Skills/Skill" + id) templates join this list; the data check finds them here.</remarks>
+/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes and skills.</summary>
+/// <remarks>The data check finds the hero ("Prefabs/Characters/Heroes/char_" + id) and skill ("Prefabs/Skills/Skill" + id) templates here.</remarks>
 public static class BattleTemplates
 {
     public static void Register(TemplateRegistry templates)
@@ -11,5 +11,7 @@ public static class BattleTemplates
         Battle.Map.MapTemplates.Register(templates);
         Battle.Map.ScreenLineTemplate.Register(templates);
         Battle.Fx.BattleFxTemplates.Register(templates);
+        Battle.Characters.HeroTemplates.Register(templates);
+        Skills.Framework.SkillTemplates.Register(templates);
     }
 }

@@ -13,4 +13,19 @@ internal sealed class BattleHubState
     public bool BattleEnded;
     public IDamageTextShow? DamageText;
     public Skills.Framework.BattlePlayingInfo? BattleInfo;
+
+    public Engine.Transforms.Transform? EnemyTarget;
+    public Characters.PlayerController? PlayerController;
+    public Engine.Transforms.Transform? PlayerTransform;
+    public bool IsPlaying;
+    public int BossChestStack;
+    public int HealthPotionNumber;
+    public bool AutoSelectWhenMaxLevel;
+    public bool BlockEnemyDropExp;
+    public bool BlockHeroTakeExp;
+    public bool BlockSpawnEnemy;
+    public int PlayerLevelStack;
+    public float ExpToLevelUp;
+    public float ExpCurrent;
+    public Controllers.BattleBaseController? Controller;
 }

@@ -13,6 +13,30 @@ public static partial class BattleManager
         set => Hub.MoveJoystick = value;
     }
 
+    public const float MaxBattleSpeed = 3f;
+    public const float BattleSpeedStep = 0.5f;
+
+    /// <summary>The speed button: 1, 1.5, 2 … up to the cap and back to 1; the cap adds the Legend pass's coin-rush speed in a coin rush and the speed pack's bonus.</summary>
+    public static void ChangeBattleSpeed()
+    {
+        float rush = 1f;
+        if (Game.Live.BattlePass.BattlePassManager.IsPurchaseLegendPass()
+            && Hub.BattleInfo?.WaveType == Game.Core.Util.EnumBase.MapWaveTypes.CoinBonus)
+            rush = LegendCoinRushSpeed();
+        var pack = Game.Data.Config.DataManager.SpeedBoostPack?.dataGroups;
+        float boost = pack != null && Game.Economy.Shop.ShopService.IsBuyPack(pack.ProductId) ? pack.speedBonus - 1f : 0f;
+        float cap = MathF.Min(MaxBattleSpeed, rush + boost);
+        CurrentSpeed = CurrentSpeed >= cap ? 1f : CurrentSpeed + BattleSpeedStep;
+        EngineTime.timeScale = CurrentSpeed;
+    }
+
+    private static float LegendCoinRushSpeed()
+    {
+        var rows = Game.Data.Config.DataManager.Get<Game.Data.Config.Features.BattlePass.BattlePassPackageCollection>()?.dataGroups;
+        var legend = rows == null ? null : Array.Find(rows, static row => row != null && row.packType == Game.Live.BattlePass.BattlePassPackTypes.Legend);
+        return legend?.coinRushSpeed ?? 1f;
+    }
+
     /// <summary>Gives the global time scale the chosen battle speed again, after a screen stopped the battle.</summary>
     public static void RestoreBattleSpeed() => EngineTime.timeScale = CurrentSpeed;
 }

@@ -3,7 +3,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Battle;
 
-/// <summary>Lets the save modules read the battle hub; the hero values stay neutral until the battle's characters exist.</summary>
+/// <summary>Lets the save modules read the battle hub: the mode and the fighting hero's ultimate points and maximum health.</summary>
 public sealed class BattleManagerHub : IBattleHub
 {
     public BattleModes BattleMode => BattleManager.BattleMode;
@@ -12,7 +12,7 @@ public sealed class BattleManagerHub : IBattleHub
 
     public int GetDungeonHeroId() => Data.Saves.PlayerDataManager.BattleData.dataBase.HeroIdSelected;
 
-    public float GetHeroUltimatePoint() => 0;
+    public float GetHeroUltimatePoint() => BattleManager.PlayerController is { } hero && hero != null ? hero.Skills.UltimateCurrentPoints : 0f;
 
-    public float? GetHeroHealth() => null;
+    public float? GetHeroHealth() => BattleManager.PlayerController is { } hero && hero != null ? hero.MaxHealth : null;
 }

@@ -16,6 +16,19 @@ public static class BattlePlayingInfoManager
         set => Hub.BattleInfo = value;
     }
 
+    /// <summary>A new run record for this scene load: a new battle id, the selected stage and the start times.</summary>
+    public static void StartMap()
+    {
+        float now = Engine.Timing.Time.time;
+        BattleInfo = new BattlePlayingInfo
+        {
+            BattleId = Guid.NewGuid().ToString(),
+            StageId = Data.Saves.PlayerDataManager.BattleData.GetStageIdSelected(),
+            TimeStartWave = now,
+            TimeStartBattle = now,
+        };
+    }
+
     /// <summary>Records when the run first got the skill; a later add keeps the first time.</summary>
     public static void InitSkill(int skillId) => BattleInfo.SkillInitTime.TryAdd(skillId, BattleInfo.TotalPlayingTime);
 

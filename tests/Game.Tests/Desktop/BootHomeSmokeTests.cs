@@ -46,16 +46,30 @@ public sealed class BootHomeSmokeTests
     }
 
     [Fact]
-    public void ContinueLeadsAFreshPlayerIntoTheFirstBattleAndHomeLeadsBack()
+    public void ContinueLeadsAFreshPlayerIntoTheFirstBattleAndGivingUpLeadsBack()
     {
         var shot = Shot("home");
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Home", "--frames", "1200", "--screenshot", shot,
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Pause", "--tap", "GiveUp", "--frames", "1200", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Continue", log);
-        Assert.Contains("TapScript: tapped Home", log);
+        Assert.Contains("TapScript: tapped Pause", log);
+        Assert.Contains("TapScript: tapped GiveUp", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
+
+    [Fact]
+    public void ContinueShowsAFreshPlayersFirstBattleWithItsHero()
+    {
+        var shot = Shot("battle");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "600", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: tapped Continue", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
 }

@@ -70,7 +70,7 @@ public sealed class BattleScreenTests : IDisposable
             game.StepSeconds(1);
             Assert.Equal(1f, EngineTime.timeScale);
         }
-        Assert.Equal(0, game.Log.Count(Engine.Logging.LogLevel.Error));
+        Assert.True(game.Log.Count(Engine.Logging.LogLevel.Error) == 0, string.Join("\n", game.Log.Entries.Where(e => e.Level == Engine.Logging.LogLevel.Error).Select(e => e.Message)));
     }
 
     [Fact]

@@ -17,4 +17,7 @@ public interface IEnemy
 
     /// <summary>What the enemy drops when killed; nothing for none.</summary>
     void SetItemDrop(ItemDropTypes[]? dropTypes, float[]? dropNumbers);
+
+    /// <summary>The hit the enemy deals to the hero by touching it.</summary>
+    Skills.Framework.IAttackData? AttackData { get; }
 }

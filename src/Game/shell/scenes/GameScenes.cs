@@ -13,8 +13,7 @@ public static class GameScenes
     public static void Register(EngineContext context)
     {
         context.Scenes.Register(new SceneDefinition("HomeScene", 0, _ => new GameObject("HomeScene").AddComponent<HomeSceneController>()));
-        // Until the battle exists its scene is a stand-in that names the mode and stage and leads back home.
-        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => PlaceholderBattleTemplate.Build()));
+        context.Scenes.Register(new SceneDefinition("BattleScene", 1, _ => Game.Battle.Controllers.BattleSceneTemplate.Build()));
         context.Scenes.Register(new SceneDefinition("SplashScene", 2, _ => SplashSceneTemplate.Build()));
     }
 }

@@ -108,7 +108,9 @@ public sealed class DataSetTests
     public void TheDataCheckFindsNothingInTheShippedData()
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
-        var report = DataCheck.Run();
+        var templates = new Engine.Objects.TemplateRegistry();
+        BattleTemplates.Register(templates);
+        var report = DataCheck.Run(battleTemplates: templates);
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
         Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 3, report.Tables.Count);
         // Each holder is a shipped file under its stored name, which need not be its class's ("SwordSpinAsset").

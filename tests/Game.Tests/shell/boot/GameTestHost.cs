@@ -140,20 +140,21 @@ public sealed class GameTestHost : IDisposable
 
     private const int FirstStageEnergy = 5;
 
-    /// <summary>Wins the battle on screen and waits for home: the one place a test leaves a battle by winning it.</summary>
-    public void WinTheBattle()
-    {
-        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), ActiveScene);
-        Tap(PlaceholderBattleTemplate.HomeButtonName);
-        Settle();
-    }
-
     /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
     public void Settle() => ScreenTestHost.Settle(Host);
 
     public void StepSeconds(float seconds) => Host.Step((int)Math.Ceiling(seconds / Host.DeltaTime));
 
     public void Tap(string name) => ScreenTestHost.Tap(Host, name);
+
+    /// <summary>Leaves the running battle as a player does: "Pause", then "GiveUp", and waits for home.</summary>
+    public void GiveUpBattle()
+    {
+        Tap(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
+        StepSeconds(1);
+        Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        Settle();
+    }
 
     public static string ActiveScene => SceneManager.GetActiveScene().name;
 

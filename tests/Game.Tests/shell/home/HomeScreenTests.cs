@@ -46,24 +46,22 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(BattleModes.Campaign, BattleManager.BattleMode);
         Assert.False(PlayerDataManager.Settings.IsNewAccount());
         // The first battle is the tutorial stage 1, still the stored selection.
-        Assert.Equal("Campaign battle\nstage 1", EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+        Assert.NotNull(EngineObject.FindObjectOfType<Game.Battle.Characters.PlayerController>());
         Assert.Equal(1, PlayerDataManager.BattleData.GetStageIdSelected());
         // The first home was left from its creation hook, before its menu music could start.
         Assert.False(Game.Shell.Sound.SoundManager.MusicSource!.isPlaying);
 
         Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
 
-        game.WinTheBattle();
+        game.GiveUpBattle();
         game.StepSeconds(3);
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
         Assert.NotNull(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>());
         Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
         Assert.Equal(before - EnergyPerStage, Energy);
-        // Won, the tutorial stage gives way to stage 2, the first of map 1, shown as its stage 1.
-        Assert.Equal(1, PlayerDataManager.BattleData.GetCompleteStageHighestId());
-        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
-        Assert.Equal("1 " + GameSystems.Localize("map_name_1", Game.Data.Texts.LocalizeCategory.Map), Home.textMapName!.text);
+        // Given up, the tutorial stage is not cleared.
+        Assert.Equal(0, PlayerDataManager.BattleData.GetCompleteStageHighestId());
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
         // Below its cap the energy bar counts down to the next point.
         var bar = Assert.IsType<Game.Core.Time.RestoreCurrencyController>(Home.energyBar);
@@ -73,8 +71,6 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Contains(music.clip!.name, Game.Data.Config.DataManager.SoundConfig!.MainMenuMusics);
         Assert.True(music.loop);
         Assert.True(music.isPlaying);
-        Assert.False(Home.iconMap!.sprite!.IsPlaceholder);
-        Assert.Equal(Engine.Maths.Color.white, Home.iconMap.color);
     }
 
     private (float Left, float Bottom, float Right, float Top) Box(string name)
@@ -262,13 +258,16 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheBackKeyInThePlaceholderBattleLeadsHome()
+    public void TheBackKeyInTheBattlePausesItAndGivingUpLeadsHome()
     {
         ComeHome();
         Home.GotoBattle();
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
         game.Host.Input().Press(KeyCode.Escape);
+        game.StepSeconds(1);
+        Assert.Equal(0f, Engine.Timing.Time.timeScale);
+        game.Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
     }
@@ -278,11 +277,12 @@ public sealed class HomeScreenTests : IDisposable
     {
         ComeHome();
         var events = game.Host.Context.Events;
+        int shown = HomeScreenController.CurrentSelectStageId;
         PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
         Home.gameObject.SetActive(false);
         PlayerDataManager.BattleData.SetStageIdSelected(4);
         events.Emit(HomeScreenController.SelectMapEvent);
-        Assert.Equal(2, HomeScreenController.CurrentSelectStageId);
+        Assert.Equal(shown, HomeScreenController.CurrentSelectStageId);
 
         Home.gameObject.SetActive(true);
         events.Emit(HomeScreenController.SelectMapEvent);

@@ -30,7 +30,7 @@ public sealed class OnlineTimeAtHomeTests : IDisposable
 
     private void ReturnHome()
     {
-        game.WinTheBattle();
+        game.GiveUpBattle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.NotNull(HomeSceneManager.Controller);
     }

@@ -65,7 +65,7 @@ public sealed class LanguageSweepTests : IDisposable
         {
             Home.buttonPlay!.onClick.Invoke();
             game.Settle();
-            Assert.Contains(GameSystems.Localize("mode_campaign"), EngineObject.FindObjectOfType<PlaceholderBattle>()!.description!.text);
+            Assert.NotNull(EngineObject.FindObjectOfType<Game.Battle.Characters.PlayerController>());
         }
         game.Host.Step(3);
 
@@ -95,7 +95,7 @@ public sealed class LanguageSweepTests : IDisposable
             Screen.StageOverview => new[] { "stageoverview", "stage_rewards" },
             Screen.UnlockPopup => new[] { "unlockfeature", "button0" },
             Screen.Splash => new[] { "splash_subtitle", "continue" },
-            Screen.Battle => new[] { "battle", "home" },
+            Screen.Battle => new[] { "battlepause" },
             _ => new[] { "quit_game_confirm", "button0", "button1" },
         };
     }

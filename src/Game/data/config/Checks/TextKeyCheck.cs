@@ -100,7 +100,7 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "button0"), (LocalizeCategory.Common, "button1"),
             (LocalizeCategory.Common, "version"), (LocalizeCategory.Common, "not_login"),
             (LocalizeCategory.Common, "splash_subtitle"), (LocalizeCategory.Common, "continue"),
-            (LocalizeCategory.Common, "battle"), (LocalizeCategory.Common, "home"), (LocalizeCategory.Common, "battle_placeholder"),
+            (LocalizeCategory.Common, "battle"), (LocalizeCategory.Common, "home"),
             (LocalizeCategory.Common, "settings"), (LocalizeCategory.Common, "selectmap"), (LocalizeCategory.Common, "stageoverview"),
             (LocalizeCategory.Common, "unlockfeature"), (LocalizeCategory.Common, "selectlanguage"), (LocalizeCategory.Common, "notifications"),
             (LocalizeCategory.Common, "stage_rewards"), (LocalizeCategory.Common, "first_clear_rewards"), (LocalizeCategory.Common, "stage_enemies"),

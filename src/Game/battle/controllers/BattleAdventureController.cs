@@ -1,0 +1,11 @@
+namespace Game.Battle.Controllers;
+
+/// <summary>The adventure mode's battle; its map is the base map until the mode's own rows exist.</summary>
+public sealed class BattleAdventureController : BattleBaseController
+{
+    protected override void Start()
+    {
+        StartHeroAndWaves();
+        PrepareRun(true);
+    }
+}
