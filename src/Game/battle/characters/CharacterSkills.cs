@@ -311,8 +311,8 @@ public class CharacterSkills
         _characterController.RunChangeStatEvent(Data.Stats.RPGStatType.ProjectileSize);
     }
 
-    /// <summary>The template path of a skill: the skill folder, "Skill" and the id.</summary>
-    public static string SkillTemplatePath(int skillId) => ResLoader.SkillPrefabPath + "Skill" + skillId;
+    /// <summary>The template path of a skill, as the data check looks it up.</summary>
+    public static string SkillTemplatePath(int skillId) => BattleTemplateNames.Skill(skillId);
 
     private ISkillBase? MakeSkill(int skillId, bool pooled)
     {
