@@ -39,4 +39,21 @@ public static partial class BattleManager
 
     /// <summary>Gives the global time scale the chosen battle speed again, after a screen stopped the battle.</summary>
     public static void RestoreBattleSpeed() => EngineTime.timeScale = CurrentSpeed;
+
+    /// <summary>The coin-rush panel of the battle screen; it registers itself when made.</summary>
+    public static Hud.BattleCoinRushUIController? CoinRushUI => Game.Core.Services.HostServices.State<CoinRushPanelSlot>().Panel;
+
+    public static void SetCoinRushUI(Hud.BattleCoinRushUIController? panel) => Game.Core.Services.HostServices.State<CoinRushPanelSlot>().Panel = panel;
+
+    /// <summary>The coin rush begins: the panel takes the level area's place, its slider out of <paramref name="maxValue"/>.</summary>
+    public static void SetupCoinRushBonus(float maxValue) => CoinRushUI?.InitData(maxValue);
+
+    /// <summary>A coin-rush phase: its difficulty and bonus on the panel.</summary>
+    public static void UpdateCoinBonus(Game.Core.Util.EnumBase.BattleLevelDifficult levelDifficult, float value) =>
+        CoinRushUI?.UpdateCoinRushBonus(levelDifficult, value);
+
+    private sealed class CoinRushPanelSlot
+    {
+        public Hud.BattleCoinRushUIController? Panel;
+    }
 }

@@ -176,6 +176,7 @@ public abstract partial class CharacterBaseController
             RunPlayerAction(PlayerActionTypes.OnTakeDamage);
         }
         UpdateBonusDamageByLostHP();
+        DrawHealthBar();
         RunPlayerAction(PlayerActionTypes.OnHealthChange);
     }
 
@@ -250,6 +251,7 @@ public abstract partial class CharacterBaseController
     public virtual void Revival(float healthPercent)
     {
         CurrentHealth = MaxHealth * healthPercent;
+        DrawHealthBar();
         States.Live = true;
         ChangeAnim(Anims.Idle, false, 1f);
         BattleManager.BattleEnded = false;
@@ -277,6 +279,10 @@ public abstract partial class CharacterBaseController
     /// <summary>Full health again.</summary>
     public virtual void ResetData() => CurrentHealth = MaxHealth;
 
-    /// <summary>Full health again, without redrawing a health bar.</summary>
-    public void ResetCurrentHealth() => CurrentHealth = MaxHealth;
+    /// <summary>Full health again; the bar takes the maximum without being redrawn.</summary>
+    public void ResetCurrentHealth()
+    {
+        CurrentHealth = MaxHealth;
+        _hpController?.SetMaxValue(MaxHealth, false);
+    }
 }

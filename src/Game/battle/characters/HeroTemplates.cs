@@ -19,6 +19,8 @@ public static class HeroTemplates
     public const string LevelUpImmortalFxPath = "Prefabs/Fx/HeroLevelUpImmortalFx";
     public const string HeroTag = "MainHero";
     public const float BodyRadius = 0.45f;
+    public const float HealthBarHeight = 2.25f;
+    public const float BarWidth = 1.2f;
 
     public static void Register(TemplateRegistry templates)
     {
@@ -66,6 +68,9 @@ public static class HeroTemplates
         hero.DieFx = templates.Load(DieFxPath);
         hero._levelUpFx = templates.Load(LevelUpFxPath);
         hero._levelUpImmotalFx = templates.Load(LevelUpImmortalFxPath);
+        hero._arrowFocusEnemy = templates.Load(Fx.BattleFxTemplates.CharacterDirectionArrow);
+        Hud.Bars.CharacterBarTemplate.AttachHealthBar(hero, HealthBarHeight, BarWidth, Hud.Bars.CharacterBarTemplate.HeroHealth);
+        Hud.Bars.CharacterBarTemplate.AttachUltimateBar(hero, HealthBarHeight - 0.22f, BarWidth);
         return root;
     }
 

@@ -81,6 +81,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         var events = EngineContext.Current.Events;
         events.Subscribe(SelectSkillWhenLevelUpEvent, _onSelectSkill!);
         events.Subscribe(EnableRageModeEvent, _onRageMode!);
+        SubscribeBarEvents(events);
     }
 
     protected override void OnDisable()
@@ -88,6 +89,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         var events = EngineContext.Current.Events;
         events.Unsubscribe(SelectSkillWhenLevelUpEvent, _onSelectSkill!);
         events.Unsubscribe(EnableRageModeEvent, _onRageMode!);
+        UnsubscribeBarEvents(events);
         base.OnDisable();
     }
 
@@ -110,11 +112,13 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         RegisterActionEvent(PlayerActionTypes.OnLevelUp, _onLevelUp!);
         SetMaxHealth();
         ResetData();
+        InitHpBar();
         ApplyData(RPGStatType.None);
         _moveSystem?.UpdateMoveSpeed(GetStat(RPGStatType.MoveSpeed));
         InitAnimSkel();
         BonusStartingUpgrade(resuming);
         Skills.SetUltimateMaxPoint(_heroData.ultimatePoints * (1f + GetStat(RPGStatType.UltimateSkillPoint)));
+        SetMpBar();
         Skills.BonusUltimatePoints(resuming ? battle.GetUltimatePoint() : 0f);
         var arrow = ResLoader.Load(DataManager.GeneralAssets?.CharacterDirectionArrow);
         if (arrow != null) EngineObject.Instantiate(arrow, transform);

@@ -26,6 +26,7 @@ public static class BattleFxTemplates
         line.SetPosition(0, new Vector3(0.9f, 0.35f, 0));
         line.SetPosition(1, new Vector3(1.3f, 0f, 0));
         line.SetPosition(2, new Vector3(0.9f, -0.35f, 0));
+        root.AddComponent<Hud.CharacterDirectionArrowController>();
         return root;
     }
 
