@@ -13,6 +13,9 @@ public sealed class EventBus
     private readonly Dictionary<string, CallbackList<Delegate>> handlers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object?> lastPayloads = new(StringComparer.Ordinal);
 
+    // PERF: the name a failing handler's log gives its event, made once per event rather than on every emit.
+    private readonly Dictionary<string, string> contexts = new(StringComparer.Ordinal);
+
     public void Subscribe(string eventName, Action<object?> handler) => ListOf(eventName).Add(handler);
 
     public void Subscribe(string eventName, Action handler) => ListOf(eventName).Add(handler);
@@ -31,7 +34,14 @@ public sealed class EventBus
         {
             if (h is Action<object?> withPayload) withPayload(p);
             else ((Action)h)();
-        }, payload, $"event \"{eventName}\"");
+        }, payload, ContextOf(eventName));
+    }
+
+    private string ContextOf(string eventName)
+    {
+        if (!contexts.TryGetValue(eventName, out var context))
+            contexts[eventName] = context = $"event \"{eventName}\"";
+        return context;
     }
 
     /// <summary>The payload of the last emit of the event, if it was ever emitted.</summary>

@@ -24,12 +24,17 @@ public sealed class BattleCoinRushUIController : Behaviour
     [NonSerialized] private Tween _goldPunch;
     [NonSerialized] private float _shownBonus = float.NaN;
 
-    protected override void Awake() => BattleManager.SetCoinRushUI(this);
+    // Registered while its object is shown once at creation, then hidden until the coin rush.
+    protected override void Awake()
+    {
+        BattleManager.SetCoinRushUI(this);
+        gameObject.SetActive(false);
+    }
 
     protected override void OnDestroy()
     {
         _goldPunch.Kill();
-        BattleManager.SetCoinRushUI(null);
+        if (BattleManager.CoinRushUI == this) BattleManager.SetCoinRushUI(null);
     }
 
     /// <summary>The panel replaces the level area, its slider empty out of <paramref name="maxValue"/>.</summary>

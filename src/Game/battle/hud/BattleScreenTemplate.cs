@@ -122,7 +122,7 @@ public static class BattleScreenTemplate
         return area.gameObject;
     }
 
-    // Over the level area, hidden until a coin rush sets it up.
+    // Over the level area; it hides itself once made, until a coin rush sets it up.
     private static void CoinRushPanel(Transform parent, GameObject levelLayout)
     {
         var panel = Anchored(parent, CoinRushPanelName, new Vector2(TopBarWidth + 140, 120), new Vector2(0.5f, 1), new Vector2(-60, -90));
@@ -146,7 +146,6 @@ public static class BattleScreenTemplate
         rush._bonusValueText = bonus;
         rush._goldAnim = gold;
         rush._levelLayout = levelLayout;
-        panel.gameObject.SetActive(false);
     }
 
     // The clock's parts: the time, the enemies left, and the coin-rush gold; the clock shows one or two of them.
