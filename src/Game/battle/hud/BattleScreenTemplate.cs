@@ -34,16 +34,21 @@ public static class BattleScreenTemplate
 
     /// <summary>The label boxes texts must fit in every language.</summary>
     public static readonly Vector2 BannerTextBox = new(960, 130);
-    public static readonly Vector2 DifficultyTextBox = new(300, 70);
+    public static readonly Vector2 DifficultyTextBox = new(260, 70);
 
     private const float StickArea = 420;
     private const float StickBase = 300;
     private const float Knob = 130;
-    private const float TopBarWidth = 760;
+    // The level area spans the top left, clear of "Pause" and the speed button at the right.
+    private const float LevelAreaWidth = 680;
+    private const float TopBarWidth = 540;
+    // Narrow enough to stay clear of the speed button beside it.
+    private const float BossBarWidth = 600;
+    private static readonly Vector2 LevelAreaPosition = new(40 + LevelAreaWidth / 2, -90);
 
     private static readonly Color ExpFill = new(0.35f, 0.75f, 1f, 1f);
     private static readonly Color BossFill = new(0.85f, 0.18f, 0.2f, 1f);
-    private static readonly Color TrailFill = new(1f, 0.9f, 0.7f, 1f);
+    private static readonly Color TrailFill = new(0.98f, 0.55f, 0.45f, 1f);
     private static readonly Color BannerBand = new(0.05f, 0.06f, 0.12f, 0.75f);
     private static readonly Color WarningBand = new(0.45f, 0.06f, 0.08f, 0.8f);
     private static readonly Color Gold = new(1f, 0.8f, 0.25f, 1f);
@@ -95,10 +100,10 @@ public static class BattleScreenTemplate
     // The experience bar across the top with the level in a badge at its left, the level-up flash and the level-max mark.
     private static GameObject LevelArea(Transform parent, BattleScreenController screen)
     {
-        var area = Anchored(parent, LevelLayoutName, new Vector2(TopBarWidth + 140, 120), new Vector2(0.5f, 1), new Vector2(-60, -90));
-        var (slider, _) = Bar(area.transform, "ExpSlider", new Vector2(TopBarWidth, 44), new Vector2(70, 0), ExpFill);
+        var area = Anchored(parent, LevelLayoutName, new Vector2(LevelAreaWidth, 120), new Vector2(0, 1), LevelAreaPosition);
+        var (slider, _) = Bar(area.transform, "ExpSlider", new Vector2(TopBarWidth, 44), new Vector2(LevelAreaWidth / 2 - TopBarWidth / 2, 0), ExpFill);
         var badge = UiStyle.Pill(area.transform, "LevelBadge", new Vector2(110, 110), UiStyle.PanelBorder);
-        badge.anchoredPosition = new Vector2(-(TopBarWidth + 140) / 2 + 55, 0);
+        badge.anchoredPosition = new Vector2(-LevelAreaWidth / 2 + 55, 0);
         NoTouch(badge);
         var levelText = UiStyle.Label(badge, "LevelText", "1", UiStyle.TitleSize);
         levelText.color = UiStyle.ButtonEdge;
@@ -108,10 +113,10 @@ public static class BattleScreenTemplate
         LocalizeHelper.Attach(max, "max");
         max.raycastTarget = false;
         max.color = Gold;
-        UiStyle.Place(max.rectTransform, new Vector2(200, 60), new Vector2(70, 0));
+        UiStyle.Place(max.rectTransform, new Vector2(200, 60), new Vector2(LevelAreaWidth / 2 - TopBarWidth / 2, 0));
         max.gameObject.SetActive(false);
         var flash = UiStyle.Pill(area.transform, "FxLevelUp", new Vector2(TopBarWidth + 40, 80), UiStyle.WithAlpha(Gold, 0.45f));
-        flash.anchoredPosition = new Vector2(70, 0);
+        flash.anchoredPosition = new Vector2(LevelAreaWidth / 2 - TopBarWidth / 2, 0);
         NoTouch(flash);
         flash.gameObject.SetActive(false);
 
@@ -125,20 +130,21 @@ public static class BattleScreenTemplate
     // Over the level area; it hides itself once made, until a coin rush sets it up.
     private static void CoinRushPanel(Transform parent, GameObject levelLayout)
     {
-        var panel = Anchored(parent, CoinRushPanelName, new Vector2(TopBarWidth + 140, 120), new Vector2(0.5f, 1), new Vector2(-60, -90));
+        var panel = Anchored(parent, CoinRushPanelName, new Vector2(LevelAreaWidth, 120), new Vector2(0, 1), LevelAreaPosition);
         var difficulty = UiStyle.Label(panel.transform, "DifficultText", "", UiStyle.BodySize, TextAnchor.MiddleLeft);
         difficulty.raycastTarget = false;
         difficulty.resizeTextForBestFit = true;
         difficulty.resizeTextMinSize = UiStyle.SmallSize;
         difficulty.resizeTextMaxSize = UiStyle.BodySize;
-        UiStyle.Place(difficulty.rectTransform, DifficultyTextBox, new Vector2(-(TopBarWidth + 140) / 2 + DifficultyTextBox.X / 2, 0));
-        var (slider, _) = Bar(panel.transform, "DifficultSlider", new Vector2(360, 40), new Vector2(40, 0), Gold);
-        var gold = UiStyle.Pill(panel.transform, "GoldIcon", new Vector2(60, 60), Gold);
-        gold.anchoredPosition = new Vector2(270, 0);
+        float left = -LevelAreaWidth / 2;
+        UiStyle.Place(difficulty.rectTransform, DifficultyTextBox, new Vector2(left + DifficultyTextBox.X / 2, 0));
+        var (slider, _) = Bar(panel.transform, "DifficultSlider", new Vector2(220, 40), new Vector2(left + 270 + 110, 0), Gold);
+        var gold = UiStyle.Pill(panel.transform, "GoldIcon", new Vector2(50, 50), Gold);
+        gold.anchoredPosition = new Vector2(left + 520, 0);
         NoTouch(gold);
         var bonus = UiStyle.Label(panel.transform, "BonusValueText", "x1", UiStyle.BodySize, TextAnchor.MiddleLeft);
         bonus.raycastTarget = false;
-        UiStyle.Place(bonus.rectTransform, new Vector2(150, 70), new Vector2(385, 0));
+        UiStyle.Place(bonus.rectTransform, new Vector2(120, 70), new Vector2(left + 560 + 60, 0));
 
         var rush = panel.gameObject.AddComponent<BattleCoinRushUIController>();
         rush._difficultSlider = slider;
@@ -182,14 +188,14 @@ public static class BattleScreenTemplate
     // Under the clock: the boss's name, its bar with the trailing part behind the fill, and the percentage.
     private static void BossBar(Transform parent)
     {
-        var area = Anchored(parent, BossBarName, new Vector2(860, 150), new Vector2(0.5f, 1), new Vector2(0, -360));
+        var area = Anchored(parent, BossBarName, new Vector2(BossBarWidth, 150), new Vector2(0.5f, 1), new Vector2(0, -330));
         var name = UiStyle.Label(area.transform, "BossName", "", UiStyle.BodySize);
         name.raycastTarget = false;
         name.resizeTextForBestFit = true;
         name.resizeTextMinSize = UiStyle.SmallSize;
         name.resizeTextMaxSize = UiStyle.BodySize;
-        UiStyle.Place(name.rectTransform, new Vector2(840, 60), new Vector2(0, 40));
-        var (slider, trail) = Bar(area.transform, "BossHealthSlider", new Vector2(840, 50), new Vector2(0, -30), BossFill, TrailFill);
+        UiStyle.Place(name.rectTransform, new Vector2(BossBarWidth, 60), new Vector2(0, 40));
+        var (slider, trail) = Bar(area.transform, "BossHealthSlider", new Vector2(BossBarWidth, 50), new Vector2(0, -30), BossFill, TrailFill);
         var percent = UiStyle.Label(slider.transform, "BossHealth", "100%", UiStyle.SmallSize);
         percent.raycastTarget = false;
         UiStyle.Stretch(percent.gameObject);
@@ -202,12 +208,12 @@ public static class BattleScreenTemplate
         boss._healthTemp = trail;
     }
 
-    // The wave banner above the middle, the banner of every other warning across the middle; both hide after a while.
+    // Both banners just under the hero, clear of the joystick; both hide after a while.
     private static void Banners(Transform parent)
     {
         var warnings = parent.gameObject.AddComponent<WarningObjectManager>();
-        (warnings.WaveWarning, warnings.WaveWarningText) = Banner(parent, WaveBannerName, new Vector2(0, 360), BannerBand);
-        (warnings.BossWarning, warnings.BossWarningText) = Banner(parent, WarningBannerName, new Vector2(0, 120), WarningBand);
+        (warnings.WaveWarning, warnings.WaveWarningText) = Banner(parent, WaveBannerName, new Vector2(0, -150), BannerBand);
+        (warnings.BossWarning, warnings.BossWarningText) = Banner(parent, WarningBannerName, new Vector2(0, -330), WarningBand);
     }
 
     private static (GameObject Banner, Text Text) Banner(Transform parent, string name, Vector2 position, Color band)

@@ -56,7 +56,8 @@ public sealed class WarningObjectManager : Behaviour
         {
             BattleModes.Adventure => "adventure",
             BattleModes.Dungeon => "dungeon_title",
-            _ => (stageId == TutorialStage ? TutorialWaveKeyPrefix : WaveKeyPrefix) + wave.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            // A run that has not started its first wave yet reads as wave 1, never as a text that does not exist.
+            _ => (stageId == TutorialStage ? TutorialWaveKeyPrefix : WaveKeyPrefix) + Math.Max(1, wave).ToString(System.Globalization.CultureInfo.InvariantCulture),
         };
     }
 

@@ -28,6 +28,7 @@ public sealed class HudTextTests : IDisposable
     [InlineData(BattleWarningTypes.Wave, BattleModes.Campaign, 1, 1, "battle_tutorial_wave_1")]
     [InlineData(BattleWarningTypes.Wave, BattleModes.Campaign, 2, 2, "battle_warning_wave_2")]
     [InlineData(BattleWarningTypes.Wave, BattleModes.Trial, 1, 3, "battle_tutorial_wave_3")]
+    [InlineData(BattleWarningTypes.Wave, BattleModes.Campaign, 4, 0, "battle_warning_wave_1")]
     [InlineData(BattleWarningTypes.Wave, BattleModes.Adventure, 1, 2, "adventure")]
     [InlineData(BattleWarningTypes.Wave, BattleModes.Dungeon, 5, 1, "dungeon_title")]
     [InlineData(BattleWarningTypes.MiniBoss, BattleModes.Campaign, 1, 1, "battle_warning_miniboss")]
