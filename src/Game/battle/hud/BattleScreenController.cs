@@ -81,7 +81,7 @@ public sealed class BattleScreenController : FeatureBaseController
         PauseButton?.onClick.AddListener(OpenPause);
         _onLevelUp = OnPlayerLevelUp;
         _onReceiveExp = OnPlayerReceiveExp;
-        _onShowFxLevelUp = () => _fxLevelUp?.SetActive(true);
+        _onShowFxLevelUp = () => HideAfterShown.Show(_fxLevelUp);
         _onHideFxLevelUp = () => _fxLevelUp?.SetActive(false);
         _onTheme = OnMapTheme;
         _onLevelMax = OnLevelMax;
@@ -243,9 +243,7 @@ public sealed class BattleScreenController : FeatureBaseController
     {
         if (_ultimageCharImg != null)
             _ultimageCharImg.sprite = Heroes.HeroesManager.GetHeroImage(PlayerDataManager.BattleData.GetHeroIdSelected());
-        if (_fxUltimateSkill == null) return;
-        if (_fxUltimateSkill.activeSelf && _fxUltimateSkill.GetComponent<HideAfterShown>() is { } timer) timer.Restart();
-        _fxUltimateSkill.SetActive(true);
+        HideAfterShown.Show(_fxUltimateSkill);
     }
 
     private void ApplyCheatLook()

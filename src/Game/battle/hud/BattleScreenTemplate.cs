@@ -32,6 +32,9 @@ public static class BattleScreenTemplate
     /// <summary>Seconds of real time a banner stays up.</summary>
     public const float BannerSeconds = 2f;
 
+    /// <summary>Seconds of real time the level-up flash stays up at most.</summary>
+    public const float LevelUpFlashSeconds = 1.5f;
+
     /// <summary>The label boxes texts must fit in every language.</summary>
     public static readonly Vector2 BannerTextBox = new(960, 130);
     public static readonly Vector2 DifficultyTextBox = new(260, 70);
@@ -118,6 +121,8 @@ public static class BattleScreenTemplate
         var flash = UiStyle.Pill(area.transform, "FxLevelUp", new Vector2(TopBarWidth + 40, 80), UiStyle.WithAlpha(Gold, 0.45f));
         flash.anchoredPosition = new Vector2(LevelAreaWidth / 2 - TopBarWidth / 2, 0);
         NoTouch(flash);
+        // A flash, not a state: it also goes by itself when no hide follows the level-up.
+        flash.gameObject.AddComponent<HideAfterShown>().Seconds = LevelUpFlashSeconds;
         flash.gameObject.SetActive(false);
 
         screen._expSlider = slider;

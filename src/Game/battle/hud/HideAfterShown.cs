@@ -15,6 +15,14 @@ public sealed class HideAfterShown : Behaviour
 
     protected override void OnEnable() => _left = Seconds;
 
+    /// <summary>Shows <paramref name="target"/>, or counts its time again when it is already up.</summary>
+    public static void Show(Engine.Objects.GameObject? target)
+    {
+        if (target == null) return;
+        if (target.activeSelf && target.GetComponent<HideAfterShown>() is { } timer) timer.Restart();
+        target.SetActive(true);
+    }
+
     /// <summary>Counts the full time again from now.</summary>
     public void Restart() => _left = Seconds;
 

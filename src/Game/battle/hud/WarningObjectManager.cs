@@ -64,8 +64,6 @@ public sealed class WarningObjectManager : Behaviour
     private static void Show(GameObject? banner, Text? label, string key)
     {
         if (label != null) label.text = GameSystems.Localize(key);
-        if (banner == null) return;
-        if (banner.activeSelf && banner.GetComponent<HideAfterShown>() is { } timer) timer.Restart();
-        banner.SetActive(true);
+        HideAfterShown.Show(banner);
     }
 }

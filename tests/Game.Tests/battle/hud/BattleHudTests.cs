@@ -55,7 +55,7 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Fact]
-    public void ExperienceFillsTheBarAndEachLevelUpEmptiesItAndRaisesTheLevel()
+    public void ExperienceFillsTheBarAndEachLevelUpEmptiesItRaisesTheLevelAndFlashes()
     {
         var (screen, hero) = EnterFirstBattle();
         var bar = screen._expSlider!;
@@ -69,6 +69,9 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(0f, bar.value);
         Assert.Equal(hero.Level.ToString(), screen._levelText!.text);
         Assert.Equal("2", screen._levelText.text);
+        Assert.True(screen._fxLevelUp!.activeSelf);
+        game.StepSeconds(BattleScreenTemplate.LevelUpFlashSeconds + 0.2f);
+        Assert.False(screen._fxLevelUp.activeSelf);
 
         Emit(BattleScreenController.SetLevelMaxStateEvent);
         Assert.Equal(bar.maxValue, bar.value);
