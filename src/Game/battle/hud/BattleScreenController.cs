@@ -53,12 +53,12 @@ public sealed class BattleScreenController : FeatureBaseController
     public Button? _dungeonSkipButton;
 
     // The battle clock's display parts: it shows the time, the enemies left or the coin-rush gold in them.
-    public GameObject? TimeLayout;
-    public Text? TimeCountText;
-    public GameObject? EnemyLayout;
-    public Text? EnemyCountText;
-    public GameObject? GoldLayout;
-    public Text? GoldCountText;
+    public GameObject? _timeLayout;
+    public Text? _timeCountText;
+    public GameObject? _enemyLayout;
+    public Text? _enemyCountText;
+    public GameObject? _goldLayout;
+    public Text? _goldCountText;
 
     [NonSerialized] private Action? _onLevelUp;
     [NonSerialized] private Action? _onReceiveExp;

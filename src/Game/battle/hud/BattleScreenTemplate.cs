@@ -163,23 +163,23 @@ public static class BattleScreenTemplate
     private static void Clock(Transform parent, BattleScreenController screen)
     {
         var time = Anchored(parent, TimeLayoutName, new Vector2(300, 90), new Vector2(0.5f, 1), new Vector2(0, -200));
-        screen.TimeCountText = Counter(time.transform, "TimeCountText", "00:00", UiStyle.TitleSize);
+        screen._timeCountText = Counter(time.transform, "TimeCountText", "00:00", UiStyle.TitleSize);
         time.gameObject.SetActive(false);
         var enemies = Anchored(parent, EnemyLayoutName, new Vector2(300, 90), new Vector2(0.5f, 1), new Vector2(0, -200));
         var skull = UiStyle.Pill(enemies.transform, "EnemyIcon", new Vector2(50, 50), new Color(0.9f, 0.3f, 0.3f, 1f));
         skull.anchoredPosition = new Vector2(-110, 0);
         NoTouch(skull);
-        screen.EnemyCountText = Counter(enemies.transform, "EnemyCountText", "0", UiStyle.TitleSize);
+        screen._enemyCountText = Counter(enemies.transform, "EnemyCountText", "0", UiStyle.TitleSize);
         enemies.gameObject.SetActive(false);
         var gold = Anchored(parent, GoldLayoutName, new Vector2(300, 80), new Vector2(0.5f, 1), new Vector2(0, -280));
         var coin = UiStyle.Pill(gold.transform, "GoldIcon", new Vector2(46, 46), Gold);
         coin.anchoredPosition = new Vector2(-120, 0);
         NoTouch(coin);
-        screen.GoldCountText = Counter(gold.transform, "GoldCountText", "0", UiStyle.BodySize);
+        screen._goldCountText = Counter(gold.transform, "GoldCountText", "0", UiStyle.BodySize);
         gold.gameObject.SetActive(false);
-        screen.TimeLayout = time.gameObject;
-        screen.EnemyLayout = enemies.gameObject;
-        screen.GoldLayout = gold.gameObject;
+        screen._timeLayout = time.gameObject;
+        screen._enemyLayout = enemies.gameObject;
+        screen._goldLayout = gold.gameObject;
     }
 
     private static Text Counter(Transform parent, string name, string text, int size)

@@ -40,6 +40,12 @@ public sealed class BattleHudTests : IDisposable
             Assert.NotNull(game.Host.Find(shown));
         foreach (var hidden in new[] { BattleScreenTemplate.BossBarName, BattleScreenTemplate.WaveBannerName, BattleScreenTemplate.WarningBannerName, BattleScreenTemplate.CoinRushPanelName, BattleScreenTemplate.SkipButtonName })
             Assert.Null(game.Host.Find(hidden));
+        // The clock's parts wait for the clock, which shows the ones its wave needs.
+        foreach (var part in new[] { screen._timeLayout, screen._enemyLayout, screen._goldLayout })
+            Assert.False(part!.activeSelf);
+        Assert.NotNull(screen._timeCountText);
+        Assert.NotNull(screen._enemyCountText);
+        Assert.NotNull(screen._goldCountText);
         Assert.Equal("x1", screen._speedText!.text);
         Assert.Equal("1", screen._levelText!.text);
         // The map's theme lit its dim layer, the first for theme 1; the other stays off.
@@ -193,6 +199,12 @@ public sealed class BattleHudTests : IDisposable
         game.StepSeconds(0.5f);
 
         Assert.Equal(1f, BattleManager.CurrentSpeed);
+        // The clock's parts wait for the clock, which shows the ones its wave needs.
+        foreach (var part in new[] { screen._timeLayout, screen._enemyLayout, screen._goldLayout })
+            Assert.False(part!.activeSelf);
+        Assert.NotNull(screen._timeCountText);
+        Assert.NotNull(screen._enemyCountText);
+        Assert.NotNull(screen._goldCountText);
         Assert.Equal("x1", screen._speedText!.text);
     }
 
