@@ -208,6 +208,26 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal("x1", screen._speedText!.text);
     }
 
+    [Theory]
+    [InlineData(BattleModes.Adventure, 3)]
+    [InlineData(BattleModes.Campaign, 1)]
+    public void TheSkipWinsTheRunAndOnlyTheWaveModesJumpToTheirLastWave(BattleModes mode, int waveAfter)
+    {
+        var (screen, _) = EnterFirstBattle();
+        BattleManager.SetMode(mode);
+        var info = BattlePlayingInfoManager.BattleInfo;
+        info.TotalWave = 3;
+        info.CurrentWave = 1;
+        int exits = 0;
+        game.Host.Context.Events.Subscribe(Game.BattleUI.Pause.BattlePauseController.ExitSceneEvent, () => exits++);
+
+        screen.SkipBattle();
+
+        Assert.Equal(waveAfter, info.CurrentWave);
+        Assert.True(BattlePlayingInfoManager.IsWin());
+        Assert.Equal(1, exits);
+    }
+
     [Fact]
     public void OnceTheSpawningEndsArrowsPointAtTheLastFewLivingEnemies()
     {
