@@ -244,7 +244,8 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
     /// <summary>Switches on every skill the enemy holds.</summary>
     public void ActiveSkill()
     {
-        foreach (var skill in Skills.SkillsController.Values) skill.ActiveSkill();
+        // PERF: the pairs' struct enumerator; the first read of Values would make a collection object per enemy.
+        foreach (var pair in Skills.SkillsController) pair.Value.ActiveSkill();
     }
 
     /// <summary>The health bar's set-up; the enemy keeps no bar in a coin-rush wave.</summary>
