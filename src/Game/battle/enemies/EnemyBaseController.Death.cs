@@ -44,6 +44,7 @@ public partial class EnemyBaseController
             OnFadeWhenDie();
             return;
         }
+        if (AnimController != null) AnimController.enabled = true;
         ChangeAnim(Anims.Die, false, 1f);
     }
 

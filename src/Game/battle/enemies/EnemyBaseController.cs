@@ -101,6 +101,8 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
         _isShowHpBar = false;
         if (Body != null) Body.color = Engine.Maths.Color.white;
         ResetTimers();
+        // PERF: the body's only timed event is the end of its die animation, so the animator runs only while it dies.
+        if (AnimController != null) AnimController.enabled = false;
         BattlePlayingInfoManager.AddOneEnemy();
         UpdateDirection(!States.IsViewLeft, true);
         ActiveAnim(true);
@@ -259,7 +261,7 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
         if (States == null || !States.Live) return;
         StepTimers();
         if (BattleManager.EnemyTarget is { } target && target != null) UpdateDirection(target.position.X > transform.position.X, false);
-        if (CurrentHealth <= 0f) OnDie();
+        if (_isInitData && CurrentHealth <= 0f) OnDie();
     }
 
     public override void HealthChange(float value, bool isShowDmgText, HealChangeTypes type)
