@@ -6,7 +6,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Battle.Enemies;
 
 /// <summary>What the spawner, skills and passives ask of an enemy.</summary>
-/// <remarks>Members with a body answer for a plain stand-in (a normal enemy that stands where it is); every real enemy answers them itself.</remarks>
+/// <remarks>Members with a body answer for a plain stand-in (a normal enemy without speed, so it stays where it is); every real enemy answers them itself.</remarks>
 public interface IEnemy
 {
     /// <summary>Inside the camera's view.</summary>
@@ -37,7 +37,7 @@ public interface IEnemy
     float GetMoveSpeed() => 0f;
 
     /// <summary>False while the enemy is jammed, frozen, stunned or dead: the crowd step leaves it where it is.</summary>
-    bool CanMove => false;
+    bool CanMove => true;
 
     /// <summary>Killed at once by an explosion: it drops its items and counts as a kill, without a death animation.</summary>
     void DieFromExplode() { }

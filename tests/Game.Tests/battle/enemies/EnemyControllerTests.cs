@@ -168,4 +168,23 @@ public sealed class EnemyControllerTests : IDisposable
         Assert.Equal(10f, common.DamageModify(10f, hit));
         Assert.Equal(15f, boss.DamageModify(10f, hit));
     }
+
+    [Fact]
+    public void ATouchingEnemyHurtsTheHeroWithItsOwnDamageOncePerWindow()
+    {
+        var hero = t.Hero();
+        hero.CharStats!.GetStat(RPGStatType.Defense)!.StatBaseValue = 0f;
+        hero.CharStats.UpdateStatModifer(RPGStatType.Defense);
+        float full = hero.CurrentHealth;
+        // Tough enough to outlive the hero's shots.
+        var tough = new[] { new MapSpawnEnemyStatMod { statModifyId = RPGStatType.Health, valueType = StatModTypes.Number, value = 1e6f } };
+        var enemy = t.Spawn(1, hero.transform.position + new Vector3(0.5f, 0f, 0f), move: EnemyMoveTypes.None, mods: tough);
+        float damage = enemy.GetStat(RPGStatType.Damage);
+
+        t.Host.DeltaTime = 0.1f;
+        t.Host.Step(3);
+        Assert.Equal(full - damage, hero.CurrentHealth, 3);
+        t.Host.StepSeconds(0.5f);
+        Assert.Equal(full - 2f * damage, hero.CurrentHealth, 3);
+    }
 }
