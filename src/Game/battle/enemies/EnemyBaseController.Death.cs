@@ -61,6 +61,8 @@ public partial class EnemyBaseController
         _fadeLeft = FadeSeconds;
     }
 
+    /// <summary>Killed by an explosion: counted and dropping as a kill, hidden at once without a die animation.</summary>
+    /// <remarks>An enemy already dead (still fading out) was counted and dropped its items when it died: nothing more happens.</remarks>
     public void DieFromExplode()
     {
         if (!gameObject.activeInHierarchy)
@@ -68,6 +70,7 @@ public partial class EnemyBaseController
             States.Live = false;
             return;
         }
+        if (!States.Live) return;
         CurrentHealth = 0f;
         States.Live = false;
         DropItem();

@@ -134,6 +134,20 @@ public sealed class EnemyControllerTests : IDisposable
     }
 
     [Fact]
+    public void AnExplosionOverADyingEnemyCountsAndDropsNothingMore()
+    {
+        var enemy = t.Spawn(1, new Vector3(5f, 0f, 0f));
+        enemy.SetItemDrop([ItemDropTypes.Exp1], [1f]);
+        enemy.HealthChange(-1000f, false, HealChangeTypes.Normal);
+        Assert.True(enemy.gameObject.activeSelf);
+
+        ((IEnemy)enemy).DieFromExplode();
+
+        Assert.Equal(1, BattlePlayingInfoManager.BattleInfo.EnemyKilled);
+        Assert.Single(EnemyTestHost.PickUps());
+    }
+
+    [Fact]
     public void ABossAppearsAboveTheHeroAndAnnouncesItselfAMiniBossWarns()
     {
         var hero = t.Hero();
