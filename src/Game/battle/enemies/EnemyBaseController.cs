@@ -56,6 +56,8 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
     [NonSerialized] private bool _isShowHpBar;
     [NonSerialized] private float _skillStartLeft;
     [NonSerialized] private float _chargeLifeLeft;
+    [NonSerialized] private int _originalPowerId = -1;
+    [NonSerialized] private int _originalLevel = -1;
     [NonSerialized] private Action? _onRageMode;
     [NonSerialized] private Action? _onShowBattleResult;
 
@@ -161,6 +163,17 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
     {
         _itemDropTypes = dropTypes;
         _dropNumber = dropNumbers;
+    }
+
+    /// <summary>The power band's stats at the level; nothing writes them, so an enemy shown again at the same power and level keeps its own.</summary>
+    /// <remarks>The stats it fights with are still a fresh copy of these at every set-up.</remarks>
+    public override void InitCharStatOriginal()
+    {
+        // PERF: rebuilding the band's stats is half of what a pooled spawn would allocate.
+        if (CharStatsOriginal != null && _originalPowerId == ThisPower.id && _originalLevel == Level) return;
+        base.InitCharStatOriginal();
+        _originalPowerId = ThisPower.id;
+        _originalLevel = Level;
     }
 
     /// <summary>Sets each listed stat's base value: a <c>Number</c> entry or a percent-only stat outright, any other entry as a multiple of the base value.</summary>

@@ -31,6 +31,8 @@ public sealed class EnemyControllerTests : IDisposable
             Assert.InRange(again.GetMoveSpeed(), 0.9f * 2.2f - 1e-4f, 1.1f * 2.2f + 1e-4f);
             Assert.Equal(54f, again.AttackData.SkillStats[RPGStatType.Health]);
         }
+        first.gameObject.SetActive(false);
+        Assert.Equal(30f, t.Spawn(1, new Vector3(5f, 0f, 0f), level: 1).MaxHealth);
     }
 
     [Theory]
