@@ -106,7 +106,8 @@ public sealed class ItemDropController : Behaviour, ITriggerEnter2D
     protected override void OnDisable()
     {
         ResetData();
-        if (Kind == ItemDropTypes.Health) BattleManager.HealthPotionNumber--;
+        // A potion of the scene left behind may hide after the next battle's reset: the count never drops below 0.
+        if (Kind == ItemDropTypes.Health) BattleManager.HealthPotionNumber = Math.Max(0, BattleManager.HealthPotionNumber - 1);
     }
 
     /// <summary>Not flying, at the starting speed.</summary>

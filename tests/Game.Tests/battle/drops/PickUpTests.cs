@@ -138,6 +138,19 @@ public sealed class PickUpTests : IDisposable
     }
 
     [Fact]
+    public void APotionHiddenAfterTheNextBattlesResetLeavesTheCountAtZero()
+    {
+        BattleManager.HealthPotionNumber = 0;
+        var potion = Show("health", new Vector3(5f, 0f, 0f));
+        Assert.Equal(1, BattleManager.HealthPotionNumber);
+
+        BattleManager.ResetData();
+        potion.gameObject.SetActive(false);
+
+        Assert.Equal(0, BattleManager.HealthPotionNumber);
+    }
+
+    [Fact]
     public void APotionHealsItsShareOfMaximumHealth()
     {
         Hurt();
