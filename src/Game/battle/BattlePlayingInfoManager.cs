@@ -68,6 +68,8 @@ public static class BattlePlayingInfoManager
     }
 
     public static void AddTotalGold(double value) => BattleInfo.GoldBonusInNormal += value;
+    /// <summary>Gold of the coin rush, raised by the phase's coin-bonus rate.</summary>
+    public static void AddGoldBonus(double value) => BattleInfo.GoldBonusInCoinRush += BattleInfo.CoinBonusRate * value;
     public static void SetCoinBonusRate(float rate) => BattleInfo.CoinBonusRate = rate;
     public static double GetGoldBonus() => BattleInfo.GoldBonusInNormal + BattleInfo.GoldBonusInCoinRush;
     public static void SetWin(bool isWin) => BattleInfo.IsWin = isWin;

@@ -1,9 +1,12 @@
+using System.Numerics;
 using Game.Data.Config;
+using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Battle.Enemies;
 
 /// <summary>What the spawner, skills and passives ask of an enemy.</summary>
+/// <remarks>Members with a body answer for a plain stand-in (a normal enemy without speed, so it stays where it is); every real enemy answers them itself.</remarks>
 public interface IEnemy
 {
     /// <summary>Inside the camera's view.</summary>
@@ -19,5 +22,26 @@ public interface IEnemy
     void SetItemDrop(ItemDropTypes[]? dropTypes, float[]? dropNumbers);
 
     /// <summary>The hit the enemy deals to the hero by touching it.</summary>
-    Skills.Framework.IAttackData? AttackData { get; }
+    IAttackData? AttackData { get; }
+
+    /// <summary>Normal enemy, mini-boss or boss.</summary>
+    EnemyTypes EnemyType => EnemyTypes.Enemy;
+
+    /// <summary>How the enemy moves: towards the hero, or charging to a fixed point.</summary>
+    EnemyMoveTypes GetMoveType() => EnemyMoveTypes.Normal;
+
+    /// <summary>Where the crowd step walks the enemy this frame.</summary>
+    Vector3 GetTargetPos() => Vector3.Zero;
+
+    /// <summary>World units per second the crowd step walks the enemy.</summary>
+    float GetMoveSpeed() => 0f;
+
+    /// <summary>False while the enemy is jammed, frozen, stunned or dead: the crowd step leaves it where it is.</summary>
+    bool CanMove => true;
+
+    /// <summary>Killed at once by an explosion: it drops its items and counts as a kill, without a death animation.</summary>
+    void DieFromExplode() { }
+
+    /// <summary>Held in place for <paramref name="lifeTime"/> seconds, as the freeze effect does.</summary>
+    void FreezeCharacter(float lifeTime, IAttackData? attack, float rate) { }
 }
