@@ -14,7 +14,7 @@ public static class DamageTextTemplates
     public const string DamageText = BattleManager.DamageTextPrefabPath;
     public const string BattleInstantKill = "Prefabs/Fx/BattleInstantKill";
     public const int SortingOrder = 3000;
-    public const float CharacterSize = 0.7f;
+    public const float CharacterSize = 0.4f;
 
     public static void Register(TemplateRegistry templates)
     {
