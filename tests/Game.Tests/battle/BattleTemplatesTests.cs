@@ -16,6 +16,11 @@ public sealed class BattleTemplatesTests
     [InlineData("ScreenLine")]
     [InlineData("Prefabs/Fx/CharacterDirectionArrow")]
     [InlineData("Prefabs/Fx/BattleShockWaveFx")]
+    [InlineData("Prefabs/Fx/BattleInstantKill")]
+    [InlineData("Prefabs/Templates/DamageText")]
+    [InlineData("Prefabs/Templates/DamageNumber")]
+    [InlineData("Prefabs/Maps/Map1/Obstacle_Stump")]
+    [InlineData("Prefabs/Maps/Map2/Obstacle_Cactus")]
     public void TheGameRegistersEachBattleTemplate(string path)
     {
         using var host = new HeadlessHost();

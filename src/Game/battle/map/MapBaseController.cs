@@ -228,6 +228,7 @@ public class MapBaseController : Behaviour
         var result = new List<PlayerBattleObstacle>(_listObstacleSpawned.Count);
         foreach (var (index, obstacle) in _listObstacleSpawned)
         {
+            if (!EngineObject.IsAliveRef(obstacle)) continue;
             var p = obstacle.position;
             result.Add(new PlayerBattleObstacle(index, new[] { p.X, p.Y }));
         }
