@@ -19,6 +19,8 @@ public sealed class DamageTextAllocationTests : IDisposable
     [Fact]
     public void NumbersFromThePoolAllocateNothingOnceMade()
     {
+        // A camera, so each frame's visibility pass measures every number whose text changed.
+        new GameObject("Main Camera").AddComponent<Engine.Rendering.Camera>();
         var scene = new GameObject("BattleScene");
         var manager = scene.AddComponent<DamageTextManager>();
         manager._dmgTextTemplate = TemplateRegistry.Current.Load(DamageTextTemplates.DamageNumber);
