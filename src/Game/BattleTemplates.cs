@@ -11,6 +11,7 @@ public static class BattleTemplates
         Battle.Map.MapTemplates.Register(templates);
         Battle.Map.ScreenLineTemplate.Register(templates);
         Battle.Fx.BattleFxTemplates.Register(templates);
+        Battle.Feedback.DamageTextTemplates.Register(templates);
         Battle.Characters.HeroTemplates.Register(templates);
         Skills.Framework.SkillTemplates.Register(templates);
         Battle.Enemies.EnemyTemplates.Register(templates);

@@ -43,6 +43,10 @@ public static partial class BattleManager
         set => Hub.DamageText = value;
     }
 
-    /// <summary>A floating number of a health change at a world position.</summary>
-    public static void ShowDamage(float value, Vector3 position, HealChangeTypes type) => Hub.DamageText?.ShowDamage(value, position, type);
+    /// <summary>A floating number of a health change at a world position, when the player shows damage numbers.</summary>
+    public static void ShowDamage(float value, Vector3 position, HealChangeTypes type)
+    {
+        var shower = Hub.DamageText;
+        if (shower != null && Data.Saves.PlayerDataManager.Settings.GetShowDmg()) shower.ShowDamage(value, position, type);
+    }
 }

@@ -16,6 +16,11 @@ public sealed class BattleTemplatesTests
     [InlineData("ScreenLine")]
     [InlineData("Prefabs/Fx/CharacterDirectionArrow")]
     [InlineData("Prefabs/Fx/BattleShockWaveFx")]
+    [InlineData("Prefabs/Fx/BattleInstantKill")]
+    [InlineData("Prefabs/Templates/DamageText")]
+    [InlineData("Prefabs/Templates/DamageNumber")]
+    [InlineData("Prefabs/Maps/Map1/Obstacle_Stump")]
+    [InlineData("Prefabs/Maps/Map2/Obstacle_Cactus")]
     public void TheGameRegistersEachBattleTemplate(string path)
     {
         using var host = new HeadlessHost();
@@ -26,21 +31,29 @@ public sealed class BattleTemplatesTests
     }
 
     [Fact]
-    public void EachMapIsAGroundOfFiveUnitCellsWithItsOwnLookAndNoObstacles()
+    public void EachMapHasSixGroundTilesFourBorderSetsAndTwoOrThreeObstaclesPerSetInItsOwnLook()
     {
         using var host = new HeadlessHost();
         GameSetup.Configure(host.Context);
 
-        var first = Place("Prefabs/Maps/Map1/Map1");
-        var second = Place("Prefabs/Maps/Map2/Map2");
-        var ground = first.GetComponentInChildren<Tilemap>()!;
+        var first = Place("Prefabs/Maps/Map1/Map1").GetComponent<MapBaseController>()!;
+        var second = Place("Prefabs/Maps/Map2/Map2").GetComponent<MapBaseController>()!;
 
-        Assert.Equal(5f, ground.cellSize);
-        Assert.Equal(new TileCell(2, -1), ground.WorldToCell(new Vector3(12.4f, -0.1f, 0)));
-        Assert.True(ground.HasTile(new TileCell(-30, 30)));
-        Assert.NotEqual(ground.GetTile(new TileCell(0, 0))!.color, ground.GetTile(new TileCell(1, 0))!.color);
-        Assert.NotEqual(ground.GetTile(new TileCell(0, 0))!.color, second.GetComponentInChildren<Tilemap>()!.GetTile(new TileCell(0, 0))!.color);
-        Assert.Empty(first.GetComponent<MapBaseController>()!.GetMapObstacleShowing());
+        foreach (var map in new[] { first, second })
+        {
+            Assert.Equal(5f, map._tileMap!.cellSize);
+            Assert.Equal(new TileCell(2, -1), map._tileMap.WorldToCell(new Vector3(12.4f, -0.1f, 0)));
+            Assert.Equal(0, map._tileMap.tileCount);
+            Assert.Equal(6, map.Tiles.Length);
+            Assert.Equal(6, map.MapInformation.maxTiles);
+            Assert.All(new[] { map._leftTiles, map._rightTiles, map._topTiles, map._botTiles }, set => Assert.NotEmpty(set));
+            Assert.All(new[] { map.MapObjects, map._limitMapObjects }, set => Assert.InRange(set.Length, 2, 3));
+            Assert.All(map.MapObjects.Concat(map._limitMapObjects), o => Assert.Equal((int)Game.Core.Util.EnumBase.GameLayers.MapObject, o.layer));
+            Assert.Empty(map.GetMapObstacleShowing());
+        }
+        Assert.Equal(6, first.Tiles.Select(t => t.color).Distinct().Count());
+        Assert.Empty(first.Tiles.Select(t => t.color).Intersect(second.Tiles.Select(t => t.color)));
+        Assert.DoesNotContain(first._leftTiles[0].color, first.Tiles.Select(t => t.color));
     }
 
     [Fact]

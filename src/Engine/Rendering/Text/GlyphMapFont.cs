@@ -12,6 +12,14 @@ public sealed class GlyphMapFont
 {
     private readonly Dictionary<char, string> map;
 
+    // Texts already mapped: a world text is measured again whenever its text changes, and the same numbers come back.
+    // Concurrent: the shared fonts are used by every host, and test hosts run on threads of their own.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> mapped = new(StringComparer.Ordinal);
+    private int mappedCount;
+
+    /// <summary>Most mapped texts kept; beyond it a text is mapped anew each time.</summary>
+    public const int MappedTextsKept = 4096;
+
     public GlyphMapFont(string name, FontAsset font, IReadOnlyDictionary<char, string> map, Color outline, float outlineEm = 0.06f)
     {
         this.name = name;
@@ -43,10 +51,14 @@ public sealed class GlyphMapFont
     public float OutlineEm { get; }
 
     /// <summary>The text as drawn: each mapped character replaced; characters without an entry are kept.</summary>
+    /// <remarks>Results are kept per font, so mapping a text seen before allocates nothing.</remarks>
     public string Map(string text)
     {
+        if (mapped.TryGetValue(text, out var known)) return known;
         var builder = new System.Text.StringBuilder(text.Length);
         foreach (char c in text) builder.Append(map.TryGetValue(c, out var glyph) ? glyph : c.ToString());
-        return builder.ToString();
+        var result = builder.ToString();
+        if (Volatile.Read(ref mappedCount) < MappedTextsKept && mapped.TryAdd(text, result)) Interlocked.Increment(ref mappedCount);
+        return result;
     }
 }

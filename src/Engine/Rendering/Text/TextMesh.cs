@@ -72,13 +72,19 @@ public sealed class TextMesh : Renderer, IColorTarget
     }
 
     /// <summary>Measures the text again now (after a change made while drawing was off).</summary>
+    /// <remarks>A one-line text (every floating number) is measured without allocating; only several lines are split.</remarks>
     public void Rebuild()
     {
         var metrics = EngineContext.Current.Services.TryGet<IFontMetrics>() ?? FontLibrary.Current;
         var drawFont = DrawFont;
         var shown = glyphMapValue != null ? glyphMapValue.Map(textValue) : textValue;
-        lines = shown.Split('\n');
-        lineWidthsEm = new float[lines.Length];
+        if (shown.Contains('\n')) lines = shown.Split('\n');
+        else
+        {
+            if (lines.Length != 1) lines = new string[1];
+            lines[0] = shown;
+        }
+        if (lineWidthsEm.Length != lines.Length) lineWidthsEm = new float[lines.Length];
         blockWidthEm = 0;
         for (int i = 0; i < lines.Length; i++)
         {

@@ -29,6 +29,9 @@ public static class BattleSceneTemplate
             outline.SetActive(false);
             modes._mapRange.Add(shape);
         }
+        var numbers = root.AddComponent<Feedback.DamageTextManager>();
+        numbers._dmgTextTemplate = Engine.Objects.TemplateRegistry.Current.Load(Feedback.DamageTextTemplates.DamageNumber);
+        numbers._dmgTextParent = root.transform;
         root.SetActive(true);
         return modes;
     }

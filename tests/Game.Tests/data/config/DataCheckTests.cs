@@ -23,6 +23,8 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[0].levels[0].levelDetail[0].formula", "\"a+b*level\"", "Collection/Characters/Heroes/HeroUpgrade", "row 1 levels[0].levelDetail[0].formula" },
         { "Collection/GamePlay/Campaign/NormalStageReward", "dataGroups[2].stageId", "1001000", "Collection/GamePlay/Campaign/NormalStageReward", "row 3 stageId" },
         { "Collection/Maps/MapStages", "dataGroups[1].stageId", "[8, 11]", "Collection/Maps/MapStages", "row 2 stageId" },
+        { "Collection/GamePlay/MapObstacle", "dataGroups.maxRangeHide", "20", "Collection/GamePlay/MapObstacle", "row 1 maxRangeHide" },
+        { "Collection/GamePlay/MapObstacle", "dataGroups.numberObject", "2.5", "Collection/GamePlay/MapObstacle", "row 1 numberObject" },
         { "Collection/General/DefaultResource", "dataGroups[0].id", "83", "Collection/General/DefaultResource", "row 1" },
         { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[26].details[0].slotType", "1", "Collection/Features/AdventureMode/AdventureProgress", "rows 1 to 27 details[].slotType" },
         { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[9].order", "12", "Collection/Features/AdventureMode/AdventureProgress", "row 10 order" },

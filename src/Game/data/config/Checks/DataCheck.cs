@@ -28,6 +28,7 @@ public static class DataCheck
             new HeroSkillCheck(),
             new ItemReferenceCheck(),
             new BossArenaCheck(),
+            new MapObstacleCheck(),
             new StarRankShapeCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
