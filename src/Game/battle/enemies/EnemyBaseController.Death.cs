@@ -27,6 +27,7 @@ public partial class EnemyBaseController
         BattlePlayingInfoManager.KillOneEnemy(ThisData.rankingPoint);
         BattlePlayingInfoManager.SkillKillEnemy(BattleManager.PlayerController is { } hero && hero != null ? hero.TargetKilledBySkill : 0);
         _isShowHpBar = false;
+        ShowHpBar(false);
         Heroes.EnemyDetailManager.OnQuestCollectionEnemy(ThisData.id);
         DropItem();
     }

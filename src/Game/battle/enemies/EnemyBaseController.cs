@@ -101,6 +101,7 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
     {
         base.OnEnable();
         _isShowHpBar = false;
+        ShowHpBar(false);
         if (Body != null) Body.color = Engine.Maths.Color.white;
         ResetTimers();
         // PERF: the body's only timed event is the end of its die animation, so the animator runs only while it dies.
@@ -140,9 +141,9 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
         {
             AddSkill();
             AddPassive();
-            InitHpBar();
             _isInitData = true;
         }
+        InitHpBar();
         InitAttackData();
         if (moveType == EnemyMoveTypes.Normal && CharStats?.GetStat(RPGStatType.MoveSpeed) is { } speed)
         {
@@ -263,8 +264,17 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
         foreach (var pair in Skills.SkillsController) pair.Value.ActiveSkill();
     }
 
-    /// <summary>The health bar's set-up; the enemy keeps no bar in a coin-rush wave.</summary>
-    public virtual void InitHpBar() { }
+    /// <summary>The health bar's set-up, hidden until the first hit; the enemy keeps no bar in a coin-rush wave, and only strong enemies trail.</summary>
+    public override void InitHpBar()
+    {
+        if (BattlePlayingInfoManager.BattleInfo.WaveType == MapWaveTypes.CoinBonus)
+        {
+            ShowHpBar(false);
+            return;
+        }
+        _hpController?.InitData(MaxHealth, EnemyType is EnemyTypes.MiniBoss or EnemyTypes.Boss);
+        ShowHpBar(false);
+    }
 
     public override void UpdateMe()
     {
@@ -283,7 +293,11 @@ public partial class EnemyBaseController : CharacterBaseController, IEnemy
         if (cheat.EnemyGodMod) return;
         if (cheat.OneHit) value = -CurrentHealth;
         base.HealthChange(value, isShowDmgText, type);
-        if (CurrentHealth > 0f && !_isShowHpBar) _isShowHpBar = true;
+        if (CurrentHealth > 0f && !_isShowHpBar && BattlePlayingInfoManager.BattleInfo.WaveType != MapWaveTypes.CoinBonus)
+        {
+            _isShowHpBar = true;
+            ShowHpBar(true);
+        }
     }
 
     public override float DamageModify(float dmg, IAttackData attack)

@@ -77,6 +77,7 @@ public static class EnemyTemplates
         enemy.AnimController = animator;
         enemy.SortGroup = group;
         enemy.Body = shape;
+        Hud.Bars.CharacterBarTemplate.AttachHealthBar(enemy, look.Radius * 2f + 0.25f, Math.Max(0.8f, look.Radius * 1.8f), Hud.Bars.CharacterBarTemplate.EnemyHealth);
         return root;
     }
 
