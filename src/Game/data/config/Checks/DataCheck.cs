@@ -59,8 +59,13 @@ public static class DataCheck
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
+            new SkillEffectRowCheck(),
+            new DetectRangeTargetCheck(),
+            new RicochetPierceCheck(),
+            new SkillEvolutionCheck(),
         };
         if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
+        if (battleTemplates != null) rules.Add(new ProjectileSpeedCheck(battleTemplates));
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
     }
