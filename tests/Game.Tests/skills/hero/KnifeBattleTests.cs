@@ -70,6 +70,8 @@ public sealed class KnifeBattleTests : IDisposable
     public void ThirtySecondsOfKnivesIntoACrowdKeepEveryPoolAtTheSizeItHadAfterFive()
     {
         var (hero, knives) = EnterWithKnivesOnly();
+        // Impact flashes show by chance: a seeded run makes the pools' peaks the same on every machine.
+        Engine.Randomness.Random.InitState(20261228);
         for (int level = 2; level <= 5; level++) hero.Skills.CreateOrUpgradeSkill(6, false);
         var centre = hero.transform.position;
         for (int i = 0; i < 24; i++)
