@@ -38,7 +38,7 @@ public sealed class KnifeBattleTests : IDisposable
     }
 
     [Fact]
-    public void KnivesHitAnEnemyAtAKnownDistanceOncePerCooldownAndADamageChangeReachesTheNextHit()
+    public void KnivesHitAnEnemyAtAKnownDistanceOncePerCooldownWithTheirSoundsAndADamageChangeReachesTheNextHit()
     {
         var (hero, knives) = EnterWithKnivesOnly();
         float firstShot = -1f;
@@ -55,6 +55,9 @@ public sealed class KnifeBattleTests : IDisposable
         game.StepSeconds(2.5f);
         // Shots leave every 0.91 to 0.95 s and land 0.4 s later: three have hit, the fourth has not left.
         Assert.Equal(100000f - 3 * perHit, enemy.CurrentHealth, 1);
+        var sounds = knives.SoundController!;
+        Assert.Equal((4, 4), (sounds.StartFireSounds.Single().Clip.Length, sounds.HitedSounds.Single().Clip.Length));
+        Assert.All(knives.GetProjectileCached(), shot => Assert.Same(sounds, ((AttackBaseController)shot.Controller!).SoundsController));
 
         hero.CharStats!.GetStat(RPGStatType.Damage)!.StatBaseValue += 10f;
         hero.CharStats.UpdateStatModifer(RPGStatType.Damage);
