@@ -316,7 +316,7 @@ public class CharacterSkills
 
     private ISkillBase? MakeSkill(int skillId, bool pooled)
     {
-        if (DataManager.SkillInfo?.GetById(skillId).id != skillId || skillId == 0)
+        if (DataManager.SkillInfo?.Contains(skillId) != true)
         {
             Debug.LogWarning($"Skill {skillId} is not in the skill table; it is left out.");
             return null;

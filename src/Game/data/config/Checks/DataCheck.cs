@@ -64,9 +64,17 @@ public static class DataCheck
             new DropKindRowCheck(),
             new ExpTierValueCheck(),
             new HealthDropShareCheck(),
+            new SkillEffectRowCheck(),
+            new DetectRangeTargetCheck(),
+            new RicochetPierceCheck(),
+            new SkillEvolutionCheck(),
         };
-        if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
-        if (battleTemplates != null) rules.Add(new PickUpTemplateCheck(battleTemplates));
+        if (battleTemplates != null)
+        {
+            rules.Add(new BattleTemplateCheck(battleTemplates));
+            rules.Add(new PickUpTemplateCheck(battleTemplates));
+            rules.Add(new ProjectileSpeedCheck(battleTemplates));
+        }
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
     }
