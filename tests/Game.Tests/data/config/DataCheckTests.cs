@@ -55,6 +55,8 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Characters/Heroes/Heroes", "dataGroups[2].ultimatePoints", "0", "Collection/Characters/Heroes/Heroes", "row 3 (hero 3) ultimatePoints" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[0].ultimatePoints", "-100", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) ultimatePoints" },
         { "Collection/Characters/StatsPower", "dataGroups[8].powerModelLevel[0].level", "[1, 4]", "Collection/Skills/SkillInfo", "row 9 (skill 6) powerId" },
+        { "Collection/Skills/Skill_11", "dataGroups.levels[1].levelDetails[10].types", "48", "Collection/Skills/Skill_11", "levels[1] (level 2) custom_values_1" },
+        { "Collection/Skills/Skill_124", "dataGroups.levels[4].levelDetails[9].values", "[]", "Collection/Skills/Skill_124", "levels[4] (level 5) custom_values_1" },
     };
 
     [Theory]

@@ -59,6 +59,7 @@ public static class DataCheck
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
+            new SkillCustomRowCheck(),
         };
         if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
