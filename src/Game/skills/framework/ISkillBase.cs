@@ -45,10 +45,11 @@ public interface ISkillBase
     void DeActiveSkill();
     void DestroySkill();
     void ActiveEvol(bool isActive);
-    void SetEvolState(bool isEvolved);
+    /// <summary>Sets <c>IsEvolActive</c> without raising <c>OnEvol</c>.</summary>
+    void SetEvolState(bool isActive);
     void RegisterEventTrigger(SkillBaseController.EventTypes type, Action callback);
     void RemoveEventTrigger(SkillBaseController.EventTypes type, Action callback);
-    IReadOnlyList<Engine.Objects.GameObject> GetProjectileCached();
+    IReadOnlyList<Game.Core.Objects.PoolingDataModel<IAttackModel>> GetProjectileCached();
     void BonusStats(RPGStatType type, StatModTypes valueType, float value, float duration);
     void BonusStats(RPGStatType type, RPGStatModifier modifier, float duration, bool update);
     void RemoveStat(RPGStatType type, RPGStatModifier modifier, bool update);

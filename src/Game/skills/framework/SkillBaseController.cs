@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Numerics;
 using Engine.Logging;
 using Engine.Objects;
 using Engine.Tasks;
@@ -11,23 +9,25 @@ using Game.Data.Config.Characters;
 using Game.Data.Config.Skills;
 using Game.Data.Stats;
 using Game.Heroes;
+using Game.Shell.Sound;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Skills.Framework;
 
-/// <summary>The base of every battle skill: identity, rows, level, stats, its one attack record and its firing loop.</summary>
+/// <summary>The base of every battle skill: identity, rows, level, stats, its one attack record, its firing loop and its projectiles.</summary>
 /// <remarks>
 /// Things to be aware of:
 /// <list type="bullet">
 /// <item>The battle core drives a skill in one order: <see cref="SetCharInfo"/>, <see cref="LoadSkillData"/>,
 /// <see cref="AfterLoadSkillData"/>, <see cref="SetSkillLevel"/>, then <see cref="ActiveSkill"/>; an upgrade sets the
 /// next level and restarts it. Overrides keep that order and call the base first.</item>
-/// <item>The loop of this base sends one placeholder bolt per cooldown at the nearest live target in range; skills
-/// with their own projectiles override <see cref="ActiveSkill"/> and <see cref="DeActiveSkill"/>.</item>
-/// <item>Every projectile shares <see cref="AttackData"/>: change it, and shots in flight hit with the new values.</item>
+/// <item>Every projectile shares <see cref="AttackData"/>: change it, and shots in flight hit with the new values.
+/// Config rows are never changed in place: copy an array before writing to it.</item>
+/// <item>A skill without <see cref="ProjectileObject"/> shoots the placeholder bolt at the nearest live enemy in
+/// range, so a skill that has no class of its own still fights.</item>
 /// </list>
 /// </remarks>
-public class SkillBaseController : Behaviour, ISkillBase
+public partial class SkillBaseController : Behaviour, ISkillBase
 {
     /// <summary>The skill's event hooks.</summary>
     public enum EventTypes
@@ -44,17 +44,25 @@ public class SkillBaseController : Behaviour, ISkillBase
         OnHitTarget = 9,
     }
 
-    /// <summary>Seconds between two shots when the level names no cooldown.</summary>
+    /// <summary>Seconds between two placeholder bolts when the level names no cooldown.</summary>
     public const float DefaultCooldownSeconds = 1f;
 
     private static readonly int EventCount = Enum.GetValues<EventTypes>().Length;
 
+    // Template state.
     /// <summary>The projectile template; without one the skill shoots the placeholder bolt.</summary>
     public GameObject? ProjectileObject;
+    public bool IsWaitFrame = true;
+    public bool IsKeepTag;
+    public bool AffectByDoubleShoot = true;
+    public bool CooldownAfterEndDuration;
+    public bool IsSequense;
+    public GameObject?[] WarningObjects = new GameObject?[5];
+    public bool _isRotateToTarget = true;
+    public bool IsSetTargetPos;
 
     [NonSerialized] private Action?[] _eventTrigger = new Action?[EventCount];
-    [NonSerialized] private readonly List<GameObject> _projectileCache = new();
-    [NonSerialized] private Coroutine? _loop;
+    [NonSerialized] private readonly List<PoolingDataModel<IAttackModel>> _projectileCache = new();
     [NonSerialized] private SkillDetailForgeBonusBattle? _skillForgeBonus;
 
     public StatsPowerModel ThisPower { get; protected set; }
@@ -71,22 +79,56 @@ public class SkillBaseController : Behaviour, ISkillBase
     public bool IsActive { get; set; }
     public bool IsEvolActive { get; set; }
     public bool IsEvolReplace { get; set; }
-    public bool IsEvolved { get; protected set; }
+    public Transform? ParentProjectile { get; set; }
+    public float[]? TargetF { get; protected set; }
+    public float[]? TargetT { get; protected set; }
     public Transform? CharacterTransform { get; protected set; }
     public AttackData AttackData { get; set; } = new();
     public Dictionary<MechanicTypes, float[]>? SkillDataValues { get; set; }
+    public bool HaveDirection { get; protected set; }
+    public Directions DirectionType { get; protected set; }
+    public float DirectionValue { get; protected set; }
     public float CooldownTime { get; protected set; }
     public float Cooldown => CooldownTime;
+    public float AttackSpeed { get; protected set; }
+    public float ProjectileAngle { get; protected set; }
     public int NumberProjectile { get; protected set; }
-    public Vector3 TargetFromPos { get; protected set; }
-    public Vector3 TargetToPos { get; protected set; }
+    public int NumberShot { get; set; } = 1;
+    public WaitForSeconds? AttackShotWaiting { get; protected set; }
+    public WaitForSeconds? AttackSpeedWaiting { get; protected set; }
+    public System.Numerics.Vector3 TargetFromPos { get; protected set; }
+    public System.Numerics.Vector3 TargetToPos { get; protected set; }
     public CharacterBaseController? CharacterController { get; protected set; }
+    public bool IsUpdateAngle { get; protected set; }
+    public bool IsRandomAngleInDirection { get; protected set; }
+    public float AngleDirectionRandom { get; protected set; }
+    public bool IsInitTarget { get; protected set; }
+    public WaitForEndOfFrame DelayFrame { get; } = new();
     public float SkillRange { get; protected set; }
     public float DetectRange { get; protected set; }
+    public bool IsDoubleShoot { get; protected set; }
+    public ISkillSound? SoundController { get; protected set; }
     public bool IsUltimateSkill { get; set; }
+    public bool IsSkillActivating { get; protected set; }
     public ISkillBase? HeroSkillDefault { get; protected set; }
+    public ISkillBase? HeroSkillDefaultEvol { get; protected set; }
+    public int HeroSkillDefaultEvolId { get; protected set; }
 
-    protected override void Awake() => _eventTrigger = new Action?[EventCount];
+    /// <summary>Whether projectiles are turned toward the aim point when shown.</summary>
+    public virtual bool IsRotateToTarget
+    {
+        get => _isRotateToTarget;
+        set => _isRotateToTarget = value;
+    }
+
+    /// <summary>Every projectile object this skill has shown, one entry each; <see cref="DeActiveSkill"/> hides them all.</summary>
+    public List<PoolingDataModel<IAttackModel>> ProjectileCache => _projectileCache;
+
+    protected override void Awake()
+    {
+        _eventTrigger = new Action?[EventCount];
+        SoundController = GetComponent<ISkillSound>();
+    }
 
     public virtual void SetCharInfo(CharacterBaseController owner)
     {
@@ -98,8 +140,6 @@ public class SkillBaseController : Behaviour, ISkillBase
         AttackData.AttackEffects = new Dictionary<EffectTypes, float[]>();
         SetupChangeValue();
     }
-
-    protected virtual void SetupChangeValue() { }
 
     public CharacterBaseController? GetCharController() => CharacterController;
 
@@ -118,19 +158,19 @@ public class SkillBaseController : Behaviour, ISkillBase
         SkillDetail = levels;
         LevelMax = levels.levels.Length;
         IsEvolReplace = SkillInfo.isEvolReplace;
-        int forgeId = SkillInfo.isEvolSkill ? DataManager.SkillInfo?.GetByEvolId(skillId).id ?? skillId : skillId;
+        int forgeId = skillId;
+        if (SkillInfo.isEvolSkill && DataManager.SkillInfo?.GetByEvolId(skillId) is { } baseRow && baseRow.skillEvolId == skillId) forgeId = baseRow.id;
         _skillForgeBonus = SkillDetailManager.GetSkillForgeBonus(forgeId);
-        SkillAffect = DataManager.SkillEffectConfig?.GetById(skillId) ?? new SkillEffectConfigModel
-        {
-            skillId = skillId, projectileSpeed = true, projectileNumber = true, cooldown = true, areaOfEffect = true, duration = true,
-        };
+        SkillAffect = DataManager.SkillEffectConfig?.GetById(skillId) is { } affect && affect.skillId == skillId
+            ? affect
+            : new SkillEffectConfigModel
+            {
+                skillId = skillId, projectileSpeed = true, projectileNumber = true, cooldown = true, areaOfEffect = true, duration = true,
+            };
         return true;
     }
 
-    /// <summary>Adds the forge's bonus skills and passives; the forge is not in the game yet.</summary>
-    public virtual void AfterLoadSkillData() { }
-
-    /// <summary>Takes the level: the power band's stats merged with the owner's, the level's mechanic table, then the derived values.</summary>
+    /// <summary>Takes the level: power band, mechanic table, stats merged with the owner's and the forge's, derived values, modifiers for the owner.</summary>
     public virtual void SetSkillLevel(int level)
     {
         Level = level;
@@ -139,9 +179,12 @@ public class SkillBaseController : Behaviour, ISkillBase
         ThisPowerLevel = powers?.GetByLevel(ThisPower, Level) ?? default;
         StatsOriginal = StatManager.InitNewStatCollection(ThisPowerLevel.level, ThisPowerLevel.stats, Level);
         InitSkillDataValue();
-        Stats = StatsOriginal.Clone();
-        StatManager.MergeStats(Stats, CharacterController?.CharStats);
+        UpdateSkillStatBonus();
+        RebuildStats();
+        BonusStatForHeroFromSkillForge();
+        CalculatorStats(Level);
         UpdateSkillData();
+        InitStats();
         ExecuteEventTrigger(EventTypes.OnLevelChange);
     }
 
@@ -161,115 +204,45 @@ public class SkillBaseController : Behaviour, ISkillBase
         SkillDataValues = map;
     }
 
+    /// <summary>Reads the table (a new one when given): fire rate, ranges, duration, targets, cooldown, count, angles, then the record's stats.</summary>
     public virtual void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
     {
         if (data != null) SkillDataValues = data;
         var table = SkillDataValues ??= new Dictionary<MechanicTypes, float[]>();
+        UpdateFireRate(table);
+        HaveDirection = table.ContainsKey(MechanicTypes.direction);
         DetectRange = First(table, MechanicTypes.detect_range) ?? StatValue(RPGStatType.DetectRange);
         SkillRange = First(table, MechanicTypes.range) ?? StatValue(RPGStatType.AttackRange);
         Duration = First(table, MechanicTypes.duration) is { } seconds ? seconds * (1f + StatValue(RPGStatType.SkillDuration)) : 0f;
-        CooldownTime = First(table, MechanicTypes.cooldown) is { } cooldown && cooldown > 0f ? cooldown : DefaultCooldownSeconds;
-        NumberProjectile = First(table, MechanicTypes.projectile_number) is { } number ? Math.Max(1, (int)number) : 1;
+        TargetF = table.TryGetValue(MechanicTypes.target_from, out var from) ? from : null;
+        TargetT = table.TryGetValue(MechanicTypes.target_to, out var to) ? to : null;
+        UpdateCooldownTime();
+        InitNumberProjectile();
+        AngleCalculator();
         UpdateProjectileStat();
         AttackData.SkillData = table;
     }
 
-    /// <summary>Copies every stat of <see cref="Stats"/> into the attack record.</summary>
-    public virtual void UpdateProjectileStat()
+    /// <summary>Empty hook: subclasses read their own rows.</summary>
+    public virtual void GetCustomValue() { }
+
+    /// <summary>
+    /// Element 0 of a <c>custom_values_N</c> row; a row the skill needs but the level lacks is one error naming skill,
+    /// level and row, and counts as 0.
+    /// </summary>
+    public float GetCustomValueOrZero(MechanicTypes row)
     {
-        ExecuteEventTrigger(EventTypes.OnBeforeUpdateProjectileStats);
-        if (Stats != null)
-            foreach (var (kind, stat) in Stats.StatDict) AttackData.SkillStats[kind] = stat.StatValue;
-        ExecuteEventTrigger(EventTypes.OnAfterUpdateProjectileStats);
+        if (SkillDataValues != null && SkillDataValues.TryGetValue(row, out var values) && values.Length > 0) return values[0];
+        Debug.LogError($"Skill {Id} level {Level} has no {row} row; it counts as 0.");
+        return 0f;
     }
 
-    public virtual void UpdateProjectileStat(RPGStatType type)
-    {
-        if (Stats?.GetStat(type) is { } stat) AttackData.SkillStats[type] = stat.StatValue;
-    }
-
-    public void SetTargetFromPos(Vector3 position) => TargetFromPos = position;
-    public void SetTargetToPos(Vector3 position) => TargetToPos = position;
     public void SetProjectileNumber(int number) => NumberProjectile = number;
-    public virtual int GetProjectileNumberModify() => NumberProjectile;
-    public virtual int GetProjectileNumber() => NumberProjectile;
-
-    /// <summary>Starts the firing loop.</summary>
-    public virtual void ActiveSkill()
-    {
-        if (_loop != null) StopCoroutine(_loop);
-        IsActive = true;
-        _loop = gameObject.activeInHierarchy ? StartCoroutine(FireLoop()) : null;
-        ExecuteEventTrigger(EventTypes.OnActive);
-    }
-
-    /// <summary>Stops the loop and hides every bolt the skill has in flight.</summary>
-    public virtual void DeActiveSkill()
-    {
-        if (_loop != null) StopCoroutine(_loop);
-        _loop = null;
-        IsActive = false;
-        foreach (var shot in _projectileCache)
-            if (shot != null) shot.SetActive(false);
-        ExecuteEventTrigger(EventTypes.OnDeActive);
-    }
 
     public virtual void DestroySkill()
     {
         DeActiveSkill();
         Destroy(gameObject);
-    }
-
-    public virtual void ActiveEvol(bool isActive)
-    {
-        IsEvolActive = isActive;
-        if (isActive) ExecuteEventTrigger(EventTypes.OnEvol);
-    }
-
-    public virtual void SetEvolState(bool isEvolved) => IsEvolved = isEvolved;
-
-    /// <summary>Waits for a live target in range, shoots, waits the cooldown; again until stopped.</summary>
-    protected virtual IEnumerator FireLoop()
-    {
-        var cooldown = new WaitForSeconds(CooldownTime);
-        float cooldownSeconds = CooldownTime;
-        while (true)
-        {
-            var target = FindLiveTarget();
-            if (target == null)
-            {
-                yield return null;
-                continue;
-            }
-            Shoot(target);
-            if (cooldownSeconds != CooldownTime)
-            {
-                cooldownSeconds = CooldownTime;
-                cooldown = new WaitForSeconds(cooldownSeconds);
-            }
-            yield return cooldown;
-        }
-    }
-
-    /// <summary>The nearest character in <see cref="DetectRange"/> of the owner that is still alive; null when none.</summary>
-    protected ICharacterBase? FindLiveTarget()
-    {
-        if (CharacterController == null || !CharacterController.States.Live) return null;
-        var found = CharacterController.GetNearestTarget(DetectRange);
-        var target = found?.GetComponent<ICharacterBase>();
-        return target != null && target.States.Live ? target : null;
-    }
-
-    /// <summary>Sends one pooled placeholder bolt at the target.</summary>
-    protected virtual void Shoot(ICharacterBase target)
-    {
-        var origin = CharacterController != null ? CharacterController.GetFirePos().position : transform.position;
-        var template = ProjectileObject ?? PlaceholderBolt.Template();
-        var bolt = PoolingManager.Instance.Show<PlaceholderBolt>(template, origin);
-        if (bolt == null) return;
-        if (!_projectileCache.Contains(bolt.gameObject)) _projectileCache.Add(bolt.gameObject);
-        bolt.Fire(target, AttackData);
-        ExecuteEventTrigger(EventTypes.OnAfterSpawnOneProjectile);
     }
 
     public void RegisterEventTrigger(EventTypes type, Action callback)
@@ -283,38 +256,14 @@ public class SkillBaseController : Behaviour, ISkillBase
 
     public void ExecuteEventTrigger(EventTypes type) => _eventTrigger[(int)type]?.Invoke();
 
-    public IReadOnlyList<GameObject> GetProjectileCached() => _projectileCache;
-
-    public void BonusStats(RPGStatType type, StatModTypes valueType, float value, float duration) =>
-        BonusStats(type, StatManager.GenerateStatModifier(type, valueType, value, "Skill" + Id), duration, true);
-
-    public void BonusStats(RPGStatType type, RPGStatModifier modifier, float duration, bool update)
-    {
-        if (Stats == null) return;
-        Stats.AddStatModifier(type, modifier, update);
-        UpdateProjectileStat(type);
-        if (duration > 0f && gameObject.activeInHierarchy) StartCoroutine(RemoveLater(type, modifier, duration, update));
-    }
-
-    public void RemoveStat(RPGStatType type, RPGStatModifier modifier, bool update)
-    {
-        if (Stats == null) return;
-        Stats.RemoveStatModifier(type, modifier, update);
-        UpdateProjectileStat(type);
-    }
+    public IReadOnlyList<PoolingDataModel<IAttackModel>> GetProjectileCached() => _projectileCache;
 
     public SkillDetailForgeBonusBattle? GetForgeData() => _skillForgeBonus;
 
     public void SetHeroSkillDefault(ISkillBase? skill) => HeroSkillDefault = skill;
 
-    private IEnumerator RemoveLater(RPGStatType type, RPGStatModifier modifier, float duration, bool update)
-    {
-        yield return new WaitForSeconds(duration);
-        RemoveStat(type, modifier, update);
-    }
+    protected float StatValue(RPGStatType type) => Stats?.GetStat(type)?.StatValue ?? 0f;
 
-    private float StatValue(RPGStatType type) => Stats?.GetStat(type)?.StatValue ?? 0f;
-
-    private static float? First(Dictionary<MechanicTypes, float[]> table, MechanicTypes key) =>
+    protected static float? First(Dictionary<MechanicTypes, float[]> table, MechanicTypes key) =>
         table.TryGetValue(key, out var values) && values.Length > 0 ? values[0] : null;
 }

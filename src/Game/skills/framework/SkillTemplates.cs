@@ -4,17 +4,22 @@ using Game.Data.Config;
 namespace Game.Skills.Framework;
 
 /// <summary>The skills a battle makes, "Prefabs/Skills/Skill" + id: the heroes' default skills, evolutions and ultimates, and the tutorial and stat bonus skills.</summary>
-/// <remarks>Each is a skill object on <see cref="SkillBaseController"/> until a skill gets its own behaviour.</remarks>
+/// <remarks>Skills with a class of their own register their templates first; every other id gets a skill object on
+/// <see cref="SkillBaseController"/>, which fights with the placeholder bolt.</remarks>
 public static class SkillTemplates
 {
     public static readonly IReadOnlyList<int> SkillIds = new[] { 6, 1, 2, 800, 801, 802, 201, 202, 203, 123, 300, 302 };
 
     public static void Register(TemplateRegistry templates)
     {
+        Hero.AimedSkillTemplates.Register(templates);
+        Advanced.UltimateSkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {
             int skillId = id;
-            templates.Register(BattleTemplateNames.Skill(skillId), () =>
+            string path = BattleTemplateNames.Skill(skillId);
+            if (templates.Contains(path)) continue;
+            templates.Register(path, () =>
             {
                 var root = new GameObject("Skill" + skillId);
                 root.AddComponent<SkillBaseController>();

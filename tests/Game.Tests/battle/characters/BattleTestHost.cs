@@ -17,9 +17,9 @@ namespace Game.Tests.Battle.Characters;
 
 /// <summary>A headless host with a small skill and passive data set and battle characters made on demand.</summary>
 /// <remarks>
-/// Skills: 6 (three levels, cooldown 1.5 s, detect range 5, evolves into 7), 7 (the evolution, one level),
+/// Skills (each dealing its <c>Damage</c> stat): 6 (three levels, cooldown 1.5 s, detect range 5, evolves into 7), 7 (the evolution, one level),
 /// 2 (five levels, fire rate 1.5, three projectiles), 14 (one level, duration 2); each on power 10, whose band
-/// [1, 5] gives <c>Damage</c> 10 + 5 per level. 99 is in the skill table but has no template.
+/// [1, 5] gives <c>Damage</c> 10, and each level above 1 adds 5. 99 is in the skill table but has no template.
 /// Passives: 10 (two levels: <c>Defense</c> +20, then +40), 20 (one level: <c>Damage</c> +5 for 5 s), 30 (no stat entries).
 /// </remarks>
 internal sealed class BattleTestHost : IDisposable
@@ -87,7 +87,7 @@ internal sealed class BattleTestHost : IDisposable
                         new StatsPowerModelLevel
                         {
                             level = [1, 5],
-                            stats = [new StatsPowerModelLevelStats { statType = RPGStatType.Damage, valueType = StatModTypes.Number, value = 5, bonusValue = 5, formula = "a + b * c" }],
+                            stats = [new StatsPowerModelLevelStats { statType = RPGStatType.Damage, valueType = StatModTypes.Number, value = 10, bonusValue = 5, formula = "a" }],
                         },
                     ],
                 },
@@ -104,10 +104,10 @@ internal sealed class BattleTestHost : IDisposable
                 new SkillInfoModel { id = 99, powerId = SkillPower },
             ],
         });
-        PutSkill(6, 3, (MechanicTypes.cooldown, 1.5f), (MechanicTypes.detect_range, 5f));
-        PutSkill(7, 1, (MechanicTypes.cooldown, 1f), (MechanicTypes.detect_range, 5f));
-        PutSkill(2, 5, (MechanicTypes.fire_rate, 1.5f), (MechanicTypes.projectile_number, 3f));
-        PutSkill(14, 1, (MechanicTypes.duration, 2f));
+        PutSkill(6, 3, (MechanicTypes.damage, 0f), (MechanicTypes.cooldown, 1.5f), (MechanicTypes.detect_range, 5f));
+        PutSkill(7, 1, (MechanicTypes.damage, 0f), (MechanicTypes.cooldown, 1f), (MechanicTypes.detect_range, 5f));
+        PutSkill(2, 5, (MechanicTypes.damage, 0f), (MechanicTypes.fire_rate, 1.5f), (MechanicTypes.projectile_number, 3f));
+        PutSkill(14, 1, (MechanicTypes.damage, 0f), (MechanicTypes.duration, 2f));
         PutSkill(99, 1);
 
         config.Put(CsvAssetDir.PassiveInfo, new PassiveInfoCollection { dataGroups = [new() { id = 10 }, new() { id = 20 }, new() { id = 30 }] });

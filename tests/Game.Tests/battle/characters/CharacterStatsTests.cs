@@ -98,7 +98,7 @@ public sealed class CharacterStatsTests
         Assert.True(c.InitPower(BattleTestHost.SkillPower, 2));
         c.InitStats();
 
-        Assert.Equal(15f, c.GetStat(RPGStatType.Damage));
+        Assert.Equal(10f, c.GetStat(RPGStatType.Damage));
         Assert.True(t.Log.Contains("404"));
     }
 }

@@ -1,0 +1,8 @@
+using Game.Skills.Framework;
+
+namespace Game.Skills.Hero;
+
+/// <summary>The straight-flying shot of skill 6: the base projectile, as its template sets it.</summary>
+public class ProjectileSkill6 : AttackBaseController
+{
+}
