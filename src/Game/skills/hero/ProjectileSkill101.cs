@@ -6,9 +6,6 @@ namespace Game.Skills.Hero;
 /// <remarks>It swells to a scale of 1 in 0.3 s, whatever the projectile size.</remarks>
 public class ProjectileSkill101 : AttackBaseController
 {
-    /// <summary>Seconds of the swell on enable.</summary>
-    public const float SwellSeconds = 0.3f;
-
     private Action? _playBouncingSound;
 
     protected override void Awake()
@@ -21,17 +18,11 @@ public class ProjectileSkill101 : AttackBaseController
     {
         base.OnEnable();
         if (AttackData == null) return;
-        ShotAim.SetArmed(this, false);
-        ScaleByTime(SwellSeconds, 1f, null);
         EnableMove();
     }
 
-    /// <summary>Aims once and arms the shot.</summary>
-    public void EnableMove()
-    {
-        ShotAim.AtNearestOrOrigin(this);
-        ShotAim.SetArmed(this, true);
-    }
+    /// <summary>Swells to a scale of 1, aims once and arms the shot.</summary>
+    public void EnableMove() => ShotAim.SwellAndLockOn(this, 1f);
 
     public override void InitBouncing(Action? callback, float detectRange) => base.InitBouncing(_playBouncingSound, detectRange);
 

@@ -1,5 +1,4 @@
 using Game.Battle;
-using Game.Battle.Spawn;
 using Game.Skills.Framework;
 using EngineTime = Engine.Timing.Time;
 
@@ -31,18 +30,12 @@ public class ProjectileSkill102 : AttackBaseController
         base.OnEnable();
         _checkLeft = 0f;
         if (AttackData == null) return;
-        ShotAim.SetArmed(this, false);
-        ScaleByTime(ProjectileSkill101.SwellSeconds, 1f, null);
         EnableMove();
         _checkLeft = OutScreenCheckSeconds; // CheckOutScreen, counted down in the frame step
     }
 
-    /// <summary>Aims once and arms the shot.</summary>
-    public void EnableMove()
-    {
-        ShotAim.AtNearestOrOrigin(this);
-        ShotAim.SetArmed(this, true);
-    }
+    /// <summary>Swells to a scale of 1, aims once and arms the shot.</summary>
+    public void EnableMove() => ShotAim.SwellAndLockOn(this, 1f);
 
     public override void UpdateMe()
     {

@@ -27,10 +27,7 @@ public class ProjectileSkill30 : AttackBaseController
         base.OnEnable();
         _watchLeft = 0f;
         if (AttackData == null) return;
-        ShotAim.SetArmed(this, false);
-        ScaleByTime(ProjectileSkill101.SwellSeconds, ProjectileScale, null);
-        ShotAim.AtNearestOrOrigin(this);
-        ShotAim.SetArmed(this, true);
+        ShotAim.SwellAndLockOn(this, ProjectileScale);
         _watchLeft = WatchSeconds;
     }
 

@@ -7,6 +7,9 @@ namespace Game.Skills.Hero;
 /// <summary>What the family's seeking shots share: the lock-on aim and their own rows.</summary>
 public static class ShotAim
 {
+    /// <summary>Seconds of a seeking shot's swell when it is shown.</summary>
+    public const float SwellSeconds = 0.3f;
+
     /// <summary>Turns the shot toward the nearest enemy within its skill's detect range around it, else toward the world origin.</summary>
     /// <remarks>The skill's own character is skipped; the aim point becomes <see cref="AttackBaseController.TargetPos"/>.</remarks>
     public static void AtNearestOrOrigin(AttackBaseController shot)
@@ -16,6 +19,18 @@ public static class ShotAim
         var point = target != null ? target.position : Vector3.Zero;
         shot.RotateToTarget(shot.transform.position, point);
         shot.TargetPos = point;
+    }
+
+    /// <summary>
+    /// The lock-on of a seeking shot when it is shown: unarmed, it swells from nothing to <paramref name="scale"/> in
+    /// <see cref="SwellSeconds"/>; it aims at once (<see cref="AtNearestOrOrigin"/>) and is armed again.
+    /// </summary>
+    public static void SwellAndLockOn(AttackBaseController shot, float scale)
+    {
+        SetArmed(shot, false);
+        shot.ScaleByTime(SwellSeconds, scale, null);
+        AtNearestOrOrigin(shot);
+        SetArmed(shot, true);
     }
 
     /// <summary>Element 0 of a row of the shot's mechanic table, 0 without it.</summary>

@@ -1,14 +1,10 @@
 using System.Numerics;
 using Engine.Objects;
-using Engine.Physics;
 using Game.Battle.Characters;
 using Game.Data.Saves;
-using Game.Data.Stats;
 using Game.Shell.Home;
 using Game.Skills.Hero;
-using Game.Tests.Battle.Characters;
 using Game.Tests.Shell.Boot;
-using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Skills.Hero;
 
@@ -34,24 +30,9 @@ public sealed class HeroDefaultSkillGameTests : IDisposable
         Assert.IsType(skillClass, skill);
         Assert.True(skill.IsActive);
 
-        var enemy = Enemy(hero.transform.position + new Vector3(3f, 0f, 0f));
+        var enemy = ShotTestHost.Character(hero.transform.position + new Vector3(3f, 0f, 0f), "Enemy", 1000f);
         game.StepSeconds(4f);
 
         Assert.True(enemy.CurrentHealth < 1000f, $"the enemy still has {enemy.CurrentHealth}");
-    }
-
-    private static TestCharacter Enemy(Vector3 position)
-    {
-        var go = new GameObject("Enemy") { tag = "Enemy", layer = (int)GameLayers.Character };
-        go.transform.position = position;
-        var body = go.AddComponent<CircleCollider2D>();
-        body.radius = 0.5f;
-        body.isTrigger = true;
-        var enemy = go.AddComponent<TestCharacter>();
-        enemy.CharStats = StatManager.InitNewStatCollection();
-        enemy.SetStat(RPGStatType.Health, 1000f);
-        enemy.SetMaxHealth();
-        enemy.CurrentHealth = 1000f;
-        return enemy;
     }
 }

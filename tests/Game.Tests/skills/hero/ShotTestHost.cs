@@ -26,7 +26,7 @@ internal sealed class ShotTestHost : IDisposable
         BattleLayers.Configure(LayerNameTable.Current, LayerCollisionMatrix.Current);
         BattleTemplates.Register(TemplateRegistry.Current);
         Host.DeltaTime = 0.05f;
-        Hero = Character(Vector3.Zero, "MainHero");
+        Hero = Character(Vector3.Zero, "MainHero", 1000f);
         BattleManager.PlayerTransform = Hero.transform;
     }
 
@@ -70,7 +70,8 @@ internal sealed class ShotTestHost : IDisposable
 
     public int Errors => Log.Count(LogLevel.Error);
 
-    private TestCharacter Character(Vector3 position, string tag, float health = 1000f)
+    /// <summary>A live test character with <paramref name="health"/> and every other stat 0, tagged, with a body on the character layer.</summary>
+    public static TestCharacter Character(Vector3 position, string tag, float health)
     {
         var go = new GameObject(tag + position.X + "_" + position.Y) { tag = tag, layer = (int)GameLayers.Character };
         go.transform.position = position;
