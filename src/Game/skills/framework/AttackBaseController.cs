@@ -25,7 +25,7 @@ namespace Game.Skills.Framework;
 /// delayed switch-off) count down in that step instead of in routines, so an enable allocates nothing.</item>
 /// </list>
 /// </remarks>
-public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackModel, ITriggerEnter2D, ICollisionEnter2D
+public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackModel, ITriggerEnter2D, ICollisionEnter2D, Data.Config.Checks.IMovingShot
 {
     /// <summary>Projectile event hooks.</summary>
     public enum EventTypes
@@ -113,6 +113,8 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
 
     protected float _moveSpeed;
     protected Action? _effectAction;
+
+    bool Data.Config.Checks.IMovingShot.MovesByItself => AllowMove;
 
     /// <summary>True while a delayed end counts down (the object is still on, but finished).</summary>
     public bool IsEnding => _delayDisableLeft > 0f;

@@ -27,7 +27,7 @@ namespace Game.Skills.Framework;
 /// range, so a skill that has no class of its own still fights.</item>
 /// </list>
 /// </remarks>
-public partial class SkillBaseController : Behaviour, ISkillBase
+public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Checks.ISkillShotTemplate
 {
     /// <summary>The skill's event hooks.</summary>
     public enum EventTypes
@@ -123,6 +123,8 @@ public partial class SkillBaseController : Behaviour, ISkillBase
 
     /// <summary>Every projectile object this skill has shown, one entry each; <see cref="DeActiveSkill"/> hides them all.</summary>
     public List<PoolingDataModel<IAttackModel>> ProjectileCache => _projectileCache;
+
+    GameObject? Data.Config.Checks.ISkillShotTemplate.ShotTemplate => ProjectileObject;
 
     protected override void Awake()
     {

@@ -47,12 +47,16 @@ internal sealed class BattleTestHost : IDisposable
     public MemoryLogSink Log => config.Log;
 
     /// <summary>A live character with health 100 and every other stat 0, at <paramref name="x"/>, tagged and with a body on the character layer.</summary>
-    public TestCharacter Character(float x = 0f, string tag = "Enemy", int characterId = 0, float health = 100f)
+    public TestCharacter Character(float x = 0f, string tag = "Enemy", int characterId = 0, float health = 100f) =>
+        MakeCharacter(x, tag, characterId, health);
+
+    /// <summary>The same character, for hosts with other data.</summary>
+    public static TestCharacter MakeCharacter(float x = 0f, string tag = "Enemy", int characterId = 0, float health = 100f, float y = 0f)
     {
         var go = new GameObject("Character" + x);
         go.tag = tag;
         go.layer = (int)GameLayers.Character;
-        go.transform.position = new Vector3(x, 0f, 0f);
+        go.transform.position = new Vector3(x, y, 0f);
         var body = go.AddComponent<CircleCollider2D>();
         body.radius = 0.5f;
         body.isTrigger = true;

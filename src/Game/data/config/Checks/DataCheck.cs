@@ -59,9 +59,14 @@ public static class DataCheck
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
+            new SkillEffectRowCheck(),
+            new DetectRangeTargetCheck(),
+            new RicochetPierceCheck(),
+            new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
         };
         if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
+        if (battleTemplates != null) rules.Add(new ProjectileSpeedCheck(battleTemplates));
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
     }
