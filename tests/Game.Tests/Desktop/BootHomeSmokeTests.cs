@@ -72,4 +72,16 @@ public sealed class BootHomeSmokeTests
         Assert.Contains("TapScript: tapped Continue", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
+
+    [Fact]
+    public void NineHundredFramesIntoTheFirstBattleTheWindowStillDrawsItWithoutAnError()
+    {
+        var shot = Shot("shots");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "900", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
 }

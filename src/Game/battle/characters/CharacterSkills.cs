@@ -316,7 +316,6 @@ public class CharacterSkills
 
     private ISkillBase? MakeSkill(int skillId, bool pooled)
     {
-        // Skill 0 is a real skill: ask the table for the row, since a missing one reads as an all-zero row of id 0.
         if (DataManager.SkillInfo?.Contains(skillId) != true)
         {
             Debug.LogWarning($"Skill {skillId} is not in the skill table; it is left out.");

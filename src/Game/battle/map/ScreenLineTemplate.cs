@@ -25,7 +25,8 @@ public static class ScreenLineTemplate
 
     private static GameObject Build()
     {
-        var root = new GameObject(Path) { tag = nameof(GameTags.ScreenLine) };
+        // On the map-object layer: the bouncing shots' ray looks for the edge there only.
+        var root = new GameObject(Path) { tag = nameof(GameTags.ScreenLine), layer = (int)GameLayers.MapObject };
         Fit(root.AddComponent<EdgeCollider2D>(), new Vector2(1f, 1f));
         return root;
     }

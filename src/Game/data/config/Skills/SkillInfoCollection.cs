@@ -14,8 +14,13 @@ public sealed class SkillInfoCollection : ConfigTable<SkillInfoModel>
     /// <summary>The first row with that id, or the all-zero row.</summary>
     public SkillInfoModel GetById(int id) => byId.Find(dataGroups, id);
 
-    /// <summary>Whether a row has that id; the only way to tell skill 0 from a missing row.</summary>
-    public bool Contains(int id) => byId.Contains(dataGroups, id);
+    /// <summary>Whether a row has that id; tells skill 0, a real skill, from the all-zero row <see cref="GetById"/> gives for a missing id.</summary>
+    public bool Contains(int id)
+    {
+        foreach (var row in dataGroups)
+            if (row.id == id) return true;
+        return false;
+    }
 
     /// <summary>The base skill that evolves into <paramref name="id"/>: the first row whose <c>skillEvolId</c> is it, or the all-zero row.</summary>
     public SkillInfoModel GetByEvolId(int id) => bySkillEvolId.Find(dataGroups, id);

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine.Objects;
+using Game.Battle;
+using Game.Battle.Characters;
+using Game.Data.Stats;
+using Game.Skills.Framework;
+using Game.Skills.Hero;
+using Game.Tests.Battle.Characters;
+using Game.Tests.Shell.Boot;
+using static Game.Core.Util.EnumBase;
+using EngineTime = Engine.Timing.Time;
+
+namespace Game.Tests.Skills.Hero;
+
+/// <summary>The whole game on the headless host: hero 1's knives in a new account's first battle, against enemies the tests place.</summary>
+public sealed class KnifeBattleTests : IDisposable
+{
+    private readonly GameTestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // The first battle with only the knives firing, their crits off so every hit is the record's damage.
+    private (PlayerController Hero, Skill6 Knives) EnterWithKnivesOnly()
+    {
+        game.BootToHome();
+        Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
+        game.StepSeconds(0.5f);
+        var hero = BattleManager.PlayerController!;
+        foreach (var (id, skill) in hero.Skills.SkillsController)
+            if (id != 6) skill.DeActiveSkill();
+        var knives = Assert.IsType<Skill6>(hero.Skills.SkillsController[6]);
+        var crit = hero.CharStats!.GetStat(RPGStatType.CritRate)!;
+        crit.StatBaseValue -= knives.AttackData.SkillStats[RPGStatType.CritRate];
+        hero.CharStats.UpdateStatModifer(RPGStatType.CritRate);
+        knives.UpdateSkillWhenCharStatChanged();
+        Assert.Equal(0f, knives.AttackData.SkillStats[RPGStatType.CritRate], 5);
+        return (hero, knives);
+    }
+
+    [Fact]
+    public void KnivesHitAnEnemyAtAKnownDistanceOncePerCooldownAndADamageChangeReachesTheNextHit()
+    {
+        var (hero, knives) = EnterWithKnivesOnly();
+        float firstShot = -1f;
+        knives.RegisterEventTrigger(SkillBaseController.EventTypes.OnAfterSpawnOneProjectile, () =>
+        {
+            if (firstShot < 0f) firstShot = EngineTime.time;
+        });
+        var enemy = BattleTestHost.MakeCharacter(hero.transform.position.X + 4f, health: 100000f, y: hero.transform.position.Y);
+        float perHit = knives.AttackData.SkillStats[RPGStatType.Damage];
+        Assert.True(perHit > 0f);
+
+        Assert.True(game.Host.StepUntil(() => firstShot >= 0f, 60));
+        Assert.True(firstShot >= 0f);
+        game.StepSeconds(2.5f);
+        // Shots leave every 0.91 to 0.95 s and land 0.4 s later: three have hit, the fourth has not left.
+        Assert.Equal(100000f - 3 * perHit, enemy.CurrentHealth, 1);
+
+        hero.CharStats!.GetStat(RPGStatType.Damage)!.StatBaseValue += 10f;
+        hero.CharStats.UpdateStatModifer(RPGStatType.Damage);
+        hero.RunChangeStatEvent(RPGStatType.Damage);
+        float raised = knives.AttackData.SkillStats[RPGStatType.Damage];
+        Assert.Equal(perHit + 10f, raised, 3);
+        float before = enemy.CurrentHealth;
+        Assert.True(game.Host.StepUntil(() => enemy.CurrentHealth < before, 120));
+        Assert.Equal(before - raised, enemy.CurrentHealth, 1);
+    }
+
+    [Fact]
+    public void ThirtySecondsOfKnivesIntoACrowdKeepEveryPoolAtTheSizeItHadAfterFive()
+    {
+        var (hero, knives) = EnterWithKnivesOnly();
+        for (int level = 2; level <= 5; level++) hero.Skills.CreateOrUpgradeSkill(6, false);
+        var centre = hero.transform.position;
+        for (int i = 0; i < 24; i++)
+        {
+            float angle = MathF.Tau * i / 24f;
+            float radius = 2f + i % 3;
+            BattleTestHost.MakeCharacter(centre.X + radius * MathF.Cos(angle), health: 1e9f, y: centre.Y + radius * MathF.Sin(angle));
+        }
+
+        game.StepSeconds(5f);
+        var sizes = PoolSizes(knives);
+        Assert.True(sizes.Shots > 0);
+        Assert.True(sizes.Flashes > 0);
+        game.StepSeconds(30f);
+
+        Assert.Equal(sizes, PoolSizes(knives));
+    }
+
+    private static (int Shots, int Flashes) PoolSizes(SkillBaseController skill) =>
+        (skill.GetProjectileCached().Count, EngineObject.FindObjectsOfType<SelfHidingEffect>(includeInactive: true).Count);
+}
