@@ -46,13 +46,14 @@ public sealed class SeekingShotTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(102)]
-    public void LeavingTheViewTurnsAShotTowardTheFirstEnemyOnScreen(int skillId)
+    [InlineData(30, true)]
+    [InlineData(102, true)]
+    [InlineData(102, false)]
+    public void LeavingTheViewTurnsAShotTowardTheFirstEnemyOnScreenAndKeepsItsWayWithoutOne(int skillId, bool anyOnScreen)
     {
-        battle.Enemy(3f, 0f);
+        battle.Enemy(6f, 0f);
         var offScreen = new ListedEnemy(battle.Enemy(-50f, 0f).transform, onScreen: false);
-        var onScreen = new ListedEnemy(battle.Enemy(0f, -6f).transform, onScreen: true);
+        var onScreen = new ListedEnemy(battle.Enemy(0f, -6f).transform, onScreen: anyOnScreen);
         BattleSpawnManager.EnemiesList.Add(offScreen, offScreen.Transform);
         BattleSpawnManager.EnemiesList.Add(onScreen, onScreen.Transform);
         var skill = battle.Skill<SkillBaseController>(skillId);
@@ -60,9 +61,11 @@ public sealed class SeekingShotTests : IDisposable
         var shot = ShotTestHost.Shots<AttackBaseController>(skill)[0];
 
         shot.OnLeftView();
+        battle.Host.StepSeconds(0.4f); // longer than a plain shot may stay out of view
 
+        Assert.True(shot.gameObject.activeSelf);
         Assert.True(shot.IsOutScreen);
-        Assert.Equal(270f, ShotTestHost.Facing(shot), 1);
+        Assert.Equal(anyOnScreen ? 270f : 0f, ShotTestHost.Facing(shot), 1);
     }
 
     [Fact]
