@@ -175,6 +175,11 @@ internal sealed class TestCharacter : CharacterBaseController
 
     public override void ShowDamage(float value, bool isShowDmgText, HealChangeTypes type) => LastShownType = type;
 
-    // Kept shown after death so a test can hit it again.
-    public override void SetActive(bool isActive) { }
+    /// <summary>Hidden on death as a real enemy is, instead of kept shown so a test can hit it again.</summary>
+    public bool HidesOnDeath;
+
+    public override void SetActive(bool isActive)
+    {
+        if (HidesOnDeath) base.SetActive(isActive);
+    }
 }

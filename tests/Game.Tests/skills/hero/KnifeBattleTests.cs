@@ -70,6 +70,8 @@ public sealed class KnifeBattleTests : IDisposable
     public void ThirtySecondsOfKnivesIntoACrowdKeepEveryPoolAtTheSizeItHadAfterFive()
     {
         var (hero, knives) = EnterWithKnivesOnly();
+        // Impact flashes show by chance: a seeded run makes the pools' peaks the same on every machine.
+        Engine.Randomness.Random.InitState(20261228);
         for (int level = 2; level <= 5; level++) hero.Skills.CreateOrUpgradeSkill(6, false);
         var centre = hero.transform.position;
         for (int i = 0; i < 24; i++)
@@ -86,6 +88,26 @@ public sealed class KnifeBattleTests : IDisposable
         game.StepSeconds(30f);
 
         Assert.Equal(sizes, PoolSizes(knives));
+    }
+
+    [Fact]
+    public void StandingStillTheFirstLevelKnivesClearARingOfTheFirstEnemyKind()
+    {
+        var (hero, _) = EnterWithKnivesOnly();
+        var centre = hero.transform.position;
+        // The first enemy kind at level 1: 30 health, as its power row gives.
+        var ring = Enumerable.Range(0, 12).Select(i =>
+        {
+            float angle = MathF.Tau * i / 12f;
+            var enemy = BattleTestHost.MakeCharacter(centre.X + 5f * MathF.Cos(angle), health: 30f, y: centre.Y + 5f * MathF.Sin(angle));
+            enemy.HidesOnDeath = true;
+            return enemy;
+        }).ToList();
+
+        game.StepSeconds(14f);
+
+        Assert.All(ring, enemy => Assert.False(enemy.States.Live));
+        Assert.Equal(centre, hero.transform.position);
     }
 
     private static (int Shots, int Flashes) PoolSizes(SkillBaseController skill) =>
