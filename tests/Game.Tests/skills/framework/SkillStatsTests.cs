@@ -104,6 +104,43 @@ public sealed class SkillStatsTests
         Assert.Equal(0, skill.TimedBonusCount);
     }
 
+    [Fact]
+    public void AMissingCustomRowIsOneErrorNamingSkillLevelAndRowAndCountsAsZero()
+    {
+        using var t = new SkillFixture(OneLevel(5, Row(MechanicTypes.custom_values_2, 0.7f)));
+        var skill = t.Skill(t.Hero(), 5, 2);
+
+        Assert.Equal(0.7f, skill.GetCustomValueOrZero(MechanicTypes.custom_values_2));
+        Assert.Equal(0f, skill.GetCustomValueOrZero(MechanicTypes.custom_values_1));
+
+        var error = Assert.Single(t.Log.Entries, e => e.Level == Engine.Logging.LogLevel.Error);
+        Assert.Contains("Skill 5 level 2 has no custom_values_1 row", error.Message);
+    }
+
+    // Cooldown row (none when negative), active, then whether an owner size change restarts the skill.
+    [Theory]
+    [InlineData(0f, true, true)]
+    [InlineData(0f, false, false)]
+    [InlineData(2f, true, false)]
+    [InlineData(-1f, true, false)]
+    public void AnOwnerSizeChangeRestartsOnlyAnActiveSkillWhoseCooldownRowIsZero(float cooldown, bool active, bool restarts)
+    {
+        var rows = cooldown < 0f ? new[] { Row(MechanicTypes.projectile_size, 1f) } : new[] { Row(MechanicTypes.cooldown, cooldown) };
+        using var t = new SkillFixture(OneLevel(5, rows));
+        var hero = t.Hero();
+        var skill = t.Skill(hero, 5);
+        if (active) skill.ActiveSkill();
+        t.Host.Step(5);
+        Assert.False(skill.IsSkillActivating);
+        int restarted = 0;
+        skill.RegisterEventTrigger(SkillBaseController.EventTypes.OnDeActive, () => restarted++);
+
+        hero.RunChangeStatEvent(RPGStatType.ProjectileSize);
+
+        Assert.Equal(restarts ? 1 : 0, restarted);
+        Assert.Equal(active, skill.IsActive);
+    }
+
     internal sealed class CappedSkill : SkillBaseController
     {
         public override float? GetCustomLimitStat(RPGStatType type) => type == RPGStatType.ProjectileSize ? 1.5f : null;
