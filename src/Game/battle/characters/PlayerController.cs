@@ -180,8 +180,9 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
             foreach (var (id, level) in evolutions)
             {
                 Skills.AddSkill(id, true, level, false, true, null, false);
-                int evolvedFrom = DataManager.Get<Data.Config.Skills.SkillInfoCollection>()?.GetByEvolId(id).id ?? 0;
-                if (Skills.SkillsController.TryGetValue(evolvedFrom, out var skill)) skill.SetEvolState(true);
+                // A missing base row reads as the all-zero row of id 0, and skill 0 is a real skill the run may hold.
+                var evolvedFrom = DataManager.Get<Data.Config.Skills.SkillInfoCollection>()?.GetByEvolId(id) ?? default;
+                if (evolvedFrom.skillEvolId == id && Skills.SkillsController.TryGetValue(evolvedFrom.id, out var skill)) skill.SetEvolState(true);
             }
     }
 

@@ -13,6 +13,7 @@ public static class SkillTemplates
     public static void Register(TemplateRegistry templates)
     {
         Hero.AimedSkillTemplates.Register(templates);
+        Hero.HeroShotTemplates.Register(templates);
         Advanced.UltimateSkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

@@ -75,6 +75,20 @@ public sealed class PlayerControllerTests
     }
 
     [Fact]
+    public void ARestoredEvolutionWithoutABaseSkillLeavesAHeldSkillZeroUnevolved()
+    {
+        using var t = new HeroTestHost();
+        var stats = StatManager.InitNewStatCollection();
+        PlayerDataManager.BattleData.SetBattleDataPlaying(false, stats, stats,
+            new List<PlayerBattleSkill> { new(0, 1, false, false), new(6, 5, false, false) }, new Dictionary<int, int> { [124] = 1, [800] = 1 }, null, 4, 7f, 40f);
+
+        var hero = t.Hero(1);
+
+        Assert.False(hero.Skills.SkillsController[0].IsEvolActive);
+        Assert.True(hero.Skills.SkillsController[6].IsEvolActive);
+    }
+
+    [Fact]
     public void ASnapshotLevelPastTheTableClampsToTheHighestAndSaysSo()
     {
         using var t = new HeroTestHost();

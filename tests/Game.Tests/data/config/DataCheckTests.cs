@@ -65,6 +65,8 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/GamePlay/ItemBattleDrop", "dataGroups[5].value", "0", "Collection/GamePlay/ItemBattleDrop", "row of Health (id 15) value" },
         { "Collection/GamePlay/ItemBattleDrop", "dataGroups[0].itemType", "4", "Collection/GamePlay/ItemBattleDrop", "kind Exp1 itemType" },
         { "Collection/GamePlay/ItemBattleDrop", "dataGroups[3].prefab", "\"\"", "Collection/GamePlay/ItemBattleDrop", "row of Gold1 (id 9) prefab" },
+        { "Collection/Skills/Skill_11", "dataGroups.levels[1].levelDetails[10].types", "48", "Collection/Skills/Skill_11", "levels[1] (level 2) custom_values_1" },
+        { "Collection/Skills/Skill_124", "dataGroups.levels[4].levelDetails[9].values", "[]", "Collection/Skills/Skill_124", "levels[4] (level 5) custom_values_1" },
     };
 
     [Theory]

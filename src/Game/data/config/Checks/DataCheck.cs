@@ -68,6 +68,7 @@ public static class DataCheck
             new DetectRangeTargetCheck(),
             new RicochetPierceCheck(),
             new SkillEvolutionCheck(),
+            new SkillCustomRowCheck(),
         };
         if (battleTemplates != null)
         {

@@ -1,0 +1,8 @@
+using Game.Skills.Framework;
+
+namespace Game.Skills.Hero;
+
+/// <summary>Skill 124's shot: the base projectile, flying straight along its facing.</summary>
+public class ProjectileSkill124 : AttackBaseController
+{
+}

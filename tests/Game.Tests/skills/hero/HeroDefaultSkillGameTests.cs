@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Objects;
+using Game.Battle.Characters;
+using Game.Data.Saves;
+using Game.Shell.Home;
+using Game.Skills.Hero;
+using Game.Tests.Shell.Boot;
+
+namespace Game.Tests.Skills.Hero;
+
+/// <summary>The whole game, headless: a save with hero 2 or 3 selected goes into battle with that hero's own skill, which fights.</summary>
+public sealed class HeroDefaultSkillGameTests : IDisposable
+{
+    private readonly GameTestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, 1, typeof(Skill1))]
+    [InlineData(3, 2, typeof(Skill2))]
+    public void ASelectedHeroFightsWithItsOwnSkill(int heroId, int skillId, Type skillClass)
+    {
+        game.BootToHomePastTheFirstBattle();
+        DataPlayer.SaveTogether(() => PlayerDataManager.BattleData.SetHeroIdSelected(heroId));
+        HomeSceneManager.Controller!.GotoBattle();
+        game.Settle();
+        var hero = EngineObject.FindObjectOfType<PlayerController>()!;
+        Assert.Equal(heroId, hero.CharacterId);
+        var skill = hero.Skills.SkillsController[skillId];
+        Assert.IsType(skillClass, skill);
+        Assert.True(skill.IsActive);
+
+        var enemy = ShotTestHost.Character(hero.transform.position + new Vector3(3f, 0f, 0f), "Enemy", 1000f);
+        game.StepSeconds(4f);
+
+        Assert.True(enemy.CurrentHealth < 1000f, $"the enemy still has {enemy.CurrentHealth}");
+    }
+}
