@@ -73,8 +73,6 @@ public sealed class KnifeBattleTests : IDisposable
     public void ThirtySecondsOfKnivesIntoACrowdKeepEveryPoolAtTheSizeItHadAfterFive()
     {
         var (hero, knives) = EnterWithKnivesOnly();
-        // Impact flashes show by chance: a seeded run makes the pools' peaks the same on every machine.
-        Engine.Randomness.Random.InitState(20261228);
         for (int level = 2; level <= 5; level++) hero.Skills.CreateOrUpgradeSkill(6, false);
         var centre = hero.transform.position;
         for (int i = 0; i < 24; i++)
@@ -84,7 +82,11 @@ public sealed class KnifeBattleTests : IDisposable
             BattleTestHost.MakeCharacter(centre.X + radius * MathF.Cos(angle), health: 1e9f, y: centre.Y + radius * MathF.Sin(angle));
         }
 
-        game.StepSeconds(5f);
+        // Every hit shows its flash, so the flashes' peak comes with the first volleys and not by chance.
+        game.StepSeconds(1f);
+        Assert.NotEmpty(knives.GetProjectileCached());
+        foreach (var shot in knives.GetProjectileCached()) ((AttackBaseController)shot.Controller!).ShowHitedFxRate = 1f;
+        game.StepSeconds(4f);
         var sizes = PoolSizes(knives);
         Assert.True(sizes.Shots > 0);
         Assert.True(sizes.Flashes > 0);
