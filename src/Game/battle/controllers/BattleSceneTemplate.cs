@@ -6,10 +6,11 @@ using Game.Battle.Map;
 
 namespace Game.Battle.Controllers;
 
-/// <summary>Builds the battle scene: the mode controller on its root, the main camera as the follow camera, one hidden arena outline per map theme.</summary>
+/// <summary>Builds the battle scene: the mode controller on its root, the battle clock, the main camera as the follow camera, one hidden arena outline per map theme.</summary>
 public static class BattleSceneTemplate
 {
     public const string Name = "BattleScene";
+    public const string ClockName = "BattleClock";
 
     public static BattleModeController Build()
     {
@@ -29,6 +30,9 @@ public static class BattleSceneTemplate
             outline.SetActive(false);
             modes._mapRange.Add(shape);
         }
+        var clock = new GameObject(ClockName);
+        clock.transform.SetParent(root.transform, false);
+        clock.AddComponent<Clock.BattlePlayTimeManager>();
         root.SetActive(true);
         return modes;
     }

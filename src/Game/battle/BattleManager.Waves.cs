@@ -1,0 +1,36 @@
+using Game.Battle.Clock;
+using Game.Battle.Waves;
+using Game.Core.Services;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Battle;
+
+// What the waves read and write of the hub: the clock, the coin-rush panel and the enemies' level.
+public static partial class BattleManager
+{
+    private static WaveHubState Waves => HostServices.State<WaveHubState>();
+
+    /// <summary>The battle clock of the running scene.</summary>
+    public static BattlePlayTimeManager? TimeController { get => Waves.TimeController; set => Waves.TimeController = value; }
+
+    /// <summary>Stores the battle screen's coin-rush panel.</summary>
+    public static void SetCoinRushUI(ICoinRushBar? bar) => Waves.CoinRushUI = bar;
+
+    public static void SetupCoinRushBonus(float maxValue) => Waves.CoinRushUI?.SetupCoinRushBonus(maxValue);
+
+    public static void UpdateCoinBonus(BattleLevelDifficult levelDifficult, float value) => Waves.CoinRushUI?.UpdateCoinBonus(levelDifficult, value);
+
+    /// <summary>The wave to play or resume: the run snapshot's, none in a raid boss or the sword spin.</summary>
+    public static int GetWaveIdProcessing() => BattleMode is BattleModes.RaidBoss or BattleModes.SwordSpin
+        ? 0
+        : Data.Saves.PlayerDataManager.BattleData.GetWaveIdProcessing();
+
+    /// <summary>The level an enemy of a phase spawns at; the adventure's level bonus joins with its battles.</summary>
+    public static int GetEnemyLevel(int currentLevel) => currentLevel;
+
+    private sealed class WaveHubState
+    {
+        public BattlePlayTimeManager? TimeController;
+        public ICoinRushBar? CoinRushUI;
+    }
+}
