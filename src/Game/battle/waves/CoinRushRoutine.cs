@@ -58,6 +58,8 @@ internal static class CoinRushRoutine
                 if (interval == null) break;
                 yield return interval;
             }
+            // A phase without an interval ends after its one batch; the next begins a frame later, never in the same one.
+            yield return null;
         }
     }
 
