@@ -148,6 +148,7 @@ public sealed class BattlePlayTimeManager : Behaviour
     {
         _waveType = waveType;
         _waitTimeCounter = _tick;
+        _texts.Prepare(totalTime);
         switch (waveType)
         {
             case MapWaveTypes.CoinBonus:

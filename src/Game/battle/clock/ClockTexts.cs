@@ -3,6 +3,20 @@ namespace Game.Battle.Clock;
 /// <summary>The clock's texts, each made once and then reused, so a ticking clock allocates nothing.</summary>
 public sealed class ClockTexts
 {
+    /// <summary>Counts made ahead, so an enemy count that falls allocates nothing.</summary>
+    public const int PreparedCounts = 256;
+
+    /// <summary>Times beyond this are made when first shown.</summary>
+    public const int MostPreparedSeconds = 5999;
+
+    /// <summary>Makes the texts of 0 .. <paramref name="seconds"/> and of the first counts ahead of a wave.</summary>
+    public void Prepare(int seconds)
+    {
+        int last = Math.Min(seconds, MostPreparedSeconds);
+        for (int s = 0; s <= last; s++) Time(s);
+        for (int c = 0; c < PreparedCounts; c++) Count(c);
+    }
+
     private readonly Dictionary<int, string> times = new();
     private readonly Dictionary<long, string> counts = new();
 
