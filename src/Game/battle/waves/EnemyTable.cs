@@ -8,7 +8,7 @@ namespace Game.Battle.Waves;
 /// <remarks>
 /// Add and remove are constant time: a removal leaves a hole that walks skip, and the slots are closed up
 /// (keeping their order) when an add finds half of them holes. A walk may remove entries as it goes; adding
-/// during a walk is not allowed. The slot arrays grow and are kept, so a steady battle allocates nothing here.
+/// during a walk is not allowed, nor <see cref="GetAt"/>, which may close up the slots. The slot arrays grow and are kept, so a steady battle allocates nothing here.
 /// </remarks>
 public sealed class EnemyTable
 {
@@ -72,6 +72,15 @@ public sealed class EnemyTable
         Array.Clear(transforms, 0, end);
         slotOf.Clear();
         end = 0;
+    }
+
+    /// <summary>The <paramref name="index"/>-th held enemy (0 .. <see cref="Count"/> − 1) in the order they were added.</summary>
+    /// <remarks>Closes up the holes first when there are any, so a walk by index stays constant time per step.</remarks>
+    public KeyValuePair<IEnemy, Transform> GetAt(int index)
+    {
+        if ((uint)index >= (uint)slotOf.Count) throw new ArgumentOutOfRangeException(nameof(index));
+        if (end != slotOf.Count) Compact();
+        return new KeyValuePair<IEnemy, Transform>(enemies[index]!, transforms[index]!);
     }
 
     /// <summary>The enemy in slot <paramref name="slot"/> (0 .. <see cref="SlotCount"/> − 1), or null for a hole.</summary>

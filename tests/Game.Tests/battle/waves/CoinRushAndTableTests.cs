@@ -41,6 +41,7 @@ public sealed class CoinRushAndTableTests
         foreach (var (enemy, _) in table) walked.Add((FakeEnemy)enemy);
 
         Assert.Equal(expected, walked);
+        Assert.Equal(expected, Enumerable.Range(0, table.Count).Select(i => (FakeEnemy)table.GetAt(i).Key));
         Assert.Equal(expected.Count, table.Count);
         Assert.False(table.Add(more[0], more[0].transform));
         Assert.Equal(expected.Count, table.Count);
