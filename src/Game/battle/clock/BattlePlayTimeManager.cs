@@ -257,13 +257,7 @@ public sealed class BattlePlayTimeManager : Behaviour
     private bool DungeonTick()
     {
         var info = BattlePlayingInfoManager.BattleInfo;
-        ShowTime(true);
-        ShowEnemies(true);
-        if (_currentCount >= 0)
-        {
-            SetTime(_currentCount);
-            _currentCount--;
-        }
+        CountDownBeside();
         SetEnemies(info.EnemyKilled);
         if (_currentCount <= 0 && info.TotalEnemyInMap <= 0 && info.StageId != 0) return End(PlayerController.BattleEndEvent);
         return true;
@@ -272,13 +266,7 @@ public sealed class BattlePlayTimeManager : Behaviour
     private bool ArenaTick()
     {
         var info = BattlePlayingInfoManager.BattleInfo;
-        ShowTime(true);
-        ShowEnemies(true);
-        if (_currentCount >= 0)
-        {
-            SetTime(_currentCount);
-            _currentCount--;
-        }
+        CountDownBeside();
         long goal = PhaseRoutines.ArenaEnemyGoal();
         SetEnemies(Math.Max(goal - info.EnemyKilled, 0));
         if ((_currentCount <= 0 || info.EnemyKilled >= goal) && info.StageId != 0)
@@ -287,6 +275,16 @@ public sealed class BattlePlayTimeManager : Behaviour
             return End(PlayerController.BattleEndEvent);
         }
         return true;
+    }
+
+    // Time and enemies side by side; the time stops at -1.
+    private void CountDownBeside()
+    {
+        ShowTime(true);
+        ShowEnemies(true);
+        if (_currentCount < 0) return;
+        SetTime(_currentCount);
+        _currentCount--;
     }
 
     private bool BossTick() =>

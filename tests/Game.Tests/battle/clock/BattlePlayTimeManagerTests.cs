@@ -3,6 +3,7 @@ using Game.Battle;
 using Game.Battle.Characters;
 using Game.Battle.Clock;
 using Game.Battle.Controllers;
+using Game.Battle.Spawn;
 using Game.Data.Config;
 using Game.Tests.Battle.Waves;
 using static Game.Core.Util.EnumBase;
@@ -157,6 +158,27 @@ public sealed class BattlePlayTimeManagerTests
 
         Assert.Equal(new[] { PlayerController.BattleEndEvent }, seen);
         Assert.True(BattleManager.BlockHeroTakeExp);
+    }
+
+    [Fact]
+    public void ADungeonEndsOnceItsTimeIsOutAndTheFieldIsClear()
+    {
+        using var t = new WaveTestHost([Wave(1, MapWaveTypes.Normal, 3, 50, Phase("slime", 0, 1, 1, 0))]);
+        var seen = Record(t, PlayerController.BattleEndEvent);
+        t.StartBattle(BattleModes.Dungeon);
+        BattleSpawnManager.SpawnMapByWave(new MapSpawnModel { id = Stage, waves = [Wave(1, MapWaveTypes.Normal, 3, 50, Phase("slime", 0, 1, 1, 0))] }, 1);
+        t.Host.StepSeconds(0.5f);
+        var clock = AddClock(t);
+        clock.InitData(MapWaveTypes.Normal, 3);
+
+        t.Host.StepSeconds(5f);
+        Assert.Empty(seen);
+        Assert.Equal("0", clock.EnemyText);
+        t.Living().Single().Kill();
+        t.Host.StepSeconds(1.05f);
+
+        Assert.Single(seen);
+        Assert.Equal("1", clock.EnemyText);
     }
 
     [Fact]
