@@ -35,11 +35,12 @@ public sealed class BattleEndingTests : IDisposable
     public void ALivingHerosResultWaitsForTheLevelUpScreen()
     {
         EnterBattle();
-        game.Host.Context.Events.Emit(PlayerController.BattleEndEvent);
-        game.Host.Step(2);
         OpenLingeringLevelUp();
+        game.Host.Context.Events.Emit(PlayerController.BattleEndEvent);
         game.StepSeconds(6);
-        Assert.False(IsOpen(Features.BattleResultCampaign));
+        Assert.True(BattleManager.Controller!.IsEnding, "the ending did not start");
+        Assert.True(IsOpen(Features.BattleLevelUp), "the level-up screen closed by itself");
+        Assert.False(IsOpen(Features.BattleResultCampaign), "the result did not wait for the level-up screen");
 
         UIManager.Instance.CloseFeature(Features.BattleLevelUp);
         game.Host.Step(2);
