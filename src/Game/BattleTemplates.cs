@@ -2,7 +2,7 @@ using Engine.Objects;
 
 namespace Game;
 
-/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes and skills.</summary>
+/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes, skills, enemies and pick-ups.</summary>
 /// <remarks>The data check finds the hero ("Prefabs/Characters/Heroes/char_" + id) and skill ("Prefabs/Skills/Skill" + id) templates here.</remarks>
 public static class BattleTemplates
 {
@@ -13,5 +13,7 @@ public static class BattleTemplates
         Battle.Fx.BattleFxTemplates.Register(templates);
         Battle.Characters.HeroTemplates.Register(templates);
         Skills.Framework.SkillTemplates.Register(templates);
+        Battle.Enemies.EnemyTemplates.Register(templates);
+        Battle.Drops.PickUpTemplates.Register(templates);
     }
 }

@@ -28,4 +28,7 @@ internal sealed class BattleHubState
     public float ExpToLevelUp;
     public float ExpCurrent;
     public Controllers.BattleBaseController? Controller;
+    public float ExpStorage;
+    public bool AllowNormalDropGold;
+    public Data.Stats.RPGStatModifier? EnemyRageModeBonus;
 }

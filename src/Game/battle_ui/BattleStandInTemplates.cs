@@ -7,21 +7,22 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI;
 
-/// <summary>Builds the level-up and revive screens as empty dimmed screens that stop time while their controllers decide at once.</summary>
+/// <summary>Builds the level-up and revive screens as empty screens whose controllers decide at once.</summary>
 public static class BattleStandInTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        templates.Register(UIManager.TemplateName(Features.BattleLevelUp), () => Build<BattleLevelUpController>(Features.BattleLevelUp));
-        templates.Register(UIManager.TemplateName(Features.BattleRevive), () => Build<BattleReviveController>(Features.BattleRevive));
+        // The level-up stand-in leaves time alone: it is gone a frame later, and it may open while an ending holds the battle slowed.
+        templates.Register(UIManager.TemplateName(Features.BattleLevelUp), () => Build<BattleLevelUpController>(Features.BattleLevelUp, stopsTime: false));
+        templates.Register(UIManager.TemplateName(Features.BattleRevive), () => Build<BattleReviveController>(Features.BattleRevive, stopsTime: true));
     }
 
-    private static GameObject Build<T>(Features feature) where T : FeatureBaseController, new()
+    private static GameObject Build<T>(Features feature, bool stopsTime) where T : FeatureBaseController, new()
     {
         var root = UiStyle.ScreenRoot(UIManager.TemplateName(feature));
         var screen = root.AddComponent<T>();
         screen.FeatureType = feature;
-        screen.Configure(stopTimeWhenOpen: true, closeRestoreTime: false);
+        screen.Configure(stopTimeWhenOpen: stopsTime, closeRestoreTime: false);
         return root;
     }
 }

@@ -210,6 +210,12 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         list += callback;
     }
 
+    /// <summary>Drops every callback of the action.</summary>
+    protected void ClearActionEvent(PlayerActionTypes type)
+    {
+        if (_playerActionEvents != null) _playerActionEvents[(int)type] = null;
+    }
+
     public void RunPlayerAction(PlayerActionTypes type)
     {
         if (_playerActionEvents == null) return;

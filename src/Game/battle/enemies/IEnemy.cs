@@ -1,18 +1,16 @@
 using System.Numerics;
 using Game.Data.Config;
+using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Battle.Enemies;
 
 /// <summary>What the spawner, skills and passives ask of an enemy.</summary>
-/// <remarks>An enemy is a battle character: its controller answers the character members here as it does for <see cref="ICharacterBase"/>.</remarks>
+/// <remarks>Members with a body answer for a plain stand-in (a normal enemy without speed, so it stays where it is); every real enemy answers them itself.</remarks>
 public interface IEnemy
 {
-    /// <summary>The crowd step may move it.</summary>
-    bool CanMove { get; }
-
     /// <summary>Its battle flags (alive, using a skill, ...).</summary>
-    Skills.Framework.BattleState States { get; }
+    BattleState States { get; }
 
     Engine.Transforms.Transform GetTransform();
 
@@ -28,9 +26,6 @@ public interface IEnemy
     /// <summary>Touching a wall of the map.</summary>
     bool IsTouchWall { get; }
 
-    /// <summary>Common enemy, mini-boss or boss, from its enemy row.</summary>
-    EnemyTypes EnemyType { get; }
-
     /// <summary>Sets the enemy up from its enemy row at a level and power, moving by <paramref name="moveType"/>, with the phase's stat changes.</summary>
     void InitData(int enemyId, int level, int powerId, EnemyMoveTypes moveType, MapSpawnEnemyStatMod[]? statModifies);
 
@@ -38,20 +33,26 @@ public interface IEnemy
     void SetItemDrop(ItemDropTypes[]? dropTypes, float[]? dropNumbers);
 
     /// <summary>The hit the enemy deals to the hero by touching it.</summary>
-    Skills.Framework.IAttackData? AttackData { get; }
+    IAttackData? AttackData { get; }
 
-    /// <summary>How the enemy moves; a charging enemy keeps its fixed destination.</summary>
-    EnemyMoveTypes GetMoveType();
+    /// <summary>Normal enemy, mini-boss or boss.</summary>
+    EnemyTypes EnemyType => EnemyTypes.Enemy;
+
+    /// <summary>How the enemy moves: towards the hero, or charging to a fixed point.</summary>
+    EnemyMoveTypes GetMoveType() => EnemyMoveTypes.Normal;
 
     /// <summary>Where the crowd step walks the enemy this frame.</summary>
-    Vector3 GetTargetPos();
+    Vector3 GetTargetPos() => Vector3.Zero;
 
-    /// <summary>The crowd step's speed for the enemy, in world units per second.</summary>
-    float GetMoveSpeed();
+    /// <summary>World units per second the crowd step walks the enemy.</summary>
+    float GetMoveSpeed() => 0f;
 
-    /// <summary>Dies at once from an all-enemy explosion: drops and counts the kill, no die animation.</summary>
-    void DieFromExplode();
+    /// <summary>False while the enemy is jammed, frozen, stunned or dead: the crowd step leaves it where it is.</summary>
+    bool CanMove => true;
 
-    /// <summary>Freezes the enemy for <paramref name="lifeTime"/> seconds.</summary>
-    void FreezeCharacter(float lifeTime, Skills.Framework.IAttackData? attack, float rate);
+    /// <summary>Killed at once by an explosion: it drops its items and counts as a kill, without a death animation.</summary>
+    void DieFromExplode() { }
+
+    /// <summary>Held in place for <paramref name="lifeTime"/> seconds, as the freeze effect does.</summary>
+    void FreezeCharacter(float lifeTime, IAttackData? attack, float rate) { }
 }

@@ -20,10 +20,6 @@ public sealed class BattleLevelUpController : FeatureBaseController
     private IEnumerator CloseNextFrame()
     {
         yield return null;
-        // An ending under way keeps time stopped for the screen that follows.
-        CloseMe(() =>
-        {
-            if (!BattleManager.BattleEnded) BattleManager.RestoreBattleSpeed();
-        });
+        CloseMe();
     }
 }

@@ -24,6 +24,20 @@ public sealed class BattleTemplateCheckTests
         Assert.Equal(new[] { $"The template \"{missing}\", needed by {neededBy}, is not registered." }, report.Problems);
     }
 
+    [Theory]
+    [InlineData("Prefabs/Enemies/enemy_3", "Collection/Characters/Enemies/Enemies row 3 (enemy 3) prefab")]
+    [InlineData("Prefabs/Drops/exp3", "Collection/GamePlay/ItemBattleDrop row of Exp3 (id 3, dropped by every battle) prefab")]
+    [InlineData("Prefabs/Drops/gold1", "Collection/GamePlay/ItemBattleDrop row of Gold1 (id 9, dropped by NormalMapSpawn stage 1) prefab")]
+    public void AMissingEnemyOrPickUpTemplateIsNamedByTheRowThatNeedsIt(string missing, string place)
+    {
+        using var host = new ConfigTestHost(ShippedData.Assets);
+        var templates = RegistryWithAllBut(missing);
+
+        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+
+        Assert.Equal(new[] { $"{place}: names the template \"{missing}\", which is not registered." }, report.Problems);
+    }
+
     [Fact]
     public void EveryHeroSkillEvolutionAndUltimateIsNeededOnce()
     {
@@ -53,6 +67,10 @@ public sealed class BattleTemplateCheckTests
         var templates = new TemplateRegistry();
         foreach (var (path, _) in BattleTemplateNames.Required())
             if (path != missing) templates.Register(path, static () => new GameObject("Template"));
+        var game = new TemplateRegistry();
+        BattleTemplates.Register(game);
+        foreach (var path in game.Paths)
+            if (path != missing && !templates.Contains(path)) templates.Register(path, static () => new GameObject("Template"));
         return templates;
     }
 }

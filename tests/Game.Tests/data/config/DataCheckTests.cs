@@ -55,6 +55,14 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Characters/Heroes/Heroes", "dataGroups[2].ultimatePoints", "0", "Collection/Characters/Heroes/Heroes", "row 3 (hero 3) ultimatePoints" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[0].ultimatePoints", "-100", "Collection/Characters/Heroes/Heroes", "row 1 (hero 1) ultimatePoints" },
         { "Collection/Characters/StatsPower", "dataGroups[8].powerModelLevel[0].level", "[1, 4]", "Collection/Skills/SkillInfo", "row 9 (skill 6) powerId" },
+        { "Collection/Characters/Enemies/Enemies", "dataGroups[1].prefab", "\"Prefabs/Enemies/enemy_1\"", "Collection/Characters/Enemies/Enemies", "row 2 (enemy 2) prefab" },
+        { "Collection/Characters/Enemies/Enemies", "dataGroups[3].prefab", "\"\"", "Collection/Characters/Enemies/Enemies", "row 4 (enemy 4) prefab" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[1].value", "0.5", "Collection/GamePlay/ItemBattleDrop", "row of Exp2 (id 2) value" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[2].value", "5", "Collection/GamePlay/ItemBattleDrop", "row of Exp3 (id 3) value" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[5].value", "1.5", "Collection/GamePlay/ItemBattleDrop", "row of Health (id 15) value" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[5].value", "0", "Collection/GamePlay/ItemBattleDrop", "row of Health (id 15) value" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[0].itemType", "4", "Collection/GamePlay/ItemBattleDrop", "kind Exp1 itemType" },
+        { "Collection/GamePlay/ItemBattleDrop", "dataGroups[3].prefab", "\"\"", "Collection/GamePlay/ItemBattleDrop", "row of Gold1 (id 9) prefab" },
     };
 
     [Theory]

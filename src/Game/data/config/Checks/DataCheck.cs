@@ -62,8 +62,13 @@ public static class DataCheck
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
+            new EnemyPrefabCheck(),
+            new DropKindRowCheck(),
+            new ExpTierValueCheck(),
+            new HealthDropShareCheck(),
         };
         if (battleTemplates != null) rules.Add(new BattleTemplateCheck(battleTemplates));
+        if (battleTemplates != null) rules.Add(new PickUpTemplateCheck(battleTemplates));
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
     }
