@@ -116,21 +116,42 @@ public static partial class BattleManager
         else BattlePlayingInfoManager.AddTotalGold(GetBossChestGoldBonus());
     }
 
-    /// <summary>Writes the run snapshot of the hero (not in a trial or the arena) and saves.</summary>
+    /// <summary>Writes the run snapshot (never in a trial or the arena) and saves: the hero, the run's counters, and outside a boss wave the hero's place and the obstacles.</summary>
+    /// <param name="isFirstWave">The hero's first save of wave 1; otherwise a save after a wave, which points at the next wave.</param>
     public static void SaveDataPlaying(bool isFirstWave)
     {
         if (BattleMode is BattleModes.Trial or BattleModes.Arena) return;
         var hero = PlayerController;
         if (hero == null || hero.CharStatsOriginal == null || hero.CharStats == null) return;
         var battle = PlayerDataManager.BattleData;
+        var playing = battle.dataBase.PlayingData ??= new PlayerBattlePlayingData();
+        var info = BattlePlayingInfoManager.BattleInfo;
         var skills = new List<PlayerBattleSkill>();
         foreach (var (id, skill) in hero.Skills.SkillsController)
             skills.Add(new PlayerBattleSkill(id, skill.Level, skill.IsEvolActive, skill.IsEvolReplace));
+        playing.BattleMode = BattleMode;
+        playing.PowerUpItemUseWithAds = new List<int>(BattleUI.PowerUps.PowerUpManager.PowerUpItemUseWithAds);
+        playing.BoosterSelected = new List<int>(BoosterManager.BoosterSelected);
+        playing.SkillEnemyKilled = info.SkillEnemyKilled;
+        playing.SkillInitTime = info.SkillInitTime;
+        playing.SkillTotalDamage = info.SkillTotalDamage;
+        playing.TotalEnemyKilled = info.EnemyKilled;
+        playing.EnemySpawned = info.EnemySpawned;
+        playing.TotalPlayingTime = info.TotalPlayingTime;
+        playing.TimeStartBattle = info.TimeStartBattle;
+        battle.SetWaveIdProcessing(GetWaveIdProcessing() + (isFirstWave ? 0 : 1));
         Dictionary<int, int>? evolutions = null;
         foreach (var (id, skill) in hero.Skills.SkillEvolController) (evolutions ??= new())[id] = skill.Level;
         Dictionary<int, int>? passives = null;
         foreach (var (id, passive) in hero.Skills.PassivesController) (passives ??= new())[id] = passive.Level;
-        battle.SetWaveIdProcessing(battle.GetWaveIdProcessing() + (isFirstWave ? 0 : 1));
+        if (info.WaveType != MapWaveTypes.Boss)
+        {
+            var at = hero.transform.position;
+            playing.PlayerPos = new[] { at.X, at.Y };
+            var map = Controller?.MapObject?.GetComponent<Map.MapBaseController>();
+            playing.MapObstacles = map?.GetMapObstacleShowing() ?? new List<PlayerBattleObstacle>();
+        }
+        // The hero's part goes last: it saves the module with everything above in it.
         battle.SetBattleDataPlaying(isFirstWave, hero.CharStatsOriginal, hero.CharStats, skills, evolutions, passives,
             hero.Level, ExpCurrent, hero.CurrentHealth);
     }

@@ -66,9 +66,8 @@ public abstract partial class BattleBaseController
         {
             yield return SlowMotionBattleEnding(false);
             EngineTime.timeScale = 0f;
-            if (BattlePlayingInfoManager.CanRevive())
-                _ = UIManager.Instance.Show(Features.BattleRevive, UIManager.UIGroupName.Modal_Container);
-            else BattleManager.ShowBattleResult(BattleResultTypes.Map);
+            if (BattlePlayingInfoManager.CanRevive()) AfterLevelUp(LastIsLevelUp(), ShowRevive);
+            else AfterLevelUp(LastIsLevelUp(), ShowStageResult);
             yield break;
         }
         EngineContext.Current.Events.Emit(BattleWarningEvent, BattleWarningTypes.Win);
@@ -78,14 +77,34 @@ public abstract partial class BattleBaseController
         BattlePlayingInfoManager.SetWin(won);
         if (!isCoinRush) yield return new WaitForSeconds(won ? 1f : 0.5f);
         EngineTime.timeScale = 0f;
-        var result = BattlePlayingInfoManager.IsLastWave() ? BattleResultTypes.Map : BattleResultTypes.Wave;
+        bool levelUpOpen = UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleLevelUp);
         if (Utils.IsSuccessWithRate(hero.GetStat(RPGStatType.EndWaveChestChance)))
         {
             BattleManager.BossChestStack++;
             _ = UIManager.Instance.Show(Features.BossChest, UIManager.UIGroupName.Modal_Container);
+            bool chestOpen = UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BossChest);
+            if (levelUpOpen) AfterLevelUp(true, ShowWaveResult);
+            else if (chestOpen) UIManager.Instance.AddActionCloseFeature(Features.BossChest, ShowWaveResult);
+            else ShowWaveResult();
         }
-        BattleManager.ShowBattleResult(result);
+        else AfterLevelUp(levelUpOpen, ShowWaveResult);
         UIManager.EnableTouch(true);
         StopAllCoroutines();
     }
+
+    // The level-up screen finishes first: what ends the battle waits for it to close.
+    private static void AfterLevelUp(bool levelUpOpen, Action action)
+    {
+        if (levelUpOpen) UIManager.Instance.AddActionCloseFeature(Features.BattleLevelUp, action);
+        else action();
+    }
+
+    private static bool LastIsLevelUp() => UIManager.Instance.GetLastFeature() == Features.BattleLevelUp;
+
+    private static void ShowRevive() => _ = UIManager.Instance.Show(Features.BattleRevive, UIManager.UIGroupName.Modal_Container);
+
+    private static void ShowStageResult() => BattleManager.ShowBattleResult(BattleResultTypes.Map);
+
+    private static void ShowWaveResult() =>
+        BattleManager.ShowBattleResult(BattlePlayingInfoManager.IsLastWave() ? BattleResultTypes.Map : BattleResultTypes.Wave);
 }

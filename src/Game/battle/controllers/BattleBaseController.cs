@@ -188,7 +188,14 @@ public abstract partial class BattleBaseController : Behaviour, IUpdateManager
 
     public virtual Vector3 GetEnemySpawnPos() => Vector3.Zero;
 
-    public virtual void UpdateMe() => LockCameraInBossArena();
+    /// <summary>The crowd job walks this battle's enemies every frame; the sword spin moves its own.</summary>
+    protected virtual bool MovesEnemies => true;
+
+    public virtual void UpdateMe()
+    {
+        LockCameraInBossArena();
+        if (MovesEnemies) BattleSpawnManager.EnemiesMoveWithJobs();
+    }
 
     /// <summary>Adds one second of scaled time to the run's playing time every second, for as long as this controller runs routines.</summary>
     public void CountBattleTotalPlayingTime() => StartCoroutine(CountPlayingTime());

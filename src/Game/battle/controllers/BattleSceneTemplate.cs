@@ -6,10 +6,11 @@ using Game.Battle.Map;
 
 namespace Game.Battle.Controllers;
 
-/// <summary>Builds the battle scene: the mode controller on its root, the main camera as the follow camera, one hidden arena outline per map theme.</summary>
+/// <summary>Builds the battle scene: the mode controller on its root, the battle clock, the main camera as the follow camera, one hidden arena outline per map theme.</summary>
 public static class BattleSceneTemplate
 {
     public const string Name = "BattleScene";
+    public const string ClockName = "BattleClock";
 
     public static BattleModeController Build()
     {
@@ -32,6 +33,9 @@ public static class BattleSceneTemplate
         var numbers = root.AddComponent<Feedback.DamageTextManager>();
         numbers._dmgTextTemplate = Engine.Objects.TemplateRegistry.Current.Load(Feedback.DamageTextTemplates.DamageNumber);
         numbers._dmgTextParent = root.transform;
+        var clock = new GameObject(ClockName);
+        clock.transform.SetParent(root.transform, false);
+        clock.AddComponent<Clock.BattlePlayTimeManager>();
         root.SetActive(true);
         return modes;
     }

@@ -8,6 +8,8 @@ public sealed class BattleSwordSpinController : BattleBaseController
 {
     public const float SwordSpinCameraHeight = 15f;
 
+    protected override bool MovesEnemies => false;
+
     protected override void Start()
     {
         StartBase();

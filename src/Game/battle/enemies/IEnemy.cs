@@ -9,6 +9,17 @@ namespace Game.Battle.Enemies;
 /// <remarks>Members with a body answer for a plain stand-in (a normal enemy without speed, so it stays where it is); every real enemy answers them itself.</remarks>
 public interface IEnemy
 {
+    /// <summary>Its battle flags (alive, using a skill, ...).</summary>
+    BattleState States { get; }
+
+    Engine.Transforms.Transform GetTransform();
+
+    /// <summary>Adds a stat modifier for <paramref name="duration"/> seconds (0 for good).</summary>
+    void BonusStats(Data.Stats.RPGStatType type, Data.Stats.RPGStatModifier modifier, float duration, bool update);
+
+    /// <summary>Refills its health to its maximum.</summary>
+    void ResetCurrentHealth();
+
     /// <summary>Inside the camera's view.</summary>
     bool IsOnScreen { get; }
 

@@ -106,6 +106,7 @@ public sealed class BattleScreenController : FeatureBaseController
             _speedButton.onClick.AddListener(OnSpeedButton);
         }
         if (_speedText != null) _speedText.text = SpeedLabel(1f);
+        BattleManager.TimeController?.AttachLabels(_timeLayout, _timeCountText, _enemyLayout, _enemyCountText, _goldLayout, _goldCountText);
         EngineContext.Current.Events.Subscribe(CheatUpdateUIEvent, _onCheatUI!);
         ApplyCheatLook();
         if (_dungeonSkipButton != null)

@@ -45,6 +45,8 @@ public sealed class BattlePauseController : FeatureBaseController
     {
         if (leaving || IsClosing || GameSystems.IsChangingScene) return;
         leaving = true;
+        BattleManager.TrackingHeroBattle();
+        BattleManager.TrackingEndBattle(false, BattleResultTypes.Wave, null);
         EngineContext.Current.Events.Emit(ExitSceneEvent);
         PlayerDataManager.BattleData.ResetDataCached();
         GameSystems.ChangeScene(Scenes.HomeScene);

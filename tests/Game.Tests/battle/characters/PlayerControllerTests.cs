@@ -285,10 +285,32 @@ public sealed class PlayerControllerTests
 
         public bool IsTouchWall => false;
 
+        public EnemyTypes EnemyType => EnemyTypes.Enemy;
+
         public IAttackData? AttackData => Attack;
+
+        public bool CanMove => false;
+
+        public BattleState States { get; } = new();
+
+        public Engine.Transforms.Transform GetTransform() => transform;
+
+        public void BonusStats(RPGStatType type, RPGStatModifier modifier, float duration, bool update) { }
+
+        public void ResetCurrentHealth() { }
 
         public void InitData(int enemyId, int level, int powerId, EnemyMoveTypes moveType, MapSpawnEnemyStatMod[]? statModifies) { }
 
         public void SetItemDrop(ItemDropTypes[]? dropTypes, float[]? dropNumbers) { }
+
+        public EnemyMoveTypes GetMoveType() => EnemyMoveTypes.Normal;
+
+        public Vector3 GetTargetPos() => transform.position;
+
+        public float GetMoveSpeed() => 0f;
+
+        public void DieFromExplode() { }
+
+        public void FreezeCharacter(float lifeTime, IAttackData? attack, float rate) { }
     }
 }

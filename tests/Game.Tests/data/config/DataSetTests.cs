@@ -185,8 +185,9 @@ public sealed class DataSetTests
         Assert.Equal(new[] { 2, 3, 4 }, DataManager.HardMapSpawn.GetAll().Select(m => m.id));
         Assert.All(new[] { 2, 3, 4 }, stage => Assert.Equal(new[] { true, false },
             DataManager.HardStageReward.GetByStageId(stage)!.stageDetails!.Select(d => d.stageStatus)));
-        var coinRush = Assert.Single(DataManager.NormalCoinRush.GetAll());
-        Assert.True(coinRush.waves![0].phaseDetails!.Length >= 2);
+        var coinRushes = DataManager.NormalCoinRush.GetAll();
+        Assert.Equal(new[] { 2, 5 }, coinRushes.Select(c => c.id));
+        Assert.All(coinRushes, coinRush => Assert.True(coinRush.waves![0].phaseDetails!.Length >= 2));
         var environments = DataManager.EnvironmentStage.dataGroups;
         Assert.Equal(new[] { 1, 2 }, Assert.Single(environments, e => e.environmentId!.Length > 1).environmentId);
         Assert.All(environments.Where(e => e.environmentId!.Length == 1), e => Assert.Equal(new[] { 0 }, e.environmentId));

@@ -24,6 +24,7 @@ public sealed class GameTestHost : IDisposable
     private readonly TempFolder? owned;
     private readonly string data;
     private readonly bool interruptible;
+    private readonly string assets = ShippedData.Assets;
 
     /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
     public GameTestHost(bool interruptible = false)
@@ -38,6 +39,17 @@ public sealed class GameTestHost : IDisposable
     public GameTestHost(string dataFolder)
     {
         data = dataFolder;
+        Host = Start();
+    }
+
+    /// <summary>The game over an asset folder the test made (a copy of the shipped assets with its own tables).</summary>
+    public static GameTestHost OnAssets(string assetsFolder) => new(assetsFolder, ownsData: true);
+
+    private GameTestHost(string assetsFolder, bool ownsData)
+    {
+        owned = new TempFolder();
+        data = owned.Path;
+        assets = assetsFolder;
         Host = Start();
     }
 
@@ -70,7 +82,7 @@ public sealed class GameTestHost : IDisposable
     private HeadlessHost Start()
     {
         Directory.CreateDirectory(data);
-        var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
+        var host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = data });
         if (interruptible)
         {
             Store = new InterruptibleStore(Path.Combine(data, Engine.Storage.PlayerPrefs.FileName));

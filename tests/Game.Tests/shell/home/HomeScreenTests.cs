@@ -48,8 +48,9 @@ public sealed class HomeScreenTests : IDisposable
         // The first battle is the tutorial stage 1, still the stored selection.
         Assert.NotNull(EngineObject.FindObjectOfType<Game.Battle.Characters.PlayerController>());
         Assert.Equal(1, PlayerDataManager.BattleData.GetStageIdSelected());
-        // The first home was left from its creation hook, before its menu music could start.
-        Assert.False(Game.Shell.Sound.SoundManager.MusicSource!.isPlaying);
+        // The first home was left from its creation hook, before its menu music could start: what plays is the battle's.
+        var battleMusic = Game.Shell.Sound.SoundManager.MusicSource!;
+        Assert.True(!battleMusic.isPlaying || Game.Data.Config.DataManager.SoundConfig.BattleNormalMusics.Any(path => Game.Shell.Sound.SoundManager.Clip(path) == battleMusic.clip));
 
         Assert.Equal(new[] { Features.DailyLogin }, PlayerDataManager.UnlockFeature.GetQueueFeature());
 
