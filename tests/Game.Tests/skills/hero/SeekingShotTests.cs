@@ -161,5 +161,9 @@ public sealed class SeekingShotTests : IDisposable
         public void InitData(int enemyId, int level, int powerId, EnemyMoveTypes moveType, MapSpawnEnemyStatMod[]? statModifies) { }
         public void SetItemDrop(ItemDropTypes[]? dropTypes, float[]? dropNumbers) { }
         public IAttackData? AttackData => null;
+        public BattleState States { get; } = new();
+        public Engine.Transforms.Transform GetTransform() => Transform;
+        public void BonusStats(RPGStatType type, Data.Stats.RPGStatModifier modifier, float duration, bool update) { }
+        public void ResetCurrentHealth() { }
     }
 }
