@@ -163,7 +163,7 @@ public sealed class SeekingShotTests : IDisposable
         public IAttackData? AttackData => null;
         public BattleState States { get; } = new();
         public Engine.Transforms.Transform GetTransform() => Transform;
-        public void BonusStats(RPGStatType type, Data.Stats.RPGStatModifier modifier, float duration, bool update) { }
+        public void BonusStats(RPGStatType type, Game.Data.Stats.RPGStatModifier modifier, float duration, bool update) { }
         public void ResetCurrentHealth() { }
     }
 }
