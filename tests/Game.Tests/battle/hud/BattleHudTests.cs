@@ -15,7 +15,7 @@ namespace Game.Tests.Battle.Hud;
 /// <summary>The battle HUD in a new account's first battle: its parts, the experience bar, banners, the boss bar and the coin-rush panel.</summary>
 public sealed class BattleHudTests : IDisposable
 {
-    private readonly GameTestHost game = new();
+    private readonly GameTestHost game = GameTestHost.OnQuietStages();
 
     public void Dispose() => game.Dispose();
 
@@ -40,10 +40,12 @@ public sealed class BattleHudTests : IDisposable
             Assert.NotNull(game.Host.Find(shown));
         foreach (var hidden in new[] { BattleScreenTemplate.BossBarName, BattleScreenTemplate.WaveBannerName, BattleScreenTemplate.WarningBannerName, BattleScreenTemplate.CoinRushPanelName, BattleScreenTemplate.SkipButtonName })
             Assert.Null(game.Host.Find(hidden));
-        // The clock's parts wait for the clock, which shows the ones its wave needs.
-        foreach (var part in new[] { screen._timeLayout, screen._enemyLayout, screen._goldLayout })
-            Assert.False(part!.activeSelf);
-        Assert.NotNull(screen._timeCountText);
+        // The clock shows the parts its wave needs: a timed wave its time, counted down on the screen's label.
+        Assert.True(screen._timeLayout!.activeSelf);
+        Assert.False(screen._enemyLayout!.activeSelf);
+        Assert.False(screen._goldLayout!.activeSelf);
+        Assert.Equal(BattleManager.TimeController!.TimeText, screen._timeCountText!.text);
+        Assert.NotEqual("", screen._timeCountText.text);
         Assert.NotNull(screen._enemyCountText);
         Assert.NotNull(screen._goldCountText);
         Assert.Equal("x1", screen._speedText!.text);
@@ -199,12 +201,6 @@ public sealed class BattleHudTests : IDisposable
         game.StepSeconds(0.5f);
 
         Assert.Equal(1f, BattleManager.CurrentSpeed);
-        // The clock's parts wait for the clock, which shows the ones its wave needs.
-        foreach (var part in new[] { screen._timeLayout, screen._enemyLayout, screen._goldLayout })
-            Assert.False(part!.activeSelf);
-        Assert.NotNull(screen._timeCountText);
-        Assert.NotNull(screen._enemyCountText);
-        Assert.NotNull(screen._goldCountText);
         Assert.Equal("x1", screen._speedText!.text);
     }
 

@@ -14,7 +14,7 @@ public sealed class HudAllocationTests : IDisposable
 {
     private const int Frames = 60;
 
-    private readonly GameTestHost game = new();
+    private readonly GameTestHost game = GameTestHost.OnQuietStages();
 
     public void Dispose() => game.Dispose();
 

@@ -45,6 +45,9 @@ public sealed class GameTestHost : IDisposable
     /// <summary>The game over an asset folder the test made (a copy of the shipped assets with its own tables).</summary>
     public static GameTestHost OnAssets(string assetsFolder) => new(assetsFolder, ownsData: true);
 
+    /// <summary>The game with campaign waves that spawn nothing, for tests that place their own enemies.</summary>
+    public static GameTestHost OnQuietStages() => new(QuietStageAssets.Folder, ownsData: true);
+
     private GameTestHost(string assetsFolder, bool ownsData)
     {
         owned = new TempFolder();

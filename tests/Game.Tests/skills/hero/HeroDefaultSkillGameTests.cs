@@ -11,7 +11,7 @@ namespace Game.Tests.Skills.Hero;
 /// <summary>The whole game, headless: a save with hero 2 or 3 selected goes into battle with that hero's own skill, which fights.</summary>
 public sealed class HeroDefaultSkillGameTests : IDisposable
 {
-    private readonly GameTestHost game = new();
+    private readonly GameTestHost game = GameTestHost.OnQuietStages();
 
     public void Dispose() => game.Dispose();
 

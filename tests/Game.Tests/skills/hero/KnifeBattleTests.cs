@@ -15,7 +15,7 @@ namespace Game.Tests.Skills.Hero;
 /// <summary>The whole game on the headless host: hero 1's knives in a new account's first battle, against enemies the tests place.</summary>
 public sealed class KnifeBattleTests : IDisposable
 {
-    private readonly GameTestHost game = new();
+    private readonly GameTestHost game = GameTestHost.OnQuietStages();
 
     public void Dispose() => game.Dispose();
 
