@@ -52,8 +52,8 @@ public sealed class KnifeBattleTests : IDisposable
 
         Assert.True(game.Host.StepUntil(() => firstShot >= 0f, 60));
         Assert.True(firstShot >= 0f);
-        game.StepSeconds(2.5f);
-        // Shots leave every 0.91 to 0.95 s and land 0.4 s later: three have hit, the fourth has not left.
+        game.StepSeconds(1.7f);
+        // Shots leave every 0.51 to 0.55 s and land 0.4 s later: three have hit, the fourth is still on its way.
         Assert.Equal(100000f - 3 * perHit, enemy.CurrentHealth, 1);
         var sounds = knives.SoundController!;
         Assert.Equal((4, 4), (sounds.StartFireSounds.Single().Clip.Length, sounds.HitedSounds.Single().Clip.Length));
@@ -63,7 +63,9 @@ public sealed class KnifeBattleTests : IDisposable
         hero.CharStats.UpdateStatModifer(RPGStatType.Damage);
         hero.RunChangeStatEvent(RPGStatType.Damage);
         float raised = knives.AttackData.SkillStats[RPGStatType.Damage];
-        Assert.Equal(perHit + 10f, raised, 3);
+        // The level's damage row scales the owner's damage: ten more damage is ten times its ratio more per hit.
+        float ratio = knives.SkillDataValues![MechanicTypes.damage][2];
+        Assert.Equal(perHit + 10f * ratio, raised, 3);
         float before = enemy.CurrentHealth;
         Assert.True(game.Host.StepUntil(() => enemy.CurrentHealth < before, 120));
         Assert.Equal(before - raised, enemy.CurrentHealth, 1);

@@ -1,0 +1,54 @@
+using Engine.Logging;
+using Engine.Objects;
+using Game.Battle;
+using Game.BattleUI.Results;
+using Game.Core.UI.Screens;
+using Game.Data.Saves;
+using Game.Tests.Shell.Boot;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Battle.Waves;
+
+/// <summary>The shipped stage 2 ("1 Grassland") played by the hero's own skill alone: no input from the first wave to home.</summary>
+public sealed class StageTwoWithoutInputTests : IDisposable
+{
+    private readonly GameTestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void HeroOneWinsStageTwoStandingStill()
+    {
+        game.BootToHomePastTheFirstBattle();
+        // Play as the home button does it, past whatever home announces first.
+        Game.Shell.Home.HomeSceneManager.Controller!.buttonPlay!.onClick.Invoke();
+        game.Settle();
+        Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
+        Assert.Equal(2, BattleManager.GetStageSelected());
+
+        int results = 0;
+        while (GameTestHost.ActiveScene == nameof(Scenes.BattleScene) && results < 4)
+        {
+            Assert.True(game.Host.StepUntil(() => ResultShown() || GameTestHost.ActiveScene != nameof(Scenes.BattleScene), 60 * 150),
+                $"result {results + 1} never came");
+            var result = EngineObject.FindObjectOfType<BattleResultCampaign>()!;
+            Assert.True(BattlePlayingInfoManager.IsWin(), $"the hero fell in wave {BattlePlayingInfoManager.BattleInfo.CurrentWave} after {BattlePlayingInfoManager.BattleInfo.EnemyKilled} kills of {BattlePlayingInfoManager.BattleInfo.EnemySpawned}, health {BattleManager.PlayerController?.CurrentHealth}, level {BattleManager.PlayerController?.Level}, {Engine.Timing.Time.time} s");
+            results++;
+            var kind = result.Result;
+            game.StepSeconds(1);
+            game.Tap(BattleResultCampaignTemplate.ContinueButtonName);
+            game.Settle();
+            game.Host.Step(5);
+            if (kind == BattleResultTypes.Map) break;
+        }
+
+        // Two table waves and the coin rush.
+        Assert.Equal(3, results);
+        Assert.Equal(nameof(Scenes.HomeScene), GameTestHost.ActiveScene);
+        Assert.Equal(2, PlayerDataManager.BattleData.GetCompleteStageHighestId());
+        Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+    }
+
+    private static bool ResultShown() =>
+        UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleResultCampaign);
+}
