@@ -181,6 +181,7 @@ public abstract class BattleResultController : FeatureBaseController
             RestartChest();
             SoundManager.PlaySound(DataManager.SoundConfig?.RewardClaim);
             SetShown(_x2RewardButton, false);
+            SetShown(_exitButton, false);
             SetShown(_collectButton, true);
             StartCoroutine(GrantDoubleAfterChest(grant));
         });
