@@ -164,12 +164,14 @@ public sealed class GameTestHost : IDisposable
 
     public void Tap(string name) => ScreenTestHost.Tap(Host, name);
 
-    /// <summary>Leaves the running battle as a player does: "Pause", then "GiveUp", and waits for home.</summary>
+    /// <summary>Leaves the running battle as a player does: "Pause", "GiveUp", then "ConfirmQuit", and waits for home.</summary>
     public void GiveUpBattle()
     {
         Tap(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
         StepSeconds(1);
         Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        Host.Step();
+        Tap(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         Settle();
     }
 
