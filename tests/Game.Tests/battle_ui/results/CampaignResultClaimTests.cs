@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Game.Battle;
+using Game.Battle.Characters;
 using Game.BattleUI.Results;
 using Game.Core.UI.Screens;
 using Game.Data.Rewards;
@@ -52,10 +53,13 @@ public sealed class CampaignResultClaimTests : IDisposable
     /// <summary>Enters stage 1's battle, then stands the run at <paramref name="wave"/> of <paramref name="total"/> in
     /// <paramref name="stage"/> and opens its result.</summary>
     private BattleResultCampaign ShowResult(BattleResultTypes type, int stage, int wave, int total, bool won,
-        MapWaveTypes waveType = MapWaveTypes.Normal, bool firstClearClaimed = false)
+        MapWaveTypes waveType = MapWaveTypes.Normal, bool firstClearClaimed = false, bool boot = true)
     {
-        game.BootToHome();
-        game.StepSeconds(1);
+        if (boot)
+        {
+            game.BootToHome();
+            game.StepSeconds(1);
+        }
         AdsManager.Service = ads;
         var battle = PlayerDataManager.BattleData;
         battle.SetStageProcessing(stage);
@@ -189,5 +193,48 @@ public sealed class CampaignResultClaimTests : IDisposable
         game.Settle();
         Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void LeavingTheRunsResultGoesHomeClearsTheRunAndSendsTheBattleEndOnce()
+    {
+        var result = ShowResult(BattleResultTypes.Map, stage: 1, wave: 3, total: 3, won: true, firstClearClaimed: true);
+        Tap(Template.OpenChestButtonName);
+        var order = new List<string>();
+        game.Host.Context.Events.Subscribe(BattleResultController.ExitSceneEvent, () => order.Add("exit:" + BattleManager.HaveWaveProgessing()));
+        int before = Game.Online.TrackingService.Events.Count(e => e.Name == BattleManager.BattleEndTrackingEvent);
+
+        result.OnContinue();
+        result.OnGoHome();
+        game.Settle();
+
+        Assert.Equal(nameof(Scenes.HomeScene), GameTestHost.ActiveScene);
+        Assert.Equal(new[] { "exit:False" }, order);
+        Assert.Equal(before + 1, Game.Online.TrackingService.Events.Count(e => e.Name == BattleManager.BattleEndTrackingEvent));
+        Assert.False(BattleManager.IsPlaying);
+    }
+
+    [Fact]
+    public void TheHealOfferRestoresTheSavedRunsHealthOnlyAfterAFinishedAd()
+    {
+        game.BootToHome();
+        game.StepSeconds(1);
+        var hero = BattleManager.PlayerController!;
+        hero.HealthChange(-hero.GetMaxHealth() * 0.5f, false, HealChangeTypes.Normal);
+        var result = ShowResult(BattleResultTypes.Wave, stage: 1, wave: 1, total: 3, won: true, boot: false);
+        var battle = PlayerDataManager.BattleData;
+        float hurt = battle.GetPlayingHealth();
+        Assert.True(Shown(Template.HealButtonName));
+
+        ads.Outcome = RewardedAdOutcome.Close;
+        Tap(Template.HealButtonName, 3f);
+        Assert.Equal(hurt, battle.GetPlayingHealth());
+        Assert.True(Shown(Template.HealButtonName));
+
+        ads.Outcome = RewardedAdOutcome.Finish;
+        Tap(Template.HealButtonName, 3f);
+        Assert.Equal(battle.GetStats()!.GetStat(RPGStatType.Health)!.StatValue, battle.GetPlayingHealth());
+        Assert.True(battle.GetPlayingHealth() > hurt);
+        Assert.False(Shown(Template.HealButtonName));
     }
 }
