@@ -238,7 +238,13 @@ public abstract class BattleResultController : FeatureBaseController
             _ = PlayerDataSyncManager.PushPlayerData(ignoreCooldown: true, showMessage: false, runInBackground: true);
     }
 
-    public override bool CloseWithBackKey() => true;
+    /// <summary>The back key carries a wave's result on to the next wave; a run's result waits for its chest and exit.</summary>
+    public override bool CloseWithBackKey()
+    {
+        if (UIManager.IsShowLoading) return false;
+        if (_resultType == BattleResultTypes.Wave) OnContinue();
+        return true;
+    }
 
     protected static void SetShown(Component? component, bool shown)
     {
