@@ -28,6 +28,7 @@ public sealed class BattleResultCampaign : BattleResultController
     public const string HealedKey = "restore_health_success";
     public const string DoubleRewardPlacement = "battle_result_double_reward";
     public const string HealingPlacement = "battle_result_healing";
+    public const string DoubleRewardAnalyticsPlacement = "Double reward";
 
     public Text? _titleText;
     public ItemPreviewController? _itemsPreview;
@@ -175,7 +176,7 @@ public sealed class BattleResultCampaign : BattleResultController
     public override void OnDoubleRewards()
     {
         if (_rewardCompiled == null) return;
-        PlayDoubleReward(DoubleRewardPlacement, () =>
+        PlayDoubleReward(DoubleRewardPlacement, DoubleRewardAnalyticsPlacement, () =>
         {
             var fresh = new List<Resource>(_rewardCompiled.Count);
             foreach (var reward in _rewardCompiled) fresh.Add(FreshCopy(reward));

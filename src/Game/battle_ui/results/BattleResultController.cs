@@ -32,6 +32,7 @@ public abstract class BattleResultController : FeatureBaseController
     public const float FreezeDelaySeconds = 0.4f;
     public const string ShowBattleResultEvent = "BattleShowBattleResult";
     public const string ExitSceneEvent = "BattleExitScene";
+    public const string AdsRewardEvent = "ads_reward";
 
     public Text? _rewardsTitleText;
     public ItemPreviewController? _itemsPreviewEndMap;
@@ -169,7 +170,7 @@ public abstract class BattleResultController : FeatureBaseController
 
     /// <summary>The double reward: an ad at <paramref name="placement"/>; only its verified finish hides the button and,
     /// after the chest, runs <paramref name="grant"/>, whose list the preview then shows.</summary>
-    protected void PlayDoubleReward(string placement, Func<List<Resource>?> grant)
+    protected void PlayDoubleReward(string placement, string analyticsPlacement, Func<List<Resource>?> grant)
     {
         if (_isDoubleReward || _leaving) return;
         AdsManager.Instance.AdsLocation = placement;
@@ -184,6 +185,28 @@ public abstract class BattleResultController : FeatureBaseController
             SetShown(_exitButton, false);
             SetShown(_collectButton, true);
             StartCoroutine(GrantDoubleAfterChest(grant));
+            if (_rewardCompiled != null) TrackAdsReward(analyticsPlacement, _rewardCompiled);
+        });
+    }
+
+    /// <summary>"ads_reward" for a double reward: what the claim granted, as "index.name" to amount.</summary>
+    private static void TrackAdsReward(string placement, List<Resource> compiled)
+    {
+        var items = new Newtonsoft.Json.Linq.JObject();
+        for (int i = 0; i < compiled.Count; i++)
+        {
+            var reward = compiled[i];
+            string name = reward.resType == ResourceTypes.Money
+                ? ((MoneyTypes)reward.resId).ToString()
+                : "item_" + reward.resId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            items[i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + name] = reward.resNumber;
+        }
+        TrackingService.Send(AdsRewardEvent, new Dictionary<string, object>
+        {
+            ["source"] = "Battle",
+            ["source_detail"] = "Battle result",
+            ["placement"] = placement,
+            ["item_archieve"] = items.ToString(Newtonsoft.Json.Formatting.None),
         });
     }
 

@@ -133,6 +133,9 @@ public sealed class CampaignResultClaimTests : IDisposable
 
         Assert.True(result.IsDoubleReward);
         Assert.Equal(coins + 2 * WithGoldGain(100), Coins);
+        var adsReward = Assert.Single(Game.Online.TrackingService.Events, e => e.Name == BattleResultController.AdsRewardEvent);
+        Assert.Equal("Double reward", adsReward.Parameters["placement"]);
+        Assert.Contains($"\"0.Coin\":{WithGoldGain(100)}", (string)adsReward.Parameters["item_archieve"]);
         var pieces = Equipment().Where(p => !before.Contains(p.InventoryId)).ToList();
         Assert.Equal(2, pieces.Count);
         Assert.Equal(2, pieces.Select(p => p.InventoryId).Distinct().Count());
