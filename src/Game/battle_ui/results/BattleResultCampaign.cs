@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Game.Battle;
@@ -31,6 +32,8 @@ public sealed class BattleResultCampaign : BattleResultController
     public const string DoubleRewardAnalyticsPlacement = "Double reward";
 
     public Text? _titleText;
+    public WaveIconItemController? _waveIconTemplate;
+    public Transform? _waveItemParent;
     public ItemPreviewController? _itemsPreview;
     public Button? _viewAdsHealingButton;
     public GameObject? _endWaveGroup;
@@ -45,6 +48,10 @@ public sealed class BattleResultCampaign : BattleResultController
     public IReadOnlyList<Resource> WavePreview => _wavePreview;
 
     [NonSerialized] private List<Resource> _wavePreview = new();
+    [NonSerialized] private readonly List<WaveIconItemController> _waveIcons = new();
+
+    /// <summary>The wave track of a <c>Wave</c> result, one wave on from the pause's: the wave just won counts as passed.</summary>
+    public IReadOnlyList<WaveIconItemController> WaveIcons => _waveIcons;
 
     protected override void Awake()
     {
@@ -91,9 +98,35 @@ public sealed class BattleResultCampaign : BattleResultController
 
         var hero = BattleManager.PlayerController;
         SetShown(_viewAdsHealingButton, hero != null && hero.GetCurrentHealth() < hero.GetMaxHealth());
-        SetText(_titleText, string.Format(GameSystems.Localize(WaveTitleKey), BattlePlayingInfoManager.BattleInfo.CurrentWave));
+        InitWaveView();
         BattleManager.SaveDataPlaying(false);
         InitRewards();
+    }
+
+    private void InitWaveView()
+    {
+        var info = BattlePlayingInfoManager.BattleInfo;
+        int played = info.CurrentWave, total = info.TotalWave;
+        SetText(_titleText, string.Format(GameSystems.Localize(WaveTitleKey), played));
+        if (_waveIconTemplate == null || _waveItemParent == null) return;
+        var plan = BattleManager.GetMapSpawnData(StageId, true);
+        var waves = BattlePlayingInfoManager.WavesOf(plan);
+        for (int slot = 0; slot < waves.Length; slot++)
+        {
+            var wave = waves[slot];
+            TakeWaveIcon()?.InitData(wave.wave >= total, played >= wave.wave, wave.wave == played + 1, wave.waveType, slot);
+        }
+        var rush = BattleManager.GetCoinRushData(StageId);
+        if (rush == null) return;
+        var rushType = rush.waves is { Length: > 0 } rushWaves ? rushWaves[0].waveType : MapWaveTypes.CoinBonus;
+        TakeWaveIcon()?.InitData(true, played >= total, total == played + 1, rushType, -1);
+    }
+
+    private WaveIconItemController? TakeWaveIcon()
+    {
+        var icon = Core.Objects.PoolingManager.Instance.Show<WaveIconItemController>(_waveIconTemplate!.gameObject, _waveItemParent, isUI: true);
+        if (icon != null) _waveIcons.Add(icon);
+        return icon;
     }
 
     /// <summary>The preview of a <c>Wave</c> result: the stage rewards as the run stands, shown and never granted.</summary>

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Layout;
 using Engine.UI.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
@@ -44,6 +46,14 @@ public static class BattleResultCampaignTemplate
 
         var wave = Group(panel, "EndWave");
         screen._endWaveGroup = wave.gameObject;
+        var strip = (RectTransform)GameObject.CreateUI("WaveStrip", wave).transform;
+        UiStyle.Place(strip, new Vector2(900, WaveIconTemplate.Size.Y + 30), new Vector2(0, 360));
+        var layout = strip.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 40;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        (layout.childControlWidth, layout.childControlHeight, layout.childForceExpandWidth, layout.childForceExpandHeight) = (false, false, false, false);
+        screen._waveItemParent = strip;
+        screen._waveIconTemplate = WaveIconTemplate.Build(root.transform);
         screen._itemsPreview = Preview(wave, "WavePreview", new Vector2(0, 150));
         screen._viewAdsHealingButton = Button(wave, HealButtonName, HealKey, new Vector2(0, -120), false);
         screen._continueButton = Button(wave, ContinueButtonName, ContinueKey, new Vector2(0, -300), true);

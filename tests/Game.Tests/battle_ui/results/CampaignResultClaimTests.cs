@@ -2,6 +2,7 @@ using Engine.Objects;
 using Game.Battle;
 using Game.Battle.Characters;
 using Game.BattleUI.Results;
+using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Rewards;
 using Game.Data.Saves;
@@ -72,6 +73,8 @@ public sealed class CampaignResultClaimTests : IDisposable
         game.StepSeconds(1);
         return EngineObject.FindObjectOfType<BattleResultCampaign>()!;
     }
+
+    private static string TitleOf(BattleResultCampaign result) => result._titleText!.text;
 
     private bool Shown(string name) => game.Host.Find(name)?.activeInHierarchy == true;
 
@@ -188,6 +191,8 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.Contains(result.WavePreview, r => r.resId == (int)MoneyTypes.Coin && r.resNumber == WithGoldGain(100 / 3));
         Assert.True(BattleManager.HaveWaveProgessing());
         Assert.False(Shown(Template.OpenChestButtonName));
+        Assert.NotEmpty(result.WaveIcons);
+        Assert.Equal(string.Format(GameSystems.Localize(BattleResultCampaign.WaveTitleKey), 1), TitleOf(result));
         game.StepSeconds(2);
         Assert.Equal(coins, Coins);
         Assert.Equal(0f, Engine.Timing.Time.timeScale);
