@@ -39,6 +39,7 @@ public class HomeFrameBenchmark
         Press(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
         host.Step(60);
         Press(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        Press(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         if (HomeSceneManager.Controller == null) throw new InvalidOperationException("the first battle did not lead home");
         // The delayed home services have started and every once-a-second wait has come round.
         host.Step(30 * FramesPerSecond);

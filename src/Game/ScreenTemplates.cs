@@ -21,6 +21,7 @@ public static class ScreenTemplates
         Battle.Hud.BattleScreenTemplate.Register(templates);
         BattleUI.Pause.BattlePauseTemplate.Register(templates);
         BattleUI.Results.BattleResultCampaignTemplate.Register(templates);
+        BattleUI.Results.BattleResultTrialTemplate.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);
     }
 }

@@ -49,7 +49,7 @@ public sealed class BootHomeSmokeTests
     public void ContinueLeadsAFreshPlayerIntoTheFirstBattleAndGivingUpLeadsBack()
     {
         var shot = Shot("home");
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Pause", "--tap", "GiveUp", "--frames", "1200", "--screenshot", shot,
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Pause", "--tap", "GiveUp", "--tap", "ConfirmQuit", "--frames", "1200", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
@@ -57,6 +57,7 @@ public sealed class BootHomeSmokeTests
         Assert.Contains("TapScript: tapped Continue", log);
         Assert.Contains("TapScript: tapped Pause", log);
         Assert.Contains("TapScript: tapped GiveUp", log);
+        Assert.Contains("TapScript: tapped ConfirmQuit", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
 

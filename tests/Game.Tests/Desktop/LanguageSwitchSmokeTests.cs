@@ -26,7 +26,7 @@ public sealed class LanguageSwitchSmokeTests
         "Spanish", "Indonesian", "Russian", "French", "Turkish", "Polish", "Dutch", "Thai",
     ];
 
-    private static readonly string[] WayToLanguages = ["Continue", "Pause", "GiveUp", "Close", "Settings", "Language"];
+    private static readonly string[] WayToLanguages = ["Continue", "Pause", "GiveUp", "ConfirmQuit", "Close", "Settings", "Language"];
 
     // A frame cap that the tour ends well within; it only keeps a broken run from going on for ever.
     private const int FrameCap = 4000;

@@ -86,6 +86,8 @@ public sealed class BattleSceneTests : IDisposable
         game.StepSeconds(1);
         Assert.Equal(0f, EngineTime.timeScale);
         game.Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        game.Host.Step();
+        game.Tap(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         game.Settle();
 
         Assert.Equal(nameof(Scenes.HomeScene), GameTestHost.ActiveScene);

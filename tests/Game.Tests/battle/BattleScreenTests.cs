@@ -87,7 +87,9 @@ public sealed class BattleScreenTests : IDisposable
 
         game.Tap(BattlePauseTemplate.GiveUpButtonName);
         game.Host.Step();
-        game.Tap(BattlePauseTemplate.GiveUpButtonName);
+        game.Tap(BattlePauseTemplate.ConfirmQuitButtonName);
+        game.Host.Step();
+        game.Tap(BattlePauseTemplate.ConfirmQuitButtonName);
         game.Settle();
 
         Assert.Equal(1, exits);

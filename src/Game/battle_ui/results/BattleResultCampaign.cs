@@ -1,93 +1,264 @@
 using Engine.Hosting;
+using Engine.Logging;
+using Engine.Objects;
+using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Game.Battle;
 using Game.Core.UI;
-using Game.Core.UI.Screens;
+using Game.Core.UI.Widgets;
+using Game.Data.Config;
 using Game.Data.Rewards;
 using Game.Data.Saves;
+using Game.Data.Stats;
+using Game.Live.Quest;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.Results;
 
-/// <summary>The campaign's result: won or lost, a wave or the stage, and the run's gold; "Continue" goes on to the next wave or home.</summary>
-/// <remarks>After a wave the run is saved and the battle scene loads again; after the stage a win pays the stage's rewards and raises the highest stage, and the run is cleared.</remarks>
-public sealed class BattleResultCampaign : FeatureBaseController
+/// <summary>The campaign's result. Between waves it shows what the run would bring now, saves the run and offers a heal
+/// for an ad; after the run the chest pays the first clear (once per stage and difficulty), then the stage rewards
+/// (the share of the waves played when the hero fell early), then offers the same list once more for an ad.</summary>
+public sealed class BattleResultCampaign : BattleResultController
 {
-    public const string ShowBattleResultEvent = "BattleShowBattleResult";
-    public const string VictoryKey = "battle_result_victory";
-    public const string DefeatKey = "battle_result_defeat";
-    public const string WaveKey = "waveresult";
+    public const string WaveTitleKey = "battle_result_title_wave";
+    public const string MapClearKey = "battle_result_map_clear";
+    public const string FirstClearTitleKey = "first_clear_rewards";
+    public const string ChapterRewardsKey = "chapter_rewards";
+    public const string TapToContinueKey = "tap_to_continue";
+    public const string HealedKey = "restore_health_success";
+    public const string DoubleRewardPlacement = "battle_result_double_reward";
+    public const string HealingPlacement = "battle_result_healing";
+    public const string DoubleRewardAnalyticsPlacement = "Double reward";
 
-    public Button? ContinueButton;
-    public LocalizeHelper? Title;
-    public LocalizeHelper? Subtitle;
-    public Text? GoldText;
+    public Text? _titleText;
+    public WaveIconItemController? _waveIconTemplate;
+    public Transform? _waveItemParent;
+    public ItemPreviewController? _itemsPreview;
+    public Button? _viewAdsHealingButton;
+    public GameObject? _endWaveGroup;
+    public Button? _continueButton;
 
-    [NonSerialized] private BattleResultTypes _result = BattleResultTypes.Map;
-    [NonSerialized] private bool _leaving;
+    [NonSerialized] private bool _healed;
 
-    /// <summary>The result this screen shows.</summary>
-    public BattleResultTypes Result => _result;
+    /// <summary>The list the stage claim granted, compiled; null before that claim.</summary>
+    public IReadOnlyList<Resource>? RewardCompiled => _rewardCompiled;
+
+    /// <summary>What a <c>Wave</c> result shows the run would bring now; nothing of it is granted.</summary>
+    public IReadOnlyList<Resource> WavePreview => _wavePreview;
+
+    [NonSerialized] private List<Resource> _wavePreview = new();
+    [NonSerialized] private readonly List<WaveIconItemController> _waveIcons = new();
+
+    /// <summary>The wave track of a <c>Wave</c> result, one wave on from the pause's: the wave just won counts as passed.</summary>
+    public IReadOnlyList<WaveIconItemController> WaveIcons => _waveIcons;
 
     protected override void Awake()
     {
         base.Awake();
-        ContinueButton?.onClick.AddListener(Continue);
+        _viewAdsHealingButton?.onClick.AddListener(OnViewAdsHealing);
+        _continueButton?.onClick.AddListener(OnContinue);
     }
 
     public override void LoadData(object data)
     {
-        if (data is BattleResultTypes result) _result = result;
-        bool won = BattlePlayingInfoManager.IsWin();
-        if (Title != null)
-        {
-            Title.Key = won ? VictoryKey : DefeatKey;
-            Title.OnLocalize();
-        }
-        if (Subtitle != null) Subtitle.gameObject.SetActive(_result == BattleResultTypes.Wave);
-        if (GoldText != null)
-            GoldText.text = ((long)BattlePlayingInfoManager.GetGoldBonus()).ToString("n0", System.Globalization.CultureInfo.CurrentCulture);
-        EngineContext.Current.Events.Emit(ShowBattleResultEvent);
+        base.LoadData(data);
+        if (_endWaveGroup != null) _endWaveGroup.SetActive(_resultType == BattleResultTypes.Wave);
     }
 
-    public override bool CloseWithBackKey()
-    {
-        if (UIManager.IsShowLoading) return false;
-        Continue();
-        return true;
-    }
+    private static int StageId => PlayerDataManager.BattleData.GetStageProcessing();
 
-    /// <summary>Goes on: after a wave to the saved run's next wave, after the stage home.</summary>
-    public void Continue()
+    private static bool IsLastWave => BattlePlayingInfoManager.IsLastWave();
+
+    private static bool IsCoinRushWave => BattlePlayingInfoManager.GetWaveType() == MapWaveTypes.CoinBonus;
+
+    /// <summary>Whether the next chest tap pays the first clear: not claimed yet, the last wave reached, won or in the coin rush.</summary>
+    private static bool FirstClearPending =>
+        !BattleResultManager.IsClaimFirstClear(StageId) && IsLastWave && (BattlePlayingInfoManager.IsWin() || IsCoinRushWave);
+
+    protected override void LogicAfterLoadData()
     {
-        if (_leaving || GameSystems.IsChangingScene) return;
-        _leaving = true;
-        var battle = PlayerDataManager.BattleData;
-        if (_result == BattleResultTypes.Wave)
+        ActiveQuest();
+        if (_resultType == BattleResultTypes.Map)
         {
-            BattleManager.TrackingEndBattle(false, _result, null);
-            BattleManager.SaveDataPlaying(false);
-            GameSystems.ChangeScene(Scenes.BattleScene);
+            if (StageId == 1)
+            {
+                BattlePlayingInfoManager.SetWin(true);
+                BattlePlayingInfoManager.BattleInfo.CurrentWave = BattlePlayingInfoManager.BattleInfo.TotalWave;
+            }
+            SetText(_cheatRemainingText, FirstClearPending ? "2" : "1");
+            SetText(_titleText, GameSystems.Localize(MapClearKey));
+            SetText(_tapToOpenText, "");
+            SetShown(_rewardsTitleText, false);
+            SetShown(_exitButton, false);
+            SetShown(_collectButton, false);
+            EngineContext.Current.Events.Emit(ShowBattleResultEvent);
             return;
         }
-        List<Resource>? rewards = null;
-        int stage = battle.GetStageProcessing();
-        if (BattlePlayingInfoManager.IsWin() && stage > 0)
+
+        var hero = BattleManager.PlayerController;
+        SetShown(_viewAdsHealingButton, hero != null && hero.GetCurrentHealth() < hero.GetMaxHealth());
+        InitWaveView();
+        BattleManager.SaveDataPlaying(false);
+        InitRewards();
+    }
+
+    private void InitWaveView()
+    {
+        var info = BattlePlayingInfoManager.BattleInfo;
+        int played = info.CurrentWave, total = info.TotalWave;
+        SetText(_titleText, string.Format(GameSystems.Localize(WaveTitleKey), played));
+        if (_waveIconTemplate == null || _waveItemParent == null) return;
+        var plan = BattleManager.GetMapSpawnData(StageId, true);
+        var waves = BattlePlayingInfoManager.WavesOf(plan);
+        for (int slot = 0; slot < waves.Length; slot++)
         {
-            bool firstClear = !battle.IsFirstClearClammed(stage);
-            rewards = BattleManager.GetCampaignStageRewards(stage, firstClear, false);
+            var wave = waves[slot];
+            TakeWaveIcon()?.InitData(wave.wave >= total, played >= wave.wave, wave.wave == played + 1, wave.waveType, slot);
+        }
+        var rush = BattleManager.GetCoinRushData(StageId);
+        if (rush == null) return;
+        var rushType = rush.waves is { Length: > 0 } rushWaves ? rushWaves[0].waveType : MapWaveTypes.CoinBonus;
+        TakeWaveIcon()?.InitData(true, played >= total, total == played + 1, rushType, -1);
+    }
+
+    private WaveIconItemController? TakeWaveIcon()
+    {
+        var icon = Core.Objects.PoolingManager.Instance.Show<WaveIconItemController>(_waveIconTemplate!.gameObject, _waveItemParent, isUI: true);
+        if (icon != null) _waveIcons.Add(icon);
+        return icon;
+    }
+
+    /// <summary>The preview of a <c>Wave</c> result: the stage rewards as the run stands, shown and never granted.</summary>
+    private void InitRewards()
+    {
+        GenerateRewards(IsLastWave);
+        _wavePreview = RewardsService.CompileRewards(_rewards);
+        _itemsPreview?.InitData(_wavePreview, true, false, true);
+    }
+
+    protected override void GenerateRewards(bool isLastWave)
+    {
+        _rewards = BattleManager.GetCampaignStageRewards(StageId, false, false) ?? new List<Resource>();
+        RunRewardPipeline(isLastWave);
+    }
+
+    /// <summary>The first-clear list: coins gain the hero's gold gain; no wave share, bonus gold, keys or pack multiplier.</summary>
+    private void GenerateFirstClearReward()
+    {
+        _rewards = BattleManager.GetCampaignStageRewards(StageId, true, false) ?? new List<Resource>();
+        foreach (var reward in _rewards)
+            if (reward.resType == ResourceTypes.Money && reward.resId == (int)MoneyTypes.Coin)
+                reward.resNumber += (long)(HeroStat(RPGStatType.GoldGain) * (float)reward.resNumber);
+        _rewards = RewardsService.GenerateReward(_rewards);
+    }
+
+    protected override void ClaimRewards()
+    {
+        if (_resultType != BattleResultTypes.Map || _rewardCompiled != null) return;
+        int stage = StageId;
+        var battle = PlayerDataManager.BattleData;
+        if (FirstClearPending)
+        {
+            GenerateFirstClearReward();
+            List<Resource>? shown = null;
+            // The claim record is stored with the grant it pays, so leaving between the two taps cannot pay it twice.
             DataPlayer.SaveTogether(() =>
             {
-                if (rewards is { Count: > 0 }) RewardsService.ReceiveReward(rewards, isShowPopup: false);
-                if (firstClear) battle.SetClaimFirstClear(stage);
-                battle.SetStageHighestId(stage);
+                BattleResultManager.SetClaimFirstClear(stage);
+                shown = Grant(_rewards);
+                battle.Save();
             });
+            _itemsPreviewEndMap?.InitData(shown, true, false, true);
+            SetText(_cheatRemainingText, "1");
+            SetText(_tapToOpenText, GameSystems.Localize(TapToContinueKey));
+            SetText(_rewardsTitleText, GameSystems.Localize(FirstClearTitleKey));
+            SetShown(_rewardsTitleText, true);
+            return;
         }
-        BattleManager.TrackingEndBattle(false, _result, rewards);
-        battle.ResetDataCached();
-        BattleManager.IsPlaying = false;
-        EngineContext.Current.Events.Emit(Pause.BattlePauseController.ExitSceneEvent);
-        GameSystems.ChangeScene(Scenes.HomeScene);
+
+        GenerateRewards(IsLastWave);
+        bool completed = BattlePlayingInfoManager.IsWin() || IsLastWave;
+        DataPlayer.SaveTogether(() =>
+        {
+            _rewardCompiled = Grant(_rewards);
+            battle.ResetDataCached();
+            if (completed)
+            {
+                battle.SetStageHighestId(stage);
+                int last = DataManager.MapStages?.GetMaxStage() ?? stage + 1;
+                battle.SetStageIdSelected(Math.Min(last, stage + 1));
+            }
+        });
+        _itemsPreviewEndMap?.InitData(_rewardCompiled, true, false, true);
+        SetShown(_x2RewardButton, _resultType == BattleResultTypes.Map && _rewardCompiled!.Count > 0);
+        SetText(_cheatRemainingText, "0");
+        SetShown(_exitButton, true);
+        SetText(_tapToOpenText, "");
+        SetText(_rewardsTitleText, GameSystems.Localize(ChapterRewardsKey));
+        SetShown(_rewardsTitleText, false);
+        SetShown(_rewardsTitleText, true);
+        SetShown(_openChestButton, false);
+        if (!completed) return;
+        QuestManager.ActiveQuest(QuestTypes.CompleteRun, 1, QuestBonusTypes.Bonus);
+        QuestManager.ActiveQuest(QuestTypes.CompleteRunByHero, 1, QuestBonusTypes.Bonus);
+    }
+
+    /// <summary>The double reward: the stage claim's list once more, as fresh records (new inventory ids for equipment),
+    /// leaving the records already granted as they are.</summary>
+    public override void OnDoubleRewards()
+    {
+        if (_rewardCompiled == null) return;
+        PlayDoubleReward(DoubleRewardPlacement, DoubleRewardAnalyticsPlacement, () =>
+        {
+            var fresh = new List<Resource>(_rewardCompiled.Count);
+            foreach (var reward in _rewardCompiled) fresh.Add(FreshCopy(reward));
+            Grant(RewardsService.GenerateReward(fresh));
+            var doubled = new List<Resource>(_rewardCompiled.Count);
+            foreach (var reward in _rewardCompiled)
+            {
+                var copy = FreshCopy(reward);
+                copy.resNumber *= 2;
+                doubled.Add(copy);
+            }
+            return RewardsService.GenerateReward(doubled);
+        });
+    }
+
+    // A new plain record of the same kind, id and amount that keeps the rarity or jewel level as its first custom value,
+    // so the grant path types it afresh: built by construction, never from a stored type name.
+    private static Resource FreshCopy(Resource reward)
+    {
+        var values = reward switch
+        {
+            ItemEquipmentResource equipment => new[] { (float)equipment.Rarity },
+            ItemJewelResource jewel => new[] { (float)jewel.Level },
+            _ => reward.customValue == null ? null : (float[])reward.customValue.Clone(),
+        };
+        var copy = reward.resType == ResourceTypes.Money
+            ? new MoneyResouces(reward.resType, reward.resId, reward.resNumber)
+            : new Resource(reward.resType, reward.resId, reward.resNumber);
+        copy.customValue = values;
+        return copy;
+    }
+
+    /// <summary>The heal offer between waves: after a verified ad the saved run's health is full for the next wave.</summary>
+    public void OnViewAdsHealing()
+    {
+        if (_healed || _resultType != BattleResultTypes.Wave) return;
+        Economy.Ads.AdsManager.Instance.AdsLocation = HealingPlacement;
+        Economy.Ads.AdsManager.Instance.ShowRewardedVideo(() =>
+        {
+            if (_healed || this == null) return;
+            _healed = true;
+            QuestManager.ActiveQuest(QuestTypes.HealWithAds, 1, QuestBonusTypes.Bonus);
+            var battle = PlayerDataManager.BattleData;
+            float full = battle.GetStats()?.GetStat(RPGStatType.Health)?.StatValue ?? battle.GetPlayingMaxHealth();
+            battle.SetPlayingHealth(full);
+            battle.Save();
+            GameSystems.ShowSimpleMessage(HealedKey);
+            SetShown(_viewAdsHealingButton, false);
+            Debug.Log($"BattleResultCampaign: the next wave starts at {full} health.");
+        });
     }
 }

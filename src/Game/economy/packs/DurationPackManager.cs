@@ -13,6 +13,9 @@ public static class DurationPackManager
         return null;
     }
 
+    /// <summary>"a;" and the coin multiplier of the running duration packs; no pack runs yet, so "a;0".</summary>
+    public static string GetCoinBonus() => "a;0";
+
     public static void ValidPackInfo()
     {
     }

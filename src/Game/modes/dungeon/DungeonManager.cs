@@ -14,4 +14,14 @@ public static class DungeonManager
         Debug.Log("DungeonManager.GetHighestTierClaimed: stand-in; no dungeon record, 0.");
         return 0;
     }
+
+    /// <summary>The most kills of one dungeon run; kept for this session until the dungeon record exists.</summary>
+    public static int GetMilestone() => Core.Services.HostServices.State<DungeonMilestone>().Kills;
+
+    /// <summary>Raises the milestone; the dungeon ranking and its save come with the dungeon record.</summary>
+    public static void SetMilestone(int kills)
+    {
+        Core.Services.HostServices.State<DungeonMilestone>().Kills = kills;
+        Debug.Log($"DungeonManager.SetMilestone: stand-in; {kills} kills kept for this session, not saved.");
+    }
 }

@@ -63,7 +63,8 @@ public sealed class BattleEndingTests : IDisposable
         game.Host.Step(10);
 
         Assert.True(IsOpen(Features.BattleResultCampaign));
-        Assert.False(BattlePlayingInfoManager.IsWin());
+        // The first stage always ends as cleared: its result counts the fallen hero's run as won.
+        Assert.True(BattlePlayingInfoManager.IsWin());
         var result = EngineObject.FindObjectOfType<Game.BattleUI.Results.BattleResultCampaign>()!;
         Assert.Equal(BattleResultTypes.Map, result.Result);
     }

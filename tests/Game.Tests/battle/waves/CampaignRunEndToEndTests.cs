@@ -15,7 +15,7 @@ namespace Game.Tests.Battle.Waves;
 /// <summary>
 /// A whole campaign run on the game, headless: a first stage of two five-second waves and a five-second coin rush,
 /// the hero guarded by an aura that kills every enemy within two units. Each wave's result carries the run on with
-/// the hero's level and experience; the rush's result pays the stage and goes home.
+/// the hero's level and experience; the rush's result pays the stage from its chest and goes home.
 /// </summary>
 public sealed class CampaignRunEndToEndTests : IDisposable
 {
@@ -82,7 +82,17 @@ public sealed class CampaignRunEndToEndTests : IDisposable
         var result = EngineObject.FindObjectOfType<Game.BattleUI.Results.BattleResultCampaign>()!;
         Assert.Equal(expected, result.Result);
         game.StepSeconds(1); // the screen finishes showing
-        game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.ContinueButtonName);
+        if (expected == BattleResultTypes.Map)
+        {
+            for (int taps = 0; taps < 2 && result.ChestCount != "0"; taps++)
+            {
+                game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.OpenChestButtonName);
+                game.StepSeconds(2);
+            }
+            Assert.Equal("0", result.ChestCount);
+            game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.ExitButtonName);
+        }
+        else game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.ContinueButtonName);
         game.Settle();
         game.Host.Step(5);
     }

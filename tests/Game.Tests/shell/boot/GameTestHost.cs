@@ -43,16 +43,18 @@ public sealed class GameTestHost : IDisposable
     }
 
     /// <summary>The game over an asset folder the test made (a copy of the shipped assets with its own tables).</summary>
-    public static GameTestHost OnAssets(string assetsFolder) => new(assetsFolder, ownsData: true);
+    /// <param name="interruptible">Open the settings store so that <see cref="Kill"/> can cut the run short.</param>
+    public static GameTestHost OnAssets(string assetsFolder, bool interruptible = false) => new(assetsFolder, ownsData: true, interruptible);
 
     /// <summary>The game with campaign waves that spawn nothing, for tests that place their own enemies.</summary>
     public static GameTestHost OnQuietStages() => new(QuietStageAssets.Folder, ownsData: true);
 
-    private GameTestHost(string assetsFolder, bool ownsData)
+    private GameTestHost(string assetsFolder, bool ownsData, bool interruptible = false)
     {
         owned = new TempFolder();
         data = owned.Path;
         assets = assetsFolder;
+        this.interruptible = interruptible;
         Host = Start();
     }
 
@@ -162,12 +164,14 @@ public sealed class GameTestHost : IDisposable
 
     public void Tap(string name) => ScreenTestHost.Tap(Host, name);
 
-    /// <summary>Leaves the running battle as a player does: "Pause", then "GiveUp", and waits for home.</summary>
+    /// <summary>Leaves the running battle as a player does: "Pause", "GiveUp", then "ConfirmQuit", and waits for home.</summary>
     public void GiveUpBattle()
     {
         Tap(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
         StepSeconds(1);
         Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        Host.Step();
+        Tap(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         Settle();
     }
 

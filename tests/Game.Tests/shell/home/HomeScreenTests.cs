@@ -61,8 +61,8 @@ public sealed class HomeScreenTests : IDisposable
         Assert.NotNull(EngineObject.FindObjectOfType<Game.Shell.Unlock.UnlockFeatureController>());
         Assert.Empty(PlayerDataManager.UnlockFeature.GetQueueFeature());
         Assert.Equal(before - EnergyPerStage, Energy);
-        // Given up, the tutorial stage is not cleared.
-        Assert.Equal(0, PlayerDataManager.BattleData.GetCompleteStageHighestId());
+        // Quitting before any stage was ever cleared counts the tutorial stage as cleared.
+        Assert.Equal(1, PlayerDataManager.BattleData.GetCompleteStageHighestId());
         Assert.Equal("x" + EnergyPerStage, Home.energyText!.text);
         // Below its cap the energy bar counts down to the next point.
         var bar = Assert.IsType<Game.Core.Time.RestoreCurrencyController>(Home.energyBar);
@@ -269,6 +269,8 @@ public sealed class HomeScreenTests : IDisposable
         game.StepSeconds(1);
         Assert.Equal(0f, Engine.Timing.Time.timeScale);
         game.Tap(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
+        game.Host.Step();
+        game.Tap(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         game.Settle();
         Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.HomeScene), GameTestHost.ActiveScene);
     }

@@ -1,0 +1,10 @@
+namespace Game.Economy.Ads;
+
+/// <summary>How the local ad service ends the ads it plays.</summary>
+public enum RewardedAdOutcome
+{
+    Finish,
+    Close,
+    Fail,
+    NotReady,
+}
