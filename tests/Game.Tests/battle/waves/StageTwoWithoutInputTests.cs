@@ -36,7 +36,16 @@ public sealed class StageTwoWithoutInputTests : IDisposable
             results++;
             var kind = result.Result;
             game.StepSeconds(1);
-            game.Tap(BattleResultCampaignTemplate.ContinueButtonName);
+            if (kind == BattleResultTypes.Map)
+            {
+                for (int taps = 0; taps < 2 && result.ChestCount != "0"; taps++)
+                {
+                    game.Tap(BattleResultCampaignTemplate.OpenChestButtonName);
+                    game.StepSeconds(2);
+                }
+                game.Tap(BattleResultCampaignTemplate.ExitButtonName);
+            }
+            else game.Tap(BattleResultCampaignTemplate.ContinueButtonName);
             game.Settle();
             game.Host.Step(5);
             if (kind == BattleResultTypes.Map) break;
