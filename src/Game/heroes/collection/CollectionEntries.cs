@@ -1,51 +1,17 @@
 using Engine.Graphics;
 using Game.BattleUI.PowerUps;
 using Game.Data.Config;
-using Game.Data.Config.Characters.Enemies;
+using Game.Data.Config.Features.Collection;
 using Game.Data.Saves;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Heroes.Collection;
 
-/// <summary>What each category of the book holds, in table order, rebuilt from the config tables on every call.</summary>
+/// <summary>What each category of the book holds, in table order, rebuilt from the config tables on every call, and its pictures.</summary>
 public static class CollectionEntries
 {
     /// <summary>The ids of the category's entries, in table order.</summary>
-    public static List<int> Ids(ItemCollectionType type)
-    {
-        var ids = new List<int>();
-        switch (type)
-        {
-            case ItemCollectionType.HeroWeapon:
-            case ItemCollectionType.HeroWeaponEvolution:
-                foreach (var hero in DataManager.Heroes?.GetAll() ?? [])
-                {
-                    int skillId = hero.defaultSkills is { Length: > 0 } skills ? skills[0] : 0;
-                    if (skillId == 0) continue;
-                    ids.Add(type == ItemCollectionType.HeroWeapon ? skillId : DataManager.SkillInfo?.GetById(skillId).skillEvolId ?? 0);
-                }
-                break;
-            case ItemCollectionType.Weapon:
-            case ItemCollectionType.Evolution:
-                foreach (var skill in DataManager.SkillInfo?.GetGeneralSkill(type == ItemCollectionType.Evolution) ?? [])
-                    ids.Add(skill.id);
-                break;
-            case ItemCollectionType.Tome:
-                foreach (var passive in DataManager.PassiveInfo?.GetByActive() ?? []) ids.Add(passive.id);
-                break;
-            case ItemCollectionType.PowerUp:
-                foreach (var powerUp in DataManager.PowerUpInfo?.dataGroups ?? []) ids.Add(powerUp.id);
-                break;
-            case ItemCollectionType.Boss:
-            case ItemCollectionType.Elite:
-            case ItemCollectionType.Minion:
-                foreach (var enemy in DataManager.Enemies?.GetByType(EnemyClassOf(type)) ?? []) ids.Add(enemy.id);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(type), type, "Not a category of the collection book.");
-        }
-        return ids;
-    }
+    public static List<int> Ids(ItemCollectionType type) => CollectionEntryIds.Of(type);
 
     /// <summary>The picture of one entry of the category.</summary>
     public static Sprite? Icon(ItemCollectionType type, int id) => type switch
@@ -54,14 +20,5 @@ public static class CollectionEntries
         ItemCollectionType.PowerUp => PowerUpManager.GetPowerUpImage(id),
         ItemCollectionType.Boss or ItemCollectionType.Elite or ItemCollectionType.Minion => DataManager.EnemiesOverview?.GetSprite(id),
         _ => PlayerResource.GetSkillImage(id),
-    };
-
-    /// <summary>The enemy class a bestiary category lists.</summary>
-    public static EnemyTypes EnemyClassOf(ItemCollectionType type) => type switch
-    {
-        ItemCollectionType.Minion => EnemyTypes.Enemy,
-        ItemCollectionType.Elite => EnemyTypes.MiniBoss,
-        ItemCollectionType.Boss => EnemyTypes.Boss,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a bestiary category."),
     };
 }
