@@ -39,12 +39,12 @@ public static class BattleResumeTemplate
         var chapter = UiStyle.Label(panel, "Chapter", "", UiStyle.BodySize);
         UiStyle.Place((RectTransform)chapter.transform, new Vector2(860, 140), new Vector2(0, 400));
         var level = UiStyle.Label(panel, "Level", "", UiStyle.BodySize);
-        UiStyle.Place((RectTransform)level.transform, new Vector2(400, 70), new Vector2(-210, 290));
+        UiStyle.Place((RectTransform)level.transform, new Vector2(400, 70), new Vector2(-210, 300));
         var health = UiStyle.Label(panel, "Health", "", UiStyle.BodySize);
-        UiStyle.Place((RectTransform)health.transform, new Vector2(400, 70), new Vector2(210, 290));
+        UiStyle.Place((RectTransform)health.transform, new Vector2(400, 70), new Vector2(210, 300));
 
-        var skills = Row(panel, "Skills", SkillsKey, 160);
-        var passives = Row(panel, "Passives", PassivesKey, -120);
+        var skills = Row(panel, "Skills", SkillsKey, 120);
+        var passives = Row(panel, "Passives", PassivesKey, -160);
         var card = Card(panel);
 
         var (giveUp, _, giveUpLabel) = UiStyle.PillButton(panel, GiveUpButtonName, "Give up", 380, focus: false);
@@ -74,7 +74,7 @@ public static class BattleResumeTemplate
     {
         var caption = UiStyle.Label(panel, name + "Caption", name, UiStyle.SmallSize);
         LocalizeHelper.Attach(caption, captionKey);
-        UiStyle.Place((RectTransform)caption.transform, new Vector2(RowWidth, 56), new Vector2(0, y + 110));
+        UiStyle.Place((RectTransform)caption.transform, new Vector2(RowWidth, 56), new Vector2(0, y + 104));
         var row = (RectTransform)GameObject.CreateUI(name, panel).transform;
         row.sizeDelta = new Vector2(RowWidth, BattleResumeCard.Size);
         row.anchoredPosition = new Vector2(0, y);
