@@ -53,7 +53,7 @@ public static class GameSetup
         services.Set<IQuestProgress>(new OfflineQuestProgress());
         services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
         services.Set<IEnergyBonuses>(new OfflineEnergyBonuses());
-        services.Set<IHeroServices>(new OfflineHeroServices());
+        services.Set<IHeroServices>(new Heroes.HeroServices());
         services.Set<IEquipmentServices>(new LocalEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
         services.Set<IPetServices>(new LocalPetServices());

@@ -20,6 +20,7 @@ public static class ScreenTemplates
         Shell.Map.MapScreens.Register(templates);
         Battle.Hud.BattleScreenTemplate.Register(templates);
         BattleUI.Pause.BattlePauseTemplate.Register(templates);
+        BattleUI.Resume.BattleResumeTemplate.Register(templates);
         BattleUI.Results.BattleResultCampaignTemplate.Register(templates);
         BattleUI.Results.BattleResultTrialTemplate.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);

@@ -32,7 +32,7 @@ public sealed class GameSetupTests
         { "quests", () => DataServices.Quests, typeof(OfflineQuestProgress) },
         { "analytics", () => DataServices.Analytics, typeof(TrackingAnalyticsSink) },
         { "energy bonuses", () => DataServices.EnergyBonuses, typeof(OfflineEnergyBonuses) },
-        { "heroes", () => DataServices.Heroes, typeof(OfflineHeroServices) },
+        { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },
         { "equipment", () => DataServices.Equipment, typeof(LocalEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },
         { "pets", () => DataServices.Pets, typeof(LocalPetServices) },

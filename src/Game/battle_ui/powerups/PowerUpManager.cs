@@ -1,5 +1,7 @@
+using Engine.Graphics;
 using Engine.Logging;
 using Game.Core.Services;
+using Game.Data.Config;
 
 namespace Game.BattleUI.PowerUps;
 
@@ -18,6 +20,10 @@ public static class PowerUpManager
 
     /// <summary>Empties the list of power-ups used with an ad.</summary>
     public static void InitPowerUpItemUseAdsList() => PowerUpItemUseWithAds.Clear();
+
+    /// <summary>The power-up's picture, "Images/PowerUps_" and its id; null when there is none.</summary>
+    public static Sprite? GetPowerUpImage(int powerUpId) =>
+        ResLoader.Load<Sprite>("Images/PowerUps_" + powerUpId.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private sealed class AdUses
     {

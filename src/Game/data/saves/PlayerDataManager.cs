@@ -22,6 +22,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The collection module (<see cref="Heroes.Collection.PlayerCollection"/>).</summary>
+    public static Heroes.Collection.PlayerCollection Collection
+    {
+        get => SaveAccessorCache.Current.Get<Heroes.Collection.PlayerCollection>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     public static PlayerResource PlayerResource
     {
         get => SaveAccessorCache.Current.Get<PlayerResource>();

@@ -11,6 +11,7 @@ public static class SaveModules
     [
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
+        SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
         SaveModuleEntry.Of<PlayerRating>(),
         SaveModuleEntry.Of<PlayerResource>(),
         SaveModuleEntry.Of<PlayerSetting>(),

@@ -41,6 +41,7 @@ public static class SaveTypeNames
         RegisterStats(table);
         Shell.Tutorial.TutorialSaveNames.Register(table);
         Shell.Unlock.UnlockSaveNames.Register(table);
+        Heroes.Collection.CollectionSaveNames.Register(table);
         return table;
     }
 

@@ -39,6 +39,13 @@ public static class AdventureManager
         set => Templates.ShrineTemplateId = value;
     }
 
+    /// <summary>The event in which the adventure run in progress was played; kept for the host while there is no adventure save.</summary>
+    public static string EventId
+    {
+        get => Templates.EventId;
+        set => Templates.EventId = value ?? "";
+    }
+
     // Until the board exists, an adventure battle is the first battle of the running template.
 
     /// <summary>The adventure battle chosen for this battle: the template's first battle while there is no board.</summary>
@@ -48,6 +55,9 @@ public static class AdventureManager
         Engine.Logging.Debug.Log($"AdventureManager.GetBattleSelected: stand-in; the first battle, {battle.battleId}.");
         return battle.battleId;
     }
+
+    /// <summary>The battle's place in the board's progress list: the first while there is no board.</summary>
+    public static int GetBattleIndex(int battleId) => 0;
 
     /// <summary>The map stage of the chosen adventure battle, or the one set for this run.</summary>
     public static int GetStageSelected() =>

@@ -10,4 +10,7 @@ internal sealed class AdventureTemplates
 
     /// <summary>The map stage set for this run, if any.</summary>
     public int? StageSelected;
+
+    /// <summary>The event in which the run in progress was played.</summary>
+    public string EventId = "";
 }

@@ -13,6 +13,13 @@ public static class ArenaManager
         set => HostLocal<ArenaTemplate>.Current.TemplateId = value;
     }
 
+    /// <summary>The event in which the arena run in progress was played; kept for the host while there is no ladder save.</summary>
+    public static string EventId
+    {
+        get => HostLocal<ArenaTemplate>.Current.EventId;
+        set => HostLocal<ArenaTemplate>.Current.EventId = value ?? "";
+    }
+
     // Until the ladder exists, the arena stage in progress is the ladder's first stage.
 
     /// <summary>The arena stage in progress: the ladder's first stage while there is no ladder progress.</summary>

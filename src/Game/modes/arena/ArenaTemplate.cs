@@ -4,4 +4,7 @@ namespace Game.Modes.Arena;
 internal sealed class ArenaTemplate
 {
     public int TemplateId;
+
+    /// <summary>The event in which the arena run in progress was played.</summary>
+    public string EventId = "";
 }

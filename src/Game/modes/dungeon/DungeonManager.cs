@@ -1,10 +1,36 @@
 using Engine.Logging;
+using Engine.Tasks;
+using Game.Data.Stats;
 
 namespace Game.Modes.Dungeon;
 
 /// <summary>The dungeon leagues. Not built yet: no dungeon record is loaded and no tier reward was claimed.</summary>
 public static class DungeonManager
 {
+    private static DungeonState State => HostLocal<DungeonState>.Current;
+
+    /// <summary>The event in which the dungeon run in progress was played; kept for the host while there is no dungeon save.</summary>
+    public static string EventId
+    {
+        get => State.EventId;
+        set => State.EventId = value ?? "";
+    }
+
+    /// <summary>The league data; empty until loaded, and nothing loads it while the leagues live on no server.</summary>
+    public static List<string> DungeonData => State.DungeonData;
+
+    /// <summary>Fetches the league data: answers a frame later, and finds none offline (the data stays as it was).</summary>
+    public static async Task GetData(Action? success = null, Action? fail = null)
+    {
+        await GameTask.NextFrame();
+        if (DungeonData.Count > 0) success?.Invoke();
+        else
+        {
+            Debug.Log("DungeonManager.GetData: stand-in; no league data offline.");
+            fail?.Invoke();
+        }
+    }
+
     /// <summary>The hero of dungeon battles: the selected hero.</summary>
     public static int GetHeroSelected() => Data.Saves.PlayerDataManager.BattleData.dataBase.HeroIdSelected;
 

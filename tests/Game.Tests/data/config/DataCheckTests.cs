@@ -67,6 +67,9 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/GamePlay/ItemBattleDrop", "dataGroups[3].prefab", "\"\"", "Collection/GamePlay/ItemBattleDrop", "row of Gold1 (id 9) prefab" },
         { "Collection/Skills/Skill_11", "dataGroups.levels[1].levelDetails[10].types", "48", "Collection/Skills/Skill_11", "levels[1] (level 2) custom_values_1" },
         { "Collection/Skills/Skill_124", "dataGroups.levels[4].levelDetails[9].values", "[]", "Collection/Skills/Skill_124", "levels[4] (level 5) custom_values_1" },
+        { "Collection/Features/Collection/CollectionReward", "dataGroups[3].id", "100", "Collection/Features/Collection/CollectionReward", "row 4 (Minion 100) id" },
+        { "Collection/Features/Collection/CollectionReward", "dataGroups[1].id", "1", "Collection/Features/Collection/CollectionReward", "row 2 (Tome 1) id" },
+        { "Collection/Features/Collection/CollectionReward", "dataGroups[5].rewards", "[]", "Collection/Features/Collection/CollectionReward", "row 6 (Boss 4) rewards" },
     };
 
     [Theory]

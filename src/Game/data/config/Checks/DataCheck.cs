@@ -59,6 +59,7 @@ public static class DataCheck
             new PackIdReferenceCheck(),
             new SkillReferenceCheck(),
             new EnemyDetailCheck(),
+            new CollectionRewardCheck(),
             new LookupCoverageCheck(),
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
