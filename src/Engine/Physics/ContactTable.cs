@@ -1,16 +1,28 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Physics;
 
 /// <summary>The contacts alive between steps, and the events that this step's touching pairs produce.</summary>
+/// <remarks>
+/// PERF: records live in one dense array, found through an open-addressed index keyed by the pair's
+/// slots. The key is mixed before it picks a bucket: neighbouring colliders have neighbouring slots, and
+/// a plain fold of the two slots sends thousands of crowd pairs to the same few buckets. Ending a
+/// contact moves the last record into its place, so a step walks only live records and nothing is
+/// allocated once the arrays have grown to the crowd.
+/// </remarks>
 internal sealed class ContactTable
 {
-    private readonly Dictionary<long, ContactRecord> contacts = new();
+    private const int EmptyBucket = -1;
+
+    private ContactRecord[] records = new ContactRecord[64];
+    private long[] recordKeys = new long[64];
+    private int[] recordBuckets = new int[64];
+    private int count;
+    private int[] buckets = NewBuckets(128);
+    private int shift = 64 - 7;
     private ContactEvent[] events = new ContactEvent[64];
     private int eventCount;
     private int stamp;
 
-    public int Count => contacts.Count;
+    public int Count => count;
 
     public Span<ContactEvent> Events => events.AsSpan(0, eventCount);
 
@@ -23,57 +35,155 @@ internal sealed class ContactTable
     }
 
     /// <summary>Records that the pair touches in this step: an enter the first time, a stay after.</summary>
-    public void Touch(Collider2D a, Collider2D b, bool trigger, int count)
+    public void Touch(Collider2D a, Collider2D b, bool trigger, int contacts)
     {
         if (a.slot > b.slot) (a, b) = (b, a);
         long key = ((long)a.slot << 32) | (uint)b.slot;
-        ref var record = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool exists);
-        if (exists && (record.RegistrationA != a.registrationId || record.RegistrationB != b.registrationId || record.Trigger != trigger))
+        int index = Find(key, out int bucket);
+        if (index >= 0)
         {
+            ref var record = ref records[index];
+            if (record.RegistrationA == a.registrationId && record.RegistrationB == b.registrationId && record.Trigger == trigger)
+            {
+                record.Stamp = stamp;
+                record.Contacts = contacts;
+                AddEvent(ContactPhase.Stay, a, b, trigger, contacts);
+                return;
+            }
             // The slot pair was reused, a side was re-enabled, or a side turned trigger: a new contact.
             AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
-            exists = false;
-        }
-        if (exists)
-        {
-            record.Stamp = stamp;
-            record.Contacts = count;
-            AddEvent(ContactPhase.Stay, a, b, trigger, count);
+            record = NewRecord(a, b, trigger, contacts);
+            AddEvent(ContactPhase.Enter, a, b, trigger, contacts);
             return;
         }
-        record = new ContactRecord
+        if (count == records.Length) GrowRecords();
+        if ((count + 1) * 2 > buckets.Length)
         {
-            A = a,
-            B = b,
-            RegistrationA = a.registrationId,
-            RegistrationB = b.registrationId,
-            Stamp = stamp,
-            Contacts = count,
-            Trigger = trigger,
-        };
-        AddEvent(ContactPhase.Enter, a, b, trigger, count);
+            GrowBuckets();
+            Find(key, out bucket);
+        }
+        index = count++;
+        records[index] = NewRecord(a, b, trigger, contacts);
+        recordKeys[index] = key;
+        recordBuckets[index] = bucket;
+        buckets[bucket] = index;
+        AddEvent(ContactPhase.Enter, a, b, trigger, contacts);
     }
 
     /// <summary>Ends every contact not touched in this step (pairs apart, colliders gone or filtered out).</summary>
     public void EndStep()
     {
-        foreach (var pair in contacts)
+        for (int i = 0; i < count;)
         {
-            if (pair.Value.Stamp == stamp) continue;
-            AddEvent(ContactPhase.Exit, pair.Value.A, pair.Value.B, pair.Value.Trigger, 0);
-            // Removing the current entry while enumerating is allowed for Dictionary.
-            contacts.Remove(pair.Key);
+            ref readonly var record = ref records[i];
+            if (record.Stamp == stamp)
+            {
+                i++;
+                continue;
+            }
+            AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
+            RemoveAt(i);
         }
     }
 
-    private void AddEvent(ContactPhase phase, Collider2D a, Collider2D b, bool trigger, int count)
+    private ContactRecord NewRecord(Collider2D a, Collider2D b, bool trigger, int contacts) => new()
+    {
+        A = a,
+        B = b,
+        RegistrationA = a.registrationId,
+        RegistrationB = b.registrationId,
+        Stamp = stamp,
+        Contacts = contacts,
+        Trigger = trigger,
+    };
+
+    /// <summary>The record index of the key, or -1 with the empty bucket where it would go.</summary>
+    private int Find(long key, out int bucket)
+    {
+        int mask = buckets.Length - 1;
+        for (int b = Bucket(key); ; b = (b + 1) & mask)
+        {
+            int index = buckets[b];
+            if (index == EmptyBucket || recordKeys[index] == key)
+            {
+                bucket = b;
+                return index;
+            }
+        }
+    }
+
+    private int Bucket(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> shift);
+
+    private void RemoveAt(int index)
+    {
+        RemoveFromBuckets(recordBuckets[index]);
+        int last = --count;
+        if (index != last)
+        {
+            records[index] = records[last];
+            recordKeys[index] = recordKeys[last];
+            recordBuckets[index] = recordBuckets[last];
+            buckets[recordBuckets[index]] = index;
+        }
+        records[last] = default;
+    }
+
+    /// <summary>Empties a bucket of the linear-probing index, shifting later entries of its run back so every key stays reachable.</summary>
+    private void RemoveFromBuckets(int hole)
+    {
+        int mask = buckets.Length - 1;
+        int b = hole;
+        while (true)
+        {
+            b = (b + 1) & mask;
+            int index = buckets[b];
+            if (index == EmptyBucket) break;
+            int home = Bucket(recordKeys[index]);
+            // The entry may fill the hole unless its home lies cyclically in (hole, b].
+            bool homeBetween = hole <= b ? home > hole && home <= b : home > hole || home <= b;
+            if (homeBetween) continue;
+            buckets[hole] = index;
+            recordBuckets[index] = hole;
+            hole = b;
+        }
+        buckets[hole] = EmptyBucket;
+    }
+
+    private void GrowRecords()
+    {
+        int size = records.Length * 2;
+        Array.Resize(ref records, size);
+        Array.Resize(ref recordKeys, size);
+        Array.Resize(ref recordBuckets, size);
+    }
+
+    private void GrowBuckets()
+    {
+        buckets = NewBuckets(buckets.Length * 2);
+        shift--;
+        for (int i = 0; i < count; i++)
+        {
+            Find(recordKeys[i], out int bucket);
+            buckets[bucket] = i;
+            recordBuckets[i] = bucket;
+        }
+    }
+
+    private static int[] NewBuckets(int size)
+    {
+        var b = new int[size];
+        Array.Fill(b, EmptyBucket);
+        return b;
+    }
+
+    private void AddEvent(ContactPhase phase, Collider2D a, Collider2D b, bool trigger, int contacts)
     {
         var need = Needed(phase, trigger);
         // Both sides are refreshed: the dispatcher reads each side's listener list.
         var heard = Listening(a) | Listening(b);
         if ((heard & need) == 0) return;
         if (eventCount == events.Length) Array.Resize(ref events, events.Length * 2);
-        events[eventCount++] = new ContactEvent(phase, a, b, trigger, count);
+        events[eventCount++] = new ContactEvent(phase, a, b, trigger, contacts);
     }
 
     private ReceiverFlags Listening(Collider2D c)

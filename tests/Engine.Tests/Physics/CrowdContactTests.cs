@@ -1,0 +1,124 @@
+using System.Numerics;
+using Engine.Hosting;
+using Engine.Objects;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+/// <summary>
+/// A churning crowd checked against brute force: after every step, the contacts each body has heard of
+/// (enter adds, exit removes, stay confirms) are exactly the pairs whose circles touch.
+/// </summary>
+public sealed class CrowdContactTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share
+    [InlineData(300, 12f, 0.3f, 0.02f, 0.02f, 0, 1.0f)]
+    [InlineData(400, 8f, 0.6f, 0.05f, 0.05f, 3, 1.0f)]
+    [InlineData(500, 60f, 2.5f, 0.1f, 0.0f, 0, 0.2f)]
+    [InlineData(250, 20f, 0.2f, 0.0f, 0.1f, 5, 0.5f)]
+    public void HeardContactsMatchTouchingPairsThroughMovesTeleportsAndToggles(
+        int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare)
+    {
+        var random = new System.Random(count);
+        var bodies = new List<(GameObject Go, CircleCollider2D Circle, PairTracker Tracker)>();
+        var errors = new List<string>();
+        for (int i = 0; i < count; i++)
+        {
+            var go = new GameObject("b" + i);
+            go.transform.position = new Vector3(random.NextSingle() * spread, random.NextSingle() * spread, 0);
+            var circle = go.AddComponent<CircleCollider2D>();
+            circle.radius = i < bigCount ? 3f + i : 0.3f + random.NextSingle() * 0.4f;
+            circle.isTrigger = i % 2 == 0;
+            var tracker = go.AddComponent<PairTracker>();
+            tracker.Errors = errors;
+            bodies.Add((go, circle, tracker));
+        }
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            foreach (var (_, _, tracker) in bodies) tracker.EndStep();
+            Assert.Empty(errors);
+            for (int i = 0; i < bodies.Count; i++)
+            {
+                var (go, circle, tracker) = bodies[i];
+                var expected = new HashSet<string>();
+                if (circle.enabled)
+                    for (int j = 0; j < bodies.Count; j++)
+                        if (j != i && bodies[j].Circle.enabled && Touch(circle, bodies[j].Circle)) expected.Add(bodies[j].Go.name);
+                Assert.True(expected.SetEquals(tracker.Touching), $"frame {frame}, {go.name}: heard [{string.Join(",", tracker.Touching.Order())}], touching [{string.Join(",", expected.Order())}]");
+            }
+            foreach (var (go, circle, _) in bodies)
+            {
+                double roll = random.NextDouble();
+                if (roll < teleportOdds)
+                    go.transform.position = new Vector3(random.NextSingle() * spread * 3 - spread, random.NextSingle() * spread, 0);
+                else if (random.NextDouble() < movingShare)
+                    go.transform.position += new Vector3((random.NextSingle() - 0.5f) * step, (random.NextSingle() - 0.5f) * step, 0);
+                if (random.NextDouble() < toggleOdds) circle.enabled = !circle.enabled;
+            }
+        }
+    }
+
+    private static bool Touch(CircleCollider2D a, CircleCollider2D b)
+    {
+        var pa = a.transform.position;
+        var pb = b.transform.position;
+        float r = a.radius + b.radius;
+        return Vector2.DistanceSquared(new Vector2(pa.X, pa.Y), new Vector2(pb.X, pb.Y)) <= r * r;
+    }
+
+    private sealed class PairTracker : Behaviour, ITriggerEnter2D, ITriggerStay2D, ITriggerExit2D, ICollisionEnter2D, ICollisionStay2D, ICollisionExit2D
+    {
+        public List<string> Errors = null!;
+        public readonly HashSet<string> Touching = new();
+        private readonly HashSet<string> stayed = new();
+        private readonly HashSet<string> exited = new();
+
+        public void OnTriggerEnter2D(Collider2D other) => Enter(other.name);
+
+        public void OnTriggerStay2D(Collider2D other) => Stay(other.name);
+
+        public void OnTriggerExit2D(Collider2D other) => Exit(other.name);
+
+        public void OnCollisionEnter2D(Collision2D c) => Enter(c.gameObject.name);
+
+        public void OnCollisionStay2D(Collision2D c) => Stay(c.gameObject.name);
+
+        public void OnCollisionExit2D(Collision2D c) => Exit(c.gameObject.name);
+
+        /// <summary>Every contact kept through the step must have had its stay.</summary>
+        public void EndStep()
+        {
+            foreach (var other in Touching)
+                if (!stayed.Contains(other)) Errors.Add($"{name}: no enter or stay for {other}");
+            stayed.Clear();
+            exited.Clear();
+        }
+
+        private void Enter(string other)
+        {
+            if (!Touching.Add(other)) Errors.Add($"{name}: second enter of {other}");
+            // No body here is disabled and enabled again between two steps, so nothing may end and start at once.
+            if (exited.Contains(other)) Errors.Add($"{name}: exit and enter of {other} in one step");
+            stayed.Add(other);
+        }
+
+        private void Stay(string other)
+        {
+            if (!Touching.Contains(other)) Errors.Add($"{name}: stay of {other} without enter");
+            if (!stayed.Add(other)) Errors.Add($"{name}: second stay of {other}");
+        }
+
+        private void Exit(string other)
+        {
+            if (!Touching.Remove(other)) Errors.Add($"{name}: exit of {other} without enter");
+            exited.Add(other);
+        }
+    }
+}
