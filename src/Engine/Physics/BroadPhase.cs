@@ -23,6 +23,7 @@ internal sealed class BroadPhase
     private BroadEntry[] entries = new BroadEntry[64];
     private int[] cellX = new int[64];
     private int[] cellY = new int[64];
+    private int[] entryOfSlot = new int[64];
     private int count;
     private int smallCount;
     private float smallReach;
@@ -49,14 +50,17 @@ internal sealed class BroadPhase
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
     public void Invalidate(Collider2D c)
     {
-        int i = c.syncIndex;
+        if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
+        int i = entryOfSlot[c.slot];
         if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
-    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion)
+    /// <param name="componentsVersion">The objects' component-list version: listener sets looked up under it still hold.</param>
+    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion)
     {
         int previousCount = count;
+        if (entryOfSlot.Length < registry.SlotCount) entryOfSlot = new int[Math.Max(registry.SlotCount, entryOfSlot.Length * 2)];
         count = 0;
         double sizeSum = 0;
         for (int slot = 0; slot < registry.SlotCount; slot++)
@@ -66,7 +70,7 @@ internal sealed class BroadPhase
             c.UpdateShape();
             c.freshShapeReady = true;
             c.ResolveBody(bodyVersion);
-            c.syncIndex = -1;
+            entryOfSlot[slot] = -1;
             ref readonly var shape = ref c.shape;
             // A shape placed at a non-finite position (a NaN transform) can touch nothing.
             if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY)) continue;
@@ -84,6 +88,10 @@ internal sealed class BroadPhase
             e.Owner = c.ownerId;
             e.IsStale = false;
             e.Stamp = 0;
+            e.Slot = slot;
+            e.Registration = c.registrationId;
+            e.IsTrigger = c.isTrigger;
+            e.Listeners = c.listenerComponents == componentsVersion && c.listenerBodies == bodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
             sizeSum += MathF.Max(e.Box.Width, e.Box.Height);
         }
         registry.ClearFresh();
@@ -136,7 +144,7 @@ internal sealed class BroadPhase
         {
             int at = cellX[i] != int.MinValue ? grid.Place() : nextBig++;
             entries[at] = staging[i];
-            entries[at].Collider.syncIndex = at;
+            entryOfSlot[staging[i].Slot] = at;
         }
     }
 
@@ -216,8 +224,8 @@ internal sealed class BroadPhase
 
     private void TestPair(int i, int j, ContactTable table)
     {
-        ref readonly var ei = ref entries[i];
-        ref readonly var ej = ref entries[j];
+        ref var ei = ref entries[i];
+        ref var ej = ref entries[j];
         if (!ei.Box.Overlaps(ej.Box) || (ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner) return;
         int contacts;
         if (ei.IsCircle && ej.IsCircle)
@@ -231,9 +239,7 @@ internal sealed class BroadPhase
             contacts = ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
             if (contacts == 0) return;
         }
-        var a = ei.Collider;
-        var b = ej.Collider;
-        table.Touch(a, b, a.isTrigger || b.isTrigger, contacts);
+        table.Touch(ref ei, ref ej, contacts);
     }
 
     private void Grow()

@@ -29,7 +29,6 @@ public abstract class Collider2D : Behaviour
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal int registrationId;
-    internal int syncIndex = -1;
     internal WorldShape shape;
     internal bool isFresh;
     internal bool freshShapeReady;
@@ -38,7 +37,8 @@ public abstract class Collider2D : Behaviour
     internal int bodyVersion = -1;
     internal int ownerId;
     internal int cachedLayer;
-    internal int listenerStamp;
+    internal long listenerComponents = -1;
+    internal int listenerBodies = -1;
     internal ReceiverFlags listenerFlags;
     private ContactReceivers? receivers;
     private Transform? cachedTransform;

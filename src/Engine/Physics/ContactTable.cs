@@ -12,6 +12,9 @@ internal sealed class ContactTable
 {
     private const int EmptyBucket = -1;
 
+    /// <summary>Marks an entry whose listeners are not looked up yet in this step.</summary>
+    public const ReceiverFlags UnknownListeners = (ReceiverFlags)0x80;
+
     private ContactRecord[] records = new ContactRecord[64];
     private long[] recordKeys = new long[64];
     private int[] recordBuckets = new int[64];
@@ -21,13 +24,18 @@ internal sealed class ContactTable
     private ContactEvent[] events = new ContactEvent[64];
     private int eventCount;
     private int stamp;
+    private long componentsVersion;
+    private int bodyVersion;
 
     public int Count => count;
 
     public Span<ContactEvent> Events => events.AsSpan(0, eventCount);
 
-    public void BeginStep()
+    /// <summary>Starts a step; listener sets found under the given versions of component lists and bodies stay valid.</summary>
+    public void BeginStep(long componentsVersion, int bodyVersion)
     {
+        this.componentsVersion = componentsVersion;
+        this.bodyVersion = bodyVersion;
         stamp++;
         // Last step's events hold colliders that may be gone by now; keep nothing alive.
         Array.Clear(events, 0, eventCount);
@@ -35,25 +43,30 @@ internal sealed class ContactTable
     }
 
     /// <summary>Records that the pair touches in this step: an enter the first time, a stay after.</summary>
-    public void Touch(Collider2D a, Collider2D b, bool trigger, int contacts)
+    /// <remarks>PERF: reads only the packed entries; a collider object is reached only for an event someone hears.</remarks>
+    public void Touch(ref BroadEntry first, ref BroadEntry second, int contacts)
     {
-        if (a.slot > b.slot) (a, b) = (b, a);
-        long key = ((long)a.slot << 32) | (uint)b.slot;
+        bool ordered = first.Slot < second.Slot;
+        ref var ea = ref ordered ? ref first : ref second;
+        ref var eb = ref ordered ? ref second : ref first;
+        bool trigger = ea.IsTrigger || eb.IsTrigger;
+        long key = ((long)ea.Slot << 32) | (uint)eb.Slot;
         int index = Find(key, out int bucket);
         if (index >= 0)
         {
             ref var record = ref records[index];
-            if (record.RegistrationA == a.registrationId && record.RegistrationB == b.registrationId && record.Trigger == trigger)
+            if (record.RegistrationA == ea.Registration && record.RegistrationB == eb.Registration && record.Trigger == trigger)
             {
                 record.Stamp = stamp;
                 record.Contacts = contacts;
-                AddEvent(ContactPhase.Stay, a, b, trigger, contacts);
+                var heard = Listening(ref ea) | Listening(ref eb);
+                if ((heard & Needed(ContactPhase.Stay, trigger)) != 0) Add(ContactPhase.Stay, ea.Collider, eb.Collider, trigger, contacts);
                 return;
             }
             // The slot pair was reused, a side was re-enabled, or a side turned trigger: a new contact.
             AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
-            record = NewRecord(a, b, trigger, contacts);
-            AddEvent(ContactPhase.Enter, a, b, trigger, contacts);
+            record = NewRecord(ea.Collider, eb.Collider, trigger, contacts);
+            AddEvent(ContactPhase.Enter, ea.Collider, eb.Collider, trigger, contacts);
             return;
         }
         if (count == records.Length) GrowRecords();
@@ -63,11 +76,11 @@ internal sealed class ContactTable
             Find(key, out bucket);
         }
         index = count++;
-        records[index] = NewRecord(a, b, trigger, contacts);
+        records[index] = NewRecord(ea.Collider, eb.Collider, trigger, contacts);
         recordKeys[index] = key;
         recordBuckets[index] = bucket;
         buckets[bucket] = index;
-        AddEvent(ContactPhase.Enter, a, b, trigger, contacts);
+        AddEvent(ContactPhase.Enter, ea.Collider, eb.Collider, trigger, contacts);
     }
 
     /// <summary>Ends every contact not touched in this step (pairs apart, colliders gone or filtered out).</summary>
@@ -181,16 +194,27 @@ internal sealed class ContactTable
         var need = Needed(phase, trigger);
         // Both sides are refreshed: the dispatcher reads each side's listener list.
         var heard = Listening(a) | Listening(b);
-        if ((heard & need) == 0) return;
+        if ((heard & need) != 0) Add(phase, a, b, trigger, contacts);
+    }
+
+    private void Add(ContactPhase phase, Collider2D a, Collider2D b, bool trigger, int contacts)
+    {
         if (eventCount == events.Length) Array.Resize(ref events, events.Length * 2);
         events[eventCount++] = new ContactEvent(phase, a, b, trigger, contacts);
     }
 
+    private ReceiverFlags Listening(ref BroadEntry e)
+    {
+        if (e.Listeners == UnknownListeners) e.Listeners = Listening(e.Collider);
+        return e.Listeners;
+    }
+
     private ReceiverFlags Listening(Collider2D c)
     {
-        // Looked up once per collider per step, however many contacts it has.
-        if (c.listenerStamp == stamp) return c.listenerFlags;
-        c.listenerStamp = stamp;
+        // Looked up again only once a component was added or removed somewhere, or a body changed.
+        if (c.listenerComponents == componentsVersion && c.listenerBodies == bodyVersion) return c.listenerFlags;
+        c.listenerComponents = componentsVersion;
+        c.listenerBodies = bodyVersion;
         var own = c.gameObject;
         var body = c.body;
         var bodyObject = body is not null && !ReferenceEquals(body.gameObject, own) ? body.gameObject : null;

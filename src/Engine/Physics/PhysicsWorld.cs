@@ -72,7 +72,7 @@ public sealed class PhysicsWorld : IFrameSystem
     public void SyncTransforms()
     {
         if (stepping) return;
-        broad.Sync(registry, matrix, BodyVersion);
+        broad.Sync(registry, matrix, BodyVersion, context.Objects.ComponentListVersion);
     }
 
     internal void Step()
@@ -85,8 +85,9 @@ public sealed class PhysicsWorld : IFrameSystem
         stepping = true;
         try
         {
-            broad.Sync(registry, matrix, BodyVersion);
-            contacts.BeginStep();
+            long components = context.Objects.ComponentListVersion;
+            broad.Sync(registry, matrix, BodyVersion, components);
+            contacts.BeginStep(components, BodyVersion);
             broad.FindPairs(contacts);
             contacts.EndStep();
             dispatcher.Dispatch(contacts.Events);
