@@ -38,4 +38,7 @@ internal struct BroadEntry
     public bool IsCircle;
     public bool IsTrigger;
     public bool IsStale;
+
+    /// <summary>Placed otherwise than at the last step (moved, reshaped, re-enabled, another layer, trigger or body).</summary>
+    public bool Moved;
 }

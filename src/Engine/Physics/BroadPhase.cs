@@ -28,6 +28,7 @@ internal sealed class BroadPhase
     private int smallCount;
     private float smallReach;
     private Aabb smallBounds = Aabb.Empty;
+    private bool lastSyncWasStep = true;
 
     public SpatialGrid Grid { get; } = new();
 
@@ -57,7 +58,8 @@ internal sealed class BroadPhase
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
     /// <param name="componentsVersion">The objects' component-list version: listener sets looked up under it still hold.</param>
-    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion)
+    /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
+    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion, bool forStep)
     {
         int previousCount = count;
         if (entryOfSlot.Length < registry.SlotCount) entryOfSlot = new int[Math.Max(registry.SlotCount, entryOfSlot.Length * 2)];
@@ -70,6 +72,7 @@ internal sealed class BroadPhase
             c.UpdateShape();
             c.freshShapeReady = true;
             c.ResolveBody(bodyVersion);
+            int previous = entryOfSlot[slot];
             entryOfSlot[slot] = -1;
             ref readonly var shape = ref c.shape;
             // A shape placed at a non-finite position (a NaN transform) can touch nothing.
@@ -92,8 +95,15 @@ internal sealed class BroadPhase
             e.Registration = c.registrationId;
             e.IsTrigger = c.isTrigger;
             e.Listeners = c.listenerComponents == componentsVersion && c.listenerBodies == bodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
+            e.Moved = true;
+            if ((uint)previous < (uint)previousCount)
+            {
+                ref readonly var before = ref entries[previous];
+                e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
+            }
             sizeSum += MathF.Max(e.Box.Width, e.Box.Height);
         }
+        lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
         // Drop references to colliders no longer placed, so the arrays keep nothing alive.
@@ -102,6 +112,23 @@ internal sealed class BroadPhase
             staging[i].Collider = null!;
             entries[i].Collider = null!;
         }
+    }
+
+    /// <summary>True when a circle meets every other collider exactly as it did at the last placement.</summary>
+    /// <remarks>Other shapes count as moved every step: their box alone does not tell a turn.</remarks>
+    private static bool SamePlace(in BroadEntry before, in BroadEntry now) =>
+        !before.IsStale && before.IsCircle && now.IsCircle && before.Registration == now.Registration
+        && before.Center == now.Center && before.Radius == now.Radius && before.IsTrigger == now.IsTrigger
+        && before.LayerBit == now.LayerBit && before.Row == now.Row && before.Owner == now.Owner;
+
+    /// <summary>The entry of the slot's collider when it is placed as at the last step, else -1.</summary>
+    public int UnmovedEntry(int slot, int registration)
+    {
+        if ((uint)slot >= (uint)entryOfSlot.Length) return -1;
+        int i = entryOfSlot[slot];
+        if ((uint)i >= (uint)count) return -1;
+        ref readonly var e = ref entries[i];
+        return e.Registration == registration && !e.Moved && !e.IsStale ? i : -1;
     }
 
     private void BuildGrid(double sizeSum)
@@ -148,53 +175,53 @@ internal sealed class BroadPhase
         }
     }
 
-    /// <summary>Reports every touching pair the layer matrix lets meet to the contact table.</summary>
+    /// <summary>Reports every touching pair with a moved side that the layer matrix lets meet to the contact table.</summary>
+    /// <remarks>
+    /// PERF: a pair whose two sides are placed as at the last step touches as it did then; the contact
+    /// table carries such pairs over (<see cref="UnmovedEntry"/>), so a resting crowd costs a walk of its
+    /// entries and nothing per neighbour.
+    /// </remarks>
     public void FindPairs(ContactTable table)
     {
         var grid = Grid;
-        int cells = grid.CellIterationCount;
-        for (int k = 0; k < cells; k++)
+        for (int i = 0; i < smallCount; i++)
         {
-            if (!grid.GetCellAt(k, out int cx, out int cy, out int start, out int n)) continue;
-            int end = start + n;
-            for (int a = start; a < end; a++)
-                for (int b = a + 1; b < end; b++)
-                    TestPair(a, b, table);
-            // Each pair of neighbouring cells once: the four neighbours ahead in scan order.
-            PairCells(start, end, cx + 1, cy, table);
-            if (grid.IsDense)
+            ref readonly var e = ref entries[i];
+            if (!e.Moved) continue;
+            // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
+            int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
+            int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
+            for (int y = cy - 1; y <= cy + 1; y++)
             {
-                // The three cells of the row above are one run.
-                grid.GetRowRun(cy + 1, cx - 1, cx + 1, out int above, out int aboveEnd);
-                PairRuns(start, end, above, aboveEnd, table);
-            }
-            else
-            {
-                PairCells(start, end, cx - 1, cy + 1, table);
-                PairCells(start, end, cx, cy + 1, table);
-                PairCells(start, end, cx + 1, cy + 1, table);
+                if (grid.IsDense)
+                {
+                    grid.GetRowRun(y, cx - 1, cx + 1, out int start, out int end);
+                    PairWithRun(i, start, end, table);
+                    continue;
+                }
+                for (int x = cx - 1; x <= cx + 1; x++)
+                    if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(i, start, start + n, table);
             }
         }
         for (int big = smallCount; big < count; big++)
         {
-            ForSmallNear(big, table);
-            for (int other = big + 1; other < count; other++) TestPair(big, other, table);
+            bool moved = entries[big].Moved;
+            ForSmallNear(big, !moved, table);
+            for (int other = smallCount; other < count; other++)
+                if (other != big && Ahead(big, other)) TestPair(big, other, table);
         }
     }
 
-    private void PairCells(int start, int end, int x, int y, ContactTable table)
+    /// <summary>Whether entry <paramref name="i"/> tests entry <paramref name="j"/>: only a moved one does, an unmoved one always, a moved one once, from the lower index.</summary>
+    private bool Ahead(int i, int j) => entries[i].Moved && (!entries[j].Moved || i < j);
+
+    private void PairWithRun(int i, int start, int end, ContactTable table)
     {
-        if (Grid.TryGetCell(x, y, out int otherStart, out int n)) PairRuns(start, end, otherStart, otherStart + n, table);
+        for (int j = start; j < end; j++)
+            if (j != i && (!entries[j].Moved || i < j)) TestPair(i, j, table);
     }
 
-    private void PairRuns(int start, int end, int otherStart, int otherEnd, ContactTable table)
-    {
-        for (int a = start; a < end; a++)
-            for (int b = otherStart; b < otherEnd; b++)
-                TestPair(a, b, table);
-    }
-
-    private void ForSmallNear(int big, ContactTable table)
+    private void ForSmallNear(int big, bool movedOnly, ContactTable table)
     {
         var grid = Grid;
         ref readonly var box = ref entries[big].Box;
@@ -203,7 +230,7 @@ internal sealed class BroadPhase
         if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
         {
             // Wider than the crowd: every small entry is cheaper than every cell of the area.
-            for (int i = 0; i < smallCount; i++) TestPair(big, i, table);
+            SmallRun(big, 0, smallCount, movedOnly, table);
             return;
         }
         for (int y = y0; y <= y1; y++)
@@ -211,15 +238,18 @@ internal sealed class BroadPhase
             if (grid.IsDense)
             {
                 grid.GetRowRun(y, x0, x1, out int start, out int end);
-                for (int i = start; i < end; i++) TestPair(big, i, table);
+                SmallRun(big, start, end, movedOnly, table);
                 continue;
             }
             for (int x = x0; x <= x1; x++)
-            {
-                if (!grid.TryGetCell(x, y, out int start, out int n)) continue;
-                for (int i = start; i < start + n; i++) TestPair(big, i, table);
-            }
+                if (grid.TryGetCell(x, y, out int start, out int n)) SmallRun(big, start, start + n, movedOnly, table);
         }
+    }
+
+    private void SmallRun(int big, int start, int end, bool movedOnly, ContactTable table)
+    {
+        for (int i = start; i < end; i++)
+            if (!movedOnly || entries[i].Moved) TestPair(big, i, table);
     }
 
     private void TestPair(int i, int j, ContactTable table)

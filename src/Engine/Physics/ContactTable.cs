@@ -83,14 +83,30 @@ internal sealed class ContactTable
         AddEvent(ContactPhase.Enter, ea.Collider, eb.Collider, trigger, contacts);
     }
 
-    /// <summary>Ends every contact not touched in this step (pairs apart, colliders gone or filtered out).</summary>
-    public void EndStep()
+    /// <summary>
+    /// Keeps every contact whose two sides the broad phase found unmoved (they touch as they did), and
+    /// ends every other one not touched in this step (pairs apart, colliders gone or filtered out).
+    /// </summary>
+    public void EndStep(BroadPhase broad)
     {
         for (int i = 0; i < count;)
         {
-            ref readonly var record = ref records[i];
+            ref var record = ref records[i];
             if (record.Stamp == stamp)
             {
+                i++;
+                continue;
+            }
+            long key = recordKeys[i];
+            int a = broad.UnmovedEntry((int)(key >> 32), record.RegistrationA);
+            int b = a < 0 ? -1 : broad.UnmovedEntry((int)key, record.RegistrationB);
+            if (b >= 0)
+            {
+                record.Stamp = stamp;
+                ref var ea = ref broad.EntryAt(a);
+                ref var eb = ref broad.EntryAt(b);
+                var heard = Listening(ref ea) | Listening(ref eb);
+                if ((heard & Needed(ContactPhase.Stay, record.Trigger)) != 0) Add(ContactPhase.Stay, record.A, record.B, record.Trigger, record.Contacts);
                 i++;
                 continue;
             }

@@ -65,6 +65,55 @@ public sealed class CrowdContactTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("trigger off", "A.TriggerExit(B) B.TriggerExit(A) A.CollisionEnter(B,1) B.CollisionEnter(A,1)")]
+    [InlineData("layer matrix", "A.TriggerExit(B) B.TriggerExit(A)")]
+    [InlineData("object layer", "A.TriggerExit(B) B.TriggerExit(A)")]
+    [InlineData("one body", "A.TriggerExit(B) B.TriggerExit(A) A.TriggerExit(A)")]
+    [InlineData("off and on", "A.TriggerExit(B) B.TriggerExit(A) A.TriggerEnter(B) B.TriggerEnter(A)")]
+    [InlineData("away, synced for queries", "A.TriggerExit(B) B.TriggerExit(A)")]
+    [InlineData("away and back, synced between", "A.TriggerStay(B) B.TriggerStay(A)")]
+    [InlineData("nothing", "A.TriggerStay(B) B.TriggerStay(A)")]
+    public void ARestingPairFollowsEveryChangeThatLeavesItInPlace(string change, string heard)
+    {
+        using var scene = new PhysicsScene();
+        var a = scene.Add("A", "circle", 0, 0, trigger: true);
+        var b = scene.Add("B", "circle", 0.5f, 0);
+        scene.Add("C", "circle", 5, 0);
+        Assert.Equal("A.TriggerEnter(B) B.TriggerEnter(A)", scene.Step());
+        Assert.Equal("A.TriggerStay(B) B.TriggerStay(A)", scene.Step());
+
+        var circle = a.GetComponent<CircleCollider2D>()!;
+        switch (change)
+        {
+            case "trigger off": circle.isTrigger = false; break;
+            case "layer matrix": Physics2D.IgnoreLayerCollision(0, 0); break;
+            case "object layer":
+                Physics2D.IgnoreLayerCollision(0, 9);
+                a.layer = 9;
+                break;
+            case "one body":
+                b.transform.SetParent(a.transform, worldPositionStays: true);
+                a.AddComponent<Rigidbody2D>();
+                break;
+            case "off and on":
+                circle.enabled = false;
+                circle.enabled = true;
+                break;
+            case "away, synced for queries":
+                a.transform.position = new Vector3(20, 0, 0);
+                Physics2D.SyncTransforms();
+                Physics2D.SyncTransforms();
+                break;
+            case "away and back, synced between":
+                a.transform.position = new Vector3(20, 0, 0);
+                Physics2D.SyncTransforms();
+                a.transform.position = Vector3.Zero;
+                break;
+        }
+        Assert.Equal(heard, scene.Step());
+    }
+
     private static bool Touch(CircleCollider2D a, CircleCollider2D b)
     {
         var pa = a.transform.position;
