@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Jobs;
 
 namespace Engine.Physics;
 
@@ -30,6 +31,17 @@ internal sealed class BroadPhase
     private Aabb smallBounds = Aabb.Empty;
     private bool lastSyncWasStep = true;
 
+    // The narrow phase of small entries runs in chunks of this many, each chunk filling its own list of touching pairs.
+    private const int PairChunk = 256;
+    // Slots are placed in chunks of this many; each chunk sums its own sizes.
+    private const int PlaceChunk = 512;
+    private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
+    private SlotState[] slotStates = Array.Empty<SlotState>();
+    private double[] chunkSizes = Array.Empty<double>();
+    private Placement placing;
+    private TouchingPair[][] chunkPairs = Array.Empty<TouchingPair[]>();
+    private int[] chunkPairCounts = Array.Empty<int>();
+
     public SpatialGrid Grid { get; } = new();
 
     /// <summary>Placed colliders, small and big.</summary>
@@ -57,51 +69,46 @@ internal sealed class BroadPhase
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
+    /// <remarks>
+    /// PERF: circles straight on a root object read nothing but their own transform, so they are placed
+    /// in parallel chunks of slots; every other collider (children, offsets, other shapes, a body or
+    /// hierarchy change to look up) is placed on this thread. Entries are then packed in slot order and
+    /// the sizes summed chunk by chunk, so the grid comes out the same however the chunks ran.
+    /// </remarks>
     /// <param name="componentsVersion">The objects' component-list version: listener sets looked up under it still hold.</param>
     /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
     public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion, bool forStep)
     {
         int previousCount = count;
-        if (entryOfSlot.Length < registry.SlotCount) entryOfSlot = new int[Math.Max(registry.SlotCount, entryOfSlot.Length * 2)];
+        int slots = registry.SlotCount;
+        if (entryOfSlot.Length < slots) entryOfSlot = new int[Math.Max(slots, entryOfSlot.Length * 2)];
+        if (bySlot.Length < slots)
+        {
+            int size = Math.Max(slots, bySlot.Length * 2);
+            bySlot = new BroadEntry[size];
+            slotStates = new SlotState[size];
+        }
+        int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
+        if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
+        placing = new Placement(registry, matrix, bodyVersion, componentsVersion, previousCount);
+        ParallelFor.Run(chunks, 1, new PlaceJob(this));
+        for (int slot = 0; slot < slots; slot++)
+        {
+            if (slotStates[slot] != SlotState.OnMainThread) continue;
+            var c = registry[slot]!;
+            c.ResolveBody(bodyVersion);
+            PlaceSlot(c, slot);
+        }
+        placing = default;
         count = 0;
         double sizeSum = 0;
-        for (int slot = 0; slot < registry.SlotCount; slot++)
+        for (int k = 0; k < chunks; k++) sizeSum += chunkSizes[k];
+        for (int slot = 0; slot < slots; slot++)
         {
-            var c = registry[slot];
-            if (c is null) continue;
-            c.UpdateShape();
-            c.freshShapeReady = true;
-            c.ResolveBody(bodyVersion);
-            int previous = entryOfSlot[slot];
-            entryOfSlot[slot] = -1;
-            ref readonly var shape = ref c.shape;
-            // A shape placed at a non-finite position (a NaN transform) can touch nothing.
-            if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY)) continue;
+            if (slotStates[slot] != SlotState.Placed) continue;
             if (count == staging.Length) Grow();
-            ref var e = ref staging[count++];
-            e.Collider = c;
-            e.Sequence = c.addSequence;
-            e.Box = shape.Bounds;
-            e.IsCircle = shape.Kind == ShapeKind.Circle;
-            e.Center = shape.P0;
-            e.Radius = shape.Radius;
-            int layer = c.cachedLayer;
-            e.LayerBit = 1 << layer;
-            e.Row = matrix.Row(layer);
-            e.Owner = c.ownerId;
-            e.IsStale = false;
-            e.Stamp = 0;
-            e.Slot = slot;
-            e.Registration = c.registrationId;
-            e.IsTrigger = c.isTrigger;
-            e.Listeners = c.listenerComponents == componentsVersion && c.listenerBodies == bodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
-            e.Moved = true;
-            if ((uint)previous < (uint)previousCount)
-            {
-                ref readonly var before = ref entries[previous];
-                e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
-            }
-            sizeSum += MathF.Max(e.Box.Width, e.Box.Height);
+            staging[count++] = bySlot[slot];
+            bySlot[slot].Collider = null!;
         }
         lastSyncWasStep = forStep;
         registry.ClearFresh();
@@ -112,6 +119,80 @@ internal sealed class BroadPhase
             staging[i].Collider = null!;
             entries[i].Collider = null!;
         }
+    }
+
+    /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
+    private void PlaceSlotsOfChunk(int k)
+    {
+        var registry = placing.Registry;
+        chunkSizes[k] = 0;
+        for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
+        {
+            var c = registry[slot];
+            if (c is null) slotStates[slot] = SlotState.Empty;
+            else if (c.bodyVersion != placing.BodyVersion || !c.PlacesAlone) slotStates[slot] = SlotState.OnMainThread;
+            else PlaceSlot(c, slot);
+        }
+    }
+
+    /// <summary>Places one collider into its slot's entry; writes only the collider and the slot's own entries.</summary>
+    private void PlaceSlot(Collider2D c, int slot)
+    {
+        c.UpdateShape();
+        c.freshShapeReady = true;
+        int previous = entryOfSlot[slot];
+        entryOfSlot[slot] = -1;
+        ref readonly var shape = ref c.shape;
+        // A shape placed at a non-finite position (a NaN transform) can touch nothing.
+        if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY))
+        {
+            slotStates[slot] = SlotState.Empty;
+            return;
+        }
+        ref var e = ref bySlot[slot];
+        e.Collider = c;
+        e.Sequence = c.addSequence;
+        e.Box = shape.Bounds;
+        e.IsCircle = shape.Kind == ShapeKind.Circle;
+        e.Center = shape.P0;
+        e.Radius = shape.Radius;
+        int layer = c.cachedLayer;
+        e.LayerBit = 1 << layer;
+        e.Row = placing.Matrix.Row(layer);
+        e.Owner = c.ownerId;
+        e.IsStale = false;
+        e.Stamp = 0;
+        e.Slot = slot;
+        e.Registration = c.registrationId;
+        e.IsTrigger = c.isTrigger;
+        e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
+        e.Moved = true;
+        if ((uint)previous < (uint)placing.PreviousCount)
+        {
+            ref readonly var before = ref entries[previous];
+            e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
+        }
+        chunkSizes[slot / PlaceChunk] += MathF.Max(e.Box.Width, e.Box.Height);
+        slotStates[slot] = SlotState.Placed;
+    }
+
+    private readonly struct PlaceJob : IJobParallelFor
+    {
+        private readonly BroadPhase broad;
+
+        public PlaceJob(BroadPhase broad) => this.broad = broad;
+
+        public void Execute(int index) => broad.PlaceSlotsOfChunk(index);
+    }
+
+    /// <summary>What a sync places against, shared by its chunks.</summary>
+    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion, int PreviousCount);
+
+    private enum SlotState : byte
+    {
+        Empty,
+        Placed,
+        OnMainThread,
     }
 
     /// <summary>True when a circle meets every other collider exactly as it did at the last placement.</summary>
@@ -183,25 +264,16 @@ internal sealed class BroadPhase
     /// </remarks>
     public void FindPairs(ContactTable table)
     {
-        var grid = Grid;
-        for (int i = 0; i < smallCount; i++)
+        // PERF: the shape tests run in parallel, each chunk of entries into its own list; the table then
+        // takes the lists in chunk order, so contacts are recorded exactly as a serial walk would.
+        int chunks = (smallCount + PairChunk - 1) / PairChunk;
+        EnsureChunks(chunks);
+        ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
+        for (int k = 0; k < chunks; k++)
         {
-            ref readonly var e = ref entries[i];
-            if (!e.Moved) continue;
-            // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
-            int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
-            int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
-            for (int y = cy - 1; y <= cy + 1; y++)
-            {
-                if (grid.IsDense)
-                {
-                    grid.GetRowRun(y, cx - 1, cx + 1, out int start, out int end);
-                    PairWithRun(i, start, end, table);
-                    continue;
-                }
-                for (int x = cx - 1; x <= cx + 1; x++)
-                    if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(i, start, start + n, table);
-            }
+            var pairs = chunkPairs[k];
+            for (int p = 0, n = chunkPairCounts[k]; p < n; p++)
+                table.Touch(ref entries[pairs[p].A], ref entries[pairs[p].B], pairs[p].Contacts);
         }
         for (int big = smallCount; big < count; big++)
         {
@@ -215,10 +287,54 @@ internal sealed class BroadPhase
     /// <summary>Whether entry <paramref name="i"/> tests entry <paramref name="j"/>: only a moved one does, an unmoved one always, a moved one once, from the lower index.</summary>
     private bool Ahead(int i, int j) => entries[i].Moved && (!entries[j].Moved || i < j);
 
-    private void PairWithRun(int i, int start, int end, ContactTable table)
+    /// <summary>The touching pairs of moved small entries in chunk <paramref name="k"/> with their small neighbours.</summary>
+    private void FindChunkPairs(int k)
+    {
+        var grid = Grid;
+        chunkPairCounts[k] = 0;
+        for (int i = k * PairChunk, last = Math.Min(i + PairChunk, smallCount); i < last; i++)
+        {
+            ref readonly var e = ref entries[i];
+            if (!e.Moved) continue;
+            // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
+            int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
+            int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
+            for (int y = cy - 1; y <= cy + 1; y++)
+            {
+                if (grid.IsDense)
+                {
+                    grid.GetRowRun(y, cx - 1, cx + 1, out int start, out int end);
+                    PairWithRun(k, i, start, end);
+                    continue;
+                }
+                for (int x = cx - 1; x <= cx + 1; x++)
+                    if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
+            }
+        }
+    }
+
+    private void PairWithRun(int k, int i, int start, int end)
     {
         for (int j = start; j < end; j++)
-            if (j != i && (!entries[j].Moved || i < j)) TestPair(i, j, table);
+        {
+            if (j == i || (entries[j].Moved && j < i)) continue;
+            int contacts = Contacts(i, j);
+            if (contacts == 0) continue;
+            ref var pairs = ref chunkPairs[k];
+            int n = chunkPairCounts[k]++;
+            if (n == pairs.Length) Array.Resize(ref pairs, pairs.Length * 2);
+            pairs[n] = new TouchingPair(i, j, contacts);
+        }
+    }
+
+    private void EnsureChunks(int chunks)
+    {
+        if (chunkPairs.Length >= chunks) return;
+        int size = Math.Max(chunks, chunkPairs.Length * 2);
+        int old = chunkPairs.Length;
+        Array.Resize(ref chunkPairs, size);
+        Array.Resize(ref chunkPairCounts, size);
+        for (int k = old; k < size; k++) chunkPairs[k] = new TouchingPair[64];
     }
 
     private void ForSmallNear(int big, bool movedOnly, ContactTable table)
@@ -254,23 +370,35 @@ internal sealed class BroadPhase
 
     private void TestPair(int i, int j, ContactTable table)
     {
-        ref var ei = ref entries[i];
-        ref var ej = ref entries[j];
-        if (!ei.Box.Overlaps(ej.Box) || (ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner) return;
-        int contacts;
+        int contacts = Contacts(i, j);
+        if (contacts > 0) table.Touch(ref entries[i], ref entries[j], contacts);
+    }
+
+    /// <summary>How many points the two entries touch at, 0 when they do not or may not meet; reads only, so chunks may run at once.</summary>
+    private int Contacts(int i, int j)
+    {
+        ref readonly var ei = ref entries[i];
+        ref readonly var ej = ref entries[j];
+        // Layers and owners first: they are in the entries' first cache line and end most crowd pairs.
+        if ((ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner || !ei.Box.Overlaps(ej.Box)) return 0;
         if (ei.IsCircle && ej.IsCircle)
         {
             float r = ei.Radius + ej.Radius;
-            if (Vector2.DistanceSquared(ei.Center, ej.Center) > r * r) return;
-            contacts = 1;
+            return Vector2.DistanceSquared(ei.Center, ej.Center) > r * r ? 0 : 1;
         }
-        else
-        {
-            contacts = ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
-            if (contacts == 0) return;
-        }
-        table.Touch(ref ei, ref ej, contacts);
+        return ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
     }
+
+    private readonly struct SmallPairsJob : IJobParallelFor
+    {
+        private readonly BroadPhase broad;
+
+        public SmallPairsJob(BroadPhase broad) => this.broad = broad;
+
+        public void Execute(int index) => broad.FindChunkPairs(index);
+    }
+
+    private readonly record struct TouchingPair(int A, int B, int Contacts);
 
     private void Grow()
     {

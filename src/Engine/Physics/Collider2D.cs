@@ -109,6 +109,19 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    /// <summary>The shape reads nothing but this collider and its own root transform, so it may be placed off the main thread.</summary>
+    internal bool PlacesAlone
+    {
+        get
+        {
+            var t = cachedTransform;
+            return PlacesFromOwnTransform && t is not null && !t.destroyed && t.parent is null && t.GetType() == typeof(Transform);
+        }
+    }
+
+    /// <summary>True for shapes computed from the transform's position and scale alone (no offset, no points).</summary>
+    private protected virtual bool PlacesFromOwnTransform => false;
+
     internal void ResolveBody(int version)
     {
         if (bodyVersion == version) return;

@@ -114,6 +114,38 @@ public sealed class CrowdContactTests : IDisposable
         Assert.Equal(heard, scene.Step());
     }
 
+    [Fact]
+    public void ACrowdHearsTheSameCallbacksInTheSameOrderWithParallelOrSerialJobs()
+    {
+        Assert.Equal(CrowdJournal(serial: true), CrowdJournal(serial: false));
+    }
+
+    /// <summary>Two thousand bodies (root circles, circles on children, boxes) drifting for 30 frames; every callback in order.</summary>
+    private static List<string> CrowdJournal(bool serial)
+    {
+        using var scene = new PhysicsScene();
+        Engine.Jobs.JobSettings.Current.Serial = serial;
+        var random = new System.Random(11);
+        var movers = new List<GameObject>();
+        for (int i = 0; i < 2000; i++)
+        {
+            var go = scene.Add("c" + i, i % 7 == 0 ? "box" : "circle", random.NextSingle() * 40, random.NextSingle() * 40, trigger: i % 3 == 0);
+            if (i % 5 == 0 && movers.Count > 0) go.transform.SetParent(movers[^1].transform, worldPositionStays: true);
+            movers.Add(go);
+        }
+        var journal = new List<string>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            foreach (var go in movers)
+                if (random.NextDouble() < 0.5) go.transform.position += new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0);
+            scene.Host.Step();
+            journal.Add(string.Join(" ", scene.Journal));
+            scene.Journal.Clear();
+        }
+        Assert.Contains(journal, f => f.Contains("Enter"));
+        return journal;
+    }
+
     private static bool Touch(CircleCollider2D a, CircleCollider2D b)
     {
         var pa = a.transform.position;
