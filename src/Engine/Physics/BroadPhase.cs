@@ -39,6 +39,7 @@ internal sealed class BroadPhase
     private SlotState[] slotStates = Array.Empty<SlotState>();
     private double[] chunkSizes = Array.Empty<double>();
     private Placement placing;
+    private ContactTable? pairTable;
     private TouchingPair[][] chunkPairs = Array.Empty<TouchingPair[]>();
     private int[] chunkPairCounts = Array.Empty<int>();
 
@@ -264,11 +265,14 @@ internal sealed class BroadPhase
     /// </remarks>
     public void FindPairs(ContactTable table)
     {
-        // PERF: the shape tests run in parallel, each chunk of entries into its own list; the table then
-        // takes the lists in chunk order, so contacts are recorded exactly as a serial walk would.
+        // PERF: the shape tests run in parallel, each chunk of entries into its own list; ongoing contacts
+        // nobody hears stay are kept right there (each pair owns its record), and the table then takes the
+        // rest of the lists in chunk order, so contacts are recorded exactly as a serial walk would.
         int chunks = (smallCount + PairChunk - 1) / PairChunk;
         EnsureChunks(chunks);
+        pairTable = table;
         ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
+        pairTable = null;
         for (int k = 0; k < chunks; k++)
         {
             var pairs = chunkPairs[k];
@@ -315,11 +319,12 @@ internal sealed class BroadPhase
 
     private void PairWithRun(int k, int i, int start, int end)
     {
+        var table = pairTable;
         for (int j = start; j < end; j++)
         {
             if (j == i || (entries[j].Moved && j < i)) continue;
             int contacts = Contacts(i, j);
-            if (contacts == 0) continue;
+            if (contacts == 0 || table!.TryStayUnheard(entries[i], entries[j], contacts)) continue;
             ref var pairs = ref chunkPairs[k];
             int n = chunkPairCounts[k]++;
             if (n == pairs.Length) Array.Resize(ref pairs, pairs.Length * 2);

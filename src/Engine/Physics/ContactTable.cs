@@ -84,6 +84,27 @@ internal sealed class ContactTable
     }
 
     /// <summary>
+    /// Keeps an ongoing contact that nobody hears stay, without an event: true when done. Safe to call from
+    /// many threads at once while the table is otherwise left alone, since each pair owns its own record.
+    /// </summary>
+    public bool TryStayUnheard(in BroadEntry first, in BroadEntry second, int contacts)
+    {
+        if (first.Listeners == UnknownListeners || second.Listeners == UnknownListeners) return false;
+        bool trigger = first.IsTrigger || second.IsTrigger;
+        if (((first.Listeners | second.Listeners) & Needed(ContactPhase.Stay, trigger)) != 0) return false;
+        bool ordered = first.Slot < second.Slot;
+        ref readonly var ea = ref ordered ? ref first : ref second;
+        ref readonly var eb = ref ordered ? ref second : ref first;
+        int index = Find(((long)ea.Slot << 32) | (uint)eb.Slot, out _);
+        if (index < 0) return false;
+        ref var record = ref records[index];
+        if (record.RegistrationA != ea.Registration || record.RegistrationB != eb.Registration || record.Trigger != trigger) return false;
+        record.Stamp = stamp;
+        record.Contacts = contacts;
+        return true;
+    }
+
+    /// <summary>
     /// Keeps every contact whose two sides the broad phase found unmoved (they touch as they did), and
     /// ends every other one not touched in this step (pairs apart, colliders gone or filtered out).
     /// </summary>

@@ -16,13 +16,14 @@ public sealed class CrowdContactTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share
-    [InlineData(300, 12f, 0.3f, 0.02f, 0.02f, 0, 1.0f)]
-    [InlineData(400, 8f, 0.6f, 0.05f, 0.05f, 3, 1.0f)]
-    [InlineData(500, 60f, 2.5f, 0.1f, 0.0f, 0, 0.2f)]
-    [InlineData(250, 20f, 0.2f, 0.0f, 0.1f, 5, 0.5f)]
+    // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share, stays heard
+    [InlineData(300, 12f, 0.3f, 0.02f, 0.02f, 0, 1.0f, true)]
+    [InlineData(400, 8f, 0.6f, 0.05f, 0.05f, 3, 1.0f, true)]
+    [InlineData(500, 60f, 2.5f, 0.1f, 0.0f, 0, 0.2f, true)]
+    [InlineData(250, 20f, 0.2f, 0.0f, 0.1f, 5, 0.5f, true)]
+    [InlineData(1200, 16f, 0.3f, 0.02f, 0.02f, 2, 0.7f, false)]
     public void HeardContactsMatchTouchingPairsThroughMovesTeleportsAndToggles(
-        int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare)
+        int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare, bool hearStays)
     {
         var random = new System.Random(count);
         var bodies = new List<(GameObject Go, CircleCollider2D Circle, PairTracker Tracker)>();
@@ -34,7 +35,7 @@ public sealed class CrowdContactTests : IDisposable
             var circle = go.AddComponent<CircleCollider2D>();
             circle.radius = i < bigCount ? 3f + i : 0.3f + random.NextSingle() * 0.4f;
             circle.isTrigger = i % 2 == 0;
-            var tracker = go.AddComponent<PairTracker>();
+            var tracker = hearStays ? go.AddComponent<StayingPairTracker>() : go.AddComponent<PairTracker>();
             tracker.Errors = errors;
             bodies.Add((go, circle, tracker));
         }
@@ -154,7 +155,16 @@ public sealed class CrowdContactTests : IDisposable
         return Vector2.DistanceSquared(new Vector2(pa.X, pa.Y), new Vector2(pb.X, pb.Y)) <= r * r;
     }
 
-    private sealed class PairTracker : Behaviour, ITriggerEnter2D, ITriggerStay2D, ITriggerExit2D, ICollisionEnter2D, ICollisionStay2D, ICollisionExit2D
+    /// <summary>Hears stays too, and checks that each kept contact has one per step.</summary>
+    private sealed class StayingPairTracker : PairTracker, ITriggerStay2D, ICollisionStay2D
+    {
+        public void OnTriggerStay2D(Collider2D other) => Stay(other.name);
+
+        public void OnCollisionStay2D(Collision2D c) => Stay(c.gameObject.name);
+    }
+
+    /// <summary>Hears enters and exits only, as a crowd's jam rule does.</summary>
+    private class PairTracker : Behaviour, ITriggerEnter2D, ITriggerExit2D, ICollisionEnter2D, ICollisionExit2D
     {
         public List<string> Errors = null!;
         public readonly HashSet<string> Touching = new();
@@ -163,13 +173,9 @@ public sealed class CrowdContactTests : IDisposable
 
         public void OnTriggerEnter2D(Collider2D other) => Enter(other.name);
 
-        public void OnTriggerStay2D(Collider2D other) => Stay(other.name);
-
         public void OnTriggerExit2D(Collider2D other) => Exit(other.name);
 
         public void OnCollisionEnter2D(Collision2D c) => Enter(c.gameObject.name);
-
-        public void OnCollisionStay2D(Collision2D c) => Stay(c.gameObject.name);
 
         public void OnCollisionExit2D(Collision2D c) => Exit(c.gameObject.name);
 
@@ -177,7 +183,7 @@ public sealed class CrowdContactTests : IDisposable
         public void EndStep()
         {
             foreach (var other in Touching)
-                if (!stayed.Contains(other)) Errors.Add($"{name}: no enter or stay for {other}");
+                if (this is StayingPairTracker && !stayed.Contains(other)) Errors.Add($"{name}: no enter or stay for {other}");
             stayed.Clear();
             exited.Clear();
         }
@@ -190,7 +196,7 @@ public sealed class CrowdContactTests : IDisposable
             stayed.Add(other);
         }
 
-        private void Stay(string other)
+        protected void Stay(string other)
         {
             if (!Touching.Contains(other)) Errors.Add($"{name}: stay of {other} without enter");
             if (!stayed.Add(other)) Errors.Add($"{name}: second stay of {other}");
