@@ -16,6 +16,7 @@ public sealed class ObjectRegistry
     private readonly EngineContext context;
     private int nextInstanceId;
     private long nextAddSequence;
+    private long componentRemovals;
     private int templateBuildDepth;
 
     private readonly OrderedBehaviourList updaters = new();
@@ -41,6 +42,9 @@ public sealed class ObjectRegistry
     internal int NextInstanceId() => ++nextInstanceId;
 
     internal long NextAddSequence() => ++nextAddSequence;
+
+    /// <summary>Grows whenever a component is added to or removed from any object.</summary>
+    internal long ComponentListVersion => nextAddSequence + componentRemovals;
 
     public bool IsBuildingTemplate => templateBuildDepth > 0;
 
@@ -209,6 +213,7 @@ public sealed class ObjectRegistry
         c.HandleDestroyed();
         c.destroyed = true;
         go.RemoveComponent(c);
+        componentRemovals++;
         if (c is Behaviour behaviour) Unregister(behaviour);
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>What the pair and query loops read of one placed collider, packed together.</summary>
-/// <remarks>PERF: one 64-byte struct per entry, stored in cell order, keeps a candidate's checks on one cache line or two.</remarks>
+/// <remarks>PERF: one 72-byte struct per entry, stored in cell order, keeps a candidate's checks on one cache line or two.</remarks>
 internal struct BroadEntry
 {
     /// <summary>Kept here rather than in an array of colliders: storing into a struct skips the array-covariance check.</summary>
@@ -28,6 +28,17 @@ internal struct BroadEntry
     /// <summary>The last query that visited the entry.</summary>
     public int Stamp;
 
+    /// <summary>The collider's registry slot and registration, for the contact table.</summary>
+    public int Slot;
+    public int Registration;
+
+    /// <summary>The callbacks its listeners take, or <see cref="ContactTable.UnknownListeners"/> until looked up.</summary>
+    public ReceiverFlags Listeners;
+
     public bool IsCircle;
+    public bool IsTrigger;
     public bool IsStale;
+
+    /// <summary>Placed otherwise than at the last step (moved, reshaped, re-enabled, another layer, trigger or body).</summary>
+    public bool Moved;
 }

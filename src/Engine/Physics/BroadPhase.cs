@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Jobs;
 
 namespace Engine.Physics;
 
@@ -23,10 +24,24 @@ internal sealed class BroadPhase
     private BroadEntry[] entries = new BroadEntry[64];
     private int[] cellX = new int[64];
     private int[] cellY = new int[64];
+    private int[] entryOfSlot = new int[64];
     private int count;
     private int smallCount;
     private float smallReach;
     private Aabb smallBounds = Aabb.Empty;
+    private bool lastSyncWasStep = true;
+
+    // The narrow phase of small entries runs in chunks of this many, each chunk filling its own list of touching pairs.
+    private const int PairChunk = 256;
+    // Slots are placed in chunks of this many; each chunk sums its own sizes.
+    private const int PlaceChunk = 512;
+    private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
+    private SlotState[] slotStates = Array.Empty<SlotState>();
+    private double[] chunkSizes = Array.Empty<double>();
+    private Placement placing;
+    private ContactTable? pairTable;
+    private TouchingPair[][] chunkPairs = Array.Empty<TouchingPair[]>();
+    private int[] chunkPairCounts = Array.Empty<int>();
 
     public SpatialGrid Grid { get; } = new();
 
@@ -49,43 +64,54 @@ internal sealed class BroadPhase
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
     public void Invalidate(Collider2D c)
     {
-        int i = c.syncIndex;
+        if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
+        int i = entryOfSlot[c.slot];
         if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
-    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion)
+    /// <remarks>
+    /// PERF: circles straight on a root object read nothing but their own transform, so they are placed
+    /// in parallel chunks of slots; every other collider (children, offsets, other shapes, a body or
+    /// hierarchy change to look up) is placed on this thread. Entries are then packed in slot order and
+    /// the sizes summed chunk by chunk, so the grid comes out the same however the chunks ran.
+    /// </remarks>
+    /// <param name="componentsVersion">The objects' component-list version: listener sets looked up under it still hold.</param>
+    /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
+    public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion, bool forStep)
     {
         int previousCount = count;
+        int slots = registry.SlotCount;
+        if (entryOfSlot.Length < slots) entryOfSlot = new int[Math.Max(slots, entryOfSlot.Length * 2)];
+        if (bySlot.Length < slots)
+        {
+            int size = Math.Max(slots, bySlot.Length * 2);
+            bySlot = new BroadEntry[size];
+            slotStates = new SlotState[size];
+        }
+        int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
+        if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
+        placing = new Placement(registry, matrix, bodyVersion, componentsVersion, previousCount);
+        ParallelFor.Run(chunks, 1, new PlaceJob(this));
+        for (int slot = 0; slot < slots; slot++)
+        {
+            if (slotStates[slot] != SlotState.OnMainThread) continue;
+            var c = registry[slot]!;
+            c.ResolveBody(bodyVersion);
+            PlaceSlot(c, slot);
+        }
+        placing = default;
         count = 0;
         double sizeSum = 0;
-        for (int slot = 0; slot < registry.SlotCount; slot++)
+        for (int k = 0; k < chunks; k++) sizeSum += chunkSizes[k];
+        for (int slot = 0; slot < slots; slot++)
         {
-            var c = registry[slot];
-            if (c is null) continue;
-            c.UpdateShape();
-            c.freshShapeReady = true;
-            c.ResolveBody(bodyVersion);
-            c.syncIndex = -1;
-            ref readonly var shape = ref c.shape;
-            // A shape placed at a non-finite position (a NaN transform) can touch nothing.
-            if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY)) continue;
+            if (slotStates[slot] != SlotState.Placed) continue;
             if (count == staging.Length) Grow();
-            ref var e = ref staging[count++];
-            e.Collider = c;
-            e.Sequence = c.addSequence;
-            e.Box = shape.Bounds;
-            e.IsCircle = shape.Kind == ShapeKind.Circle;
-            e.Center = shape.P0;
-            e.Radius = shape.Radius;
-            int layer = c.cachedLayer;
-            e.LayerBit = 1 << layer;
-            e.Row = matrix.Row(layer);
-            e.Owner = c.ownerId;
-            e.IsStale = false;
-            e.Stamp = 0;
-            sizeSum += MathF.Max(e.Box.Width, e.Box.Height);
+            staging[count++] = bySlot[slot];
+            bySlot[slot].Collider = null!;
         }
+        lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
         // Drop references to colliders no longer placed, so the arrays keep nothing alive.
@@ -94,6 +120,97 @@ internal sealed class BroadPhase
             staging[i].Collider = null!;
             entries[i].Collider = null!;
         }
+    }
+
+    /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
+    private void PlaceSlotsOfChunk(int k)
+    {
+        var registry = placing.Registry;
+        chunkSizes[k] = 0;
+        for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
+        {
+            var c = registry[slot];
+            if (c is null) slotStates[slot] = SlotState.Empty;
+            else if (c.bodyVersion != placing.BodyVersion || !c.PlacesAlone) slotStates[slot] = SlotState.OnMainThread;
+            else PlaceSlot(c, slot);
+        }
+    }
+
+    /// <summary>Places one collider into its slot's entry; writes only the collider and the slot's own entries.</summary>
+    private void PlaceSlot(Collider2D c, int slot)
+    {
+        c.UpdateShape();
+        c.freshShapeReady = true;
+        int previous = entryOfSlot[slot];
+        entryOfSlot[slot] = -1;
+        ref readonly var shape = ref c.shape;
+        // A shape placed at a non-finite position (a NaN transform) can touch nothing.
+        if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY))
+        {
+            slotStates[slot] = SlotState.Empty;
+            return;
+        }
+        ref var e = ref bySlot[slot];
+        e.Collider = c;
+        e.Sequence = c.addSequence;
+        e.Box = shape.Bounds;
+        e.IsCircle = shape.Kind == ShapeKind.Circle;
+        e.Center = shape.P0;
+        e.Radius = shape.Radius;
+        int layer = c.cachedLayer;
+        e.LayerBit = 1 << layer;
+        e.Row = placing.Matrix.Row(layer);
+        e.Owner = c.ownerId;
+        e.IsStale = false;
+        e.Stamp = 0;
+        e.Slot = slot;
+        e.Registration = c.registrationId;
+        e.IsTrigger = c.isTrigger;
+        e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
+        e.Moved = true;
+        if ((uint)previous < (uint)placing.PreviousCount)
+        {
+            ref readonly var before = ref entries[previous];
+            e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
+        }
+        chunkSizes[slot / PlaceChunk] += MathF.Max(e.Box.Width, e.Box.Height);
+        slotStates[slot] = SlotState.Placed;
+    }
+
+    private readonly struct PlaceJob : IJobParallelFor
+    {
+        private readonly BroadPhase broad;
+
+        public PlaceJob(BroadPhase broad) => this.broad = broad;
+
+        public void Execute(int index) => broad.PlaceSlotsOfChunk(index);
+    }
+
+    /// <summary>What a sync places against, shared by its chunks.</summary>
+    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion, int PreviousCount);
+
+    private enum SlotState : byte
+    {
+        Empty,
+        Placed,
+        OnMainThread,
+    }
+
+    /// <summary>True when a circle meets every other collider exactly as it did at the last placement.</summary>
+    /// <remarks>Other shapes count as moved every step: their box alone does not tell a turn.</remarks>
+    private static bool SamePlace(in BroadEntry before, in BroadEntry now) =>
+        !before.IsStale && before.IsCircle && now.IsCircle && before.Registration == now.Registration
+        && before.Center == now.Center && before.Radius == now.Radius && before.IsTrigger == now.IsTrigger
+        && before.LayerBit == now.LayerBit && before.Row == now.Row && before.Owner == now.Owner;
+
+    /// <summary>The entry of the slot's collider when it is placed as at the last step, else -1.</summary>
+    public int UnmovedEntry(int slot, int registration)
+    {
+        if ((uint)slot >= (uint)entryOfSlot.Length) return -1;
+        int i = entryOfSlot[slot];
+        if ((uint)i >= (uint)count) return -1;
+        ref readonly var e = ref entries[i];
+        return e.Registration == registration && !e.Moved && !e.IsStale ? i : -1;
     }
 
     private void BuildGrid(double sizeSum)
@@ -136,57 +253,96 @@ internal sealed class BroadPhase
         {
             int at = cellX[i] != int.MinValue ? grid.Place() : nextBig++;
             entries[at] = staging[i];
-            entries[at].Collider.syncIndex = at;
+            entryOfSlot[staging[i].Slot] = at;
         }
     }
 
-    /// <summary>Reports every touching pair the layer matrix lets meet to the contact table.</summary>
+    /// <summary>Reports every touching pair with a moved side that the layer matrix lets meet to the contact table.</summary>
+    /// <remarks>
+    /// PERF: a pair whose two sides are placed as at the last step touches as it did then; the contact
+    /// table carries such pairs over (<see cref="UnmovedEntry"/>), so a resting crowd costs a walk of its
+    /// entries and nothing per neighbour.
+    /// </remarks>
     public void FindPairs(ContactTable table)
     {
-        var grid = Grid;
-        int cells = grid.CellIterationCount;
-        for (int k = 0; k < cells; k++)
+        // PERF: the shape tests run in parallel, each chunk of entries into its own list; ongoing contacts
+        // nobody hears stay are kept right there (each pair owns its record), and the table then takes the
+        // rest of the lists in chunk order, so contacts are recorded exactly as a serial walk would.
+        int chunks = (smallCount + PairChunk - 1) / PairChunk;
+        EnsureChunks(chunks);
+        pairTable = table;
+        ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
+        pairTable = null;
+        for (int k = 0; k < chunks; k++)
         {
-            if (!grid.GetCellAt(k, out int cx, out int cy, out int start, out int n)) continue;
-            int end = start + n;
-            for (int a = start; a < end; a++)
-                for (int b = a + 1; b < end; b++)
-                    TestPair(a, b, table);
-            // Each pair of neighbouring cells once: the four neighbours ahead in scan order.
-            PairCells(start, end, cx + 1, cy, table);
-            if (grid.IsDense)
-            {
-                // The three cells of the row above are one run.
-                grid.GetRowRun(cy + 1, cx - 1, cx + 1, out int above, out int aboveEnd);
-                PairRuns(start, end, above, aboveEnd, table);
-            }
-            else
-            {
-                PairCells(start, end, cx - 1, cy + 1, table);
-                PairCells(start, end, cx, cy + 1, table);
-                PairCells(start, end, cx + 1, cy + 1, table);
-            }
+            var pairs = chunkPairs[k];
+            for (int p = 0, n = chunkPairCounts[k]; p < n; p++)
+                table.Touch(ref entries[pairs[p].A], ref entries[pairs[p].B], pairs[p].Contacts);
         }
         for (int big = smallCount; big < count; big++)
         {
-            ForSmallNear(big, table);
-            for (int other = big + 1; other < count; other++) TestPair(big, other, table);
+            bool moved = entries[big].Moved;
+            ForSmallNear(big, !moved, table);
+            for (int other = smallCount; other < count; other++)
+                if (other != big && Ahead(big, other)) TestPair(big, other, table);
         }
     }
 
-    private void PairCells(int start, int end, int x, int y, ContactTable table)
+    /// <summary>Whether entry <paramref name="i"/> tests entry <paramref name="j"/>: only a moved one does, an unmoved one always, a moved one once, from the lower index.</summary>
+    private bool Ahead(int i, int j) => entries[i].Moved && (!entries[j].Moved || i < j);
+
+    /// <summary>The touching pairs of moved small entries in chunk <paramref name="k"/> with their small neighbours.</summary>
+    private void FindChunkPairs(int k)
     {
-        if (Grid.TryGetCell(x, y, out int otherStart, out int n)) PairRuns(start, end, otherStart, otherStart + n, table);
+        var grid = Grid;
+        chunkPairCounts[k] = 0;
+        for (int i = k * PairChunk, last = Math.Min(i + PairChunk, smallCount); i < last; i++)
+        {
+            ref readonly var e = ref entries[i];
+            if (!e.Moved) continue;
+            // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
+            int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
+            int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
+            for (int y = cy - 1; y <= cy + 1; y++)
+            {
+                if (grid.IsDense)
+                {
+                    grid.GetRowRun(y, cx - 1, cx + 1, out int start, out int end);
+                    PairWithRun(k, i, start, end);
+                    continue;
+                }
+                for (int x = cx - 1; x <= cx + 1; x++)
+                    if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
+            }
+        }
     }
 
-    private void PairRuns(int start, int end, int otherStart, int otherEnd, ContactTable table)
+    private void PairWithRun(int k, int i, int start, int end)
     {
-        for (int a = start; a < end; a++)
-            for (int b = otherStart; b < otherEnd; b++)
-                TestPair(a, b, table);
+        var table = pairTable;
+        for (int j = start; j < end; j++)
+        {
+            if (j == i || (entries[j].Moved && j < i)) continue;
+            int contacts = Contacts(i, j);
+            if (contacts == 0 || table!.TryStayUnheard(entries[i], entries[j], contacts)) continue;
+            ref var pairs = ref chunkPairs[k];
+            int n = chunkPairCounts[k]++;
+            if (n == pairs.Length) Array.Resize(ref pairs, pairs.Length * 2);
+            pairs[n] = new TouchingPair(i, j, contacts);
+        }
     }
 
-    private void ForSmallNear(int big, ContactTable table)
+    private void EnsureChunks(int chunks)
+    {
+        if (chunkPairs.Length >= chunks) return;
+        int size = Math.Max(chunks, chunkPairs.Length * 2);
+        int old = chunkPairs.Length;
+        Array.Resize(ref chunkPairs, size);
+        Array.Resize(ref chunkPairCounts, size);
+        for (int k = old; k < size; k++) chunkPairs[k] = new TouchingPair[64];
+    }
+
+    private void ForSmallNear(int big, bool movedOnly, ContactTable table)
     {
         var grid = Grid;
         ref readonly var box = ref entries[big].Box;
@@ -195,7 +351,7 @@ internal sealed class BroadPhase
         if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
         {
             // Wider than the crowd: every small entry is cheaper than every cell of the area.
-            for (int i = 0; i < smallCount; i++) TestPair(big, i, table);
+            SmallRun(big, 0, smallCount, movedOnly, table);
             return;
         }
         for (int y = y0; y <= y1; y++)
@@ -203,38 +359,51 @@ internal sealed class BroadPhase
             if (grid.IsDense)
             {
                 grid.GetRowRun(y, x0, x1, out int start, out int end);
-                for (int i = start; i < end; i++) TestPair(big, i, table);
+                SmallRun(big, start, end, movedOnly, table);
                 continue;
             }
             for (int x = x0; x <= x1; x++)
-            {
-                if (!grid.TryGetCell(x, y, out int start, out int n)) continue;
-                for (int i = start; i < start + n; i++) TestPair(big, i, table);
-            }
+                if (grid.TryGetCell(x, y, out int start, out int n)) SmallRun(big, start, start + n, movedOnly, table);
         }
+    }
+
+    private void SmallRun(int big, int start, int end, bool movedOnly, ContactTable table)
+    {
+        for (int i = start; i < end; i++)
+            if (!movedOnly || entries[i].Moved) TestPair(big, i, table);
     }
 
     private void TestPair(int i, int j, ContactTable table)
     {
+        int contacts = Contacts(i, j);
+        if (contacts > 0) table.Touch(ref entries[i], ref entries[j], contacts);
+    }
+
+    /// <summary>How many points the two entries touch at, 0 when they do not or may not meet; reads only, so chunks may run at once.</summary>
+    private int Contacts(int i, int j)
+    {
         ref readonly var ei = ref entries[i];
         ref readonly var ej = ref entries[j];
-        if (!ei.Box.Overlaps(ej.Box) || (ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner) return;
-        int contacts;
+        // Layers and owners first: they are in the entries' first cache line and end most crowd pairs.
+        if ((ei.Row & (uint)ej.LayerBit) == 0 || ei.Owner == ej.Owner || !ei.Box.Overlaps(ej.Box)) return 0;
         if (ei.IsCircle && ej.IsCircle)
         {
             float r = ei.Radius + ej.Radius;
-            if (Vector2.DistanceSquared(ei.Center, ej.Center) > r * r) return;
-            contacts = 1;
+            return Vector2.DistanceSquared(ei.Center, ej.Center) > r * r ? 0 : 1;
         }
-        else
-        {
-            contacts = ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
-            if (contacts == 0) return;
-        }
-        var a = ei.Collider;
-        var b = ej.Collider;
-        table.Touch(a, b, a.isTrigger || b.isTrigger, contacts);
+        return ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
     }
+
+    private readonly struct SmallPairsJob : IJobParallelFor
+    {
+        private readonly BroadPhase broad;
+
+        public SmallPairsJob(BroadPhase broad) => this.broad = broad;
+
+        public void Execute(int index) => broad.FindChunkPairs(index);
+    }
+
+    private readonly record struct TouchingPair(int A, int B, int Contacts);
 
     private void Grow()
     {

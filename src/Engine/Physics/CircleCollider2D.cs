@@ -18,6 +18,8 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
+    private protected override bool PlacesFromOwnTransform => offset == System.Numerics.Vector2.Zero;
+
     internal override void ComputeShape(ref WorldShape target)
     {
         var center = WorldPoint(offset);

@@ -29,7 +29,6 @@ public abstract class Collider2D : Behaviour
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal int registrationId;
-    internal int syncIndex = -1;
     internal WorldShape shape;
     internal bool isFresh;
     internal bool freshShapeReady;
@@ -38,7 +37,8 @@ public abstract class Collider2D : Behaviour
     internal int bodyVersion = -1;
     internal int ownerId;
     internal int cachedLayer;
-    internal int listenerStamp;
+    internal long listenerComponents = -1;
+    internal int listenerBodies = -1;
     internal ReceiverFlags listenerFlags;
     private ContactReceivers? receivers;
     private Transform? cachedTransform;
@@ -108,6 +108,19 @@ public abstract class Collider2D : Behaviour
             return t;
         }
     }
+
+    /// <summary>The shape reads nothing but this collider and its own root transform, so it may be placed off the main thread.</summary>
+    internal bool PlacesAlone
+    {
+        get
+        {
+            var t = cachedTransform;
+            return PlacesFromOwnTransform && t is not null && !t.destroyed && t.parent is null && t.GetType() == typeof(Transform);
+        }
+    }
+
+    /// <summary>True for shapes computed from the transform's position and scale alone (no offset, no points).</summary>
+    private protected virtual bool PlacesFromOwnTransform => false;
 
     internal void ResolveBody(int version)
     {

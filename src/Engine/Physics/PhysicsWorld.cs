@@ -72,7 +72,7 @@ public sealed class PhysicsWorld : IFrameSystem
     public void SyncTransforms()
     {
         if (stepping) return;
-        broad.Sync(registry, matrix, BodyVersion);
+        broad.Sync(registry, matrix, BodyVersion, context.Objects.ComponentListVersion, forStep: false);
     }
 
     internal void Step()
@@ -85,10 +85,11 @@ public sealed class PhysicsWorld : IFrameSystem
         stepping = true;
         try
         {
-            broad.Sync(registry, matrix, BodyVersion);
-            contacts.BeginStep();
+            long components = context.Objects.ComponentListVersion;
+            broad.Sync(registry, matrix, BodyVersion, components, forStep: true);
+            contacts.BeginStep(components, BodyVersion);
             broad.FindPairs(contacts);
-            contacts.EndStep();
+            contacts.EndStep(broad);
             dispatcher.Dispatch(contacts.Events);
         }
         finally
