@@ -1,15 +1,53 @@
 using Engine.Hosting;
 using Engine.Logging;
-
 using Game.Core.Services;
+using Game.Core.UI;
 
 namespace Game.Economy.Ads;
 
-/// <summary>Rewarded ads. No ad service exists on the desktop: the one instance only logs that it was made.</summary>
+/// <summary>Rewarded ads, played by the ad service chosen at start-up; a reward is paid only from a finished ad.</summary>
 public sealed class AdsManager
 {
-    private AdsManager() => Debug.Log("AdsManager: stand-in; no ad service is started.");
+    public const string NotReadyKey = "ads_not_ready";
+
+    private AdsManager() => Debug.Log("AdsManager: rewarded ads play on the local ad service.");
 
     /// <summary>The one instance of this host, made on first access.</summary>
     public static AdsManager Instance => HostServices.Get(static () => new AdsManager());
+
+    /// <summary>The ad service behind the manager.</summary>
+    public static IRewardedAds Service
+    {
+        get => HostServices.Get<IRewardedAds>(static () => new LocalRewardedAds());
+        set => HostServices.Set(value);
+    }
+
+    /// <summary>The placement name of the next rewarded ad.</summary>
+    public static string? AdsLocation { get; set; }
+
+    /// <summary>
+    /// Plays a rewarded ad: <paramref name="onFinish"/> runs only when it was watched to its end, <paramref name="onClose"/>
+    /// when the player closed it, <paramref name="onFail"/> when it failed or was not ready (after "ads_not_ready").
+    /// </summary>
+    public static void ShowRewardedVideo(Action? onFinish, Action? onClose = null, Action? onFail = null, string? source = null)
+    {
+        _ = Instance;
+        string? placement = AdsLocation;
+        bool ended = false;
+        Service.Play(placement, result =>
+        {
+            if (ended) return;
+            ended = true;
+            switch (result)
+            {
+                case AdsResult.Finished: onFinish?.Invoke(); break;
+                case AdsResult.Closed: onClose?.Invoke(); break;
+                case AdsResult.NotReady:
+                    GameSystems.ShowSimpleMessage(NotReadyKey);
+                    onFail?.Invoke();
+                    break;
+                default: onFail?.Invoke(); break;
+            }
+        });
+    }
 }
