@@ -1,4 +1,5 @@
 using Game.Core.UI;
+using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Economy.Ads;
 using static Game.Core.Util.EnumBase;
@@ -24,7 +25,7 @@ public static class PurchaseManager
         }
         if (!PlayerResource.IsEnough(moneyType, price))
         {
-            if (showMessage) GameSystems.ShowSimpleMessage(PlayerResource.NotEnoughResourceKey);
+            if (showMessage) GameSystems.ShowMessageNotEnoughResource(new Resource(ResourceTypes.Money, (int)moneyType, price));
             failure?.Invoke();
             return false;
         }
