@@ -45,10 +45,10 @@ public static class BattleLevelUpTemplate
 
         var screen = root.AddComponent<BattleLevelUpController>();
         screen.FeatureType = Features.BattleLevelUp;
-        screen._skillSelectedText = At(UiStyle.Label(panel, "Count", "1/1", 44), new Vector2(300, 60), new Vector2(0, 690));
+        screen._skillSelectedText = At(UiStyle.Label(panel, "Count", "1/1", 44), new Vector2(300, 60), new Vector2(0, 640));
 
         var cards = (RectTransform)GameObject.CreateUI("Cards", panel).transform;
-        UiStyle.Place(cards, new Vector2(CardSize.X, 3 * CardSize.Y + 40), new Vector2(0, 220));
+        UiStyle.Place(cards, new Vector2(CardSize.X, 3 * CardSize.Y + 40), new Vector2(0, 190));
         var layout = cards.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 20;
         layout.childAlignment = TextAnchor.UpperCenter;
@@ -99,10 +99,12 @@ public static class BattleLevelUpTemplate
         var row = (RectTransform)GameObject.CreateUI(name, parent).transform;
         UiStyle.Place(row, new Vector2(900, 130), new Vector2(0, y));
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 20;
+        layout.spacing = 30;
         layout.childAlignment = TextAnchor.MiddleCenter;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        // The icons are the shared item cell drawn smaller: the row spaces them by their drawn size.
+        layout.childScaleWidth = layout.childScaleHeight = true;
         return row;
     }
 
