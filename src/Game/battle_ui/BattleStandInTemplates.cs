@@ -7,13 +7,12 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI;
 
-/// <summary>Builds the level-up and revive screens as empty screens whose controllers decide at once.</summary>
+/// <summary>Registers the level-up screen, and builds the revive screen as an empty screen whose controller decides at once.</summary>
 public static class BattleStandInTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        // The level-up stand-in leaves time alone: it is gone a frame later, and it may open while an ending holds the battle slowed.
-        templates.Register(UIManager.TemplateName(Features.BattleLevelUp), () => Build<BattleLevelUpController>(Features.BattleLevelUp, stopsTime: false));
+        BattleLevelUpTemplate.Register(templates);
         templates.Register(UIManager.TemplateName(Features.BattleRevive), () => Build<BattleReviveController>(Features.BattleRevive, stopsTime: true));
     }
 

@@ -18,4 +18,10 @@ public static class SkillDetailManager
 
     /// <summary>The hero-wide forge stats; none until the forge exists.</summary>
     public static RPGStatCollection? GetSkillForgeAllBonus() => Service.GetSkillForgeAllBonus();
+
+    /// <summary>The forge entries of the skill the player unlocked.</summary>
+    public static IReadOnlyList<int> SkillForgeUnlocked(int skillId) => Service.SkillForgeUnlocked(skillId);
+
+    /// <summary>A hero's own skill may evolve once more than three of its forge entries are unlocked.</summary>
+    public static bool IsUnlockEvolHeroSkill(int skillId) => SkillForgeUnlocked(skillId).Count > 3;
 }

@@ -62,6 +62,32 @@ public sealed class BootHomeSmokeTests
     }
 
     [Fact]
+    public void AFreshPlayersFirstLevelUpWaitsForATapOnItsCards()
+    {
+        var shot = Shot("levelup");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "2400", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("Screenshot saved to", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
+
+    [Fact]
+    public void TappingTheFirstCardCarriesTheFirstBattleOn()
+    {
+        var shot = Shot("levelup-chosen");
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Card0", "--frames", "3600", "--screenshot", shot,
+            "--data-dir", DesktopProcess.NewTempFolder());
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: tapped Card0", log);
+        AssertWindowSizedAndNotOneColour(shot);
+    }
+
+    [Fact]
     public void ContinueShowsAFreshPlayersFirstBattleWithItsHero()
     {
         var shot = Shot("battle");

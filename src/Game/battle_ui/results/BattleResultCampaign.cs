@@ -246,8 +246,8 @@ public sealed class BattleResultCampaign : BattleResultController
     public void OnViewAdsHealing()
     {
         if (_healed || _resultType != BattleResultTypes.Wave) return;
-        Economy.Ads.AdsManager.Instance.AdsLocation = HealingPlacement;
-        Economy.Ads.AdsManager.Instance.ShowRewardedVideo(() =>
+        Economy.Ads.AdsManager.AdsLocation = HealingPlacement;
+        Economy.Ads.AdsManager.ShowRewardedVideo(() =>
         {
             if (_healed || this == null) return;
             _healed = true;

@@ -173,8 +173,8 @@ public abstract class BattleResultController : FeatureBaseController
     protected void PlayDoubleReward(string placement, string analyticsPlacement, Func<List<Resource>?> grant)
     {
         if (_isDoubleReward || _leaving) return;
-        AdsManager.Instance.AdsLocation = placement;
-        AdsManager.Instance.ShowRewardedVideo(() =>
+        AdsManager.AdsLocation = placement;
+        AdsManager.ShowRewardedVideo(() =>
         {
             if (_isDoubleReward || _leaving || this == null) return;
             _isDoubleReward = true;

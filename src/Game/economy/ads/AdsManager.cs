@@ -1,28 +1,55 @@
 using Engine.Hosting;
 using Engine.Logging;
-
 using Game.Core.Services;
+using Game.Core.UI;
 
 namespace Game.Economy.Ads;
 
-/// <summary>Rewarded ads, through the host's <see cref="IRewardedAds"/> (on the desktop the local one).</summary>
+/// <summary>Rewarded ads, played by the ad service chosen at start-up; a reward is paid only from a finished ad.</summary>
 public sealed class AdsManager
 {
-    private AdsManager() => Debug.Log("AdsManager: ads play on the local ad service.");
+    public const string NotReadyKey = "ads_not_ready";
+
+    private AdsManager() => Debug.Log("AdsManager: rewarded ads play on the local ad service.");
 
     /// <summary>The one instance of this host, made on first access.</summary>
     public static AdsManager Instance => HostServices.Get(static () => new AdsManager());
 
-    /// <summary>The service that plays the ads.</summary>
+    /// <summary>The ad service behind the manager.</summary>
     public static IRewardedAds Service
     {
         get => HostServices.Get<IRewardedAds>(static () => new LocalRewardedAds());
         set => HostServices.Set(value);
     }
 
-    /// <summary>Where the next ad is shown, named for analytics.</summary>
-    public string AdsLocation { get; set; } = "";
+    private string? _location;
 
-    /// <summary>Plays a rewarded ad at <see cref="AdsLocation"/>; <paramref name="onCompleted"/> runs only after its verified finish.</summary>
-    public void ShowRewardedVideo(Action onCompleted) => Service.Show(AdsLocation, onCompleted);
+    /// <summary>The placement name of the next rewarded ad, kept per host.</summary>
+    public static string? AdsLocation { get => Instance._location; set => Instance._location = value; }
+
+    /// <summary>
+    /// Plays a rewarded ad: <paramref name="onFinish"/> runs only when it was watched to its end, <paramref name="onClose"/>
+    /// when the player closed it, <paramref name="onFail"/> when it failed or was not ready (after "ads_not_ready").
+    /// </summary>
+    public static void ShowRewardedVideo(Action? onFinish, Action? onClose = null, Action? onFail = null, string? source = null)
+    {
+        _ = Instance;
+        string? placement = AdsLocation;
+        bool ended = false;
+        Service.Play(placement, result =>
+        {
+            if (ended) return;
+            ended = true;
+            switch (result)
+            {
+                case AdsResult.Finished: onFinish?.Invoke(); break;
+                case AdsResult.Closed: onClose?.Invoke(); break;
+                case AdsResult.NotReady:
+                    GameSystems.ShowSimpleMessage(NotReadyKey);
+                    onFail?.Invoke();
+                    break;
+                default: onFail?.Invoke(); break;
+            }
+        });
+    }
 }

@@ -1,9 +1,7 @@
 namespace Game.Economy.Ads;
 
-/// <summary>Plays rewarded ads. The completion action runs only when the service has verified that the ad was watched
-/// to its end; a closed, failed or unavailable ad never runs it.</summary>
+/// <summary>The ad service: plays one rewarded ad and reports, once, how it ended.</summary>
 public interface IRewardedAds
 {
-    /// <summary>Plays one ad for <paramref name="placement"/>; <paramref name="onVerifiedFinish"/> runs once, after a verified finish.</summary>
-    void Show(string placement, Action onVerifiedFinish);
+    void Play(string? placement, Action<AdsResult> ended);
 }

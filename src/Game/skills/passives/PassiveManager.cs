@@ -31,4 +31,13 @@ public static class PassiveManager
         }
         return Classes.Create(passiveId) ?? new PassiveBaseController();
     }
+
+    /// <summary>The text of a passive at a level: its level's localized description, numbers not yet filled in.</summary>
+    public static string GetPassiveInfor(int passiveId, int level)
+    {
+        var levels = DataManager.GetPassiveById(passiveId).levels;
+        if (levels is not { Length: > 0 }) return "";
+        var row = levels[Math.Clamp(level - 1, 0, levels.Length - 1)];
+        return string.IsNullOrEmpty(row.description) ? "" : Game.Core.UI.GameSystems.Localize(row.description, Game.Data.Texts.LocalizeCategory.Passive);
+    }
 }

@@ -56,7 +56,7 @@ public sealed class CampaignRunEndToEndTests : IDisposable
 
         Assert.Equal(MapWaveTypes.CoinBonus, BattlePlayingInfoManager.BattleInfo.WaveType);
         Guard();
-        Assert.True(game.Host.StepUntil(() => IsOpen(Features.BattleResultCampaign), 60 * 30), "the coin rush never ended");
+        Assert.True(StepChoosingLevelUps(() => IsOpen(Features.BattleResultCampaign), 60 * 30), "the coin rush never ended");
         Assert.True(BattlePlayingInfoManager.BattleInfo.EnemyKilled > 0);
         ContinueFromResult(BattleResultTypes.Map);
 
@@ -70,7 +70,7 @@ public sealed class CampaignRunEndToEndTests : IDisposable
     {
         Assert.Equal(expectedWave, BattlePlayingInfoManager.BattleInfo.CurrentWave);
         Guard();
-        Assert.True(game.Host.StepUntil(() => IsOpen(Features.BattleResultCampaign), 60 * 40), $"wave {expectedWave} never ended");
+        Assert.True(StepChoosingLevelUps(() => IsOpen(Features.BattleResultCampaign), 60 * 40), $"wave {expectedWave} never ended");
         var info = BattlePlayingInfoManager.BattleInfo;
         Assert.True(info.EnemySpawned > 0);
         Assert.Equal(info.EnemySpawned, info.EnemyKilled);
@@ -95,6 +95,20 @@ public sealed class CampaignRunEndToEndTests : IDisposable
         else game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.ContinueButtonName);
         game.Settle();
         game.Host.Step(5);
+    }
+
+    // Steps the battle, taking the first card whenever the level-up screen waits for a choice.
+    private bool StepChoosingLevelUps(Func<bool> done, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (done()) return true;
+            var levelUp = EngineObject.FindObjectOfType<Game.BattleUI.LevelUp.BattleLevelUpController>();
+            if (levelUp != null && levelUp.Cards.Count > 0 && levelUp.Cards[0].gameObject.activeInHierarchy && UIManager.IsEnableTouch)
+                game.Tap(levelUp.Cards[0].gameObject.name);
+            game.Host.Step(1);
+        }
+        return done();
     }
 
     private static bool IsOpen(Features feature) => UIManager.Instance.GetAllFeatureActivating().ContainsKey(feature);

@@ -123,7 +123,7 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.True(Shown(Template.ExitButtonName));
         var claimed = result.RewardCompiled!.Select(r => r.ToString()).ToList();
 
-        foreach (var outcome in new[] { RewardedAdOutcome.Close, RewardedAdOutcome.Fail, RewardedAdOutcome.NotReady })
+        foreach (var outcome in new[] { AdsResult.Closed, AdsResult.Failed, AdsResult.NotReady })
         {
             ads.Outcome = outcome;
             Tap(Template.DoubleRewardButtonName, 3f);
@@ -131,7 +131,7 @@ public sealed class CampaignResultClaimTests : IDisposable
             Assert.False(result.IsDoubleReward);
         }
 
-        ads.Outcome = RewardedAdOutcome.Finish;
+        ads.Outcome = AdsResult.Finished;
         Tap(Template.DoubleRewardButtonName, 3f);
 
         Assert.True(result.IsDoubleReward);
@@ -234,12 +234,12 @@ public sealed class CampaignResultClaimTests : IDisposable
         float hurt = battle.GetPlayingHealth();
         Assert.True(Shown(Template.HealButtonName));
 
-        ads.Outcome = RewardedAdOutcome.Close;
+        ads.Outcome = AdsResult.Closed;
         Tap(Template.HealButtonName, 3f);
         Assert.Equal(hurt, battle.GetPlayingHealth());
         Assert.True(Shown(Template.HealButtonName));
 
-        ads.Outcome = RewardedAdOutcome.Finish;
+        ads.Outcome = AdsResult.Finished;
         Tap(Template.HealButtonName, 3f);
         Assert.Equal(battle.GetStats()!.GetStat(RPGStatType.Health)!.StatValue, battle.GetPlayingHealth());
         Assert.True(battle.GetPlayingHealth() > hurt);

@@ -15,11 +15,14 @@ internal static class ItemTemplates
     private static readonly Color CellBack = new(0.1f, 0.12f, 0.22f, 1f);
     private static readonly Color SkillRing = new(0.55f, 0.42f, 0.85f, 1f);
 
-    public static GameObject ItemElement()
+    public static GameObject ItemElement() => ItemElement<ItemElementController>();
+
+    /// <summary>The item cell's layout under a cell behaviour of its own.</summary>
+    public static GameObject ItemElement<TCell>() where TCell : ItemElementController, new()
     {
         var root = Root("ItemElement", CellSize);
         var face = RoundedFace(root, CellBack);
-        var cell = root.AddComponent<ItemElementController>();
+        var cell = root.AddComponent<TCell>();
         var button = root.AddComponent<Button>();
         button.targetGraphic = face;
         cell._itemButton = button;
