@@ -6,6 +6,7 @@ namespace Game.Tests.Desktop;
 public sealed class BootHomeSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan LongTimeout = TimeSpan.FromSeconds(400);
     private readonly ITestOutputHelper output;
 
     public BootHomeSmokeTests(ITestOutputHelper output) => this.output = output;
@@ -65,7 +66,8 @@ public sealed class BootHomeSmokeTests
     public void AFreshPlayersFirstLevelUpWaitsForATapOnItsCards()
     {
         var shot = Shot("levelup");
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "2400", "--screenshot", shot,
+        // A hero standing still collects its gems when the wave ends and they all fly in: the level-up comes then at the latest.
+        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--frames", "7200", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
@@ -78,7 +80,7 @@ public sealed class BootHomeSmokeTests
     public void TappingTheFirstCardCarriesTheFirstBattleOn()
     {
         var shot = Shot("levelup-chosen");
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Card0", "--frames", "3600", "--screenshot", shot,
+        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--tap", "Card0", "--frames", "8400", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);

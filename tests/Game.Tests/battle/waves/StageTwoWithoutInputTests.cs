@@ -9,7 +9,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Battle.Waves;
 
-/// <summary>The shipped stage 2 ("1 Grassland") played by the hero's own skill alone: no input from the first wave to home.</summary>
+/// <summary>The shipped stage 2 ("1 Grassland") played by the hero's own skill standing still, taking the first card at each level-up.</summary>
 public sealed class StageTwoWithoutInputTests : IDisposable
 {
     private readonly GameTestHost game = new();
@@ -17,7 +17,7 @@ public sealed class StageTwoWithoutInputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void HeroOneWinsStageTwoStandingStill()
+    public void HeroOneWinsStageTwoStandingStillTakingTheFirstCards()
     {
         game.BootToHomePastTheFirstBattle();
         // Play as the home button does it, past whatever home announces first.
@@ -29,7 +29,7 @@ public sealed class StageTwoWithoutInputTests : IDisposable
         int results = 0;
         while (GameTestHost.ActiveScene == nameof(Scenes.BattleScene) && results < 4)
         {
-            Assert.True(game.Host.StepUntil(() => ResultShown() || GameTestHost.ActiveScene != nameof(Scenes.BattleScene), 60 * 150),
+            Assert.True(game.Host.StepUntil(() => TakeFirstCard() && (ResultShown() || GameTestHost.ActiveScene != nameof(Scenes.BattleScene)), 60 * 150),
                 $"result {results + 1} never came");
             var result = EngineObject.FindObjectOfType<BattleResultCampaign>()!;
             Assert.True(BattlePlayingInfoManager.IsWin(), $"the hero fell in wave {BattlePlayingInfoManager.BattleInfo.CurrentWave} after {BattlePlayingInfoManager.BattleInfo.EnemyKilled} kills of {BattlePlayingInfoManager.BattleInfo.EnemySpawned}, health {BattleManager.PlayerController?.CurrentHealth}, level {BattleManager.PlayerController?.Level}, {Engine.Timing.Time.time} s");
@@ -56,6 +56,14 @@ public sealed class StageTwoWithoutInputTests : IDisposable
         Assert.Equal(nameof(Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.Equal(2, PlayerDataManager.BattleData.GetCompleteStageHighestId());
         Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+    }
+
+    // Level-ups are the one input: the first card whenever the screen deals them.
+    private bool TakeFirstCard()
+    {
+        if (UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleLevelUp) && game.Host.Find("Card0") != null)
+            game.Tap("Card0");
+        return true;
     }
 
     private static bool ResultShown() =>
