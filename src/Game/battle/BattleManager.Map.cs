@@ -28,9 +28,8 @@ public static partial class BattleManager
     /// <summary>Half extent in world units of the wave's map size along x (slot 0) or y (slot 1); 0 when the wave has none.</summary>
     public static float GetMapLayoutSize(int slot)
     {
-        var size = HasBattleInfo ? BattlePlayingInfoManager.BattleInfo.MapSize : null;
-        if (size == null || slot < 0 || slot >= size.Length) return 0f;
-        return size[slot] * 0.5f * MapCellSize;
+        if (slot < 0 || !HasBattleInfo) return 0f;
+        return Game.Battle.Waves.SpawnPositions.HalfExtent(BattlePlayingInfoManager.BattleInfo.MapSize, slot);
     }
 
     /// <summary>Shows the shock wave at the hero and, 0.15 s of game time later, kills every common enemy on the field.</summary>

@@ -14,7 +14,7 @@ public static class SpawnPositions
     public const float MaxRightSpace = 1.2f;
 
     /// <summary>World units per map cell of a wave's map size.</summary>
-    public const float MapCellSize = 5f;
+    public const float MapCellSize = BattleManager.MapCellSize;
 
     /// <summary>The viewport point of an appear type; z is minus the camera's z, so the world point lies on z = 0.</summary>
     /// <param name="mapSize">The wave's map size in cells, or null for an unbounded map: it picks the side of <c>Normal</c>.</param>
