@@ -21,6 +21,7 @@ using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Economy.Purchase;
 using Game.Economy.Shop;
+using Game.Heroes;
 using Game.Shell.Tutorial;
 using static Game.Core.Util.EnumBase;
 using EngineTime = Engine.Timing.Time;
@@ -171,6 +172,7 @@ public sealed class BattleLevelUpController : FeatureBaseController
             {
                 NewCard().InitData(SkillTypes.Physic, evol, true, () => OnCardDone(BattleLevelUpCardKind.Evolution));
                 _skillIdSpawned.Add(evol);
+                Discover(ItemCollectionType.Evolution, evol);
                 evolMade = true;
                 continue;
             }
@@ -213,6 +215,7 @@ public sealed class BattleLevelUpController : FeatureBaseController
         var held = BattleManager.PlayerController?.Skills?.SkillsController;
         int id = Pick(SkillTypes.Physic, _skillIdSpawned, held?.Count ?? 0, skillId => held?.ContainsKey(skillId) == true);
         if (id == 0) { _canRollSkill = false; return false; }
+        Discover(ItemCollectionType.Weapon, id);
         NewCard().InitData(SkillTypes.Physic, id, false, () => OnCardDone(BattleLevelUpCardKind.Skill));
         return true;
     }
@@ -223,8 +226,15 @@ public sealed class BattleLevelUpController : FeatureBaseController
         var held = BattleManager.PlayerController?.Skills?.PassivesController;
         int id = Pick(SkillTypes.Passive, _passiveIdSpawned, held?.Count ?? 0, passiveId => held?.ContainsKey(passiveId) == true);
         if (id == 0) { _canRollPassive = false; return false; }
+        Discover(ItemCollectionType.Tome, id);
         NewCard().InitData(SkillTypes.Passive, id, false, () => OnCardDone(BattleLevelUpCardKind.Passive));
         return true;
+    }
+
+    // What a card offers enters the collection book, outside a trial.
+    private static void Discover(ItemCollectionType type, int id)
+    {
+        if (BattleManager.BattleMode != BattleModes.Trial) CollectionService.SetDiscovery(type, id);
     }
 
     // The first entry of the kind, whichever entry the weighted roll chose; 0 when it has no candidate left.

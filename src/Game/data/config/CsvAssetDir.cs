@@ -71,6 +71,7 @@ public static partial class CsvAssetDir
     public const string Skill_122 = "Collection/Skills/Skill_122";
     public const string Skill_123 = "Collection/Skills/Skill_123";
     public const string Skill_124 = "Collection/Skills/Skill_124";
+    public const string Skill_125 = "Collection/Skills/Skill_125";
     public const string Skill_200 = "Collection/Skills/Skill_200";
     public const string Skill_201 = "Collection/Skills/Skill_201";
     public const string Skill_202 = "Collection/Skills/Skill_202";

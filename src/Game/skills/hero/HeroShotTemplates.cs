@@ -6,7 +6,7 @@ using Game.Skills.Framework;
 namespace Game.Skills.Hero;
 
 /// <summary>
-/// The templates of the aimed, seeking, bouncing and spreading shots (skills 0, 1, 2, 3, 4, 11, 30, 101, 102 and 124):
+/// The templates of the aimed, seeking, bouncing and spreading shots (skills 0, 1, 2, 3, 4, 11, 30, 101, 102 and 124, and 101's evolution 125):
 /// each skill on its own class, its projectile drawn in its own colour, and its sound controller.
 /// </summary>
 /// <remarks>Every skill fires with the cannon shots and hits with the cannon hits; the extra cue lists of 1, 2, 30, 101 and 102 stay empty.</remarks>
@@ -24,6 +24,8 @@ public static class HeroShotTemplates
         Shot<Skill101, ProjectileSkill101, Skill101SoundController>(templates, 101, "SeekerBolt", new Color(0.3f, 1f, 0.8f), 40f, 16f, 0.22f);
         Shot<Skill102, ProjectileSkill102, Skill102SoundController>(templates, 102, "Disc", new Color(0.75f, 0.85f, 1f), 40f, 40f, 0.28f);
         Shot<Skill124, ProjectileSkill124, SkillSoundBaseController>(templates, 124, "SplitShot", new Color(1f, 0.3f, 0.3f), 30f, 14f, 0.2f);
+        // The seeker bolt's evolution flies on its class, larger and brighter.
+        Shot<Skill101, ProjectileSkill101, Skill101SoundController>(templates, 125, "SeekerStorm", new Color(0.55f, 1f, 0.95f), 52f, 20f, 0.28f);
     }
 
     private static void Shot<TSkill, TShot, TSound>(TemplateRegistry templates, int skillId, string imageName, Color color,

@@ -2,9 +2,12 @@ using Engine.Logging;
 using Engine.Objects;
 using Game.Battle;
 using Game.Battle.Characters;
+using Game.Battle.Enemies;
 using Game.Battle.Spawn;
+using Game.BattleUI.LevelUp;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
+using Game.Heroes.Collection;
 using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
 using Newtonsoft.Json.Linq;
@@ -15,7 +18,8 @@ namespace Game.Tests.Battle.Waves;
 /// <summary>
 /// A whole campaign run on the game, headless: a first stage of two five-second waves and a five-second coin rush,
 /// the hero guarded by an aura that kills every enemy within two units. Each wave's result carries the run on with
-/// the hero's level and experience; the rush's result pays the stage from its chest and goes home.
+/// the hero's level and experience; the rush's result pays the stage from its chest and goes home, and the stored
+/// collection book holds what the run offered and met.
 /// </summary>
 public sealed class CampaignRunEndToEndTests : IDisposable
 {
@@ -24,6 +28,8 @@ public sealed class CampaignRunEndToEndTests : IDisposable
 
     private readonly string assets = ShippedData.CopyOf(ShippedData.Assets);
     private readonly GameTestHost game;
+    private readonly HashSet<string> offered = new();
+    private readonly HashSet<string> met = new();
 
     public CampaignRunEndToEndTests()
     {
@@ -64,6 +70,14 @@ public sealed class CampaignRunEndToEndTests : IDisposable
         Assert.Equal(1, PlayerDataManager.BattleData.GetCompleteStageHighestId());
         Assert.False(BattleManager.HaveWaveProgessing());
         Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+
+        // The stored book holds every weapon and tome a card offered and every enemy the hero met.
+        var stored = (JObject)JObject.Parse(Engine.Storage.PlayerPrefs.GetString(SaveKeys.PlayerCollection))["ItemCollectionDiscovery"]!;
+        var discovered = stored.Properties().Where(p => p.Value is JObject record && (bool)record["isDiscovery"]!).Select(p => p.Name).ToHashSet();
+        Assert.NotEmpty(offered);
+        Assert.NotEmpty(met);
+        Assert.Subset(discovered, offered);
+        Assert.Subset(discovered, met);
     }
 
     private void PlayWave(int expectedWave)
@@ -104,6 +118,10 @@ public sealed class CampaignRunEndToEndTests : IDisposable
         {
             if (done()) return true;
             var levelUp = EngineObject.FindObjectOfType<Game.BattleUI.LevelUp.BattleLevelUpController>();
+            if (levelUp != null)
+                foreach (var card in levelUp.Cards)
+                    if (card.Kind is BattleLevelUpCardKind.Skill or BattleLevelUpCardKind.Passive)
+                        offered.Add((card.Kind == BattleLevelUpCardKind.Skill ? "weapon_" : "tome_") + card.SkillId);
             if (levelUp != null && levelUp.Cards.Count > 0 && levelUp.Cards[0].gameObject.activeInHierarchy && UIManager.IsEnableTouch)
                 game.Tap(levelUp.Cards[0].gameObject.name);
             game.Host.Step(1);
@@ -113,10 +131,10 @@ public sealed class CampaignRunEndToEndTests : IDisposable
 
     private static bool IsOpen(Features feature) => UIManager.Instance.GetAllFeatureActivating().ContainsKey(feature);
 
-    private static void Guard()
+    private void Guard()
     {
         var hero = BattleManager.PlayerController!;
-        if (hero.GetComponent<KillingAura>() == null) hero.gameObject.AddComponent<KillingAura>();
+        if (hero.GetComponent<KillingAura>() == null) hero.gameObject.AddComponent<KillingAura>().Met = met;
     }
 
     // Stage 1 becomes two five-second waves of slimes, then a five-second coin rush.
@@ -146,10 +164,12 @@ public sealed class CampaignRunEndToEndTests : IDisposable
         File.WriteAllText(rushFile, rush.ToString());
     }
 
-    /// <summary>Kills every living enemy within two units of the hero, each frame.</summary>
+    /// <summary>Kills every living enemy within two units of the hero, each frame, and notes each one's book key.</summary>
     private sealed class KillingAura : Behaviour
     {
         private readonly List<ICharacterBase> near = new();
+
+        public HashSet<string> Met = new();
 
         protected override void Update()
         {
@@ -159,7 +179,12 @@ public sealed class CampaignRunEndToEndTests : IDisposable
                 if (enemy is ICharacterBase character && t.gameObject.activeInHierarchy && character.States.Live
                     && System.Numerics.Vector2.Distance(new(at.X, at.Y), new(t.position.X, t.position.Y)) <= 2f)
                     near.Add(character);
-            foreach (var character in near) character.HealthChange(-character.GetMaxHealth() * 10f, false, HealChangeTypes.Normal);
+            foreach (var character in near)
+            {
+                if (character is EnemyBaseController enemy)
+                    Met.Add(CollectionKeys.Of(PlayerCollection.CategoryOf(enemy.EnemyType), enemy.ThisData.id));
+                character.HealthChange(-character.GetMaxHealth() * 10f, false, HealChangeTypes.Normal);
+            }
         }
     }
 }

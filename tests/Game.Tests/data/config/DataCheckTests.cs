@@ -70,6 +70,17 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/Collection/CollectionReward", "dataGroups[3].id", "100", "Collection/Features/Collection/CollectionReward", "row 4 (Minion 100) id" },
         { "Collection/Features/Collection/CollectionReward", "dataGroups[1].id", "1", "Collection/Features/Collection/CollectionReward", "row 2 (Tome 1) id" },
         { "Collection/Features/Collection/CollectionReward", "dataGroups[5].rewards", "[]", "Collection/Features/Collection/CollectionReward", "row 6 (Boss 4) rewards" },
+        { "Collection/GamePlay/StageSkillRate", "dataGroups[0].levels[1].level", "[12, 100]", "Collection/GamePlay/StageSkillRate", "row 1 (stage 1) levels: level 11 is in no band" },
+        { "Collection/GamePlay/StageSkillRate", "dataGroups[0].levels[1].level", "[9, 100]", "Collection/GamePlay/StageSkillRate", "row 1 (stage 1) levels: levels 9 to 10 are in 2 bands" },
+        { "Collection/GamePlay/StageSkillRate", "dataGroups[1].levels[0].skillRate", "0", "Collection/GamePlay/StageSkillRate", "row 2 (stage 2) levels[0].skillRate" },
+        { "Collection/GamePlay/StageSkillRate", "dataGroups[0].levels[1].skills[2].rate", "0", "Collection/GamePlay/StageSkillRate", "row 1 (stage 1) levels[1].skills[2].rate" },
+        { "Collection/GamePlay/StageSkillRate", "dataGroups[0].levels[0].passives[0].skillId", "5", "Collection/GamePlay/StageSkillRate", "row 1 (stage 1) levels[0].passives: lacks the passive 1 that evolves hero 1's starting skill" },
+        { "Collection/GamePlay/SkillGroup", "dataGroups[1].groupId", "1", "Collection/GamePlay/SkillGroup", "row 2 (group 1) groupId" },
+        { "Collection/GamePlay/SkillBonusRate", "dataGroups[6].groupDetails[0].bonusGroupId", "9", "Collection/GamePlay/SkillBonusRate", "row 7 (skill 4) groupDetails[0].bonusGroupId" },
+        { "Collection/GamePlay/HeroBonusSkillRate", "dataGroups[0].details[0].bonusGroupId", "9", "Collection/GamePlay/HeroBonusSkillRate", "row 1 (hero 1) details[0].bonusGroupId" },
+        { "Collection/Skills/SkillInfo", "dataGroups[14].availableInPool", "true", "Collection/Skills/SkillInfo", "row 15 (skill 201) availableInPool: pools a skill with 1 levels" },
+        { "Collection/Passives/Passive_1", "dataGroups.levels", "[{\"level\":1,\"description\":\"passive_1_lv1\",\"levelDetails\":[]},{\"level\":2,\"description\":\"passive_1_lv2\",\"levelDetails\":[]},{\"level\":3,\"description\":\"passive_1_lv3\",\"levelDetails\":[]},{\"level\":4,\"description\":\"passive_1_lv4\",\"levelDetails\":[]}]", "Collection/Passives/PassiveInfo", "row 1 (passive 1) availableInPool: pools a passive with 4 levels" },
+        { "Collection/Skills/SkillInfo", "dataGroups[25].availableInPool", "true", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId: names the skill 125, which the pool offers" },
     };
 
     [Theory]

@@ -30,6 +30,7 @@ public static class IconArt
         (MoneyTypes.Gem, new Color32(60, 190, 250, 255), "G"),
         (MoneyTypes.Energy, new Color32(110, 210, 80, 255), "E"),
         (MoneyTypes.HeroOrb, new Color32(175, 95, 240, 255), "H"),
+        (MoneyTypes.ScrollRandom, new Color32(205, 160, 95, 255), "SR"),
         (MoneyTypes.BookNormal, new Color32(70, 120, 225, 255), "B"),
         (MoneyTypes.BookSpecial, new Color32(240, 105, 55, 255), "S"),
         (MoneyTypes.Ads, new Color32(230, 65, 95, 255), "AD"),

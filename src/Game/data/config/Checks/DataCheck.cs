@@ -73,6 +73,7 @@ public static class DataCheck
             new RicochetPierceCheck(),
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
+            new LevelUpOfferCheck(),
         };
         if (battleTemplates != null)
         {

@@ -25,7 +25,7 @@ public sealed class IconArtTests : IDisposable
 
         var written = IconArt.WriteAll(folder, colors).Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/')).ToList();
 
-        foreach (var id in new[] { 1, 2, 3, 4, 86, 87, 1000 }) Assert.Contains($"Images/Currencies/{id}.png", written);
+        foreach (var id in new[] { 1, 2, 3, 4, 5, 86, 87, 1000 }) Assert.Contains($"Images/Currencies/{id}.png", written);
         foreach (var n in Enumerable.Range(0, 6)) Assert.Contains($"Images/RaritiesCurrency/{n}.png", written);
         var frame = RgbaImage.TryLoadPng(Path.Combine(folder, "Images/RaritiesCurrency/0.png"), out _)!;
         Assert.Equal(new Color32(90, 200, 90, 255), frame.GetPixel(4, IconArt.IconSize / 2));

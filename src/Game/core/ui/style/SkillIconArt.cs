@@ -1,0 +1,56 @@
+using System.Globalization;
+using Engine.Maths;
+using Engine.Rendering.Capture;
+using Game.Data.Saves;
+
+namespace Game.Core.UI.Style;
+
+/// <summary>Skill pictures the game draws itself: a framed tile in the skill's colour with its shots flying up in a fan.</summary>
+/// <remarks>An evolution shows more shots than its base skill on the same colour, so the pair reads as one family on the cards.</remarks>
+public static class SkillIconArt
+{
+    /// <summary>Each drawn skill: its id, colour and how many shots its tile shows.</summary>
+    public static readonly IReadOnlyList<(int SkillId, Color32 Color, int Shots)> Skills =
+    [
+        (101, new Color32(40, 200, 160, 255), 1),
+        (125, new Color32(40, 200, 160, 255), 3),
+    ];
+
+    /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>
+    public static IReadOnlyList<string> WriteAll(string assetsDirectory)
+    {
+        var written = new List<string>();
+        foreach (var (skillId, color, shots) in Skills)
+            written.Add(IconCanvas.SaveAsset(Tile(color, shots), assetsDirectory,
+                PlayerResource.SkillImagePath + skillId.ToString(CultureInfo.InvariantCulture)));
+        return written;
+    }
+
+    /// <summary>A rounded tile: coloured rim, dark inside, and <paramref name="shots"/> white darts spread over 50 degrees with a coloured trail.</summary>
+    public static RgbaImage Tile(Color32 color, int shots)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(shots, 1);
+        const int size = IconArt.IconSize;
+        const float cx = size / 2f, baseY = size - 26f, length = 70f;
+        var canvas = new IconCanvas(size, size);
+        canvas.Fill(IconCanvas.RoundedRect(0, 0, size, size, 24), color);
+        canvas.Fill(IconCanvas.RoundedRect(9, 9, size - 18, size - 18, 17), IconCanvas.Shade(color, 0.32f));
+        for (int i = 0; i < shots; i++)
+        {
+            float angle = shots == 1 ? 0f : (-25f + 50f * i / (shots - 1)) * MathF.PI / 180f;
+            float dx = MathF.Sin(angle), dy = -MathF.Cos(angle);
+            float tipX = cx + dx * length, tipY = baseY + dy * length;
+            canvas.Fill(IconCanvas.Segment(cx + dx * 14, baseY + dy * 14, tipX - dx * 14, tipY - dy * 14, 5f), color);
+            // A dart head: a diamond pointing along the flight.
+            float px = -dy, py = dx;
+            canvas.Fill(IconCanvas.Polygon(
+            [
+                (tipX + dx * 8, tipY + dy * 8),
+                (tipX - dx * 12 + px * 9, tipY - dy * 12 + py * 9),
+                (tipX - dx * 20, tipY - dy * 20),
+                (tipX - dx * 12 - px * 9, tipY - dy * 12 - py * 9),
+            ]), IconCanvas.White);
+        }
+        return canvas.ToImage();
+    }
+}
