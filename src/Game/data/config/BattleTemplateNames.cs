@@ -1,4 +1,5 @@
 using Game.Data.Config.Characters.Heroes;
+using Game.Data.Config.GamePlay;
 using Game.Data.Config.Skills;
 
 namespace Game.Data.Config;
@@ -25,7 +26,8 @@ public static class BattleTemplateNames
 
     /// <summary>
     /// Every hero and skill template the loaded rows need, each once with the first row that needs it: for every
-    /// hero its own template, its default skills with their evolutions, and its ultimate; then <see cref="SkillsOutsideHeroRows"/>.
+    /// hero its own template, its default skills with their evolutions, and its ultimate; then <see cref="SkillsOutsideHeroRows"/>;
+    /// then every skill the level-up rates offer, with its evolution.
     /// </summary>
     public static IReadOnlyList<(string Path, string NeededBy)> Required()
     {
@@ -52,6 +54,16 @@ public static class BattleTemplateNames
                 if (hero.ultimateSkill != 0) Need(Skill(hero.ultimateSkill), who + " (ultimate)");
             }
         foreach (var id in SkillsOutsideHeroRows) Need(Skill(id), "the battle itself");
+        if (DataManager.Get<StageSkillRateCollection>() is { } rates)
+            foreach (var stage in rates.dataGroups)
+                foreach (var band in stage?.levels ?? [])
+                    foreach (var entry in band?.skills ?? [])
+                    {
+                        if (entry == null) continue;
+                        Need(Skill(entry.skillId), $"the level-up rates of stage {stage!.stageId}");
+                        int evolution = skills?.GetById(entry.skillId).skillEvolId ?? 0;
+                        if (evolution != 0) Need(Skill(evolution), $"the level-up rates of stage {stage.stageId} (evolution of skill {entry.skillId})");
+                    }
         return needed;
     }
 }

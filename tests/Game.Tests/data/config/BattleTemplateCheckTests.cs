@@ -14,6 +14,8 @@ public sealed class BattleTemplateCheckTests
     [InlineData("Prefabs/Skills/Skill203", "hero 3 (ultimate)")]
     [InlineData("Prefabs/Skills/Skill123", "the battle itself")]
     [InlineData("Prefabs/Skills/Skill302", "the battle itself")]
+    [InlineData("Prefabs/Skills/Skill30", "the level-up rates of stage 1")]
+    [InlineData("Prefabs/Skills/Skill125", "the level-up rates of stage 1 (evolution of skill 101)")]
     public void AMissingTemplateIsNamedWithWhoNeedsIt(string missing, string neededBy)
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
@@ -39,7 +41,7 @@ public sealed class BattleTemplateCheckTests
     }
 
     [Fact]
-    public void EveryHeroSkillEvolutionAndUltimateIsNeededOnce()
+    public void EveryHeroSkillEvolutionUltimateAndRatedSkillIsNeededOnce()
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
 
@@ -52,6 +54,8 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Characters/Heroes/char_2", "Prefabs/Skills/Skill1", "Prefabs/Skills/Skill801", "Prefabs/Skills/Skill202",
             "Prefabs/Characters/Heroes/char_3", "Prefabs/Skills/Skill2", "Prefabs/Skills/Skill802", "Prefabs/Skills/Skill203",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
+            "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
+            "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124",
         }, paths);
     }
 
