@@ -21,8 +21,10 @@ public static class ScreenTemplates
         Battle.Hud.BattleScreenTemplate.Register(templates);
         BattleUI.Pause.BattlePauseTemplate.Register(templates);
         BattleUI.Resume.BattleResumeTemplate.Register(templates);
+        BattleUI.Bonus.BattleBonusTemplate.Register(templates);
         BattleUI.Results.BattleResultCampaignTemplate.Register(templates);
         BattleUI.Results.BattleResultTrialTemplate.Register(templates);
+        BattleUI.Results.BattleResultModeTemplates.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);
     }
 }

@@ -86,12 +86,8 @@ public sealed class BattleResultCampaign : BattleResultController
                 BattlePlayingInfoManager.SetWin(true);
                 BattlePlayingInfoManager.BattleInfo.CurrentWave = BattlePlayingInfoManager.BattleInfo.TotalWave;
             }
-            SetText(_cheatRemainingText, FirstClearPending ? "2" : "1");
+            ShowChest(FirstClearPending ? "2" : "1");
             SetText(_titleText, GameSystems.Localize(MapClearKey));
-            SetText(_tapToOpenText, "");
-            SetShown(_rewardsTitleText, false);
-            SetShown(_exitButton, false);
-            SetShown(_collectButton, false);
             EngineContext.Current.Events.Emit(ShowBattleResultEvent);
             return;
         }
@@ -192,13 +188,7 @@ public sealed class BattleResultCampaign : BattleResultController
         });
         _itemsPreviewEndMap?.InitData(_rewardCompiled, true, false, true);
         SetShown(_x2RewardButton, _resultType == BattleResultTypes.Map && _rewardCompiled!.Count > 0);
-        SetText(_cheatRemainingText, "0");
-        SetShown(_exitButton, true);
-        SetText(_tapToOpenText, "");
-        SetText(_rewardsTitleText, GameSystems.Localize(ChapterRewardsKey));
-        SetShown(_rewardsTitleText, false);
-        SetShown(_rewardsTitleText, true);
-        SetShown(_openChestButton, false);
+        ShowClaimed(ChapterRewardsKey);
         if (!completed) return;
         QuestManager.ActiveQuest(QuestTypes.CompleteRun, 1, QuestBonusTypes.Bonus);
         QuestManager.ActiveQuest(QuestTypes.CompleteRunByHero, 1, QuestBonusTypes.Bonus);
@@ -211,35 +201,11 @@ public sealed class BattleResultCampaign : BattleResultController
         if (_rewardCompiled == null) return;
         PlayDoubleReward(DoubleRewardPlacement, DoubleRewardAnalyticsPlacement, () =>
         {
-            var fresh = new List<Resource>(_rewardCompiled.Count);
-            foreach (var reward in _rewardCompiled) fresh.Add(FreshCopy(reward));
-            Grant(RewardsService.GenerateReward(fresh));
-            var doubled = new List<Resource>(_rewardCompiled.Count);
-            foreach (var reward in _rewardCompiled)
-            {
-                var copy = FreshCopy(reward);
-                copy.resNumber *= 2;
-                doubled.Add(copy);
-            }
-            return RewardsService.GenerateReward(doubled);
+            Grant(FreshRecords(_rewardCompiled));
+            var doubled = FreshRecords(_rewardCompiled);
+            foreach (var reward in doubled) reward.resNumber *= 2;
+            return doubled;
         });
-    }
-
-    // A new plain record of the same kind, id and amount that keeps the rarity or jewel level as its first custom value,
-    // so the grant path types it afresh: built by construction, never from a stored type name.
-    private static Resource FreshCopy(Resource reward)
-    {
-        var values = reward switch
-        {
-            ItemEquipmentResource equipment => new[] { (float)equipment.Rarity },
-            ItemJewelResource jewel => new[] { (float)jewel.Level },
-            _ => reward.customValue == null ? null : (float[])reward.customValue.Clone(),
-        };
-        var copy = reward.resType == ResourceTypes.Money
-            ? new MoneyResouces(reward.resType, reward.resId, reward.resNumber)
-            : new Resource(reward.resType, reward.resId, reward.resNumber);
-        copy.customValue = values;
-        return copy;
     }
 
     /// <summary>The heal offer between waves: after a verified ad the saved run's health is full for the next wave.</summary>

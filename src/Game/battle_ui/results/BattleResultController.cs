@@ -104,7 +104,44 @@ public abstract class BattleResultController : FeatureBaseController
         var info = BattlePlayingInfoManager.BattleInfo;
         BattleRewardPipeline.Apply(_rewards, isLastWave, info.CurrentWave, info.TotalWave, BattlePlayingInfoManager.GetGoldBonus(),
             HeroStat, DurationPackManager.GetCoinBonus(), Engine.Randomness.Random.Source);
-        _rewards = RewardsService.GenerateReward(_rewards);
+        _rewards = FreshRecords(_rewards);
+    }
+
+    /// <summary>New typed records of <paramref name="rewards"/>: equipment keeps its rarity under a new inventory id, a jewel its
+    /// level; nothing of the given records is shared or changed. Equipment comes as pieces of one, each its own inventory
+    /// entry, so a doubled piece is two pieces rather than one entry counting 2.</summary>
+    protected static List<Resource> FreshRecords(IEnumerable<Resource> rewards)
+    {
+        var copies = new List<Resource>();
+        foreach (var reward in rewards)
+        {
+            var copy = FreshCopy(reward);
+            if (reward is ItemEquipmentResource && copy.resNumber > 1)
+            {
+                long pieces = copy.resNumber;
+                copy.resNumber = 1;
+                for (long i = 1; i < pieces; i++) copies.Add(FreshCopy(copy));
+            }
+            copies.Add(copy);
+        }
+        return RewardsService.GenerateReward(copies);
+    }
+
+    // A new plain record of the same kind, id and amount that keeps the rarity or jewel level as its first custom value,
+    // so the grant path types it afresh: built by construction, never from a stored type name.
+    protected static Resource FreshCopy(Resource reward)
+    {
+        var values = reward switch
+        {
+            ItemEquipmentResource equipment => new[] { (float)equipment.Rarity },
+            ItemJewelResource jewel => new[] { (float)jewel.Level },
+            _ => reward.customValue == null ? null : (float[])reward.customValue.Clone(),
+        };
+        var copy = reward.resType == ResourceTypes.Money
+            ? new MoneyResouces(reward.resType, reward.resId, reward.resNumber)
+            : new Resource(reward.resType, reward.resId, reward.resNumber);
+        copy.customValue = values;
+        return copy;
     }
 
     /// <summary>The hero's current value of <paramref name="type"/>; 0 without a hero.</summary>
@@ -169,8 +206,9 @@ public abstract class BattleResultController : FeatureBaseController
     }
 
     /// <summary>The double reward: an ad at <paramref name="placement"/>; only its verified finish hides the button and,
-    /// after the chest, runs <paramref name="grant"/>, whose list the preview then shows.</summary>
-    protected void PlayDoubleReward(string placement, string analyticsPlacement, Func<List<Resource>?> grant)
+    /// after the chest, runs <paramref name="grant"/>, whose list the preview then shows. The finish reports
+    /// <paramref name="tracked"/> (else the stage claim's list) as "ads_reward"; with neither, nothing is reported.</summary>
+    protected void PlayDoubleReward(string placement, string analyticsPlacement, Func<List<Resource>?> grant, List<Resource>? tracked = null)
     {
         if (_isDoubleReward || _leaving) return;
         AdsManager.AdsLocation = placement;
@@ -185,7 +223,7 @@ public abstract class BattleResultController : FeatureBaseController
             SetShown(_exitButton, false);
             SetShown(_collectButton, true);
             StartCoroutine(GrantDoubleAfterChest(grant));
-            if (_rewardCompiled != null) TrackAdsReward(analyticsPlacement, _rewardCompiled);
+            if ((tracked ?? _rewardCompiled) is { } paid) TrackAdsReward(analyticsPlacement, paid);
         });
     }
 
@@ -267,6 +305,29 @@ public abstract class BattleResultController : FeatureBaseController
         if (UIManager.IsShowLoading) return false;
         if (_resultType == BattleResultTypes.Wave) OnContinue();
         return true;
+    }
+
+    /// <summary>The run's layout before the first chest tap: the chest count, no rewards title, the chest the only way on.</summary>
+    protected void ShowChest(string count)
+    {
+        SetText(_cheatRemainingText, count);
+        SetText(_tapToOpenText, "");
+        SetShown(_rewardsTitleText, false);
+        SetShown(_exitButton, false);
+        SetShown(_collectButton, false);
+    }
+
+    /// <summary>The run's layout once the last claim is paid: "0", the way out, the rewards title shown anew, no chest.</summary>
+    protected void ShowClaimed(string rewardsTitleKey)
+    {
+        SetText(_cheatRemainingText, "0");
+        SetShown(_exitButton, true);
+        SetText(_tapToOpenText, "");
+        SetText(_rewardsTitleText, GameSystems.Localize(rewardsTitleKey));
+        // Hidden and shown again, so its appearance plays once more.
+        SetShown(_rewardsTitleText, false);
+        SetShown(_rewardsTitleText, true);
+        SetShown(_openChestButton, false);
     }
 
     protected static void SetShown(Component? component, bool shown)

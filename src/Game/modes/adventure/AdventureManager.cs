@@ -2,7 +2,8 @@ using Game.Data.Stats;
 
 namespace Game.Modes.Adventure;
 
-/// <summary>The adventure board mode: so far, the templates of the running event that the adventure tables read.</summary>
+/// <summary>The adventure board mode: so far, the templates of the running event that the adventure tables read, the rows
+/// reached with the battles won on them, the gold pass, and the blessing and curse lines of a battle.</summary>
 /// <remarks>
 /// The mode sets the ids from its event data before it reads a templated table; the tables read them anew at
 /// every lookup, so a change of event takes effect at once. Each host keeps its own ids.
@@ -46,15 +47,19 @@ public static class AdventureManager
         set => Templates.EventId = value ?? "";
     }
 
-    // Until the board exists, an adventure battle is the first battle of the running template.
+    // Until the board exists, an adventure battle is the one set for the run, else the first battle of the running template.
 
-    /// <summary>The adventure battle chosen for this battle: the template's first battle while there is no board.</summary>
+    /// <summary>The adventure battle chosen for this battle: the one set last, else the template's first battle.</summary>
     public static int GetBattleSelected()
     {
+        if (Board.BattleSelected is { } selected) return selected;
         var battle = Data.Config.DataManager.Get<Data.Config.Features.AdventureMode.AdventureTypeBattleCollection>()?.GetFirst() ?? default;
         Engine.Logging.Debug.Log($"AdventureManager.GetBattleSelected: stand-in; the first battle, {battle.battleId}.");
         return battle.battleId;
     }
+
+    /// <summary>Chooses the adventure battle to fight; kept for the host only while there is no adventure save.</summary>
+    public static void SetBattleSelected(int battleId) => Board.BattleSelected = battleId;
 
     /// <summary>The battle's place in the board's progress list: the first while there is no board.</summary>
     public static int GetBattleIndex(int battleId) => 0;
@@ -75,4 +80,52 @@ public static class AdventureManager
 
     /// <summary>The shrines owned in the adventure run; none while there is no board.</summary>
     public static List<int>? GetShrineSelected() => null;
+    private static AdventureBoardState Board => HostLocal<AdventureBoardState>.Current;
+
+    private static Data.Config.Features.AdventureMode.AdventureTypeBattleCollection? Battles =>
+        Data.Config.DataManager.Get<Data.Config.Features.AdventureMode.AdventureTypeBattleCollection>();
+
+    // Until the board keeps a save, its progress lives for the host.
+
+    /// <summary>The board's highest row reached.</summary>
+    public static int GetHighestOrder() => Board.HighestOrder;
+
+    /// <summary>The battle won on each row reached, by row.</summary>
+    public static IReadOnlyDictionary<int, int> BattleOrderPass => Board.BattleOrderPass;
+
+    /// <summary>Records the selected battle as won on the highest row; a row keeps the first battle recorded there.</summary>
+    public static void UpdateBattleData()
+    {
+        Board.BattleOrderPass.TryAdd(Board.HighestOrder, GetBattleSelected());
+        Save();
+    }
+
+    /// <summary>Moves the board up one row.</summary>
+    public static void BonusOrder()
+    {
+        Board.HighestOrder++;
+        Save();
+    }
+
+    /// <summary>Whether the adventure gold pass, which doubles battle rewards, is owned; settable until the pass can be bought.</summary>
+    public static bool IsPurchaseGoldPass() => Board.GoldPass;
+
+    /// <summary>Grants or takes the gold pass; the pass's purchase comes with the board.</summary>
+    public static void SetGoldPass(bool owned) => Board.GoldPass = owned;
+
+    /// <summary>The blessings of an adventure battle, one coloured line each.</summary>
+    public static string GetBattleBlessingText(Data.Config.Features.AdventureMode.AdventureTypeBattleDetailModel battle) => ModifierLines.Of(battle.modifiers, true);
+
+    /// <summary>The blessings of the adventure battle <paramref name="battleId"/> of the running template.</summary>
+    public static string GetBattleBlessingText(int battleId) => GetBattleBlessingText(Battles?.GetById(battleId) ?? default);
+
+    /// <summary>The curses of an adventure battle, one coloured line each.</summary>
+    public static string GetBattleCurseText(Data.Config.Features.AdventureMode.AdventureTypeBattleDetailModel battle) => ModifierLines.Of(battle.modifiers, false);
+
+    /// <summary>The curses of the adventure battle <paramref name="battleId"/> of the running template.</summary>
+    public static string GetBattleCurseText(int battleId) => GetBattleCurseText(Battles?.GetById(battleId) ?? default);
+
+    private static void Save() =>
+        Engine.Logging.Debug.Log($"AdventureManager: stand-in; row {Board.HighestOrder} and {Board.BattleOrderPass.Count} won battles kept until the game closes.");
 }
+

@@ -2,8 +2,9 @@ using Game.Data.Stats;
 
 namespace Game.Modes.Arena;
 
-/// <summary>The arena ladder mode: so far, the template of the running event that the ladder table reads.</summary>
-/// <remarks>The mode sets it from its event data; the ladder table reads it at every lookup. Each host keeps its own.</remarks>
+/// <summary>The arena ladder mode: so far, the template of the running event that the ladder table reads, the stage in
+/// progress with the stages passed, the piggy bank, and the blessing and curse lines of a stage.</summary>
+/// <remarks>The mode sets the template from its event data; the ladder table reads it at every lookup. Each host keeps its own.</remarks>
 public static class ArenaManager
 {
     /// <summary>The template of <c>ArenaProgress</c> in use.</summary>
@@ -20,21 +21,60 @@ public static class ArenaManager
         set => HostLocal<ArenaTemplate>.Current.EventId = value ?? "";
     }
 
-    // Until the ladder exists, the arena stage in progress is the ladder's first stage.
+    private static ArenaLadderState Ladder => HostLocal<ArenaLadderState>.Current;
 
-    /// <summary>The arena stage in progress: the ladder's first stage while there is no ladder progress.</summary>
+    private static Data.Config.Features.ArenaMode.ArenaProgressCollection? Stages =>
+        Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>();
+
+    // Until the ladder keeps a save, its progress lives for the host: a new host starts on the ladder's first stage.
+
+    /// <summary>The arena stage in progress: the one set last, else the ladder's first stage.</summary>
     public static int GetCurrentStage()
     {
-        var stages = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>()?.GetAll();
-        int stage = stages is { Length: > 0 } ? stages[0].stageId : 0;
-        Engine.Logging.Debug.Log($"ArenaManager.GetCurrentStage: stand-in; the first stage, {stage}.");
-        return stage;
+        if (Ladder.CurrentStageId is { } current) return current;
+        var stages = Stages?.GetAll();
+        return stages is { Length: > 0 } ? stages[0].stageId : 0;
     }
+
+    /// <summary>Records the stage in progress as passed (once) and makes <paramref name="stage"/> the stage in progress; saves nothing.</summary>
+    public static void SetCurrentStage(int stage)
+    {
+        int left = GetCurrentStage();
+        if (!Ladder.StagePassed.Contains(left)) Ladder.StagePassed.Add(left);
+        Ladder.CurrentStageId = stage;
+    }
+
+    /// <summary>The stages passed, in the order they were left.</summary>
+    public static IReadOnlyList<int> StagePassed => Ladder.StagePassed;
 
     /// <summary>The rewards of the arena stage in progress, with their bonuses applied.</summary>
     public static List<Data.Rewards.Resource> GetStageRewards()
     {
-        var stage = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>()?.GetById(GetCurrentStage()) ?? default;
+        var stage = Stages?.GetById(GetCurrentStage()) ?? default;
         return new List<Data.Rewards.Resource>(Data.Rewards.RewardsService.GetFinalRewardsBonus(stage.reward));
     }
+
+    /// <summary>What the piggy bank holds.</summary>
+    public static long GetPiggyBankMilestone() => Ladder.PiggyBankMilestone;
+
+    /// <summary>Feeds the piggy bank with trunc(<c>piggyBankBonusRate</c> × the first stage reward's amount) of the stage in
+    /// progress, never beyond <c>piggyBankMax</c>. Run before the ladder moves up, so the stage just won is counted.</summary>
+    public static void BonusPiggyBank(bool isSave)
+    {
+        var rewards = GetStageRewards();
+        var config = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaGeneralConfigCollection>()?.GetData() ?? default;
+        long amount = rewards.Count > 0 ? rewards[0].resNumber : 0;
+        Ladder.PiggyBankMilestone = Math.Min(Ladder.PiggyBankMilestone + (int)(config.piggyBankBonusRate * (float)amount), config.piggyBankMax);
+        if (isSave) Save();
+    }
+
+    /// <summary>Keeps the ladder's progress; the ladder has no save yet, so it lasts until the game closes.</summary>
+    public static void Save() =>
+        Engine.Logging.Debug.Log($"ArenaManager.Save: stand-in; stage {GetCurrentStage()} and piggy bank {Ladder.PiggyBankMilestone} kept until the game closes.");
+
+    /// <summary>The stage's blessings, one coloured line each.</summary>
+    public static string GetBattleBlessingText(Data.Config.Features.ArenaMode.ArenaProgressDetailModel stage) => ModifierLines.Of(stage.modifiers, true);
+
+    /// <summary>The stage's curses, one coloured line each.</summary>
+    public static string GetBattleCurseText(Data.Config.Features.ArenaMode.ArenaProgressDetailModel stage) => ModifierLines.Of(stage.modifiers, false);
 }

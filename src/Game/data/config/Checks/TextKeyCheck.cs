@@ -159,6 +159,7 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"Item {item.itemId}", LocalizeCategory.Common, $"{item.itemId}_des");
             }
         foreach (var key in CampaignKeys()) yield return key;
+        foreach (var key in ModeModifierKeys()) yield return key;
         foreach (var (place, resource) in TableValues.Resources(report.Values))
             foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
                 yield return ($"{place.Table} ({resource.resType} {resource.resId})", category, key);
@@ -185,6 +186,23 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"{table} stage {stage}", LocalizeCategory.Common, $"wave{wave.wave}");
         if (DataManager.Get<NormalCoinRushCollection>() is { dataGroups.Length: > 0 } || DataManager.Get<HardCoinRushCollection>() is { dataGroups.Length: > 0 })
             yield return ("The coin-rush wave", LocalizeCategory.Common, "coin_rush");
+    }
+
+    /// <summary>The stat names the blessing and curse lines of arena stages and adventure battles show.</summary>
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> ModeModifierKeys()
+    {
+        if (DataManager.Get<Features.ArenaMode.ArenaProgressCollection>() is { } ladders)
+            foreach (var ladder in ladders.dataGroups)
+                foreach (var stage in ladder.details ?? Array.Empty<Features.ArenaMode.ArenaProgressDetailModel>())
+                    foreach (var modifier in stage.modifiers ?? Array.Empty<Features.ArenaMode.ArenaStatModify>())
+                        if (modifier != null)
+                            yield return ($"ArenaProgress template {ladder.templateId} stage {stage.stageId}", LocalizeCategory.Common, Modes.ModifierLines.StatNameKey(modifier.statType));
+        if (DataManager.Get<Features.AdventureMode.AdventureTypeBattleCollection>() is { } templates)
+            foreach (var template in templates.dataGroups)
+                foreach (var battle in template.details ?? Array.Empty<Features.AdventureMode.AdventureTypeBattleDetailModel>())
+                    foreach (var modifier in battle.modifiers ?? Array.Empty<Features.AdventureMode.AdventureModify>())
+                        if (modifier != null)
+                            yield return ($"AdventureTypeBattle template {template.templateId} battle {battle.battleId}", LocalizeCategory.Common, Modes.ModifierLines.StatNameKey(modifier.statType));
     }
 
     /// <summary>The texts that name a resource; items and heroes are checked by their own rows.</summary>
