@@ -39,8 +39,17 @@ run_tests() {
 }
 
 status=0
+aborted=0
 for project in tests/*/*.csproj; do
-  run_tests "$project" || status=1
+  if ! run_tests "$project"; then
+    status=1
+    trx="$results/$(basename "$project" .csproj).trx"
+    # A run the hang guard or a crash stopped early may list no failure: it still counts as one.
+    if [ ! -f "$trx" ] || ! grep -q '<Counters [^>]* failed="[1-9]' "$trx"; then
+      echo "$(basename "$project" .csproj): the test run stopped before its end; its missing tests count as 1 failed."
+      aborted=$((aborted + 1))
+    fi
+  fi
 done
 
 passed=0
@@ -53,6 +62,7 @@ for trx in "$results"/*.trx; do
   passed=$((passed + ${p:-0}))
   failed=$((failed + ${f:-0}))
 done
+failed=$((failed + aborted))
 [ "$passed" -gt 0 ] || status=1
 [ "$failed" -eq 0 ] || status=1
 echo "$passed passed, $failed failed"
