@@ -14,7 +14,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.BattleUI.Results;
 
 /// <summary>Builds "screen_battle_result_campaign": over the dimmed battle, the wave layout (title, preview, heal, "Continue")
-/// or the run's layout (title, chest, chest count, rewards, double reward, "Exit", collect).</summary>
+/// or the run's layout (title, the chest that opens at each claim, chest count, rewards, double reward, "Exit", collect).</summary>
 public static class BattleResultCampaignTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.BattleResultCampaign);
@@ -31,7 +31,8 @@ public static class BattleResultCampaignTemplate
     public const string HealKey = "restore_health";
     public const string CollectKey = "collect";
 
-    private static readonly Vector2 PanelSize = new(1000, 1100);
+    private static readonly Vector2 PanelSize = new(1000, 1200);
+    private static readonly Vector2 ChestSize = new(170, 170);
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 
@@ -60,20 +61,21 @@ public static class BattleResultCampaignTemplate
 
         var map = Group(panel, "EndMap");
         screen._endMapGroup = map.gameObject;
+        screen._chestAnim = ResultChestTemplate.Build(map, ChestSize, new Vector2(0, 380), screen._delayTimeOpenChest);
         var count = UiStyle.Label(map, "ChestCount", "1");
-        UiStyle.Place((RectTransform)count.transform, new Vector2(200, 80), new Vector2(300, 330));
+        UiStyle.Place((RectTransform)count.transform, new Vector2(200, 80), new Vector2(200, 380));
         screen._cheatRemainingText = count;
-        screen._openChestButton = Button(map, OpenChestButtonName, OpenChestKey, new Vector2(0, 330), true);
+        screen._openChestButton = Button(map, OpenChestButtonName, OpenChestKey, new Vector2(0, 220), true);
         var tap = UiStyle.Label(map, "TapToOpen", "");
-        UiStyle.Place((RectTransform)tap.transform, new Vector2(800, 70), new Vector2(0, 230));
+        UiStyle.Place((RectTransform)tap.transform, new Vector2(800, 70), new Vector2(0, 120));
         screen._tapToOpenText = tap;
         var rewardsTitle = UiStyle.Label(map, "RewardsTitle", "");
-        UiStyle.Place((RectTransform)rewardsTitle.transform, new Vector2(800, 70), new Vector2(0, 150));
+        UiStyle.Place((RectTransform)rewardsTitle.transform, new Vector2(800, 70), new Vector2(0, 50));
         screen._rewardsTitleText = rewardsTitle;
-        screen._itemsPreviewEndMap = Preview(map, "RewardsPreview", new Vector2(0, 10));
-        screen._x2RewardButton = Button(map, DoubleRewardButtonName, DoubleRewardKey, new Vector2(0, -180), false);
-        screen._exitButton = Button(map, ExitButtonName, ExitKey, new Vector2(0, -360), true);
-        screen._collectButton = Button(map, CollectButtonName, CollectKey, new Vector2(0, -360), true);
+        screen._itemsPreviewEndMap = Preview(map, "RewardsPreview", new Vector2(0, -90));
+        screen._x2RewardButton = Button(map, DoubleRewardButtonName, DoubleRewardKey, new Vector2(0, -290), false);
+        screen._exitButton = Button(map, ExitButtonName, ExitKey, new Vector2(0, -460), true);
+        screen._collectButton = Button(map, CollectButtonName, CollectKey, new Vector2(0, -460), true);
 
         screen.Configure(stopTimeWhenOpen: false, closeRestoreTime: false);
         return root;
