@@ -26,7 +26,10 @@ public static class DataAnalyticsManager
     public static void AddBattleStageLose(int stageId) => Count(Data.BattleStageLose ??= new(), stageId);
 
     /// <summary>Adds the battle's kills to the lifetime kills.</summary>
-    public static void UpdateEnemyKilled() => Data.BattleEnemyKilled += BattlePlayingInfoManager.BattleInfo.EnemyKilled;
+    public static void UpdateEnemyKilled() => UpdateEnemyKilled(BattlePlayingInfoManager.BattleInfo.EnemyKilled);
+
+    /// <summary>Adds <paramref name="kills"/> to the lifetime kills: a run that goes on over several results counts only what is new at each.</summary>
+    public static void UpdateEnemyKilled(long kills) => Data.BattleEnemyKilled += kills;
 
     /// <summary>Keeps the most kills of one run.</summary>
     public static void UpdateMostEnemyKilledInRun() =>

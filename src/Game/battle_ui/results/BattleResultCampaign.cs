@@ -64,12 +64,20 @@ public sealed class BattleResultCampaign : BattleResultController
         _continueButton?.onClick.AddListener(OnContinue);
     }
 
+    /// <summary>The run's kills when its snapshot was last written: those a result of an earlier wave has already reported.</summary>
+    [NonSerialized] private long _killsReportedBefore;
+
     public override void LoadData(object data)
     {
+        _killsReportedBefore = PlayerDataManager.BattleData.dataBase.PlayingData?.TotalEnemyKilled ?? 0;
         base.LoadData(data);
         if (_endWaveGroup != null) _endWaveGroup.SetActive(_resultType == BattleResultTypes.Wave);
         if (_resultType == BattleResultTypes.Map && IsLastWave) BattlePassManager.BonusIdlePointEndBattle(false, 1);
     }
+
+    // The run's kill count goes on from wave to wave with its snapshot, which each wave's result writes after reporting:
+    // a result reports only the kills since, so no kill counts twice towards quests or the lifetime kills.
+    protected override long KillsToReport() => Math.Max(0, BattlePlayingInfoManager.BattleInfo.EnemyKilled - _killsReportedBefore);
 
     private static int StageId => PlayerDataManager.BattleData.GetStageProcessing();
 
@@ -104,8 +112,6 @@ public sealed class BattleResultCampaign : BattleResultController
                 : RankingModes.CampaignNormal;
             _ = RankingManager.UpdateRanking(ranking, StageId, (long)BattlePlayingInfoManager.BattleInfo.RankingPoints);
             EngineContext.Current.Events.Emit(ShowBattleResultEvent);
-            // The run's kills are restored with it from wave to wave: they join the lifetime kills once, with the run's result.
-            DataAnalyticsManager.UpdateEnemyKilled();
         }
         else
         {
@@ -115,6 +121,7 @@ public sealed class BattleResultCampaign : BattleResultController
             BattleManager.SaveDataPlaying(false);
             InitRewards();
         }
+        DataAnalyticsManager.UpdateEnemyKilled(KillsToReport());
         DataAnalyticsManager.UpdateMostEnemyKilledInRun();
         DataAnalyticsManager.Save();
         if (BattlePlayingInfoManager.IsWin()) TrackPassStage(StageId);

@@ -217,7 +217,7 @@ public sealed class CampaignResultClaimTests : IDisposable
     }
 
     [Fact]
-    public void ARunsResultRecordsItsKillsCoinRushAndRankingOnceAndAFirstClearOfAnEarlyStageIsAttributed()
+    public void EachResultOfARunCountsOnlyItsNewKillsAndTheRunsResultItsCoinRushAndRankingAndAnEarlyFirstClearIsAttributed()
     {
         game.BootToHome();
         game.StepSeconds(1);
@@ -226,24 +226,28 @@ public sealed class CampaignResultClaimTests : IDisposable
         info.EnemyKilled = 40;
         var stats = Statistics;
         (long killed, long bestRush, long looted) = (stats.BattleEnemyKilled, stats.BestCoinRush, stats.CoinLooted);
-        int bySkill = Reported(QuestTypes.DefeatEnemiesBySkill);
+        long KillsReported() => QuestManager.Reported.Where(q => q.QuestType == QuestTypes.DefeatEnemies).Sum(q => q.Amount);
+        long reportedBefore = KillsReported();
 
-        // A wave's result keeps the run's best but leaves its kills, which the run carries on, for the run's result.
+        // The battle goes on until the wave's result freezes it; the run's count then goes on with it into the next wave.
         ShowResult(BattleResultTypes.Wave, stage: 2, wave: 1, total: 3, won: true, boot: false);
-        Assert.Equal(killed, stats.BattleEnemyKilled);
-        Assert.InRange(stats.MostEnemyKilledInRun, 40, info.EnemyKilled); // the battle goes on until the result freezes it
+        Assert.InRange(stats.BattleEnemyKilled - killed, 40, info.EnemyKilled);
+        Assert.InRange(stats.MostEnemyKilledInRun, 40, info.EnemyKilled);
         Assert.Equal((bestRush, looted), (stats.BestCoinRush, stats.CoinLooted));
         Assert.Empty(Game.Online.RankingManager.Updates);
         Assert.Contains(Game.Online.TrackingService.Events, e => e.Name == "af_pass_stage_1");
 
-        info.RankingPoints = 55.9f; // the wave's result has frozen the battle: nothing scores any more
+        // The wave's result has frozen the battle: from here only the test moves the figures.
+        info.EnemyKilled += 7;
+        info.RankingPoints = 55.9f;
         ShowResult(BattleResultTypes.Map, stage: 2, wave: 3, total: 3, won: true, boot: false, coinRushGold: 123.7);
         Assert.Equal(killed + info.EnemyKilled, stats.BattleEnemyKilled);
+        Assert.Equal(reportedBefore + info.EnemyKilled, KillsReported());
+        Assert.Equal(info.EnemyKilled, stats.MostEnemyKilledInRun);
         Assert.Equal((Math.Max(bestRush, 123), looted + 123), (stats.BestCoinRush, stats.CoinLooted));
         var ranking = Assert.Single(Game.Online.RankingManager.Updates);
         Assert.Equal(new Game.Online.RankingUpdate(Game.Online.RankingModes.CampaignNormal, 2, 55), ranking);
         Assert.DoesNotContain(Game.Online.TrackingService.Events, e => e.Name is "af_pass_stage_2" or "af_pass_stage_3");
-        Assert.Equal(bySkill + 2, Reported(QuestTypes.DefeatEnemiesBySkill));
     }
 
     [Fact]
