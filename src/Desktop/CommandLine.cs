@@ -25,6 +25,8 @@ public sealed class CommandLine
                                or battle (the battle screen with its joystick and pause)
           --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps;
                                PARENT/NAME picks one of several buttons that share a name (Thai/Button)
+          --until NAME         with --frames as the limit: once every --tap is done, stop (and save --screenshot)
+                               as soon as the button named NAME is on screen and tappable, however fast the machine
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
@@ -43,6 +45,7 @@ public sealed class CommandLine
     public bool DeveloperScene { get; private set; }
     public string? Show { get; private set; }
     public List<string> Taps { get; } = new();
+    public string? Until { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
@@ -93,6 +96,10 @@ public sealed class CommandLine
                     if (string.IsNullOrWhiteSpace(tap)) { error = "--tap needs a button name."; return null; }
                     result.Taps.Add(tap);
                     break;
+                case "--until":
+                    result.Until = Value();
+                    if (string.IsNullOrWhiteSpace(result.Until)) { error = "--until needs a button name."; return null; }
+                    break;
                 case "--help" or "-h": result.Help = true; break;
                 default:
                     error = $"Unknown option: {arg}";
@@ -102,6 +109,11 @@ public sealed class CommandLine
         if (result.ScreenshotPath != null && result.Frames == 0)
         {
             error = "--screenshot needs --frames.";
+            return null;
+        }
+        if (result.Until != null && result.Frames == 0)
+        {
+            error = "--until needs --frames as its limit.";
             return null;
         }
         if (result.Gallery && (result.DeveloperScene || result.Show != null))

@@ -46,20 +46,22 @@ public static class GameProgram
         options.LogSinks.Add(new ConsoleLogSink());
         options.LogSinks.Add(fileLog);
 
-        if (commandLine.Headless) return RunHeadless(commandLine, options);
+        var taps = commandLine.Taps.Count > 0 || commandLine.Until != null ? new TapScript(commandLine.Taps, commandLine.Until) : null;
+        if (commandLine.Headless) return RunHeadless(commandLine, options, taps);
 
         using var host = new RaylibHost(options, new WindowOptions
         {
             Title = commandLine.Gallery ? "Survivor — engine gallery" : "Survivor",
             Frames = commandLine.Frames,
             ScreenshotPath = commandLine.ScreenshotPath,
+            StopWhen = taps == null ? null : () => taps.Reached,
         });
         if (!host.IsOpen)
         {
             Console.Error.WriteLine("The game window cannot be opened. Start the game with --headless to run it without a window.");
             return NoWindow;
         }
-        string firstScene = Configure(commandLine, host.Context);
+        string firstScene = Configure(commandLine, host.Context, taps);
         host.Passes.Add(new DebugOverlayPass(host.Context));
         host.Run(firstScene);
         return 0;
@@ -78,17 +80,17 @@ public static class GameProgram
         return FolderInUse;
     }
 
-    private static int RunHeadless(CommandLine commandLine, EngineOptions options)
+    private static int RunHeadless(CommandLine commandLine, EngineOptions options, TapScript? taps)
     {
         using var host = new HeadlessHost(options);
-        host.Start(Configure(commandLine, host.Context));
+        host.Start(Configure(commandLine, host.Context, taps));
         int frames = commandLine.Frames;
-        for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested; i++) host.Step();
+        for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested && taps?.Reached != true; i++) host.Step();
         return 0;
     }
 
     /// <summary>Registers the game's scenes, or only the gallery with <c>--gallery</c>; returns the scene to start.</summary>
-    private static string Configure(CommandLine commandLine, EngineContext context)
+    private static string Configure(CommandLine commandLine, EngineContext context, TapScript? taps)
     {
         if (commandLine.Gallery)
         {
@@ -97,7 +99,7 @@ public static class GameProgram
         }
         Game.GameSetup.Configure(context);
         if (commandLine.Show != null) context.Systems.Add(new ShowOnStart(commandLine.Show));
-        if (commandLine.Taps.Count > 0) context.Systems.Add(new TapScript(commandLine.Taps));
+        if (taps != null) context.Systems.Add(taps);
         // On the window host a restart starts this program again; headless it starts the run over in-process.
         if (context.Services.TryGet<IHostControl>() is RaylibHost && Game.Core.UI.ProcessRelaunch.ForThisProcess() is { } relaunch)
             context.Services.Set<Game.Core.UI.IApplicationRestart>(relaunch);

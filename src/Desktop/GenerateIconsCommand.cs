@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy and unlocked-feature icons) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy and unlocked-feature icons, the level-up's gold and health cards, the result chest) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets and the feature icons their paths from the unlock view table, so run it again after changing either.</remarks>
 public static class GenerateIconsCommand
 {
@@ -23,6 +23,7 @@ public static class GenerateIconsCommand
             foreach (var file in SkillIconArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Shell.Map.MapArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Shell.Unlock.UnlockFeatureArt.WriteAll(assets, unlockViews.dataGroups)) output.WriteLine(file);
+            foreach (var file in Game.BattleUI.BattleRewardArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -20,12 +20,21 @@ public sealed class TapScript : IFrameSystem, IInputSource
     public const int SettleFrames = 45;
 
     private readonly Queue<string> names;
+    private readonly string? until;
     private IInputSource? device;
     private int steadyFrames;
     private int phase; // 0 waiting, 1 pressed, 2 released
     private Vector2 point;
 
-    public TapScript(IEnumerable<string> buttonNames) => names = new Queue<string>(buttonNames);
+    /// <param name="untilName">When set, once every tap is done the script waits for this button to be tappable, then reports <see cref="Reached"/>.</param>
+    public TapScript(IEnumerable<string> buttonNames, string? untilName = null)
+    {
+        names = new Queue<string>(buttonNames);
+        until = untilName;
+    }
+
+    /// <summary>True once every tap is done and the button the script waits for has been tappable for a moment.</summary>
+    public bool Reached { get; private set; }
 
     public FramePhase Phase => FramePhase.PreUpdate;
 
@@ -40,7 +49,11 @@ public sealed class TapScript : IFrameSystem, IInputSource
             device = input.Source;
             input.Source = this;
         }
-        if (names.Count == 0) return;
+        if (names.Count == 0)
+        {
+            WaitUntil();
+            return;
+        }
         if (phase == 1)
         {
             phase = 2;
@@ -75,6 +88,19 @@ public sealed class TapScript : IFrameSystem, IInputSource
         sample.SetButton(0, phase == 1);
         if (phase == 1) sample.MarkButtonPressed(0);
         else sample.MarkButtonReleased(0);
+    }
+
+    private void WaitUntil()
+    {
+        if (until == null || Reached) return;
+        if (FindTappable(until) == null)
+        {
+            steadyFrames = 0;
+            return;
+        }
+        if (++steadyFrames < SettleFrames) return;
+        Reached = true;
+        Debug.Log("TapScript: reached " + until);
     }
 
     // Nothing is tappable while the game holds touch off or changes scene, as for a player.

@@ -83,7 +83,7 @@ public sealed class RaylibHost : IHostControl, IDisposable
             Loop.RunFrame(delta, real);
             DrawFrame();
             frames++;
-            if (window.Frames > 0 && frames >= window.Frames)
+            if ((window.Frames > 0 && frames >= window.Frames) || window.StopWhen?.Invoke() == true)
             {
                 if (window.ScreenshotPath != null) SaveScreenshot(window.ScreenshotPath);
                 break;

@@ -15,4 +15,7 @@ public sealed class WindowOptions
 
     /// <summary>With <see cref="Frames"/>, save the last frame here as PNG.</summary>
     public string? ScreenshotPath { get; set; }
+
+    /// <summary>Asked after every drawn frame; true ends the run there, as the last of <see cref="Frames"/> would.</summary>
+    public Func<bool>? StopWhen { get; set; }
 }

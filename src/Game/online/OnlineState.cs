@@ -12,6 +12,8 @@ internal sealed class OnlineState
     public bool FirstCheckOfRun;
     public bool TestDevicesLoaded;
     public readonly List<string> DevicesTest = new();
+    public readonly List<RankingUpdate> RankingUpdates = new();
+    public readonly List<PlayerDataPush> Pushes = new();
 #if DEBUG
     public ITestDeviceCheck TestDeviceCheck = new ListedTestDevices();
 #else

@@ -6,7 +6,8 @@ namespace Game.Tests.Desktop;
 public sealed class BootHomeSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
-    private static readonly TimeSpan LongTimeout = TimeSpan.FromSeconds(400);
+    // Under the test host's five quiet minutes, so a capture that never sees its button fails on its own.
+    private static readonly TimeSpan LongTimeout = TimeSpan.FromSeconds(240);
     private readonly ITestOutputHelper output;
 
     public BootHomeSmokeTests(ITestOutputHelper output) => this.output = output;
@@ -50,8 +51,9 @@ public sealed class BootHomeSmokeTests
     public void ContinueLeadsAFreshPlayerIntoTheFirstBattleAndGivingUpLeadsBack()
     {
         var shot = Shot("home");
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Pause", "--tap", "GiveUp", "--tap", "ConfirmQuit", "--frames", "1200", "--screenshot", shot,
-            "--data-dir", DesktopProcess.NewTempFolder());
+        // Home's "Play" ends the run as soon as it is back, however many frames a busy machine takes to get there.
+        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--tap", "Pause", "--tap", "GiveUp", "--tap", "ConfirmQuit", "--until", "Play",
+            "--frames", "20000", "--screenshot", shot, "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
@@ -59,6 +61,7 @@ public sealed class BootHomeSmokeTests
         Assert.Contains("TapScript: tapped Pause", log);
         Assert.Contains("TapScript: tapped GiveUp", log);
         Assert.Contains("TapScript: tapped ConfirmQuit", log);
+        Assert.Contains("TapScript: reached Play", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
 
@@ -66,12 +69,14 @@ public sealed class BootHomeSmokeTests
     public void AFreshPlayersFirstLevelUpWaitsForATapOnItsCards()
     {
         var shot = Shot("levelup");
-        // A hero standing still collects its gems when the wave ends and they all fly in: the level-up comes then at the latest.
-        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--frames", "7200", "--screenshot", shot,
+        // The level-up comes after a number of seconds, not of frames: the capture waits for its first card, the frames
+        // are only the limit (a hero standing still gets its gems when the wave ends and they all fly in, at the latest).
+        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--until", "Card0", "--frames", "20000", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: reached Card0", log);
         Assert.Contains("Screenshot saved to", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
@@ -80,12 +85,13 @@ public sealed class BootHomeSmokeTests
     public void TappingTheFirstCardCarriesTheFirstBattleOn()
     {
         var shot = Shot("levelup-chosen");
-        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--tap", "Card0", "--frames", "8400", "--screenshot", shot,
+        var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--tap", "Card0", "--until", "Pause", "--frames", "20000", "--screenshot", shot,
             "--data-dir", DesktopProcess.NewTempFolder());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Card0", log);
+        Assert.Contains("TapScript: reached Pause", log);
         AssertWindowSizedAndNotOneColour(shot);
     }
 

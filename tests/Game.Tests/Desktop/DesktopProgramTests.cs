@@ -75,6 +75,8 @@ public sealed class DesktopProgramTests
     [InlineData("--show")]
     [InlineData("--gallery", "--show", "language")]
     [InlineData("--developer-scene", "--show", "toast")]
+    [InlineData("--until", "Card0")]
+    [InlineData("--frames", "10", "--until")]
     public void BadOptionsPrintUsageAndFail(params string[] args)
     {
         var (code, output) = DesktopProcess.Run(Timeout, args);

@@ -1,8 +1,11 @@
+using Game.Battle;
+using Game.Data.Saves;
+using Game.Tests.Shell.Boot;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The game in the real window: a run left in its battle is offered on the resume screen at the next start.</summary>
+/// <summary>The game in the real window: a run stored after its first wave is offered on the resume screen at the next start.</summary>
 public sealed class ResumeSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
@@ -10,8 +13,21 @@ public sealed class ResumeSmokeTests
 
     public ResumeSmokeTests(ITestOutputHelper output) => this.output = output;
 
+    /// <summary>A data folder whose save holds the first battle's run as the first wave's result leaves it: at wave 2.</summary>
+    private static string SeedWaveTwoRun()
+    {
+        var data = DesktopProcess.NewTempFolder();
+        using var game = new GameTestHost(data);
+        game.BootToHome();
+        game.StepSeconds(1);
+        BattleManager.SaveDataPlaying(false);
+        PlayerDataManager.BattleData.Save();
+        Assert.Equal(2, PlayerDataManager.BattleData.GetWaveIdProcessing());
+        return data;
+    }
+
     [Fact]
-    public void ARunLeftInItsBattleIsOfferedOnTheResumeScreenAtTheNextStart()
+    public void ARunStoredAtItsSecondWaveIsOfferedOnTheResumeScreenAtTheNextStart()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
         var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
@@ -19,16 +35,16 @@ public sealed class ResumeSmokeTests
         var shot = Path.Combine(folder, "battle-resume.png");
         File.Delete(shot);
         output.WriteLine("Screenshot: " + shot);
-        var data = DesktopProcess.NewTempFolder();
+        var data = SeedWaveTwoRun();
 
-        // The first start plays into the first battle and quits in it, its run stored.
-        var (firstCode, firstLog) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "600", "--data-dir", data);
-        Assert.True(firstCode == 0, firstLog);
-        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Close", "--frames", "400", "--screenshot", shot, "--data-dir", data);
+        // What the first stage opened is announced over the resume screen; "Close" dismisses it.
+        var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Close", "--until", "Resume", "--frames", "20000",
+            "--screenshot", shot, "--data-dir", data);
 
         Assert.True(code == 0, log);
-        Assert.DoesNotContain("[Error]", firstLog + log);
+        Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Continue", log);
+        Assert.Contains("TapScript: reached Resume", log);
         var png = PngPixels.Read(shot);
         var colours = new HashSet<int>();
         for (int y = 0; y < png.Height; y++)

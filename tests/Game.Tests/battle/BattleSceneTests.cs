@@ -53,6 +53,9 @@ public sealed class BattleSceneTests : IDisposable
     {
         var hero = EnterFirstBattle();
         float speed = hero.GetStat(Game.Data.Stats.RPGStatType.MoveSpeed);
+        // The first levels come after a few gems, which a walk may pick up: their choices are made at once here, so no
+        // level-up screen stops the hero in the middle of a measured walk.
+        BattleManager.AutoSelectWhenMaxLevel = true;
 
         float x0 = hero.transform.position.X;
         float dt = game.Host.DeltaTime;

@@ -117,6 +117,7 @@ public abstract partial class BattleBaseController : Behaviour, IUpdateManager
     protected void StartBase()
     {
         BattleManager.IsPlaying = true;
+        Online.DataAnalyticsManager.AddBattlePlayTimes();
         _ = UIManager.Instance.Show(Features.BattleScreen, UIManager.UIGroupName.Main_Container);
         LoadMap();
     }

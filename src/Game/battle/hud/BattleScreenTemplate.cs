@@ -17,6 +17,7 @@ public static class BattleScreenTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.BattleScreen);
     public const string PauseButtonName = "Pause";
+    public const string PauseKey = "pause";
     public const string JoystickName = "MoveJoystick";
     public const string SpeedButtonName = "Speed";
     public const string SkipButtonName = "Skip";
@@ -266,7 +267,7 @@ public static class BattleScreenTemplate
     private static Button PauseButton(Transform parent)
     {
         var (button, _, label) = UiStyle.PillButton(parent, PauseButtonName, "Pause", 300, focus: false);
-        LocalizeHelper.Attach(label, "battlepause");
+        LocalizeHelper.Attach(label, PauseKey);
         var rect = (RectTransform)button.transform;
         rect.anchorMin = rect.anchorMax = new Vector2(1, 1);
         rect.anchoredPosition = new Vector2(-190, -110);

@@ -384,44 +384,14 @@ public sealed class BattleLevelUpController : FeatureBaseController
 
     private void FillHeldSkills()
     {
-        if (_skillLayout == null) return;
-        var held = BattleManager.PlayerController?.Skills;
-        var items = new List<Resource>();
-        if (held != null)
-            foreach (var (id, skill) in held.SkillsController)
-            {
-                int shownId = skill.IsEvolActive && skill.SkillInfo.skillEvolId != 0 ? skill.SkillInfo.skillEvolId : id;
-                items.Add(new Resource(ResourceTypes.Skill, shownId, 1));
-            }
-        FillRow(_skillLayout, items);
+        if (_skillLayout == null || _itemElement == null) return;
+        HeldSkillRow.Fill(_skillLayout, _itemElement, HeldSkillRow.Skills(BattleManager.PlayerController?.Skills), _maxSkillSlot);
     }
 
     private void FillHeldPassives()
     {
-        if (_passiveLayout == null) return;
-        var held = BattleManager.PlayerController?.Skills;
-        var items = new List<Resource>();
-        if (held != null)
-            foreach (var id in held.PassivesController.Keys)
-                items.Add(new Resource(ResourceTypes.Book, id, 1));
-        FillRow(_passiveLayout, items);
-    }
-
-    private void FillRow(Transform row, List<Resource> items)
-    {
-        for (int i = row.childCount - 1; i >= 0; i--)
-        {
-            var child = row.GetChild(i).gameObject;
-            child.SetActive(false);
-            Destroy(child);
-        }
-        for (int slot = 0; slot < _maxSkillSlot; slot++)
-        {
-            var icon = EngineObject.Instantiate(_itemElement!.gameObject, row).GetComponent<BattleLevelUpSkillItemController>()!;
-            icon.gameObject.SetActive(true);
-            if (slot < items.Count) icon.InitData(items[slot], true, true, false, 1f, null, true, false, false, false);
-            else icon.InitNull();
-        }
+        if (_passiveLayout == null || _itemElement == null) return;
+        HeldSkillRow.Fill(_passiveLayout, _itemElement, HeldSkillRow.Passives(BattleManager.PlayerController?.Skills), _maxSkillSlot);
     }
 
     private static void SetActive(Component? component, bool active)

@@ -15,6 +15,9 @@ public sealed class BattleLevelUpSkillItemController : ItemElementController
 {
     public Image?[] _evoIcons = Array.Empty<Image?>();
 
+    /// <summary>The skill or passive the icon shows; null for an empty slot.</summary>
+    public Resource? ShownItem => _thisItem;
+
     public override void InitData(Resource? item, bool isViewOnly = false, bool viewQuantity = true, bool showRemaining = false,
         float scale = 1f, Action? onClickAction = null, bool showLevel = true, bool isShowChecked = false,
         bool showFullQuantity = false, bool showNotif = false)

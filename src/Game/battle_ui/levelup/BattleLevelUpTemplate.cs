@@ -94,7 +94,8 @@ public static class BattleLevelUpTemplate
         return root;
     }
 
-    private static RectTransform Row(Transform parent, string name, float y)
+    /// <summary>A centred row for held-skill icons at height <paramref name="y"/> of <paramref name="parent"/>.</summary>
+    public static RectTransform Row(Transform parent, string name, float y)
     {
         var row = (RectTransform)GameObject.CreateUI(name, parent).transform;
         UiStyle.Place(row, new Vector2(900, 130), new Vector2(0, y));
@@ -108,7 +109,8 @@ public static class BattleLevelUpTemplate
         return row;
     }
 
-    private static BattleLevelUpSkillItemController HeldIcon(Transform parent)
+    /// <summary>The inactive held-skill icon the rows copy: the shared item cell drawn smaller, with room for the skills a passive evolves.</summary>
+    public static BattleLevelUpSkillItemController HeldIcon(Transform parent)
     {
         var go = ItemTemplates.ItemElement<BattleLevelUpSkillItemController>();
         go.transform.SetParent(parent, false);

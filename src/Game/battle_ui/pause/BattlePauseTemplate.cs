@@ -3,6 +3,8 @@ using Engine.Objects;
 using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
+using Engine.UI.Layout;
+using Game.BattleUI.LevelUp;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Data.Saves;
@@ -10,8 +12,9 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.Pause;
 
-/// <summary>Builds "screen_battle_pause": a dimmed battle under a panel with the battle's title, "Resume", "GiveUp" or
-/// "SkipCoinRush", and the quit question with "ConfirmQuit" and "CancelQuit".</summary>
+/// <summary>Builds "screen_battle_pause": a dimmed battle under a panel with the campaign's map title and wave track or the
+/// mode's title and stage, the rows of held skills and passives, "Resume", "GiveUp" or "SkipCoinRush", and the quit question
+/// with "ConfirmQuit" and "CancelQuit".</summary>
 public static class BattlePauseTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.BattlePause);
@@ -26,8 +29,12 @@ public static class BattlePauseTemplate
     public const string SkipCoinRushKey = "skip_coin_rush";
     public const string CancelKey = "button1";
 
-    private static readonly Vector2 PanelSize = new(860, 700);
+    public const string SkillsKey = "resume_skills";
+    public const string PassivesKey = "resume_passives";
+
+    private static readonly Vector2 PanelSize = new(1000, 1460);
     private static readonly Vector2 ConfirmSize = new(820, 560);
+    private const float StripScale = 0.75f;
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 
@@ -37,12 +44,44 @@ public static class BattlePauseTemplate
         UiStyle.DimmedBackdrop(root.transform);
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "Paused");
         LocalizeHelper.Attach(title, TitleKey);
-        var battleTitle = UiStyle.Label(panel, "BattleTitle", "");
-        UiStyle.Place((RectTransform)battleTitle.transform, new Vector2(780, 80), new Vector2(0, 190));
+        var screen = root.AddComponent<BattlePauseController>();
+        screen.FeatureType = Features.BattlePause;
 
-        var resume = Button(panel, ResumeButtonName, ResumeKey, new Vector2(0, 40), true);
-        var giveUp = Button(panel, GiveUpButtonName, GiveUpKey, new Vector2(0, -160), false);
-        var skip = Button(panel, SkipCoinRushButtonName, SkipCoinRushKey, new Vector2(0, -160), false);
+        // The campaign: the map title over the stage's wave track.
+        var campaign = Group(panel, "TitleGroup");
+        var battleTitle = UiStyle.Label(campaign, "BattleTitle", "");
+        UiStyle.Place((RectTransform)battleTitle.transform, new Vector2(900, 80), new Vector2(0, 560));
+        var strip = (RectTransform)GameObject.CreateUI("WaveStrip", campaign).transform;
+        UiStyle.Place(strip, new Vector2(900 / StripScale, WaveIconTemplate.Size.Y + 30), new Vector2(0, 430));
+        strip.localScale = new Vector3(StripScale, StripScale, 1f);
+        var layout = strip.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 40;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        (layout.childControlWidth, layout.childControlHeight, layout.childForceExpandWidth, layout.childForceExpandHeight) = (false, false, false, false);
+        screen._titleGroup = campaign.gameObject;
+        screen.TitleText = battleTitle;
+        screen._waveItemParent = strip;
+        screen._waveIconTemplate = WaveIconTemplate.Build(root.transform);
+
+        // The other modes: their title and the stage they play.
+        var mode = Group(panel, "ModeTitleGroup");
+        var modeTitle = UiStyle.Label(mode, "ModeTitle", "");
+        UiStyle.Place((RectTransform)modeTitle.transform, new Vector2(900, 80), new Vector2(0, 560));
+        var modeStage = UiStyle.Label(mode, "ModeStage", "", UiStyle.SmallSize);
+        UiStyle.Place((RectTransform)modeStage.transform, new Vector2(900, 70), new Vector2(0, 470));
+        screen._adventureTitleGroup = mode.gameObject;
+        screen._adventureTitleText = modeTitle;
+        screen._adventureStageText = modeStage;
+
+        Caption(panel, "SkillsCaption", SkillsKey, 320);
+        screen._skillLayout = BattleLevelUpTemplate.Row(panel, "HeldSkills", 220);
+        Caption(panel, "PassivesCaption", PassivesKey, 100);
+        screen._passiveLayout = BattleLevelUpTemplate.Row(panel, "HeldPassives", 0);
+        screen._itemElement = BattleLevelUpTemplate.HeldIcon(root.transform);
+
+        var resume = Button(panel, ResumeButtonName, ResumeKey, new Vector2(0, -230), true);
+        var giveUp = Button(panel, GiveUpButtonName, GiveUpKey, new Vector2(0, -430), false);
+        var skip = Button(panel, SkipCoinRushButtonName, SkipCoinRushKey, new Vector2(0, -430), false);
 
         var confirm = UiStyle.DimmedBackdrop(root.transform, "QuitQuestion", 0.6f);
         var (box, confirmTitle) = UiStyle.TitledPanel(confirm.transform, "Box", ConfirmSize, "");
@@ -51,12 +90,9 @@ public static class BattlePauseTemplate
         var cancel = Button(box, CancelQuitButtonName, CancelKey, new Vector2(-200, -190), false, 360);
         var quit = Button(box, ConfirmQuitButtonName, GiveUpKey, new Vector2(200, -190), true, 360);
 
-        var screen = root.AddComponent<BattlePauseController>();
-        screen.FeatureType = Features.BattlePause;
         screen.ResumeButton = resume;
         screen.GiveUpButton = giveUp;
         screen.SkipCoinRushButton = skip;
-        screen.TitleText = battleTitle;
         screen.ConfirmGroup = confirm.gameObject;
         screen.ConfirmTitle = confirmTitle;
         screen.ConfirmText = text;
@@ -64,6 +100,24 @@ public static class BattlePauseTemplate
         screen.CancelQuitButton = cancel;
         screen.Configure(stopTimeWhenOpen: true, closeRestoreTime: false);
         return root;
+    }
+
+    private static RectTransform Group(RectTransform panel, string name)
+    {
+        var group = new GameObject(name, typeof(RectTransform));
+        var rect = (RectTransform)group.transform;
+        rect.SetParent(panel, false);
+        UiStyle.Stretch(group);
+        group.SetActive(false);
+        return rect;
+    }
+
+    private static void Caption(RectTransform panel, string name, string key, float y)
+    {
+        var caption = UiStyle.Label(panel, name, "", UiStyle.SmallSize);
+        LocalizeHelper.Attach(caption, key);
+        UiStyle.Place((RectTransform)caption.transform, new Vector2(900, 56), new Vector2(0, y));
+        caption.raycastTarget = false;
     }
 
     private static Button Button(Transform parent, string name, string key, Vector2 at, bool focus, float width = 560)

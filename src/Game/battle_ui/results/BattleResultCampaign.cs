@@ -11,7 +11,9 @@ using Game.Data.Config;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Data.Stats;
+using Game.Live.BattlePass;
 using Game.Live.Quest;
+using Game.Online;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.Results;
@@ -30,6 +32,8 @@ public sealed class BattleResultCampaign : BattleResultController
     public const string DoubleRewardPlacement = "battle_result_double_reward";
     public const string HealingPlacement = "battle_result_healing";
     public const string DoubleRewardAnalyticsPlacement = "Double reward";
+    public const string PassStageEventPrefix = "af_pass_stage_";
+    private const int PassStageEvents = 5;
 
     public Text? _titleText;
     public WaveIconItemController? _waveIconTemplate;
@@ -60,11 +64,20 @@ public sealed class BattleResultCampaign : BattleResultController
         _continueButton?.onClick.AddListener(OnContinue);
     }
 
+    /// <summary>The run's kills when its snapshot was last written: those a result of an earlier wave has already reported.</summary>
+    [NonSerialized] private long _killsReportedBefore;
+
     public override void LoadData(object data)
     {
+        _killsReportedBefore = PlayerDataManager.BattleData.dataBase.PlayingData?.TotalEnemyKilled ?? 0;
         base.LoadData(data);
         if (_endWaveGroup != null) _endWaveGroup.SetActive(_resultType == BattleResultTypes.Wave);
+        if (_resultType == BattleResultTypes.Map && IsLastWave) BattlePassManager.BonusIdlePointEndBattle(false, 1);
     }
+
+    // The run's kill count goes on from wave to wave with its snapshot, which each wave's result writes after reporting:
+    // a result reports only the kills since, so no kill counts twice towards quests or the lifetime kills.
+    protected override long KillsToReport() => Math.Max(0, BattlePlayingInfoManager.BattleInfo.EnemyKilled - _killsReportedBefore);
 
     private static int StageId => PlayerDataManager.BattleData.GetStageProcessing();
 
@@ -88,15 +101,35 @@ public sealed class BattleResultCampaign : BattleResultController
             }
             ShowChest(FirstClearPending ? "2" : "1");
             SetText(_titleText, GameSystems.Localize(MapClearKey));
+            DataAnalyticsManager.UpdateBestCoinRush();
+            DataAnalyticsManager.UpdateBestCoinLooted();
+            var ranking = PlayerDataManager.BattleData.dataBase.CampaignModeSelected == CampaignModes.Hard
+                ? RankingModes.CampaignHard
+                : RankingModes.CampaignNormal;
+            _ = RankingManager.UpdateRanking(ranking, StageId, (long)BattlePlayingInfoManager.BattleInfo.RankingPoints);
             EngineContext.Current.Events.Emit(ShowBattleResultEvent);
-            return;
         }
+        else
+        {
+            var hero = BattleManager.PlayerController;
+            SetShown(_viewAdsHealingButton, hero != null && hero.GetCurrentHealth() < hero.GetMaxHealth());
+            InitWaveView();
+            BattleManager.SaveDataPlaying(false);
+            InitRewards();
+        }
+        DataAnalyticsManager.UpdateEnemyKilled(KillsToReport());
+        DataAnalyticsManager.UpdateMostEnemyKilledInRun();
+        DataAnalyticsManager.Save();
+        if (BattlePlayingInfoManager.IsWin()) TrackPassStage(StageId);
+    }
 
-        var hero = BattleManager.PlayerController;
-        SetShown(_viewAdsHealingButton, hero != null && hero.GetCurrentHealth() < hero.GetMaxHealth());
-        InitWaveView();
-        BattleManager.SaveDataPlaying(false);
-        InitRewards();
+    /// <summary>The attribution events of the first clears of stages 2 to 6, sent while the stage is still the highest open one.</summary>
+    private static void TrackPassStage(int stageId)
+    {
+        int highestOpen = PlayerDataManager.BattleData.GetStageHighestId(CampaignModes.Normal);
+        for (int n = 1; n <= PassStageEvents; n++)
+            if (stageId == n + 1 && highestOpen == n + 1)
+                TrackingService.Send(PassStageEventPrefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void InitWaveView()
@@ -184,7 +217,15 @@ public sealed class BattleResultCampaign : BattleResultController
                 battle.SetStageHighestId(stage);
                 int last = DataManager.MapStages?.GetMaxStage() ?? stage + 1;
                 battle.SetStageIdSelected(Math.Min(last, stage + 1));
+                DataAnalyticsManager.AddBattleStageWin(stage);
+                DataAnalyticsManager.AddBattleWinTimes();
             }
+            else
+            {
+                DataAnalyticsManager.AddBattleStageLose(stage);
+                DataAnalyticsManager.AddBattleLoseTimes();
+            }
+            DataAnalyticsManager.Save();
         });
         _itemsPreviewEndMap?.InitData(_rewardCompiled, true, false, true);
         SetShown(_x2RewardButton, _resultType == BattleResultTypes.Map && _rewardCompiled!.Count > 0);

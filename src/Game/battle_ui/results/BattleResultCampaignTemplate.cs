@@ -14,7 +14,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.BattleUI.Results;
 
 /// <summary>Builds "screen_battle_result_campaign": over the dimmed battle, the wave layout (title, preview, heal, "Continue")
-/// or the run's layout (title, chest, chest count, rewards, double reward, "Exit", collect).</summary>
+/// or the run's layout (title, the chest that opens at each claim, chest count, rewards, double reward, "Exit", collect).</summary>
 public static class BattleResultCampaignTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.BattleResultCampaign);
@@ -31,7 +31,7 @@ public static class BattleResultCampaignTemplate
     public const string HealKey = "restore_health";
     public const string CollectKey = BattleResultLayout.CollectKey;
 
-    private static readonly Vector2 PanelSize = new(1000, 1100);
+    private static readonly Vector2 PanelSize = new(1000, 1200);
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 

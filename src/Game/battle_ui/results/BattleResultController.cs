@@ -147,10 +147,13 @@ public abstract class BattleResultController : FeatureBaseController
     /// <summary>The hero's current value of <paramref name="type"/>; 0 without a hero.</summary>
     protected static float HeroStat(RPGStatType type) => BattleManager.PlayerController?.GetStat(type) ?? 0f;
 
+    /// <summary>The kills this result reports: the battle's whole count, for a mode whose result comes once per run.</summary>
+    protected virtual long KillsToReport() => BattlePlayingInfoManager.BattleInfo.EnemyKilled;
+
     /// <summary>The run's end counts towards the quests: kills, kills by hero and by skill, a run with a pet.</summary>
-    protected static void ActiveQuest()
+    protected void ActiveQuest()
     {
-        long kills = BattlePlayingInfoManager.BattleInfo.EnemyKilled;
+        long kills = KillsToReport();
         QuestManager.ActiveQuest(QuestTypes.DefeatEnemies, kills, QuestBonusTypes.Bonus);
         QuestManager.ActiveQuest(QuestTypes.DefeatEnemiesByHero, kills, QuestBonusTypes.Bonus);
         QuestManager.ActiveQuest(QuestTypes.DefeatEnemiesBySkill, 1, QuestBonusTypes.Bonus);

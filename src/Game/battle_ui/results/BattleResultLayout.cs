@@ -21,26 +21,29 @@ public static class BattleResultLayout
     public const string DoubleRewardKey = "double_reward";
     public const string CollectKey = "collect";
 
-    /// <summary>The run's layout inside <paramref name="panel"/>: chest count, chest, tap text, rewards title and row,
+    private static readonly Vector2 ChestSize = new(170, 170);
+
+    /// <summary>The run's layout inside <paramref name="panel"/> (1200 high): chest, chest count, open-chest button, tap text, rewards title and row,
     /// double reward, "Exit" and "Collect"; it fills the shared view references of <paramref name="screen"/>.</summary>
     public static RectTransform EndMap(RectTransform panel, BattleResultController screen)
     {
         var map = Group(panel, "EndMap");
         screen._endMapGroup = map.gameObject;
+        screen._chestAnim = ResultChestTemplate.Build(map, ChestSize, new Vector2(0, 380), screen._delayTimeOpenChest);
         var count = UiStyle.Label(map, "ChestCount", "1");
-        UiStyle.Place((RectTransform)count.transform, new Vector2(200, 80), new Vector2(300, 330));
+        UiStyle.Place((RectTransform)count.transform, new Vector2(200, 80), new Vector2(200, 380));
         screen._cheatRemainingText = count;
-        screen._openChestButton = Button(map, OpenChestButtonName, OpenChestKey, new Vector2(0, 330), true);
+        screen._openChestButton = Button(map, OpenChestButtonName, OpenChestKey, new Vector2(0, 220), true);
         var tap = UiStyle.Label(map, "TapToOpen", "");
-        UiStyle.Place((RectTransform)tap.transform, new Vector2(800, 70), new Vector2(0, 230));
+        UiStyle.Place((RectTransform)tap.transform, new Vector2(800, 70), new Vector2(0, 120));
         screen._tapToOpenText = tap;
         var rewardsTitle = UiStyle.Label(map, "RewardsTitle", "");
-        UiStyle.Place((RectTransform)rewardsTitle.transform, new Vector2(800, 70), new Vector2(0, 150));
+        UiStyle.Place((RectTransform)rewardsTitle.transform, new Vector2(800, 70), new Vector2(0, 50));
         screen._rewardsTitleText = rewardsTitle;
-        screen._itemsPreviewEndMap = Preview(map, "RewardsPreview", new Vector2(0, 10));
-        screen._x2RewardButton = Button(map, DoubleRewardButtonName, DoubleRewardKey, new Vector2(0, -180), false);
-        screen._exitButton = Button(map, ExitButtonName, ExitKey, new Vector2(0, -360), true);
-        screen._collectButton = Button(map, CollectButtonName, CollectKey, new Vector2(0, -360), true);
+        screen._itemsPreviewEndMap = Preview(map, "RewardsPreview", new Vector2(0, -90));
+        screen._x2RewardButton = Button(map, DoubleRewardButtonName, DoubleRewardKey, new Vector2(0, -290), false);
+        screen._exitButton = Button(map, ExitButtonName, ExitKey, new Vector2(0, -460), true);
+        screen._collectButton = Button(map, CollectButtonName, CollectKey, new Vector2(0, -460), true);
         return map;
     }
 

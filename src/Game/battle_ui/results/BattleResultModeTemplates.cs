@@ -39,10 +39,10 @@ public static class BattleResultModeTemplates
         screen.FeatureType = Features.BattleResultAdventure;
         BattleResultLayout.EndMap(panel, screen);
         // The bonus row sits between the claimed rewards and the button that pays it.
-        screen._adventureX2RewardsPreview = BattleResultLayout.Preview(screen._endMapGroup!.transform, "BonusPreview", new Vector2(0, -170));
-        Move(screen._x2RewardButton, new Vector2(0, -330));
-        Move(screen._exitButton, new Vector2(0, -480));
-        Move(screen._collectButton, new Vector2(0, -480));
+        screen._adventureX2RewardsPreview = BattleResultLayout.Preview(screen._endMapGroup!.transform, "BonusPreview", new Vector2(0, -300));
+        Move(screen._x2RewardButton, new Vector2(0, -440));
+        Move(screen._exitButton, new Vector2(0, -540));
+        Move(screen._collectButton, new Vector2(0, -540));
         var (lose, exit) = DefeatLayout(panel);
         screen._adventureLoseObject = lose;
         screen._loseExitButton = exit;

@@ -189,6 +189,8 @@ public sealed class BattleResumeController : FeatureBaseController
     {
         var snapshot = Snapshot;
         SoundManager.StopMusic();
+        // Entering the battle scene counts the play again.
+        Online.DataAnalyticsManager.RemoveBattlePlayTimes();
         BattleManager.SetMode(snapshot.BattleMode);
         if (snapshot.IsFirstWave) Battle.ResetDataCached();
         GameSystems.ChangeScene(Scenes.BattleScene);

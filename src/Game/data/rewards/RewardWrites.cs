@@ -15,8 +15,7 @@ internal static class RewardWrites
             case ResourceTypes.Money:
                 var money = (MoneyTypes)reward.resId;
                 resources.AddCurrency(money, reward.resNumber, updateResource);
-                var earned = PlayerDataManager.Statis.dataBase.MoneyEarn ??= new Dictionary<MoneyTypes, long>();
-                earned[money] = earned.GetValueOrDefault(money) + reward.resNumber;
+                PlayerDataManager.Statis.AddMoneyEarn(money, reward.resNumber);
                 break;
             case ResourceTypes.Item:
                 WriteItem((ItemResource)reward, resources, call);

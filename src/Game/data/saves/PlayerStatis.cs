@@ -10,6 +10,13 @@ public sealed class PlayerStatis : DataPlayerBaseGeneric<PlayerStatisData>
     {
     }
 
+    /// <summary>Adds an amount granted to the per-currency earn totals (no save: the next save of the module keeps it).</summary>
+    public void AddMoneyEarn(MoneyTypes type, long amount)
+    {
+        var totals = dataBase.MoneyEarn ??= new Dictionary<MoneyTypes, long>();
+        totals[type] = totals.GetValueOrDefault(type) + amount;
+    }
+
     /// <summary>Adds a spend to the per-currency spend totals (no save: the next save of the module keeps it).</summary>
     public void AddMoneySpend(MoneyTypes type, long amount)
     {

@@ -17,6 +17,10 @@ public static class BattlePassManager
         return null;
     }
 
+    /// <summary>The idle points a finished battle earns; none while there is no battle pass.</summary>
+    public static void BonusIdlePointEndBattle(bool isTravel, int number) =>
+        Debug.Log($"BattlePassManager.BonusIdlePointEndBattle: stand-in; no battle pass, {number} idle point(s) not kept.");
+
     public static void RefreshNotif()
     {
     }

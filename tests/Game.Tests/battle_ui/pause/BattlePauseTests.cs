@@ -1,10 +1,13 @@
 using Engine.Objects;
 using Game.Battle;
 using Game.Battle.Hud;
+using Engine.Maths;
+using Game.BattleUI.LevelUp;
 using Game.BattleUI.Pause;
 using Game.BattleUI.Results;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
+using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Tests.Shell.Boot;
 using static Game.Core.Util.EnumBase;
@@ -32,15 +35,91 @@ public sealed class BattlePauseTests : IDisposable
         return EngineObject.FindObjectOfType<BattlePauseController>()!;
     }
 
+    private static string Outpost(int stage) => GameSystems.Localize("outpost_stage").Replace("{0}", stage.ToString());
+
     [Theory]
-    [InlineData(BattleModes.Trial, "battle_pause")]
-    [InlineData(BattleModes.Dungeon, "battle_pause")]
-    [InlineData(BattleModes.Adventure, "adventure")]
-    [InlineData(BattleModes.Arena, "arena")]
-    public void EachModeShowsItsOwnTitle(BattleModes mode, string key)
+    [InlineData(BattleModes.Trial, "battle_pause", "battle_trial_title")]
+    [InlineData(BattleModes.Dungeon, "battle_pause", "dungeon_title")]
+    [InlineData(BattleModes.Adventure, "adventure", null)]
+    [InlineData(BattleModes.Arena, "arena", null)]
+    public void EachModeShowsItsOwnTitleAndStageInPlaceOfTheWaveTrack(BattleModes mode, string titleKey, string? stageKey)
     {
-        game.BootToHome();
-        Assert.Equal(GameSystems.Localize(key), BattlePauseController.TitleFor(mode));
+        var pause = OpenPause(() =>
+        {
+            BattleManager.SetMode(mode);
+            Game.Modes.Adventure.AdventureManager.BattleTemplateId = 1;
+        });
+
+        // The stand-in board and ladder sit at their first battle and stage (the shipped first battle is a normal one):
+        // the outpost counts from 1, the arena stage as stored.
+        string stage = mode switch
+        {
+            BattleModes.Adventure => Outpost(1) + " - " + GameSystems.Localize("outpost_title_normal"),
+            BattleModes.Arena => Outpost(Game.Modes.Arena.ArenaManager.GetCurrentStage()),
+            _ => GameSystems.Localize(stageKey!),
+        };
+        Assert.Equal((GameSystems.Localize(titleKey), stage), (pause.Title, pause.StageText));
+        Assert.True(pause._adventureTitleGroup!.activeInHierarchy);
+        Assert.False(pause._titleGroup!.activeInHierarchy);
+        Assert.Empty(pause.WaveIcons);
+    }
+
+    [Fact]
+    public void TheCampaignTrackMarksTheWavesBeforeTheOneInPlayPassedAndTheCoinRushLast()
+    {
+        var pause = OpenPause(() =>
+        {
+            // Stage 2: two waves and a coin rush, the second wave in play.
+            var battle = PlayerDataManager.BattleData;
+            battle.SetStageProcessing(2);
+            battle.SetWaveIdProcessing(2);
+            BattlePlayingInfoManager.BattleInfo.TotalWave = BattleManager.GetAllWaveStage(2, true);
+        });
+
+        Assert.True(pause._titleGroup!.activeInHierarchy);
+        Assert.False(pause._adventureTitleGroup!.activeInHierarchy);
+        var track = pause.WaveIcons;
+        Assert.Equal([0, 1, -1], track.Select(i => i.Slot));
+        Assert.Equal([true, false, false], track.Select(i => i._passImage!.color == (Color)i._passColor));
+        Assert.Equal([false, true, false], track.Select(i => i._layoutCurrent!.gameObject.activeSelf));
+        Assert.Equal(MapWaveTypes.CoinBonus, track[2].WaveType);
+        Assert.True(track[2].IsLastWave);
+    }
+
+    [Fact]
+    public void EveryHeldSkillShowsEvenPastTheRowsSlotsAndPassivesFillUpWithEmptyCards()
+    {
+        var pause = OpenPause(() =>
+        {
+            var skills = BattleManager.PlayerController!.Skills;
+            foreach (int id in new[] { 0, 3, 4, 11, 30, 101, 102, 124 })
+                if (skills.SkillsController.Count < 6) skills.CreateOrUpgradeSkill(id, false);
+            skills.CreateOrUpgradePassive(1, false);
+        });
+        var held = BattleManager.PlayerController!.Skills;
+        Assert.Equal(6, held.SkillsController.Count);
+
+        var skillCards = Cards(pause._skillLayout!);
+        Assert.Equal(held.SkillsController.Keys, skillCards.Select(c => c.ShownItem!.resId));
+        Assert.All(skillCards, c => Assert.Equal(SkillTypes.Physic, ((SkillResource)c.ShownItem!).SkillType));
+
+        var passiveCards = Cards(pause._passiveLayout!);
+        Assert.Equal(pause._maxSkillSlot, passiveCards.Count);
+        Assert.Equal(ResourceTypes.Book, passiveCards[0].ShownItem!.resType);
+        Assert.Equal(1, passiveCards[0].ShownItem!.resId);
+        Assert.All(passiveCards.Skip(1), c => Assert.Null(c.ShownItem));
+
+        skillCards[0]._itemButton!.onClick.Invoke();
+        Assert.Equal(GameSystems.Localize("skill_" + skillCards[0].ShownItem!.resId + "_name", Game.Data.Texts.LocalizeCategory.Skill),
+            GameSystems._tooltipObject!.GetComponent<Game.Shell.Rewards.TooltipController>()!._content!.text);
+    }
+
+    private static List<BattleLevelUpSkillItemController> Cards(Engine.Transforms.Transform row)
+    {
+        var cards = new List<BattleLevelUpSkillItemController>();
+        for (int i = 0; i < row.childCount; i++)
+            if (row.GetChild(i).gameObject.activeSelf) cards.Add(row.GetChild(i).GetComponent<BattleLevelUpSkillItemController>()!);
+        return cards;
     }
 
     [Theory]
@@ -79,6 +158,8 @@ public sealed class BattlePauseTests : IDisposable
         var battle = PlayerDataManager.BattleData;
         Assert.Equal((1, 2), (battle.GetCompleteStageHighestId(), battle.GetStageIdSelected()));
         Assert.False(BattleManager.HaveWaveProgessing());
+        var stats = PlayerDataManager.Statis.dataBase;
+        Assert.Equal((1, 1L, 0L), (stats.BattleStageWin.GetValueOrDefault(1), stats.BattleWinTimes, stats.BattleLoseTimes));
     }
 
     [Fact]
@@ -114,6 +195,8 @@ public sealed class BattlePauseTests : IDisposable
 
         Assert.Equal(nameof(Scenes.HomeScene), GameTestHost.ActiveScene);
         Assert.Equal(0, PlayerDataManager.BattleData.GetCompleteStageHighestId());
+        var stats = PlayerDataManager.Statis.dataBase;
+        Assert.Equal((0L, 0L), (stats.BattleWinTimes, stats.BattleLoseTimes));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Engine.Objects;
 using Game.Battle;
 using Game.Battle.Characters;
+using Game.BattleUI;
 using Game.BattleUI.Results;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
@@ -8,6 +9,7 @@ using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Data.Stats;
 using Game.Economy.Ads;
+using Game.Live.Quest;
 using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
 using Newtonsoft.Json.Linq;
@@ -45,6 +47,10 @@ public sealed class CampaignResultClaimTests : IDisposable
 
     private static long Coins => PlayerResource.GetCurrencyValue(MoneyTypes.Coin);
 
+    private static PlayerStatisData Statistics => PlayerDataManager.Statis.dataBase;
+
+    private static int Reported(QuestTypes quest) => QuestManager.Reported.Count(q => q.QuestType == quest);
+
     private static long WithGoldGain(long amount) =>
         amount + (long)(BattleManager.PlayerController!.GetStat(RPGStatType.GoldGain) * (float)amount);
 
@@ -54,7 +60,7 @@ public sealed class CampaignResultClaimTests : IDisposable
     /// <summary>Enters stage 1's battle, then stands the run at <paramref name="wave"/> of <paramref name="total"/> in
     /// <paramref name="stage"/> and opens its result.</summary>
     private BattleResultCampaign ShowResult(BattleResultTypes type, int stage, int wave, int total, bool won,
-        MapWaveTypes waveType = MapWaveTypes.Normal, bool firstClearClaimed = false, bool boot = true)
+        MapWaveTypes waveType = MapWaveTypes.Normal, bool firstClearClaimed = false, bool boot = true, double coinRushGold = 0)
     {
         if (boot)
         {
@@ -67,7 +73,7 @@ public sealed class CampaignResultClaimTests : IDisposable
         if (firstClearClaimed) battle.SetClaimFirstClear(stage);
         var info = BattlePlayingInfoManager.BattleInfo;
         (info.CurrentWave, info.TotalWave, info.WaveType) = (wave, total, waveType);
-        (info.GoldBonusInNormal, info.GoldBonusInCoinRush) = (0, 0);
+        (info.GoldBonusInNormal, info.GoldBonusInCoinRush) = (0, coinRushGold);
         BattlePlayingInfoManager.SetWin(won);
         BattleManager.ShowBattleResult(type);
         game.StepSeconds(1);
@@ -103,6 +109,30 @@ public sealed class CampaignResultClaimTests : IDisposable
         game.RunBoot(game.StartSplash());
         Assert.Equal(expected, Coins);
         Assert.True(PlayerDataManager.BattleData.IsFirstClearClammed(1));
+    }
+
+    [Fact]
+    public void TheChestStaysShutUntilAClaimAndOpensAgainAtEachClaimWhileTheBattleStandsStill()
+    {
+        var result = ShowResult(BattleResultTypes.Map, stage: 1, wave: 3, total: 3, won: true);
+        var chest = result._chestAnim!;
+        var image = chest.GetComponent<Engine.UI.Image>()!;
+        Assert.Equal(0f, Engine.Timing.Time.timeScale);
+        Assert.False(chest.enabled);
+        Assert.EndsWith(BattleRewardArt.ChestPath, image.sprite!.name);
+
+        foreach (string left in new[] { "1", "0" })
+        {
+            game.Tap(Template.OpenChestButtonName);
+            game.Host.Step(2);
+            Assert.True(chest.enabled);
+            Assert.True(chest.normalizedTime < ResultChestTemplate.ShakeShare, "the claim did not restart the chest");
+            Assert.EndsWith(BattleRewardArt.ChestPath, image.sprite!.name);
+            game.StepSeconds(2);
+            Assert.Equal(left, result.ChestCount);
+            Assert.True(chest.normalizedTime >= 1f);
+            Assert.EndsWith(BattleRewardArt.ChestOpenPath, image.sprite!.name);
+        }
     }
 
     [Fact]
@@ -165,6 +195,8 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.Equal(coins + WithGoldGain(200 / 3), Coins);
         Assert.Equal((highest, selected), (PlayerDataManager.BattleData.GetCompleteStageHighestId(), PlayerDataManager.BattleData.GetStageIdSelected()));
         Assert.False(PlayerDataManager.BattleData.IsFirstClearClammed(2));
+        Assert.Equal((1, 1, 0), (Statistics.BattleStageLose.GetValueOrDefault(2), Statistics.BattleLoseTimes, Statistics.BattleWinTimes));
+        Assert.Equal(0, Reported(QuestTypes.CompleteRun));
     }
 
     [Theory]
@@ -180,6 +212,42 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.Equal("0", result.ChestCount);
         Assert.Equal(waveType == MapWaveTypes.CoinBonus, PlayerDataManager.BattleData.IsFirstClearClammed(2));
         Assert.Equal((2, 3), (PlayerDataManager.BattleData.GetCompleteStageHighestId(), PlayerDataManager.BattleData.GetStageIdSelected()));
+        Assert.Equal((1, 1, 0), (Statistics.BattleStageWin.GetValueOrDefault(2), Statistics.BattleWinTimes, Statistics.BattleLoseTimes));
+        Assert.Equal((1, 1), (Reported(QuestTypes.CompleteRun), Reported(QuestTypes.CompleteRunByHero)));
+    }
+
+    [Fact]
+    public void EachResultOfARunCountsOnlyItsNewKillsAndTheRunsResultItsCoinRushAndRankingAndAnEarlyFirstClearIsAttributed()
+    {
+        game.BootToHome();
+        game.StepSeconds(1);
+        PlayerDataManager.BattleData.SetStageHighestId(1); // stage 2 is the highest open stage
+        var info = BattlePlayingInfoManager.BattleInfo;
+        info.EnemyKilled = 40;
+        var stats = Statistics;
+        (long killed, long bestRush, long looted) = (stats.BattleEnemyKilled, stats.BestCoinRush, stats.CoinLooted);
+        long KillsReported() => QuestManager.Reported.Where(q => q.QuestType == QuestTypes.DefeatEnemies).Sum(q => q.Amount);
+        long reportedBefore = KillsReported();
+
+        // The battle goes on until the wave's result freezes it; the run's count then goes on with it into the next wave.
+        ShowResult(BattleResultTypes.Wave, stage: 2, wave: 1, total: 3, won: true, boot: false);
+        Assert.InRange(stats.BattleEnemyKilled - killed, 40, info.EnemyKilled);
+        Assert.InRange(stats.MostEnemyKilledInRun, 40, info.EnemyKilled);
+        Assert.Equal((bestRush, looted), (stats.BestCoinRush, stats.CoinLooted));
+        Assert.Empty(Game.Online.RankingManager.Updates);
+        Assert.Contains(Game.Online.TrackingService.Events, e => e.Name == "af_pass_stage_1");
+
+        // The wave's result has frozen the battle: from here only the test moves the figures.
+        info.EnemyKilled += 7;
+        info.RankingPoints = 55.9f;
+        ShowResult(BattleResultTypes.Map, stage: 2, wave: 3, total: 3, won: true, boot: false, coinRushGold: 123.7);
+        Assert.Equal(killed + info.EnemyKilled, stats.BattleEnemyKilled);
+        Assert.Equal(reportedBefore + info.EnemyKilled, KillsReported());
+        Assert.Equal(info.EnemyKilled, stats.MostEnemyKilledInRun);
+        Assert.Equal((Math.Max(bestRush, 123), looted + 123), (stats.BestCoinRush, stats.CoinLooted));
+        var ranking = Assert.Single(Game.Online.RankingManager.Updates);
+        Assert.Equal(new Game.Online.RankingUpdate(Game.Online.RankingModes.CampaignNormal, 2, 55), ranking);
+        Assert.DoesNotContain(Game.Online.TrackingService.Events, e => e.Name is "af_pass_stage_2" or "af_pass_stage_3");
     }
 
     [Fact]
@@ -220,6 +288,7 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.Equal(new[] { "exit:False" }, order);
         Assert.Equal(before + 1, Game.Online.TrackingService.Events.Count(e => e.Name == BattleManager.BattleEndTrackingEvent));
         Assert.False(BattleManager.IsPlaying);
+        Assert.Empty(Game.Online.PlayerDataSyncManager.Pushes); // signed out: nothing to push
     }
 
     [Fact]

@@ -42,9 +42,12 @@ public sealed class RunResumeRestartTests : IDisposable
         // What the stage opened is announced over it; the player dismisses that first.
         UIManager.Instance.CloseFeature(Features.UnlockFeature);
         game.Settle();
+        long plays = PlayerDataManager.Statis.dataBase.BattlePlayTimes;
         game.Tap(BattleResumeTemplate.ResumeButtonName);
         game.Settle();
         game.StepSeconds(1);
+
+        Assert.Equal(plays, PlayerDataManager.Statis.dataBase.BattlePlayTimes); // a resumed run is still one battle played
 
         Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
         Assert.Equal(2, BattlePlayingInfoManager.BattleInfo.CurrentWave);

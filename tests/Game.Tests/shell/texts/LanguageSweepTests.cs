@@ -95,7 +95,7 @@ public sealed class LanguageSweepTests : IDisposable
             Screen.StageOverview => new[] { "stageoverview", "stage_rewards" },
             Screen.UnlockPopup => new[] { "unlockfeature", "button0" },
             Screen.Splash => new[] { "splash_subtitle", "continue" },
-            Screen.Battle => new[] { "battlepause" },
+            Screen.Battle => new[] { "pause" },
             _ => new[] { "quit_game_confirm", "button0", "button1" },
         };
     }
