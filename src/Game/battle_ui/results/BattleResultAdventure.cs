@@ -75,9 +75,10 @@ public sealed class BattleResultAdventure : BattleResultController
     }
 
     // The first custom value of the battle's first reward row of the same kind and id: the share the ad pays on top.
+    // An equipment or jewel row's first value is its rarity or level, not a share: such rows pay no bonus.
     private static float BonusShare(PackRewards[]? rows, Resource reward)
     {
-        if (rows == null) return 0f;
+        if (rows == null || reward is ItemEquipmentResource or ItemJewelResource) return 0f;
         foreach (var row in rows)
             if (row != null && row.resType == reward.resType && row.resId == reward.resId)
                 return row.customValue is { Length: > 0 } values ? values[0] : 0f;

@@ -179,7 +179,7 @@ public sealed class BattleResultCampaign : BattleResultController
         foreach (var reward in _rewards)
             if (reward.resType == ResourceTypes.Money && reward.resId == (int)MoneyTypes.Coin)
                 reward.resNumber += (long)(HeroStat(RPGStatType.GoldGain) * (float)reward.resNumber);
-        _rewards = RewardsService.GenerateReward(_rewards);
+        _rewards = FreshRecords(_rewards);
     }
 
     protected override void ClaimRewards()

@@ -16,9 +16,9 @@ using Layout = Game.BattleUI.Results.BattleResultLayout;
 namespace Game.Tests.BattleUI.Results;
 
 /// <summary>
-/// The adventure and arena results on the whole game, headless. Adventure battle 1 pays 150 coins and 6 gems; its coin row
-/// pays half again for an ad, its gem row a share that truncates to nothing. Arena stage 1 pays 300 coins, 10 gems and a
-/// rare equipment piece.
+/// The adventure and arena results on the whole game, headless. Adventure battle 1 pays 150 coins, 6 gems and an equipment
+/// piece; its coin row pays half again for an ad, its gem row a share that truncates to nothing. Arena stage 1 pays 300
+/// coins, 10 gems and a rare equipment piece.
 /// </summary>
 public sealed class ModeResultClaimTests : IDisposable
 {
@@ -34,14 +34,15 @@ public sealed class ModeResultClaimTests : IDisposable
     {
         Edit(AdventureTable, table =>
         {
-            var rewards = table.SelectToken("dataGroups[0].details[0].reward")!;
+            var rewards = (JArray)table.SelectToken("dataGroups[0].details[0].reward")!;
             rewards[0]!["customValue"] = new JArray(0.5f);
             rewards[1]!["customValue"] = new JArray(0.05f);
+            rewards.Add(Piece(ItemRarities.Common));
         });
         Edit(ArenaTable, table =>
         {
             var rewards = (JArray)table.SelectToken("dataGroups[0].details[0].reward")!;
-            rewards.Add(new JObject { ["type"] = 2, ["id"] = 1, ["number"] = 1, ["customValue"] = new JArray(3f), ["bonus"] = 0f, ["stageBonus"] = 0 });
+            rewards.Add(Piece(ItemRarities.Rare));
         });
         game = GameTestHost.OnAssets(assets);
     }
@@ -51,6 +52,13 @@ public sealed class ModeResultClaimTests : IDisposable
         game.Dispose();
         TempFolder.Delete(assets);
     }
+
+    // One equipment piece; its first custom value is its rarity.
+    private static JObject Piece(ItemRarities rarity) =>
+        new() { ["type"] = 2, ["id"] = 1, ["number"] = 1, ["customValue"] = new JArray((float)rarity), ["bonus"] = 0f, ["stageBonus"] = 0 };
+
+    private static List<ItemEquipmentResource> Pieces() =>
+        PlayerDataManager.PlayerResource.dataBase.Items!.OfType<ItemEquipmentResource>().ToList();
 
     private void Edit(string relative, Action<JObject> change)
     {
@@ -105,16 +113,22 @@ public sealed class ModeResultClaimTests : IDisposable
         Assert.False(Shown(BattleResultModeTemplates.LoseLayoutName));
         Assert.Equal("1", result.ChestCount);
         var (coins, gems) = (Coins, Gems);
+        var before = Pieces().Select(p => p.InventoryId).ToList();
 
         Tap(Layout.OpenChestButtonName);
 
         Assert.Equal("0", result.ChestCount);
         Assert.Equal(coins + WithGoldGain(150 * factor), Coins);
         Assert.Equal(gems + 6 * factor, Gems);
+        // A doubled piece is two pieces, each its own inventory entry.
+        var pieces = Pieces().Where(p => !before.Contains(p.InventoryId)).ToList();
+        Assert.Equal(factor, pieces.Count);
+        Assert.All(pieces, p => Assert.Equal(1, p.resNumber));
         Assert.False(BattleManager.HaveWaveProgessing());
         Assert.Equal(3, AdventureManager.GetHighestOrder());
         Assert.Equal(1, AdventureManager.BattleOrderPass[2]);
-        // The gem row's share truncates to nothing and is left out; the coins' half is offered, unscaled.
+        // The gem row's share truncates to nothing and is left out, the piece's first value is its rarity, not a share;
+        // the coins' half is offered, unscaled.
         var bonus = Assert.Single(result.BonusRewards);
         Assert.Equal(((int)MoneyTypes.Coin, 75 * factor), (bonus.resId, bonus.resNumber));
         Assert.True(Shown(Layout.DoubleRewardButtonName));
@@ -202,14 +216,14 @@ public sealed class ModeResultClaimTests : IDisposable
         Assert.True(result.IsWon);
         Assert.False(Shown(BattleResultModeTemplates.LoseLayoutName));
         var (coins, gems) = (Coins, Gems);
-        var before = PlayerDataManager.PlayerResource.dataBase.Items!.OfType<ItemEquipmentResource>().Select(p => p.InventoryId).ToList();
+        var before = Pieces().Select(p => p.InventoryId).ToList();
 
         Tap(Layout.OpenChestButtonName);
 
         Assert.Equal("0", result.ChestCount);
         Assert.Equal(coins + WithGoldGain(300), Coins);
         Assert.Equal(gems + 10, Gems);
-        var piece = Assert.Single(PlayerDataManager.PlayerResource.dataBase.Items!.OfType<ItemEquipmentResource>(), p => !before.Contains(p.InventoryId));
+        var piece = Assert.Single(Pieces(), p => !before.Contains(p.InventoryId));
         Assert.Equal((1L, ItemRarities.Rare), (piece.resNumber, piece.Rarity));
         // The piggy bank takes a tenth of the first reward of the stage just won; then the ladder moves on.
         Assert.Equal((2, 30L), (ArenaManager.GetCurrentStage(), ArenaManager.GetPiggyBankMilestone()));
