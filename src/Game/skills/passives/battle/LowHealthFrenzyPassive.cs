@@ -34,15 +34,13 @@ public abstract class LowHealthFrenzyPassive : PassiveBaseController
     /// <summary>Whether the frenzy is on now.</summary>
     public bool IsFrenzy => _isActive;
 
-    /// <summary>The kind of value the cooldown modifier holds.</summary>
-    protected abstract StatModTypes CooldownModifierKind { get; }
-
     /// <summary>Besides the owner's hits, the event after which the frenzy is tested again.</summary>
     protected abstract PlayerActionTypes ReturnEvent { get; }
 
     public override void InitData(CharacterBaseController? character, int id, int level, bool isActive)
     {
-        _cooldownBonusStat ??= StatManager.GenerateStatModifier(RPGStatType.Cooldown, CooldownModifierKind, 0f, FrenzyModifierName);
+        // Added, not a percent: the Cooldown stat starts at 0, and a percent of 0 would never shorten anything.
+        _cooldownBonusStat ??= StatManager.GenerateStatModifier(RPGStatType.Cooldown, StatModTypes.Number, 0f, FrenzyModifierName);
         _moveSpeedBonusStat ??= StatManager.GenerateStatModifier(RPGStatType.MoveSpeed, StatModTypes.Percent, 0f, FrenzyModifierName);
         base.InitData(character, id, level, isActive);
         InitCustomValue();

@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Hosting;
 using Engine.Objects;
 using Engine.Tasks;
-using Game.Battle;
+using Game.Battle.Characters;
 using Game.Battle.Drops;
 using Game.Core.Objects;
 using Game.Data.Config;
@@ -29,8 +29,9 @@ public class Passive1000 : PassiveBaseController
     public override void Active()
     {
         base.Active();
-        var hero = BattleManager.PlayerController;
-        if (CharacterController == null || hero == null || !hero.gameObject.activeInHierarchy) return;
+        // The owner of a pet passive is the hero; the pulls are its routine and end with it.
+        var hero = CharacterController;
+        if (hero == null || !hero.gameObject.activeInHierarchy) return;
         InitCustomValue();
         _delayMagnet = new WaitForSeconds(PassiveValues.At(CustomValues, 0));
         _magnetTemplate ??= ResLoader.Load(DataManager.GeneralAssets?.BattlePowerMagnet);
@@ -43,11 +44,11 @@ public class Passive1000 : PassiveBaseController
         while (true)
         {
             yield return delay;
-            var hero = BattleManager.PlayerController;
+            var hero = CharacterController;
             if (hero == null || !hero.States.Live) continue;
             Pulls++;
             EngineContext.Current.Events.Emit(ItemDropController.PetMagnetItemEvent);
-            var pet = hero.petObject;
+            var pet = (hero as PlayerController)?.petObject;
             if (_magnetTemplate == null || pet == null) continue;
             var visual = PoolingManager.Instance.Show(_magnetTemplate, pet.transform.position, pet.transform);
             visual.transform.localPosition = System.Numerics.Vector3.Zero;

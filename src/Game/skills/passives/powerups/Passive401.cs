@@ -34,8 +34,9 @@ public class Passive401 : PassiveBaseController
     public override void Active()
     {
         RemovePassive();
-        var hero = BattleManager.PlayerController;
-        if (CharacterController == null || hero == null || !hero.gameObject.activeInHierarchy) return;
+        // The owner of a power-up passive is the hero; the series is its routine and ends with it.
+        var hero = CharacterController;
+        if (hero == null || !hero.gameObject.activeInHierarchy) return;
         if (_waveWait == null || _waveWaitSeconds != Interval)
         {
             _waveWaitSeconds = Interval;
