@@ -152,6 +152,26 @@ public sealed class PassiveScheduleTests
         Assert.Equal(1000f - 150f - 300f, enemy.CurrentHealth, 3);
     }
 
+    [Fact]
+    public void AKillExplodesWithHalfTheKillingSkillsDamageAroundTheEnemyThatDied()
+    {
+        using var t = new PassiveTestHost();
+        var hero = PassiveTestHost.Hero();
+        var skill = PassiveTestHost.Skill(hero);
+        var killed = PassiveTestHost.Enemy(3f, health: 5f);
+        var beside = PassiveTestHost.Enemy(4f);
+        var far = PassiveTestHost.Enemy(8f);
+        PassiveTestHost.Passive<Passive111>(hero, 111);
+        Assert.Equal(10f, skill.AttackData.SkillStats[RPGStatType.Damage]);
+
+        killed.TakeDamage(skill.AttackData);
+        t.Host.StepSeconds(0.5f);
+
+        Assert.False(killed.States.Live);
+        Assert.Equal((95f, 100f), (beside.CurrentHealth, far.CurrentHealth));
+        Assert.Equal(1f, skill.AttackData.DamageRatio);
+    }
+
     // Whether the attacker is immune to freezing, then whether it is asked to freeze.
     [Theory]
     [InlineData(false, true)]

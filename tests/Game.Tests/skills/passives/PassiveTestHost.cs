@@ -8,7 +8,9 @@ using Game.Battle.Characters;
 using Game.Battle.Enemies;
 using Game.Data.Config;
 using Game.Data.Config.Holders;
+using Game.Data.Config.Characters;
 using Game.Data.Config.Passives;
+using Game.Data.Config.Skills;
 using Game.Data.Stats;
 using Game.Skills.Framework;
 using Game.Skills.Passives;
@@ -26,7 +28,8 @@ namespace Game.Tests.Skills.Passives;
 /// 9102 (the same shield lasting 1 s), 103 (three levels: below 30 % health cooldowns −0.3 and move speed +50 %),
 /// 104 (magnet every 2 s), 105 (always freezes the attacker for 2 s), 100 (immune to <c>Freeze</c>), 110 (always 2 × a
 /// critical hit again), 1000 (pull every 5 s), 1008 (below 30 %: 5 % a second for 2 s, rest 10 s), 401 (a wave every 3 s;
-/// level 1 for 10 s, level 2 for 2 s), 400 (<c>Damage</c> +5 for 10 s).
+/// level 1 for 10 s, level 2 for 2 s), 400 (<c>Damage</c> +5 for 10 s), 111 (every kill explodes for half the killing skill's damage).
+/// Skill 5 deals 10 (power 10) and carries no projectile.
 /// </remarks>
 internal sealed class PassiveTestHost : IDisposable
 {
@@ -38,7 +41,28 @@ internal sealed class PassiveTestHost : IDisposable
         WriteData();
         BattleLayers.Configure(LayerNameTable.Current, LayerCollisionMatrix.Current);
         BattleTemplates.Register(TemplateRegistry.Current);
+        TemplateRegistry.Current.Register(CharacterSkills.SkillTemplatePath(SkillId), () =>
+        {
+            var go = new GameObject("Skill" + SkillId);
+            go.AddComponent<SkillBaseController>();
+            return go;
+        });
         Host.DeltaTime = 0.05f;
+    }
+
+    public const int SkillId = 5;
+
+    /// <summary>Skill 5 at level 1, bound to <paramref name="owner"/> and held among its own skills.</summary>
+    public static SkillBaseController Skill(CharacterBaseController owner)
+    {
+        var go = EngineObject.Instantiate(TemplateRegistry.Current.Load(CharacterSkills.SkillTemplatePath(SkillId))!, Vector3.Zero, Quaternion.Identity);
+        var skill = go.GetComponent<SkillBaseController>()!;
+        skill.SetCharInfo(owner);
+        Assert.True(skill.LoadSkillData(SkillId));
+        skill.AfterLoadSkillData();
+        skill.SetSkillLevel(1);
+        owner.Skills.SkillsController[SkillId] = skill;
+        return skill;
     }
 
     public HeadlessHost Host => config.Host;
@@ -99,7 +123,35 @@ internal sealed class PassiveTestHost : IDisposable
             BattlePowerMagnet = PassiveTemplates.PowerMagnetPath,
             BattleShockWaveFx = Game.Battle.Fx.BattleFxTemplates.BattleShockWaveFx,
         });
-        var ids = new[] { 100, 101, 103, 104, 105, 110, 400, 401, 1000, 1008, 9101, 9102 };
+        config.Put(CsvAssetDir.StatsPower, new StatsPowerCollection
+        {
+            dataGroups =
+            [
+                new StatsPowerModel
+                {
+                    id = SkillPower,
+                    powerModelLevel =
+                    [
+                        new StatsPowerModelLevel
+                        {
+                            level = [1, 5],
+                            stats = [new StatsPowerModelLevelStats { statType = RPGStatType.Damage, valueType = StatModTypes.Number, value = 10, formula = "a" }],
+                        },
+                    ],
+                },
+            ],
+        });
+        config.Put(CsvAssetDir.SkillInfo, new SkillInfoCollection { dataGroups = [new SkillInfoModel { id = SkillId, powerId = SkillPower }] });
+        config.Put(ResLoader.SkillConfig + "Skill_" + SkillId, new SkillCollection
+        {
+            dataGroups = new SkillModel
+            {
+                id = SkillId,
+                levels = [new SkillDetailModel { level = 1, levelDetails = [new SkillLevelDetailModel { types = MechanicTypes.damage, values = [0f] },
+                    new SkillLevelDetailModel { types = MechanicTypes.cooldown, values = [30f] }] }],
+            },
+        });
+        var ids = new[] { 100, 101, 103, 104, 105, 110, 111, 400, 401, 1000, 1008, 9101, 9102 };
         config.Put(CsvAssetDir.PassiveInfo, new PassiveInfoCollection { dataGroups = [.. ids.Select(id => new PassiveInfoModel { id = id })] });
         Put(100, Level(1, Custom((float)EffectTypes.Freeze)));
         Put(101, Level(1, Custom(2f, 0.5f, 0f)), Level(2, Custom(2f, 0.5f, 0f)), Level(3, Custom(2f, 1f, 0f)));
@@ -109,6 +161,7 @@ internal sealed class PassiveTestHost : IDisposable
         Put(104, Level(1, Custom(2f)));
         Put(105, Level(1, Custom(1f, 2f)));
         Put(110, Level(1, Custom(1f, 2f)));
+        Put(111, Level(1, Custom(1f, 0.5f)));
         Put(1000, Level(1, Custom(5f)));
         Put(1008, Level(1, Detail(MechanicTypes.cooldown, 10f), Custom(0.3f), Detail(MechanicTypes.custom_values_2, 0.05f),
             Detail(MechanicTypes.custom_values_3, 2f)));
@@ -128,6 +181,14 @@ internal sealed class PassiveTestHost : IDisposable
 internal sealed class TargetEnemy : CharacterBaseController, IEnemy
 {
     public EnemyTypes Type;
+
+    /// <summary>Kept shown on death, so a test can bring it back without a new enable.</summary>
+    public bool StaysShown;
+
+    public override void SetActive(bool isActive)
+    {
+        if (!StaysShown) base.SetActive(isActive);
+    }
 
     public EnemyTypes EnemyType => Type;
     public bool IsOnScreen => true;

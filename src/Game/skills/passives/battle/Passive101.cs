@@ -86,7 +86,7 @@ public class Passive101 : PassiveBaseController
     public void ActiveShield()
     {
         var owner = CharacterController;
-        if (owner == null || !owner.States.Live) return;
+        if (owner == null) return;
         if (_shieldObjectTemplate != null && (_shieldSpawned == null || !_shieldSpawned.activeSelf))
         {
             _shieldSpawned = PoolingManager.Instance.Show(_shieldObjectTemplate, owner.transform.position, owner.transform);

@@ -49,7 +49,8 @@ public class Passive111 : PassiveBaseController
         if (owner == null || _explodeTemplate == null || !Utils.IsSuccessWithRate(_bonusRate)) return;
         var killed = owner.TargetKilled;
         if (killed == null) return;
-        var skill = FindSkill(owner.Skills, owner.TargetHitedBySkill);
+        // The kill's own record names the skill: the last-hit skill id is only written after the killing hit's death step.
+        var skill = FindSkill(owner.Skills, owner.TargetKilledByAttackData?.SkillId ?? owner.TargetHitedBySkill);
         if (skill == null) return;
         var blast = PoolingManager.Instance.Show<Passive111_explode>(_explodeTemplate, killed.position, null, false);
         if (blast == null) return;
