@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.Rendering.Lines;
 using Engine.Rendering.Skeletal;
 using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
@@ -53,18 +52,7 @@ public static class PetTemplates
     private static GameObject BuildHealFx()
     {
         var root = new GameObject("PetHealFx");
-        var ring = root.AddComponent<LineRenderer>();
-        ring.useWorldSpace = false;
-        ring.startColor = ring.endColor = HealColor;
-        ring.widthMultiplier = 0.15f;
-        ring.loop = true;
-        const int points = 24;
-        ring.positionCount = points;
-        for (int i = 0; i < points; i++)
-        {
-            float angle = MathF.Tau * i / points;
-            ring.SetPosition(i, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0));
-        }
+        Fx.FxRing.Add(root, HealColor, 0.15f, 1f, 24);
         var fx = root.AddComponent<SelfHidingEffect>();
         fx.Seconds = 2f;
         fx.StartScale = 0.8f;

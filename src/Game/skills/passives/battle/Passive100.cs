@@ -3,15 +3,9 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Skills.Passives.Battle;
 
 /// <summary>Makes its owner immune to one effect kind (its first custom value) for the rest of the battle.</summary>
-public class Passive100 : PassiveBaseController
+public class Passive100 : LevelCustomValuePassive
 {
     public EffectTypes ImmuneEffect => (EffectTypes)(int)PassiveValues.At(CustomValues, 0);
-
-    public override void LoadDataLevel(int level)
-    {
-        base.LoadDataLevel(level);
-        InitCustomValue();
-    }
 
     public override void Active()
     {

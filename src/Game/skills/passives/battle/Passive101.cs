@@ -20,7 +20,7 @@ namespace Game.Skills.Passives.Battle;
 /// <item>Without an owner (a passive made for a card's text) nothing is loaded, timed or shielded.</item>
 /// </list>
 /// </remarks>
-public class Passive101 : PassiveBaseController
+public class Passive101 : LevelCustomValuePassive
 {
     public const string ShieldTemplatePath = "Prefabs/Passive/Passive101";
     public const string ExplodeTemplatePath = "Prefabs/Passive/Passive101_explode";
@@ -54,7 +54,6 @@ public class Passive101 : PassiveBaseController
     public override void LoadDataLevel(int level)
     {
         base.LoadDataLevel(level);
-        InitCustomValue();
         var owner = CharacterController;
         if (owner == null) return;
         _atkData = new AttackData { SourceController = owner };

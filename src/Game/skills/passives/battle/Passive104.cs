@@ -6,7 +6,7 @@ namespace Game.Skills.Passives.Battle;
 
 /// <summary>A periodic magnet: every CV[0] seconds of game time the dropped items fly to the hero.</summary>
 /// <remarks>The timer belongs to the owner; a passive without an owner makes none.</remarks>
-public class Passive104 : PassiveBaseController
+public class Passive104 : LevelCustomValuePassive
 {
     private ProgressThread? _progress;
     private Action? _onMagnet;
@@ -19,7 +19,6 @@ public class Passive104 : PassiveBaseController
     public override void LoadDataLevel(int level)
     {
         base.LoadDataLevel(level);
-        InitCustomValue();
         var owner = CharacterController;
         if (owner == null) return;
         _onMagnet ??= ActiveMagnet;

@@ -4,15 +4,9 @@ using Game.Data.Saves;
 namespace Game.Skills.Passives.Battle;
 
 /// <summary>More level-up rerolls in this run: every activation adds its first custom value once more.</summary>
-public class Passive107 : PassiveBaseController
+public class Passive107 : LevelCustomValuePassive
 {
     public int _bonusViewAds => (int)PassiveValues.At(CustomValues, 0);
-
-    public override void LoadDataLevel(int level)
-    {
-        base.LoadDataLevel(level);
-        InitCustomValue();
-    }
 
     public override void Active()
     {

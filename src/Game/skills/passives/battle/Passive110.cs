@@ -5,18 +5,12 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Skills.Passives.Battle;
 
 /// <summary>A critical follow-up: after a critical hit, with chance CV[0], the target loses CV[1] times that hit's damage again.</summary>
-public class Passive110 : PassiveBaseController
+public class Passive110 : LevelCustomValuePassive
 {
     private Action? _onCritical;
 
     public float _bonusRate => PassiveValues.At(CustomValues, 0);
     public int _xDamage => (int)PassiveValues.At(CustomValues, 1);
-
-    public override void LoadDataLevel(int level)
-    {
-        base.LoadDataLevel(level);
-        InitCustomValue();
-    }
 
     public override void Active()
     {

@@ -16,7 +16,7 @@ namespace Game.Skills.Passives.Battle;
 /// <item>The blast template is loaded at the first activation with an owner; without one nothing is loaded.</item>
 /// </list>
 /// </remarks>
-public class Passive111 : PassiveBaseController
+public class Passive111 : LevelCustomValuePassive
 {
     private GameObject? _explodeTemplate;
     private Action? _onKill;
@@ -25,12 +25,6 @@ public class Passive111 : PassiveBaseController
 
     public float _bonusRate => PassiveValues.At(CustomValues, 0);
     public float _bonusDmg => PassiveValues.At(CustomValues, 1);
-
-    public override void LoadDataLevel(int level)
-    {
-        base.LoadDataLevel(level);
-        InitCustomValue();
-    }
 
     public override void Active()
     {

@@ -1,8 +1,7 @@
-using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Physics;
-using Engine.Rendering.Lines;
+using Game.Battle.Fx;
 using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
 
@@ -89,19 +88,5 @@ public static class PassiveTemplates
         attack.IsHideOnOutScreen = false;
     }
 
-    private static void Ring(GameObject root, Color color, float width, float radius)
-    {
-        var ring = root.AddComponent<LineRenderer>();
-        ring.useWorldSpace = false;
-        ring.startColor = ring.endColor = color;
-        ring.widthMultiplier = width;
-        ring.loop = true;
-        const int points = 32;
-        ring.positionCount = points;
-        for (int i = 0; i < points; i++)
-        {
-            float angle = MathF.Tau * i / points;
-            ring.SetPosition(i, new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0));
-        }
-    }
+    private static void Ring(GameObject root, Color color, float width, float radius) => FxRing.Add(root, color, width, radius);
 }

@@ -11,7 +11,7 @@ namespace Game.Skills.Passives.PowerUps;
 /// <summary>The shock-wave power-up: a wave at once and then every CV[0] seconds, whole part of <c>Duration</c> / CV[0] waves
 /// (at least one), with the countdown of item 201 in the power-up bar.</summary>
 /// <remarks>Picked up again, the running series stops and a full one starts. It pushes no stats.</remarks>
-public class Passive401 : PassiveBaseController
+public class Passive401 : LevelCustomValuePassive
 {
     public const int ItemId = 201;
 
@@ -24,12 +24,6 @@ public class Passive401 : PassiveBaseController
     public int Waves { get; private set; }
 
     public float Interval => PassiveValues.At(CustomValues, 0);
-
-    public override void LoadDataLevel(int level)
-    {
-        base.LoadDataLevel(level);
-        InitCustomValue();
-    }
 
     public override void Active()
     {
