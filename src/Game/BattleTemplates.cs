@@ -2,7 +2,7 @@ using Engine.Objects;
 
 namespace Game;
 
-/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes, skills, enemies and pick-ups.</summary>
+/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes, pets, skills, passive visuals, enemies and pick-ups.</summary>
 /// <remarks>The data check finds the hero ("Prefabs/Characters/Heroes/char_" + id) and skill ("Prefabs/Skills/Skill" + id) templates here.</remarks>
 public static class BattleTemplates
 {
@@ -13,7 +13,9 @@ public static class BattleTemplates
         Battle.Fx.BattleFxTemplates.Register(templates);
         Battle.Feedback.DamageTextTemplates.Register(templates);
         Battle.Characters.HeroTemplates.Register(templates);
+        Battle.Characters.PetTemplates.Register(templates);
         Skills.Framework.SkillTemplates.Register(templates);
+        Skills.Passives.Battle.PassiveTemplates.Register(templates);
         Battle.Enemies.EnemyTemplates.Register(templates);
         Battle.Drops.PickUpTemplates.Register(templates);
     }

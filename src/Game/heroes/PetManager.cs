@@ -3,7 +3,7 @@ using Game.Data.Stats;
 
 namespace Game.Heroes;
 
-/// <summary>Pets. Not built yet: the player has no pet, so pets add nothing.</summary>
+/// <summary>Pets. Not built yet: the player has no pet, so pets add nothing and none goes into battle.</summary>
 public static class PetManager
 {
     /// <summary>The service behind this facade; chosen in the composition root.</summary>
@@ -15,4 +15,7 @@ public static class PetManager
 
     /// <summary>The stats of the pet bonuses; none without pets.</summary>
     public static RPGStatCollection? GetStatsBonus() => Service.GetStatsBonus();
+
+    /// <summary>The id of the pet the hero takes into battle; 0 for none.</summary>
+    public static int GetPetSelected() => Service.GetPetSelected();
 }

@@ -46,7 +46,15 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
     // Template state
     public CircleCollider2D? _magnetRange;
 
+    public const string PetTemplatePrefix = "Prefabs/Characters/Pets/Pet";
+
     [NonSerialized] public int LevelOutBattle;
+
+    /// <summary>The pet's object beside the hero; null without a pet.</summary>
+    [NonSerialized] public GameObject? petObject;
+
+    /// <summary>The pet beside the hero; null without a pet.</summary>
+    [NonSerialized] public PetBattleController? petController;
     [NonSerialized] private HeroesModel _heroData;
     [NonSerialized] private Joystick? _joystick;
     [NonSerialized] private bool _waitingLevelUp;
@@ -131,6 +139,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         if (BattleManager.HasBattleInfo && BattlePlayingInfoManager.BattleInfo.StageId == TutorialStage
             && BattleManager.BattleMode == BattleModes.Campaign && battle.dataBase.CampaignModeSelected == CampaignModes.Normal)
             Skills.AddSkill(TutorialSkill, false, 1, false, true, null, false);
+        InitPet();
     }
 
     /// <summary>The per-frame step: held effects, health regeneration, the contact windows, then one move by the joystick.</summary>
@@ -200,6 +209,32 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
             foreach (var (id, level) in skills) Skills.AddSkillBonus(id, level, true);
         if (Heroes.HeroesManager.GetPassiveBonus() is { } passives)
             foreach (var (id, level) in passives) Skills.AddPassiveBonus(id, level, true);
+    }
+
+    /// <summary>The selected pet beside the hero, then the passives and skills its mechanics grant; nothing without a pet.</summary>
+    private void InitPet()
+    {
+        int petId = Heroes.PetManager.GetPetSelected();
+        if (petId == 0) return;
+        var template = Engine.Assets.Resources.Load<GameObject>(PetTemplatePrefix + petId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (template == null)
+        {
+            Debug.LogError($"Pet {petId} has no template '{PetTemplatePrefix}{petId}'; the hero goes without it.");
+            return;
+        }
+        petObject = EngineObject.Instantiate(template, transform.position + System.Numerics.Vector3.One, System.Numerics.Quaternion.Identity);
+        petController = petObject.GetComponent<PetBattleController>();
+        InitPetSkill(petId);
+    }
+
+    private void InitPetSkill(int petId)
+    {
+        var mechanics = (DataManager.Get<Data.Config.Features.Pet.PetCollection>()?.GetByPetId(petId) ?? default).mechanics;
+        if (mechanics == null) return;
+        foreach (var mechanic in mechanics)
+            if (mechanic.mechanicType == BonusMechanicTypes.Passive) Skills.AddPassiveBonus(mechanic.mechanicId, 1, true);
+        foreach (var mechanic in mechanics)
+            if (mechanic.mechanicType == BonusMechanicTypes.Skill) Skills.AddSkillBonus(mechanic.mechanicId, 1, true);
     }
 
     private void BonusUltimateSkill()

@@ -15,6 +15,13 @@ public static class PowerUpManager
         set => HostServices.State<AdUses>().Items = value ?? new List<int>();
     }
 
+    /// <summary>The power-up bar of the running battle; null when none is shown.</summary>
+    public static PowerUpBattleViewController? PowerUpBar
+    {
+        get => HostServices.State<Bar>().View;
+        set => HostServices.State<Bar>().View = value;
+    }
+
     /// <summary>Starts the battle's power-up spawner; nothing spawns yet.</summary>
     public static void InitData() => Debug.Log("PowerUpManager.InitData: stand-in; no power-ups spawn yet.");
 
@@ -24,6 +31,11 @@ public static class PowerUpManager
     /// <summary>The power-up's picture, "Images/PowerUps_" and its id; null when there is none.</summary>
     public static Sprite? GetPowerUpImage(int powerUpId) =>
         ResLoader.Load<Sprite>("Images/PowerUps_" + powerUpId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private sealed class Bar
+    {
+        public PowerUpBattleViewController? View;
+    }
 
     private sealed class AdUses
     {
