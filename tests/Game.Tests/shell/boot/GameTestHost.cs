@@ -87,7 +87,8 @@ public sealed class GameTestHost : IDisposable
     private HeadlessHost Start()
     {
         Directory.CreateDirectory(data);
-        var host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = data });
+        // One seed for every whole-game test, so spawns, drops and offers repeat from run to run.
+        var host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets, DataDirectory = data, RandomSeed = 20261228 });
         if (interruptible)
         {
             Store = new InterruptibleStore(Path.Combine(data, Engine.Storage.PlayerPrefs.FileName));
