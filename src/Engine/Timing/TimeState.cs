@@ -17,7 +17,8 @@ public sealed class TimeState
     public int TargetFrameRate { get; set; } = -1;
     public bool RunInBackground { get; set; } = true;
 
-    /// <summary>Frames per second of a capture: when above 0, each frame advances exactly 1/rate.</summary>
+    /// <summary>Frames per second of a capture: when above 0, each frame advances game and real time by exactly 1/rate,
+    /// so a recorded frame shows the same moment however long it took to draw.</summary>
     public int CaptureFramerate { get; set; }
 
     public float TimeScale
@@ -31,7 +32,7 @@ public sealed class TimeState
     /// <param name="realElapsed">Wall-clock seconds since the previous frame, unclamped.</param>
     internal void BeginFrame(float unscaledDelta, double realElapsed)
     {
-        if (CaptureFramerate > 0) unscaledDelta = 1f / CaptureFramerate;
+        if (CaptureFramerate > 0) realElapsed = unscaledDelta = 1f / CaptureFramerate;
         if (!float.IsFinite(unscaledDelta) || unscaledDelta < 0) unscaledDelta = 0;
         unscaledDelta = MathF.Min(unscaledDelta, MaxDeltaSeconds);
         FrameCount++;

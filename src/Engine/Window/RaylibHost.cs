@@ -8,14 +8,17 @@ namespace Engine.Window;
 
 /// <summary>Runs the engine in a Raylib window: real frame time, the target frame rate, a letterboxed portrait area.</summary>
 /// <remarks>
-/// A run with a frame budget (a scripted capture) steps a fixed 1/60 s of game and real time per frame and draws
-/// as fast as the machine allows, so a given frame shows the same moment of the game on any machine, busy or not.
+/// A run with a frame budget (a scripted capture) is a capture at 60 frames a second (unless one was set): each frame
+/// steps 1/60 s of game and real time and draws as fast as the machine allows, so a given frame shows the same moment
+/// of the game on any machine, busy or not.
 /// The window keeps running unfocused. Escape is the game's back key, so it does not close the window.
 /// Each frame is drawn into an off-screen frame of window size first, so a screenshot is exactly what
 /// the player sees.
 /// </remarks>
 public sealed class RaylibHost : IHostControl, IDisposable
 {
+    private const int CountedFrameRate = 60;
+
     private readonly WindowOptions window;
     private RenderTexture2D frame;
     private int frameWidth, frameHeight;
@@ -71,15 +74,19 @@ public sealed class RaylibHost : IHostControl, IDisposable
         double last = 0;
         int frames = 0;
         bool counted = window.Frames > 0;
-        if (counted) RL.SetTargetFPS(0);
+        if (counted)
+        {
+            if (Context.Time.CaptureFramerate == 0) Context.Time.CaptureFramerate = CountedFrameRate;
+            RL.SetTargetFPS(0);
+        }
         while (!RL.WindowShouldClose() && !QuitRequested)
         {
             if (!counted) ApplyFrameRate();
             double now = clock.Elapsed.TotalSeconds;
-            double real = frames == 0 ? 0 : counted ? CountedStep : now - last;
+            double real = frames == 0 ? 0 : now - last;
             last = now;
             TrackWindowState();
-            float delta = frames == 0 ? 0f : counted ? CountedStep : RL.GetFrameTime();
+            float delta = frames == 0 ? 0f : RL.GetFrameTime();
             Loop.RunFrame(delta, real);
             DrawFrame();
             frames++;
@@ -90,8 +97,6 @@ public sealed class RaylibHost : IHostControl, IDisposable
             }
         }
     }
-
-    private const float CountedStep = 1f / 60f;
 
     private void ApplyFrameRate()
     {
