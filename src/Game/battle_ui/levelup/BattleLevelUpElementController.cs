@@ -125,10 +125,9 @@ public sealed class BattleLevelUpElementController : Behaviour
         var held = HeldPassive(passiveId);
         SetLevelText(held?.Level);
         int nextLevel = (held?.Level ?? 0) + 1;
-        var info = DataManager.Get<PassiveInfoCollection>()?.GetById(passiveId) ?? default;
-        SetText(_skillName, GameSystems.Localize(info.name ?? "", LocalizeCategory.Passive));
+        SetText(_skillName, PassiveManager.GetPassiveName(passiveId));
         SetText(_skillContent, PassiveManager.GetPassiveInfor(passiveId, nextLevel));
-        SetImage(PlayerResource.GetPassiveImage(passiveId));
+        SetImage(PassiveManager.GetPassiveImage(passiveId));
     }
 
     /// <summary>The skills a passive evolves: pooled active rows naming it, no hero's own skill, plus the fighting hero's own skill once its forge evolution is unlocked.</summary>

@@ -27,27 +27,27 @@ public sealed class LevelTextCheck : IDataCheck
     {
         var languages = new List<string> { TextKeyCheck.FirstLanguage };
         languages.AddRange(TextKeyCheck.OtherLanguages());
-        var skillLevels = new List<(string Where, SkillModel Skill, int Level, string Key)>();
-        foreach (var (where, id) in HandedOutSkills.Skills())
+        var skillLevels = new List<(SkillModel Skill, int Level, string Key)>();
+        foreach (var (_, id) in HandedOutSkills.Skills())
             if (DataManager.GetSkillById(id) is { } skill && skill.id == id)
                 foreach (var level in skill.levels ?? Array.Empty<SkillDetailModel>())
-                    if (!string.IsNullOrEmpty(level.description)) skillLevels.Add((where, skill, level.level, level.description));
-        var passiveLevels = new List<(string Where, int Id, int Level, string Key)>();
-        foreach (var (where, id) in HandedOutSkills.Passives())
+                    if (!string.IsNullOrEmpty(level.description)) skillLevels.Add((skill, level.level, level.description));
+        var passiveLevels = new List<(int Id, int Level, string Key)>();
+        foreach (var (_, id) in HandedOutSkills.Passives())
             if (DataManager.GetPassiveById(id) is { } passive && passive.id == id)
                 foreach (var level in passive.levels ?? Array.Empty<PassiveLevelModel>())
-                    if (!string.IsNullOrEmpty(level.description)) passiveLevels.Add((where, id, level.level, level.description));
+                    if (!string.IsNullOrEmpty(level.description)) passiveLevels.Add((id, level.level, level.description));
 
         foreach (var language in languages)
         {
-            foreach (var (where, skill, level, key) in skillLevels)
+            foreach (var (skill, level, key) in skillLevels)
             {
                 if (!Has(report, language, LocalizeCategory.Skill, key, $"Skill {skill.id} level {level}")) continue;
                 string Localize(string k) => Text(language, LocalizeCategory.Skill, k);
                 Built(report, language, $"Skill {skill.id} level {level}", key, "level-up text", () => skills.NextSkillContent(skill, level, Localize));
                 Built(report, language, $"Skill {skill.id} level {level}", key, "description", () => skills.GetSkillInfor(skill.id, level, Localize));
             }
-            foreach (var (where, id, level, key) in passiveLevels)
+            foreach (var (id, level, key) in passiveLevels)
             {
                 if (!Has(report, language, LocalizeCategory.Passive, key, $"Passive {id} level {level}")) continue;
                 Built(report, language, $"Passive {id} level {level}", key, "description",
