@@ -1,11 +1,12 @@
 using Game.Core.UI.Style;
 using Game.Data.Config.Holders;
+using Game.Data.Config.Passives;
 using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy and unlocked-feature icons, the level-up's gold and health cards, the result chest) into assets/.</summary>
-/// <remarks>The rarity frames take their colours from the general assets and the feature icons their paths from the unlock view table, so run it again after changing either.</remarks>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, the level-up's gold and health cards, the result chest) into assets/.</summary>
+/// <remarks>The rarity frames take their colours from the general assets, the feature icons their paths from the unlock view table and the passive icons their ids from the passive info table, so run it again after changing any of them.</remarks>
 public static class GenerateIconsCommand
 {
     public const string Name = "generate-icons";
@@ -17,6 +18,8 @@ public static class GenerateIconsCommand
         if (general == null) return 1;
         var unlockViews = ReadHolder<UnlockFeatureViewCollection>(Path.Combine(assets, "UnlockFeatureViewCollection.json"), "the unlock icons", "unlock icons", error);
         if (unlockViews == null) return 1;
+        var passives = ReadHolder<PassiveInfoCollection>(Path.Combine(assets, "Collection", "Passives", "PassiveInfo.json"), "the passive ids", "passives", error);
+        if (passives == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -24,6 +27,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Shell.Map.MapArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Shell.Unlock.UnlockFeatureArt.WriteAll(assets, unlockViews.dataGroups)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.BattleRewardArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Skills.Passives.PassiveIconArt.WriteAll(assets, passives.dataGroups.Select(p => p.id))) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

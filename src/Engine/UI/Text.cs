@@ -161,6 +161,14 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>How visible character <paramref name="index"/> of <see cref="visibleText"/> is drawn: its tag colour (null without one) and whether it is bold.</summary>
+    public (Color? Color, bool Bold) VisibleStyleAt(int index)
+    {
+        EnsureParsed();
+        var style = styled.Styles[styled.StyleAt(index)];
+        return (style.HasColor ? style.Color : null, style.Bold);
+    }
+
     /// <summary>Number of lines drawn in the current rectangle.</summary>
     public int lineCount
     {

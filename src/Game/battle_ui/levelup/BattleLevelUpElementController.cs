@@ -90,16 +90,22 @@ public sealed class BattleLevelUpElementController : Behaviour
         var info = DataManager.Get<SkillInfoCollection>()?.GetById(skillId) ?? default;
         SetText(_skillName, GameSystems.Localize(info.name ?? "", LocalizeCategory.Skill));
         SetImage(PlayerResource.GetSkillImage(skillId));
-        int nextLevel = (held?.Level ?? 0) + 1;
-        var row = DataManager.GetSkillById(skillId);
-        string? content = SkillManager.NextSkillContent(row, nextLevel, out bool filled);
-        if (!filled)
+        SetText(_skillContent, NextLevelText(DataManager.GetSkillById(skillId), (held?.Level ?? 0) + 1));
+    }
+
+    // A skill offered without the level row it would reach is a data fault; the card then shows the skill's description.
+    private static string NextLevelText(SkillModel row, int nextLevel)
+    {
+        try
         {
-            int index = held?.Level ?? 0;
-            string key = row.levels is { } levels && index < levels.Length ? levels[index].description ?? "" : "";
-            content = GameSystems.Localize(key, LocalizeCategory.Skill);
+            return SkillManager.NextSkillContent(row, nextLevel);
         }
-        SetText(_skillContent, content ?? "");
+        catch (InvalidOperationException e)
+        {
+            Engine.Logging.Debug.LogError(e.Message);
+            var info = DataManager.Get<SkillInfoCollection>()?.GetById(row.id) ?? default;
+            return GameSystems.Localize(info.description ?? "", LocalizeCategory.Skill);
+        }
     }
 
     private void InitPassive(int passiveId)
@@ -119,10 +125,9 @@ public sealed class BattleLevelUpElementController : Behaviour
         var held = HeldPassive(passiveId);
         SetLevelText(held?.Level);
         int nextLevel = (held?.Level ?? 0) + 1;
-        var info = DataManager.Get<PassiveInfoCollection>()?.GetById(passiveId) ?? default;
-        SetText(_skillName, GameSystems.Localize(info.name ?? "", LocalizeCategory.Passive));
+        SetText(_skillName, PassiveManager.GetPassiveName(passiveId));
         SetText(_skillContent, PassiveManager.GetPassiveInfor(passiveId, nextLevel));
-        SetImage(PlayerResource.GetPassiveImage(passiveId));
+        SetImage(PassiveManager.GetPassiveImage(passiveId));
     }
 
     /// <summary>The skills a passive evolves: pooled active rows naming it, no hero's own skill, plus the fighting hero's own skill once its forge evolution is unlocked.</summary>

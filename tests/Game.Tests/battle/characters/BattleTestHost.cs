@@ -20,7 +20,8 @@ namespace Game.Tests.Battle.Characters;
 /// Skills (each dealing its <c>Damage</c> stat): 6 (three levels, cooldown 1.5 s, detect range 5, evolves into 7), 7 (the evolution, one level),
 /// 2 (five levels, fire rate 1.5, three projectiles), 14 (one level, duration 2); each on power 10, whose band
 /// [1, 5] gives <c>Damage</c> 10, and each level above 1 adds 5. 99 is in the skill table but has no template.
-/// Passives: 10 (two levels: <c>Defense</c> +20, then +40), 20 (one level: <c>Damage</c> +5 for 5 s), 30 (no stat entries).
+/// Passives: 10 (two levels: <c>Defense</c> +20, then +40), 1 (one level: <c>Damage</c> +5 for 5 s), 2 (no stat entries),
+/// 102 (one level: <c>Damage</c> +3, but no passive class).
 /// </remarks>
 internal sealed class BattleTestHost : IDisposable
 {
@@ -114,10 +115,11 @@ internal sealed class BattleTestHost : IDisposable
         PutSkill(14, 1, (MechanicTypes.damage, 0f), (MechanicTypes.duration, 2f));
         PutSkill(99, 1);
 
-        config.Put(CsvAssetDir.PassiveInfo, new PassiveInfoCollection { dataGroups = [new() { id = 10 }, new() { id = 20 }, new() { id = 30 }] });
+        config.Put(CsvAssetDir.PassiveInfo, new PassiveInfoCollection { dataGroups = [new() { id = 10 }, new() { id = 1 }, new() { id = 2 }, new() { id = 102 }] });
         PutPassive(10, Level(1, Stat(RPGStatType.Defense, StatModTypes.Number, 20)), Level(2, Stat(RPGStatType.Defense, StatModTypes.Number, 40)));
-        PutPassive(20, Level(1, Stat(RPGStatType.Damage, StatModTypes.Number, 5), Detail(MechanicTypes.duration, 5)));
-        PutPassive(30, Level(1, Detail(MechanicTypes.skill_stats_1, (float)RPGStatType.Damage, 1, 50)));
+        PutPassive(1, Level(1, Stat(RPGStatType.Damage, StatModTypes.Number, 5), Detail(MechanicTypes.duration, 5)));
+        PutPassive(2, Level(1, Detail(MechanicTypes.skill_stats_1, (float)RPGStatType.Damage, 1, 50)));
+        PutPassive(102, Level(1, Stat(RPGStatType.Damage, StatModTypes.Number, 3)));
     }
 
     private void PutSkill(int id, int levels, params (MechanicTypes Key, float Value)[] entries)

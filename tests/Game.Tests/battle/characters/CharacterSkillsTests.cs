@@ -132,10 +132,10 @@ public sealed class CharacterSkillsTests
         Assert.Equal(2, skills.PassivesController[10].Level);
         Assert.Equal(40f, hero.GetStat(RPGStatType.Defense));
 
-        skills.AddPassive(20, 1, true, true);
-        Assert.Equal(1, skills.PassivesController[20].Level);
+        skills.AddPassive(1, 1, true, true);
+        Assert.Equal(1, skills.PassivesController[1].Level);
         skills.RemovePassive(10);
         Assert.Equal(0f, hero.GetStat(RPGStatType.Defense));
-        Assert.Same(skills.AddPassiveBonus(30, 1, true), skills.AddPassiveBonus(30, 2, true));
+        Assert.Same(skills.AddPassiveBonus(2, 1, true), skills.AddPassiveBonus(2, 2, true));
     }
 }

@@ -172,6 +172,23 @@ public sealed class BattleLevelUpScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCardsShowTheirLevelsNumbersNeverATextKey()
+    {
+        var screen = Open(1);
+
+        Assert.NotEmpty(screen.Cards);
+        foreach (var card in screen.Cards)
+        {
+            string content = card._skillContent!.text;
+            Assert.DoesNotContain("_lv", content);
+            Assert.DoesNotContain("{0}", content);
+            Assert.False(Game.Data.Texts.MissingText.Is(content), content);
+            if (card.Kind == BattleLevelUpCardKind.Skill) Assert.Contains("<color=yellow><b>", content);
+            if (card.Kind != BattleLevelUpCardKind.None) Assert.DoesNotContain("<", card._skillContent.visibleText);
+        }
+    }
+
+    [Fact]
     public void InTheArenaEveryCardReadsMaxAndAChoiceGoesToTheTop()
     {
         BattleManager.SetMode(BattleModes.Arena);

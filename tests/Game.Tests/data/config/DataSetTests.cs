@@ -7,6 +7,7 @@ using Game.Data.Config.Holders;
 using Game.Data.Config.Import;
 using Game.Data.Stats;
 using Game.Data.Texts;
+using Game.Skills;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
@@ -110,7 +111,7 @@ public sealed class DataSetTests
         using var host = new ConfigTestHost(ShippedData.Assets);
         var templates = new Engine.Objects.TemplateRegistry();
         BattleTemplates.Register(templates);
-        var report = DataCheck.Run(battleTemplates: templates);
+        var report = DataCheck.Run(battleTemplates: templates, skills: new SkillCatalog());
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
         Assert.Equal(ConfigTables.All.Count + HolderPaths.All.Count + 3, report.Tables.Count);
         // Each holder is a shipped file under its stored name, which need not be its class's ("SwordSpinAsset").

@@ -70,7 +70,7 @@ public sealed class PassiveBaseControllerTests
         hero.SetStat(RPGStatType.BuffDuration, 20f);
         var passive = new PassiveBaseController();
 
-        passive.InitData(hero, 20, 1, true);
+        passive.InitData(hero, 1, 1, true);
         t.Host.Step(59);
         Assert.Equal(5f, hero.GetStat(RPGStatType.Damage));
         t.Host.Step(2);
@@ -85,7 +85,7 @@ public sealed class PassiveBaseControllerTests
         var hero = t.Character(0f, "MainHero");
         var passive = new PassiveBaseController();
         int events = 0;
-        passive.InitData(hero, 30, 1, false);
+        passive.InitData(hero, 2, 1, false);
         passive.RegisterEventTrigger(PassiveManager.StatEventTypes.OnBonusStats, () => events++);
         passive.RegisterEventTrigger(PassiveManager.StatEventTypes.OnRemoveStats, () => events++);
 
@@ -111,16 +111,6 @@ public sealed class PassiveBaseControllerTests
         passive.InitEffects();
 
         Assert.Same(first, Assert.Single(passive.EffectsBonus).Value);
-    }
-
-    [Fact]
-    public void OnlyIdsWithLevelDataMakeAPassive()
-    {
-        using var t = new BattleTestHost();
-
-        Assert.IsType<PassiveBaseController>(PassiveManager.CreatePassiveClass(10));
-        Assert.Null(PassiveManager.CreatePassiveClass(404));
-        Assert.True(t.Log.Contains("404"));
     }
 
     private sealed class TestPassive : PassiveBaseController

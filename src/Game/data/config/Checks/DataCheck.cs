@@ -17,7 +17,8 @@ public static class DataCheck
 
     /// <summary>The rules in the order they run; the text rules join when <paramref name="checkTexts"/> is on.</summary>
     /// <param name="battleTemplates">The registry the battle template list filled; the battle template rule runs only when one is given.</param>
-    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts, TemplateRegistry? battleTemplates = null)
+    /// <param name="skills">The battle's skill and passive services; the passive-class and level-text rules run only when given.</param>
+    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null)
     {
         var rules = new List<IDataCheck>
         {
@@ -74,6 +75,7 @@ public static class DataCheck
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
             new LevelUpOfferCheck(),
+            new ShownValueCheck(),
         };
         if (battleTemplates != null)
         {
@@ -81,13 +83,20 @@ public static class DataCheck
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
         }
-        if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
+        if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
+        if (checkTexts)
+        {
+            var texts = new LocalizationKeys();
+            rules.Add(new TextKeyCheck(texts));
+            if (skills != null) rules.Add(new LevelTextCheck(skills, texts));
+        }
         return rules;
     }
 
     /// <param name="checkTexts">Whether to check text keys; by default, when the assets hold "LocalizationData/en".</param>
     /// <param name="battleTemplates">The registry to find the battle's hero and skill templates in; none leaves that rule out.</param>
-    public static DataCheckReport Run(bool? checkTexts = null, TemplateRegistry? battleTemplates = null)
+    /// <param name="skills">The battle's skill and passive services, for the passive-class and level-text rules; none leaves them out.</param>
+    public static DataCheckReport Run(bool? checkTexts = null, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null)
     {
         var report = new DataCheckReport();
         DataManager.Clear();
@@ -115,7 +124,7 @@ public static class DataCheck
         foreach (var culture in Subfolders(LocalizeProvider.RootFolder))
             ReportUnreadable(report, LocalizeProvider.RootFolder + "/" + culture + "/", "", typeof(LanguageData));
 
-        foreach (var rule in Rules(checkTexts ?? HasTexts(), battleTemplates)) rule.Run(report);
+        foreach (var rule in Rules(checkTexts ?? HasTexts(), battleTemplates, skills)) rule.Run(report);
         return report;
     }
 

@@ -4,18 +4,14 @@ using Game.Skills.Passives.PowerUps;
 
 namespace Game.Skills.Passives.Battle;
 
-/// <summary>The battle, pet and power-up passive classes, by passive id.</summary>
+/// <summary>The battle, pet and power-up passive classes, by passive id; the stat-only ones are in <see cref="PassiveClassList"/>.</summary>
 public static class BattlePassiveClasses
 {
-    /// <summary>Passives that only push their level's stat entries.</summary>
-    public static readonly IReadOnlyList<int> StatOnlyIds = new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 106, 108, 109, 199, 248 };
-
     /// <summary>The magnet pets beside <see cref="Passive1000"/>, which behave exactly as it does.</summary>
     public static readonly IReadOnlyList<int> MagnetPetIds = new[] { 1001, 1002, 1003, 1004, 1005, 1006, 1007, 1009 };
 
     public static void Register(KeyedRegistry<int, PassiveBaseController> classes)
     {
-        foreach (var id in StatOnlyIds) classes.Add<PassiveBaseController>(id);
         classes.Add<Passive100>(100)
             .Add<Passive101>(101)
             .Add<Passive103>(103)
