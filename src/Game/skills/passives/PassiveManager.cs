@@ -21,6 +21,8 @@ public static class PassiveManager
     /// <summary>The passive classes with behaviour of their own, by passive id; each family registers its classes here.</summary>
     public static readonly KeyedRegistry<int, PassiveBaseController> Classes = new("passive classes");
 
+    static PassiveManager() => LevelProgress.LevelProgressPassives.Register(Classes);
+
     /// <summary>A new passive for the id; null (logged) when the id has no level data.</summary>
     public static IPassiveBase? CreatePassiveClass(int passiveId)
     {
