@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
 using Engine.Objects;
@@ -10,6 +9,7 @@ using Game.Data.Saves;
 using Game.Data.Stats;
 using Game.Skills.Framework;
 using Game.Skills.Passives;
+using static Game.Core.Util.EnumBase;
 
 namespace Game.Bench;
 
