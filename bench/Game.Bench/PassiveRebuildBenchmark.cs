@@ -32,7 +32,7 @@ public class PassiveRebuildBenchmark
     {
         host = new HeadlessHost(new EngineOptions
         {
-            AssetsDirectory = FindAssets(), DataDirectory = Path.Combine(Path.GetTempPath(), "passive-rebuild-bench"), RandomSeed = 7,
+            AssetsDirectory = EngineOptions.FindAssetsDirectory(), DataDirectory = Path.Combine(Path.GetTempPath(), "passive-rebuild-bench"), RandomSeed = 7,
         });
         BattleLayers.Configure(LayerNameTable.Current, LayerCollisionMatrix.Current);
         BattleTemplates.Register(TemplateRegistry.Current);
@@ -65,13 +65,6 @@ public class PassiveRebuildBenchmark
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
-
-    private static string FindAssets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (Directory.Exists(Path.Combine(dir.FullName, "assets", "Collection"))) return Path.Combine(dir.FullName, "assets");
-        throw new DirectoryNotFoundException("No assets folder above " + AppContext.BaseDirectory);
-    }
 
     private sealed class BenchCharacter : CharacterBaseController
     {

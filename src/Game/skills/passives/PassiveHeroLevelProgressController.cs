@@ -91,7 +91,7 @@ public class PassiveHeroLevelProgressController : PassiveBaseController
             : null;
 
     /// <summary>The values of the level's first <c>effect_1</c> entry, or none.</summary>
-    protected float[]? FirstEffectEntry() => FirstEntry(MechanicTypes.effect_1);
+    protected float[]? FirstEffectEntry() => FirstValues(CurrentDataLevel, MechanicTypes.effect_1);
 
     /// <summary>Element 0 of <see cref="PassiveBaseController.CustomValues"/>; 0 (logged once) when the level has none.</summary>
     protected float FirstCustomValue()
@@ -103,14 +103,6 @@ public class PassiveHeroLevelProgressController : PassiveBaseController
             Debug.LogError($"Passive {PassiveId} level {Level} has no custom_values_1 entry; its value counts as 0.");
         }
         return 0f;
-    }
-
-    private float[]? FirstEntry(MechanicTypes kind)
-    {
-        if (CurrentDataLevel.levelDetails is not { } details) return null;
-        foreach (var entry in details)
-            if (entry.types == kind) return entry.values;
-        return null;
     }
 
     private static void MergeInto(ISkillBase skill, float[] value)

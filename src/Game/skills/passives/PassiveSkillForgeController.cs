@@ -23,16 +23,7 @@ public class PassiveSkillForgeController : PassiveBaseController
     public ISkillBase? MainSkill { get; set; }
 
     /// <summary>The values of the level's first <c>effect_1</c> entry, or none.</summary>
-    public float[]? _effectValues
-    {
-        get
-        {
-            if (CurrentDataLevel.levelDetails is not { } details) return null;
-            foreach (var entry in details)
-                if (entry.types == Core.Util.EnumBase.MechanicTypes.effect_1) return entry.values;
-            return null;
-        }
-    }
+    public float[]? _effectValues => FirstValues(CurrentDataLevel, Core.Util.EnumBase.MechanicTypes.effect_1);
 
     public void SetMainSkill(ISkillBase? skill) => MainSkill = skill;
 
