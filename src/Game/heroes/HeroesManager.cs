@@ -1,6 +1,7 @@
 using Game.Core.Services;
 using Engine.Graphics;
 using Engine.Scenes;
+using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Saves;
 using Game.Data.Saves.Services;
@@ -9,7 +10,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Heroes;
 
-/// <summary>The hero roster. Not built yet: heroes are not reloaded, badges stay off and level progress grants nothing; portraits come from the shipped art.</summary>
+/// <summary>The hero roster. Not built yet: heroes are not reloaded, badges stay off and level progress grants only its passives; portraits come from the shipped art.</summary>
 public static class HeroesManager
 {
     /// <summary>The service behind this facade; chosen in the composition root.</summary>
@@ -47,8 +48,36 @@ public static class HeroesManager
     /// <summary>The skills the hero's level progress grants, by id and level; none until level progress exists.</summary>
     public static Dictionary<int, int>? GetSkillBonus() => Service.GetSkillBonus();
 
-    /// <summary>The passives the hero's level progress grants, by id and level; none until level progress exists.</summary>
-    public static Dictionary<int, int>? GetPassiveBonus() => Service.GetPassiveBonus();
+    /// <summary>
+    /// The passives the fighting hero's reached level milestones grant, by id and level; none when it has reached none.
+    /// Per passive the milestone of the highest value counts (the first on a tie); its level is the upgrade level of skill
+    /// slot 1 for a level-20 milestone, of slot 2 for a level-40 one, else 1.
+    /// </summary>
+    public static Dictionary<int, int>? GetPassiveBonus()
+    {
+        int heroId = PlayerDataManager.BattleData.GetHeroIdSelected();
+        var details = DataManager.HeroLevelProgess?.GetByHeroId(heroId).levelDetail;
+        if (details == null) return null;
+        int heroLevel = GetHeroLevel(heroId, true);
+        Dictionary<int, HeroLevelProgessDetailModel>? best = null;
+        foreach (var detail in details)
+        {
+            if (detail.progressType != BonusMechanicTypes.Passive || detail.level > heroLevel) continue;
+            best ??= new Dictionary<int, HeroLevelProgessDetailModel>();
+            if (best.TryGetValue(detail.progressId, out var kept) && kept.progressValue >= detail.progressValue) continue;
+            best[detail.progressId] = detail;
+        }
+        if (best == null) return null;
+        var passives = new Dictionary<int, int>(best.Count);
+        foreach (var (id, detail) in best)
+            passives[id] = detail.level switch
+            {
+                20 => SkillUpgradeManager.GetSkillLevel(heroId, 1),
+                40 => SkillUpgradeManager.GetSkillLevel(heroId, 2),
+                _ => 1,
+            };
+        return passives;
+    }
 
     /// <summary>The stats of the hero's level progress; none until level progress exists.</summary>
     public static RPGStatCollection? GetStatsBonus(HeroesModel hero) => Service.GetStatsBonus(hero);

@@ -8,7 +8,5 @@ public interface IHeroProgressBonuses
 {
     Dictionary<int, int>? GetSkillBonus();
 
-    Dictionary<int, int>? GetPassiveBonus();
-
     RPGStatCollection? GetStatsBonus(HeroesModel hero);
 }

@@ -3,12 +3,10 @@ using Game.Data.Stats;
 
 namespace Game.Heroes;
 
-/// <summary>Level progress grants nothing yet.</summary>
+/// <summary>Level progress grants no skills and no stats yet.</summary>
 public sealed class OfflineHeroProgressBonuses : IHeroProgressBonuses
 {
     public Dictionary<int, int>? GetSkillBonus() => null;
-
-    public Dictionary<int, int>? GetPassiveBonus() => null;
 
     public RPGStatCollection? GetStatsBonus(HeroesModel hero) => null;
 }

@@ -180,7 +180,8 @@ public class PassiveBaseController : IPassiveBase
         return default;
     }
 
-    private static float[]? FirstValues(PassiveLevelModel row, MechanicTypes kind)
+    /// <summary>The values of the first entry of <paramref name="kind"/> in the level row, or none.</summary>
+    protected static float[]? FirstValues(PassiveLevelModel row, MechanicTypes kind)
     {
         if (row.levelDetails == null) return null;
         foreach (var entry in row.levelDetails)

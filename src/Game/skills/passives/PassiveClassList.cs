@@ -15,7 +15,7 @@ public static class PassiveClassList
         // Stat passives
         RegisterStatPassives(classes);
         // Hero level-progress and skill-forge passives
-
+        LevelProgress.LevelProgressPassives.Register(classes);
         // Battle, pet and power-up passives
         Battle.BattlePassiveClasses.Register(classes);
         return classes;

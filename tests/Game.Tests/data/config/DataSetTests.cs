@@ -178,7 +178,10 @@ public sealed class DataSetTests
         Assert.Equal((6, 201), (hero.defaultSkills![0], hero.ultimateSkill));
         Assert.Equal(800, DataManager.SkillInfo.GetById(6).skillEvolId);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, DataManager.GetSkillById(6).levels!.Select(l => l.level));
-        Assert.Equal(new[] { 20, 40, 80 }, DataManager.HeroLevelProgess.GetByHeroId(1).levelDetail!.Select(l => l.level));
+        var progress = DataManager.HeroLevelProgess.GetByHeroId(1).levelDetail!;
+        Assert.Equal(new[] { 20, 40, 80 }, progress.Where(l => l.progressType != BonusMechanicTypes.Passive).Select(l => l.level));
+        Assert.Equal(new[] { (1, 201), (1, 205), (20, 212) },
+            progress.Where(l => l.progressType == BonusMechanicTypes.Passive).Select(l => (l.level, l.progressId)));
         Assert.Equal(5, DataManager.BattleConfig.GetData().unlockHardStage);
         Assert.True(DataManager.DefaultResource.GetAll().Single(r => r.resType == ResourceTypes.Money && r.resId == (int)MoneyTypes.Energy).resNumber
             >= 2 * DataManager.GeneralConfig.GetData().energyPerStage);

@@ -96,6 +96,9 @@ internal sealed class SkillFixture : IDisposable
 
     public MemoryLogSink Log => config.Log;
 
+    /// <summary>Writes one more table before the first read of it.</summary>
+    public void Put(string path, object asset) => config.Put(path, asset);
+
     public GameObject Shot => TemplateRegistry.Current.Load(ShotPath)!;
 
     /// <summary>A hero-tagged character at the origin, the shots' owner.</summary>

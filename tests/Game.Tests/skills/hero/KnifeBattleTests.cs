@@ -19,7 +19,8 @@ public sealed class KnifeBattleTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // The first battle with only the knives firing, their crits off so every hit is the record's damage.
+    // The first battle with only the knives firing, their crits off so every hit is the record's damage, and without the
+    // level-progress double-shot chance so every volley is the level's own.
     private (PlayerController Hero, Skill6 Knives) EnterWithKnivesOnly()
     {
         game.BootToHome();
@@ -34,6 +35,7 @@ public sealed class KnifeBattleTests : IDisposable
         hero.CharStats.UpdateStatModifer(RPGStatType.CritRate);
         knives.UpdateSkillWhenCharStatChanged();
         Assert.Equal(0f, knives.AttackData.SkillStats[RPGStatType.CritRate], 5);
+        knives.AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile] = 0f;
         return (hero, knives);
     }
 
