@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, map pictures, wave, enemy and unlocked-feature icons) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, map pictures, wave, enemy and unlocked-feature icons, swords) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets and the feature icons their paths from the unlock view table, so run it again after changing either.</remarks>
 public static class GenerateIconsCommand
 {
@@ -22,6 +22,7 @@ public static class GenerateIconsCommand
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
             foreach (var file in Game.Shell.Map.MapArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Shell.Unlock.UnlockFeatureArt.WriteAll(assets, unlockViews.dataGroups)) output.WriteLine(file);
+            foreach (var file in Game.Battle.SwordSpin.SwordArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

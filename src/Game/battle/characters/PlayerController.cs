@@ -96,7 +96,8 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
     protected override void Start()
     {
         base.Start();
-        bool resuming = BattleManager.HaveWaveProgessing();
+        // The sword spin never resumes: a campaign run saved in progress is not its own.
+        bool resuming = BattleManager.BattleMode != BattleModes.SwordSpin && BattleManager.HaveWaveProgessing();
         var battle = PlayerDataManager.BattleData;
         LevelOutBattle = Heroes.HeroesManager.GetHeroLevel(CharacterId, true);
         _heroData = DataManager.Get<HeroesCollection>()?.GetById(CharacterId) ?? default;
@@ -159,9 +160,14 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         if (_magnetRange != null) _magnetRange.radius = GetStat(RPGStatType.PickupRange);
     }
 
-    /// <summary>The run snapshot's skills, evolutions and passives when a wave is resumed, else the hero's default skills.</summary>
+    /// <summary>The sword ring in the sword spin; else the run snapshot's skills, evolutions and passives when a wave is resumed, else the hero's default skills.</summary>
     public override void AddSkill()
     {
+        if (BattleManager.BattleMode == BattleModes.SwordSpin)
+        {
+            AddSwordRing();
+            return;
+        }
         var battle = PlayerDataManager.BattleData;
         if (!BattleManager.HaveWaveProgessing())
         {

@@ -79,6 +79,7 @@ public static class DataCheck
             rules.Add(new BattleTemplateCheck(battleTemplates));
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
+            rules.Add(new SwordSpinAssetsCheck(battleTemplates));
         }
         if (checkTexts) rules.Add(new TextKeyCheck(new LocalizationKeys()));
         return rules;
