@@ -14,6 +14,10 @@ public sealed partial class PlayerController
     /// <summary>The sword ring in the sword-spin mode; none in the other modes.</summary>
     [NonSerialized] public SwordSpinGenerateSwords? SwordControrller;
 
+    /// <summary>Whether this battle goes on from the run saved in progress; the sword spin never does, as a saved run is not its own.</summary>
+    private static bool IsResumingWave() =>
+        BattleManager.BattleMode != Core.Util.EnumBase.BattleModes.SwordSpin && BattleManager.HaveWaveProgessing();
+
     /// <summary>Places the ring round the hero with ten swords of a kind drawn from the battle's generator.</summary>
     private void AddSwordRing()
     {

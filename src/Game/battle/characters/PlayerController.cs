@@ -96,8 +96,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
     protected override void Start()
     {
         base.Start();
-        // The sword spin never resumes: a campaign run saved in progress is not its own.
-        bool resuming = BattleManager.BattleMode != BattleModes.SwordSpin && BattleManager.HaveWaveProgessing();
+        bool resuming = IsResumingWave();
         var battle = PlayerDataManager.BattleData;
         LevelOutBattle = Heroes.HeroesManager.GetHeroLevel(CharacterId, true);
         _heroData = DataManager.Get<HeroesCollection>()?.GetById(CharacterId) ?? default;

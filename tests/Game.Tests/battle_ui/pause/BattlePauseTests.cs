@@ -37,6 +37,7 @@ public sealed class BattlePauseTests : IDisposable
     [InlineData(BattleModes.Dungeon, "battle_pause")]
     [InlineData(BattleModes.Adventure, "adventure")]
     [InlineData(BattleModes.Arena, "arena")]
+    [InlineData(BattleModes.SwordSpin, "mode_sword_spin")]
     public void EachModeShowsItsOwnTitle(BattleModes mode, string key)
     {
         game.BootToHome();
