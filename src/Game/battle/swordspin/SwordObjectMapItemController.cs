@@ -46,13 +46,19 @@ public sealed class SwordObjectMapItemController : Behaviour, ITriggerEnter2D
     [NonSerialized] private float _range;
     [NonSerialized] private int _flightStartFrame;
     [NonSerialized] private Transform? _target;
+    // PERF: looked up once per pick-up; a load by path allocates, and a pooled pick-up is shown again every few seconds.
+    [NonSerialized] private readonly Sprite?[] _images = new Sprite?[KindCount];
 
     public int Kind => _thisType;
     public int Number => _thisNumber;
     public bool IsFlying => _isMagnet;
     public bool IsCollected => _collected;
 
-    protected override void Awake() => _thisCollider2D ??= GetComponent<Collider2D>();
+    protected override void Awake()
+    {
+        _thisCollider2D ??= GetComponent<Collider2D>();
+        for (int kind = 0; kind < KindCount; kind++) _images[kind] = ImageOf(kind);
+    }
 
     protected override void OnEnable()
     {
@@ -70,7 +76,7 @@ public sealed class SwordObjectMapItemController : Behaviour, ITriggerEnter2D
         _thisType = Engine.Randomness.Random.Range(0, KindCount);
         _thisNumber = Engine.Randomness.Random.Range(1, MaxNumber + 1);
         if (NumberText != null) NumberText.text = NumberTexts[_thisNumber];
-        if (ThisImage != null) ThisImage.sprite = ImageOf(_thisType);
+        if (ThisImage != null) ThisImage.sprite = _images[_thisType];
     }
 
     public void OnTriggerEnter2D(Collider2D other)

@@ -29,6 +29,7 @@ public static class SwordSpinTemplates
     public const float SwordRadius = 0.3f;
     public const float PickUpRadius = 0.6f;
     private static readonly Vector2 SwordSize = new(0.4f, 1.2f);
+    private static readonly Vector2 PickUpSize = new(0.6f, 1.8f);
 
     public static string SwordPath(int kind) => SwordPrefix + kind.ToString(CultureInfo.InvariantCulture);
 
@@ -77,14 +78,14 @@ public static class SwordSpinTemplates
         trigger.radius = PickUpRadius;
         var image = root.AddComponent<SpriteRenderer>();
         image.drawMode = SpriteDrawMode.Sized;
-        image.size = SwordSize;
+        image.size = PickUpSize;
         image.sortingOrder = -10;
         var label = new GameObject("Number");
         label.transform.SetParent(root.transform, false);
-        label.transform.localPosition = new Vector3(0.45f, -0.4f, 0f);
+        label.transform.localPosition = new Vector3(0.6f, -0.6f, 0f);
         var number = label.AddComponent<TextMesh>();
         number.font = FontLibrary.Bold;
-        number.characterSize = 0.45f;
+        number.characterSize = 0.7f;
         number.color = new Color(1f, 0.98f, 0.9f, 1f);
         number.sortingOrder = -9;
         var item = root.AddComponent<SwordObjectMapItemController>();
