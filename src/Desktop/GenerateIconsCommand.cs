@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, the level-up's gold and health cards, the result chest) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, the level-up's gold and health cards, the result chest, swords) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets, the feature icons their paths from the unlock view table and the passive icons their ids from the passive info table, so run it again after changing any of them.</remarks>
 public static class GenerateIconsCommand
 {
@@ -28,6 +28,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Shell.Unlock.UnlockFeatureArt.WriteAll(assets, unlockViews.dataGroups)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.BattleRewardArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Skills.Passives.PassiveIconArt.WriteAll(assets, passives.dataGroups.Select(p => p.id))) output.WriteLine(file);
+            foreach (var file in Game.Battle.SwordSpin.SwordArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -2,7 +2,7 @@ using Engine.Objects;
 
 namespace Game;
 
-/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes, pets, skills, passive visuals, enemies and pick-ups.</summary>
+/// <summary>The one visible list of battle templates built in code: maps, the screen edge, effects, heroes, pets, skills, passive visuals, enemies, pick-ups and the sword spin's swords.</summary>
 /// <remarks>The data check finds the hero ("Prefabs/Characters/Heroes/char_" + id) and skill ("Prefabs/Skills/Skill" + id) templates here.</remarks>
 public static class BattleTemplates
 {
@@ -18,5 +18,6 @@ public static class BattleTemplates
         Skills.Passives.Battle.PassiveTemplates.Register(templates);
         Battle.Enemies.EnemyTemplates.Register(templates);
         Battle.Drops.PickUpTemplates.Register(templates);
+        Battle.SwordSpin.SwordSpinTemplates.Register(templates);
     }
 }

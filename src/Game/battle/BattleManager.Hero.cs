@@ -116,11 +116,11 @@ public static partial class BattleManager
         else BattlePlayingInfoManager.AddTotalGold(GetBossChestGoldBonus());
     }
 
-    /// <summary>Writes the run snapshot (never in a trial or the arena) and saves: the hero, the run's counters, and outside a boss wave the hero's place and the obstacles.</summary>
+    /// <summary>Writes the run snapshot (never in a trial, the arena or the sword spin) and saves: the hero, the run's counters, and outside a boss wave the hero's place and the obstacles.</summary>
     /// <param name="isFirstWave">The hero's first save of wave 1; otherwise a save after a wave, which points at the next wave.</param>
     public static void SaveDataPlaying(bool isFirstWave)
     {
-        if (BattleMode is BattleModes.Trial or BattleModes.Arena) return;
+        if (BattleMode is BattleModes.Trial or BattleModes.Arena or BattleModes.SwordSpin) return;
         var hero = PlayerController;
         if (hero == null || hero.CharStatsOriginal == null || hero.CharStats == null) return;
         var battle = PlayerDataManager.BattleData;

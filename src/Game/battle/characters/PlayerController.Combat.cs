@@ -29,7 +29,7 @@ public sealed partial class PlayerController
     /// <summary>Health from the snapshot when a wave is resumed, else full.</summary>
     public override void ResetData()
     {
-        if (BattleManager.HaveWaveProgessing()) CurrentHealth = PlayerDataManager.BattleData.GetPlayingHealth();
+        if (IsResumingWave()) CurrentHealth = PlayerDataManager.BattleData.GetPlayingHealth();
         else base.ResetData();
     }
 

@@ -104,7 +104,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
     protected override void Start()
     {
         base.Start();
-        bool resuming = BattleManager.HaveWaveProgessing();
+        bool resuming = IsResumingWave();
         var battle = PlayerDataManager.BattleData;
         LevelOutBattle = Heroes.HeroesManager.GetHeroLevel(CharacterId, true);
         _heroData = DataManager.Get<HeroesCollection>()?.GetById(CharacterId) ?? default;
@@ -168,9 +168,14 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         if (_magnetRange != null) _magnetRange.radius = GetStat(RPGStatType.PickupRange);
     }
 
-    /// <summary>The run snapshot's skills, evolutions and passives when a wave is resumed, else the hero's default skills.</summary>
+    /// <summary>The sword ring in the sword spin; else the run snapshot's skills, evolutions and passives when a wave is resumed, else the hero's default skills.</summary>
     public override void AddSkill()
     {
+        if (BattleManager.BattleMode == BattleModes.SwordSpin)
+        {
+            AddSwordRing();
+            return;
+        }
         var battle = PlayerDataManager.BattleData;
         if (!BattleManager.HaveWaveProgessing())
         {

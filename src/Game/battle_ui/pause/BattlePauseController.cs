@@ -98,7 +98,7 @@ public sealed class BattlePauseController : FeatureBaseController
         FillCurrentSkill();
         FillCurrentPassive();
         if (_titleGroup != null) _titleGroup.SetActive(mode == BattleModes.Campaign);
-        bool modeTitle = mode is BattleModes.Adventure or BattleModes.Trial or BattleModes.Dungeon or BattleModes.Arena;
+        bool modeTitle = mode is BattleModes.Adventure or BattleModes.Trial or BattleModes.Dungeon or BattleModes.Arena or BattleModes.SwordSpin;
         if (_adventureTitleGroup != null) _adventureTitleGroup.SetActive(modeTitle);
         if (!modeTitle) return;
         if (_adventureTitleText != null) _adventureTitleText.text = TitleFor(mode);
@@ -111,6 +111,7 @@ public sealed class BattlePauseController : FeatureBaseController
         BattleModes.Campaign => CampaignTitle(PlayerDataManager.BattleData.GetStageIdSelected()),
         BattleModes.Adventure => GameSystems.Localize("adventure"),
         BattleModes.Arena => GameSystems.Localize("arena"),
+        BattleModes.SwordSpin => GameSystems.Localize("mode_sword_spin"),
         BattleModes.Trial or BattleModes.Dungeon => GameSystems.Localize("battle_pause"),
         _ => "",
     };
@@ -230,6 +231,13 @@ public sealed class BattlePauseController : FeatureBaseController
     {
         if (leaving || IsClosing || GameSystems.IsChangingScene) return;
         leaving = true;
+        // The sword spin keeps no run: leaving it touches neither the campaign's progress nor a run saved in progress.
+        if (BattleManager.BattleMode == BattleModes.SwordSpin)
+        {
+            EngineContext.Current.Events.Emit(ExitSceneEvent);
+            GameSystems.ChangeScene(Scenes.HomeScene);
+            return;
+        }
         var battle = PlayerDataManager.BattleData;
         if (battle.GetStageHighestId() == 1)
         {

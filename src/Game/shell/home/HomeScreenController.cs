@@ -37,6 +37,7 @@ public sealed class HomeScreenController : FeatureBaseController
     public Button? buttonStageOverview;
     public Button? buttonSettings;
     public Button? buttonPlay;
+    public Button? buttonSwordSpin;
     public Image? iconMap;
     public Text? textMapName;
     public Text? energyText;
@@ -138,6 +139,7 @@ public sealed class HomeScreenController : FeatureBaseController
         buttonSettings?.onClick.AddListener(ShowSettings);
         buttonStageOverview?.onClick.AddListener(ShowStageOverview);
         buttonPlay?.onClick.AddListener(GotoBattle);
+        buttonSwordSpin?.onClick.AddListener(GotoSwordSpinMode);
         foreach (var button in featureButtons)
         {
             if (button == null) continue;

@@ -14,7 +14,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Shell.Home;
 
-/// <summary>Builds the home screen: energy and settings on top, the stage with its arrows and map, hero and mode, Play, and the feature row.</summary>
+/// <summary>Builds the home screen: energy and settings on top, the stage with its arrows and map, the sword spin, hero and mode, Play, and the feature row.</summary>
 public static class HomeScreenTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.HomeScreen);
@@ -24,6 +24,10 @@ public static class HomeScreenTemplate
     private static readonly Vector2 ArrowSize = new(150, 220);
     private static readonly Vector2 PortraitSize = new(260, 260);
     private const float FeatureButtonWidth = 252;
+
+    /// <summary>The button that starts the sword spin, between the stage's name and its map.</summary>
+    public const string SwordSpinButtonName = "SwordSpin";
+    public const string SwordSpinKey = "mode_sword_spin";
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 
@@ -55,6 +59,11 @@ public static class HomeScreenTemplate
         controller.iconMap = mapImage;
         controller.buttonPrevious = Arrow(m, "Previous", "<", new Vector2(-450, 170));
         controller.buttonNext = Arrow(m, "Next", ">", new Vector2(450, 170));
+
+        var (swordSpin, _, swordSpinLabel) = UiStyle.PillButton(m, SwordSpinButtonName, "Sword Spin", 420, false);
+        ((RectTransform)swordSpin.transform).anchoredPosition = new Vector2(0, 434);
+        Game.Data.Saves.LocalizeHelper.Attach(swordSpinLabel, SwordSpinKey);
+        controller.buttonSwordSpin = swordSpin;
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);

@@ -45,7 +45,8 @@ public sealed class RunSnapshotTests
     [Theory]
     [InlineData(BattleModes.Trial)]
     [InlineData(BattleModes.Arena)]
-    public void ATrialOrArenaWritesNoSnapshot(BattleModes mode)
+    [InlineData(BattleModes.SwordSpin)]
+    public void ATrialArenaOrSwordSpinWritesNoSnapshot(BattleModes mode)
     {
         using var t = new HeroTestHost();
         t.Hero(1);

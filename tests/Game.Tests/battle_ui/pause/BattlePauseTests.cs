@@ -42,6 +42,7 @@ public sealed class BattlePauseTests : IDisposable
     [InlineData(BattleModes.Dungeon, "battle_pause", "dungeon_title")]
     [InlineData(BattleModes.Adventure, "adventure", null)]
     [InlineData(BattleModes.Arena, "arena", null)]
+    [InlineData(BattleModes.SwordSpin, "mode_sword_spin", null)]
     public void EachModeShowsItsOwnTitleAndStageInPlaceOfTheWaveTrack(BattleModes mode, string titleKey, string? stageKey)
     {
         var pause = OpenPause(() =>
@@ -56,6 +57,7 @@ public sealed class BattlePauseTests : IDisposable
         {
             BattleModes.Adventure => Outpost(1) + " - " + GameSystems.Localize("outpost_title_normal"),
             BattleModes.Arena => Outpost(Game.Modes.Arena.ArenaManager.GetCurrentStage()),
+            BattleModes.SwordSpin => "",
             _ => GameSystems.Localize(stageKey!),
         };
         Assert.Equal((GameSystems.Localize(titleKey), stage), (pause.Title, pause.StageText));

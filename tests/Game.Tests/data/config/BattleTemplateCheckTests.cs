@@ -40,6 +40,23 @@ public sealed class BattleTemplateCheckTests
         Assert.Equal(new[] { $"{place}: names the template \"{missing}\", which is not registered." }, report.Problems);
     }
 
+    [Theory]
+    [InlineData("Prefabs/SwordSpin/Sword_4", "SwordType[4]")]
+    [InlineData("Prefabs/SwordSpin/SwordItemDrop", "SwordItemDrop")]
+    [InlineData("Prefabs/SwordSpin/SwordController", "SwordController")]
+    public void AMissingSwordSpinTemplateIsNamedByItsField(string missing, string field)
+    {
+        using var host = new ConfigTestHost(ShippedData.Assets);
+        var templates = RegistryWithAllBut(missing);
+
+        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+
+        var problem = Assert.Single(report.Problems);
+        Assert.Contains("SwordSpinAsset", problem);
+        Assert.Contains(field, problem);
+        Assert.Contains($"names the template \"{missing}\", which is not registered.", problem);
+    }
+
     [Fact]
     public void EveryHeroSkillEvolutionUltimateAndRatedSkillIsNeededOnce()
     {

@@ -93,6 +93,26 @@ public sealed class HomeScreenTests : IDisposable
         Assert.True(play.Right - cost.Right >= 2 * margin, "the cost touches Play's rounded end");
     }
 
+    [Fact]
+    public void TheSwordSpinButtonSitsBetweenTheStageNameAndTheMapAndStartsTheModeAtNoEnergy()
+    {
+        ComeHome();
+        UIManager.Instance.CloseFeature(Features.UnlockFeature);
+        game.Settle();
+        var button = Box(HomeScreenTemplate.SwordSpinButtonName);
+        const float margin = 12;
+        Assert.True(Box("MapName").Bottom - button.Top >= margin, "the sword spin button touches the stage's name");
+        Assert.True(button.Bottom - Box("MapFrame").Top >= margin, "the sword spin button touches the map");
+        long energy = Energy;
+
+        game.Tap(HomeScreenTemplate.SwordSpinButtonName);
+        game.Settle();
+
+        Assert.Equal(nameof(global::Game.Core.Util.EnumBase.Scenes.BattleScene), GameTestHost.ActiveScene);
+        Assert.Equal(BattleModes.SwordSpin, BattleManager.BattleMode);
+        Assert.Equal(energy, Energy);
+    }
+
     private static void FakeScreen(Features feature)
     {
         TemplateRegistry.Current.Register(UIManager.TemplateName(feature), () =>

@@ -82,6 +82,7 @@ public static class DataCheck
             rules.Add(new BattleTemplateCheck(battleTemplates));
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
+            rules.Add(new SwordSpinAssetsCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
