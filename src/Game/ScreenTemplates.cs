@@ -24,5 +24,7 @@ public static class ScreenTemplates
         BattleUI.Results.BattleResultCampaignTemplate.Register(templates);
         BattleUI.Results.BattleResultTrialTemplate.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);
+        BattleUI.Revive.BattleReviveTemplate.Register(templates);
+        BattleUI.WaveResultTemplate.Register(templates);
     }
 }
