@@ -25,6 +25,9 @@ public sealed class CommandLine
                                or battle (the battle screen with its joystick and pause)
           --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps;
                                PARENT/NAME picks one of several buttons that share a name (Thai/Button)
+          --frames-after-taps N  with --tap and --frames, exit N frames after the last tap (or at --frames)
+          --capture-fps N      every frame advances the game's clocks by exactly 1/N s, however fast the
+                               machine draws, so timed screens land on the same frame in every run
           --help               show this text
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
@@ -43,6 +46,8 @@ public sealed class CommandLine
     public bool DeveloperScene { get; private set; }
     public string? Show { get; private set; }
     public List<string> Taps { get; } = new();
+    public int FramesAfterTaps { get; private set; }
+    public int CaptureFps { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why in <paramref name="error"/>.</summary>
@@ -93,6 +98,22 @@ public sealed class CommandLine
                     if (string.IsNullOrWhiteSpace(tap)) { error = "--tap needs a button name."; return null; }
                     result.Taps.Add(tap);
                     break;
+                case "--frames-after-taps":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int after) || after <= 0)
+                    {
+                        error = "--frames-after-taps needs a positive number.";
+                        return null;
+                    }
+                    result.FramesAfterTaps = after;
+                    break;
+                case "--capture-fps":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int fps) || fps <= 0)
+                    {
+                        error = "--capture-fps needs a positive number.";
+                        return null;
+                    }
+                    result.CaptureFps = fps;
+                    break;
                 case "--help" or "-h": result.Help = true; break;
                 default:
                     error = $"Unknown option: {arg}";
@@ -102,6 +123,11 @@ public sealed class CommandLine
         if (result.ScreenshotPath != null && result.Frames == 0)
         {
             error = "--screenshot needs --frames.";
+            return null;
+        }
+        if (result.FramesAfterTaps > 0 && (result.Taps.Count == 0 || result.Frames == 0))
+        {
+            error = "--frames-after-taps needs --tap and --frames.";
             return null;
         }
         if (result.Gallery && (result.DeveloperScene || result.Show != null))

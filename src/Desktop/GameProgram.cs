@@ -48,18 +48,19 @@ public static class GameProgram
 
         if (commandLine.Headless) return RunHeadless(commandLine, options);
 
-        using var host = new RaylibHost(options, new WindowOptions
+        var window = new WindowOptions
         {
             Title = commandLine.Gallery ? "Survivor — engine gallery" : "Survivor",
             Frames = commandLine.Frames,
             ScreenshotPath = commandLine.ScreenshotPath,
-        });
+        };
+        using var host = new RaylibHost(options, window);
         if (!host.IsOpen)
         {
             Console.Error.WriteLine("The game window cannot be opened. Start the game with --headless to run it without a window.");
             return NoWindow;
         }
-        string firstScene = Configure(commandLine, host.Context);
+        string firstScene = Configure(commandLine, host.Context, lastTapFrame => window.Frames = EndAfterTaps(commandLine, window.Frames, lastTapFrame));
         host.Passes.Add(new DebugOverlayPass(host.Context));
         host.Run(firstScene);
         return 0;
@@ -81,15 +82,20 @@ public static class GameProgram
     private static int RunHeadless(CommandLine commandLine, EngineOptions options)
     {
         using var host = new HeadlessHost(options);
-        host.Start(Configure(commandLine, host.Context));
         int frames = commandLine.Frames;
+        host.Start(Configure(commandLine, host.Context, lastTapFrame => frames = EndAfterTaps(commandLine, frames, lastTapFrame)));
         for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested; i++) host.Step();
         return 0;
     }
 
+    // The frame budget once the last tap landed in frame lastTapFrame (1-based): never longer than the one given.
+    private static int EndAfterTaps(CommandLine commandLine, int budget, int lastTapFrame) =>
+        commandLine.FramesAfterTaps > 0 ? Math.Min(budget, lastTapFrame + commandLine.FramesAfterTaps) : budget;
+
     /// <summary>Registers the game's scenes, or only the gallery with <c>--gallery</c>; returns the scene to start.</summary>
-    private static string Configure(CommandLine commandLine, EngineContext context)
+    private static string Configure(CommandLine commandLine, EngineContext context, Action<int> tapsDone)
     {
+        if (commandLine.CaptureFps > 0) context.Time.CaptureFramerate = commandLine.CaptureFps;
         if (commandLine.Gallery)
         {
             GalleryScene.Register(context);
@@ -97,7 +103,7 @@ public static class GameProgram
         }
         Game.GameSetup.Configure(context);
         if (commandLine.Show != null) context.Systems.Add(new ShowOnStart(commandLine.Show));
-        if (commandLine.Taps.Count > 0) context.Systems.Add(new TapScript(commandLine.Taps));
+        if (commandLine.Taps.Count > 0) context.Systems.Add(new TapScript(commandLine.Taps, tapsDone));
         // On the window host a restart starts this program again; headless it starts the run over in-process.
         if (context.Services.TryGet<IHostControl>() is RaylibHost && Game.Core.UI.ProcessRelaunch.ForThisProcess() is { } relaunch)
             context.Services.Set<Game.Core.UI.IApplicationRestart>(relaunch);

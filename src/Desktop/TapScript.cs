@@ -25,7 +25,14 @@ public sealed class TapScript : IFrameSystem, IInputSource
     private int phase; // 0 waiting, 1 pressed, 2 released
     private Vector2 point;
 
-    public TapScript(IEnumerable<string> buttonNames) => names = new Queue<string>(buttonNames);
+    private readonly Action<int>? done;
+
+    /// <param name="done">Called once, with the frame number, when the last tap has landed.</param>
+    public TapScript(IEnumerable<string> buttonNames, Action<int>? done = null)
+    {
+        names = new Queue<string>(buttonNames);
+        this.done = done;
+    }
 
     public FramePhase Phase => FramePhase.PreUpdate;
 
@@ -51,6 +58,7 @@ public sealed class TapScript : IFrameSystem, IInputSource
             Debug.Log("TapScript: tapped " + names.Dequeue());
             phase = 0;
             steadyFrames = 0;
+            if (names.Count == 0) done?.Invoke(Engine.Timing.Time.frameCount);
             return;
         }
         var button = FindTappable(names.Peek());

@@ -39,7 +39,9 @@ public static class WaveIconTemplate
         var dust = Dust(root.transform);
         var frame = UiStyle.Box(root.transform, "Layout", Size, Color.white);
         var current = UiStyle.Box(frame, "LayoutCurrent", Size, Color.white);
-        var inside = UiStyle.Pill(frame, "Inside", Size - new Vector2(24), UiStyle.PanelFill);
+        // Inside the ring of the frame images (its inner edge lies at 0.69 of the half size).
+        var inside = UiStyle.Pill(frame, "Inside", Size * 0.68f, UiStyle.PanelFill);
+        inside.gameObject.GetComponent<Image>()!.type = ImageType.Simple;
         var icon = UiStyle.Box(frame, "Icon", IconSize, Color.white);
         foreach (var part in new[] { bar, current, inside, icon })
             part.gameObject.GetComponent<Image>()!.raycastTarget = false;
@@ -75,7 +77,9 @@ public static class WaveIconTemplate
             float scale = i % 2 == 0 ? 1f : 0.6f;
             var mote = UiStyle.Pill(dust.transform, "Mote", MoteSize * scale, UiStyle.WithAlpha(MoteColor, MoteColor.a * scale));
             mote.anchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * MoteRadius;
-            mote.gameObject.GetComponent<Image>()!.raycastTarget = false;
+            var image = mote.gameObject.GetComponent<Image>()!;
+            image.raycastTarget = false;
+            image.type = ImageType.Simple;
         }
         var spin = dust.AddComponent<UI_JustRotator>();
         spin.rotateSpeed = DustTurnsPerSecond;

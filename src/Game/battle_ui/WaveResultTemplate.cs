@@ -32,7 +32,10 @@ public static class WaveResultTemplate
 
         var ring = UiStyle.Pill(panel, "WaveRing", RingSize, UiStyle.PanelBorder);
         ring.anchoredPosition = new Vector2(0, 160);
-        UiStyle.Pill(ring, "WaveFill", RingSize - new Vector2(24), UiStyle.ButtonEdge);
+        var fill = UiStyle.Pill(ring, "WaveFill", RingSize - new Vector2(24), UiStyle.ButtonEdge);
+        // Drawn whole, not sliced: circles at this size.
+        ring.gameObject.GetComponent<Image>()!.type = ImageType.Simple;
+        fill.gameObject.GetComponent<Image>()!.type = ImageType.Simple;
         var number = UiStyle.Label(ring, "WaveNumber", "", 100);
         UiStyle.Stretch(number.gameObject);
 

@@ -75,6 +75,8 @@ public sealed class DesktopProgramTests
     [InlineData("--show")]
     [InlineData("--gallery", "--show", "language")]
     [InlineData("--developer-scene", "--show", "toast")]
+    [InlineData("--frames", "100", "--frames-after-taps", "10")]
+    [InlineData("--capture-fps", "0")]
     public void BadOptionsPrintUsageAndFail(params string[] args)
     {
         var (code, output) = DesktopProcess.Run(Timeout, args);

@@ -39,9 +39,9 @@ public static class BattleReviveTemplate
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "Revive?");
         LocalizeHelper.Attach(title, TitleKey);
 
-        var ring = UiStyle.Pill(panel, "CountdownRing", RingSize, UiStyle.PanelBorder);
+        var ring = Disc(panel, "CountdownRing", RingSize, UiStyle.PanelBorder);
         ring.anchoredPosition = new Vector2(0, 250);
-        UiStyle.Pill(ring, "CountdownFill", RingSize - new Vector2(28), UiStyle.ButtonEdge);
+        Disc(ring, "CountdownFill", RingSize - new Vector2(28), UiStyle.ButtonEdge);
         var count = UiStyle.Label(ring, "Countdown", "", 120);
         UiStyle.Stretch(count.gameObject);
 
@@ -77,6 +77,14 @@ public static class BattleReviveTemplate
         return root;
     }
 
+    // The pill shape drawn whole, not sliced: a circle at any size.
+    private static RectTransform Disc(Transform parent, string name, Vector2 size, Engine.Maths.Color color)
+    {
+        var disc = UiStyle.Pill(parent, name, size, color);
+        disc.gameObject.GetComponent<Image>()!.type = ImageType.Simple;
+        return disc;
+    }
+
     private static Text Line(RectTransform panel, string name, Vector2 at)
     {
         var text = UiStyle.Label(panel, name, "", UiStyle.BodySize);
@@ -92,12 +100,12 @@ public static class BattleReviveTemplate
     {
         var face = label.transform.parent!;
         var icon = GameObject.CreateUI("Icon", face).AddComponent<Image>();
-        UiStyle.Place((RectTransform)icon.transform, new Vector2(84, 84), new Vector2(-70, 0));
+        UiStyle.Place((RectTransform)icon.transform, new Vector2(84, 84), new Vector2(-62, 0));
         icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.Gem);
         icon.raycastTarget = false;
         var rect = (RectTransform)label.transform;
         rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        UiStyle.Place(rect, new Vector2(200, 100), new Vector2(50, 0));
+        UiStyle.Place(rect, new Vector2(150, 100), new Vector2(62, 0));
         label.alignment = TextAnchor.MiddleLeft;
         label.raycastTarget = false;
         var preview = button.gameObject.AddComponent<CurrencyPreviewController>();
