@@ -26,5 +26,7 @@ public static class ScreenTemplates
         BattleUI.Results.BattleResultTrialTemplate.Register(templates);
         BattleUI.Results.BattleResultModeTemplates.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);
+        BattleUI.Revive.BattleReviveTemplate.Register(templates);
+        BattleUI.WaveResultTemplate.Register(templates);
     }
 }

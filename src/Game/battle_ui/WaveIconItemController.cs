@@ -28,7 +28,7 @@ public class WaveIconItemController : Behaviour
     public Sprite? _passSprite;
     public Sprite? _currentSprite;
     public Sprite? _unPassSprite;
-    public Vector2 _currentWaveSize = new(1.2f, 1.2f);
+    public Vector2 _currentWaveSize = new(1.25f, 1.25f);
     public Image? _passImage;
     public GameObject? _fxCurrentDust;
     public Button? _button;

@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.UI;
 using Game.BattleUI;
 using Game.Core.UI;
+using Game.Shell.Map;
 using Game.Shell.Rewards;
 using Game.Tests.Shell.Map;
 using static Game.Core.Util.EnumBase;
@@ -37,10 +38,12 @@ public sealed class WaveIconItemControllerTests : IDisposable
     public void PassedWavesShowTheTickTheNextWaveStandsOutAndTheLastHidesItsBar()
     {
         Assert.Equal(["None", "None", "Normal", "Normal", "Boss"], strip.Select(i => i._icon!.sprite!.name.Split('/')[^1]));
+        Assert.Equal([MapArt.PassedFrame, MapArt.PassedFrame, MapArt.CurrentFrame, MapArt.UnpassedFrame, MapArt.UnpassedFrame],
+            strip.Select(i => i._layout!.sprite!.name.Split('/')[^1]));
         Assert.Equal([true, true, false, false, false], strip.Select(i => i._passImage!.color == (Color)i._passColor));
         Assert.Equal([false, false, true, false, false], strip.Select(i => i._layoutCurrent!.gameObject.activeSelf));
         Assert.Equal([false, false, true, false, false], strip.Select(i => i._fxCurrentDust!.activeSelf));
-        Assert.Equal(new Vector3(1.2f, 1.2f, 0), strip[2]._layout!.transform.localScale);
+        Assert.Equal(new Vector3(1.25f, 1.25f, 0), strip[2]._layout!.transform.localScale);
         Assert.Equal(new Vector3(1, 1, 0), strip[3]._layout!.transform.localScale);
         Assert.Equal([true, true, true, true, false], strip.Select(i => i._passImage!.gameObject.activeSelf));
     }

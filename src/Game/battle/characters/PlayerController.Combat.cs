@@ -133,6 +133,7 @@ public sealed partial class PlayerController
         base.Revival(healthPercent);
         if (BattleManager.BossChestStack > 0)
             _ = Core.UI.Screens.UIManager.Instance.Show(Features.BossChest, Core.UI.Screens.UIManager.UIGroupName.Modal_Container);
+        BattleManager.SpawnShockwave();
         _listEnemy.Clear();
         _listEnemyUntil.Clear();
     }

@@ -8,7 +8,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Shell.Map;
 
-/// <summary>The placeholder art of the map list and the stage overview: map pictures, wave-kind icons and enemy icons.</summary>
+/// <summary>The placeholder art of the map list and the stage overview: map pictures, wave-kind icons and their frames, and enemy icons.</summary>
 /// <remarks>Drawn from plain shapes by the desktop program's <c>generate-icons</c> command and checked in; nothing is downloaded.</remarks>
 public static class MapArt
 {
@@ -16,6 +16,10 @@ public static class MapArt
     public const int MapHeight = 190;
     public const int IconSize = 128;
     public const string EnemyIconPath = "Images/Enemies/enemy_";
+    public const string WaveFramePath = "Images/WaveFrames/";
+    public const string PassedFrame = "passed";
+    public const string CurrentFrame = "current";
+    public const string UnpassedFrame = "unpassed";
 
     /// <summary>Each map picture by its style and icon ids, with its sky, hill and ground colours.</summary>
     public static readonly IReadOnlyList<(int Style, int Icon, Color32 Sky, Color32 Hills, Color32 Ground)> Maps =
@@ -42,6 +46,9 @@ public static class MapArt
             Save(MapPicture(sky, hills, ground), PlayerResource.MapImagePath + Number(style) + "_" + Number(icon));
         foreach (var type in Enum.GetValues<MapWaveTypes>())
             Save(WaveIcon(type), ResLoader.WaveTypesImgPath + type);
+        Save(WaveFrame(new Color32(250, 200, 70, 255), glow: false, notches: false), WaveFramePath + PassedFrame);
+        Save(WaveFrame(new Color32(255, 244, 190, 255), glow: true, notches: false), WaveFramePath + CurrentFrame);
+        Save(WaveFrame(new Color32(120, 126, 150, 255), glow: false, notches: true), WaveFramePath + UnpassedFrame);
         foreach (var (id, body, wings, horns, tusks) in Enemies)
             Save(EnemyIcon(body, wings, horns, tusks), EnemyIconPath + Number(id));
         return written;
@@ -90,6 +97,35 @@ public static class MapArt
         }
         return canvas.ToImage();
     }
+
+    /// <summary>
+    /// The ring around a wave icon of the strip: a solid ring (passed), a bright ring with a soft halo (the next wave)
+    /// or a ring broken into notches (still to come). Open in the middle, where the wave's kind shows.
+    /// </summary>
+    public static RgbaImage WaveFrame(Color32 ring, bool glow, bool notches)
+    {
+        const float c = IconSize / 2f;
+        var canvas = new IconCanvas(IconSize, IconSize);
+        if (glow)
+        {
+            canvas.Fill(Ring(c, 63, 56), new Color32(ring.r, ring.g, ring.b, 70));
+            canvas.Fill(Ring(c, 58, 53), new Color32(ring.r, ring.g, ring.b, 130));
+        }
+        var edge = IconCanvas.Shade(ring, 0.55f);
+        canvas.Fill(Ring(c, 56, 44), notches ? IconCanvas.Shade(ring, 0.7f) : edge);
+        Func<float, float, bool> face = notches
+            ? (x, y) => Ring(c, 54, 46)(x, y) && MathF.Floor((MathF.Atan2(y - c, x - c) + MathF.PI) / (MathF.PI / 8)) % 2 == 0
+            : Ring(c, 54, 46);
+        canvas.Fill(face, ring);
+        if (!notches) canvas.Fill((x, y) => Ring(c, 54, 50)(x, y) && y < c - 12, new Color32(255, 255, 255, 90));
+        return canvas.ToImage();
+    }
+
+    private static Func<float, float, bool> Ring(float c, float outer, float inner) => (x, y) =>
+    {
+        float d = (x - c) * (x - c) + (y - c) * (y - c);
+        return d <= outer * outer && d >= inner * inner;
+    };
 
     /// <summary>A round-bodied creature with eyes, and wings, horns or tusks as it has them.</summary>
     public static RgbaImage EnemyIcon(Color32 body, bool wings, bool horns, bool tusks)

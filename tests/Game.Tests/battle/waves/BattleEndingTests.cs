@@ -61,7 +61,10 @@ public sealed class BattleEndingTests : IDisposable
 
         UIManager.Instance.CloseFeature(Features.BattleLevelUp);
         game.Host.Step(10);
+        Assert.True(IsOpen(Features.BattleRevive));
 
+        // Unanswered, the offer runs out after its countdown.
+        game.StepSeconds(6);
         Assert.True(IsOpen(Features.BattleResultCampaign));
         // The first stage always ends as cleared: its result counts the fallen hero's run as won.
         Assert.True(BattlePlayingInfoManager.IsWin());

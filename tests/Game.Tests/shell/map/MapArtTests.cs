@@ -27,6 +27,7 @@ public sealed class MapArtTests : IDisposable
         var paths = new List<string>();
         foreach (var map in DataManager.MapStages.GetAll()) paths.Add(PlayerResource.MapImagePath + map.prefabId + "_" + map.iconId);
         foreach (var type in Enum.GetValues<MapWaveTypes>()) paths.Add(ResLoader.WaveTypesImgPath + type);
+        foreach (var frame in new[] { MapArt.PassedFrame, MapArt.CurrentFrame, MapArt.UnpassedFrame }) paths.Add(MapArt.WaveFramePath + frame);
         foreach (var enemy in DataManager.Enemies.GetAll())
         {
             var row = DataManager.EnemiesOverview.dataGroups.Single(r => r.id == enemy.id);
@@ -46,6 +47,6 @@ public sealed class MapArtTests : IDisposable
             string relative = Path.GetRelativePath(folder, file);
             Assert.Equal(File.ReadAllBytes(Path.Combine(ShippedData.Assets, relative)), File.ReadAllBytes(file));
         });
-        Assert.Equal(2 + 4 + 4, written.Count);
+        Assert.Equal(2 + 4 + 3 + 4, written.Count);
     }
 }
