@@ -53,6 +53,7 @@ public sealed class BattleResultAdventure : BattleResultController
         if (_adventureLoseObject != null) _adventureLoseObject.SetActive(!won);
         if (!won) PlayerDataManager.BattleData.ResetDataCached();
         SetShown(_adventureX2RewardsPreview, false);
+        UpdateKillStatistics();
         EngineContext.Current.Events.Emit(ShowBattleResultEvent);
     }
 
@@ -95,6 +96,7 @@ public sealed class BattleResultAdventure : BattleResultController
         DataPlayer.SaveTogether(() =>
         {
             shown = Grant(_rewards, Source, BattleIdText);
+            CountBattleOutcome(won);
             battle.ResetDataCached();
         });
         _claimed = shown;

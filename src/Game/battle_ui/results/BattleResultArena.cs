@@ -49,6 +49,7 @@ public sealed class BattleResultArena : BattleResultController
         ShowChest("1");
         if (_endMapGroup != null) _endMapGroup.SetActive(_won);
         if (_loserLayout != null) _loserLayout.SetActive(!_won);
+        UpdateKillStatistics();
         EngineContext.Current.Events.Emit(ShowBattleResultEvent);
     }
 
@@ -67,6 +68,7 @@ public sealed class BattleResultArena : BattleResultController
         DataPlayer.SaveTogether(() =>
         {
             shown = Grant(_rewards);
+            CountBattleOutcome(_won);
             battle.ResetDataCached();
         });
         _claimed = shown;

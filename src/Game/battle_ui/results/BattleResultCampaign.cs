@@ -117,9 +117,7 @@ public sealed class BattleResultCampaign : BattleResultController
             BattleManager.SaveDataPlaying(false);
             InitRewards();
         }
-        DataAnalyticsManager.UpdateEnemyKilled(KillsToReport());
-        DataAnalyticsManager.UpdateMostEnemyKilledInRun();
-        DataAnalyticsManager.Save();
+        UpdateKillStatistics();
         if (BattlePlayingInfoManager.IsWin()) TrackPassStage(StageId);
     }
 
@@ -218,14 +216,9 @@ public sealed class BattleResultCampaign : BattleResultController
                 int last = DataManager.MapStages?.GetMaxStage() ?? stage + 1;
                 battle.SetStageIdSelected(Math.Min(last, stage + 1));
                 DataAnalyticsManager.AddBattleStageWin(stage);
-                DataAnalyticsManager.AddBattleWinTimes();
             }
-            else
-            {
-                DataAnalyticsManager.AddBattleStageLose(stage);
-                DataAnalyticsManager.AddBattleLoseTimes();
-            }
-            DataAnalyticsManager.Save();
+            else DataAnalyticsManager.AddBattleStageLose(stage);
+            CountBattleOutcome(completed);
         });
         _itemsPreviewEndMap?.InitData(_rewardCompiled, true, false, true);
         SetShown(_x2RewardButton, _resultType == BattleResultTypes.Map && _rewardCompiled!.Count > 0);

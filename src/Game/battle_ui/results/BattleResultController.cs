@@ -150,6 +150,22 @@ public abstract class BattleResultController : FeatureBaseController
     /// <summary>The kills this result reports: the battle's whole count, for a mode whose result comes once per run.</summary>
     protected virtual long KillsToReport() => BattlePlayingInfoManager.BattleInfo.EnemyKilled;
 
+    /// <summary>The lifetime counters a shown result adds to: the kills it reports and the most in one run; stored at once.</summary>
+    protected void UpdateKillStatistics()
+    {
+        DataAnalyticsManager.UpdateEnemyKilled(KillsToReport());
+        DataAnalyticsManager.UpdateMostEnemyKilledInRun();
+        DataAnalyticsManager.Save();
+    }
+
+    /// <summary>Counts the run as a won or a lost battle in the lifetime counters; the caller stores them with its grant.</summary>
+    protected static void CountBattleOutcome(bool won)
+    {
+        if (won) DataAnalyticsManager.AddBattleWinTimes();
+        else DataAnalyticsManager.AddBattleLoseTimes();
+        DataAnalyticsManager.Save();
+    }
+
     /// <summary>The run's end counts towards the quests: kills, kills by hero and by skill, a run with a pet.</summary>
     protected void ActiveQuest()
     {

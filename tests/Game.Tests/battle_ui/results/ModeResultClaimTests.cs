@@ -202,6 +202,8 @@ public sealed class ModeResultClaimTests : IDisposable
         game.StepSeconds(2);
 
         Assert.Equal("0", result.ChestCount);
+        var counters = PlayerDataManager.Statis.dataBase;
+        Assert.Equal((0L, 1L, (long)kills), (counters.BattleWinTimes, counters.BattleLoseTimes, counters.BattleEnemyKilled));
         Assert.Equal((1, 0L), (ArenaManager.GetCurrentStage(), ArenaManager.GetPiggyBankMilestone()));
         Assert.Empty(ArenaManager.StagePassed);
         Tap(Layout.ExitButtonName);
@@ -228,6 +230,8 @@ public sealed class ModeResultClaimTests : IDisposable
         // The piggy bank takes a tenth of the first reward of the stage just won; then the ladder moves on.
         Assert.Equal((2, 30L), (ArenaManager.GetCurrentStage(), ArenaManager.GetPiggyBankMilestone()));
         Assert.Equal(new[] { 1 }, ArenaManager.StagePassed);
+        var counters = PlayerDataManager.Statis.dataBase;
+        Assert.Equal((1L, 0L, (long)ArenaEnemyGoal), (counters.BattleWinTimes, counters.BattleLoseTimes, counters.BattleEnemyKilled));
         Assert.False(Shown(Layout.DoubleRewardButtonName));
         Assert.True(Shown(Layout.ExitButtonName));
         Assert.True(Shown(Layout.CollectButtonName));
