@@ -1,4 +1,5 @@
 using Game.Data.Config.Characters.Heroes;
+using Game.Data.Config.Features.AdventureMode;
 using Game.Data.Config.Features.Pet;
 using Game.Data.Config.Items;
 using Game.Data.Config.Passives;
@@ -7,7 +8,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>The skills and passives a player can come to hold, with the place that hands each out: the level-up pool, a hero, a pet, equipment.</summary>
+/// <summary>The skills and passives a player can come to hold, with the place that hands each out: the level-up pool, a hero, a pet, equipment, a potion.</summary>
 /// <remarks>
 /// A hero hands out its default skills (and their evolutions), its ultimate, its default passives and its
 /// level-progress skills and passives; an id of 0 there means none. Each id is listed once, at its first place.
@@ -60,6 +61,9 @@ public static class HandedOutSkills
                 foreach (var id in hero.defaultPassives ?? Array.Empty<int>()) Add($"Hero {hero.id}", id);
         foreach (var (where, type, id) in Granted())
             if (type == BonusMechanicTypes.Passive) Add(where, id);
+        if (DataManager.Get<AdventurePotionCollection>() is { } potions)
+            foreach (var potion in potions.dataGroups)
+                Add($"Potion (item {potion.itemId})", potion.passiveId);
         return found;
     }
 
