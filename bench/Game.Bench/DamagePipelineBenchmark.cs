@@ -53,18 +53,6 @@ public class DamagePipelineBenchmark
         return shielded.CurrentHealth;
     }
 
-    private static BenchCharacter Make(string name)
-    {
-        var character = new GameObject(name).AddComponent<BenchCharacter>();
-        character.CharStats = StatManager.InitNewStatCollection();
-        character.CharStats.GetStat(RPGStatType.Health)!.StatBaseValue = 1e9f;
-        character.CharStats.UpdateStatModifer(RPGStatType.Health);
-        character.SetMaxHealth();
-        character.ResetData();
-        return character;
-    }
+    private static BenchCharacter Make(string name) => BenchCharacter.AddTo(new GameObject(name));
 
-    private sealed class BenchCharacter : CharacterBaseController
-    {
-    }
 }

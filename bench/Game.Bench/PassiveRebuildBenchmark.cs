@@ -66,7 +66,4 @@ public class PassiveRebuildBenchmark
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    private sealed class BenchCharacter : CharacterBaseController
-    {
-    }
 }

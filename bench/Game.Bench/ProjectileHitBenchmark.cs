@@ -113,13 +113,7 @@ public class ProjectileHitBenchmark
         var body = go.AddComponent<CircleCollider2D>();
         body.radius = 0.3f;
         body.isTrigger = true;
-        var character = go.AddComponent<BenchCharacter>();
-        character.CharStats = StatManager.InitNewStatCollection();
-        character.CharStats.GetStat(RPGStatType.Health)!.StatBaseValue = 1e12f;
-        character.CharStats.UpdateStatModifer(RPGStatType.Health);
-        character.SetMaxHealth();
-        character.ResetData();
-        return character;
+        return BenchCharacter.AddTo(go, 1e12f);
     }
 
     private static string FindAssets()
@@ -129,7 +123,4 @@ public class ProjectileHitBenchmark
         throw new DirectoryNotFoundException("No assets folder above " + AppContext.BaseDirectory);
     }
 
-    private sealed class BenchCharacter : CharacterBaseController
-    {
-    }
 }
