@@ -42,8 +42,7 @@ public sealed class BattleBossChestController : FeatureBaseController
     /// <summary>The evolutions the latest slot could create.</summary>
     public List<int> _listSkillEvolCanPick => Draw.ListSkillEvolCanPick;
 
-    /// <summary>The hero the chest levels; the battle's hero unless a test hands another.</summary>
-    public static IBossChestHero Hero { get; set; } = LiveBossChestHero.Instance;
+    private static IBossChestHero Hero => LiveBossChestHero.Instance;
 
     /// <summary>False while an opening holds input.</summary>
     public bool CanOpen => _canOpen;
@@ -69,9 +68,11 @@ public sealed class BattleBossChestController : FeatureBaseController
         StartCoroutine(StopTimeSoon());
     }
 
-    private static IEnumerator StopTimeSoon()
+    // A screen already closing leaves the speed to its close.
+    private IEnumerator StopTimeSoon()
     {
         yield return new WaitForSecondsRealtime(StopTimeDelay);
+        if (IsClosing) yield break;
         EngineTime.timeScale = 0f;
         UIManager.EnableTouch(true);
     }
