@@ -28,5 +28,6 @@ public static class ScreenTemplates
         BattleUI.BattleStandInTemplates.Register(templates);
         BattleUI.Revive.BattleReviveTemplate.Register(templates);
         BattleUI.WaveResultTemplate.Register(templates);
+        BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
     }
 }

@@ -77,17 +77,7 @@ public abstract partial class BattleBaseController
         BattlePlayingInfoManager.SetWin(won);
         if (!isCoinRush) yield return new WaitForSeconds(won ? 1f : 0.5f);
         EngineTime.timeScale = 0f;
-        bool levelUpOpen = UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleLevelUp);
-        if (Utils.IsSuccessWithRate(hero.GetStat(RPGStatType.EndWaveChestChance)))
-        {
-            BattleManager.BossChestStack++;
-            _ = UIManager.Instance.Show(Features.BossChest, UIManager.UIGroupName.Modal_Container);
-            bool chestOpen = UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BossChest);
-            if (levelUpOpen) AfterLevelUp(true, ShowWaveResult);
-            else if (chestOpen) UIManager.Instance.AddActionCloseFeature(Features.BossChest, ShowWaveResult);
-            else ShowWaveResult();
-        }
-        else AfterLevelUp(levelUpOpen, ShowWaveResult);
+        BattleUI.BossChest.BattleBossChessManager.BonusBossChestAfterWave(hero.GetStat(RPGStatType.EndWaveChestChance));
         UIManager.EnableTouch(true);
         StopAllCoroutines();
     }
@@ -104,7 +94,4 @@ public abstract partial class BattleBaseController
     private static void ShowRevive() => _ = UIManager.Instance.Show(Features.BattleRevive, UIManager.UIGroupName.Modal_Container);
 
     private static void ShowStageResult() => BattleManager.ShowBattleResult(BattleResultTypes.Map);
-
-    private static void ShowWaveResult() =>
-        BattleManager.ShowBattleResult(BattlePlayingInfoManager.IsLastWave() ? BattleResultTypes.Map : BattleResultTypes.Wave);
 }

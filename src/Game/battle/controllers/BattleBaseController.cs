@@ -68,6 +68,7 @@ public abstract partial class BattleBaseController : Behaviour, IUpdateManager
         BattleManager.Controller = this;
         BattleManager.ResetData();
         BattleUI.PowerUps.PowerUpManager.InitPowerUpItemUseAdsList();
+        BattleUI.BossChest.BattleBossChessManager.ResetData();
         _plainHandlers = new (string, Action)[]
         {
             (Characters.PlayerController.BattleEndEvent, () => StartEnding(false)),
