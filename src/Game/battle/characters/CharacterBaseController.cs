@@ -169,6 +169,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         TakeDamageCountForVulnerabilityStat = 0;
         TakeDamageCountForWeaknessStat = 0;
         if (RigidBody != null) RigidBody.mass = _originalMass;
+        ResetEffectState();
     }
 
     protected override void OnDisable()
@@ -184,6 +185,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public virtual void UpdateMe()
     {
         _effectAction?.Invoke();
+        if (HasKnockBackStep) StepKnockBack();
         if (hurtTimeLeft > 0f) StepHurtColour();
     }
 
