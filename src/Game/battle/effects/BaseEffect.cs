@@ -45,7 +45,7 @@ public abstract class BaseEffect
     public virtual void ValidEffect(CharacterBaseController holder)
     {
         if (DurationType != DurationTypes.time) return;
-        StartTime += Engine.Timing.Time.deltaTime;
+        StartTime += holder.EffectFrameTime;
         if (EndDuration <= StartTime || !CheckCondition(holder)) DisableAction?.Invoke();
     }
 
@@ -74,7 +74,7 @@ public abstract class BaseEffect
         var holder = Holder!;
         if (!holder.States.Live) return;
         ValidEffect(holder);
-        CountTime += Engine.Timing.Time.deltaTime;
+        CountTime += holder.EffectFrameTime;
         if (DelayTime <= CountTime)
         {
             OnInterval(holder);
