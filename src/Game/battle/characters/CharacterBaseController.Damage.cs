@@ -140,35 +140,6 @@ public abstract partial class CharacterBaseController
         return bonus;
     }
 
-    /// <summary>Applies every effect of a hit that the character does not hold yet.</summary>
-    /// <remarks>Status effects are not in the game yet: this applies nothing.</remarks>
-    public virtual void ApplyAttackEffect(IAttackData attack, float finalDamage) { }
-
-    /// <summary>Applies one effect, from the hit's row or from <paramref name="customValue"/>; an effect the character is immune to is refused.</summary>
-    /// <remarks>Status effects are not in the game yet: an accepted request is only kept as <see cref="LastEffectRequest"/>,
-    /// and the call is complete at once.</remarks>
-    public virtual Task ApplyEffect(IAttackData? attack, EffectTypes eff, float finalDamage = 0, float[]? customValue = null)
-    {
-        if (ImmunityEffect.TryGetValue(eff, out bool immune) && immune) return Task.CompletedTask;
-        LastEffectRequest = new EffectRequest(eff, attack, customValue);
-        EffectRequestCount++;
-        return Task.CompletedTask;
-    }
-
-    /// <summary>The last effect request this character accepted.</summary>
-    public EffectRequest LastEffectRequest { get; private set; }
-
-    /// <summary>How many effect requests this character has accepted.</summary>
-    public int EffectRequestCount { get; private set; }
-
-    /// <summary>True blocks the effect; the base blocks every effect (enemies let theirs through).</summary>
-    public virtual bool IsBlockEffect(EffectTypes eff) => true;
-
-    public virtual void FreezeCharacter(float lifeTime, IAttackData? attack, float rate) { }
-
-    /// <summary>While on, the character refuses every effect of that kind.</summary>
-    public void SetImmuneEffect(EffectTypes type, bool value) => ImmunityEffect[type] = value;
-
     /// <summary>Changes health: negative for damage, positive for healing; healing stops at <see cref="MaxHealth"/>.</summary>
     /// <remarks>A dead character takes no further damage, so a reflected hit cannot kill it twice.</remarks>
     public virtual void HealthChange(float value, bool isShowDmgText, HealChangeTypes type)

@@ -169,6 +169,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         TakeDamageCountForVulnerabilityStat = 0;
         TakeDamageCountForWeaknessStat = 0;
         if (RigidBody != null) RigidBody.mass = _originalMass;
+        ResetEffectState();
     }
 
     protected override void OnDisable()
@@ -183,9 +184,17 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     /// <summary>One step per frame from <see cref="UpdateManager"/>: every held status effect ticks once.</summary>
     public virtual void UpdateMe()
     {
-        _effectAction?.Invoke();
+        if (_effectAction != null)
+        {
+            EffectFrameTime = Engine.Timing.Time.deltaTime;
+            _effectAction.Invoke();
+        }
+        if (HasKnockBackStep) StepKnockBack();
         if (hurtTimeLeft > 0f) StepHurtColour();
     }
+
+    /// <summary>The scaled frame time the held effects count this frame; read once per character per frame.</summary>
+    public float EffectFrameTime { get; private set; }
 
     /// <summary>Adds a per-frame tick of a held effect.</summary>
     public void AddEffectAction(Action tick) => _effectAction += tick;

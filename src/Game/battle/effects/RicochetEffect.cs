@@ -36,10 +36,14 @@ public sealed class RicochetEffect : BaseEffect
     }
 
     /// <summary>Called when <paramref name="projectile"/> hits <paramref name="target"/>, before the hit's damage.</summary>
-    /// <remarks>With the count used up the projectile is ended, and still moves, turns and deals the ricochet damage once more.</remarks>
+    /// <remarks>With the count used up the projectile ends there: no further move, turn or ricochet damage.</remarks>
     public void Active(AttackBaseController projectile, CharacterBaseController target)
     {
-        if (_currentRicochetCount >= _ricochetNumber) projectile.SetActive(false);
+        if (_currentRicochetCount >= _ricochetNumber)
+        {
+            projectile.SetActive(false);
+            return;
+        }
         var at = target.transform.position;
         projectile.transform.position = at;
         if (!projectile.TargetToNearestEnemy(_rangeDetect, target.transform, true))

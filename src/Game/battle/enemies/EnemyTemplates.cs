@@ -72,7 +72,12 @@ public static class EnemyTemplates
         animator.runtimeAnimatorController = Animations("enemy_" + look.Number);
         root.AddComponent<CharacterAnimEventController>();
 
+        var freeze = Fx.BattleFxTemplates.BuildFreeze(look.Radius + 0.1f);
+        freeze.transform.SetParent(root.transform, false);
+        freeze.SetActive(false);
+
         var enemy = look.Controller(root);
+        enemy._freezeObject = freeze;
         enemy.AnimType = AnimTypes.Animation;
         enemy.AnimController = animator;
         enemy.SortGroup = group;

@@ -72,6 +72,7 @@ public static class DataCheck
             new SkillEffectRowCheck(),
             new DetectRangeTargetCheck(),
             new RicochetPierceCheck(),
+            new StatusEffectRowCheck(),
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
             new LevelUpOfferCheck(),
