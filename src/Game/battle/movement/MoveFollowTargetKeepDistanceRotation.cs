@@ -113,7 +113,7 @@ public sealed class MoveFollowTargetKeepDistanceRotation : MoveSystemBase
 
     private IEnumerator SpeedPulse()
     {
-        float period = GameRandom.Range(2f, 3f);
+        var pause = new WaitForSeconds(GameRandom.Range(2f, 3f)); // one wait for every pulse: a steady follow allocates nothing
         while (true)
         {
             if (Target != null)
@@ -126,7 +126,7 @@ public sealed class MoveFollowTargetKeepDistanceRotation : MoveSystemBase
                 }
                 MoveSpeed = to;
             }
-            yield return new WaitForSeconds(period);
+            yield return pause;
         }
     }
 
