@@ -14,6 +14,7 @@ public static class BattleTemplates
         Battle.Feedback.DamageTextTemplates.Register(templates);
         Battle.Characters.HeroTemplates.Register(templates);
         Battle.Characters.PetTemplates.Register(templates);
+        Battle.Characters.Summons.SummonTemplates.Register(templates);
         Skills.Framework.SkillTemplates.Register(templates);
         Skills.Passives.Battle.PassiveTemplates.Register(templates);
         Battle.Enemies.EnemyTemplates.Register(templates);

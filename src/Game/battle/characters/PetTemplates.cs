@@ -15,7 +15,8 @@ public static class PetTemplates
     public const string HealFxSuffix = "_HealFx";
     public const int HealSkillId = 1008;
     public const int SkillAnimId = 1;
-    public const string SkillAnimName = "Attack";
+    public const string SkillAnimName = "Skill1";
+    public const float SkillAnimSeconds = 1.2f;
 
     private static readonly Color HealColor = new(0.4f, 1f, 0.5f, 0.9f);
 
@@ -33,6 +34,7 @@ public static class PetTemplates
 
     private static GameObject Build(TemplateRegistry templates, int petId)
     {
+        RegisterSkeleton(petId);
         var root = new GameObject("Pet" + petId);
         root.AddComponent<SortingGroup>();
         var figure = new GameObject("Skeleton");
@@ -47,6 +49,20 @@ public static class PetTemplates
         pet._skillAnim[SkillAnimId] = SkillAnimName;
         if (templates.Load(Path(petId) + HealFxSuffix) is { } heal) pet._skillObjects[HealSkillId] = heal;
         return root;
+    }
+
+    // The pet's figure plays its skill animation for a known time; a skeleton table, once one lists the pet, holds.
+    private static void RegisterSkeleton(int petId)
+    {
+        var library = SkeletonDataLibrary.Current;
+        string id = "pet_" + petId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (library.Contains(id)) return;
+        library.Register(new SkeletonData(id, scale: 1f, animationInfos: new[]
+        {
+            SkeletonAnimationInfo.DefaultFor("Idle"),
+            SkeletonAnimationInfo.DefaultFor("Move"),
+            new SkeletonAnimationInfo(SkillAnimName, SkillAnimSeconds),
+        }));
     }
 
     private static GameObject BuildHealFx()

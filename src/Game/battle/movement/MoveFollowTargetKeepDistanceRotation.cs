@@ -113,7 +113,7 @@ public sealed class MoveFollowTargetKeepDistanceRotation : MoveSystemBase
 
     private IEnumerator SpeedPulse()
     {
-        float period = GameRandom.Range(2f, 3f);
+        var pause = new WaitForSeconds(GameRandom.Range(2f, 3f)); // one wait for every pulse: a steady follow allocates nothing
         while (true)
         {
             if (Target != null)
@@ -126,7 +126,7 @@ public sealed class MoveFollowTargetKeepDistanceRotation : MoveSystemBase
                 }
                 MoveSpeed = to;
             }
-            yield return new WaitForSeconds(period);
+            yield return pause;
         }
     }
 
@@ -168,7 +168,8 @@ public sealed class MoveFollowTargetKeepDistanceRotation : MoveSystemBase
             targetPosition = position + new Vector3(
                 GameRandom.Range(boundaryMin.X, boundaryMax.X), GameRandom.Range(boundaryMin.Y, boundaryMax.Y), 0f);
             Character?.UpdateDirectionFromUnit(targetPosition.X < position.X);
-            while (Self != null && Vector3.Distance(Self.position, targetPosition) > WanderArrivedDistance)
+            // A catch-up takes over at once: it aims at the target through the same point, and both walking would double the pace.
+            while (Self != null && !movingToTarget && Vector3.Distance(Self.position, targetPosition) > WanderArrivedDistance)
             {
                 Self.position = Mathf.MoveTowards(Self.position, targetPosition, MoveSpeed * EngineTime.deltaTime);
                 yield return null;

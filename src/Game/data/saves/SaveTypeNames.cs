@@ -29,6 +29,7 @@ public static class SaveTypeNames
         table.Register<PlayerResourceData>(SavePayloadNames.PlayerResourceData);
         table.Register<PlayerSettingData>(SavePayloadNames.PlayerSettingData);
         table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
+        table.Register<Heroes.PlayerPetData>(SavePayloadNames.PlayerPetData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

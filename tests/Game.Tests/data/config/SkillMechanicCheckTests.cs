@@ -38,6 +38,7 @@ public sealed class SkillMechanicCheckTests : IDisposable
         { "effect_3 after a gap", [Row(MechanicTypes.effect_1, 16f, 1f), Row(MechanicTypes.effect_3, 20f, 0.5f)], "levels[1] (skill 7 level 2) levelDetails[1] (effect_3): comes after a missing effect row" },
         { "two pierce rows", [Row(MechanicTypes.effect_1, 16f, 1f), Row(MechanicTypes.effect_2, 16f, 2f)], "levels[1] (skill 7 level 2) levelDetails[1] (effect_2): repeats the effect Pierce" },
         { "detect range without aim", [Row(MechanicTypes.detect_range, 5f)], "levels[1] (skill 7 level 2) levelDetails[0] (detect_range): has a detect range but no target_to row" },
+        { "units that summon", [Row(MechanicTypes.summon_1, 1f), Row(MechanicTypes.custom_values_1, 7f), Row(MechanicTypes.duration, 8f)], "levels[1] (skill 7 level 2) levelDetails[1] (custom_values_1): gives its units skill 7, which summons units itself" },
         { "ricochet without pierce", [Row(MechanicTypes.effect_1, 11f, 50f, 2f, 4f)], "levels[1] (skill 7 level 2) levelDetails[0] (effect_1): is a Ricochet row without a Pierce row" },
     };
 
@@ -48,7 +49,7 @@ public sealed class SkillMechanicCheckTests : IDisposable
         var sound = new[] { Row(MechanicTypes.detect_range, 5f), Row(MechanicTypes.target_to, 2f), Row(MechanicTypes.effect_1, 16f, 1f), Row(MechanicTypes.effect_2, 11f, 50f, 2f, 4f) };
         PutSkill(7, sound, broken);
         var report = new DataCheckReport();
-        foreach (var rule in new IDataCheck[] { new SkillEffectRowCheck(), new DetectRangeTargetCheck(), new RicochetPierceCheck() }) rule.Run(report);
+        foreach (var rule in new IDataCheck[] { new SkillEffectRowCheck(), new DetectRangeTargetCheck(), new RicochetPierceCheck(), new SummonUnitSkillCheck() }) rule.Run(report);
 
         var expected = "Collection/Skills/Skill_7 " + problem;
         Assert.True(report.Problems.Count(p => p.StartsWith(expected, StringComparison.Ordinal)) == 1, $"{fault}: expected \"{expected}\" once in\n{string.Join("\n", report.Problems)}");

@@ -71,6 +71,7 @@ public static class DataCheck
             new HealthDropShareCheck(),
             new SkillEffectRowCheck(),
             new DetectRangeTargetCheck(),
+            new SummonUnitSkillCheck(),
             new RicochetPierceCheck(),
             new StatusEffectRowCheck(),
             new SkillEvolutionCheck(),
