@@ -15,8 +15,6 @@ public abstract partial class CharacterBaseController
     public const float FrozenMass = 10000f;
     public const float KnockBackPushSeconds = 0.2f;
 
-    private static GameObject? _stunTemplate;
-
     [NonSerialized] private KnockBackPush _knockBack;
 
     /// <summary>Applies every effect of a hit that the character does not hold yet.</summary>
@@ -194,9 +192,10 @@ public abstract partial class CharacterBaseController
     private void ShowStunVisual()
     {
         if (StunPos == null) return;
-        _stunTemplate ??= ResLoader.Load(DataManager.GeneralAssets?.BattleStunFx);
-        if (_stunTemplate == null) return;
-        var fx = PoolingManager.Instance.Show(_stunTemplate, StunPos.position, StunPos);
+        // Looked up at each stun, not cached in a static: a template belongs to the host that registered it.
+        var template = ResLoader.Load(DataManager.GeneralAssets?.BattleStunFx);
+        if (template == null) return;
+        var fx = PoolingManager.Instance.Show(template, StunPos.position, StunPos);
         fx.transform.localPosition = System.Numerics.Vector3.Zero;
         fx.transform.localScale = new System.Numerics.Vector3(StunFxScale, StunFxScale, 0f);
         StunObject = fx;
