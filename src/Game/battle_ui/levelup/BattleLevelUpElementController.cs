@@ -147,14 +147,14 @@ public sealed class BattleLevelUpElementController : Behaviour
     public void InitGold(Action completeSelect)
     {
         InitFallback(BattleLevelUpCardKind.Gold, completeSelect, "gold", "money_1",
-            GameSystems.Localize("coin_content").Replace("{0}", BattleManager.GetBossChestGoldBonus().ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            GameSystems.FormatString(GameSystems.Localize("coin_content"), new object[] { BattleManager.GetBossChestGoldBonus() }));
     }
 
     public void InitHealth(Action completeSelect)
     {
         int percent = (int)MathF.Round(HealthShare() * 100f);
         InitFallback(BattleLevelUpCardKind.Health, completeSelect, "health", "health",
-            GameSystems.Localize("health_potion").Replace("{0}", percent.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            GameSystems.FormatString(GameSystems.Localize("health_potion"), new object[] { percent }));
     }
 
     public void InitAutoSelect(Action completeSelect)
@@ -256,7 +256,7 @@ public sealed class BattleLevelUpElementController : Behaviour
     {
         SetActive(_levelLayout, true);
         string text = BattleManager.BattleMode == BattleModes.Arena ? GameSystems.Localize("max")
-            : heldLevel is { } level ? GameSystems.Localize("level").Replace("{0}", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : heldLevel is { } level ? GameSystems.FormatString(GameSystems.Localize("level"), new object[] { level + 1 })
             : GameSystems.Localize("new");
         SetText(_skillLevel, text);
     }

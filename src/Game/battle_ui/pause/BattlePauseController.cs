@@ -126,9 +126,9 @@ public sealed class BattlePauseController : FeatureBaseController
                 int index = AdventureManager.GetBattleIndex(battleId) + 1;
                 var row = DataManager.Get<AdventureTypeBattleCollection>()?.GetById(battleId) ?? default;
                 string difficulty = GameSystems.Localize(row.difficult == 1 ? OutpostNormalKey : OutpostHardKey);
-                return Format(GameSystems.Localize(OutpostStageKey), index) + " - " + difficulty;
+                return GameSystems.FormatString(GameSystems.Localize(OutpostStageKey), new object[] { index }) + " - " + difficulty;
             case BattleModes.Arena:
-                return Format(GameSystems.Localize(OutpostStageKey), ArenaManager.GetCurrentStage());
+                return GameSystems.FormatString(GameSystems.Localize(OutpostStageKey), new object[] { ArenaManager.GetCurrentStage() });
             case BattleModes.Trial:
                 return GameSystems.Localize(TrialTitleKey);
             case BattleModes.Dungeon:
@@ -137,8 +137,6 @@ public sealed class BattlePauseController : FeatureBaseController
                 return "";
         }
     }
-
-    private static string Format(string text, int value) => text.Replace("{0}", value.ToString(CultureInfo.CurrentCulture));
 
     /// <summary>The campaign's wave track: the waves of the stage in play, the wave in process current, those before it passed,
     /// then the coin rush when the stage has one.</summary>
