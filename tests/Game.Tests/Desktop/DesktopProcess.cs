@@ -8,6 +8,7 @@ public static class DesktopProcess
     public static (int exitCode, string output) Run(TimeSpan timeout, params string[] args) => Run(timeout, null, args);
 
     /// <summary>As <see cref="Run(TimeSpan, string[])"/>, with environment variables set (an empty value clears one).</summary>
+    /// <param name="timeout">The processor time the run may spend; one that stops using the processor for a minute is stopped sooner.</param>
     public static (int exitCode, string output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
@@ -22,13 +23,37 @@ public static class DesktopProcess
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The desktop program did not exit within {timeout.TotalSeconds} s.");
-        }
+        WaitOrStop(process, timeout);
         process.WaitForExit();
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>How long a run may go without using the processor before it counts as hung.</summary>
+    private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(60);
+
+    // A busy machine slows a run down without making it wrong, so the limit is on the processor time the program
+    // spent, not on the clock: a counted run ends by itself, a looping one overruns its budget, a stuck one stalls.
+    private static void WaitOrStop(Process process, TimeSpan processorBudget)
+    {
+        var spent = TimeSpan.Zero;
+        var lastProgress = Stopwatch.StartNew();
+        while (!process.WaitForExit(500))
+        {
+            TimeSpan now;
+            try { now = process.TotalProcessorTime; }
+            catch (InvalidOperationException) { return; } // exited between the two calls
+            if (now > spent)
+            {
+                spent = now;
+                lastProgress.Restart();
+            }
+            string? fault = spent > processorBudget ? $"used more than {processorBudget.TotalSeconds} s of processor time"
+                : lastProgress.Elapsed > StallLimit ? $"used no processor time for {StallLimit.TotalSeconds} s"
+                : null;
+            if (fault == null) continue;
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The desktop program {fault} without exiting.");
+        }
     }
 
     public static string NewTempFolder()
