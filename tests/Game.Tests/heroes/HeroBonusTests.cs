@@ -69,6 +69,25 @@ public sealed class HeroBonusTests
         Assert.Null(HeroesManager.GetSkillBonus());
     }
 
+    [Fact]
+    public void TheFightingHerosBattleStatsCarryItsMilestoneAndPromotionModifiersAndItsStarGrowth()
+    {
+        using var t = new HeroRulesHost(h => h.Progress(new HeroLevelProgessModel
+        {
+            heroId = 1,
+            levelDetail = [Milestone(5, BonusMechanicTypes.Stat, (int)RPGStatType.Damage, 10f)],
+        }));
+        Own(1, 11);
+        Rank(1, 1, 1);
+        PlayerDataManager.BattleData.SetHeroIdSelected(1);
+
+        var stats = Game.Battle.BattleManager.GetStatsHeroSelected(false);
+
+        Assert.Equal(["Hero 1", "Promotion hero 1"], stats.GetStatModifiers(RPGStatType.Damage).Select(m => m.Name));
+        // Level 11 at star 1: 24 and 3.5 a level past the first (the base growth of 3 and the star's 0.5).
+        Assert.Equal(59f, stats.GetStat(RPGStatType.Damage)!.StatBaseValue);
+    }
+
     private static (string?, float, Type)[] Mods(RPGStatCollection stats, RPGStatType type) =>
         stats.GetStatModifiers(type).Select(m => (m.Name, m.Value, m.GetType())).ToArray();
 }
