@@ -45,6 +45,24 @@ public sealed class HeroBonusTests
     }
 
     [Fact]
+    public void InATrialTheTrialHeroFightsAtEightyWhileTheOtherOwnedHeroesLendTheirStatsAtTheirSavedLevels()
+    {
+        using var t = new HeroRulesHost(h => h.Progress(
+            new HeroLevelProgessModel { heroId = 1, levelDetail = [Milestone(60, BonusMechanicTypes.Stat, (int)RPGStatType.Damage, 10f)] },
+            new HeroLevelProgessModel { heroId = 2, levelDetail = [Milestone(60, BonusMechanicTypes.StatAll, (int)RPGStatType.Damage, 7f)] }));
+        Own(2, 59);
+        PlayerDataManager.BattleData.dataBase.HeroTrialSelected = 1;
+        Game.Battle.BattleManager.SetMode(BattleModes.Trial);
+        t.Host.Context.Scenes.Register(new Engine.Scenes.SceneDefinition(nameof(Scenes.BattleScene), 2, _ => { }));
+        Engine.Scenes.SceneManager.LoadScene(nameof(Scenes.BattleScene));
+        t.Host.Step(2);
+
+        Assert.Equal((80, 80), (HeroesManager.GetHeroLevel(1, true), HeroesManager.GetHeroLevel(2, true)));
+        Assert.Equal((1, 59), (HeroesManager.GetHeroLevel(1, false), HeroesManager.GetHeroLevel(2, false)));
+        Assert.Equal([("Hero 1", 10f, typeof(RPGStatModTotalAdd))], Mods(HeroesManager.GetStatsBonus(-1), RPGStatType.Damage));
+    }
+
+    [Fact]
     public void SkillMilestonesFightAtTheirSlotLevelsAndTheUltimatesMilestoneIsLeftToTheUltimate()
     {
         using var t = new HeroRulesHost(h => h.Progress(new HeroLevelProgessModel
