@@ -30,5 +30,6 @@ public static class ScreenTemplates
         BattleUI.WaveResultTemplate.Register(templates);
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
         BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);
+        Heroes.Screens.StatOverviewTemplate.Register(templates);
     }
 }
