@@ -37,7 +37,7 @@ public static class GameSetup
     {
         // Core framework: the screen layer and the UI kit.
         services.Set<IKitScreens>(new Shell.Scenes.ScreenKitServices());
-        services.Set<IBadgeFlags>(new OfflineBadgeFlags());
+        services.Set<IBadgeFlags>(new GameBadgeFlags());
         services.Set<ICurrencyIcons>(new OfflineCurrencyIcons());
         services.Set<IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
         services.Set<Core.UI.Screens.IUIFramework>(new Core.UI.Screens.UIStonewick());
@@ -66,11 +66,8 @@ public static class GameSetup
         services.Set<Shell.Rating.IReviewService>(new Shell.Rating.OfflineReviewService());
 
         // What a battle's hero takes from later features: neutral until each is built.
-        services.Set<Heroes.IHeroProgressBonuses>(new Heroes.OfflineHeroProgressBonuses());
-        services.Set<Heroes.IStarRankBonuses>(new Heroes.OfflineStarRankBonuses());
         services.Set<Heroes.IPetBonuses>(new Heroes.OfflinePetBonuses());
         services.Set<Heroes.ITalentStats>(new Heroes.OfflineTalentStats());
-        services.Set<Heroes.ISkillUpgradeLevels>(new Heroes.OfflineSkillUpgradeLevels());
         services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
         services.Set<Equipment.IEquipmentBonuses>(new Equipment.OfflineEquipmentBonuses());
         services.Set<Equipment.IJewelBonuses>(new Equipment.OfflineJewelBonuses());

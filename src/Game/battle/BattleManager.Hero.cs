@@ -7,6 +7,8 @@ using Game.Data.Stats;
 using Game.Economy.Packs;
 using Game.Equipment;
 using Game.Heroes;
+using Game.Heroes.Roster;
+using Game.Heroes.StarRank;
 using Game.Live.BattlePass;
 using Game.Live.Login;
 using static Game.Core.Util.EnumBase;

@@ -3,6 +3,7 @@ using Engine.Logging;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Heroes;
+using Game.Heroes.Roster;
 using Game.Online;
 using Newtonsoft.Json;
 using static Game.Core.Util.EnumBase;

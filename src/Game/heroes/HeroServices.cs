@@ -8,5 +8,5 @@ public sealed class HeroServices : IHeroServices
 {
     public void SetDiscoveryHero(int heroId) => CollectionService.SetDiscoveryHero(heroId);
 
-    public Sprite? GetHeroImage(int heroId) => HeroPortraits.Load(heroId);
+    public Sprite? GetHeroImage(int heroId) => Roster.HeroesManager.GetHeroImage(heroId);
 }

@@ -24,14 +24,11 @@ public sealed class HeroStatSourceStandInTests
     }
 
     [Fact]
-    public void StarRanksAddNoGrowthAndTheRunCarriesNoBoosterOrAdPowerUp()
+    public void PetsJewelsAndBoostersAddNothingAndTheRunCarriesNoAdPowerUp()
     {
         using var host = new HeadlessHost();
 
-        var hero = new Game.Data.Config.Characters.Heroes.HeroesModel();
-        Assert.Equal((0f, 0f), (Game.Heroes.StarRankManager.GetDamageBonus(hero), Game.Heroes.StarRankManager.GetHealthBonus(hero)));
         // Read on every stat rebuild, these answer quietly.
-        Assert.Null(Game.Heroes.StarRankManager.GetPromotionBonus(hero));
         Assert.Null(Game.Heroes.PetManager.GetStatsBonus());
         Assert.Null(Game.Equipment.JewelManager.GetStatsBonus());
         Assert.Null(Game.Economy.Packs.BoosterManager.GetStatsBonus());

@@ -1,7 +1,8 @@
 using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Saves;
-using Game.Heroes;
+using Game.Heroes.Roster;
+using Game.Heroes.SkillUpgrade;
 using Game.Tests.Data.Config;
 using static Game.Core.Util.EnumBase;
 
@@ -47,7 +48,7 @@ public sealed class HeroPassiveBonusTests
                 new HeroLevelProgessModel { heroId = 2, levelDetail = [new HeroLevelProgessDetailModel { level = 1, progressType = BonusMechanicTypes.Stat, progressId = 1 }] },
             ],
         });
-        SkillUpgradeManager.Service = new SlotLevels();
+        DataPlayer.GetModule<SkillUpgradeManager>()!.dataBase.SkillUpgrade[1] = new Dictionary<int, int> { [1] = 3, [2] = 4, [3] = 5 };
         PlayerDataManager.BattleData.SetHeroIdSelected(1);
         PlayerDataManager.PlayerResource.dataBase.HeroesLevel = new Dictionary<int, int> { [1] = heroLevel };
 
@@ -56,10 +57,5 @@ public sealed class HeroPassiveBonusTests
         Assert.Equal(granted, string.Join(" ", passives.Select(p => $"{p.Key}:{p.Value}")));
         PlayerDataManager.BattleData.SetHeroIdSelected(2);
         Assert.Null(HeroesManager.GetPassiveBonus());
-    }
-
-    private sealed class SlotLevels : ISkillUpgradeLevels
-    {
-        public int GetSkillLevel(int heroId, int slot) => slot + 2;
     }
 }

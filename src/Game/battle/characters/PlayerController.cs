@@ -106,7 +106,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         base.Start();
         bool resuming = IsResumingWave();
         var battle = PlayerDataManager.BattleData;
-        LevelOutBattle = Heroes.HeroesManager.GetHeroLevel(CharacterId, true);
+        LevelOutBattle = Heroes.Roster.HeroesManager.GetHeroLevel(CharacterId, true);
         _heroData = DataManager.Get<HeroesCollection>()?.GetById(CharacterId) ?? default;
         InitPower(_heroData.powerId, LevelOutBattle);
         Level = resuming ? battle.GetLevel() : 1;
@@ -210,9 +210,9 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
 
     private void BonusFromLevelProgress()
     {
-        if (Heroes.HeroesManager.GetSkillBonus() is { } skills)
+        if (Heroes.Roster.HeroesManager.GetSkillBonus() is { } skills)
             foreach (var (id, level) in skills) Skills.AddSkillBonus(id, level, true);
-        if (Heroes.HeroesManager.GetPassiveBonus() is { } passives)
+        if (Heroes.Roster.HeroesManager.GetPassiveBonus() is { } passives)
             foreach (var (id, level) in passives) Skills.AddPassiveBonus(id, level, true);
     }
 
@@ -248,7 +248,7 @@ public sealed partial class PlayerController : CharacterBaseController, ITrigger
         if (ultimate == 0) return;
         int level = SkillManager.GetSkillReplace(ultimate) != ultimate
             ? 1
-            : Heroes.SkillUpgradeManager.GetSkillLevel(_heroData.id, UltimateSlot);
+            : Heroes.SkillUpgrade.SkillUpgradeManager.GetSkillLevel(_heroData.id, UltimateSlot);
         Skills.SetUltimateSkill(ultimate, level);
     }
 

@@ -243,7 +243,7 @@ public sealed class BattleScreenController : FeatureBaseController
     private void OnActiveUltimate()
     {
         if (_ultimageCharImg != null)
-            _ultimageCharImg.sprite = Heroes.HeroesManager.GetHeroImage(PlayerDataManager.BattleData.GetHeroIdSelected());
+            _ultimageCharImg.sprite = Heroes.Roster.HeroesManager.GetHeroImage(PlayerDataManager.BattleData.GetHeroIdSelected());
         HideAfterShown.Show(_fxUltimateSkill);
     }
 

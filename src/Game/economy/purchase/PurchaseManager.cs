@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Game.Core.UI;
 using Game.Data.Rewards;
 using Game.Data.Saves;
@@ -34,4 +35,42 @@ public static class PurchaseManager
         PlayerDataManager.PlayerResource.Save();
         return true;
     }
+
+    /// <summary>
+    /// Pays a list of money costs as one step: the balances are checked first (costs of one currency added up), so a
+    /// list with any cost not covered spends nothing, shows "not_enough_resource" (when <paramref name="showMessage"/>),
+    /// runs <paramref name="failure"/> and returns false. Otherwise every cost is spent, <paramref name="success"/> runs
+    /// and the resources are saved. A cost that is no money is refused and logged: this gate pays only currencies.
+    /// </summary>
+    public static bool PurchaseOffline(List<Resource> costs, Action? success, Action? failure, bool showMessage,
+        string? source, string? sourceId, string? placement)
+    {
+        ArgumentNullException.ThrowIfNull(costs);
+        foreach (var cost in costs)
+        {
+            if (cost.resType == ResourceTypes.Money && cost.resNumber >= 0) continue;
+            Debug.LogError($"PurchaseManager.PurchaseOffline: {source} {sourceId} was priced {cost}, which is no amount of money; nothing is spent.");
+            failure?.Invoke();
+            return false;
+        }
+        if (!PlayerResource.IsEnough(costs))
+        {
+            if (showMessage)
+            {
+                var missing = costs.Find(static c => !PlayerResource.IsEnough((MoneyTypes)c.resId, c.resNumber)) ?? costs[0];
+                GameSystems.ShowMessageNotEnoughResource(missing);
+            }
+            failure?.Invoke();
+            return false;
+        }
+        foreach (var cost in costs)
+            PlayerResource.RemoveCurrency((MoneyTypes)cost.resId, cost.resNumber, source, sourceId, placement);
+        success?.Invoke();
+        PlayerDataManager.PlayerResource.Save();
+        return true;
+    }
+
+    /// <summary>Starts the store purchase of the product; <paramref name="completion"/> runs after the store verified it, nothing on a cancel or failure.</summary>
+    public static void PurchaseOnline(string? productId, Action? completion, string? source, string? sourceId) =>
+        Iap.InAppManager.BuyProduct(productId, completion, source, sourceId);
 }

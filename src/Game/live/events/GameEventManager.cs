@@ -1,5 +1,7 @@
 using Engine.Logging;
 using Game.Core.Services;
+using Game.Data.Saves.Services;
+using Game.Data.Texts;
 
 namespace Game.Live.Events;
 
@@ -18,5 +20,22 @@ public static class GameEventManager
     {
         if (model == null) Schedule.Events.Remove(gameEvent);
         else Schedule.Events[gameEvent] = model;
+    }
+
+    public const string LoadEventDataFailedKey = "load_event_data_failed";
+    public const string EventNotOpenKey = "event_not_open";
+
+    /// <summary>The home screen's button of each timed event, while the home screen shows it.</summary>
+    public static Dictionary<GameEvents, IEventButton> EventController => Schedule.Buttons;
+
+    /// <summary>Acts as a tap on the event's home button; without a button, "load_event_data_failed" while the schedule holds no such event, else "event_not_open".</summary>
+    public static void PressEventButton(GameEvents gameEvent)
+    {
+        if (Schedule.Buttons.TryGetValue(gameEvent, out var button))
+        {
+            button.OnClick();
+            return;
+        }
+        DataServices.Toasts.ShowSimpleMessage(GetEvent(gameEvent) == null ? LoadEventDataFailedKey : EventNotOpenKey, LocalizeCategory.Common);
     }
 }

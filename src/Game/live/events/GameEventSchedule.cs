@@ -4,4 +4,6 @@ namespace Game.Live.Events;
 internal sealed class GameEventSchedule
 {
     public readonly Dictionary<GameEvents, GameEventModel> Events = new();
+
+    public readonly Dictionary<GameEvents, IEventButton> Buttons = new();
 }

@@ -6,4 +6,5 @@ public enum GameEvents
     Adventure = 0,
     Dungeon = 1,
     Arena = 2,
+    LuckyDraw = 3,
 }

@@ -13,6 +13,7 @@ using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Data.Texts;
 using Game.Heroes;
+using Game.Heroes.Roster;
 using Game.Live.Events;
 using Game.Shell.Settings;
 using Game.Shell.Sound;

@@ -5,6 +5,7 @@ using Game.Economy.Packs;
 using Game.Economy.Shop;
 using Game.Equipment;
 using Game.Heroes;
+using Game.Heroes.Roster;
 using Game.Live.BattlePass;
 using Game.Live.Events;
 using Game.Live.Login;

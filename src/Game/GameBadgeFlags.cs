@@ -1,0 +1,31 @@
+using Game.Core.UI.Kit.Seams;
+
+namespace Game;
+
+/// <summary>The red-dot flags as the feature services keep them; a feature not built yet answers off.</summary>
+public sealed class GameBadgeFlags : IBadgeFlags
+{
+    public bool IsOn(BadgeFlag flag, int argument = 0) => flag switch
+    {
+        BadgeFlag.HeroesTotal => Heroes.Roster.HeroesManager.TotalNotif,
+        BadgeFlag.CollectionTotal => Heroes.CollectionService.TotalNotif,
+        BadgeFlag.CollectionAmory => Heroes.CollectionService.AmoryNotif,
+        BadgeFlag.CollectionBestiary => Heroes.CollectionService.BestiaryNotif,
+        _ => false,
+    };
+
+    public void Refresh(BadgeFlag flag)
+    {
+        switch (flag)
+        {
+            case BadgeFlag.HeroesTotal:
+                Heroes.Roster.HeroesManager.RefreshNotif();
+                break;
+            case BadgeFlag.CollectionTotal or BadgeFlag.CollectionAmory or BadgeFlag.CollectionBestiary:
+                Heroes.CollectionService.RefreshNotif();
+                break;
+        }
+    }
+
+    public Task<bool> IsBackendReady() => Task.FromResult(false);
+}
