@@ -31,5 +31,6 @@ public static class ScreenTemplates
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
         BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);
         Heroes.Screens.StatOverviewTemplate.Register(templates);
+        BattleUI.FastPick.FastSelectHeroTemplate.Register(templates);
     }
 }

@@ -12,7 +12,7 @@ using Game.Data.Config.Features.ArenaMode;
 using Game.Data.Config.Maps;
 using Game.Data.Saves;
 using Game.Data.Texts;
-using Game.Heroes;
+using Game.Heroes.Roster;
 using Game.Modes.Adventure;
 using Game.Modes.Arena;
 using Game.Shell.Overview;
