@@ -32,5 +32,9 @@ public static class ScreenTemplates
         BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);
         Heroes.Screens.StatOverviewTemplate.Register(templates);
         BattleUI.FastPick.FastSelectHeroTemplate.Register(templates);
+        Heroes.Screens.HeroesTemplate.Register(templates);
+        Heroes.Screens.HeroDetailTemplate.Register(templates);
+        Heroes.Screens.UnlockHeroTemplates.Register(templates);
+        Heroes.Screens.HeroShardPackTemplate.Register(templates);
     }
 }

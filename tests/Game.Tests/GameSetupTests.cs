@@ -19,7 +19,7 @@ public sealed class GameSetupTests
     public static TheoryData<string, Func<object>, Type> Facades => new()
     {
         { "kit screens", () => KitServices.Screens, typeof(ScreenKitServices) },
-        { "badge flags", () => KitServices.Flags, typeof(OfflineBadgeFlags) },
+        { "badge flags", () => KitServices.Flags, typeof(GameBadgeFlags) },
         { "currency icons", () => KitServices.Icons, typeof(OfflineCurrencyIcons) },
         { "widget screens", () => WidgetScreens.Current, typeof(WidgetScreenServices) },
         { "ui framework", () => UIAdapter._module, typeof(UIStonewick) },

@@ -62,6 +62,17 @@ public static class HeroScreenParts
     /// <summary>A masked, vertically scrolling view whose content grows downwards with its children, spaced by <paramref name="spacing"/>.</summary>
     public static RectTransform ScrollColumn(Transform parent, string name, Vector2 size, Vector2 at, float spacing)
     {
+        var content = ScrollView(parent, name, size, at);
+        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = spacing;
+        column.childAlignment = TextAnchor.UpperCenter;
+        (column.childControlWidth, column.childControlHeight, column.childForceExpandWidth, column.childForceExpandHeight) = (false, false, false, false);
+        return content;
+    }
+
+    /// <summary>A masked, vertically scrolling view; its content grows downwards with what the caller's layout places in it.</summary>
+    public static RectTransform ScrollView(Transform parent, string name, Vector2 size, Vector2 at)
+    {
         var view = UiStyle.Box(parent, name, size, UiStyle.WithAlpha(UiStyle.Backdrop, 0.3f));
         view.anchoredPosition = at;
         view.gameObject.AddComponent<RectMask2D>();
@@ -70,10 +81,6 @@ public static class HeroScreenParts
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);
         content.sizeDelta = new Vector2(0, size.Y);
-        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        column.spacing = spacing;
-        column.childAlignment = TextAnchor.UpperCenter;
-        (column.childControlWidth, column.childControlHeight, column.childForceExpandWidth, column.childForceExpandHeight) = (false, false, false, false);
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.content = content;
