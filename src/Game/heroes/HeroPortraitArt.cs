@@ -10,11 +10,6 @@ public static class HeroPortraitArt
 {
     public const int Size = 256;
 
-    private static readonly Color32[] Colours =
-    [
-        new(214, 84, 62, 255), new(66, 133, 214, 255), new(92, 178, 88, 255), new(196, 148, 52, 255), new(146, 92, 196, 255),
-    ];
-
     /// <summary>Writes "Images/Heroes/Avatar/{id}.png" under <paramref name="assetsDirectory"/> for every id; returns the files.</summary>
     public static IReadOnlyList<string> WriteAll(string assetsDirectory, IEnumerable<int> heroIds)
     {
@@ -22,7 +17,7 @@ public static class HeroPortraitArt
         foreach (int id in heroIds)
         {
             string file = Path.Combine(assetsDirectory, "Images", "Heroes", "Avatar", HeroPortraits.AssetName(id) + ".png");
-            Portrait(Colours[(Math.Max(id, 1) - 1) % Colours.Length]).SavePng(file);
+            Portrait(HeroIconArt.HeroColour(id)).SavePng(file);
             written.Add(file);
         }
         return written;

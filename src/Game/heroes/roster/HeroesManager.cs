@@ -5,7 +5,6 @@ using Engine.Logging;
 using Engine.Scenes;
 using Game.Core.Services;
 using Game.Core.UI;
-using Game.Core.UI.Screens;
 using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Rewards;
@@ -57,6 +56,13 @@ public static class HeroesManager
     public const string LevelMaxStarRankKey = "level_max_star_rank";
     public const string NotResetKey = "not_reset";
     public const string ModifierPrefix = "Hero ";
+
+    /// <summary>Where the unlock and skill-slot popups open; the screen framework unless a host sets another.</summary>
+    public static IHeroPopups Popups
+    {
+        get => HostServices.Get<IHeroPopups>(static () => new ScreenHeroPopups());
+        set => HostServices.Set(value);
+    }
 
     private static HeroesManagerState State
     {
@@ -289,7 +295,7 @@ public static class HeroesManager
             resource.AddHero(heroId);
             resource.Save();
             LoadAllHeroes(State);
-            _ = UIManager.Instance.Show(Features.UnlockHero, UIManager.UIGroupName.Modal_Container, false, heroId);
+            Popups.Show(Features.UnlockHero, heroId);
         }
         var battle = PlayerDataManager.BattleData;
         battle.SetHeroIdSelected(heroId);
@@ -337,7 +343,7 @@ public static class HeroesManager
             }
             if (isSave) PlayerDataManager.PlayerResource.Save();
             if (level + 1 is 20 or 40 or 80)
-                _ = UIManager.Instance.Show(Features.UnlockSkillHero, UIManager.UIGroupName.Modal_Container, false, heroId);
+                Popups.Show(Features.UnlockSkillHero, heroId);
         }, null, true, "Heroes", "Upgrade Level", ModifierPrefix + Text(heroId));
         return paid;
     }

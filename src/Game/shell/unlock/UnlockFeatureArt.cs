@@ -25,6 +25,7 @@ public static class UnlockFeatureArt
         [Features.Equipment] = new(75, 160, 105, 255),
         [Features.Shop] = new(235, 175, 35, 255),
         [Features.Booster] = new(225, 65, 105, 255),
+        [Features.Portal] = new(60, 175, 190, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -98,6 +99,11 @@ public static class UnlockFeatureArt
             (IconGlyphs.Text("S", 55, 59, 3.6f), Dark),
         ],
         Features.Booster => [(IconCanvas.Polygon([(72, 20), (36, 72), (60, 72), (50, 108), (92, 52), (68, 52), (82, 20)]), null)],
+        Features.Portal =>
+        [
+            ((x, y) => IconCanvas.Ellipse(64, 64, 34, 44)(x, y) && !IconCanvas.Ellipse(64, 64, 22, 32)(x, y), null),
+            (IconCanvas.Polygon(Star(64, 64, 16, 7)), null),
+        ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
 

@@ -70,8 +70,10 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Characters/Heroes/char_1", "Prefabs/Skills/Skill6", "Prefabs/Skills/Skill800", "Prefabs/Skills/Skill201",
             "Prefabs/Characters/Heroes/char_2", "Prefabs/Skills/Skill1", "Prefabs/Skills/Skill801", "Prefabs/Skills/Skill202",
             "Prefabs/Characters/Heroes/char_3", "Prefabs/Skills/Skill2", "Prefabs/Skills/Skill802", "Prefabs/Skills/Skill203",
+            "Prefabs/Characters/Heroes/char_4", "Prefabs/Skills/Skill3", "Prefabs/Characters/Heroes/char_5", "Prefabs/Skills/Skill4",
+            "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill11",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
-            "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
+            "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill30",
             "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124", "Prefabs/Skills/Skill12",
         }, paths);
     }

@@ -141,7 +141,7 @@ public sealed class DataSetTests
 
         var hero = DataManager.Heroes.GetById(1);
         Assert.True(hero.isActive && hero.powerId != 0 && hero.ultimateSkill != 0 && hero.defaultSkills!.Length > 0 && hero.defaultPassives!.Length > 0);
-        Assert.InRange(DataManager.Heroes.GetAll().Count(), 2, 3);
+        Assert.Equal(6, DataManager.Heroes.GetAll().Count());
 
         var enemies = DataManager.Enemies;
         Assert.Equal(new[] { 1, 2 }, enemies.GetByType(EnemyTypes.Enemy).Select(e => e.id));
@@ -179,7 +179,8 @@ public sealed class DataSetTests
         Assert.Equal(800, DataManager.SkillInfo.GetById(6).skillEvolId);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, DataManager.GetSkillById(6).levels!.Select(l => l.level));
         var progress = DataManager.HeroLevelProgess.GetByHeroId(1).levelDetail!;
-        Assert.Equal(new[] { 20, 40, 80 }, progress.Where(l => l.progressType != BonusMechanicTypes.Passive).Select(l => l.level));
+        Assert.Equal(new[] { (5, BonusMechanicTypes.Stat), (10, BonusMechanicTypes.StatAll), (30, BonusMechanicTypes.Stat), (40, BonusMechanicTypes.Skill), (80, BonusMechanicTypes.Skill) },
+            progress.Where(l => l.progressType != BonusMechanicTypes.Passive).Select(l => (l.level, l.progressType)));
         Assert.Equal(new[] { (1, 201), (1, 205), (20, 212) },
             progress.Where(l => l.progressType == BonusMechanicTypes.Passive).Select(l => (l.level, l.progressId)));
         Assert.Equal(5, DataManager.BattleConfig.GetData().unlockHardStage);

@@ -34,6 +34,8 @@ public static class DataCheck
             new BossArenaCheck(),
             new MapObstacleCheck(),
             new StarRankShapeCheck(),
+            new HeroRosterCheck(),
+            new SkillUpgradeSlotCheck(),
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
