@@ -41,6 +41,7 @@ public sealed class HeroDetailController : FeatureBaseController
     public const float HoldStepSeconds = 0.1f;
 
     public SkeletonAnimation? _heroSke;
+    public Image? _heroPortrait;
     public Image? _classIcon;
     public Text? _heroName;
     public Text? _heroDes;
@@ -141,6 +142,11 @@ public sealed class HeroDetailController : FeatureBaseController
         if (data is not HeroesModel hero) return;
         _heroesModel = hero;
         HeroFigure.Show(_heroSke, hero.id);
+        if (_heroPortrait != null)
+        {
+            _heroPortrait.sprite = HeroesManager.GetHeroImage(hero.id);
+            _heroPortrait.enabled = _heroPortrait.sprite != null;
+        }
         _heroIndexSelected = Math.Max(0, HeroesManager.AllHeroes.FindIndex(h => h.id == hero.id));
         HeroesManager.HeroSelected = hero.id;
         if (_classIcon != null) _classIcon.sprite = HeroesManager.GetClassIcon(hero);

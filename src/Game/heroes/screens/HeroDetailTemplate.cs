@@ -62,7 +62,7 @@ public static class HeroDetailTemplate
 
         // What every tab shows: the figure, the name block and the tab bar.
         var figure = Block(panel, "Figure", new Vector2(1000, 420), new Vector2(0, 480));
-        var portrait = HeroScreenParts.Image(figure, "Portrait", new Vector2(360, 360), Vector2.Zero);
+        screen._heroPortrait = HeroScreenParts.Image(figure, "Portrait", new Vector2(360, 360), Vector2.Zero);
         var ske = new GameObject("HeroFigure");
         ske.transform.SetParent(figure, false);
         screen._heroSke = ske.AddComponent<SkeletonAnimation>();
@@ -72,7 +72,7 @@ public static class HeroDetailTemplate
         var (next, nextLabel) = HeroScreenParts.Button(figure, NextButtonName, "", new Vector2(400, 0), 140);
         nextLabel.text = ">";
         screen._nextButton = next;
-        var (skill, skillLabel) = HeroScreenParts.Button(figure, SkillButtonName, "", new Vector2(-400, 170), 140);
+        var (skill, skillLabel) = HeroScreenParts.Button(figure, SkillButtonName, "", new Vector2(-400, -150), 140);
         skillLabel.text = "";
         screen._skillButton = skill;
         screen._skillButtonImage = HeroScreenParts.Image(skill.transform, "SkillIcon", new Vector2(90, 90), Vector2.Zero);
@@ -86,7 +86,7 @@ public static class HeroDetailTemplate
         screen._starRankGroup = starGroup;
         screen._starRankLevel = HeroScreenParts.Text(starGroup.transform, "StarRankLevel", new Vector2(60, 60), new Vector2(-190, 0), UiStyle.SmallSize);
         screen._starRankView = StarRankParts.Row(starGroup.transform, root.transform, "StarRankView", new Vector2(360, 70), new Vector2(30, 0), 56);
-        screen._statOverviewButton = HeroScreenParts.Button(figure, StatOverviewButtonName, "stat_overview", new Vector2(370, 170), 260).Button;
+        screen._statOverviewButton = HeroScreenParts.Button(figure, StatOverviewButtonName, "stat_overview", new Vector2(370, -150), 260).Button;
 
         var tabs = Block(panel, "Tabs", new Vector2(1000, 110), new Vector2(0, 50));
         var group = tabs.gameObject.AddComponent<ToggleGroup>();
@@ -182,8 +182,10 @@ public static class HeroDetailTemplate
         HeroScreenParts.Height(line.gameObject, 64);
         var item = line.gameObject.AddComponent<StatViewItemController>();
         item._icon = HeroScreenParts.Image(line, "Icon", new Vector2(50, 50), new Vector2(-width / 2 + 35, 0));
-        item._name = HeroScreenParts.Text(line, "Name", new Vector2(width * 0.5f, 60), new Vector2(-width * 0.18f, 0), UiStyle.SmallSize, TextAnchor.MiddleLeft);
-        item._value = HeroScreenParts.Text(line, "Value", new Vector2(width * 0.42f, 60), new Vector2(width * 0.28f, 0), UiStyle.SmallSize, TextAnchor.MiddleRight);
+        item._name = HeroScreenParts.Text(line, "Name", new Vector2(width * 0.6f, 60), new Vector2(-width * 0.1f, 0), UiStyle.SmallSize, TextAnchor.MiddleLeft);
+        item._name.resizeTextForBestFit = true;
+        (item._name.resizeTextMinSize, item._name.resizeTextMaxSize) = (UiStyle.SmallSize, UiStyle.SmallSize);
+        item._value = HeroScreenParts.Text(line, "Value", new Vector2(width * 0.34f, 60), new Vector2(width * 0.32f, 0), UiStyle.SmallSize, TextAnchor.MiddleRight);
         var fx = UiStyle.Box(line, "UpgradeFx", new Vector2(width, 64), UiStyle.WithAlpha(UiStyle.LoadingFill, 0.25f));
         fx.gameObject.GetComponent<Image>()!.raycastTarget = false;
         fx.gameObject.SetActive(false);

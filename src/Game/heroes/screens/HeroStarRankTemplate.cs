@@ -26,9 +26,9 @@ public static class HeroStarRankTemplate
         var tab = (RectTransform)GameObject.CreateUI("StarRankTab", panel).transform;
         UiStyle.Place(tab, Size, at);
         var controller = tab.gameObject.AddComponent<HeroStarRankController>();
-        controller._statParent = HeroScreenParts.ScrollColumn(tab, "Growth", new Vector2(490, 560), new Vector2(-250, 150), 6);
-        controller._promotionParent = HeroScreenParts.ScrollColumn(tab, "Promotions", new Vector2(490, 560), new Vector2(250, 150), 6);
-        controller._statTemplate = HeroDetailTemplate.StatLine(templates, 470);
+        controller._statParent = HeroScreenParts.ScrollColumn(tab, "Growth", new Vector2(960, 300), new Vector2(0, 290), 6);
+        controller._promotionParent = HeroScreenParts.ScrollColumn(tab, "Promotions", new Vector2(960, 230), new Vector2(0, 20), 6);
+        controller._statTemplate = HeroDetailTemplate.StatLine(templates, 920);
 
         var costPlace = (RectTransform)GameObject.CreateUI("CostImagePlace", tab).transform;
         controller._costImageNormal = new Vector2(-330, -190);

@@ -21,13 +21,19 @@ public sealed class StatOverviewController : FeatureBaseController
         base.LoadData(data);
         if (data is not int heroId) return;
         StatOverviewManager.InitStat(heroId);
-        foreach (var group in _groups) EngineObject.Destroy(group.gameObject);
+        foreach (var group in _groups)
+        {
+            foreach (var line in group.Lines) EngineObject.Destroy(line.gameObject);
+            EngineObject.Destroy(group.gameObject);
+        }
         _groups.Clear();
         if (_itemGroupTemplate == null || _itemGroupParent == null) return;
         foreach (var (groupId, stats) in StatOverviewManager.StatGroups)
         {
             var group = EngineObject.Instantiate(_itemGroupTemplate.gameObject, _itemGroupParent).GetComponent<StatOverviewGroupController>()!;
             group.gameObject.SetActive(true);
+            // The lines follow their group's title in the one scrolling column.
+            group._statItemParent = _itemGroupParent;
             group.InitData(stats, GameSystems.Localize(StatOverviewManager.GroupTitlePrefix + groupId, LocalizeCategory.Stats), groupId);
             _groups.Add(group);
         }

@@ -40,28 +40,18 @@ public static class StatOverviewTemplate
         return root;
     }
 
+    // A group is its title; its lines follow it in the screen's column.
     private static StatOverviewGroupController Group(Transform parent)
     {
-        var group = GameObject.CreateUI("StatGroup", parent);
-        var rect = (RectTransform)group.transform;
-        rect.sizeDelta = new Vector2(LineWidth + 20, 100);
-        var column = group.AddComponent<VerticalLayoutGroup>();
-        column.spacing = 4;
-        column.childAlignment = TextAnchor.UpperCenter;
-        (column.childControlWidth, column.childControlHeight, column.childForceExpandWidth, column.childForceExpandHeight) = (false, false, false, false);
-        group.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-
-        var header = UiStyle.RoundedBox(rect, "Header", new Vector2(LineWidth, 80), UiStyle.TitleBand);
+        var header = UiStyle.RoundedBox(parent, "StatGroup", new Vector2(LineWidth, 80), UiStyle.TitleBand);
         HeroScreenParts.Height(header.gameObject, 80);
         var icon = HeroScreenParts.Image(header, "GroupIcon", new Vector2(64, 64), new Vector2(-LineWidth / 2 + 50, 0));
         var name = HeroScreenParts.Text(header, "GroupName", new Vector2(LineWidth - 140, 70), new Vector2(40, 0), UiStyle.BodySize, TextAnchor.MiddleLeft);
-
-        var controller = group.AddComponent<StatOverviewGroupController>();
+        var controller = header.gameObject.AddComponent<StatOverviewGroupController>();
         controller._groupName = name;
         controller._groupIcon = icon;
-        controller._statItemParent = rect;
         controller._statItemTemplate = Line(parent);
-        group.SetActive(false);
+        header.gameObject.SetActive(false);
         return controller;
     }
 

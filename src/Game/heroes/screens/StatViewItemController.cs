@@ -49,8 +49,11 @@ public sealed class StatViewItemController : Behaviour
     public static string BonusSuffix(float bonus, string unit)
     {
         if (bonus == 0f) return "";
-        return "(<color=#" + BonusColor + ">" + (bonus > 0f ? "+" : "") + bonus.ToString(CultureInfo.CurrentCulture) + unit + "</color>)";
+        return "(<color=#" + BonusColor + ">" + (bonus > 0f ? "+" : "") + Shown(bonus) + unit + "</color>)";
     }
+
+    /// <summary>A figure as shown: rounded half to even to two decimals, so float sums never show as 11.99999.</summary>
+    public static string Shown(double value) => Math.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
 
     /// <summary>A hero's base stat at <paramref name="level"/>: the row's formula with the star rank's growth, plus its promotion.</summary>
     public void InitHeroDetailData(StatsPowerModelLevelStats row, int level, int heroId)
@@ -68,7 +71,7 @@ public sealed class StatViewItemController : Behaviour
         if (StarRankManager.GetPromotionValue(heroId, row.statType) is { Count: > 0 } promotion) value += promotion[0].value;
         bool percent = row.valueType == StatModTypes.Percent;
         float factor = percent ? 100f : 1f;
-        string text = (value * factor).ToString(CultureInfo.CurrentCulture) + (percent ? "%" : "");
+        string text = Shown(value * factor) + (percent ? "%" : "");
         if (growth > 0f)
         {
             double shown = Math.Round(growth * factor, 2, MidpointRounding.ToEven);
@@ -101,7 +104,7 @@ public sealed class StatViewItemController : Behaviour
         SetLook(type, null, customTitle);
         float factor = isPercent ? 100f : 1f;
         string unit = isPercent ? "%" : "";
-        string text = string.Format(CultureInfo.CurrentCulture, "{0} {1}  {2}", value * factor, unit, BonusSuffix(bonusValue * factor, unit));
+        string text = string.Format(CultureInfo.CurrentCulture, "{0} {1}  {2}", Shown(value * factor), unit, BonusSuffix(bonusValue * factor, unit));
         SetValue(text, value);
     }
 
@@ -123,7 +126,7 @@ public sealed class StatViewItemController : Behaviour
         SetLook(type);
         float factor = isPercent ? 100f : 1f;
         string unit = isPercent ? "%" : "";
-        SetValue((value * factor).ToString(CultureInfo.CurrentCulture) + unit + " " + BonusSuffix(bonusValue * factor, unit), value);
+        SetValue(Shown(value * factor) + unit + " " + BonusSuffix(bonusValue * factor, unit), value);
     }
 
     /// <summary>An equipment line: a whole number for a flat value, else the percentage, both rounded half to even.</summary>
