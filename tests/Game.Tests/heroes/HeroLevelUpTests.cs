@@ -111,6 +111,19 @@ public sealed class HeroLevelUpTests
     }
 
     [Fact]
+    public void ARefundOntoABalanceNearTheTopStopsAtTheTopInsteadOfWrapping()
+    {
+        using var t = new HeroRulesHost();
+        Own(1, 30);
+        Money(MoneyTypes.Coin, long.MaxValue - 10);
+        Player.dataBase.HeroMoneyUpgrade[1] = new Dictionary<MoneyTypes, long> { [MoneyTypes.Coin] = long.MaxValue };
+
+        Assert.True(HeroesManager.ResetLevel(1, null));
+
+        Assert.Equal(long.MaxValue, Balance(MoneyTypes.Coin));
+    }
+
+    [Fact]
     public void AHeroNotOwnedIsNeverLevelled()
     {
         using var t = new HeroRulesHost();

@@ -32,9 +32,15 @@ internal sealed class HeroRulesHost : IDisposable
     private readonly TempFolder data = new();
 
     public HeroRulesHost(Action<HeroRulesHost>? tables = null)
+        : this(new MemorySettingsStore(), tables)
+    {
+    }
+
+    /// <summary>A host whose saves go to <paramref name="store"/>, so a second host can read what the first one stored.</summary>
+    public HeroRulesHost(ISettingsStore store, Action<HeroRulesHost>? tables = null)
     {
         Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets.Path, DataDirectory = data.Path });
-        Host.Context.Services.Set<ISettingsStore>(new MemorySettingsStore());
+        Host.Context.Services.Set<ISettingsStore>(store);
         DataServices.Toasts = Toasts;
         HeroesManager.Popups = Popups;
         WriteStandardTables();

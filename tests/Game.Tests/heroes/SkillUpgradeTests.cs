@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Game.Data.Config.Features.SkillUpgrade;
 using Game.Data.Config.Skills;
 using Game.Data.Saves;
@@ -25,6 +26,22 @@ public sealed class SkillUpgradeTests
 
         Assert.Equal(2, DataPlayer.GetModule<SkillUpgradeManager>()!.dataBase.SkillUpgrade[1][1]);
         Assert.Equal((2, 80L, 1, true), (SkillUpgradeManager.GetSkillLevel(1, 1), Balance(Fragment), callbacks, SkillUpgradeManager.HaveUpgradeSkill));
+    }
+
+    [Fact]
+    public void TheSlotLevelsAreStoredUnderTheirKeyAndReadBackByTheNextStart()
+    {
+        var store = new MemorySettingsStore();
+        using (var t = new HeroRulesHost(store))
+        {
+            Own(1, 20);
+            Money(Fragment, 100);
+            Assert.True(SkillUpgradeManager.UpgradeSkill(1, 1, null));
+        }
+        Assert.Contains(SavePayloadNames.PlayerSkillUpgradeData, store.GetString(SaveKeys.SkillUpgradeManager));
+
+        using var again = new HeroRulesHost(store);
+        Assert.Equal(2, SkillUpgradeManager.GetSkillLevel(1, 1));
     }
 
     // Each refused upgrade: the hero's level, its star, the slot, the slot's stored level.

@@ -368,7 +368,11 @@ public static class HeroesManager
         }
         var refund = new List<Resource>(spent.Count);
         foreach (var (money, amount) in spent)
-            if (amount > 0) refund.Add(new Resource(ResourceTypes.Money, (int)money, amount));
+        {
+            // A balance near the top of 64 bits takes only what fits, so the refund never wraps it negative.
+            long room = long.MaxValue - Math.Max(0, PlayerResource.GetCurrencyValue(money));
+            if (amount > 0) refund.Add(new Resource(ResourceTypes.Money, (int)money, Math.Min(amount, room)));
+        }
         void Reset()
         {
             data.HeroesLevel[heroId] = 1;

@@ -81,6 +81,15 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Skills/SkillInfo", "dataGroups[14].availableInPool", "true", "Collection/Skills/SkillInfo", "row 15 (skill 201) availableInPool: pools a skill with 1 levels" },
         { "Collection/Passives/Passive_1", "dataGroups.levels", "[{\"level\":1,\"description\":\"passive_1_lv1\",\"levelDetails\":[]},{\"level\":2,\"description\":\"passive_1_lv2\",\"levelDetails\":[]},{\"level\":3,\"description\":\"passive_1_lv3\",\"levelDetails\":[]},{\"level\":4,\"description\":\"passive_1_lv4\",\"levelDetails\":[]}]", "Collection/Passives/PassiveInfo", "row 1 (passive 1) availableInPool: pools a passive with 4 levels" },
         { "Collection/Skills/SkillInfo", "dataGroups[25].availableInPool", "true", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId: names the skill 125, which the pool offers" },
+        { "Collection/Features/HeroStarRank/HeroStarRank", "dataGroups[1].details[0].shardDetails", "[]", "Collection/Features/HeroStarRank/HeroStarRank", "row 2 (hero 2) details[0].shardDetails" },
+        { "Collection/Features/HeroStarRank/HeroStarRank", "dataGroups[0].details[1].starLevel", "5", "Collection/Features/HeroStarRank/HeroStarRank", "row 1 (hero 1) details[1].starLevel" },
+        { "Collection/Features/HeroStarRank/HeroStarRank", "dataGroups[2].priceId", "4", "Collection/Features/HeroStarRank/HeroStarRank", "row 3 (hero 3) priceId" },
+        { "Collection/Features/SkillUpgrade/SkillUpgrade", "dataGroups[1].skills[0].costId", "4", "Collection/Features/SkillUpgrade/SkillUpgrade", "hero 2 slot 1 costId" },
+        { "Collection/Features/SkillUpgrade/SkillUpgrade", "dataGroups[1].skills[0].details", "[]", "Collection/Features/SkillUpgrade/SkillUpgrade", "hero 2 slot 1 details" },
+        { "Collection/Features/SkillUpgrade/SkillUpgrade", "dataGroups[1].skills[1].localizeSlot", "9", "Collection/Features/SkillUpgrade/SkillUpgrade", "hero 2 slot 2 localizeSlot" },
+        { "Collection/Features/SkillUpgrade/SkillUpgrade", "dataGroups[1].skills[2].slot", "2", "Collection/Features/SkillUpgrade/SkillUpgrade", "hero 2 skills" },
+        { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[1].levels[1].level", "[12, 30]", "Collection/Characters/Heroes/HeroUpgrade", "hero 2 band 2 level" },
+        { "Collection/Characters/Heroes/HeroUnlock", "dataGroups[2].productId", "null", "Collection/Characters/Heroes/HeroUnlock", "hero 3 productId" },
     };
 
     [Theory]
@@ -93,6 +102,18 @@ public sealed class DataCheckTests : IDisposable
 
         Assert.False(report.Succeeded);
         Assert.Contains(report.Problems, problem => problem.StartsWith(table + " " + where, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHeroWithoutItsSkillSlotMilestoneOrItsArtIsNamed()
+    {
+        Break("Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[4].level", "21");
+        File.Delete(Path.Combine(copy, "Images/HeroSkills/2_40.png"));
+
+        var report = Check();
+
+        Assert.Contains(report.Problems, p => p.StartsWith("Hero 1 has 0 level-progress rows at level 20", StringComparison.Ordinal));
+        Assert.Contains(report.Problems, p => p.StartsWith("Hero 2 has no level-40 skill icon", StringComparison.Ordinal));
     }
 
     [Fact]
