@@ -16,6 +16,7 @@ using Game.Data.Saves;
 using Game.Data.Texts;
 using Game.Economy.Iap;
 using Game.Heroes.Roster;
+using Game.Heroes.ShardPack;
 using Game.Heroes.SkillUpgrade;
 using Game.Heroes.StarRank;
 using Game.Shell.Tutorial;

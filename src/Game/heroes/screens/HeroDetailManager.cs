@@ -17,23 +17,8 @@ public static class HeroDetailManager
     public const string SkillImagePath = "Images/HeroSkills/";
     public const string AllHeroKey = "all_hero";
 
-    /// <summary>The gem fee of a level reset, by level band (first and last level, inclusive), searched in order.</summary>
-    public static readonly (int First, int Last, long Gems)[] ResetLevelCost =
-    [
-        (1, 10, 0),
-        (11, 20, 50),
-        (21, 40, 100),
-        (41, 80, 250),
-        (81, 10000, 500),
-    ];
-
-    /// <summary>The fee of the first band holding <paramref name="currentLevel"/>; 0 when none does.</summary>
-    public static long GetCostReset(int currentLevel)
-    {
-        foreach (var (first, last, gems) in ResetLevelCost)
-            if (currentLevel >= first && currentLevel <= last) return gems;
-        return 0;
-    }
+    /// <summary>The gem fee of resetting a hero from <paramref name="currentLevel"/>, by the roster's fee bands.</summary>
+    public static long GetCostReset(int currentLevel) => Roster.HeroResetFees.GetCostReset(currentLevel);
 
     /// <summary>The milestone icon "Images/HeroSkills/{hero}_{level}".</summary>
     public static Sprite? GetHeroSkillImage(int heroId, int level) =>

@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Config.Features.Shop;
 using Game.Heroes.Roster;
+using Game.Heroes.ShardPack;
 
 namespace Game.Heroes.Screens;
 
@@ -9,7 +10,7 @@ namespace Game.Heroes.Screens;
 public sealed class HeroShardPackController : FeatureBaseController
 {
     public Image? _heroImage;
-    public Engine.Transforms.RectTransform? _purchaseParent;
+    public HeroShardPackPurchase? _purchase;
 
     [NonSerialized] private HeroShardPackModel? _data;
 
@@ -31,5 +32,6 @@ public sealed class HeroShardPackController : FeatureBaseController
             _heroImage.sprite = HeroesManager.GetHeroImage(pack.heroId);
             _heroImage.enabled = _heroImage.sprite != null;
         }
+        _purchase?.InitData(pack.heroId);
     }
 }
