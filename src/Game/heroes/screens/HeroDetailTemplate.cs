@@ -127,6 +127,11 @@ public static class HeroDetailTemplate
         screen._upgradeFx = fx.gameObject;
         var tabBadge = HeroScreenParts.Badge((RectTransform)screen._mainTab[0]!.transform, "LevelTabBadge");
         screen._upgradeNotif2 = tabBadge;
+        TabBadge<HeroDetailUpgradeNotif>(screen._mainTab[0]!, Core.UI.Kit.Badges.NotifId.HeroUpgradeNotif, tabBadge);
+        TabBadge<StarRankNotif>(screen._mainTab[1]!, Core.UI.Kit.Badges.NotifId.StarRankNotif,
+            HeroScreenParts.Badge((RectTransform)screen._mainTab[1]!.transform, "StarTabBadge"));
+        TabBadge<SkillUpgradeNotif>(screen._mainTab[2]!, Core.UI.Kit.Badges.NotifId.SkillUpgradeNotif,
+            HeroScreenParts.Badge((RectTransform)screen._mainTab[2]!.transform, "SkillTabBadge"));
 
         var cheats = Block(panel, "CheatButtons", new Vector2(600, 100), new Vector2(-200, -560));
         screen._cheatButtonGrp = cheats.gameObject;
@@ -151,6 +156,13 @@ public static class HeroDetailTemplate
         var close = HeroScreenParts.Button(panel, CloseButtonName, CloseKey, new Vector2(-380, 740), 220).Button;
         screen.Configure(closeButtons: [close]);
         return root;
+    }
+
+    private static void TabBadge<T>(Toggle tab, Core.UI.Kit.Badges.NotifId id, GameObject dot) where T : Core.UI.Kit.Badges.BaseNotification, new()
+    {
+        var badge = tab.gameObject.AddComponent<T>();
+        badge._notifId = id;
+        badge._notifObject = dot;
     }
 
     private static RectTransform Block(Transform parent, string name, Vector2 size, Vector2 at)

@@ -100,11 +100,18 @@ public sealed class HeroesScreenTests : IDisposable
         Assert.False(priced._unlockText!.gameObject.activeSelf);
         Assert.True(priced._currencyGroup!.childCount > 0);
 
-        bool notified = false;
-        Engine.Hosting.EngineContext.Current.Events.Subscribe(HeroesManager.HeroesNotifEvent, () => notified = true);
+        // Currency for a level-up arrives while the screen is open: its close lights home's heroes badge.
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 0);
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.HeroOrb, 0);
+        HeroesManager.RefreshNotif();
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 1_000_000);
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.HeroOrb, 1_000_000);
+        var badge = EngineObject.FindObjectOfType<Game.Core.UI.Kit.Badges.HeroesNotif>()!;
+        Assert.False(badge._notifObject!.activeSelf);
         game.Tap(HeroesTemplate.CloseButtonName);
         game.StepSeconds(0.6f);
         Assert.False(IsOpen(Features.Heroes));
-        Assert.True(notified);
+        Assert.True(HeroesManager.TotalNotif);
+        Assert.True(badge._notifObject!.activeSelf);
     }
 }
