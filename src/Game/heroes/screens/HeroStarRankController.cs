@@ -121,7 +121,7 @@ public sealed class HeroStarRankController : Behaviour
         if (_growthLines.Count < 4) return;
         int hero = Hero;
         bool next = StarRankManager.IsWaitToUpStarRank(hero) && !StarRankManager.IsMaxAll(hero);
-        _growthLines[0].InitStarRankData(RPGStatType.Damage, StarRankManager.GetDamageBonus(hero), true,
+        _growthLines[0].InitStarRankData(RPGStatType.Damage, StarRankManager.GetDamageBonus(hero), IsPercentGrowth(hero, RPGStatType.Damage),
             GameSystems.Localize(DamagePerLevelKey, LocalizeCategory.Stats), next ? StarRankManager.GetNextDamageBonus(hero) : 0f);
         _growthLines[1].InitStarRankData(RPGStatType.Health, StarRankManager.GetHealthBonus(hero), false,
             GameSystems.Localize(HealthPerLevelKey, LocalizeCategory.Stats), next ? StarRankManager.GetNextHealthBonus(hero) : 0f);
@@ -129,6 +129,18 @@ public sealed class HeroStarRankController : Behaviour
             StarRankManager.GetMaxHeroLevel(hero).ToString(CultureInfo.CurrentCulture), next ? StarRankManager.GetNextMaxHeroLevel(hero) : 0f);
         _growthLines[3].InitStarRankData(Resources.Load<Sprite>(SkillCapIcon), GameSystems.Localize(MaxHeroSkillKey),
             StarRankManager.GetMaxSkillLevel(hero).ToString(CultureInfo.CurrentCulture), next ? StarRankManager.GetNextMaxSkillLevel(hero) : 0f);
+    }
+
+    // The growth is added to the stat's per-level formula, so it is a percentage only when the hero's power row says so:
+    // a flat damage growth of 3 reads "3", never "300 %".
+    private static bool IsPercentGrowth(int hero, RPGStatType stat)
+    {
+        var model = DataManager.Get<Data.Config.Characters.Heroes.HeroesCollection>()?.GetById(hero) ?? default;
+        var levels = DataManager.StatsPower?.GetById(model.powerId).powerModelLevel;
+        if (levels is not { Length: > 0 } || levels[0].stats is not { } stats) return false;
+        foreach (var row in stats)
+            if (row != null && row.statType == stat) return row.valueType == StatModTypes.Percent;
+        return false;
     }
 
     // A purchase can add a stat kind: the refresh then makes a line for it, as the full fill would.

@@ -13,13 +13,22 @@ namespace Game.Heroes.Screens;
 public static class SkillUpgradeTemplate
 {
     public const string SlotPrefix = "Slot";
+    public const string Slot1ButtonName = SlotPrefix + "1";
+    public const string Slot2ButtonName = SlotPrefix + "2";
+    public const string Slot3ButtonName = SlotPrefix + "3";
     public const string UpgradeButtonName = "UpgradeSkill";
     public const string PortalButtonName = "SkillPortal";
     public const string CheatButtonName = "CheatClearSkillUpgrade";
 
     private static readonly Vector2 Size = new(1000, 920);
 
-    public static string SlotName(int slot) => SlotPrefix + slot.ToString(CultureInfo.InvariantCulture);
+    public static string SlotName(int slot) => slot switch
+    {
+        1 => Slot1ButtonName,
+        2 => Slot2ButtonName,
+        3 => Slot3ButtonName,
+        _ => SlotPrefix + slot.ToString(CultureInfo.InvariantCulture),
+    };
 
     public static RectTransform Build(Transform panel, Transform templates, Vector2 at)
     {

@@ -96,6 +96,30 @@ public sealed class HeroTabsTests : IDisposable
     }
 
     [Fact]
+    public void OnTheStarTabTheMoneyBarShowsTheStarCurrencyAndOpensThePackWhichClosesOnceBought()
+    {
+        var detail = Open(1, _ => { });
+        Game.Economy.Iap.InAppManager.Service = new Game.Economy.Iap.LocalStore { Confirm = (_, buy, _) => buy() };
+        ShowTab<HeroStarRankController>(detail, 1);
+        Assert.Equal(MoneyTypes.HeroFragment1, detail._moneyToChange!.moneyType);
+        long before = PlayerResource.GetCurrencyValue(MoneyTypes.HeroFragment1);
+
+        detail._moneyToChange.OnClick();
+        game.StepSeconds(0.6f);
+        var pack = EngineObject.FindObjectOfType<HeroShardPackController>()!;
+        Assert.Equal(1, pack.Data!.heroId);
+        Assert.Equal(HeroesManager.GetHeroImage(1), pack._heroImage!.sprite);
+
+        game.Tap(HeroShardPackTemplate.BuyButtonName);
+        game.StepSeconds(1f);
+        Assert.True(PlayerResource.GetCurrencyValue(MoneyTypes.HeroFragment1) > before);
+        Assert.False(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.HeroShardPack));
+
+        ShowTab<HeroStarRankController>(detail, 0);
+        Assert.Equal(MoneyTypes.HeroOrb, detail._moneyToChange.moneyType);
+    }
+
+    [Fact]
     public void TheListingHighlightsTheCurrentLevelAndShowsPercentagesOnlyForPercentEntries()
     {
         var entries = new List<SkillUpgradeListing.LevelEntry>

@@ -114,4 +114,21 @@ public sealed class HeroesScreenTests : IDisposable
         Assert.True(HeroesManager.TotalNotif);
         Assert.True(badge._notifObject!.activeSelf);
     }
+
+    [Fact]
+    public void TrialFightsTheBrowsedHeroAtLevelEighty()
+    {
+        OpenHeroes(3);
+        game.Tap(HeroesTemplate.CardName(3));
+        game.Host.Step(2);
+
+        game.Tap(HeroesTemplate.TrialButtonName);
+        game.Settle();
+
+        Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
+        Assert.Equal(BattleModes.Trial, Game.Battle.BattleManager.BattleMode);
+        Assert.Equal(3, PlayerDataManager.BattleData.GetHeroIdSelected());
+        Assert.Equal(HeroesManager.TrialHeroLevel, HeroesManager.GetHeroLevel(3, true));
+        Assert.Equal(1, PlayerDataManager.BattleData.dataBase.HeroIdSelected);
+    }
 }
