@@ -45,6 +45,24 @@ public sealed class HeroBonusTests
     }
 
     [Fact]
+    public void InATrialTheTrialHeroFightsAtEightyWhileTheOtherOwnedHeroesLendTheirStatsAtTheirSavedLevels()
+    {
+        using var t = new HeroRulesHost(h => h.Progress(
+            new HeroLevelProgessModel { heroId = 1, levelDetail = [Milestone(60, BonusMechanicTypes.Stat, (int)RPGStatType.Damage, 10f)] },
+            new HeroLevelProgessModel { heroId = 2, levelDetail = [Milestone(60, BonusMechanicTypes.StatAll, (int)RPGStatType.Damage, 7f)] }));
+        Own(2, 59);
+        PlayerDataManager.BattleData.dataBase.HeroTrialSelected = 1;
+        Game.Battle.BattleManager.SetMode(BattleModes.Trial);
+        t.Host.Context.Scenes.Register(new Engine.Scenes.SceneDefinition(nameof(Scenes.BattleScene), 2, _ => { }));
+        Engine.Scenes.SceneManager.LoadScene(nameof(Scenes.BattleScene));
+        t.Host.Step(2);
+
+        Assert.Equal((80, 80), (HeroesManager.GetHeroLevel(1, true), HeroesManager.GetHeroLevel(2, true)));
+        Assert.Equal((1, 59), (HeroesManager.GetHeroLevel(1, false), HeroesManager.GetHeroLevel(2, false)));
+        Assert.Equal([("Hero 1", 10f, typeof(RPGStatModTotalAdd))], Mods(HeroesManager.GetStatsBonus(-1), RPGStatType.Damage));
+    }
+
+    [Fact]
     public void SkillMilestonesFightAtTheirSlotLevelsAndTheUltimatesMilestoneIsLeftToTheUltimate()
     {
         using var t = new HeroRulesHost(h => h.Progress(new HeroLevelProgessModel
@@ -67,6 +85,25 @@ public sealed class HeroBonusTests
         Assert.Equal("11:2 12:3 13:4", string.Join(" ", skills.Select(s => $"{s.Key}:{s.Value}")));
         PlayerDataManager.BattleData.SetHeroIdSelected(2);
         Assert.Null(HeroesManager.GetSkillBonus());
+    }
+
+    [Fact]
+    public void TheFightingHerosBattleStatsCarryItsMilestoneAndPromotionModifiersAndItsStarGrowth()
+    {
+        using var t = new HeroRulesHost(h => h.Progress(new HeroLevelProgessModel
+        {
+            heroId = 1,
+            levelDetail = [Milestone(5, BonusMechanicTypes.Stat, (int)RPGStatType.Damage, 10f)],
+        }));
+        Own(1, 11);
+        Rank(1, 1, 1);
+        PlayerDataManager.BattleData.SetHeroIdSelected(1);
+
+        var stats = Game.Battle.BattleManager.GetStatsHeroSelected(false);
+
+        Assert.Equal(["Hero 1", "Promotion hero 1"], stats.GetStatModifiers(RPGStatType.Damage).Select(m => m.Name));
+        // Level 11 at star 1: 24 and 3.5 a level past the first (the base growth of 3 and the star's 0.5).
+        Assert.Equal(59f, stats.GetStat(RPGStatType.Damage)!.StatBaseValue);
     }
 
     private static (string?, float, Type)[] Mods(RPGStatCollection stats, RPGStatType type) =>

@@ -137,8 +137,8 @@ internal sealed class HeroRulesHost : IDisposable
                 {
                     level = [1, 100],
                     stats = [
-                        new StatsPowerModelLevelStats { statType = RPGStatType.Damage, bonusValue = 3f },
-                        new StatsPowerModelLevelStats { statType = RPGStatType.Health, bonusValue = 25f },
+                        new StatsPowerModelLevelStats { statType = RPGStatType.Damage, valueType = StatModTypes.Number, value = 24f, bonusValue = 3f, formula = "a+b*(c-1)" },
+                        new StatsPowerModelLevelStats { statType = RPGStatType.Health, valueType = StatModTypes.Number, value = 200f, bonusValue = 25f, formula = "a+b*(c-1)" },
                     ],
                 }],
             }).ToArray(),
