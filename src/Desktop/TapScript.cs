@@ -9,7 +9,7 @@ using Engine.UI.Controls;
 
 namespace Desktop;
 
-/// <summary>Taps buttons by name (or "Parent/Name" path), in order, as a player would: each once it has been on screen and tappable for a moment.</summary>
+/// <summary>Taps buttons and toggles by name (or "Parent/Name" path), in order, as a player would: each once it has been on screen and tappable for a moment.</summary>
 /// <remarks>
 /// The taps go through the input layer (pointer down one frame, up the next at the button's centre), so they reach
 /// the button exactly as a touch would, touch switch and all. Every other input still comes from the device.
@@ -103,13 +103,30 @@ public sealed class TapScript : IFrameSystem, IInputSource
         Debug.Log("TapScript: reached " + until);
     }
 
-    // Nothing is tappable while the game holds touch off or changes scene, as for a player.
-    private static Button? FindTappable(string name)
+    // Nothing is tappable while the game holds touch off or changes scene, as for a player. A name on several open screens
+    // (a button a modal repeats) is taken from the topmost screen, the one a player's tap would reach.
+    private static Selectable? FindTappable(string name)
     {
         if (!Game.Core.UI.Screens.UIManager.IsEnableTouch || Game.Core.UI.GameSystems.IsChangingScene) return null;
-        foreach (var button in EngineObject.FindObjectsOfType<Button>())
-            if (NameMatches(button.transform, name) && button.isActiveAndEnabled && button.interactable) return button;
-        return null;
+        Selectable? found = null;
+        int foundOrder = int.MinValue;
+        foreach (var control in EngineObject.FindObjectsOfType<Selectable>())
+        {
+            if (control is not (Button or Toggle)) continue;
+            if (!NameMatches(control.transform, name) || !control.isActiveAndEnabled || !control.interactable) continue;
+            int order = ScreenOrder(control.transform);
+            if (found != null && order <= foundOrder) continue;
+            found = control;
+            foundOrder = order;
+        }
+        return found;
+    }
+
+    private static int ScreenOrder(Transform control)
+    {
+        for (var t = control; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() is { overrideSorting: true } canvas) return canvas.sortingOrder;
+        return int.MinValue + 1;
     }
 
     /// <summary>"Name" matches the button's own name; "Parent/Name" also its parent's (buttons copied from one template share a name).</summary>

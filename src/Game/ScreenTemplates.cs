@@ -29,5 +29,12 @@ public static class ScreenTemplates
         BattleUI.Revive.BattleReviveTemplate.Register(templates);
         BattleUI.WaveResultTemplate.Register(templates);
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
+        BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);
+        Heroes.Screens.StatOverviewTemplate.Register(templates);
+        BattleUI.FastPick.FastSelectHeroTemplate.Register(templates);
+        Heroes.Screens.HeroesTemplate.Register(templates);
+        Heroes.Screens.HeroDetailTemplate.Register(templates);
+        Heroes.Screens.UnlockHeroTemplates.Register(templates);
+        Heroes.Screens.HeroShardPackTemplate.Register(templates);
     }
 }

@@ -44,6 +44,7 @@ public sealed class BattlePauseController : FeatureBaseController
     public Button? ResumeButton;
     public Button? GiveUpButton;
     public Button? SkipCoinRushButton;
+    public Button? AnalyticsButton;
     public Text? TitleText;
     public GameObject? _titleGroup;
     public WaveIconItemController? _waveIconTemplate;
@@ -82,6 +83,7 @@ public sealed class BattlePauseController : FeatureBaseController
         ResumeButton?.onClick.AddListener(Resume);
         GiveUpButton?.onClick.AddListener(QuitBattle);
         SkipCoinRushButton?.onClick.AddListener(OnSkipCoinRush);
+        AnalyticsButton?.onClick.AddListener(ShowAnalytics);
         ConfirmQuitButton?.onClick.AddListener(Quit);
         CancelQuitButton?.onClick.AddListener(() => ShowConfirm(false));
     }
@@ -188,6 +190,13 @@ public sealed class BattlePauseController : FeatureBaseController
         if (mapId < 0) return GameSystems.Localize("battle_pause");
         string name = GameSystems.Localize(MapStagesCollection.MapNameKey(mapId), LocalizeCategory.Map);
         return stageId - 1 > 0 ? string.Format(CultureInfo.CurrentCulture, "{0} {1}", stageId - 1, name) : name;
+    }
+
+    /// <summary>Opens the battle analytics over the pause.</summary>
+    public void ShowAnalytics()
+    {
+        if (IsClosing || leaving) return;
+        _ = UIManager.Instance.Show(Features.BattleAnalytics, UIManager.UIGroupName.Modal_Container);
     }
 
     /// <summary>Closes the pause and gives the battle its speed back.</summary>

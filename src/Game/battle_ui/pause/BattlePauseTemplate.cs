@@ -13,7 +13,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.BattleUI.Pause;
 
 /// <summary>Builds "screen_battle_pause": a dimmed battle under a panel with the campaign's map title and wave track or the
-/// mode's title and stage, the rows of held skills and passives, "Resume", "GiveUp" or "SkipCoinRush", and the quit question
+/// mode's title and stage, the rows of held skills and passives, "Resume", "GiveUp" or "SkipCoinRush", "Analytics", and the quit question
 /// with "ConfirmQuit" and "CancelQuit".</summary>
 public static class BattlePauseTemplate
 {
@@ -23,6 +23,8 @@ public static class BattlePauseTemplate
     public const string SkipCoinRushButtonName = "SkipCoinRush";
     public const string ConfirmQuitButtonName = "ConfirmQuit";
     public const string CancelQuitButtonName = "CancelQuit";
+    public const string AnalyticsButtonName = "Analytics";
+    public const string AnalyticsKey = "battle_analytics";
     public const string TitleKey = "battle_pause";
     public const string ResumeKey = "continue";
     public const string GiveUpKey = "give_up";
@@ -82,6 +84,7 @@ public static class BattlePauseTemplate
         var resume = Button(panel, ResumeButtonName, ResumeKey, new Vector2(0, -230), true);
         var giveUp = Button(panel, GiveUpButtonName, GiveUpKey, new Vector2(0, -430), false);
         var skip = Button(panel, SkipCoinRushButtonName, SkipCoinRushKey, new Vector2(0, -430), false);
+        var analytics = Button(panel, AnalyticsButtonName, AnalyticsKey, new Vector2(0, -620), false);
 
         var confirm = UiStyle.DimmedBackdrop(root.transform, "QuitQuestion", 0.6f);
         var (box, confirmTitle) = UiStyle.TitledPanel(confirm.transform, "Box", ConfirmSize, "");
@@ -93,6 +96,7 @@ public static class BattlePauseTemplate
         screen.ResumeButton = resume;
         screen.GiveUpButton = giveUp;
         screen.SkipCoinRushButton = skip;
+        screen.AnalyticsButton = analytics;
         screen.ConfirmGroup = confirm.gameObject;
         screen.ConfirmTitle = confirmTitle;
         screen.ConfirmText = text;

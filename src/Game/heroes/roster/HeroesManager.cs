@@ -83,7 +83,7 @@ public static class HeroesManager
     public static List<HeroesModel> AllHeroes => State.AllHeroes;
 
     /// <summary>The hero shown in the hero screens; never saved, not the fighting hero.</summary>
-    public static int HeroSelected => State.HeroSelected;
+    public static int HeroSelected { get => State.HeroSelected; set => State.HeroSelected = value; }
 
     /// <summary>The heroes badge is lit.</summary>
     public static bool TotalNotif => State.TotalNotif;

@@ -129,12 +129,28 @@ public static class HomeScreenTemplate
             // The screens' own names ("talent", "heroes") are their texts.
             Game.Data.Saves.LocalizeHelper.Attach(label, name.ToLowerInvariant());
             buttons[i] = button;
+            if (name == HeroesButtonName) HeroesBadge(button);
         }
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;
         list._itemHeight = 150;
         list._maxItem = buttons.Length;
         return buttons;
+    }
+
+    private const string HeroesButtonName = "Heroes";
+
+    // The heroes badge: lit while some owned hero can level up or buy its next shard.
+    private static void HeroesBadge(Button button)
+    {
+        var rect = (RectTransform)button.transform;
+        var dot = UiStyle.Pill(rect, "HeroesBadge", new Vector2(40, 40), UiStyle.Notification);
+        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
+        dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        dot.gameObject.SetActive(false);
+        var badge = button.gameObject.AddComponent<Game.Core.UI.Kit.Badges.HeroesNotif>();
+        badge._notifId = Game.Core.UI.Kit.Badges.NotifId.HeroesNotif;
+        badge._notifObject = dot.gameObject;
     }
 
     private static Button Arrow(Transform parent, string name, string glyph, Vector2 position)

@@ -112,7 +112,7 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         // With the frame gone the other buttons answer again.
         game.StepSeconds(5);
         Assert.Equal(0, ComingSoonToasts());
-        Tap(HomeButton(TutorialObjectNames.HomeHeroes));
+        Tap(HomeButton(TutorialObjectNames.HomeShop));
         Assert.Equal(1, ComingSoonToasts());
     }
 

@@ -1,0 +1,84 @@
+using Engine.Hosting;
+using Game.Core.UI;
+using Game.Data.Config;
+using Game.Data.Saves;
+using Game.Heroes.Screens;
+using Game.Shell.Tutorial;
+using Game.Tests.Data.Config;
+using Xunit.Abstractions;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The hero screens in the real window, reached by taps from the splash, on a player seeded by the game's own save code.</summary>
+public sealed class HeroScreensSmokeTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(150);
+    private readonly ITestOutputHelper output;
+
+    public HeroScreensSmokeTests(ITestOutputHelper output) => this.output = output;
+
+    /// <summary>A player past stage 4 who owns heroes 1 and 3 (hero 3 fighting), hero 1 at level 38 with shards and
+    /// currencies, every feature announced and the tutorial done, so nothing covers the taps.</summary>
+    private static string Seed()
+    {
+        var data = DesktopProcess.NewTempFolder();
+        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
+        DataManager.LoadAllData();
+        DataPlayer.Init();
+        GameSystems.SetupNewAccount();
+        PlayerDataManager.Settings.RemoveNewAccount();
+        var battle = PlayerDataManager.BattleData;
+        battle.SetStageHighestId(4);
+        battle.SetStageIdSelected(5);
+        var resource = PlayerDataManager.PlayerResource;
+        if (!resource.IsOwnedHero(3)) resource.AddHero(3);
+        battle.SetHeroIdSelected(3);
+        resource.dataBase.HeroesLevel[1] = 38;
+        resource.dataBase.HeroStarRankLevel[1] = 1;
+        resource.dataBase.HeroShardLevel[1] = 3;
+        resource.SetCurrency(MoneyTypes.Coin, 250_000);
+        resource.SetCurrency(MoneyTypes.HeroOrb, 4_000);
+        resource.SetCurrency(MoneyTypes.Gem, 900);
+        resource.SetCurrency(MoneyTypes.HeroFragment1, 120);
+        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
+        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
+        TutorialContainer.DoneAllTutorial();
+        DataPlayer.SaveAllData();
+        return data;
+    }
+
+    [Theory]
+    [InlineData("heroes", new string[0])]
+    [InlineData("hero-star-rank", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName })]
+    [InlineData("hero-skills", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabSkillName })]
+    [InlineData("hero-stat-overview", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.StatOverviewButtonName })]
+    [InlineData("hero-unlock", new[] { "Hero2", HeroesTemplate.DetailButtonName })]
+    public void TheHeroScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
+        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(folder);
+        var shot = Path.Combine(folder, name + ".png");
+        File.Delete(shot);
+        output.WriteLine("Screenshot: " + shot);
+        var data = Seed();
+        var args = new List<string> { "--tap", "Continue", "--tap", "Heroes" };
+        foreach (var tap in taps) args.AddRange(["--tap", tap]);
+        args.AddRange(["--frames", "900", "--screenshot", shot, "--data-dir", data]);
+
+        var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
+        var png = PngPixels.Read(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        var counts = new Dictionary<int, int>();
+        for (int y = 0; y < png.Height; y++)
+            for (int x = 0; x < png.Width; x++)
+                counts[png.RgbAt(x, y)] = counts.GetValueOrDefault(png.RgbAt(x, y)) + 1;
+        Assert.True(counts.Count > 30, $"only {counts.Count} colours in {shot}");
+        Assert.True(counts.Values.Max() < png.Width * png.Height * 98 / 100, $"{shot} is nearly one flat colour");
+    }
+}
