@@ -35,6 +35,7 @@ public static class WarningTemplates
         renderer.color = WarningRed;
         renderer.sortingOrder = GroundOrder;
         root.AddComponent<WarningArrowController>();
+        root.AddComponent<EnemySkillPiece>();
         return root;
     }
 
@@ -46,6 +47,7 @@ public static class WarningTemplates
         renderer.color = WarningRed;
         renderer.sortingOrder = GroundOrder;
         root.AddComponent<WarningCircleController>();
+        root.AddComponent<EnemySkillPiece>();
         return root;
     }
 
@@ -56,6 +58,8 @@ public static class WarningTemplates
         renderer.sprite = EnemySkillArt.Round(EnemySkillArt.MarkerPath);
         renderer.color = MarkerOrange;
         renderer.sortingOrder = GroundOrder;
+        root.AddComponent<EnemySkillPiece>();
+        root.AddComponent<Core.UI.JustRotate>().speed = 60f;
         return root;
     }
 }
