@@ -75,8 +75,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     /// <summary>The phase list: kept when it holds entries, else the caster's list for this skill id (or none).</summary>
     public virtual void GetSkillAnim()
     {
-        if (AnimActions is { Count: > 0 }) return;
-        AnimActions = CharacterController?.GetSkillAnim(Id) ?? AnimActions ?? new List<SkillAnimDetail>();
+        if (AnimActions is not { Count: > 0 }) AnimActions = CharacterController?.GetSkillAnim(Id) ?? AnimActions ?? new List<SkillAnimDetail>();
         if (AnimActions.Count > 0 && AnimActions.Count < PhasesNeeded && !_shortListLogged)
         {
             _shortListLogged = true;
