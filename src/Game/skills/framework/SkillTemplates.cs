@@ -15,6 +15,7 @@ public static class SkillTemplates
         Hero.AimedSkillTemplates.Register(templates);
         Hero.HeroShotTemplates.Register(templates);
         Advanced.UltimateSkillTemplates.Register(templates);
+        Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {
             int skillId = id;
