@@ -73,6 +73,8 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
             "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
             "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124", "Prefabs/Skills/Skill12",
+            "Prefabs/Skills/Skill7", "Prefabs/Skills/Skill8", "Prefabs/Skills/Skill9", "Prefabs/Skills/Skill10", "Prefabs/Skills/Skill105",
+            "Prefabs/Skills/Skill106",
         }, paths);
     }
 

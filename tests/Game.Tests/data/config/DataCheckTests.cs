@@ -48,7 +48,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Items/ItemEquipmentUpgrade", "dataGroups[5].equipmentType", "1", "Collection/Items/ItemEquipmentUpgrade", "equipmentType: has no row for Ring" },
         { "Collection/Items/ItemEquipmentExchange", "dataGroups[4].itemRarity", "6", "Collection/Items/ItemEquipmentExchange", "itemRarity: has no row for Legend" },
         { "Collection/Features/Shop/GrowthFundPack", "dataGroups[2].type", "0", "Collection/Features/Shop/GrowthFundPack", "type: has no pack for the Adventure fund" },
-        { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "905", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
+        { "Collection/GamePlay/Environment", "dataGroups[1].skillId", "907", "Collection/GamePlay/Environment", "row 2 (environment 2) skillId" },
         { "Collection/Characters/Heroes/HeroLevelProgess", "dataGroups[0].levelDetail[0]", "{\"level\":20,\"progressType\":4,\"progressId\":99,\"progressValueType\":0,\"progressValue\":0,\"applyToEvol\":false}", "Collection/Characters/Heroes/HeroLevelProgess", "row 1 (hero 1) levelDetail[0].progressId" },
         { "Collection/Skills/Skill_6", "dataGroups.levels[1].levelDetails[1].types", "7", "Collection/Skills/Skill_6", "levels[1] (level 2) levelDetails[1].types" },
         { "Collection/Passives/Passive_10", "dataGroups.levels[0].levelDetails", "[{\"types\":1,\"values\":[0]},{\"types\":1,\"values\":[1]}]", "Collection/Passives/Passive_10", "levels[0] (level 1) levelDetails[1].types" },

@@ -76,6 +76,7 @@ public static class DataCheck
             new StatusEffectRowCheck(),
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
+            new AreaSkillRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
         };
@@ -84,6 +85,7 @@ public static class DataCheck
             rules.Add(new BattleTemplateCheck(battleTemplates));
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
+            rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
