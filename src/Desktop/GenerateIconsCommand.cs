@@ -29,6 +29,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.BattleUI.BattleRewardArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Skills.Passives.PassiveIconArt.WriteAll(assets, passives.dataGroups.Select(p => p.id))) output.WriteLine(file);
             foreach (var file in Game.Battle.SwordSpin.SwordArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Skills.Enemy.EnemySkillArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

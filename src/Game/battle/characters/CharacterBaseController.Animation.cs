@@ -8,7 +8,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Battle.Characters;
 
 // Animation, facing and sorting of the character's body.
-public abstract partial class CharacterBaseController
+public abstract partial class CharacterBaseController : Data.Config.Checks.ISkillPhaseTemplate
 {
     [NonSerialized] private float _currentAnimSpeed = 1f;
 
@@ -118,4 +118,35 @@ public abstract partial class CharacterBaseController
     }
 
     public SkeletonData? SkeletonDataAsset => SkeletonAnim?.skeletonDataAsset;
+
+    IEnumerable<(int SkillId, IReadOnlyList<(int Anim, int Action)> Phases)> Data.Config.Checks.ISkillPhaseTemplate.SkillPhases
+    {
+        get
+        {
+            foreach (var entry in SkillAnims ?? [])
+            {
+                if (entry == null) continue;
+                var phases = new List<(int, int)>();
+                foreach (var detail in entry.AnimDetails)
+                    phases.Add(((int)detail.Anim, detail.ActionIndex is { Count: > 0 } index ? index[0] : 0));
+                yield return (entry.SkillId, phases);
+            }
+        }
+    }
+
+    string? Data.Config.Checks.ISkillPhaseTemplate.PhaseFault(int anim, int action)
+    {
+        if (!IsFrame) return null;
+        var clip = AnimController!.runtimeAnimatorController?.ClipForState(anim);
+        if (clip == null) return $"the body has no animation {(Anims)anim}.";
+        if (clip.loop) return $"its animation {(Anims)anim} loops and never ends.";
+        bool raises = false, ends = false;
+        foreach (var e in clip.Events)
+        {
+            if (e.Kind == AnimatorEventKind.Action && e.ActionIndex == action && e.Time <= clip.duration) raises = true;
+            if (e.Kind == AnimatorEventKind.End && e.Time <= clip.duration) ends = true;
+        }
+        if (!raises) return $"its animation {(Anims)anim} raises no action event {action}.";
+        return ends ? null : $"its animation {(Anims)anim} raises no end.";
+    }
 }

@@ -3,17 +3,17 @@ using EngineTime = Engine.Timing.Time;
 
 namespace Game.Core.UI;
 
-/// <summary>Spins its object about the depth axis every frame while enabled: spinning bombs, blades, glows in the world.</summary>
-/// <remarks>Unlike <see cref="UI_JustRotator"/> it reads <see cref="speed"/> each frame, so a new speed takes effect at once.</remarks>
+/// <summary>Spins its object about the view axis every frame while it is enabled: battle effects, markers, glows.</summary>
+/// <remarks>Unlike <see cref="UI_JustRotator"/> it runs no tween: the turn is a per-frame step, so a speed set at any time takes effect on the next frame.</remarks>
 public class JustRotate : Behaviour
 {
-    /// <summary>Off: the object stands still.</summary>
+    /// <summary>Whether the object spins at all.</summary>
     public bool canRotate = true;
 
     /// <summary>Degrees per second; positive turns counter-clockwise.</summary>
     public float speed = 90f;
 
-    /// <summary>Spins on unscaled time, so a paused game keeps spinning.</summary>
+    /// <summary>Spins on unscaled time, so pause and slow motion leave it turning.</summary>
     public bool unscaleTime;
 
     protected override void Update()

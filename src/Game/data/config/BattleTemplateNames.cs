@@ -27,7 +27,7 @@ public static class BattleTemplateNames
     /// <summary>
     /// Every hero and skill template the loaded rows need, each once with the first row that needs it: for every
     /// hero its own template, its default skills with their evolutions, and its ultimate; then <see cref="SkillsOutsideHeroRows"/>;
-    /// then every skill the level-up rates offer, with its evolution.
+    /// then every skill the level-up rates offer, with its evolution; then every skill an enemy row lists.
     /// </summary>
     public static IReadOnlyList<(string Path, string NeededBy)> Required()
     {
@@ -64,6 +64,10 @@ public static class BattleTemplateNames
                         int evolution = skills?.GetById(entry.skillId).skillEvolId ?? 0;
                         if (evolution != 0) Need(Skill(evolution), $"the level-up rates of stage {stage.stageId} (evolution of skill {entry.skillId})");
                     }
+        if (DataManager.Get<Characters.Enemies.EnemiesCollection>() is { } enemies)
+            foreach (var enemy in enemies.dataGroups)
+                foreach (var id in enemy.skillId ?? [])
+                    if (id != 0) Need(Skill(id), "enemy " + enemy.id);
         return needed;
     }
 }

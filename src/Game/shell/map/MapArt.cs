@@ -35,6 +35,8 @@ public static class MapArt
         (2, new Color32(130, 80, 170, 255), true, false, false),
         (3, new Color32(120, 150, 90, 255), false, false, true),
         (4, new Color32(210, 60, 50, 255), true, true, false),
+        (5, new Color32(150, 190, 50, 255), false, false, false),
+        (6, new Color32(140, 140, 155, 255), false, true, false),
     ];
 
     /// <summary>Writes every image under <paramref name="assetsDirectory"/>; returns the files written.</summary>

@@ -14,7 +14,7 @@ public partial class SkillBaseController
 
 
     /// <summary>Seconds between two condition checks in this activation (0.3 to 0.5, drawn once per activation).</summary>
-    public float RetrySeconds { get; private set; }
+    public float RetrySeconds { get; protected set; }
 
     /// <summary>Starts the firing loop on the skill object; a condition that holds fires within this call.</summary>
     public virtual void ActiveSkill()

@@ -40,7 +40,8 @@ public sealed class EnemyAllocationTests
                 enemies[i].transform.position = new Vector3(spread * (i % 8), spread * (i / 8), 0f);
             t.Host.Step(1);
         }
-        for (int frame = 0; frame < 20; frame++) Frame(frame);
+        // Past the first second, so the bats' dash skill has started its loop (once per spawn) before the reading.
+        for (int frame = 0; frame < 80; frame++) Frame(frame);
         jammedFrames = 0;
 
         long before = GC.GetAllocatedBytesForCurrentThread();

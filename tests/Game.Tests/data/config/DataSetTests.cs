@@ -144,7 +144,7 @@ public sealed class DataSetTests
         Assert.InRange(DataManager.Heroes.GetAll().Count(), 2, 3);
 
         var enemies = DataManager.Enemies;
-        Assert.Equal(new[] { 1, 2 }, enemies.GetByType(EnemyTypes.Enemy).Select(e => e.id));
+        Assert.Equal(new[] { 1, 2, 5, 6 }, enemies.GetByType(EnemyTypes.Enemy).Select(e => e.id));
         Assert.Equal(new[] { 3 }, enemies.GetByType(EnemyTypes.MiniBoss).Select(e => e.id));
         Assert.Equal(new[] { 4 }, enemies.GetByType(EnemyTypes.Boss).Select(e => e.id));
 

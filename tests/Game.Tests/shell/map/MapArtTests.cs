@@ -47,6 +47,6 @@ public sealed class MapArtTests : IDisposable
             string relative = Path.GetRelativePath(folder, file);
             Assert.Equal(File.ReadAllBytes(Path.Combine(ShippedData.Assets, relative)), File.ReadAllBytes(file));
         });
-        Assert.Equal(2 + 4 + 3 + 4, written.Count);
+        Assert.Equal(2 + 4 + 3 + 6, written.Count);
     }
 }

@@ -79,6 +79,9 @@ public static class DataCheck
             new AreaSkillRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
+            new EnemySkillReferenceCheck(),
+            new EnemySkillLevelCheck(),
+            new SummonEnemyRowCheck(),
         };
         if (battleTemplates != null)
         {
@@ -87,6 +90,7 @@ public static class DataCheck
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
             rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
+            rules.Add(new EnemySkillPhaseCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
