@@ -32,6 +32,9 @@ public sealed class GameObject : EngineObject
     /// <summary>Set while the object is under construction by a template builder.</summary>
     internal bool isStaged;
 
+    // Set while this object's destruction switches its subtree off.
+    internal bool isDestroying;
+
     /// <summary>The template this object's tree was built from (roots only).</summary>
     internal Template? template;
 
@@ -101,6 +104,19 @@ public sealed class GameObject : EngineObject
     public Scene? sceneOf => transformRef.root.gameObject.scene;
 
     public int componentCount => components.Count;
+
+    /// <summary>True while this object or one of its parents is being destroyed (its switch-off hooks are running), and after.</summary>
+    /// <remarks>A disable hook reads it to tell an object being destroyed (a scene unloading) from one merely switched off.</remarks>
+    public bool IsBeingDestroyed
+    {
+        get
+        {
+            if (destroyed) return true;
+            for (var t = transformRef; t != null; t = t.parent)
+                if (t.gameObject.isDestroying || t.gameObject.destroyed) return true;
+            return false;
+        }
+    }
 
     internal List<Component> ComponentList => components;
 

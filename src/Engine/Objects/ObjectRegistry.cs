@@ -176,6 +176,7 @@ public sealed class ObjectRegistry
     private void DestroyGameObject(GameObject go)
     {
         // OnDisable runs for the whole subtree first (parent before children), then OnDestroy.
+        go.isDestroying = true;
         if (go.activeInHierarchy) go.PropagateActive(false);
         var parent = go.transform.parent;
         go.transform.DetachOnDestroy();

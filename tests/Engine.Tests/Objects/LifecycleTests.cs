@@ -171,6 +171,26 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(2, root.GetComponentsInChildren<ProbeBehaviour>(true).Length);
         Assert.Same(top, root.GetComponent<IProbe>());
     }
+
+    [Fact]
+    public void ADisableHookTellsDestructionFromASwitchOffForTheObjectAndItsChildren()
+    {
+        var parent = new GameObject("P");
+        var child = new GameObject("C");
+        child.transform.SetParent(parent.transform);
+        var onParent = parent.AddComponent<DestroyingRecorder>();
+        var onChild = child.AddComponent<DestroyingRecorder>();
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+        EngineObject.Destroy(parent);
+        Assert.False(parent.IsBeingDestroyed); // queued until the frame ends
+        host.Step();
+
+        Assert.Equal(new[] { false, true }, onParent.SeenInDisable);
+        Assert.Equal(new[] { false, true }, onChild.SeenInDisable);
+        Assert.True(child.IsBeingDestroyed);
+    }
 }
 
 public interface IProbe { }

@@ -126,6 +126,8 @@ public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Ch
 
     GameObject? Data.Config.Checks.ISkillShotTemplate.ShotTemplate => ProjectileObject;
 
+    bool Data.Config.Checks.ISkillShotTemplate.KeepsTag => IsKeepTag;
+
     protected override void Awake()
     {
         _eventTrigger = new Action?[EventCount];

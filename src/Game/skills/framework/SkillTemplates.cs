@@ -15,6 +15,8 @@ public static class SkillTemplates
         Hero.AimedSkillTemplates.Register(templates);
         Hero.HeroShotTemplates.Register(templates);
         Advanced.UltimateSkillTemplates.Register(templates);
+        Enemy.EnvironmentSkillTemplates.Register(templates);
+        Hero.BombSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

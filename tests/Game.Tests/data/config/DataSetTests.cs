@@ -194,7 +194,8 @@ public sealed class DataSetTests
         Assert.Equal(new[] { 2, 5 }, coinRushes.Select(c => c.id));
         Assert.All(coinRushes, coinRush => Assert.True(coinRush.waves![0].phaseDetails!.Length >= 2));
         var environments = DataManager.EnvironmentStage.dataGroups;
-        Assert.Equal(new[] { 1, 2 }, Assert.Single(environments, e => e.environmentId!.Length > 1).environmentId);
+        Assert.Equal(new[] { (3, new[] { 1, 2, 3 }), (8, new[] { 1, 2 }) },
+            environments.Where(e => e.environmentId!.Length > 1).Select(e => (e.stageId, e.environmentId!)));
         Assert.All(environments.Where(e => e.environmentId!.Length == 1), e => Assert.Equal(new[] { 0 }, e.environmentId));
 
         Assert.Equal(new[] { 1, 2, 4 }, DataManager.Talent.dataGroups.SelectMany(t => t.details!).Select(d => d.id).Order());

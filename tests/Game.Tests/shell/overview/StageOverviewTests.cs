@@ -94,9 +94,9 @@ public sealed class StageOverviewTests
     [InlineData(2, CampaignModes.Normal, "")]
     [InlineData(2, CampaignModes.Hard, "")]
     [InlineData(4, CampaignModes.Hard, "")]
-    [InlineData(3, CampaignModes.Normal, "Poison Fog\nFalling Rocks")]
-    [InlineData(3, CampaignModes.Hard, "Poison Fog\nFalling Rocks\nHard mode: instant kills have no effect on enemies.")]
-    [InlineData(5, CampaignModes.Normal, "Poison Fog\n{environment_0}")]
+    [InlineData(3, CampaignModes.Normal, "Meteor Shower\nBramble Field")]
+    [InlineData(3, CampaignModes.Hard, "Meteor Shower\nBramble Field\nHard mode: instant kills have no effect on enemies.")]
+    [InlineData(5, CampaignModes.Normal, "Meteor Shower\n{environment_0}")]
     [InlineData(6, CampaignModes.Hard, "")]
     public void TheModifiersPopupShowsOnlyWithTextAndTheHardLineComesLast(int stage, CampaignModes mode, string text)
     {

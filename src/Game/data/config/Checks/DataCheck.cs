@@ -78,6 +78,7 @@ public static class DataCheck
             new StatusEffectRowCheck(),
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
+            new AreaSkillRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -89,6 +90,7 @@ public static class DataCheck
             rules.Add(new BattleTemplateCheck(battleTemplates));
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
+            rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
         }

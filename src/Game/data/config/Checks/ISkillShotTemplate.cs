@@ -6,4 +6,7 @@ namespace Game.Data.Config.Checks;
 public interface ISkillShotTemplate
 {
     GameObject? ShotTemplate { get; }
+
+    /// <summary>Whether its projectiles keep their own tag instead of taking their owner's.</summary>
+    bool KeepsTag => false;
 }
