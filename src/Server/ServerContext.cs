@@ -15,8 +15,8 @@ public sealed class ServerContext
         Feed = feed;
         Signer = signer;
         Products = products;
-        SignInLimiter = new KeyedLimiter(options.SignInPerMinute, TimeSpan.FromMinutes(1));
-        LookupLimiter = new KeyedLimiter(options.LookupsPerMinute, TimeSpan.FromMinutes(1));
+        SignInLimiter = new KeyedLimiter(options.SignInPerMinute, TimeSpan.FromMinutes(1), options.Clock);
+        LookupLimiter = new KeyedLimiter(options.LookupsPerMinute, TimeSpan.FromMinutes(1), options.Clock);
         Callers = new CallerResolver(this);
     }
 

@@ -41,22 +41,22 @@ public sealed class CallerResolver
         return server.Database.ReadAsync(async session =>
         {
             var found = await session.ListAsync(
-                "SELECT t.owner, t.is_device, t.device_id, a.email, a.name FROM sign_in_token t LEFT JOIN local_account a ON a.account_id = t.owner " +
+                "SELECT t.owner, t.is_device, t.device_id, a.email, a.name, " +
+                "(SELECT COUNT(*) FROM staff_credential s WHERE s.email = a.email), " +
+                "(SELECT COUNT(*) FROM test_device d WHERE d.device = a.email OR d.device = t.device_id) " +
+                "FROM sign_in_token t LEFT JOIN local_account a ON a.account_id = t.owner " +
                 "WHERE t.token_hash = @p0 AND t.revoked = @p1 AND t.expires_time > @p2",
-                r => (Owner: r.GetString(0), IsDevice: server.Dialect.Read(r.GetValue(1), Data.ColumnKind.Flag) is true,
-                    Device: r.IsDBNull(2) ? null : r.GetString(2), Email: r.IsDBNull(3) ? null : r.GetString(3), Name: r.IsDBNull(4) ? null : r.GetString(4)),
+                r => new
+                {
+                    Owner = r.GetString(0), IsDevice = server.Dialect.Read(r.GetValue(1), Data.ColumnKind.Flag) is true,
+                    Device = r.IsDBNull(2) ? null : r.GetString(2), Email = r.IsDBNull(3) ? null : r.GetString(3), Name = r.IsDBNull(4) ? null : r.GetString(4),
+                    Staff = Convert.ToInt64(r.GetValue(5)) > 0, Tester = Convert.ToInt64(r.GetValue(6)) > 0,
+                },
                 Secrets.TokenHash(token), false, server.Now);
             if (found.Count == 0) return Caller.Anonymous;
             var row = found[0];
-            if (row.IsDevice)
-            {
-                bool testDevice = await session.LongAsync("SELECT COUNT(*) FROM test_device WHERE device = @p0", row.Owner) > 0;
-                return new Caller { DeviceId = row.Owner, IsTestDevice = testDevice };
-            }
-            string email = row.Email ?? "";
-            bool staff = await session.LongAsync("SELECT COUNT(*) FROM staff_credential WHERE email = @p0", email) > 0;
-            bool tester = await session.LongAsync("SELECT COUNT(*) FROM test_device WHERE device = @p0 OR device = @p1", email, row.Device ?? email) > 0;
-            return new Caller { AccountId = row.Owner, Email = email, Name = row.Name, DeviceId = row.Device, IsStaff = staff, IsTestDevice = tester };
+            if (row.IsDevice) return new Caller { DeviceId = row.Owner, IsTestDevice = row.Tester };
+            return new Caller { AccountId = row.Owner, Email = row.Email ?? "", Name = row.Name, DeviceId = row.Device, IsStaff = row.Staff, IsTestDevice = row.Tester };
         });
     }
 }

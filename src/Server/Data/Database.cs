@@ -22,11 +22,20 @@ public sealed class Database
     public async Task<T> InTransactionAsync<T>(Func<DbSession, Task<T>> work, CancellationToken cancellation = default)
     {
         await using var connection = await OpenAsync(cancellation);
-        await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted, cancellation);
-        var session = new DbSession(connection, transaction);
-        var result = await work(session);
-        await transaction.CommitAsync(cancellation);
-        return result;
+        var gate = Dialect.WriterGate;
+        if (gate != null) await gate.WaitAsync(cancellation);
+        try
+        {
+            await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted, cancellation);
+            var session = new DbSession(connection, transaction);
+            var result = await work(session);
+            await transaction.CommitAsync(cancellation);
+            return result;
+        }
+        finally
+        {
+            gate?.Release();
+        }
     }
 
     public Task InTransactionAsync(Func<DbSession, Task> work, CancellationToken cancellation = default) =>

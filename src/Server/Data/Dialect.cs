@@ -21,6 +21,9 @@ public abstract class Dialect
     /// <summary>Run first inside a transaction that must not run beside another writer of the same kind.</summary>
     public abstract string SerialLock(int lockId);
 
+    /// <summary>When set, transactions of this process take turns through it before they start (one writer at a time).</summary>
+    public virtual SemaphoreSlim? WriterGate => null;
+
     /// <summary>Run on each new connection before use.</summary>
     public virtual void Prepare(DbConnection connection)
     {

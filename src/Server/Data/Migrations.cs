@@ -44,6 +44,7 @@ public static class Migrations
             $"CREATE TABLE sign_in_token (token_hash {text} PRIMARY KEY, owner {text} NOT NULL, is_device {flag} NOT NULL, device_id {text}, expires_time {big} NOT NULL, revoked {flag} NOT NULL)",
             $"CREATE TABLE document (collection {text} NOT NULL, id {text} NOT NULL, data {text} NOT NULL, seq {big} NOT NULL, first_seq {big} NOT NULL, created_time {big} NOT NULL, updated_time {big} NOT NULL, PRIMARY KEY (collection, id))",
             "CREATE INDEX document_feed ON document (collection, seq)",
+            "CREATE INDEX document_order ON document (seq)",
             $"CREATE TABLE stored_file (name {text} PRIMARY KEY, content {d.BytesType} NOT NULL, updated_time {big} NOT NULL)",
             $"CREATE TABLE analytics_event (id {d.AutoKey}, owner {text} NOT NULL, name {text} NOT NULL, parameters {text} NOT NULL, received_time {big} NOT NULL)",
             $"CREATE TABLE staff_credential (email {text} PRIMARY KEY, salt {text} NOT NULL, hash {text} NOT NULL, iterations {integer} NOT NULL, updated_time {big} NOT NULL)",

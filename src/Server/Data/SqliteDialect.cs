@@ -26,7 +26,12 @@ public sealed class SqliteDialect : Dialect
         wal.ExecuteNonQuery();
     }
 
+    // SQLite has one writer; queuing writers here is cheaper than letting them retry on a busy database.
+    private readonly SemaphoreSlim writerGate = new(1, 1);
+
     public override string Name => "SQLite";
+
+    public override SemaphoreSlim? WriterGate => writerGate;
 
     public override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 

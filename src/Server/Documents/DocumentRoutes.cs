@@ -73,7 +73,9 @@ public static class DocumentRoutes
             while (!aborted.IsCancellationRequested)
             {
                 var next = server.Feed.NextChange(collection);
-                var changes = await store.ChangesAsync(collection, cursor, last);
+                // The first read (and any cursor older than the shared tail) goes to the database; later ones share the tail.
+                var changes = (last == null ? await server.Feed.Tail(collection).AfterAsync(store, cursor) : null)
+                    ?? await store.ChangesAsync(collection, cursor, last);
                 last = null;
                 if (changes.Count > 0)
                 {
@@ -87,7 +89,7 @@ public static class DocumentRoutes
                     }
                     await response.WriteAsync(batch.ToString(), aborted);
                     await response.Body.FlushAsync(aborted);
-                    if (changes.Count >= 500) continue;
+                    if (changes.Count >= DocumentStore.PageSize) continue;
                 }
                 var woke = await Task.WhenAny(next, Task.Delay(Heartbeat, aborted));
                 if (woke != next && !aborted.IsCancellationRequested)

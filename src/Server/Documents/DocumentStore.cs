@@ -7,6 +7,9 @@ namespace Server.Documents;
 public sealed class DocumentStore
 {
     public const string NotifyChannel = "game_documents";
+
+    /// <summary>The most changes one read hands out; a listener reads again for the rest.</summary>
+    public const int PageSize = 500;
     private const int WriteLock = 7201;
     private readonly ServerContext server;
 
@@ -37,11 +40,15 @@ public sealed class DocumentStore
         }
         else
         {
-            rows = await session.ListAsync($"SELECT id, data, seq, {isNew} FROM document WHERE collection = @p0 AND seq > @p1 ORDER BY seq LIMIT 500",
+            rows = await session.ListAsync($"SELECT id, data, seq, {isNew} FROM document WHERE collection = @p0 AND seq > @p1 ORDER BY seq LIMIT {PageSize}",
                 Read, collection, afterSeq);
         }
         return rows;
     });
+
+    /// <summary>The change number of the collection's latest write, or 0.</summary>
+    public Task<long> LatestSeqAsync(string collection) =>
+        server.Database.ReadAsync(session => session.LongAsync("SELECT COALESCE(MAX(seq), 0) FROM document WHERE collection = @p0", collection));
 
     private static StoredDocument Read(System.Data.Common.DbDataReader r) =>
         new(r.GetString(0), r.GetString(1), Convert.ToInt64(r.GetValue(2)), Convert.ToInt64(r.GetValue(3)) == 1);

@@ -28,6 +28,8 @@ public sealed class PostgresChangeListener : BackgroundService
                 connection.Notification += (_, e) => feed.Signal(e.Payload);
                 await using (var listen = new NpgsqlCommand("LISTEN " + DocumentStore.NotifyChannel, connection))
                     await listen.ExecuteNonQueryAsync(stopping);
+                // Writes made while no connection listened are found by reading again.
+                feed.SignalAll();
                 while (!stopping.IsCancellationRequested) await connection.WaitAsync(stopping);
             }
             catch (OperationCanceledException) when (stopping.IsCancellationRequested)
