@@ -10,6 +10,7 @@ internal sealed class OnlineState
     public DocumentStoreClient? DocumentStore;
     public string appVersionRemote = "";
     public bool RemoteConfigLoaded;
+    public bool AnalyticsUploaded;
     public DocumentStoreStatus WaitingStatus = DocumentStoreStatus.None;
     public bool giftCodeEnable;
     public bool FirstCheckOfRun;

@@ -125,6 +125,29 @@ public sealed class OnlineDataTests
         Assert.Equal(0, StoredEvents(online, "before_ready"));
     }
 
+    [Fact]
+    public void TheAnalyticsRowIsUploadedOncePerRunAndOnlyForASignedInPlayerWithAnEmail()
+    {
+        using var online = new OnlineHost();
+        online.MarkCloudReady();
+        online.Run(Game.Online.DataAnalyticsManager.UpdateAnalytics());
+        Assert.Equal(0, AnalyticsRows(online));
+
+        online.SignIn($"stats-{Guid.NewGuid():N}@test.local");
+        var account = Game.Data.Saves.PlayerDataManager.Account;
+        account.SetAccountId(CloudLoginManager.cloudUser!.UserId);
+        account.SetAccountEmail(CloudLoginManager.cloudUser!.Email);
+        Game.Data.Saves.PlayerDataManager.Statis.dataBase.JewelGacha10 = 4;
+        online.Run(Game.Online.DataAnalyticsManager.UpdateAnalytics());
+        Assert.Equal(1, AnalyticsRows(online));
+        Assert.Equal(4L, Scalar(online, "SELECT jewelgacha10 FROM analytics"));
+    }
+
+    private static long AnalyticsRows(OnlineHost online) => Scalar(online, "SELECT COUNT(*) FROM analytics");
+
+    private static long Scalar(OnlineHost online, string sql) =>
+        Task.Run(() => online.Server.Context.Database.ReadAsync(s => s.LongAsync(sql))).GetAwaiter().GetResult();
+
     private static long StoredEvents(OnlineHost online, string name = "after_ready") =>
         Task.Run(() => online.Server.Context.Database.ReadAsync(s => s.LongAsync("SELECT COUNT(*) FROM analytics_event WHERE name = @p0", name))).GetAwaiter().GetResult();
 }
