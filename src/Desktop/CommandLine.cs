@@ -17,7 +17,8 @@ public sealed class CommandLine
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
           --headless           run the same frames with no window
-          --offline            every online service reports offline
+          --offline            every online service reports offline (no server is started)
+          --server URL         use the game server at URL instead of starting one in-process
           --gallery            open the engine's developer gallery instead of the game
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
@@ -41,6 +42,7 @@ public sealed class CommandLine
     public string? ScreenshotPath { get; private set; }
     public bool Headless { get; private set; }
     public bool Offline { get; private set; }
+    public string? Server { get; private set; }
     public bool Gallery { get; private set; }
     public bool DeveloperScene { get; private set; }
     public string? Show { get; private set; }
@@ -81,6 +83,14 @@ public sealed class CommandLine
                     break;
                 case "--headless": result.Headless = true; break;
                 case "--offline": result.Offline = true; break;
+                case "--server":
+                    result.Server = Value();
+                    if (!Uri.TryCreate(result.Server, UriKind.Absolute, out var server) || (server.Scheme != Uri.UriSchemeHttp && server.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = "--server needs an http address.";
+                        return null;
+                    }
+                    break;
                 case "--gallery": result.Gallery = true; break;
                 case "--developer-scene": result.DeveloperScene = true; break;
                 case "--show":

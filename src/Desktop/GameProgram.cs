@@ -43,6 +43,8 @@ public static class GameProgram
         if (folderLock == null) return SayFolderInUse(commandLine, dataFolder);
 
         using var fileLog = new FileLogSink(Path.Combine(options.DataDirectory, "logs", "game.log"));
+        var server = LocalServer.Start(commandLine, options);
+        using var stopServer = new ServerStop(server);
         options.LogSinks.Add(new ConsoleLogSink());
         options.LogSinks.Add(fileLog);
 

@@ -74,7 +74,7 @@ public static class GameSetup
         services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
 
         // Online services.
-        services.Set<Online.ICloudSuite>(new Online.LocalCloudSuite());
+        services.Set<Online.ICloudSuite>(new Online.BackendCloudSuite());
         services.Set<Online.IGiftCodeClaims>(new Online.LocalGiftCodeClaims());
     }
 }

@@ -41,7 +41,7 @@ public sealed class GameSetupTests
         { "tutorial progress", () => TutorialServices.Progress, typeof(SavedTutorialProgress) },
         { "tutorial screens", () => TutorialServices.Screens, typeof(UiTutorialScreens) },
         { "review", () => ReviewClient.Service, typeof(OfflineReviewService) },
-        { "cloud suite", () => CloudSuite.Service, typeof(LocalCloudSuite) },
+        { "cloud suite", () => CloudSuite.Service, typeof(BackendCloudSuite) },
         { "gift codes", () => GiftCodeManager.Claims, typeof(LocalGiftCodeClaims) },
     };
 

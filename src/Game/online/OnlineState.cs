@@ -7,8 +7,12 @@ internal sealed class OnlineState
     public bool TrackingReady;
     public readonly List<TrackingEvent> TrackedEvents = new();
     public bool DocumentStoreStarted;
+    public DocumentStoreClient? DocumentStore;
+    public string appVersionRemote = "";
+    public bool RemoteConfigLoaded;
+    public bool AnalyticsUploaded;
     public DocumentStoreStatus WaitingStatus = DocumentStoreStatus.None;
-    public bool giftCodeEnable = true;
+    public bool giftCodeEnable;
     public bool FirstCheckOfRun;
     public bool TestDevicesLoaded;
     public readonly List<string> DevicesTest = new();

@@ -1,28 +1,41 @@
 using Engine.Logging;
 using Game.Core.UI;
+using Game.Data.Saves;
 
 namespace Game.Online;
 
-/// <summary>The player's profile and sign-in. Signing in needs the online services this build does not have: the player stays signed out.</summary>
+/// <summary>The player's sign-in state and the least form of the sign-in flow: sign in, then take the account's id, name and e-mail.</summary>
 public static class ProfileManager
 {
     public const string InternetRequiredKey = "internet_required";
 
-    public static bool IsLogon => false;
+    /// <summary>The cloud suite is ready and a user is signed in.</summary>
+    public static bool IsLogon => TrackingService.IsInitCloud && CloudLoginManager.cloudUser != null;
 
-    public static Task GetAndUpdateProfileData() => StandIn.Completed("ProfileManager.GetAndUpdateProfileData: signed out; no profile row.");
+    public static Task GetAndUpdateProfileData() => StandIn.Completed("ProfileManager.GetAndUpdateProfileData: no profile row yet.");
 
-    /// <summary>Changes nothing and tells the player the sign-in needs the internet; <paramref name="callback"/> does not run.</summary>
+    /// <summary>Signs in; on success the account takes the user's id, name and e-mail and <paramref name="callback"/> runs.</summary>
     public static Task Login(Action? callback = null, bool forceLogin = false)
     {
-        Debug.Log("ProfileManager.Login: sign-in is not available in this build.");
-        GameSystems.ShowSimpleMessage(InternetRequiredKey);
-        return Task.CompletedTask;
+        if (!TrackingService.IsInitCloud || !GameSystems.IsInternetConnection())
+        {
+            Debug.Log("ProfileManager.Login: the online services are not reachable.");
+            GameSystems.ShowSimpleMessage(InternetRequiredKey);
+            return Task.CompletedTask;
+        }
+        return CloudLoginManager.SignInWithGameService(() =>
+        {
+            if (CloudLoginManager.cloudUser is { } user)
+            {
+                var account = PlayerDataManager.Account;
+                account.SetAccountId(user.UserId);
+                if (!string.IsNullOrEmpty(user.DisplayName)) account.SetAccountName(user.DisplayName);
+                account.SetAccountEmail(user.Email);
+                account.Save();
+            }
+            callback?.Invoke();
+        }, () => Debug.Log("ProfileManager.Login: not signed in."));
     }
 
-    public static void Logout(bool pushData = false)
-    {
-        Debug.Log("ProfileManager.Logout: signed out already; nothing changes.");
-        GameSystems.ShowSimpleMessage(InternetRequiredKey);
-    }
+    public static void Logout(bool pushData = false) => CloudLoginManager.OnGameServiceLogout();
 }

@@ -4,15 +4,18 @@ using Game.Data.Saves.Services;
 
 namespace Game.Online;
 
-/// <summary>The analytics facade. No analytics client exists yet: every event is kept in memory and written to the log.</summary>
-/// <remarks>Events sent before the boot marks the service ready are kept too, so nothing is lost when a client is added later.</remarks>
+/// <summary>
+/// The analytics facade: every event is kept in memory whatever the cloud state; once the cloud suite is ready the
+/// event also goes to the log and, in batches, to the server's analytics intake.
+/// </summary>
+/// <remarks>Nothing is sent before <see cref="IsInitCloud"/>; the memory still records it.</remarks>
 public static class TrackingService
 {
     /// <summary>How many events are kept; the oldest go first.</summary>
     public const int Capacity = 512;
 
-    /// <summary>Set by the boot once the cloud suite reported its dependencies available.</summary>
-    public static bool IsReady
+    /// <summary>Set by the boot once the cloud suite reported its dependencies available; never set back.</summary>
+    public static bool IsInitCloud
     {
         get => OnlineState.Current.TrackingReady;
         set => OnlineState.Current.TrackingReady = value;
@@ -38,8 +41,11 @@ public static class TrackingService
         }
         var events = OnlineState.Current.TrackedEvents;
         if (events.Count == Capacity) events.RemoveAt(0);
-        events.Add(new TrackingEvent(eventName, kept));
-        Debug.Log("TrackingService: kept event " + Describe(eventName, kept) + " (no analytics client yet).");
+        var tracked = new TrackingEvent(eventName, kept);
+        events.Add(tracked);
+        if (!IsInitCloud) return;
+        Debug.Log("TrackingService: " + Describe(eventName, kept));
+        AnalyticsUploader.Enqueue(tracked);
     }
 
     private static string Describe(string name, Dictionary<string, object> fields)

@@ -14,14 +14,14 @@ public sealed class PlayerStatis : DataPlayerBaseGeneric<PlayerStatisData>
     public void AddMoneyEarn(MoneyTypes type, long amount)
     {
         var totals = dataBase.MoneyEarn ??= new Dictionary<MoneyTypes, long>();
-        totals[type] = totals.GetValueOrDefault(type) + amount;
+        totals[type] = Game.Online.Saturating.Add(totals.GetValueOrDefault(type), amount);
     }
 
     /// <summary>Adds a spend to the per-currency spend totals (no save: the next save of the module keeps it).</summary>
     public void AddMoneySpend(MoneyTypes type, long amount)
     {
         var totals = dataBase.MoneySpend ??= new Dictionary<MoneyTypes, long>();
-        totals[type] = totals.GetValueOrDefault(type) + amount;
+        totals[type] = Game.Online.Saturating.Add(totals.GetValueOrDefault(type), amount);
     }
 
     protected override void SetupDefaultData()

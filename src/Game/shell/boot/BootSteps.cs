@@ -85,11 +85,11 @@ public static class BootSteps
         var status = await suite.CheckAndFixDependenciesAsync();
         if (status != DependencyStatus.Available)
         {
-            Debug.LogError($"Could not resolve all cloud suite dependencies: {status}. The game goes on offline.");
+            Debug.LogWarning($"Could not resolve all cloud suite dependencies: {status}. The game goes on offline.");
             return;
         }
         suite.CreateDefaultApp();
-        TrackingService.IsReady = true;
+        TrackingService.IsInitCloud = true;
         DocumentStoreManager.Init();
         RemoteConfigManager.InitRemoteConfig();
     }

@@ -84,11 +84,12 @@ public static class HomeStartList
         LoadGameEvents(home.destroyCancellationToken).Forget();
     }
 
-    // Waits for the document-store client, one second at a time; leaving home ends the wait.
+    // Waits a second, then for the document-store client; leaving home ends the wait.
     private static async Task LoadGameEvents(CancellationToken cancellation)
     {
-        do await GameTask.Delay(1000, DelayType.DeltaTime, cancellation);
-        while (!DocumentStoreManager.IsStarted);
+        await GameTask.Delay(1000, DelayType.DeltaTime, cancellation);
+        // Without a document store (offline) this waits on a condition checked each frame, which allocates nothing.
+        await GameTask.WaitUntil(static () => DocumentStoreManager.IsStarted, cancellation);
         GameEventManager.InitData();
     }
 

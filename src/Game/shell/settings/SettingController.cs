@@ -136,7 +136,7 @@ public sealed class SettingController : FeatureBaseController
         if (ProfileManager.IsLogon && string.IsNullOrEmpty(account.AccountId))
         {
             // A sign-in without an account row is unusable: sign out first, then show the signed-out view.
-            CloudLoginManager.OnGoogleLogout(() =>
+            CloudLoginManager.OnGameServiceLogout(() =>
             {
                 if (!IsAliveRef(this)) return;
                 SetText(_accountName, GameSystems.Localize("not_login"));

@@ -108,9 +108,9 @@ public sealed class BootSequenceTests : IDisposable
         game.RunBoot(splash);
 
         Assert.True(splash.IsReady);
-        Assert.True(game.Log.Contains("UnavailableOther", LogLevel.Error));
+        Assert.True(game.Log.Contains("UnavailableOther", LogLevel.Warning));
         Assert.False(DocumentStoreManager.IsStarted);
-        Assert.False(TrackingService.IsReady);
+        Assert.False(TrackingService.IsInitCloud);
     }
 
     [Theory]

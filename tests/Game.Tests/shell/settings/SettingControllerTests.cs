@@ -236,11 +236,8 @@ public sealed class SettingControllerTests
     [InlineData(true, false)]
     public void TheGiftCodeGroupFollowsTheRemoteSwitch(bool off, bool shown)
     {
-        using var t = new SettingsHost(options: o =>
-        {
-            if (off) o.Settings[Game.Online.RemoteConfigManager.GiftCodeSetting] = "false";
-        });
-        Game.Online.RemoteConfigManager.InitRemoteConfig();
+        using var t = new SettingsHost();
+        Game.Online.RemoteConfigManager.giftCodeEnable = !off;
 
         Assert.Equal(shown, t.OpenSettings()._giftCodePopup!.activeSelf);
     }

@@ -1,0 +1,99 @@
+using Game.Data.Config.Holders;
+using Game.Online;
+using Game.Tests.Data.Saves;
+using Server;
+
+namespace Game.Tests.Online.Backend;
+
+/// <summary>A game host whose backend is a real server on a free loopback port; both go at dispose.</summary>
+internal sealed class OnlineHost : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly bool ownsServer;
+
+    public OnlineHost(GameServer? shared = null, string? dataDirectory = null)
+    {
+        ServerFolder = TempFolder.NewPath();
+        ownsServer = shared == null;
+        Server = shared ?? StartServer(ServerFolder);
+        Resources = new ResourceHost(dataDirectory ?? TempFolder.NewPath());
+        UseBackend(Server.Address);
+    }
+
+    public GameServer Server { get; }
+
+    public string ServerFolder { get; }
+
+    public ResourceHost Resources { get; }
+
+    public Engine.Hosting.HeadlessHost Host => Resources.Host;
+
+    public static GameServer StartServer(string folder) =>
+        Task.Run(() => GameServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", DataDirectory = folder })).GetAwaiter().GetResult();
+
+    public static void StopServer(GameServer server)
+    {
+        Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+    }
+
+    public void UseBackend(string url) => Host.Context.Options.Settings[BackendSettings.UrlSetting] = url;
+
+    /// <summary>Steps frames until <paramref name="task"/> is done (its continuations run on the host's main thread).</summary>
+    public T Run<T>(Task<T> task)
+    {
+        Run((Task)task);
+        return task.Result;
+    }
+
+    public void Run(Task task)
+    {
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted)
+        {
+            if (guard.Elapsed > Patience) throw new TimeoutException("the online step did not finish");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>The cloud suite is ready, as the boot leaves it.</summary>
+    public void MarkCloudReady()
+    {
+        TrackingService.IsInitCloud = true;
+        DocumentStoreManager.Init();
+    }
+
+    /// <summary>Signs a new account in through the sign-in window's accept step.</summary>
+    public void SignIn(string email, string name = "Ann", string password = "secret-1")
+    {
+        bool succeeded = false;
+        CloudLoginManager.ShowSignInWindow = () => { };
+        Run(CloudLoginManager.SignInWithGameService(() => succeeded = true, null));
+        Assert.Null(Run(CloudLoginManager.SubmitSignIn(email, name, password)));
+        Assert.True(succeeded);
+    }
+
+    public void Dispose()
+    {
+        Resources.Dispose();
+        if (ownsServer)
+        {
+            StopServer(Server);
+            try { Directory.Delete(ServerFolder, true); } catch (IOException) { }
+        }
+    }
+}
