@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Objects;
+using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
@@ -17,6 +19,9 @@ public static class TutorialBattleStepTemplates
     public const string Battle1Message = "tut_battle1_";
     public const string Battle2Message = "tut_battle2_0";
     public const string ResultMessage = "tut_battle_result1_0";
+
+    /// <summary>Where the messages sit: between the hero in the middle and the joystick, clear of the HUD along the top.</summary>
+    public static readonly Vector2 MessagePosition = new(0, -300);
 
     /// <summary>The first battle's four messages: the first shown by its view, the others as their objects are activated.</summary>
     public const int Battle1Messages = 4;
@@ -45,6 +50,7 @@ public static class TutorialBattleStepTemplates
         for (int i = 0; i < messages.Length; i++)
         {
             boxes[i] = TutorialStepTemplates.Message(viewObject.transform, i, messages[i].Key, messages[i].Appear);
+            ((RectTransform)boxes[i]!.transform).anchoredPosition = MessagePosition;
             // Shown only when its view activates it.
             if (messages[i].Appear == Appear.OnEnable) boxes[i]!.gameObject.SetActive(false);
         }
