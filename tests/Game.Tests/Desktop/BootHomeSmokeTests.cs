@@ -3,6 +3,11 @@ using Xunit.Abstractions;
 namespace Game.Tests.Desktop;
 
 /// <summary>The game in the real window on a fresh data folder: the ready splash, then Continue, the first battle and back home by taps.</summary>
+/// <remarks>
+/// A fresh account's first battle waits under its tutorial message for the player's first press. The runs that tap on
+/// press through it with their first tap; those that watch the battle run start from a new account whose first
+/// battle tutorial is already passed.
+/// </remarks>
 public sealed class BootHomeSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
@@ -23,7 +28,7 @@ public sealed class BootHomeSmokeTests
         return shot;
     }
 
-    private static void AssertWindowSizedAndNotOneColour(string shot)
+    internal static void AssertWindowSizedAndNotOneColour(string shot)
     {
         var png = PngPixels.Read(shot);
         Assert.Equal((540, 960), (png.Width, png.Height));
@@ -72,7 +77,7 @@ public sealed class BootHomeSmokeTests
         // The level-up comes after a number of seconds, not of frames: the capture waits for its first card, the frames
         // are only the limit (a hero standing still gets its gems when the wave ends and they all fly in, at the latest).
         var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--until", "Card0", "--frames", "20000", "--screenshot", shot,
-            "--data-dir", DesktopProcess.NewTempFolder());
+            "--data-dir", DesktopProcess.NewFolderPastTheFirstBattleTutorial());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
@@ -86,7 +91,7 @@ public sealed class BootHomeSmokeTests
     {
         var shot = Shot("levelup-chosen");
         var (code, log) = DesktopProcess.Run(LongTimeout, "--tap", "Continue", "--tap", "Card0", "--until", "Pause", "--frames", "20000", "--screenshot", shot,
-            "--data-dir", DesktopProcess.NewTempFolder());
+            "--data-dir", DesktopProcess.NewFolderPastTheFirstBattleTutorial());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
@@ -100,7 +105,7 @@ public sealed class BootHomeSmokeTests
     {
         var shot = Shot("battle");
         var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "600", "--screenshot", shot,
-            "--data-dir", DesktopProcess.NewTempFolder());
+            "--data-dir", DesktopProcess.NewFolderPastTheFirstBattleTutorial());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
@@ -113,7 +118,7 @@ public sealed class BootHomeSmokeTests
     {
         var shot = Shot("shots");
         var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--frames", "900", "--screenshot", shot,
-            "--data-dir", DesktopProcess.NewTempFolder());
+            "--data-dir", DesktopProcess.NewFolderPastTheFirstBattleTutorial());
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);

@@ -1,3 +1,8 @@
+using Engine.Hosting;
+using Game.Data.Config;
+using Game.Data.Saves;
+using Game.Shell.Tutorial;
+using Game.Tests.Data.Config;
 using System.Diagnostics;
 
 namespace Game.Tests.Desktop;
@@ -60,6 +65,22 @@ public static class DesktopProcess
     {
         var dir = TempFolder.NewPath();
         Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    /// <summary>
+    /// A new account's folder in which only the battle tutorial's first battle is stored as passed, so Continue still
+    /// leads into the first battle, but the battle runs without waiting for the player's first press.
+    /// </summary>
+    public static string NewFolderPastTheFirstBattleTutorial()
+    {
+        var dir = NewTempFolder();
+        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = dir });
+        DataManager.LoadAllData();
+        DataPlayer.Init();
+        var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
+        tutorial.SynchroTutorial();
+        tutorial.SetTutorialData(TutorialStep.battle_1, TutorialStatus.Passed);
         return dir;
     }
 }

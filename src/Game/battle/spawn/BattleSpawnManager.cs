@@ -11,6 +11,7 @@ using Game.Core.Services;
 using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Shell.Sound;
+using Game.Shell.Tutorial;
 using static Game.Core.Util.EnumBase;
 using EngineTime = Engine.Timing.Time;
 using GameRandom = Engine.Randomness.Random;
@@ -206,8 +207,7 @@ public static class BattleSpawnManager
     private static void StartCoinRush(MapSpawnModel? mapData, BattleBaseController? owner)
     {
         PlayRandomMusic(DataManager.SoundConfig?.BattleNormalMusics);
-        owner?.StartCoroutine(WarningAfter(BattleWarningTypes.CoinRush));
-        // TODO: ask the tutorial for its coin-rush step (Location.BattleCoinRush) once the battle tutorial's steps can start.
+        owner?.StartCoroutine(WarningAfter(BattleWarningTypes.CoinRush, static () => TutorialContainer.CheckTutorial(Location.BattleCoinRush, true)));
         int stage = mapData?.id ?? BattleManager.GetStageSelected();
         var rush = BattleManager.GetCoinRushData(stage);
         if (rush?.waves is not { Length: > 0 } rushWaves)
@@ -253,10 +253,11 @@ public static class BattleSpawnManager
 
     private static float[]? CurrentMapSize() => BattleManager.HasBattleInfo ? BattlePlayingInfoManager.BattleInfo.MapSize : null;
 
-    private static IEnumerator WarningAfter(BattleWarningTypes warning)
+    private static IEnumerator WarningAfter(BattleWarningTypes warning, Action? then = null)
     {
         yield return new WaitForSeconds(WaveWarningDelaySeconds);
         EmitWarning(warning);
+        then?.Invoke();
     }
 
     private static IEnumerator RenewLoop()

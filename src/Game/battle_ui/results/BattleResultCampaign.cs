@@ -14,6 +14,7 @@ using Game.Data.Stats;
 using Game.Live.BattlePass;
 using Game.Live.Quest;
 using Game.Online;
+using Game.Shell.Tutorial;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.Results;
@@ -73,6 +74,7 @@ public sealed class BattleResultCampaign : BattleResultController
         base.LoadData(data);
         if (_endWaveGroup != null) _endWaveGroup.SetActive(_resultType == BattleResultTypes.Wave);
         if (_resultType == BattleResultTypes.Map && IsLastWave) BattlePassManager.BonusIdlePointEndBattle(false, 1);
+        TutorialContainer.CheckTutorial(Location.BattleResult, true);
     }
 
     // The run's kill count goes on from wave to wave with its snapshot, which each wave's result writes after reporting:

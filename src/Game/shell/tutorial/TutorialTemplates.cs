@@ -11,5 +11,6 @@ public static class TutorialTemplates
     {
         TutorialTemplate.Register(templates);
         TutorialStepTemplates.Register(templates);
+        BattleSteps.TutorialBattleStepTemplates.Register(templates);
     }
 }

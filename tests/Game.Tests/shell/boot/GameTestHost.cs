@@ -9,6 +9,7 @@ using Engine.Transforms;
 using Game.Battle;
 using Game.Data.Saves;
 using Game.Shell.Boot;
+using Game.Shell.Tutorial;
 using Game.Shell.Unlock;
 using Game.Tests.Core.UI.Screens;
 using Game.Tests.Data.Config;
@@ -124,8 +125,23 @@ public sealed class GameTestHost : IDisposable
     public void RunBoot(SplashSceneController splash) =>
         Host.StepUntil(() => splash.IsReady || splash.FailedLabel != null, 600);
 
-    /// <summary>Boots, then taps Continue and waits for the home scene (or wherever home sends a new account).</summary>
+    /// <summary>
+    /// Boots, then taps Continue and waits for the home scene (or wherever home sends a new account). The battle
+    /// tutorial's first battle and coin rush count as done, as leaving the first stage by the pause leaves them, so a
+    /// new account's first battle runs without waiting for the player's first press.
+    /// </summary>
     public void BootToHome()
+    {
+        var splash = StartSplash();
+        RunBoot(splash);
+        Assert.True(splash.IsReady, "the boot did not reach Continue");
+        PassTutorialSteps(TutorialStep.battle_1, TutorialStep.battle_2);
+        Tap(SplashSceneTemplate.ContinueName);
+        Settle();
+    }
+
+    /// <summary>Boots a new account and taps Continue into its first battle with the whole battle tutorial ahead.</summary>
+    public void BootIntoTheTutorialBattle()
     {
         var splash = StartSplash();
         RunBoot(splash);
@@ -134,9 +150,16 @@ public sealed class GameTestHost : IDisposable
         Settle();
     }
 
+    /// <summary>Marks tutorial steps passed through the director, as the steps' own ends do (each is saved).</summary>
+    public static void PassTutorialSteps(params TutorialStep[] steps)
+    {
+        foreach (var step in steps) TutorialContainer.SetTutorialStatus(step, TutorialStatus.Passed);
+    }
+
     /// <summary>
     /// Boots on a save as a new account's first won battle leaves it, then taps Continue and waits for home: the account
-    /// no longer new, the stage's energy paid, stage 1 cleared and stage 2 selected, and what that opened queued for home.
+    /// no longer new, the stage's energy paid, stage 1 cleared and stage 2 selected, the battle tutorial's battle, coin-rush
+    /// and result steps passed, and what that opened queued for home.
     /// </summary>
     public void BootToHomePastTheFirstBattle() => BootToHomeWithStagesCleared(1);
 
@@ -152,6 +175,7 @@ public sealed class GameTestHost : IDisposable
             PlayerDataManager.Settings.RemoveNewAccount();
             PlayerDataManager.BattleData.SetStageHighestId(highestCleared);
             PlayerDataManager.BattleData.SetStageIdSelected(highestCleared + 1);
+            PassTutorialSteps(TutorialStep.battle_1, TutorialStep.battle_2, TutorialStep.battle_result_1);
         });
         UnlockFeatureService.QueueUnlockFeature();
         Tap(SplashSceneTemplate.ContinueName);

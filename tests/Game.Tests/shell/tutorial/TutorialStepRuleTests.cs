@@ -35,8 +35,12 @@ public sealed class TutorialStepRuleTests
         { TutorialStep.equipment2, "", 0, 1, 1, 1, false, false },
         { TutorialStep.equipment2, "", 0, 1, 0, 0, false, false },
         { TutorialStep.equipment2, "Equipment", 0, 1, 1, 0, true, false },
-        // The battle steps keep the base check until the battle brings their own.
-        { TutorialStep.battle_2, "", 0, 1, 0, 0, true, true },
+        // The battle steps ask only that the developer skip is off.
+        { TutorialStep.battle_2, "", 0, 1, 0, 0, false, true },
+        { TutorialStep.battle_2, "", 0, 1, 0, 0, true, false },
+        { TutorialStep.battle_3, "", 0, 1, 0, 0, true, false },
+        { TutorialStep.battle_result_1, "", 0, 1, 0, 0, false, true },
+        { TutorialStep.battle_result_1, "", 0, 1, 0, 0, true, false },
     };
 
     [Theory]
@@ -53,6 +57,24 @@ public sealed class TutorialStepRuleTests
             PlayerDataManager.UnlockFeature.AddFeatureShowed(Enum.Parse<Features>(name));
 
         Assert.Equal(expected, TutorialFactory.Get(step)!.CustomStatus());
+    }
+
+    [Fact]
+    public void WithTheDeveloperSkipOnlyTheFirstBattleCanOpen()
+    {
+        using var t = new TutorialTestHost(start: false);
+        t.Progress.SkipTut = true;
+        t.Boot();
+        var screens = t.UseFakeScreens();
+
+        Assert.True(TutorialContainer.CheckTutorial(Location.Battle, true));
+        TutorialContainer.SetTutorialStatus(TutorialStep.battle_1, TutorialStatus.Passed);
+        Assert.False(TutorialContainer.CheckTutorial(Location.BattleCoinRush, true));
+        Assert.False(TutorialContainer.CheckTutorial(Location.BattleResult, true));
+        t.Shell.Host.Step(2);
+
+        Assert.Equal(new[] { Features.TutBattle1 }, screens.Opened);
+        Assert.Equal("PLLL", t.Statuses()[..4]);
     }
 
     [Fact]

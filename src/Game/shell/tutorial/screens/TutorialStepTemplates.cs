@@ -64,7 +64,11 @@ public static class TutorialStepTemplates
         return root;
     }
 
-    private static ShowingObjectController Message(Transform parent, int index, string key, bool atStart)
+    private static ShowingObjectController Message(Transform parent, int index, string key, bool atStart) =>
+        Message(parent, index, key, atStart ? ShowingObjectController.ApperTypes.Awake : ShowingObjectController.ApperTypes.Calling);
+
+    /// <summary>A message box at <see cref="MessagePosition"/> whose staged show plays as <paramref name="appear"/> says, in real time.</summary>
+    internal static ShowingObjectController Message(Transform parent, int index, string key, ShowingObjectController.ApperTypes appear)
     {
         var holder = GameObject.CreateUI("message_" + index, parent);
         ((RectTransform)holder.transform).sizeDelta = MessageSize;
@@ -80,7 +84,7 @@ public static class TutorialStepTemplates
         show._gameObjectList = new List<GameObject> { panel.gameObject };
         show._isRealTime = true;
         show.AnimType = ShowingObjectController.AnimTypes.Scale;
-        show.ApperType = atStart ? ShowingObjectController.ApperTypes.Awake : ShowingObjectController.ApperTypes.Calling;
+        show.ApperType = appear;
         return show;
     }
 }

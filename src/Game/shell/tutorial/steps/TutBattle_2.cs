@@ -1,11 +1,16 @@
+using static Game.Core.Util.EnumBase;
+
 namespace Game.Shell.Tutorial.Steps;
 
-/// <summary>The first coin-rush wave.</summary>
-/// <remarks>Its own rule, screen and view come with the battle; until then it keeps the base check and start.</remarks>
+/// <summary>The first coin-rush wave: frozen under its message until the player's first press.</summary>
 public sealed class TutBattle_2 : TutorialData
 {
     public TutBattle_2()
         : base(TutorialStep.battle_2, Location.BattleCoinRush, TutorialStep.battle_1)
     {
     }
+
+    public override bool CustomStatus() => TutorialConditions.NotSkipped;
+
+    public override Task<bool> Execute() => TutorialContainer.OpenStepScreen(Features.TutBattle2);
 }
