@@ -91,7 +91,12 @@ public sealed class EnemySkillBattleTests : IDisposable
             if (BattleManager.PlayerController is { } hero && hero.MaxHealth < 1e6f) hero.MaxHealth = hero.CurrentHealth = 1e6f;
             TakeFirstCard();
             // The first wave ends only once its crowd is dead: the hero's hits kill at once until the boss wave.
-            BattleManager.Cheat.OneHit = BattlePlayingInfoManager.BattleInfo.CurrentWave <= 1;
+            bool firstWave = BattlePlayingInfoManager.BattleInfo.CurrentWave <= 1;
+            BattleManager.Cheat.OneHit = firstWave;
+            // A jammed knot of enemies stands still, so a hero standing still may never reach the last of them: go to them.
+            if (firstWave && BattleManager.PlayerController is { } walker
+                && EngineObject.FindObjectsOfType<EnemyBaseController>().FirstOrDefault(e => e.States.Live && e.NumberCollision > 0) is { } jammed)
+                walker.transform.position = jammed.transform.position + new System.Numerics.Vector3(0f, -2f, 0f);
             if (UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleResultCampaign)
                 && game.Host.Find(Game.BattleUI.Results.BattleResultCampaignTemplate.ContinueButtonName) != null)
                 game.Tap(Game.BattleUI.Results.BattleResultCampaignTemplate.ContinueButtonName);
