@@ -73,6 +73,10 @@ public static class GameSetup
         services.Set<Equipment.IJewelBonuses>(new Equipment.OfflineJewelBonuses());
         services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
 
+        // Heroes and the store they are sold through.
+        services.Set<Heroes.Roster.IHeroPopups>(new Heroes.Roster.ScreenHeroPopups());
+        services.Set<Economy.Iap.IInAppStore>(new Economy.Iap.LocalStore());
+
         // Online services.
         services.Set<Online.ICloudSuite>(new Online.LocalCloudSuite());
         services.Set<Online.IGiftCodeClaims>(new Online.LocalGiftCodeClaims());

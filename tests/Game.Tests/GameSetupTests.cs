@@ -41,6 +41,8 @@ public sealed class GameSetupTests
         { "tutorial progress", () => TutorialServices.Progress, typeof(SavedTutorialProgress) },
         { "tutorial screens", () => TutorialServices.Screens, typeof(UiTutorialScreens) },
         { "review", () => ReviewClient.Service, typeof(OfflineReviewService) },
+        { "hero popups", () => Game.Heroes.Roster.HeroesManager.Popups, typeof(Game.Heroes.Roster.ScreenHeroPopups) },
+        { "store", () => Game.Economy.Iap.InAppManager.Service, typeof(Game.Economy.Iap.LocalStore) },
         { "cloud suite", () => CloudSuite.Service, typeof(LocalCloudSuite) },
         { "gift codes", () => GiftCodeManager.Claims, typeof(LocalGiftCodeClaims) },
     };

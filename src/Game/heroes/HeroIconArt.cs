@@ -13,8 +13,6 @@ namespace Game.Heroes;
 public static class HeroIconArt
 {
     public const int Size = 128;
-    public const string ClassIconFolder = "Images/Heroes/ClassIcon/";
-    public const string SkillIconFolder = "Images/HeroSkills/";
 
     private static readonly Color32[] ClassColours =
     [
@@ -26,12 +24,12 @@ public static class HeroIconArt
     {
         var written = new List<string>();
         for (int heroClass = 1; heroClass <= 5; heroClass++)
-            written.Add(IconCanvas.SaveAsset(ClassIcon(heroClass), assetsDirectory, ClassIconFolder + Number(heroClass)));
+            written.Add(IconCanvas.SaveAsset(ClassIcon(heroClass), assetsDirectory, Roster.HeroesManager.CLASS_ICON_PATH + Number(heroClass)));
         foreach (int id in heroIds)
         {
             var colour = HeroColour(id);
             for (int slot = 1; slot <= 3; slot++)
-                written.Add(IconCanvas.SaveAsset(SkillIcon(colour, slot), assetsDirectory, SkillIconFolder + Number(id) + "_" + Number(SlotLevel(slot))));
+                written.Add(IconCanvas.SaveAsset(SkillIcon(colour, slot), assetsDirectory, PlayerResource.HeroLevelProgressSkillImg + Number(id) + "_" + Number(SlotLevel(slot))));
             written.Add(IconCanvas.SaveAsset(IconArt.CurrencyDisc(colour, "S"), assetsDirectory,
                 PlayerResource.CurrencyImagePath + Number((int)MoneyTypes.HeroFragment1 + id - 1)));
         }

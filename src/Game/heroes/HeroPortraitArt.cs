@@ -16,9 +16,8 @@ public static class HeroPortraitArt
         var written = new List<string>();
         foreach (int id in heroIds)
         {
-            string file = Path.Combine(assetsDirectory, "Images", "Heroes", "Avatar", HeroPortraits.AssetName(id) + ".png");
-            Portrait(HeroIconArt.HeroColour(id)).SavePng(file);
-            written.Add(file);
+            written.Add(IconCanvas.SaveAsset(Portrait(HeroIconArt.HeroColour(id)), assetsDirectory,
+                Roster.HeroesManager.HERO_IMAGE_PATH + id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         }
         return written;
     }

@@ -10,7 +10,7 @@ namespace Game.Economy.Iap;
 
 /// <summary>Store purchases: prices by product id and purchases whose products are handed over only on the store's verified result.</summary>
 /// <remarks>
-/// A verified purchase is recorded in the statistics module (saved) before its completion runs, and "PurchasedIapSuccess" is
+/// A verified purchase runs its completion, is then recorded in the statistics module (saved), and "PurchasedIapSuccess" is
 /// emitted; a cancelled or failed one runs nothing, and a failure says so.
 /// </remarks>
 public static class InAppManager
@@ -55,11 +55,12 @@ public static class InAppManager
                 if (result == StoreResult.Failed) DataServices.Toasts.ShowSimpleMessage(PurchaseFailedKey, LocalizeCategory.Common);
                 return;
             }
+            // The product is handed over before the purchase is recorded: a stop in between leaves the player the product, not only a receipt.
+            completed?.Invoke();
             var statis = PlayerDataManager.Statis;
             statis.dataBase.PurchaseInfor.Add(new PlayerPurchaseInfo("local", Guid.NewGuid().ToString("N"), productId,
                 DateTime.UtcNow.ToString("d", CultureInfo.InvariantCulture)));
             statis.Save();
-            completed?.Invoke();
             EngineContext.Current.Events.Emit(PurchasedIapSuccessEvent);
         }
     }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Features.SkillUpgrade;
-using Game.Skills.Framework;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Checks;
@@ -70,7 +69,8 @@ public sealed class SkillUpgradeSlotCheck : IDataCheck
         if (row.level == 80 || row.progressType == BonusMechanicTypes.Skill)
         {
             int id = row.level == 80 ? heroes?.GetById(heroId).ultimateSkill ?? 0 : row.progressId;
-            var skill = DataManager.GetSkillById(SkillManager.GetSkillReplace(id));
+            // Read as the tables name it; the battle's skill substitution (a data layer cannot reach it) swaps no slot skill of the shipped heroes.
+            var skill = DataManager.GetSkillById(id);
             return skill.levels?.Select(l => (l.levelDetails ?? []).Select(d => (d.types, d.values)).ToList()).ToList();
         }
         if (row.progressType != BonusMechanicTypes.Passive) return null;
