@@ -134,6 +134,13 @@ public static class HeroDetailTemplate
             HeroScreenParts.Badge((RectTransform)screen._mainTab[2]!.transform, "SkillTabBadge"));
 
         var cheats = Block(panel, "CheatButtons", new Vector2(600, 100), new Vector2(-200, -560));
+        int[] cheatLevels = [1, 20, 40, 80];
+        for (int i = 0; i < cheatLevels.Length; i++)
+        {
+            var (cheat, cheatLabel) = HeroScreenParts.Button(cheats, "CheatLevel" + cheatLevels[i], "", new Vector2(-225 + i * 150, 0), 140);
+            cheatLabel.text = "Lv" + cheatLevels[i];
+            cheat.gameObject.AddComponent<HeroLevelCheatButton>()._level = cheatLevels[i];
+        }
         screen._cheatButtonGrp = cheats.gameObject;
 
         var starRank = HeroStarRankTemplate.Build(panel, root.transform, new Vector2(0, -520));

@@ -241,6 +241,4 @@ public sealed class HeroItemController : Behaviour
 
     /// <summary>The card's level text, for tests and the tutorial.</summary>
     public string LevelText => _levelText?.text ?? "";
-
-    internal static string Number(long value) => value.ToString(CultureInfo.CurrentCulture);
 }
