@@ -29,6 +29,10 @@ namespace Game.Skills.Enemy;
 /// </remarks>
 public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
 {
+    // PERF: the layer names made once; naming an enum value boxes it on every cast.
+    private static readonly string PrioritizeLayer = nameof(LayerSorting.Prioritize);
+    private static readonly string PlayLayer = nameof(LayerSorting.GamePlayLayer1);
+
     public const float RetryMinSeconds = 0.15f;
     public const float RetryMaxSeconds = 0.2f;
 
@@ -39,7 +43,8 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     public bool LockFlipWhenCastSkill;
     public bool StopWhenCastSkill;
 
-    [NonSerialized] private readonly List<EnemySkillPiece> _shownPieces = new();
+    // The pieces of the cast running now: a cast starts the list anew, so it never outgrows one cast's pieces.
+    [NonSerialized] private readonly List<EnemySkillPiece> _shownPieces = new(8);
     [NonSerialized] private Action? _onOwnerDie;
     [NonSerialized] private Action? _stopRoutines;
     [NonSerialized] private float _timerLeft = -1f;
@@ -75,8 +80,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     /// <summary>The phase list: kept when it holds entries, else the caster's list for this skill id (or none).</summary>
     public virtual void GetSkillAnim()
     {
-        if (AnimActions is { Count: > 0 }) return;
-        AnimActions = CharacterController?.GetSkillAnim(Id) ?? AnimActions ?? new List<SkillAnimDetail>();
+        if (AnimActions is not { Count: > 0 }) AnimActions = CharacterController?.GetSkillAnim(Id) ?? AnimActions ?? new List<SkillAnimDetail>();
         if (AnimActions.Count > 0 && AnimActions.Count < PhasesNeeded && !_shortListLogged)
         {
             _shortListLogged = true;
@@ -192,6 +196,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     /// <summary>One cast: the caster enters its skill state and the skill's <see cref="StartCast"/> runs within this call.</summary>
     public override void ExecuteSkill(bool requiredTarget)
     {
+        _shownPieces.Clear();
         IsSkillActivating = true;
         BeforeExecuteSkill();
         StartCast();
@@ -299,7 +304,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     protected T? ShowPiece<T>(GameObject? template, Vector3 position, Transform? parent) where T : Component =>
         ShowPiece(template, position, parent)?.GetComponent<T>();
 
-    /// <summary>Remembers a shown piece so <see cref="DeActiveSkill"/> can hide it.</summary>
+    /// <summary>Remembers a piece shown by the cast running now, so <see cref="DeActiveSkill"/> can hide it.</summary>
     protected void TakePiece(GameObject go)
     {
         var piece = go.GetComponent<EnemySkillPiece>();
@@ -313,7 +318,14 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     {
         if (go == null || !go.activeSelf) return;
         var piece = go.GetComponent<EnemySkillPiece>();
-        if (piece == null || ReferenceEquals(piece.ShownBy, this)) go.SetActive(false);
+        if (piece == null || ReferenceEquals(piece.ShownBy, this)) Detach(go);
+    }
+
+    // A piece shown on the caster leaves it when hidden, so it never comes back with the pooled caster.
+    private static void Detach(GameObject go)
+    {
+        if (go.transform.parent != null) go.transform.SetParent(null, true);
+        go.SetActive(false);
     }
 
     /// <summary>Fires one volley: a single shot at once, more through the spawn routine.</summary>
@@ -339,6 +351,13 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
         StartCoroutine(SpawnProjectile());
     }
 
+    /// <summary>Draws the caster above the crowd for its cast.</summary>
+    protected void Prioritize()
+    {
+        var owner = CharacterController;
+        if (owner?.SortGroup != null) owner.SortGroup.sortingLayerName = PrioritizeLayer;
+    }
+
     protected bool OwnerAlive => CharacterController != null && CharacterController.States.Live;
 
     protected string OwnerName => CharacterController != null ? "enemy " + CharacterController.Id : "no owner";
@@ -346,7 +365,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     private void RestoreOwner()
     {
         var owner = CharacterController!;
-        owner.SetSortingGroup(LayerSorting.GamePlayLayer1);
+        if (owner.SortGroup != null) owner.SortGroup.sortingLayerName = PlayLayer;
         if (StopWhenCastSkill) owner.SetCanMove(true);
         owner.States.IsSkill = false;
         owner.IsLockFlip = false;
@@ -372,7 +391,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
         {
             var piece = _shownPieces[i];
             if (piece == null || !EngineObject.IsAliveRef(piece)) continue;
-            if (ReferenceEquals(piece.ShownBy, this) && piece.gameObject.activeSelf) piece.gameObject.SetActive(false);
+            if (ReferenceEquals(piece.ShownBy, this) && piece.gameObject.activeSelf) Detach(piece.gameObject);
         }
     }
 }

@@ -7,7 +7,7 @@ using EngineTime = Engine.Timing.Time;
 
 namespace Game.Skills.Enemy;
 
-/// <summary>The poison line: it turns toward its skill's far point and grows out of the caster to it in cv3 seconds; it hurts while it lasts and fades in 0.5 s.</summary>
+/// <summary>The poison line: it turns toward its skill's far point and grows out of the caster to it in cv3 seconds; it hurts whoever stands in it every half second while it lasts and fades in 0.5 s.</summary>
 /// <remarks>
 /// The picture is drawn sized around its centre, so the line's middle (picture, particle shape and box) moves out as it grows.
 /// Growth and fade are counted in <see cref="UpdateMe"/>: a line allocates nothing.
@@ -15,6 +15,9 @@ namespace Game.Skills.Enemy;
 public class ProjectileSkill1004 : AttackBaseController
 {
     public const float FadeSeconds = 0.5f;
+
+    /// <summary>Seconds between two hurts of whoever stands in the line.</summary>
+    public float _hurtEverySeconds = 0.5f;
 
     /// <summary>The line's thickness in world units.</summary>
     public float _heighImage = 0.6f;
@@ -30,6 +33,8 @@ public class ProjectileSkill1004 : AttackBaseController
     [NonSerialized] private float _rate;
     [NonSerialized] private float _length;
     [NonSerialized] private float _fadeLeft = -1f;
+    [NonSerialized] private float _hurtLeft;
+    [NonSerialized] private bool _reopen;
 
     /// <summary>The full length the line grows to.</summary>
     public float FullLength => _length;
@@ -72,6 +77,8 @@ public class ProjectileSkill1004 : AttackBaseController
             _box.offset = Vector2.Zero;
             _box.size = new Vector2(1f, _heighImage);
         }
+        _hurtLeft = _hurtEverySeconds;
+        _reopen = false;
         _length = Aim();
         UpdateSize(_length);
     }
@@ -107,7 +114,26 @@ public class ProjectileSkill1004 : AttackBaseController
             return;
         }
         base.UpdateMe();
-        if (_growing && gameObject.activeSelf) StepSize(EngineTime.deltaTime);
+        if (!gameObject.activeSelf || _fadeLeft >= 0f) return;
+        if (_growing) StepSize(EngineTime.deltaTime);
+        StepHurt(EngineTime.deltaTime);
+    }
+
+    // PERF: the line hurts again by closing its box for a frame, counted here rather than in a routine per line.
+    private void StepHurt(float dt)
+    {
+        if (ThisCollider2D == null || _hurtEverySeconds <= 0f || AttackData == null) return;
+        if (_reopen)
+        {
+            _reopen = false;
+            ThisCollider2D.enabled = true;
+            return;
+        }
+        _hurtLeft -= dt;
+        if (_hurtLeft > 0f) return;
+        _hurtLeft = _hurtEverySeconds;
+        ThisCollider2D.enabled = false;
+        _reopen = true;
     }
 
     /// <summary>An end fades the line out over <see cref="FadeSeconds"/> with its collider off; a start is the base step.</summary>
@@ -120,7 +146,6 @@ public class ProjectileSkill1004 : AttackBaseController
         }
         if (_fadeLeft >= 0f) return;
         RaiseEvent(EventTypes.OnDisable);
-        AllowDealDOTDamage = false;
         if (ThisCollider2D != null) ThisCollider2D.enabled = false;
         _growing = false;
         _fadeLeft = FadeSeconds;
@@ -129,7 +154,6 @@ public class ProjectileSkill1004 : AttackBaseController
     protected override void OnDisable()
     {
         base.OnDisable();
-        AllowDealDOTDamage = true;
         _fadeLeft = -1f;
     }
 

@@ -83,7 +83,7 @@ public class Skill1002 : EnemySkillBaseControllerNew
     public virtual void Active()
     {
         if (!OwnerAlive) return;
-        CharacterController!.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         if (PhaseCount > 0) PlayPhase(0, OwnSpeed(0));
         else StartWarning();
     }

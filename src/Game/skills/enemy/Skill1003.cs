@@ -41,7 +41,7 @@ public class Skill1003 : EnemySkillBaseControllerNew
     protected override void StartCast()
     {
         var owner = CharacterController!;
-        owner.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         if (PhaseCount > 0) PlayPhase(0, OwnSpeed(0));
         else owner.ChangeAnim(Anims.Idle, false, 1f);
         owner.IsLockFlip = true;

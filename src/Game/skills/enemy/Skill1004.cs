@@ -43,7 +43,7 @@ public class Skill1004 : EnemySkillBaseControllerNew
     protected override void StartCast()
     {
         var owner = CharacterController!;
-        owner.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         if (PhaseCount > 0) PlayPhase(0, OwnSpeed(0));
         else owner.ChangeAnim(Anims.Idle, false, 1f);
         ShowWarning();

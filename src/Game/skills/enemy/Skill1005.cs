@@ -86,7 +86,7 @@ public class Skill1005 : EnemySkillBaseControllerNew
 
     protected override void StartCast()
     {
-        CharacterController!.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         StartPhase1();
         ShowWarning();
     }

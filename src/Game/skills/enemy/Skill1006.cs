@@ -49,7 +49,7 @@ public class Skill1006 : EnemySkillBaseControllerNew
 
     protected override void StartCast()
     {
-        CharacterController!.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         if (PhaseCount > 0)
         {
             PlayPhase(0, OwnSpeed(0));

@@ -39,7 +39,7 @@ public class Skill1007 : EnemySkillBaseControllerNew
     protected override void StartCast()
     {
         var owner = CharacterController!;
-        owner.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         ShowWarning();
         if (PhaseCount == 0) owner.ChangeAnim(Anims.Idle, false, 1f);
         After(GetCustomValueOrZero(MechanicTypes.custom_values_1), _afterWindUp!);

@@ -30,7 +30,7 @@ public class Skill1008 : EnemySkillBaseControllerNew
 
     protected override void StartCast()
     {
-        CharacterController!.SetSortingGroup(LayerSorting.Prioritize);
+        Prioritize();
         StartPhase1();
     }
 

@@ -168,10 +168,13 @@ public class WarningArrowController : Behaviour, IUpdateManager
         _hideLeft = seconds;
     }
 
+    // A hidden arrow leaves its caster: a pooled enemy never carries old arrows into its next life.
     private void Hide()
     {
         _hideLeft = -1f;
-        if (gameObject.activeSelf) gameObject.SetActive(false);
+        if (!gameObject.activeSelf) return;
+        if (transform.parent != null) transform.SetParent(null, true);
+        gameObject.SetActive(false);
     }
 
     // Each call advances first, so the first frame already shows growth, and a duration of 0 the full length.

@@ -138,7 +138,10 @@ public sealed class GameTestHost : IDisposable
     /// Boots on a save as a new account's first won battle leaves it, then taps Continue and waits for home: the account
     /// no longer new, the stage's energy paid, stage 1 cleared and stage 2 selected, and what that opened queued for home.
     /// </summary>
-    public void BootToHomePastTheFirstBattle()
+    public void BootToHomePastTheFirstBattle() => BootToHomeWithStagesCleared(1);
+
+    /// <summary>As <see cref="BootToHomePastTheFirstBattle"/>, with stages 1 to <paramref name="highestCleared"/> cleared and the next one selected.</summary>
+    public void BootToHomeWithStagesCleared(int highestCleared)
     {
         var splash = StartSplash();
         RunBoot(splash);
@@ -147,8 +150,8 @@ public sealed class GameTestHost : IDisposable
         {
             PlayerResource.RemoveCurrency(MoneyTypes.Energy, FirstStageEnergy, null, null, null);
             PlayerDataManager.Settings.RemoveNewAccount();
-            PlayerDataManager.BattleData.SetStageHighestId(1);
-            PlayerDataManager.BattleData.SetStageIdSelected(2);
+            PlayerDataManager.BattleData.SetStageHighestId(highestCleared);
+            PlayerDataManager.BattleData.SetStageIdSelected(highestCleared + 1);
         });
         UnlockFeatureService.QueueUnlockFeature();
         Tap(SplashSceneTemplate.ContinueName);
