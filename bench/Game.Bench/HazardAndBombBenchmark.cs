@@ -67,6 +67,7 @@ public class HazardAndBombBenchmark
         {
             field = Skill<Skill901>(901, hero, 1);
             Row(field, MechanicTypes.custom_values_1, Hazards);
+            Row(field, MechanicTypes.custom_values_6, 1.2f); // close enough that twenty fit in the arc ahead
             field.ActiveSkill();
             var bombs = Skill<Skill106>(106, hero, 5);
             Row(bombs, MechanicTypes.target_from, (float)TargetFrom.Custom);

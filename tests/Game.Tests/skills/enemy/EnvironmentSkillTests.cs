@@ -125,6 +125,7 @@ public sealed class EnvironmentSkillTests : IDisposable
         gone.gameObject.SetActive(false);
         Assert.Equal(field.LimitInMap - 1, field.TotalInMap);
 
+        hero.transform.position = new Vector3(0f, 30f, 0f); // open ground for the top-up
         field.SpawnObject();
         Assert.Equal(field.LimitInMap, field.TotalInMap);
         Assert.Equal(field.LimitInMap, Shown(field).Count);
