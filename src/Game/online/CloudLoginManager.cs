@@ -19,6 +19,7 @@ public static class CloudLoginManager
         public string? Token;
         public Action? OnSuccess;
         public Action? OnFail;
+        public Action? ShowWindow = SignInWindow.Open;
     }
 
     private static State Current
@@ -47,8 +48,12 @@ public static class CloudLoginManager
 
     public static CloudUser? GetUserData() => cloudUser;
 
-    /// <summary>What opens the sign-in window; the settings and profile screens set it, tests answer through it directly.</summary>
-    public static Action? ShowSignInWindow { get; set; }
+    /// <summary>What opens the sign-in window: <see cref="SignInWindow.Open"/> unless a test answers in its place.</summary>
+    public static Action? ShowSignInWindow
+    {
+        get => Current.ShowWindow;
+        set => Current.ShowWindow = value;
+    }
 
     /// <summary>Starts the sign-in; exactly one of the callbacks runs later, on the main thread.</summary>
     public static Task SignInWithGameService(Action? onSuccess, Action? onFail)

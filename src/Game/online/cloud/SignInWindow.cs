@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
+using Game.Data.Saves;
+
+namespace Game.Online;
+
+/// <summary>Builds and opens the sign-in window as a modal overlay above whatever is showing.</summary>
+public static class SignInWindow
+{
+    public const string Name = "SignInWindow";
+    private static readonly Vector2 PanelSize = new(1000, 1180);
+    private static readonly Vector2 FieldSize = new(820, 120);
+    private const int FieldLimit = 64;
+
+    /// <summary>Opens the window; the sign-in started by <see cref="CloudLoginManager.SignInWithGameService"/> ends through it.</summary>
+    public static void Open()
+    {
+        var window = Build();
+        var container = UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Modal_Container);
+        if (container != null) window.transform.SetParent(container, false);
+        // Above every screen open now, as a newly shown screen would be.
+        var canvas = window.GetComponent<Canvas>();
+        if (canvas != null) canvas.sortingOrder = UIManager.Instance.GetCurrentLayer() + 1;
+    }
+
+    public static GameObject Build()
+    {
+        var root = UiStyle.ScreenRoot(Name);
+        UiStyle.DimmedBackdrop(root.transform);
+        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "sign_in_title");
+        LocalizeHelper.AttachWithThaiFont(title, "sign_in_title");
+        var screen = root.AddComponent<SignInWindowController>();
+        float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight - 90;
+        screen._email = Field(panel, "SignInEmail", "sign_in_email", top);
+        screen._name = Field(panel, "SignInName", "sign_in_name", top - 230);
+        screen._password = Field(panel, "SignInPassword", "sign_in_password", top - 460);
+        screen._message = UiStyle.Label(panel, "Message", "", UiStyle.BodySize);
+        UiStyle.Place(screen._message.rectTransform, new Vector2(860, 100), new Vector2(0, top - 610));
+        float buttons = -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2;
+        screen._cancel = Button(panel, "SignInCancel", "sign_in_cancel", new Vector2(-230, buttons), focus: false);
+        screen._accept = Button(panel, "SignInAccept", "sign_in_accept", new Vector2(230, buttons), focus: true);
+        return root;
+    }
+
+    private static InputField Field(Transform panel, string name, string labelKey, float y)
+    {
+        var label = UiStyle.Label(panel, name + "Label", labelKey, UiStyle.BodySize, TextAnchor.MiddleLeft);
+        UiStyle.Place(label.rectTransform, new Vector2(FieldSize.X, 70), new Vector2(0, y));
+        LocalizeHelper.AttachWithThaiFont(label, labelKey);
+        var box = UiStyle.RoundedBox(panel, name, FieldSize, UiStyle.ButtonEdge);
+        box.anchoredPosition = new Vector2(0, y - 110);
+        var text = UiStyle.Label(box, "Text", "", UiStyle.BodySize, TextAnchor.MiddleLeft);
+        UiStyle.Place(text.rectTransform, FieldSize - new Vector2(48, 0), Vector2.Zero);
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        box.gameObject.AddComponent<RectMask2D>();
+        var field = box.gameObject.AddComponent<InputField>();
+        field.textComponent = text;
+        field.characterLimit = FieldLimit;
+        return field;
+    }
+
+    private static Button Button(Transform panel, string name, string key, Vector2 at, bool focus)
+    {
+        var (button, _, label) = UiStyle.PillButton(panel, name, key, 400, focus);
+        ((RectTransform)button.transform).anchoredPosition = at;
+        LocalizeHelper.AttachWithThaiFont(label, key);
+        return button;
+    }
+}
