@@ -29,5 +29,6 @@ public static class ScreenTemplates
         BattleUI.Revive.BattleReviveTemplate.Register(templates);
         BattleUI.WaveResultTemplate.Register(templates);
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
+        Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }
