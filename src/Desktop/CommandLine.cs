@@ -23,7 +23,8 @@ public sealed class CommandLine
           --developer-scene    start in the developer scene (stage picker and pooled-object load test)
           --show WHAT          once the overlay is up, open WHAT: overlay (its loading screen), message
                                (a message box), toast (one every two seconds), language (the language screen)
-                               or battle (the battle screen with its joystick and pause)
+                               battle (the battle screen with its joystick and pause) or force_update
+                               (the force-update screen)
           --tap NAME           tap the button named NAME once it is on screen; repeat for a sequence of taps;
                                PARENT/NAME picks one of several buttons that share a name (Thai/Button)
           --until NAME         with --frames as the limit: once every --tap is done, stop (and save --screenshot)

@@ -8,7 +8,7 @@ namespace Desktop;
 
 /// <summary>Opens one piece of the interface as soon as the overlay is up, so a person (or a smoke test's screenshot) can look at it.</summary>
 /// <remarks>
-/// "overlay" shows the overlay's loading screen, part-filled; "battle" the battle screen, whose "Pause" opens the pause. A toast fades after a few seconds, so "toast" queues
+/// "overlay" shows the overlay's loading screen, part-filled; "battle" the battle screen, whose "Pause" opens the pause; "force_update" the force-update screen. A toast fades after a few seconds, so "toast" queues
 /// another every two seconds to keep one on screen.
 /// </remarks>
 public sealed class ShowOnStart : IFrameSystem
@@ -18,9 +18,10 @@ public sealed class ShowOnStart : IFrameSystem
     public const string Toast = "toast";
     public const string Language = "language";
     public const string Battle = "battle";
+    public const string ForceUpdate = "force_update";
 
     /// <summary>What <c>--show</c> accepts.</summary>
-    public static readonly string[] Choices = [Overlay, Message, Toast, Language, Battle];
+    public static readonly string[] Choices = [Overlay, Message, Toast, Language, Battle, ForceUpdate];
 
     private const float ToastRepeatSeconds = 2f;
 
@@ -58,6 +59,11 @@ public sealed class ShowOnStart : IFrameSystem
                 break;
             case Battle:
                 _ = UIManager.Instance.Show(Features.BattleScreen, UIManager.UIGroupName.Main_Container);
+                break;
+            case ForceUpdate:
+                // As the check opens it when the store offers the next minor version.
+                var installed = Engine.Device.DeviceInfo.appVersion;
+                Game.Online.ForceUpdate.ForceUpdateService.CheckVersion(installed.Major + "." + (installed.Minor + 1) + ".0");
                 break;
         }
     }

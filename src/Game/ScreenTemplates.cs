@@ -36,5 +36,6 @@ public static class ScreenTemplates
         Heroes.Screens.HeroDetailTemplate.Register(templates);
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
+        Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }

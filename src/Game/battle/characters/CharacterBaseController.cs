@@ -5,6 +5,7 @@ using Engine.Rendering.Animation;
 using Engine.Rendering.Skeletal;
 using Engine.Transforms;
 using Game.Core.Time;
+using Game.Battle.Effects;
 using Game.Battle.Movement;
 using Game.Data.Config;
 using Game.Data.Config.Characters;
@@ -84,7 +85,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public virtual RPGStatCollection? CharStats { get; set; }
     public int CharacterLayer { get; private set; }
     public bool CanMove { get; set; } = true;
-    public Dictionary<EffectTypes, bool>? SelfEffects { get; set; }
+    public HeldEffectFlags? SelfEffects { get; set; }
     public Dictionary<EffectTypes, float>? BonusDmgEffect { get; set; }
     public float CurrentHealth { get; set; } = 1f;
     public float MaxHealth { get; set; }
@@ -151,7 +152,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         UpdateManager.Register(this);
         States = new BattleState();
         ImmortalState = false;
-        SelfEffects ??= new Dictionary<EffectTypes, bool>();
+        SelfEffects ??= new HeldEffectFlags();
         foreach (var kind in AllEffects)
         {
             PlayerEffectOnDieEvents[kind] = null;
@@ -206,7 +207,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     protected void ClearEffectAction() => _effectAction = null;
 
     /// <summary>True when the character holds the effect now.</summary>
-    public bool HoldsEffect(EffectTypes kind) => SelfEffects != null && SelfEffects.TryGetValue(kind, out bool held) && held;
+    public bool HoldsEffect(EffectTypes kind) => SelfEffects != null && SelfEffects[kind];
 
     // Action callbacks
 

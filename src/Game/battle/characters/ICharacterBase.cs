@@ -15,7 +15,7 @@ public interface ICharacterBase
     float GetStat(RPGStatType type);
     int Id { get; set; }
     BattleState States { get; set; }
-    Dictionary<EffectTypes, bool>? SelfEffects { get; set; }
+    Game.Battle.Effects.HeldEffectFlags? SelfEffects { get; set; }
     CharacterSkills Skills { get; set; }
     int TakeDamageCountForVulnerabilityStat { get; set; }
     int TakeDamageCountForWeaknessStat { get; set; }
