@@ -318,13 +318,13 @@ public class CharacterSkills
     {
         if (DataManager.SkillInfo?.Contains(skillId) != true)
         {
-            Debug.LogWarning($"Skill {skillId} is not in the skill table; it is left out.");
+            Debug.LogWarning($"Skill {skillId} of {OwnerName} is not in the skill table; it is left out.");
             return null;
         }
         var template = Resources.Load<GameObject>(SkillTemplatePath(skillId));
         if (template == null)
         {
-            Debug.LogWarning($"Skill {skillId} has no template '{SkillTemplatePath(skillId)}'; it is left out.");
+            Debug.LogWarning($"Skill {skillId} of {OwnerName} has no template '{SkillTemplatePath(skillId)}'; it is left out.");
             return null;
         }
         var skill = pooled
@@ -345,6 +345,9 @@ public class CharacterSkills
         skill.AfterLoadSkillData();
         return skill;
     }
+
+    // Who holds the set, for the log: an enemy by its row id, anyone else by its object's name.
+    private string OwnerName => _characterController is Enemies.EnemyBaseController enemy ? "enemy " + enemy.Id : _characterController.name;
 
     private static float PerFireRate(ISkillBase ultimate, int n)
     {

@@ -21,7 +21,8 @@ namespace Game.Skills.Enemy;
 /// <list type="bullet">
 /// <item>Register animation callbacks only inside <see cref="GetSkillAnim"/>: every data update runs it, and the
 /// bridge holds each callback once, so a second level never doubles a phase.</item>
-/// <item>A cast's timed steps run on this skill (<see cref="After"/> and <see cref="StepCast"/>), never on the caster:
+/// <item>A cast's timed steps run on this skill (<see cref="After"/> and <see cref="StepCast"/>, stepped by the update list only
+/// while a cast has steps left), never on the caster:
 /// the caster's death, its hiding, or <see cref="DeActiveSkill"/> ends them all, and hides every warning and marker
 /// the skill showed (<see cref="ShowPiece"/>).</item>
 /// <item>Callbacks are methods cached once, so a cast makes no closure; a subclass keeps to that.</item>
@@ -116,11 +117,6 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
             CharacterController.RegisterActionEvent(CharacterBaseController.PlayerActionTypes.OnDie, _onOwnerDie);
             CharacterController.RegisterActionEvent(CharacterBaseController.PlayerActionTypes.OnDie, _stopRoutines!);
         }
-        if (!_isRegistered)
-        {
-            UpdateManager.Register(this);
-            _isRegistered = true;
-        }
         base.ActiveSkill();
     }
 
@@ -130,11 +126,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
         ClearCastSteps();
         base.DeActiveSkill();
         HideShownPieces();
-        if (_isRegistered)
-        {
-            UpdateManager.Unregister(this);
-            _isRegistered = false;
-        }
+        StopFrames();
         var owner = CharacterController;
         if (wasCasting && owner != null && owner.States.Live && owner.gameObject.activeInHierarchy) RestoreOwner();
     }
@@ -197,6 +189,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
     public override void ExecuteSkill(bool requiredTarget)
     {
         _shownPieces.Clear();
+        StepWithFrames();
         IsSkillActivating = true;
         BeforeExecuteSkill();
         StartCast();
@@ -257,17 +250,38 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
                 action?.Invoke();
             }
         }
+        // PERF: only a cast with steps left is stepped; a skill waiting for its next cast costs no frame work.
+        if (!_isStepping && _timerLeft < 0f && !IsSkillActivating) StopFrames();
+    }
+
+    private void StepWithFrames()
+    {
+        if (_isRegistered) return;
+        UpdateManager.Register(this);
+        _isRegistered = true;
+    }
+
+    private void StopFrames()
+    {
+        if (!_isRegistered) return;
+        UpdateManager.Unregister(this);
+        _isRegistered = false;
     }
 
     /// <summary>Runs <paramref name="callback"/> once after <paramref name="seconds"/> of game time, in place of any earlier one.</summary>
     protected void After(float seconds, Action callback)
     {
+        StepWithFrames();
         _timerAction = callback;
         _timerLeft = MathF.Max(0f, seconds);
     }
 
     /// <summary>Starts (or stops) the cast's per-frame <see cref="StepCast"/>.</summary>
-    protected void SetStepping(bool isStepping) => _isStepping = isStepping;
+    protected void SetStepping(bool isStepping)
+    {
+        _isStepping = isStepping;
+        if (isStepping) StepWithFrames();
+    }
 
     /// <summary>The cast's per-frame step while <see cref="SetStepping"/> is on.</summary>
     protected virtual void StepCast(float dt) { }
