@@ -38,6 +38,26 @@ public sealed class ServerContext
 
     public CallerResolver Callers { get; }
 
+    /// <summary>
+    /// Document writes of this server take turns here before they take a connection: the database serialises them
+    /// anyway (for the change order), and waiting here keeps the waiters from holding every pooled connection.
+    /// </summary>
+    public SemaphoreSlim DocumentWrites { get; } = new(1, 1);
+
+    /// <summary>Runs <paramref name="work"/> as this server's one document writer at a time.</summary>
+    public async Task<T> AsDocumentWriterAsync<T>(Func<Task<T>> work)
+    {
+        await DocumentWrites.WaitAsync();
+        try
+        {
+            return await work();
+        }
+        finally
+        {
+            DocumentWrites.Release();
+        }
+    }
+
     /// <summary>The server clock in Unix seconds.</summary>
     public long Now => Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 

@@ -8,10 +8,17 @@ public sealed class PostgresDialect : Dialect
 {
     private readonly NpgsqlDataSource source;
 
+    /// <summary>The pool's size unless the connection string sets one: well under PostgreSQL's default of 100 connections,
+    /// so a second server (or the change listener) on the same database still gets in.</summary>
+    public const int DefaultPoolSize = 40;
+
     public PostgresDialect(string connectionString)
     {
-        ConnectionString = connectionString;
-        source = NpgsqlDataSource.Create(connectionString);
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        if (!connectionString.Contains("Maximum Pool Size", StringComparison.OrdinalIgnoreCase) &&
+            !connectionString.Contains("MaxPoolSize", StringComparison.OrdinalIgnoreCase)) builder.MaxPoolSize = DefaultPoolSize;
+        ConnectionString = builder.ConnectionString;
+        source = NpgsqlDataSource.Create(ConnectionString);
     }
 
     public string ConnectionString { get; }

@@ -73,7 +73,11 @@ public sealed class DocumentStore
     /// <summary>Sets one document in a transaction of its own, then wakes this server's listeners.</summary>
     public async Task SetAsync(DocumentPath path, JsonObject data)
     {
-        await server.Database.InTransactionAsync(session => SetAsync(session, path, data));
+        await server.AsDocumentWriterAsync(() => server.Database.InTransactionAsync(async session =>
+        {
+            await SetAsync(session, path, data);
+            return true;
+        }));
         server.Feed.Signal(path.Collection);
     }
 }

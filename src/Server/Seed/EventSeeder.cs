@@ -49,10 +49,11 @@ public static class EventSeeder
     public static async Task<int> SeedAsync(ServerContext server, DocumentStore store)
     {
         var documents = Documents(server.Options.Clock.GetUtcNow());
-        await server.Database.InTransactionAsync(async session =>
+        await server.AsDocumentWriterAsync(() => server.Database.InTransactionAsync(async session =>
         {
             foreach (var (id, data) in documents) await store.SetAsync(session, DocumentPath.Of(DocumentAccess.Events, id), data);
-        });
+            return true;
+        }));
         server.Feed.Signal(DocumentAccess.Events);
         return documents.Count;
     }

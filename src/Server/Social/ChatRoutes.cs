@@ -38,7 +38,7 @@ public static class ChatRoutes
         string message = RequestBody.Text(body, "Message", MaxMessageLength);
         long hero = body["HeroId"] == null ? 0 : RequestBody.Long(body, "HeroId");
         string id = NextId(server);
-        await server.Database.InTransactionAsync(async session =>
+        await server.AsDocumentWriterAsync(() => server.Database.InTransactionAsync(async session =>
         {
             await TableRoutes.RefuseBlocked(session, server, caller);
             var shown = await session.ScalarAsync("SELECT name FROM account WHERE account_id = @p0", caller.AccountId) as string;
@@ -52,7 +52,8 @@ public static class ChatRoutes
                 ["HeroId"] = hero is >= int.MinValue and <= int.MaxValue ? (int)hero : 0,
             };
             await store.SetAsync(session, DocumentPath.Parse(path + "/" + id), document);
-        });
+            return true;
+        }));
         server.Feed.Signal(path.Collection);
         await context.Response.WriteAsJsonAsync(new JsonObject { ["id"] = id });
     }

@@ -70,7 +70,7 @@ public static partial class StoreRoutes
         else if (!server.Products.IsListed(receipt.ProductId)) refusal = "unlisted product";
         if (refusal == null)
         {
-            refusal = await server.Database.InTransactionAsync(async session =>
+            refusal = await server.AsDocumentWriterAsync(() => server.Database.InTransactionAsync<string?>(async session =>
             {
                 var stored = await session.ListAsync("SELECT product_id, owner, price, created_time FROM receipt_ledger WHERE receipt_id = @p0",
                     r => new Receipt(receipt.ReceiptId, r.GetString(0), r.GetString(1), r.GetString(2), Convert.ToInt64(r.GetValue(3))), receipt.ReceiptId);
@@ -85,7 +85,7 @@ public static partial class StoreRoutes
                 }
                 await server.AuditAsync(session, caller.ToString(), "receipt consumed", receipt.ReceiptId + " " + receipt.ProductId);
                 return null;
-            });
+            }));
         }
         if (refusal != null)
         {

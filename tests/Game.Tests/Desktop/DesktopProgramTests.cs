@@ -62,6 +62,19 @@ public sealed class DesktopProgramTests
         Assert.True(code == 0, output);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameKeepsItsServersDatabaseInTheDataFolderUnlessOffline(bool offline)
+    {
+        var dir = DesktopProcess.NewTempFolder();
+        string[] args = offline ? ["--headless", "--frames", "10", "--offline", "--data-dir", dir] : ["--headless", "--frames", "10", "--data-dir", dir];
+        var (code, output) = DesktopProcess.Run(Timeout, args);
+        Assert.True(code == 0, output);
+        Assert.Equal(!offline, File.Exists(Path.Combine(dir, global::Desktop.LocalServer.DatabaseFile)));
+        Assert.Equal(!offline, File.Exists(Path.Combine(dir, global::Desktop.LocalServer.ServerFolder, Server.Store.ReceiptSigner.KeyFileName)));
+    }
+
     [Fact]
     public void TheHelpShowsHowToRunEveryCommand()
     {
@@ -77,6 +90,8 @@ public sealed class DesktopProgramTests
     [InlineData("--developer-scene", "--show", "toast")]
     [InlineData("--until", "Card0")]
     [InlineData("--frames", "10", "--until")]
+    [InlineData("--server")]
+    [InlineData("--server", "ftp://127.0.0.1/")]
     public void BadOptionsPrintUsageAndFail(params string[] args)
     {
         var (code, output) = DesktopProcess.Run(Timeout, args);

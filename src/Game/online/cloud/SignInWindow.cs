@@ -36,9 +36,9 @@ public static class SignInWindow
         LocalizeHelper.AttachWithThaiFont(title, "sign_in_title");
         var screen = root.AddComponent<SignInWindowController>();
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight - 90;
-        screen._email = Field(panel, "SignInEmail", "sign_in_email", top);
-        screen._name = Field(panel, "SignInName", "sign_in_name", top - 230);
-        screen._password = Field(panel, "SignInPassword", "sign_in_password", top - 460);
+        screen._email = Field(panel, "SignInEmail", "sign_in_email", top, InputContentType.EmailAddress);
+        screen._name = Field(panel, "SignInName", "sign_in_name", top - 230, InputContentType.Standard);
+        screen._password = Field(panel, "SignInPassword", "sign_in_password", top - 460, InputContentType.Password);
         screen._message = UiStyle.Label(panel, "Message", "", UiStyle.BodySize);
         UiStyle.Place(screen._message.rectTransform, new Vector2(860, 100), new Vector2(0, top - 610));
         float buttons = -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2;
@@ -47,7 +47,7 @@ public static class SignInWindow
         return root;
     }
 
-    private static InputField Field(Transform panel, string name, string labelKey, float y)
+    private static InputField Field(Transform panel, string name, string labelKey, float y, InputContentType contentType)
     {
         var label = UiStyle.Label(panel, name + "Label", labelKey, UiStyle.BodySize, TextAnchor.MiddleLeft);
         UiStyle.Place(label.rectTransform, new Vector2(FieldSize.X, 70), new Vector2(0, y));
@@ -61,6 +61,7 @@ public static class SignInWindow
         var field = box.gameObject.AddComponent<InputField>();
         field.textComponent = text;
         field.characterLimit = FieldLimit;
+        field.contentType = contentType;
         return field;
     }
 
