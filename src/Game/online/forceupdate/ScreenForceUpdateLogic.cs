@@ -12,7 +12,7 @@ namespace Game.Online.ForceUpdate;
 public sealed class ScreenForceUpdateLogic : BaseScreenLogic<ForceUpdateProperty>
 {
     /// <summary>The game setting holding the store page of this build.</summary>
-    public const string StorePageSetting = "store.app_url";
+    public const string StorePageSetting = Shell.Home.HomeUpdateCheck.StorePageSetting;
 
     public const string CheckVersionKey = "check_version";
 
@@ -46,8 +46,7 @@ public sealed class ScreenForceUpdateLogic : BaseScreenLogic<ForceUpdateProperty
     public static void OpenStore()
     {
         var url = LinkStore();
-        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp))
-            DeviceInfo.OpenURL(url);
+        if (Shell.Home.HomeUpdateCheck.IsWebLink(url)) DeviceInfo.OpenURL(url);
         else Debug.LogWarning("No store page is set for this build (the \"store.app_url\" setting); the update button opens nothing.");
     }
 }

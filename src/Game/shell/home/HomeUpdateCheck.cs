@@ -39,6 +39,7 @@ public static class HomeUpdateCheck
         Application.Quit();
     }
 
-    private static bool IsWebLink(string url) =>
+    /// <summary>True for an absolute http or https address: the only links handed to the system's opener.</summary>
+    internal static bool IsWebLink(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 }

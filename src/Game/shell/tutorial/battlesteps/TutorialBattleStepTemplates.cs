@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Transforms;
-using Engine.UI;
-using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Core.UI.Widgets;
@@ -41,25 +39,18 @@ public static class TutorialBattleStepTemplates
         where TController : TutorialStepController, new()
         where TView : TutorialBattleView, new()
     {
-        var root = UiStyle.ScreenRoot(UIManager.TemplateName(screen));
-        // One child only, without an image: the base screen then finds no background to dim and no panel to pop.
-        var viewObject = GameObject.CreateUI("view", root.transform);
-        UiStyle.Stretch(viewObject);
-        var view = viewObject.AddComponent<TView>();
+        var (root, view) = TutorialStepTemplates.StepScreen<TController, TView>(screen);
         var boxes = new ShowingObjectController?[messages.Length];
         for (int i = 0; i < messages.Length; i++)
         {
-            boxes[i] = TutorialStepTemplates.Message(viewObject.transform, i, messages[i].Key, messages[i].Appear);
-            ((RectTransform)boxes[i]!.transform).anchoredPosition = MessagePosition;
+            var box = TutorialStepTemplates.Message(view.transform, i, messages[i].Key, messages[i].Appear);
+            ((RectTransform)box.transform).anchoredPosition = MessagePosition;
             // Shown only when its view activates it.
-            if (messages[i].Appear == Appear.OnEnable) boxes[i]!.gameObject.SetActive(false);
+            if (messages[i].Appear == Appear.OnEnable) box.gameObject.SetActive(false);
+            boxes[i] = box;
         }
         view._messBox = boxes;
-
-        var controller = root.AddComponent<TController>();
-        controller.FeatureType = screen;
-        controller.Configure(closeWithBackKey: false);
-        foreach (var graphic in root.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
+        TutorialStepTemplates.TakeNoTouch(root);
         return root;
     }
 
@@ -70,7 +61,7 @@ public static class TutorialBattleStepTemplates
         var controller = root.AddComponent<FeatureBaseController>();
         controller.FeatureType = Features.TutBattle3;
         controller.Configure(closeWithBackKey: false);
-        foreach (var graphic in root.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
+        TutorialStepTemplates.TakeNoTouch(root);
         return root;
     }
 }

@@ -48,20 +48,34 @@ public static class TutorialStepTemplates
         where TController : TutorialStepController, new()
         where TView : TutorialStepView, new()
     {
+        var (root, view) = StepScreen<TController, TView>(screen);
+        var boxes = new ShowingObjectController?[messages.Length];
+        for (int i = 0; i < messages.Length; i++) boxes[i] = Message(view.transform, i, messages[i].Key, messages[i].AtStart);
+        view._messBox = boxes;
+        TakeNoTouch(root);
+        return root;
+    }
+
+    /// <summary>A step screen's root with its controller and its one view, to which the caller adds the messages.</summary>
+    internal static (GameObject Root, TView View) StepScreen<TController, TView>(Features screen)
+        where TController : TutorialStepController, new()
+        where TView : Kit.TutorialInteractView, new()
+    {
         var root = UiStyle.ScreenRoot(UIManager.TemplateName(screen));
         // One child only, without an image: the base screen then finds no background to dim and no panel to pop.
         var viewObject = GameObject.CreateUI("view", root.transform);
         UiStyle.Stretch(viewObject);
         var view = viewObject.AddComponent<TView>();
-        var boxes = new ShowingObjectController?[messages.Length];
-        for (int i = 0; i < messages.Length; i++) boxes[i] = Message(viewObject.transform, i, messages[i].Key, messages[i].AtStart);
-        view._messBox = boxes;
-
         var controller = root.AddComponent<TController>();
         controller.FeatureType = screen;
         controller.Configure(closeWithBackKey: false);
+        return (root, view);
+    }
+
+    /// <summary>Nothing of the screen catches a touch.</summary>
+    internal static void TakeNoTouch(GameObject root)
+    {
         foreach (var graphic in root.GetComponentsInChildren<Graphic>(true)) graphic.raycastTarget = false;
-        return root;
     }
 
     private static ShowingObjectController Message(Transform parent, int index, string key, bool atStart) =>
