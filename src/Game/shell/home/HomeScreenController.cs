@@ -266,11 +266,12 @@ public sealed class HomeScreenController : FeatureBaseController
         PlayerDataManager.BattleData.SetStageIdSelected(CurrentSelectStageId);
     }
 
-    /// <summary>Play: the booster screen once boosters are open, else spend the stage's energy and start the campaign battle.</summary>
+    /// <summary>Play: the booster screen once boosters are open (and the screen exists), else spend the stage's energy and start the campaign battle.</summary>
     public void GotoBattle()
     {
         int cost = EnergyPerStage;
-        if (UnlockFeatureService.IsUnlockFeature(Features.Booster))
+        // A build without the booster screen starts the battle as before boosters open, rather than leaving Play dead.
+        if (UnlockFeatureService.IsUnlockFeature(Features.Booster) && UIManager.Instance.HasTemplate(Features.Booster))
         {
             var screen = PlayerResource.IsEnough(MoneyTypes.Energy, cost) ? Features.Booster : Features.EnergyBoost;
             _ = UIManager.Instance.Show(screen, UIManager.UIGroupName.Modal_Container, true);

@@ -124,14 +124,15 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 30, "battle", null)]
-    [InlineData(false, 2, "none", nameof(Features.EnergyBoost))]
-    [InlineData(true, 30, "none", nameof(Features.Booster))]
-    [InlineData(true, 2, "none", nameof(Features.EnergyBoost))]
-    public void PlayStartsTheBattleOrOpensTheRightScreen(bool boosterOpen, long energy, string expected, string? screen)
+    [InlineData(false, true, 30, "battle", null)]
+    [InlineData(false, true, 2, "none", nameof(Features.EnergyBoost))]
+    [InlineData(true, true, 30, "none", nameof(Features.Booster))]
+    [InlineData(true, true, 2, "none", nameof(Features.EnergyBoost))]
+    [InlineData(true, false, 30, "battle", null)]
+    public void PlayStartsTheBattleOrOpensTheRightScreen(bool boosterOpen, bool boosterScreen, long energy, string expected, string? screen)
     {
         ComeHome();
-        FakeScreen(Features.Booster);
+        if (boosterScreen) FakeScreen(Features.Booster);
         FakeScreen(Features.EnergyBoost);
         if (boosterOpen) PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
         PlayerResource.RemoveCurrency(MoneyTypes.Energy, Energy - energy, null, null, null);

@@ -28,13 +28,6 @@ public sealed class EnemySkillBattleTests : IDisposable
         }
         Game.Shell.Home.HomeSceneManager.Controller!.buttonPlay!.onClick.Invoke();
         game.Settle();
-        if (GameTestHost.ActiveScene != nameof(Scenes.BattleScene))
-        {
-            // Past the stage that opens boosters, Play asks for them first; start the battle as it does after them.
-            BattleManager.SetMode(BattleModes.Campaign);
-            Game.Core.UI.GameSystems.ChangeScene(Scenes.BattleScene);
-            game.Settle();
-        }
         Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
         Assert.Equal(highestCleared + 1, BattleManager.GetStageSelected());
     }

@@ -190,6 +190,14 @@ public sealed class UIManager : Singleton<UIManager>
         controller?.LoadData(data);
     }
 
+    /// <summary>True when the feature has a screen template to open.</summary>
+    public bool HasTemplate(Features feature)
+    {
+        string name = TemplateName(feature);
+        return EngineObject.IsAliveRef(Resources.Load<GameObject>(string.Format(FEATURE_PATH, name)))
+            || EngineObject.IsAliveRef(FindManuallyLoaded(name));
+    }
+
     private GameObject? FindManuallyLoaded(string name)
     {
         var assets = DataManager.GeneralAssets;
