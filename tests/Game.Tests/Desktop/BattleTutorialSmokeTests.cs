@@ -40,7 +40,7 @@ public sealed class BattleTutorialSmokeTests
             Assert.Contains("TapScript: tapped Continue", log);
             Assert.Contains(TutBattle_1_View.FrozenLogLine, log);
             Assert.Contains("TapScript: reached Pause", log);
-            BootHomeSmokeTests.AssertWindowSizedAndNotOneColour(shot);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
         }
         finally
         {
@@ -65,7 +65,7 @@ public sealed class BattleTutorialSmokeTests
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);
             Assert.Contains("TapScript: reached Pause", log);
-            BootHomeSmokeTests.AssertWindowSizedAndNotOneColour(shot);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
         }
         finally
         {
@@ -73,16 +73,7 @@ public sealed class BattleTutorialSmokeTests
         }
     }
 
-    private string Shot(string name)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, name + ".png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
-        return shot;
-    }
+    private string Shot(string name) => SmokeShots.NewShot(output, name);
 
     /// <summary>The home tutorial's seeded player (past the first battle, talents announced) with the whole tutorial passed and pet 1 picked.</summary>
     private static string PetOneFolder()

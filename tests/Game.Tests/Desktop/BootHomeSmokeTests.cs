@@ -17,28 +17,7 @@ public sealed class BootHomeSmokeTests
 
     public BootHomeSmokeTests(ITestOutputHelper output) => this.output = output;
 
-    private string Shot(string name)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, name + ".png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
-        return shot;
-    }
-
-    internal static void AssertWindowSizedAndNotOneColour(string shot)
-    {
-        var png = PngPixels.Read(shot);
-        Assert.Equal((540, 960), (png.Width, png.Height));
-        var counts = new Dictionary<int, int>();
-        for (int y = 0; y < png.Height; y++)
-            for (int x = 0; x < png.Width; x++)
-                counts[png.RgbAt(x, y)] = counts.GetValueOrDefault(png.RgbAt(x, y)) + 1;
-        Assert.True(counts.Count > 30, $"only {counts.Count} colours in {shot}");
-        Assert.True(counts.Values.Max() < png.Width * png.Height * 98 / 100, $"{shot} is nearly one flat colour");
-    }
+    private string Shot(string name) => SmokeShots.NewShot(output, name);
 
     [Fact]
     public void TheSplashBootsToContinue()
@@ -49,7 +28,7 @@ public sealed class BootHomeSmokeTests
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("QuestManager.ActiveQuest", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
     [Fact]
@@ -67,7 +46,7 @@ public sealed class BootHomeSmokeTests
         Assert.Contains("TapScript: tapped GiveUp", log);
         Assert.Contains("TapScript: tapped ConfirmQuit", log);
         Assert.Contains("TapScript: reached Play", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
     [Fact]
@@ -83,7 +62,7 @@ public sealed class BootHomeSmokeTests
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: reached Card0", log);
         Assert.Contains("Screenshot saved to", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
     [Fact]
@@ -97,7 +76,7 @@ public sealed class BootHomeSmokeTests
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Card0", log);
         Assert.Contains("TapScript: reached Pause", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
     [Fact]
@@ -110,7 +89,7 @@ public sealed class BootHomeSmokeTests
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Continue", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
     [Fact]
@@ -122,6 +101,6 @@ public sealed class BootHomeSmokeTests
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
-        AssertWindowSizedAndNotOneColour(shot);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 }

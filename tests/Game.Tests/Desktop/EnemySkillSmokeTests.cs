@@ -1,6 +1,3 @@
-using Game.Data.Saves;
-using Game.Shell.Tutorial;
-using Game.Tests.Shell.Boot;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
@@ -20,13 +17,8 @@ public sealed class EnemySkillSmokeTests
     [Fact]
     public void StageThreeShowsItsEnemiesWarningInTheWindow()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, "battle-enemy-warnings.png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
-        var data = SeededFolder();
+        var shot = SmokeShots.NewShot(output, "battle-enemy-warnings");
+        var data = SeededPlayers.PastStage(2);
         try
         {
             var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Play", "--tap", "Card0", "--frames", "1180", "--screenshot", shot, "--data-dir", data);
@@ -34,35 +26,11 @@ public sealed class EnemySkillSmokeTests
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);
             Assert.Contains("TapScript: tapped Play", log);
-            var png = PngPixels.Read(shot);
-            Assert.True(png.Width >= 360 && png.Height >= 640, $"{png.Width}×{png.Height} is smaller than the window");
-            var colours = new HashSet<int>();
-            for (int y = 0; y < png.Height; y++)
-                for (int x = 0; x < png.Width; x++)
-                    colours.Add(png.RgbAt(x, y));
-            Assert.True(colours.Count > 30, $"only {colours.Count} colours in {shot}");
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
         }
         finally
         {
             TempFolder.Delete(data);
         }
-    }
-
-    /// <summary>A player past stage 2 with stage 3 selected, the tutorial done and every opened feature announced.</summary>
-    private static string SeededFolder()
-    {
-        var data = DesktopProcess.NewTempFolder();
-        using var game = new GameTestHost(data);
-        game.BootToHomeWithStagesCleared(2);
-        DataPlayer.SaveTogether(() =>
-        {
-            var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
-            tutorial.SetCompleteAllTut();
-            tutorial.Save();
-            Game.Shell.Unlock.UnlockFeatureService.QueueUnlockFeature();
-            PlayerDataManager.UnlockFeature.ClearAllShowed();
-            PlayerDataManager.UnlockFeature.Save();
-        });
-        return data;
     }
 }

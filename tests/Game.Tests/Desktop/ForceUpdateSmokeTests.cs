@@ -26,7 +26,7 @@ public sealed class ForceUpdateSmokeTests
 
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);
-            BootHomeSmokeTests.AssertWindowSizedAndNotOneColour(shot);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
         }
         finally
         {

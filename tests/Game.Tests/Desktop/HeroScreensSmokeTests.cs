@@ -56,12 +56,7 @@ public sealed class HeroScreensSmokeTests
     [InlineData("hero-unlock", new[] { "Hero2", HeroesTemplate.DetailButtonName })]
     public void TheHeroScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, name + ".png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
+        var shot = SmokeShots.NewShot(output, name);
         var data = Seed();
         var args = new List<string> { "--tap", "Continue", "--tap", "Heroes" };
         foreach (var tap in taps) args.AddRange(["--tap", tap]);
@@ -72,13 +67,6 @@ public sealed class HeroScreensSmokeTests
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-        var png = PngPixels.Read(shot);
-        Assert.Equal((540, 960), (png.Width, png.Height));
-        var counts = new Dictionary<int, int>();
-        for (int y = 0; y < png.Height; y++)
-            for (int x = 0; x < png.Width; x++)
-                counts[png.RgbAt(x, y)] = counts.GetValueOrDefault(png.RgbAt(x, y)) + 1;
-        Assert.True(counts.Count > 30, $"only {counts.Count} colours in {shot}");
-        Assert.True(counts.Values.Max() < png.Width * png.Height * 98 / 100, $"{shot} is nearly one flat colour");
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 }

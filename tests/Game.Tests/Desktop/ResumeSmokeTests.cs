@@ -29,12 +29,7 @@ public sealed class ResumeSmokeTests
     [Fact]
     public void ARunStoredAtItsSecondWaveIsOfferedOnTheResumeScreenAtTheNextStart()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, "battle-resume.png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
+        var shot = SmokeShots.NewShot(output, "battle-resume");
         var data = SeedWaveTwoRun();
 
         // What the first stage opened is announced over the resume screen; "Close" dismisses it.
@@ -45,11 +40,6 @@ public sealed class ResumeSmokeTests
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped Continue", log);
         Assert.Contains("TapScript: reached Resume", log);
-        var png = PngPixels.Read(shot);
-        var colours = new HashSet<int>();
-        for (int y = 0; y < png.Height; y++)
-            for (int x = 0; x < png.Width; x++)
-                colours.Add(png.RgbAt(x, y));
-        Assert.True(colours.Count > 30, $"only {colours.Count} colours in {shot}");
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 }

@@ -2,9 +2,6 @@ using Game.Battle;
 using Game.BattleUI.Revive;
 using Game.Core.UI;
 using Game.Data.Saves;
-using Game.Shell.Tutorial;
-using Game.Shell.Unlock;
-using Game.Tests.Shell.Boot;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -27,12 +24,7 @@ public sealed class ReviveSmokeTests
     [Fact]
     public void AHeroFallenAtTheBossWaveIsOfferedTheRevive()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display; run them through ./test.sh (xvfb-run).");
-        var folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(folder);
-        var shot = Path.Combine(folder, "battle-revive.png");
-        File.Delete(shot);
-        output.WriteLine("Screenshot: " + shot);
+        var shot = SmokeShots.NewShot(output, "battle-revive");
         var data = SeededFolder();
         try
         {
@@ -42,12 +34,7 @@ public sealed class ReviveSmokeTests
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);
             Assert.Contains("TapScript: tapped " + BattleReviveTemplate.GemButtonName, log);
-            var png = PngPixels.Read(shot);
-            var colours = new HashSet<int>();
-            for (int y = 0; y < png.Height; y++)
-                for (int x = 0; x < png.Width; x++)
-                    colours.Add(png.RgbAt(x, y));
-            Assert.True(colours.Count > 30, $"only {colours.Count} colours in {shot}");
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
         }
         finally
         {
@@ -56,26 +43,10 @@ public sealed class ReviveSmokeTests
     }
 
     /// <summary>A player past stage 5 with the tutorial done, every opened feature announced, no gems, and a run of stage 6 saved at its boss wave with 1 health.</summary>
-    private static string SeededFolder()
+    private static string SeededFolder() => SeededPlayers.PastStage(Stage - 1, game =>
     {
-        var data = DesktopProcess.NewTempFolder();
-        using var game = new GameTestHost(data);
-        game.BootToHomePastTheFirstBattle();
-        DataPlayer.SaveTogether(() =>
-        {
-            var battle = PlayerDataManager.BattleData;
-            battle.SetStageHighestId(Stage - 1);
-            battle.SetStageIdSelected(Stage);
-            battle.Save();
-            var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
-            tutorial.SetCompleteAllTut();
-            tutorial.Save();
-            UnlockFeatureService.QueueUnlockFeature();
-            PlayerDataManager.UnlockFeature.ClearAllShowed();
-            PlayerDataManager.UnlockFeature.Save();
-            PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Gem, 0);
-            PlayerDataManager.PlayerResource.Save();
-        });
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Gem, 0);
+        PlayerDataManager.PlayerResource.Save();
         BattleManager.SetMode(BattleModes.Campaign);
         GameSystems.ChangeScene(Scenes.BattleScene);
         game.Settle();
@@ -86,6 +57,5 @@ public sealed class ReviveSmokeTests
         saved.SetPlayingHealth(1f);
         saved.Save();
         Assert.Equal(2, saved.GetWaveIdProcessing());
-        return data;
-    }
+    });
 }
