@@ -64,6 +64,7 @@ public static class GameProgram
             return NoWindow;
         }
         string firstScene = Configure(commandLine, host.Context, taps);
+        using var quitOnSignal = new QuitOnSignal(host);
         host.Passes.Add(new DebugOverlayPass(host.Context));
         host.Run(firstScene);
         return 0;
@@ -85,6 +86,7 @@ public static class GameProgram
     private static int RunHeadless(CommandLine commandLine, EngineOptions options, TapScript? taps)
     {
         using var host = new HeadlessHost(options);
+        using var quitOnSignal = new QuitOnSignal(host);
         host.Start(Configure(commandLine, host.Context, taps));
         int frames = commandLine.Frames;
         for (int i = 0; (frames == 0 || i < frames) && !host.QuitRequested && taps?.Reached != true; i++) host.Step();

@@ -29,6 +29,8 @@ public static class LocalServer
             SqliteFile = Path.Combine(options.DataDirectory, DatabaseFile),
             AssetsDirectory = options.AssetsDirectory,
             AppVersion = options.Settings.TryGetValue(DeviceService.AppVersionSetting, out var version) ? version : null,
+            // The game's own quit stops it, after the last save went through; a Ctrl+C quits the game first.
+            OwnsConsoleSignals = false,
 #if DEBUG
             // A developer build's own server offers the development steps (to staff and test devices only).
             Dev = true,

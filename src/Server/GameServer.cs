@@ -58,6 +58,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = FileRoutes.Cap + 64 * 1024;
         });
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        if (!options.OwnsConsoleSignals) builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.Services.AddSingleton(context);
         builder.Services.AddSingleton(context.Feed);
         if (context.Dialect is PostgresDialect postgres)
@@ -94,8 +95,12 @@ public sealed class GameServer : IAsyncDisposable
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
 
+    private int disposed;
+
+    /// <summary>Stops listening: open listeners end, requests already in hand finish (their writes kept), then the database closes.</summary>
     public async ValueTask DisposeAsync()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 1) return;
         await app.StopAsync();
         await app.DisposeAsync();
     }

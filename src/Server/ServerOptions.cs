@@ -39,6 +39,9 @@ public sealed class ServerOptions
     /// <summary>The server clock; tests set it.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>False for a server inside another program: that program's quit stops it, never a console signal of its own.</summary>
+    public bool OwnsConsoleSignals { get; set; } = true;
+
     public string SqlitePath => SqliteFile ?? Path.Combine(DataDirectory, "server.db");
 
     public bool UsesPostgres => !string.IsNullOrWhiteSpace(Database);

@@ -50,6 +50,9 @@ public sealed class EventStream : IAsyncDisposable
         return messages;
     }
 
+    /// <summary>What the server still writes until it closes the stream; throws when the connection is cut instead.</summary>
+    public Task<string> RestAsync() => reader.ReadToEndAsync(guard.Token);
+
     public ValueTask DisposeAsync()
     {
         guard.Dispose();

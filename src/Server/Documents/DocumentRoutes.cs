@@ -67,7 +67,10 @@ public static class DocumentRoutes
         response.Headers.CacheControl = "no-cache";
         await response.Body.FlushAsync(context.RequestAborted);
         string collection = path.Collection;
-        var aborted = context.RequestAborted;
+        // A stopping server ends its open streams, so it need not wait them out before it can finish.
+        var stopping = context.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, stopping);
+        var aborted = ended.Token;
         try
         {
             while (!aborted.IsCancellationRequested)

@@ -33,7 +33,6 @@ public sealed class BattleResultCampaign : BattleResultController
     public const string DoubleRewardPlacement = "battle_result_double_reward";
     public const string HealingPlacement = "battle_result_healing";
     public const string DoubleRewardAnalyticsPlacement = "Double reward";
-    public const string PassStageEventPrefix = "af_pass_stage_";
     private const int PassStageEvents = 5;
 
     public Text? _titleText;
@@ -129,7 +128,7 @@ public sealed class BattleResultCampaign : BattleResultController
         int highestOpen = PlayerDataManager.BattleData.GetStageHighestId(CampaignModes.Normal);
         for (int n = 1; n <= PassStageEvents; n++)
             if (stageId == n + 1 && highestOpen == n + 1)
-                TrackingService.Send(PassStageEventPrefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                TrackingService.Send(AttributionEvent.af_pass_stage_1 + (n - 1));
     }
 
     private void InitWaveView()

@@ -126,6 +126,20 @@ public sealed class OnlineDataTests
     }
 
     [Fact]
+    public void EventsStillWaitingForTheirBatchGoOutWhenTheGameCloses()
+    {
+        using var online = new OnlineHost();
+        online.MarkCloudReady();
+        online.SignIn($"closing-{Guid.NewGuid():N}@test.local");
+        for (int i = 0; i < 3; i++) TrackingService.Send("at_close", new Dictionary<string, object> { ["i"] = i });
+        Assert.Equal(3, AnalyticsUploader.WaitingCount);
+
+        online.Resources.Dispose();
+
+        Assert.Equal(3, StoredEvents(online, "at_close"));
+    }
+
+    [Fact]
     public void TheAnalyticsRowIsUploadedOncePerRunAndOnlyForASignedInPlayerWithAnEmail()
     {
         using var online = new OnlineHost();
