@@ -15,7 +15,8 @@ namespace Game.Bench;
 /// <summary>
 /// One headless battle frame (1/60 s) of 500 enemies with their enemy skills: 250 bats far from the hero, waiting
 /// for a target; 125 bats round it dashing after their arrows and 125 toads laying poison lines. The baseline is the
-/// same crowd with its skills off, so the difference is the skills' share of the frame.
+/// same crowd with its skills off, so the difference is the skills' share of the frame; the dashes alone and the lines
+/// alone split that share by kind of cast.
 /// </summary>
 /// <remarks>Ten seconds are played before the first reading, so every cast, warning, line and pool has been used.</remarks>
 [MemoryDiagnoser]
@@ -24,12 +25,23 @@ public class EnemySkillBenchmark
     private const int Waiting = 250;
     private const int Dashing = 125;
     private const int Lining = 125;
+    private const int DashSkill = 1003;
+    private const int LineSkill = 1004;
 
     private HeadlessHost host = null!;
     private readonly List<EnemyBaseController> enemies = new();
 
-    [Params(true, false)]
-    public bool SkillsOn;
+    /// <summary>Which of the crowd's skills run.</summary>
+    public enum Casting
+    {
+        None,
+        All,
+        DashesOnly,
+        LinesOnly,
+    }
+
+    [Params(Casting.None, Casting.All, Casting.DashesOnly, Casting.LinesOnly)]
+    public Casting Skills;
 
     [GlobalSetup]
     public void Setup()
@@ -59,12 +71,20 @@ public class EnemySkillBenchmark
             Spawn(i < Dashing ? 2 : 5, new Vector3(MathF.Cos(angle) * distance, 1f + MathF.Sin(angle) * distance, 0f));
         }
         host.Step(90);
-        if (!SkillsOn)
-            foreach (var enemy in enemies)
-                foreach (var pair in enemy.Skills.SkillsController)
+        foreach (var enemy in enemies)
+            foreach (var pair in enemy.Skills.SkillsController)
+                if (!Runs(pair.Key))
                     pair.Value.DeActiveSkill();
         for (int frame = 0; frame < 600; frame++) Frame();
     }
+
+    private bool Runs(int skillId) => Skills switch
+    {
+        Casting.All => true,
+        Casting.DashesOnly => skillId == DashSkill,
+        Casting.LinesOnly => skillId == LineSkill,
+        _ => false,
+    };
 
     private void Spawn(int number, Vector3 at)
     {
