@@ -70,7 +70,7 @@ public static class GameSetup
         services.Set<Heroes.ITalentStats>(new Heroes.OfflineTalentStats());
         services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
         services.Set<Equipment.IEquipmentBonuses>(new Equipment.OfflineEquipmentBonuses());
-        services.Set<Equipment.IJewelBonuses>(new Equipment.OfflineJewelBonuses());
+        services.Set<Equipment.IJewelBonuses>(new Equipment.SocketedJewelBonuses());
         services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
 
         // Heroes and the store they are sold through.
