@@ -8,7 +8,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Tests.Equipment;
 
 /// <summary>
-/// Sockets over the shipped tables: items 1 (Helmet), 3 (Boots), 5 (Armor), 11 (Ring); jewel 100 ordinary (damage,
+/// Sockets over the shipped tables: items 1 (Helmet), 3 (Armor), 5 (Boots), 11 (Ring); the tests put pieces in slots directly; jewel 100 ordinary (damage,
 /// percent, a + b·c on its bands), 101 special.
 /// </summary>
 public sealed class JewelRulesTests : IDisposable
