@@ -54,7 +54,7 @@ public static class GameSetup
         services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
         services.Set<IEnergyBonuses>(new OfflineEnergyBonuses());
         services.Set<IHeroServices>(new Heroes.HeroServices());
-        services.Set<IEquipmentServices>(new LocalEquipmentServices());
+        services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
         services.Set<IPetServices>(new LocalPetServices());
         services.Set<IEconomyServices>(new LocalEconomyServices());
@@ -69,8 +69,8 @@ public static class GameSetup
         services.Set<Heroes.IPetBonuses>(new Heroes.OfflinePetBonuses());
         services.Set<Heroes.ITalentStats>(new Heroes.OfflineTalentStats());
         services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
-        services.Set<Equipment.IEquipmentBonuses>(new Equipment.OfflineEquipmentBonuses());
-        services.Set<Equipment.IJewelBonuses>(new Equipment.OfflineJewelBonuses());
+        services.Set<Equipment.IEquipmentBonuses>(new Equipment.EquippedItemBonuses());
+        services.Set<Equipment.IJewelBonuses>(new Equipment.SocketedJewelBonuses());
         services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
 
         // Heroes and the store they are sold through.

@@ -33,7 +33,7 @@ public sealed class GameSetupTests
         { "analytics", () => DataServices.Analytics, typeof(TrackingAnalyticsSink) },
         { "energy bonuses", () => DataServices.EnergyBonuses, typeof(OfflineEnergyBonuses) },
         { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },
-        { "equipment", () => DataServices.Equipment, typeof(LocalEquipmentServices) },
+        { "equipment", () => DataServices.Equipment, typeof(Game.Equipment.SlotEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },
         { "pets", () => DataServices.Pets, typeof(LocalPetServices) },
         { "economy", () => DataServices.Economy, typeof(LocalEconomyServices) },

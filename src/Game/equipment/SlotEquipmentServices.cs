@@ -1,0 +1,11 @@
+using Game.Data.Saves.Services;
+
+namespace Game.Equipment;
+
+/// <summary>The worn pieces as the inventory's removals must spare them, read from the slots at every ask.</summary>
+public sealed class SlotEquipmentServices : IEquipmentServices
+{
+    public IReadOnlyCollection<Guid> AllItemEquipped => EquipmentManager.AllItemEquipped;
+
+    public bool IsInLoadout(Guid inventoryId, bool isEquipment) => false;
+}
