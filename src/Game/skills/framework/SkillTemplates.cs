@@ -17,6 +17,7 @@ public static class SkillTemplates
         Advanced.UltimateSkillTemplates.Register(templates);
         Enemy.EnvironmentSkillTemplates.Register(templates);
         Hero.BombSkillTemplates.Register(templates);
+        Hero.OrbitSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {
