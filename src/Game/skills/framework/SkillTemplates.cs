@@ -18,6 +18,7 @@ public static class SkillTemplates
         Enemy.EnvironmentSkillTemplates.Register(templates);
         Hero.BombSkillTemplates.Register(templates);
         Hero.OrbitSkillTemplates.Register(templates);
+        Hero.SpreadSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

@@ -22,6 +22,10 @@ public sealed class HeroFamilyRowCheckTests : IDisposable
         { 31, MechanicTypes.effect_1, new[] { 16f, 3f }, "effect_1: has no Pierce row [16, 0]: the piece would end after its first hits." },
         { 29, MechanicTypes.effect_1, new[] { 12f }, "effect_1: has no Pierce row [16, 0]: the piece would end after its first hits." },
         { 301, MechanicTypes.effect_2, new[] { 20f, 0.3f }, "effect_2: has no Slow row of 4 values: the aura would slow nothing." },
+        { 21, MechanicTypes.target_to, new[] { 2f }, null },
+        { 21, MechanicTypes.target_to, new[] { 1f }, "levelDetails[2] (target_to): does not aim at the nearest enemy: the volley would not spread over distinct enemies." },
+        { 22, MechanicTypes.effect_1, new[] { 16f, 2f }, "effect_1: has no Pierce row [16, 0]: the piece would end after its first hits." },
+        { 41, MechanicTypes.damage, new[] { 2f, 0f, 0.3f }, "levelDetails[3] (damage): has no damage tick: the pulsing hit box would never grow." },
     };
 
     [Theory]
@@ -35,6 +39,8 @@ public sealed class HeroFamilyRowCheckTests : IDisposable
         };
         if (skillId == 31) foreach (var (k, v) in Staffs) rows[k] = v;
         if (skillId == 29) rows[MechanicTypes.custom_values_1] = new[] { 1.5f };
+        if (skillId is 21 or 22 or 41) rows[MechanicTypes.target_to] = new[] { 2f };
+        if (skillId == 41) rows[MechanicTypes.damage] = new[] { 2f, 0f, 0.3f, 0.5f };
         if (values != null) rows[key] = values;
         host.Put(ResLoader.SkillConfig + "Skill_" + skillId, new SkillCollection
         {

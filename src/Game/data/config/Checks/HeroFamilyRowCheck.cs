@@ -5,7 +5,7 @@ namespace Game.Data.Config.Checks;
 /// <summary>
 /// The rows the skills that stay with the hero cannot do without, at every level: a pierce row that no number of hits
 /// ends on every piece that hits more than once, the staffs' orbit radius and spin, the ring's peak size and the aura's
-/// slow row.
+/// slow row, the spread volleys' aim at the nearest enemy and the pulsing shot's damage tick.
 /// </summary>
 /// <remarks>
 /// Without them a staff, blade or aura would vanish at its first touch or after a few, the staffs would sit on the hero
@@ -15,7 +15,8 @@ public sealed class HeroFamilyRowCheck : IDataCheck
 {
     private readonly record struct Rule(int SkillId, MechanicTypes Key, float Least, string Why);
 
-    private static readonly int[] NeverEndingPierce = { 29, 31, 301 };
+    private static readonly int[] NeverEndingPierce = { 22, 29, 31, 41, 301 };
+    private static readonly int[] SpreadVolleys = { 21, 22, 41 };
 
     private static readonly Rule[] Rules =
     {
@@ -36,6 +37,11 @@ public sealed class HeroFamilyRowCheck : IDataCheck
             }
             if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HoldsEndlessPierce(level))
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
+            if (Array.IndexOf(SpreadVolleys, level.SkillId) >= 0
+                && (!level.Rows.TryGetValue(MechanicTypes.target_to, out var to) || to.Values.Length == 0 || (int)to.Values[0] != (int)TargetTo.NearestEnemy))
+                report.Problem(level.Table, level.Row, level.Field(MechanicTypes.target_to), "does not aim at the nearest enemy: the volley would not spread over distinct enemies.");
+            if (level.SkillId == 41 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
+                report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the pulsing hit box would never grow.");
             if (level.SkillId == 301 && !HoldsEffect(level, EffectTypes.Slow, 4))
                 report.Problem(level.Table, level.Row, "effect_2", "has no Slow row of 4 values: the aura would slow nothing.");
         }
