@@ -220,6 +220,12 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         list += callback;
     }
 
+    /// <summary>Removes one callback from the action; one never added is ignored.</summary>
+    public void RemoveActionEvent(PlayerActionTypes type, Action callback)
+    {
+        if (_playerActionEvents != null) _playerActionEvents[(int)type] -= callback;
+    }
+
     /// <summary>Drops every callback of the action.</summary>
     protected void ClearActionEvent(PlayerActionTypes type)
     {

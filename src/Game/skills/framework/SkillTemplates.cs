@@ -17,6 +17,8 @@ public static class SkillTemplates
         Advanced.UltimateSkillTemplates.Register(templates);
         Enemy.EnvironmentSkillTemplates.Register(templates);
         Hero.BombSkillTemplates.Register(templates);
+        Hero.OrbitSkillTemplates.Register(templates);
+        Hero.SpreadSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

@@ -79,6 +79,7 @@ public static class DataCheck
             new SkillEvolutionCheck(),
             new SkillCustomRowCheck(),
             new AreaSkillRowCheck(),
+            new HeroFamilyRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),

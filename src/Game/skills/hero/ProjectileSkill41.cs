@@ -1,0 +1,56 @@
+using System.Collections;
+using Engine.Objects;
+using Engine.Tasks;
+using Game.Skills.Framework;
+
+namespace Game.Skills.Hero;
+
+/// <summary>Skill 41's shot: carries a hit box that pulses on every damage tick, the normal or evolved look, and a sub-skill tick.</summary>
+/// <remarks>Given a cooldown by <see cref="InitSubProjectile"/>, it raises <c>OnExplode</c> every cooldown, the first one
+/// cooldown after it starts, for as long as it is on. The cooldown stays on the pooled shot for its later enables.</remarks>
+public class ProjectileSkill41 : AttackBaseController
+{
+    public ProjectileSkill41_hitbox? _hitBox;
+    public GameObject? _normalSkillFx;
+    public GameObject? _evolSkillFx;
+    public float _subSkillCooldown;
+
+    [NonSerialized] private ReusableWait? _subSkillWait;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (AttackData == null) return;
+        if (_normalSkillFx != null) _normalSkillFx.SetActive(false);
+        if (_evolSkillFx != null) _evolSkillFx.SetActive(false);
+        _hitBox?.SetSubData(this);
+        if (_subSkillCooldown > 0f) StartCoroutine(ActiveSubSkill());
+        bool evolved = SkillController is SkillBaseController { IsEvolActive: true };
+        var look = evolved ? _evolSkillFx : _normalSkillFx;
+        if (look != null) look.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_hitBox != null && _hitBox.gameObject.activeSelf) _hitBox.gameObject.SetActive(false);
+        base.OnDisable();
+    }
+
+    /// <summary>Takes the sub-skill's cooldown and, on an active shot, starts its tick.</summary>
+    public void InitSubProjectile(float cooldown)
+    {
+        _subSkillCooldown = cooldown;
+        if (cooldown > 0f && gameObject.activeInHierarchy) StartCoroutine(ActiveSubSkill());
+    }
+
+    /// <summary>For ever while on: wait one cooldown, then raise <c>OnExplode</c>.</summary>
+    public IEnumerator ActiveSubSkill()
+    {
+        var wait = _subSkillWait ??= new ReusableWait();
+        while (true)
+        {
+            yield return wait.For(_subSkillCooldown);
+            RaiseEvent(EventTypes.OnExplode);
+        }
+    }
+}

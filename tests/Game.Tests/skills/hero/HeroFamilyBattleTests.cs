@@ -1,0 +1,52 @@
+using Game.Battle.Spawn;
+using Game.Data.Stats;
+using Game.Skills.Framework;
+
+namespace Game.Tests.Skills.Hero;
+
+/// <summary>Each skill of the families at its top level among a crowd: it hurts enemies, logs no error, and leaves nothing on once stopped.</summary>
+public sealed class HeroFamilyBattleTests : IDisposable
+{
+    private readonly ShotTestHost battle = new();
+
+    public void Dispose()
+    {
+        BattleSpawnManager.EnemiesList.Clear();
+        battle.Dispose();
+    }
+
+    [Theory]
+    [InlineData(31)]
+    [InlineData(29)]
+    [InlineData(301)]
+    [InlineData(300)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(32)]
+    [InlineData(41)]
+    public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
+    {
+        var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();
+        for (int i = 0; i < 30; i++)
+        {
+            float a = i * MathF.PI * 2f / 30f, r = 1.2f + i % 5;
+            enemies.Add(battle.Enemy(MathF.Cos(a) * r, MathF.Sin(a) * r, 100000f));
+        }
+        battle.Hero.SetStat(RPGStatType.Reflection, 0.5f);
+        var skill = battle.Skill<SkillBaseController>(skillId, level: 5);
+        skill.ActiveSkill();
+        for (int s = 0; s < 200; s++)
+        {
+            if (skillId == 300 && s % 20 == 0) battle.Hero.HealthChange(-10f, false, Game.Core.Util.EnumBase.HealChangeTypes.Normal);
+            battle.Host.Step();
+        }
+
+        Assert.Contains(enemies, e => e.CurrentHealth < 100000f);
+        Assert.Equal(0, battle.Errors);
+        skill.DeActiveSkill();
+        Assert.All(skill.ProjectileCache, m => Assert.False(m.GObject.activeInHierarchy));
+        Assert.DoesNotContain(Engine.Objects.EngineObject.FindObjectsOfType<AttackBaseController>(), a => a.gameObject.activeInHierarchy);
+    }
+}
