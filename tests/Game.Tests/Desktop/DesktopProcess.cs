@@ -45,8 +45,9 @@ public static class DesktopProcess
         while (!process.WaitForExit(500))
         {
             TimeSpan now;
+            // A process that exits between the wait and the read has no statistics left to read.
             try { now = process.TotalProcessorTime; }
-            catch (InvalidOperationException) { return; } // exited between the two calls
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { continue; }
             if (now > spent)
             {
                 spent = now;
