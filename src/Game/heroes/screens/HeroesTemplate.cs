@@ -121,13 +121,14 @@ public static class HeroesTemplate
         UiStyle.Place((RectTransform)unlock.transform, new Vector2(280, 110), new Vector2(0, -130));
         item._unlockLabel = unlock;
         item._unlockText = HeroScreenParts.Text(unlock.transform, "UnlockText", new Vector2(280, 90), Vector2.Zero, UiStyle.SmallSize);
+        // Two prices stack inside the card's lower part, above its bottom edge.
         var prices = (RectTransform)GameObject.CreateUI("Prices", unlock.transform).transform;
-        UiStyle.Place(prices, new Vector2(280, 100), Vector2.Zero);
+        UiStyle.Place(prices, new Vector2(280, 100), new Vector2(0, 30));
         var priceLayout = prices.gameObject.AddComponent<VerticalLayoutGroup>();
         priceLayout.childAlignment = TextAnchor.MiddleCenter;
         (priceLayout.childControlWidth, priceLayout.childControlHeight, priceLayout.childForceExpandWidth, priceLayout.childForceExpandHeight) = (false, false, false, false);
         item._currencyGroup = prices;
-        item._currencyItemPreview = PriceLabel(parent, "PriceLabel", new Vector2(0.8f, 0.5f));
+        item._currencyItemPreview = PriceLabel(parent, "PriceLabel", new Vector2(0.7f, 0.5f));
 
         item._notifObject = HeroScreenParts.Badge(glow, "LevelBadge");
         var starBadge = HeroScreenParts.Badge(glow, "StarBadge");
