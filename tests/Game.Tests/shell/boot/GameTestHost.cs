@@ -132,20 +132,24 @@ public sealed class GameTestHost : IDisposable
     /// </summary>
     public void BootToHome()
     {
-        var splash = StartSplash();
-        RunBoot(splash);
-        Assert.True(splash.IsReady, "the boot did not reach Continue");
+        BootToContinue();
         PassTutorialSteps(TutorialStep.battle_1, TutorialStep.battle_2);
         Tap(SplashSceneTemplate.ContinueName);
         Settle();
     }
 
-    /// <summary>Boots a new account and taps Continue into its first battle with the whole battle tutorial ahead.</summary>
-    public void BootIntoTheTutorialBattle()
+    /// <summary>Starts the splash and runs the boot until Continue is ready.</summary>
+    private void BootToContinue()
     {
         var splash = StartSplash();
         RunBoot(splash);
         Assert.True(splash.IsReady, "the boot did not reach Continue");
+    }
+
+    /// <summary>Boots a new account and taps Continue into its first battle with the whole battle tutorial ahead.</summary>
+    public void BootIntoTheTutorialBattle()
+    {
+        BootToContinue();
         Tap(SplashSceneTemplate.ContinueName);
         Settle();
     }
@@ -166,9 +170,7 @@ public sealed class GameTestHost : IDisposable
     /// <summary>As <see cref="BootToHomePastTheFirstBattle"/>, with stages 1 to <paramref name="highestCleared"/> cleared and the next one selected.</summary>
     public void BootToHomeWithStagesCleared(int highestCleared)
     {
-        var splash = StartSplash();
-        RunBoot(splash);
-        Assert.True(splash.IsReady, "the boot did not reach Continue");
+        BootToContinue();
         DataPlayer.SaveTogether(() =>
         {
             PlayerResource.RemoveCurrency(MoneyTypes.Energy, FirstStageEnergy, null, null, null);
