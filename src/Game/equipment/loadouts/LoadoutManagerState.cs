@@ -1,0 +1,6 @@
+namespace Game.Equipment.Loadouts;
+
+internal sealed class LoadoutManagerState
+{
+    public bool IsChangeLoadout;
+}
