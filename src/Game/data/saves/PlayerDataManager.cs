@@ -29,6 +29,20 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The daily free ladder's module (<see cref="Economy.Shop.PlayerDailyFreeReward"/>).</summary>
+    public static Economy.Shop.PlayerDailyFreeReward DailyFreeReward
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Shop.PlayerDailyFreeReward>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The shop module (<see cref="Economy.Shop.PlayerShop"/>); read purchases through <see cref="Economy.Shop.ShopService"/>.</summary>
+    public static Economy.Shop.PlayerShop PlayerShop
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Shop.PlayerShop>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     public static PlayerResource PlayerResource
     {
         get => SaveAccessorCache.Current.Get<PlayerResource>();

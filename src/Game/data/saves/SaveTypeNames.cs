@@ -31,6 +31,8 @@ public static class SaveTypeNames
         table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
         table.Register<Heroes.PlayerPetData>(SavePayloadNames.PlayerPetData);
         table.Register<Heroes.SkillUpgrade.PlayerSkillUpgradeData>(SavePayloadNames.PlayerSkillUpgradeData);
+        table.Register<Economy.Shop.PlayerShopData>(SavePayloadNames.PlayerShopData);
+        table.Register<Economy.Shop.PlayerDailyFreeRewardData>(SavePayloadNames.PlayerDailyFreeRewardData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

@@ -69,6 +69,18 @@ public sealed class OfferAndBandCheckTests : IDisposable
             () => new EquipmentDetailCheck(), "ItemEquipment row 1 (item 3) has 5 details"
         },
         {
+            "remove-ads pack paid by an ad", Put(CsvAssetDir.RemoveAdsPack, new RemoveAdsPackCollection { dataGroups = new RemoveAdsPackModel { id = 1, purchaseList = new[] { new PackData { purchaseType = PurchaseType.Ads, purchaseCount = 1 } } } }),
+            () => new RemoveAdsPackStageCheck(), "RemoveAdsPack row 1 (pack 1) is first paid by Ads"
+        },
+        {
+            "energy boost with fewer rows than widgets", Put(CsvAssetDir.EnergyBoost, new Game.Data.Config.Features.EnergyBoost.EnergyBoostCollection { dataGroups = new[] { Energy(1, 3, 10, 20, 30), Energy(2, 1) } }),
+            () => new EnergyBoostShapeCheck(), "EnergyBoost has 2 rows; the energy boost screen shows 3 packs"
+        },
+        {
+            "energy boost prices shorter than a stage", Put(CsvAssetDir.EnergyBoost, new Game.Data.Config.Features.EnergyBoost.EnergyBoostCollection { dataGroups = new[] { Energy(1, 1), Energy(2, 4, 10, 20, 30), Energy(3, 1) } }),
+            () => new EnergyBoostShapeCheck(), "EnergyBoost row 2 (pack 2) has 3 prices by use, fewer than the 4 uses of its Currency stage"
+        },
+        {
             "renew pack that does not exist", Put(CsvAssetDir.DurationPack, new DurationPackCollection { dataGroups = new[] { new DurationPackModel { id = 1, renewPackId = 7 } } }),
             () => new PackIdReferenceCheck(), "DurationPack row 1 (pack 1) is renewed by the pack 7"
         },
@@ -106,6 +118,13 @@ public sealed class OfferAndBandCheckTests : IDisposable
     {
         id = id,
         purchaseList = ways.Select(w => new PackData { purchaseType = w, purchaseCount = 1 }).ToArray(),
+    };
+
+    private static Game.Data.Config.Features.EnergyBoost.EnergyBoostModel Energy(int id, int uses, params long[] prices) => new()
+    {
+        id = id,
+        purchaseList = new[] { new PackData { purchaseType = PurchaseType.Currency, purchaseCount = uses } },
+        costNumberByTimes = prices,
     };
 
     private static ItemEquipmentUpgradeCollection Upgrade(params (int First, int Last)[] bands) => new()

@@ -56,6 +56,8 @@ public static class DataCheck
             new BoosterReferenceCheck(),
             new WheelPositionCheck(),
             new PackPurchaseListCheck(),
+            new RemoveAdsPackStageCheck(),
+            new EnergyBoostShapeCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),

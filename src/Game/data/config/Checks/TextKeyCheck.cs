@@ -159,6 +159,7 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"Item {item.itemId}", LocalizeCategory.Common, $"{item.itemId}_des");
             }
         foreach (var key in CampaignKeys()) yield return key;
+        foreach (var key in ShopPackNameKeys()) yield return key;
         foreach (var key in ModeModifierKeys()) yield return key;
         foreach (var (place, resource) in TableValues.Resources(report.Values))
             foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
@@ -186,6 +187,23 @@ public sealed class TextKeyCheck : IDataCheck
                 yield return ($"{table} stage {stage}", LocalizeCategory.Common, $"wave{wave.wave}");
         if (DataManager.Get<NormalCoinRushCollection>() is { dataGroups.Length: > 0 } || DataManager.Get<HardCoinRushCollection>() is { dataGroups.Length: > 0 })
             yield return ("The coin-rush wave", LocalizeCategory.Common, "coin_rush");
+    }
+
+    /// <summary>The titles of the shop's cells, the daily free steps and the energy packs: each row's pack name (shop texts).</summary>
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> ShopPackNameKeys()
+    {
+        var tables = new (string Name, PackTemplateModel[]? Rows)[]
+        {
+            (nameof(CsvAssetDir.CoinPack), DataManager.Get<Features.Shop.CoinPackCollection>()?.dataGroups),
+            (nameof(CsvAssetDir.GemPack), DataManager.Get<Features.Shop.GemPackCollection>()?.dataGroups),
+            (nameof(CsvAssetDir.HeroOrbPack), DataManager.Get<Features.Shop.HeroOrbPackCollection>()?.dataGroups),
+            (nameof(CsvAssetDir.ScrollPack), DataManager.Get<Features.Shop.ScrollPackCollection>()?.dataGroups),
+            (nameof(CsvAssetDir.DailyFreeRewards), DataManager.Get<Features.Shop.DailyFreeRewardsCollection>()?.dataGroups),
+            (nameof(CsvAssetDir.EnergyBoost), DataManager.Get<Features.EnergyBoost.EnergyBoostCollection>()?.dataGroups),
+        };
+        foreach (var (name, rows) in tables)
+            foreach (var row in rows ?? Array.Empty<PackTemplateModel>())
+                if (row != null) yield return ($"{name} pack {row.id}", LocalizeCategory.Shop, row.packName ?? "");
     }
 
     /// <summary>The stat names the blessing and curse lines of arena stages and adventure battles show.</summary>
