@@ -8,7 +8,7 @@ namespace Game.Data.Saves;
 public sealed partial class PlayerResource
 {
     /// <summary>Whether every money and item cost of the list is covered; other kinds are not tested.</summary>
-    /// <remarks>Costs of one currency or one item id are added up first, so a list never pays more than is held.</remarks>
+    /// <remarks>Costs of one currency or one item id are added up first (saturating, never wrapping), so a list never pays more than is held.</remarks>
     public static bool IsEnough(List<Resource>? costs)
     {
         if (costs == null) return true;
@@ -22,14 +22,14 @@ public sealed partial class PlayerResource
             switch (cost.resType)
             {
                 case ResourceTypes.Money:
-                    money[(MoneyTypes)cost.resId] = money.GetValueOrDefault((MoneyTypes)cost.resId) + cost.resNumber;
+                    money[(MoneyTypes)cost.resId] = Game.Online.Saturating.Add(money.GetValueOrDefault((MoneyTypes)cost.resId), cost.resNumber);
                     break;
                 case ResourceTypes.Item when GetItemTypeById(cost.resId) == ItemTypes.Equipment:
                     if (module.FindEquipmentPiece(cost, pieces) is not { } piece) return false;
                     pieces.Add(piece);
                     break;
                 case ResourceTypes.Item:
-                    stacks[cost.resId] = stacks.GetValueOrDefault(cost.resId) + cost.resNumber;
+                    stacks[cost.resId] = Game.Online.Saturating.Add(stacks.GetValueOrDefault(cost.resId), cost.resNumber);
                     break;
             }
         }

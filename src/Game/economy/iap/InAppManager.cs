@@ -31,11 +31,12 @@ public static class InAppManager
     public static string GetPriceStringById(string? productId) => string.IsNullOrEmpty(productId) ? "" : Service.GetPriceString(productId);
 
     /// <summary>Buys the product; <paramref name="completed"/> runs on the main thread after the store verified the purchase, never otherwise.</summary>
-    public static void BuyProduct(string? productId, Action? completed, string? source, string? sourceId)
+    public static void Buy(string? productId, Action? completed, string? source, string? sourceId, Action? unSuccess)
     {
         if (string.IsNullOrEmpty(productId))
         {
-            Debug.LogError($"InAppManager.BuyProduct: {source} {sourceId} has no product id; nothing is bought.");
+            Debug.LogError($"InAppManager.Buy: {source} {sourceId} has no product id; nothing is bought.");
+            unSuccess?.Invoke();
             return;
         }
         Service.Purchase(productId, new Completion(completed, source, sourceId));
