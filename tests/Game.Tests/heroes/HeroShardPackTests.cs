@@ -23,14 +23,13 @@ public sealed class HeroShardPackTests
     });
 
     [Theory]
-    [InlineData(StoreResult.Verified, 30L)]
-    [InlineData(StoreResult.Cancelled, 0L)]
-    [InlineData(StoreResult.Failed, 0L)]
-    public void TheVerifiedPurchaseGrantsThePackAndClosesItsScreenAnythingElseGrantsNothing(StoreResult result, long fragments)
+    [InlineData(null, 30L)]
+    [InlineData(PurchaseFailureReason.UserCancelled, 0L)]
+    [InlineData(PurchaseFailureReason.PurchasingUnavailable, 0L)]
+    public void TheCompletedPurchaseGrantsThePackAndClosesItsScreenAnythingElseGrantsNothing(PurchaseFailureReason? failure, long fragments)
     {
         using var t = new HeroRulesHost(PackForHeroOne);
-        var store = new LocalStore { Confirm = (_, buy, cancel) => (result == StoreResult.Cancelled ? cancel : buy)(), Fails = result == StoreResult.Failed };
-        InAppManager.Service = store;
+        var store = Game.Tests.Economy.HeldStore.Install();
         var screen = new GameObject("pack screen").AddComponent<FeatureBaseController>();
         HeroShardPackManager.Controller = screen;
         var widget = new GameObject("pack widget").AddComponent<HeroShardPackPurchase>();
@@ -38,10 +37,11 @@ public sealed class HeroShardPackTests
         widget.InitData(1);
         widget.Buy();
         Assert.Equal(0, Balance(MoneyTypes.HeroFragment1));
-        t.Host.Step(1);
+        if (failure is { } reason) store.Fail("shards_1", reason);
+        else store.Complete("shards_1");
 
         Assert.Equal(fragments, Balance(MoneyTypes.HeroFragment1));
-        Assert.Equal(result == StoreResult.Verified, screen.IsClosing);
+        Assert.Equal(failure == null, screen.IsClosing);
     }
 
     [Fact]
@@ -63,12 +63,19 @@ public sealed class HeroShardPackTests
     [Fact]
     public void TheStoreShowsItsPricesByProductWithADefaultAndNoneForNoProduct()
     {
-        using var t = new HeroRulesHost();
-        var store = new LocalStore();
-        store.Prices["hero_3"] = "$4.99";
-        InAppManager.Service = store;
+        using var t = new HeroRulesHost(PackForHeroOne);
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("en-US");
+        InAppManager.Service = new LocalStore();
+        InAppManager.Init();
 
-        Assert.Equal(("$4.99", LocalStore.DefaultPrice, ""), (InAppManager.GetPriceStringById("hero_3"), InAppManager.GetPriceStringById("shards_1"),
-            InAppManager.GetPriceStringById("")));
+        try
+        {
+            Assert.Equal(("$1.99", "", ""), (InAppManager.GetPriceStringById("shards_1"), InAppManager.GetPriceStringById("not_sold"), InAppManager.GetPriceStringById("")));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
     }
 }

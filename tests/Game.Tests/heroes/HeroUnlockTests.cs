@@ -76,23 +76,24 @@ public sealed class HeroUnlockTests
     }
 
     [Theory]
-    [InlineData(StoreResult.Verified, true)]
-    [InlineData(StoreResult.Cancelled, false)]
-    [InlineData(StoreResult.Failed, false)]
-    public void AHeroSoldInTheStoreIsGrantedOnlyByTheStoresVerifiedCompletion(StoreResult result, bool granted)
+    [InlineData(null, true)]
+    [InlineData(PurchaseFailureReason.UserCancelled, false)]
+    [InlineData(PurchaseFailureReason.PaymentDeclined, false)]
+    public void AHeroSoldInTheStoreIsGrantedOnlyByTheStoresCompletion(PurchaseFailureReason? failure, bool granted)
     {
         using var t = new HeroRulesHost(h => Unlocks(h, HeroUnlockTypes.Currency));
-        var store = new HeldStore();
-        InAppManager.Service = store;
+        var store = Game.Tests.Economy.HeldStore.Install();
 
         HeroesManager.UnlockOrEquipHero(0, 3, null);
         Assert.False(Player.IsOwnedHero(3));
-        store.End("hero_3", result);
-        store.End("hero_3", StoreResult.Verified);
+        if (failure is { } reason) store.Fail("hero_3", reason);
+        else store.Complete("hero_3");
+        store.Complete("hero_3");
 
         Assert.Equal((granted, granted, granted ? 3 : 1), (Player.IsOwnedHero(3), ShopService.IsBuyPack("hero_3"),
             PlayerDataManager.BattleData.dataBase.HeroIdSelected));
-        Assert.Equal(result == StoreResult.Failed, t.Toasts.Shown.Contains(InAppManager.PurchaseFailedKey));
+        Assert.Equal(failure == PurchaseFailureReason.PaymentDeclined, t.Toasts.Shown.Contains(InAppManager.PurchaseFailedKey));
+        Assert.Equal(failure == PurchaseFailureReason.UserCancelled, t.Toasts.Shown.Contains(InAppManager.PurchaseCancelledKey));
         ShopService.RemovePack("hero_3");
         Assert.False(ShopService.IsBuyPack("hero_3"));
     }
@@ -130,17 +131,5 @@ public sealed class HeroUnlockTests
         HeroesManager.SetHeroSelected(1);
         Assert.True(HeroesManager.EquipHero());
         Assert.Equal(1, PlayerDataManager.BattleData.dataBase.HeroIdSelected);
-    }
-
-    /// <summary>A store that holds each purchase until the test ends it.</summary>
-    private sealed class HeldStore : IInAppStore
-    {
-        private readonly Dictionary<string, IPurchaseCompletion> pending = new();
-
-        public string GetPriceString(string productId) => "$4.99";
-
-        public void Purchase(string productId, IPurchaseCompletion completion) => pending[productId] = completion;
-
-        public void End(string productId, StoreResult result) => pending[productId].OnPurchaseEnded(productId, result);
     }
 }

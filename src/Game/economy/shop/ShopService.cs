@@ -136,6 +136,9 @@ public static class ShopService
         }
     }
 
+    /// <summary>The store catalog: the product id of every pack row of every table, in catalog order (duplicates kept).</summary>
+    public static List<string> GetAllProductId() => StoreCatalog.All().ConvertAll(static p => p.ProductId);
+
     /// <summary>The first reward of every daily free row, as copies: what the remove-ads pack saves watching ads for.</summary>
     public static Resource[] GetAllRewardRemoveAdsPack()
     {

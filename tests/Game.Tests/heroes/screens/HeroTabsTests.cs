@@ -99,7 +99,7 @@ public sealed class HeroTabsTests : IDisposable
     public void OnTheStarTabTheMoneyBarShowsTheStarCurrencyAndOpensThePackWhichClosesOnceBought()
     {
         var detail = Open(1, _ => { });
-        Game.Economy.Iap.InAppManager.Service = new Game.Economy.Iap.LocalStore { Confirm = (_, buy, _) => buy() };
+        Game.Tests.Economy.HeldStore.Install(completesAtOnce: true);
         ShowTab<HeroStarRankController>(detail, 1);
         Assert.Equal(MoneyTypes.HeroFragment1, detail._moneyToChange!.moneyType);
         long before = PlayerResource.GetCurrencyValue(MoneyTypes.HeroFragment1);

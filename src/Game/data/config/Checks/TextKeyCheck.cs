@@ -106,6 +106,11 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "stage_rewards"), (LocalizeCategory.Common, "first_clear_rewards"), (LocalizeCategory.Common, "stage_enemies"),
             (LocalizeCategory.Common, "money_86"), (LocalizeCategory.Common, "money_87"), (LocalizeCategory.Common, "money_1000"),
             (LocalizeCategory.Common, "lucky_spin_coin"),
+            (LocalizeCategory.Common, "purchase_failed"), (LocalizeCategory.Common, "purchase_cancelled"),
+            (LocalizeCategory.Common, "restore_success"), (LocalizeCategory.Common, "restore_fail"),
+            (LocalizeCategory.Common, "suggest_login_content"), (LocalizeCategory.Common, "suggest_login_title"),
+            (LocalizeCategory.Common, "store_confirm_title"), (LocalizeCategory.Common, "store_confirm"),
+            (LocalizeCategory.Shop, "store_local_notice"), (LocalizeCategory.Shop, "store_buy"), (LocalizeCategory.Shop, "store_cancel"),
         };
         foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
         foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));

@@ -1,9 +1,0 @@
-namespace Game.Economy.Iap;
-
-/// <summary>How a store purchase ended. Only <see cref="Verified"/> grants anything.</summary>
-public enum StoreResult
-{
-    Verified,
-    Cancelled,
-    Failed,
-}
