@@ -134,6 +134,25 @@ public sealed class PurchaseGateTests : IDisposable
         Assert.Equal((1, 0, 20L), (succeeded, failed, Balance(MoneyTypes.Gem)));
     }
 
+    [Fact]
+    public void WithRemoveAdsTheAdIsPaidAndReportedBeforeTheGateReturns()
+    {
+        t.Put(Game.Data.Config.CsvAssetDir.RemoveAdsPack, new Game.Data.Config.Features.Shop.RemoveAdsPackCollection
+        {
+            dataGroups = new Game.Data.Config.Features.Shop.RemoveAdsPackModel { id = 1, purchaseList = Stages((PurchaseType.IAP, 1)) },
+        });
+        Game.Economy.Shop.ShopService.BuyPack("remove_ads_pack_model_1");
+        AdsManager.Service = new HeldRewardedAds();
+        bool reportedBeforeReturn = false;
+
+        Assert.True(PurchaseManager.PurchaseOffline(MoneyTypes.Ads, 1, () => succeeded++, Failure, true, null, "Test", "no ads", "",
+            [Cost(MoneyTypes.Gem, 100), new(ResourceTypes.Item, 5, 2)]) && (reportedBeforeReturn = TrackingService.Events.Any(e => e.Name == PurchaseManager.AdsRewardEvent)));
+
+        Assert.True(reportedBeforeReturn);
+        Assert.Equal((1, 0), (succeeded, failed));
+        Assert.Equal("{\"0.Gem\":100,\"1.item_5\":2}", TrackingService.Events.Single(e => e.Name == PurchaseManager.AdsRewardEvent).Parameters["item_archieve"]);
+    }
+
     [Theory]
     [InlineData(AdsResult.Closed)]
     [InlineData(AdsResult.Failed)]

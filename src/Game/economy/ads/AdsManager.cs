@@ -10,7 +10,12 @@ public sealed class AdsManager
 {
     public const string NotReadyKey = "ads_not_ready";
 
-    private AdsManager() => Debug.Log("AdsManager: rewarded ads play on the local ad service.");
+    private AdsManager()
+    {
+        Debug.Log("AdsManager: rewarded ads play on the local ad service.");
+        // The player starts loading its first ad now.
+        _ = Service;
+    }
 
     /// <summary>The one instance of this host, made on first access.</summary>
     public static AdsManager Instance => HostServices.Get(static () => new AdsManager());
@@ -18,7 +23,7 @@ public sealed class AdsManager
     /// <summary>The ad service behind the manager.</summary>
     public static IRewardedAds Service
     {
-        get => HostServices.Get<IRewardedAds>(static () => new LocalRewardedAds());
+        get => HostServices.Get<IRewardedAds>(static () => new LocalAdPlayer());
         set => HostServices.Set(value);
     }
 
@@ -30,10 +35,16 @@ public sealed class AdsManager
     /// <summary>
     /// Plays a rewarded ad: <paramref name="onFinish"/> runs only when it was watched to its end, <paramref name="onClose"/>
     /// when the player closed it, <paramref name="onFail"/> when it failed or was not ready (after "ads_not_ready").
+    /// With the remove-ads pack bought, or the developer cheat in a developer build, <paramref name="onFinish"/> runs at once.
     /// </summary>
     public static void ShowRewardedVideo(Action? onFinish, Action? onClose = null, Action? onFail = null, string? source = null)
     {
         _ = Instance;
+        if ((GameSystems.isCheat && Core.Time.TimeManager.IsTestOffsetAllowed) || Shop.ShopService.IsRemoveAds())
+        {
+            onFinish?.Invoke();
+            return;
+        }
         string? placement = AdsLocation;
         bool ended = false;
         Service.Play(placement, result =>

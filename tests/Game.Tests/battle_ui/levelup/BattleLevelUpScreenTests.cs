@@ -118,7 +118,7 @@ public sealed class BattleLevelUpScreenTests : IDisposable
     {
         var screen = Open(2);
         // Spend the ad allowance first: the gem button shows once the ad button is gone.
-        AdsManager.Service = new LocalRewardedAds { Outcome = AdsResult.NotReady };
+        AdsManager.Service = new LocalAdPlayer { Outcome = AdsResult.NotReady };
         for (int i = 0; i < 5 && screen._refreshAdsButton!.gameObject.activeSelf; i++) screen.Reroll(RefreshTypes.Ads);
         Assert.False(screen._refreshAdsButton!.gameObject.activeSelf);
         long gems = PlayerResource.GetCurrencyValue(MoneyTypes.Gem);
@@ -145,7 +145,8 @@ public sealed class BattleLevelUpScreenTests : IDisposable
         {
             var cards = screen.Cards.ToList();
             game.Tap(BattleLevelUpTemplate.AdsButtonName);
-            game.StepSeconds(LocalRewardedAds.PlaySeconds + 0.5f);
+            // The countdown runs on real time while the level-up holds the battle, then the next ad loads.
+            game.StepSeconds(LocalAdPlayer.PlaySeconds + LocalAdPlayer.LoadSeconds + 0.5f);
             Assert.NotEqual(cards, screen.Cards);
             offered++;
         }
@@ -160,12 +161,12 @@ public sealed class BattleLevelUpScreenTests : IDisposable
     [InlineData(AdsResult.NotReady)]
     public void AnAdNotWatchedToItsEndKeepsTheCardsButCountsTheReroll(AdsResult outcome)
     {
-        AdsManager.Service = new LocalRewardedAds { Outcome = outcome };
+        AdsManager.Service = new LocalAdPlayer { Outcome = outcome };
         var screen = Open(1);
         var cards = screen.Cards.ToList();
 
         game.Tap(BattleLevelUpTemplate.AdsButtonName);
-        game.StepSeconds(LocalRewardedAds.PlaySeconds + 0.5f);
+        game.StepSeconds(LocalAdPlayer.PlaySeconds + 0.5f);
 
         Assert.Equal(cards, screen.Cards);
         Assert.Equal(1, screen.RerollAdsTimes);

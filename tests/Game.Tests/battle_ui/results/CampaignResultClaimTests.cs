@@ -28,7 +28,9 @@ public sealed class CampaignResultClaimTests : IDisposable
 
     private readonly string assets = ShippedData.CopyOf(ShippedData.Assets);
     private readonly GameTestHost game;
-    private readonly LocalRewardedAds ads = new();
+    // One ad: its wait to load, its countdown and a little more.
+    private const float AdSeconds = LocalAdPlayer.LoadSeconds + LocalAdPlayer.PlaySeconds + 0.5f;
+    private readonly LocalAdPlayer ads = new();
 
     public CampaignResultClaimTests()
     {
@@ -156,13 +158,13 @@ public sealed class CampaignResultClaimTests : IDisposable
         foreach (var outcome in new[] { AdsResult.Closed, AdsResult.Failed, AdsResult.NotReady })
         {
             ads.Outcome = outcome;
-            Tap(Template.DoubleRewardButtonName, 3f);
+            Tap(Template.DoubleRewardButtonName, AdSeconds);
             Assert.Equal(coins + WithGoldGain(100), Coins);
             Assert.False(result.IsDoubleReward);
         }
 
         ads.Outcome = AdsResult.Finished;
-        Tap(Template.DoubleRewardButtonName, 3f);
+        Tap(Template.DoubleRewardButtonName, AdSeconds);
 
         Assert.True(result.IsDoubleReward);
         Assert.Equal(coins + 2 * WithGoldGain(100), Coins);
@@ -304,12 +306,12 @@ public sealed class CampaignResultClaimTests : IDisposable
         Assert.True(Shown(Template.HealButtonName));
 
         ads.Outcome = AdsResult.Closed;
-        Tap(Template.HealButtonName, 3f);
+        Tap(Template.HealButtonName, AdSeconds);
         Assert.Equal(hurt, battle.GetPlayingHealth());
         Assert.True(Shown(Template.HealButtonName));
 
         ads.Outcome = AdsResult.Finished;
-        Tap(Template.HealButtonName, 3f);
+        Tap(Template.HealButtonName, AdSeconds);
         Assert.Equal(battle.GetStats()!.GetStat(RPGStatType.Health)!.StatValue, battle.GetPlayingHealth());
         Assert.True(battle.GetPlayingHealth() > hurt);
         Assert.False(Shown(Template.HealButtonName));

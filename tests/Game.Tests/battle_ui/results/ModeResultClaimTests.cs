@@ -28,7 +28,9 @@ public sealed class ModeResultClaimTests : IDisposable
 
     private readonly string assets = ShippedData.CopyOf(ShippedData.Assets);
     private readonly GameTestHost game;
-    private readonly LocalRewardedAds ads = new();
+    // One ad: its wait to load, its countdown and a little more.
+    private const float AdSeconds = LocalAdPlayer.LoadSeconds + LocalAdPlayer.PlaySeconds + 0.5f;
+    private readonly LocalAdPlayer ads = new();
 
     public ModeResultClaimTests()
     {
@@ -135,12 +137,12 @@ public sealed class ModeResultClaimTests : IDisposable
         var claimed = result.Claimed!.Select(r => r.ToString()).ToList();
 
         ads.Outcome = AdsResult.Failed;
-        Tap(Layout.DoubleRewardButtonName, 3f);
+        Tap(Layout.DoubleRewardButtonName, AdSeconds);
         Assert.Equal(coins + WithGoldGain(150 * factor), Coins);
         Assert.False(result.IsDoubleReward);
 
         ads.Outcome = AdsResult.Finished;
-        Tap(Layout.DoubleRewardButtonName, 3f);
+        Tap(Layout.DoubleRewardButtonName, AdSeconds);
 
         Assert.True(result.IsDoubleReward);
         Assert.Equal(coins + WithGoldGain(150 * factor) + 75 * factor, Coins);

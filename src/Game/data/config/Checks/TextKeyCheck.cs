@@ -111,6 +111,7 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "suggest_login_content"), (LocalizeCategory.Common, "suggest_login_title"),
             (LocalizeCategory.Common, "store_confirm_title"), (LocalizeCategory.Common, "store_confirm"),
             (LocalizeCategory.Shop, "store_local_notice"), (LocalizeCategory.Shop, "store_buy"), (LocalizeCategory.Shop, "store_cancel"),
+            (LocalizeCategory.Common, "ads_playing"), (LocalizeCategory.Common, "ads_not_ready"), (LocalizeCategory.Shop, "ad_close"),
         };
         foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
         foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));
