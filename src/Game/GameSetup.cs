@@ -57,7 +57,7 @@ public static class GameSetup
         services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
         services.Set<IPetServices>(new LocalPetServices());
-        services.Set<IEconomyServices>(new LocalEconomyServices());
+        services.Set<IEconomyServices>(new Economy.Purchase.PackageEconomyServices());
 
         // Boot, home and tutorial.
         services.Set<ITutorialOverlay>(new KitTutorialOverlay());

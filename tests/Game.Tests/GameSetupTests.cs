@@ -36,7 +36,7 @@ public sealed class GameSetupTests
         { "equipment", () => DataServices.Equipment, typeof(Game.Equipment.SlotEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },
         { "pets", () => DataServices.Pets, typeof(LocalPetServices) },
-        { "economy", () => DataServices.Economy, typeof(LocalEconomyServices) },
+        { "economy", () => DataServices.Economy, typeof(Game.Economy.Purchase.PackageEconomyServices) },
         { "tutorial overlay", () => TutorialServices.Overlay, typeof(KitTutorialOverlay) },
         { "tutorial progress", () => TutorialServices.Progress, typeof(SavedTutorialProgress) },
         { "tutorial screens", () => TutorialServices.Screens, typeof(UiTutorialScreens) },

@@ -105,6 +105,23 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void TheGrantedRemoveAdsPackageMarksThePackBoughtOnceAndOtherPackagesStayOff()
+    {
+        var removeAds = Engine.Assets.Resources.Load<RemoveAdsPackCollection>(CsvAssetDir.RemoveAdsPack)!.dataGroups;
+        int announced = 0;
+        t.Host.Context.Events.Subscribe(Game.Economy.Iap.InAppManager.PurchasedIapSuccessEvent, () => announced++);
+
+        Game.Economy.Purchase.ItemPackageManager.ActiveItemPackage(20);
+        Game.Economy.Purchase.ItemPackageManager.ActiveItemPackage(6);
+        Game.Economy.Purchase.ItemPackageManager.ActiveItemPackage(6);
+        Request();
+
+        Assert.Equal((1, 2), (Game.Data.Saves.PlayerDataManager.PlayerShop.GetNumberBuyPack(removeAds.ProductId), announced));
+        Assert.Equal(["ad finished"], heard);
+        Assert.True(t.Log.Contains("Package 20"));
+    }
+
+    [Fact]
     public void WithTheRemoveAdsPackBoughtTheRewardComesAtOnceWithoutAnAd()
     {
         var removeAds = Engine.Assets.Resources.Load<RemoveAdsPackCollection>(CsvAssetDir.RemoveAdsPack)!.dataGroups;

@@ -1,0 +1,33 @@
+using System.Globalization;
+using Engine.Hosting;
+using Engine.Logging;
+using Game.Data.Config;
+using Game.Data.Config.Features.Shop;
+using Game.Economy.Iap;
+using Game.Economy.Shop;
+
+namespace Game.Economy.Purchase;
+
+/// <summary>Switches on what a granted package stands for; so far only the remove-ads package (id 6).</summary>
+public static class ItemPackageManager
+{
+    public const int RemoveAdsPackageId = 6;
+
+    /// <summary>Activates the package: remove-ads is marked bought (once), saved and announced; other packages are logged and stay off.</summary>
+    public static void ActiveItemPackage(int id)
+    {
+        if (id != RemoveAdsPackageId)
+        {
+            Debug.LogWarning($"Package {id.ToString(CultureInfo.InvariantCulture)} was granted, but it cannot be switched on yet; it stays inactive.");
+            return;
+        }
+        if (DataManager.Get<RemoveAdsPackCollection>()?.dataGroups is not { } row)
+        {
+            Debug.LogError("The remove-ads package was granted, but there is no remove-ads pack row to mark bought.");
+            return;
+        }
+        var shop = ShopService.Module;
+        if (!shop.IsBuyPack(row.ProductId)) shop.BuyPack(row.ProductId);
+        EngineContext.Current.Events.Emit(InAppManager.PurchasedIapSuccessEvent);
+    }
+}
