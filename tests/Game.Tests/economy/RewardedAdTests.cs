@@ -67,6 +67,20 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void AnAdGoneWithoutAnEndCountsAsClosedAndTheNextOneLoads()
+    {
+        Request("first");
+        t.Host.Step(1);
+        Engine.Objects.EngineObject.Destroy(t.Host.Find(AdOverlay.ObjectName)!);
+        t.Host.Step(1);
+        t.Seconds(LocalAdPlayer.LoadSeconds);
+        Request("second");
+        t.Seconds(LocalAdPlayer.PlaySeconds + 0.1f);
+
+        Assert.Equal(["first closed", "second finished"], heard);
+    }
+
+    [Fact]
     public void OfflineNoAdIsReady()
     {
         DeviceInfo.Service.Reachability = NetworkReachability.NotReachable;

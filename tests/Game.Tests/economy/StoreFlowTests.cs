@@ -116,6 +116,20 @@ public sealed class StoreFlowTests
         Assert.Equal([GemPack], store.Started);
     }
 
+    [Fact]
+    public void AGrantThatFailsAfterTheStoreCompletedStillCountsThePurchase()
+    {
+        using var host = new ResourceHost();
+        var store = HeldStore.Install(completesAtOnce: true);
+
+        InAppManager.Buy(GemPack, () => throw new InvalidOperationException("the grant broke"), "shop", "raw_pack", null);
+
+        Assert.True(ShopService.IsBuyPack(GemPack));
+        Assert.Equal(1, PlayerDataManager.Account.dataBase.IAPCount);
+        Assert.True(host.Host.Log.Contains("the grant broke"));
+        Assert.Empty(host.Toasts.Shown);
+    }
+
     [Theory]
     [InlineData(false, true, InAppManager.PurchaseCancelledKey)]
     [InlineData(true, false, InAppManager.PurchaseFailedKey)]

@@ -47,9 +47,6 @@ public sealed class AdOverlay : Behaviour
         return overlay;
     }
 
-    /// <summary>Who hears how this ad ends; a later request takes the running ad over.</summary>
-    public Action<bool>? Ended { get => _ended; set => _ended = value; }
-
     protected override void Update()
     {
         if (_ended == null) return;
@@ -58,6 +55,14 @@ public sealed class AdOverlay : Behaviour
     }
 
     private void Close() => End(false);
+
+    // Gone without an end (a scene change): the ad counts as closed, so its caller is never left waiting.
+    protected override void OnDestroy()
+    {
+        var ended = _ended;
+        _ended = null;
+        ended?.Invoke(false);
+    }
 
     private double ShowLeft()
     {

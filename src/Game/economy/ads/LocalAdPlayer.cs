@@ -26,6 +26,7 @@ public sealed class LocalAdPlayer : IRewardedAds
     private double readyAt = LoadSeconds;
     private AdOverlay? showing;
     private string? showingPlacement;
+    private Action<AdsResult>? showingEnded;
 
     /// <summary>How the network answers a shown ad.</summary>
     public AdsResult Outcome { get; set; } = AdsResult.Finished;
@@ -36,12 +37,12 @@ public sealed class LocalAdPlayer : IRewardedAds
     public void Play(string? placement, Action<AdsResult> ended)
     {
         ArgumentNullException.ThrowIfNull(ended);
-        if (showing != null && Engine.Objects.EngineObject.IsAliveRef(showing) && showing.Ended is { } earlier)
+        if (showingEnded is { } earlier && Engine.Objects.EngineObject.IsAliveRef(showing))
         {
             // A second request takes the running ad over: only the last one pays, the earlier one hears it closed.
             showingPlacement = placement;
-            showing.Ended = watched => Finish(watched, ended);
-            earlier(false);
+            showingEnded = ended;
+            earlier(AdsResult.Closed);
             return;
         }
         if (!IsReadyVideoAds)
@@ -56,13 +57,17 @@ public sealed class LocalAdPlayer : IRewardedAds
             return;
         }
         showingPlacement = placement;
-        showing = AdOverlay.Show(PlaySeconds, watched => Finish(watched, ended));
+        showingEnded = ended;
+        showing = AdOverlay.Show(PlaySeconds, Finish);
     }
 
-    private void Finish(bool watched, Action<AdsResult> ended)
+    private void Finish(bool watched)
     {
+        var ended = showingEnded;
         showing = null;
+        showingEnded = null;
         Reload();
+        if (ended == null) return;
         if (!watched || Outcome == AdsResult.Closed)
         {
             ended(AdsResult.Closed);

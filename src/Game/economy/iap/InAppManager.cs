@@ -131,7 +131,15 @@ public static class InAppManager
             Debug.LogWarning($"[IAP] {productId} was completed, but no purchase of it was started in this run; nothing is granted.");
             return;
         }
-        callback();
+        try
+        {
+            callback();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The store has taken the purchase: it is still counted, so the record matches what was paid.
+            Debug.LogException(e, $"[IAP] The grant of {productId} failed after the purchase completed");
+        }
         DataServices.Quests.ActiveQuest(Core.Util.EnumBase.QuestTypes.PurchaseInShop, 1, Core.Util.EnumBase.QuestBonusTypes.Bonus);
         ShopService.BuyPack(productId);
         EngineContext.Current.Events.Emit(PurchasedIapSuccessEvent);

@@ -108,14 +108,16 @@ public sealed class LocalStore : IInAppStore
                 End(productId, PurchaseFailureReason.SignatureInvalid);
                 return;
             }
-            busy = false;
-            listener?.OnPurchaseCompleted(productId);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Debug.LogException(e, $"LocalStore: the receipt of {productId} could not be consumed");
             End(productId, PurchaseFailureReason.Unknown);
+            return;
         }
+        // Consumed: from here the purchase is the player's, whatever its completion does.
+        busy = false;
+        listener?.OnPurchaseCompleted(productId);
     }
 
     // Receipts the server signed in an earlier run that were never consumed: each completes the next purchase of its product.

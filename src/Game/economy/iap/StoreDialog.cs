@@ -63,6 +63,15 @@ public sealed class StoreDialog : Behaviour
 
     private void OnBuy() => End(_buy);
 
+    // Gone without an answer (a scene change): the purchase is cancelled, so it is never left under way.
+    protected override void OnDestroy()
+    {
+        var cancel = _cancel;
+        _buy = null;
+        _cancel = null;
+        cancel?.Invoke();
+    }
+
     private void OnCancel() => End(_cancel);
 
     private void End(Action? action)
