@@ -31,6 +31,19 @@ public sealed class ShopServiceTests
     }
 
     [Fact]
+    public void TheFirstPurchaseBonusIsPaidOncePerProductWhateverThePayment()
+    {
+        using var t = new EconomyHost();
+        var gems = new CoinPackModel { id = 1, firstTimePurchaseBonus = 50, purchaseList = Stages((PurchaseType.Currency, 999)) };
+        var none = new CoinPackModel { id = 2, purchaseList = Stages((PurchaseType.Ads, 999)) };
+
+        bool first = ShopService.HasFirstPurchaseBonus(gems);
+        ShopService.BuyPack(gems.ProductId);
+
+        Assert.Equal((true, false, false), (first, ShopService.HasFirstPurchaseBonus(gems), ShopService.HasFirstPurchaseBonus(none)));
+    }
+
+    [Fact]
     public void ANewUtcDayResetsTheLadderTheEnergyPacksAndTheScrollOnceADay()
     {
         using var t = new EconomyHost(EnergyRows);
