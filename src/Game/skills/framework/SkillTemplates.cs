@@ -20,6 +20,7 @@ public static class SkillTemplates
         Hero.OrbitSkillTemplates.Register(templates);
         Hero.SpreadSkillTemplates.Register(templates);
         Hero.FanSkillTemplates.Register(templates);
+        Advanced.SteeringSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

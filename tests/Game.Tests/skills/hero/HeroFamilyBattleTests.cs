@@ -31,6 +31,12 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(51)]
     [InlineData(52)]
     [InlineData(801)]
+    [InlineData(119)]
+    [InlineData(120)]
+    [InlineData(121)]
+    [InlineData(122)]
+    [InlineData(802)]
+    [InlineData(899)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();

@@ -4,8 +4,9 @@ namespace Game.Data.Config.Checks;
 
 /// <summary>
 /// The rows the arc shots, summons, split arrows, damage copies and hero-riding shots cannot do without, at every level:
-/// the arc's angle and range, the split arrows' sub-arrow ratio, bonus and count, the copied damage share, the summons'
-/// projectile skill, and a pierce row that no number of hits ends on every piece that hits more than once.
+/// the arc's angle and range, the split arrows' sub-arrow ratio, bonus and count, the copied damage shares, the summons'
+/// projectile skill, the reversing mode, the bursting shot's range and speed, and a pierce row that no number of hits
+/// ends on every piece that hits more than once; the toxic trail rides on the hero and is in no map environment.
 /// </summary>
 /// <remarks>
 /// Without them the arc would collapse onto the hero, a split would make no sub-arrows or give a bonus at the levels
@@ -20,7 +21,9 @@ public sealed class FanSkillRowCheck : IDataCheck
     public const int SplitArrows = 51;
     public const int FirstLevelsWithoutBonus = 2;
 
-    private static readonly int[] NeverEndingPierce = { 52 };
+    public const int RidingCloud = 899;
+
+    private static readonly int[] NeverEndingPierce = { 52, 119, 120, 122, 899 };
 
     private static readonly Rule[] Rules =
     {
@@ -29,10 +32,19 @@ public sealed class FanSkillRowCheck : IDataCheck
         new(51, MechanicTypes.custom_values_1, float.Epsilon, "has no sub-arrow damage ratio above 0: sub-arrows would hit for nothing"),
         new(51, MechanicTypes.custom_values_2, 0f, "has no bonus per extra projectile (0 or more)"),
         new(801, MechanicTypes.custom_values_2, float.Epsilon, "has no share of the default skill's damage above 0: the copy would hit for nothing"),
+        new(802, MechanicTypes.custom_values_1, float.Epsilon, "has no share of its owner skill's damage above 0: the spears would hit for nothing"),
+        new(121, MechanicTypes.custom_values_1, float.NegativeInfinity, "has no reversing mode"),
+        new(122, MechanicTypes.range, float.Epsilon, "has no range above 0: the shot would burst where it appears"),
+        new(122, MechanicTypes.projectile_speed, float.Epsilon, "has no projectile speed above 0: the shot would never reach its range"),
     };
 
     public void Run(DataCheckReport report)
     {
+        if (DataManager.Get<GamePlay.EnvironmentCollection>() is { } environments)
+            for (int i = 0; i < environments.dataGroups.Length; i++)
+                if (environments.dataGroups[i].skillId == RidingCloud)
+                    report.Problem(CsvAssetDir.Environment, $"row {i + 1} (environment {environments.dataGroups[i].environmentId})", "skillId",
+                        $"names skill {RidingCloud}, which rides on the hero; a map environment cannot carry it.");
         foreach (var level in SkillLevels.All())
         {
             foreach (var rule in Rules)
