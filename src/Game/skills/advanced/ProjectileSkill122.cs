@@ -37,7 +37,14 @@ public class ProjectileSkill122 : AttackBaseController
     private void Burst(Vector3 at)
     {
         if (_explodeObject != null)
-            PoolingManager.Instance.Show<AttackBaseController>(_explodeObject, at, isShowObject: false)?.SetSubData(this);
+        {
+            var model = PoolingManager.Instance.ShowWithModel<IAttackModel>(_explodeObject, at, Quaternion.Identity, null, isShowObject: false);
+            if (model.Controller != null)
+            {
+                (SkillController as SkillBaseController)?.KeepInCache(model); // a stopped skill switches its bursts off too
+                model.Controller.SetSubData(this);
+            }
+        }
         if (SoundsController is Skill122SoundController sounds) sounds.PlaySound(sounds.OnGroundSound, this);
         SetActive(false);
     }

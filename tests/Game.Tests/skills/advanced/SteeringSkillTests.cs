@@ -68,7 +68,7 @@ public sealed class SteeringSkillTests : IDisposable
     }
 
     [Fact]
-    public void AShotBurstsAfterFlyingItsRangeAndItsDurationNeverEndsItFirst()
+    public void AShotBurstsAfterFlyingItsRangeItsDurationNeverEndsItFirstAndStoppingEndsTheBurst()
     {
         battle.Enemy(0f, 7f, 1e6f);
         var skill = battle.Skill<Skill122>(122, level: 1);
@@ -85,6 +85,9 @@ public sealed class SteeringSkillTests : IDisposable
         Assert.False(shot.gameObject.activeSelf);
         var burst = Assert.Single(EngineObject.FindObjectsOfType<ProjectileSkill122_Explode>(), b => b.gameObject.activeSelf);
         Assert.Equal(5f, burst.transform.position.Y, 0);
+
+        skill.DeActiveSkill(); // a stopped skill leaves no burst behind
+        Assert.False(burst.gameObject.activeSelf);
     }
 
     [Fact]
