@@ -1,16 +1,8 @@
-using System.Numerics;
-using Engine.Objects;
-using Engine.UI.Controls;
-using Game.Battle;
-using Game.Battle.Characters;
 using Game.Battle.Spawn;
 using Game.Data.Stats;
 using Game.Heroes;
 using Game.Skills.Advanced;
-using Game.Skills.Framework;
 using Game.Tests.Battle.Characters;
-using Game.Tests.Skills.Hero;
-using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Skills.Advanced;
 

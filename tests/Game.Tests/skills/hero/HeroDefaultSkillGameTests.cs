@@ -58,4 +58,28 @@ public sealed class HeroDefaultSkillGameTests : IDisposable
         Assert.IsType<Skill52>(hero.Skills.SkillEvolController[52]);
         Assert.Same(hero.Skills.SkillEvolController[52], arrows.HeroSkillDefaultEvol);
     }
+
+    [Theory]
+    [InlineData(2, 1, 801, true)]
+    [InlineData(3, 2, 802, false)]
+    public void AnEvolvedOwnSkillFightsAndOnlyTheBoltsEvolutionCopiesItsDamage(int heroId, int skillId, int evolutionId, bool copies)
+    {
+        game.BootToHomePastTheFirstBattle();
+        DataPlayer.SaveTogether(() => PlayerDataManager.BattleData.SetHeroIdSelected(heroId));
+        HomeSceneManager.Controller!.GotoBattle();
+        game.Settle();
+        var hero = EngineObject.FindObjectOfType<PlayerController>()!;
+        hero.Skills.CreateOrUpgradeSkill(skillId, true);
+        hero.Skills.SkillEvolution(skillId);
+        var own = hero.Skills.SkillsController[skillId];
+        var evolved = hero.Skills.SkillEvolController[evolutionId];
+        float share = copies ? 0.35f : 0.3f;
+        float damage = evolved.AttackData.SkillStats[Game.Data.Stats.RPGStatType.Damage];
+        Assert.Equal(copies, MathF.Abs(damage - own.AttackData.SkillStats[Game.Data.Stats.RPGStatType.Damage] * share) < 1e-3f);
+        Assert.True(damage > 0f);
+
+        var enemy = ShotTestHost.Character(hero.transform.position + new Vector3(3f, 0f, 0f), "Enemy", 100000f);
+        game.StepSeconds(4f);
+        Assert.True(enemy.CurrentHealth < 100000f, $"the enemy still has {enemy.CurrentHealth}");
+    }
 }

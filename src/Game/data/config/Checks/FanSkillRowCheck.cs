@@ -53,7 +53,7 @@ public sealed class FanSkillRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HoldsEndlessPierce(level))
+            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HeroFamilyRowCheck.HoldsEndlessPierce(level))
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
             if (level.SkillId == SplitArrows) SplitArrowRows(report, level);
             if (level.SkillId == SummonSkill) SummonRows(report, level);
@@ -83,13 +83,5 @@ public sealed class FanSkillRowCheck : IDataCheck
     {
         int at = level.Row.LastIndexOf("level ", StringComparison.Ordinal);
         return at >= 0 && int.TryParse(level.Row.AsSpan(at + 6).TrimEnd(')'), out int n) ? n : 0;
-    }
-
-    internal static bool HoldsEndlessPierce(SkillLevels.Level level)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce)
-                return row.Values.Length < 2 || row.Values[1] <= 0f;
-        return false;
     }
 }
