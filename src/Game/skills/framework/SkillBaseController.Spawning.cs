@@ -130,6 +130,9 @@ public partial class SkillBaseController
         return model;
     }
 
+    /// <summary>Lists a piece another piece of this skill showed (a fragment, a sub-shot), so <see cref="DeActiveSkill"/> hides it too.</summary>
+    public void KeepInCache(PoolingDataModel<IAttackModel> model) => TakeIntoCache(model);
+
     // Each object sits in the cache of the skill that showed it last, once.
     private void TakeIntoCache(PoolingDataModel<IAttackModel> model)
     {

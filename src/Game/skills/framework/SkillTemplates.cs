@@ -19,6 +19,8 @@ public static class SkillTemplates
         Hero.BombSkillTemplates.Register(templates);
         Hero.OrbitSkillTemplates.Register(templates);
         Hero.SpreadSkillTemplates.Register(templates);
+        Hero.FanSkillTemplates.Register(templates);
+        Advanced.SteeringSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

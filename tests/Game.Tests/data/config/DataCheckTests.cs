@@ -38,7 +38,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
         { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[0]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
-        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[899]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
+        { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[52]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },
         { "Collection/Skills/SkillInfo", "dataGroups[0].skillEvolId", "805", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId" },
         { "Collection/Skills/SkillInfo", "dataGroups[0].passiveForEvol", "99", "Collection/Skills/SkillInfo", "row 1 (skill 101) passiveForEvol" },
         { "Collection/Features/EnemyDetail/EnemyDetail", "dataGroups[1].id", "9", "Collection/Features/EnemyDetail/EnemyDetail", "row 2 (enemy 9) id" },

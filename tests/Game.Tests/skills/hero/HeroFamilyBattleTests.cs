@@ -26,6 +26,17 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(22)]
     [InlineData(32)]
     [InlineData(41)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(51)]
+    [InlineData(52)]
+    [InlineData(801)]
+    [InlineData(119)]
+    [InlineData(120)]
+    [InlineData(121)]
+    [InlineData(122)]
+    [InlineData(802)]
+    [InlineData(899)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();
@@ -35,7 +46,7 @@ public sealed class HeroFamilyBattleTests : IDisposable
             enemies.Add(battle.Enemy(MathF.Cos(a) * r, MathF.Sin(a) * r, 100000f));
         }
         battle.Hero.SetStat(RPGStatType.Reflection, 0.5f);
-        var skill = battle.Skill<SkillBaseController>(skillId, level: 5);
+        var skill = skillId == 52 ? EvolvedSplitArrowBlast() : battle.Skill<SkillBaseController>(skillId, level: 5);
         skill.ActiveSkill();
         for (int s = 0; s < 200; s++)
         {
@@ -46,7 +57,16 @@ public sealed class HeroFamilyBattleTests : IDisposable
         Assert.Contains(enemies, e => e.CurrentHealth < 100000f);
         Assert.Equal(0, battle.Errors);
         skill.DeActiveSkill();
+        if (skillId == 52) battle.Hero.Skills.SkillsController[51].DeActiveSkill();
         Assert.All(skill.ProjectileCache, m => Assert.False(m.GObject.activeInHierarchy));
         Assert.DoesNotContain(Engine.Objects.EngineObject.FindObjectsOfType<AttackBaseController>(), a => a.gameObject.activeInHierarchy);
+    }
+
+    // The blast goes off only from the split arrows it evolves, which fire beside it.
+    private SkillBaseController EvolvedSplitArrowBlast()
+    {
+        battle.Hero.Skills.AddSkill(51, false, 5, false, true, null, false);
+        battle.Hero.Skills.SkillEvolution(51);
+        return (SkillBaseController)battle.Hero.Skills.SkillEvolController[52];
     }
 }

@@ -29,7 +29,7 @@ namespace Game.Tests.Skills.Passives;
 /// 104 (magnet every 2 s), 105 (always freezes the attacker for 2 s), 100 (immune to <c>Freeze</c>), 110 (always 2 × a
 /// critical hit again), 1000 (pull every 5 s), 1008 (below 30 %: 5 % a second for 2 s, rest 10 s), 401 (a wave every 3 s;
 /// level 1 for 10 s, level 2 for 2 s), 400 (<c>Damage</c> +5 for 10 s), 111 (every kill explodes for half the killing skill's damage).
-/// Skill 5 deals 10 (power 10) and carries no projectile.
+/// Skill 9005 deals 10 (power 10) and carries no projectile.
 /// </remarks>
 internal sealed class PassiveTestHost : IDisposable
 {
@@ -50,9 +50,9 @@ internal sealed class PassiveTestHost : IDisposable
         Host.DeltaTime = 0.05f;
     }
 
-    public const int SkillId = 5;
+    public const int SkillId = 9005;
 
-    /// <summary>Skill 5 at level 1, bound to <paramref name="owner"/> and held among its own skills.</summary>
+    /// <summary>Skill 9005 at level 1, bound to <paramref name="owner"/> and held among its own skills.</summary>
     public static SkillBaseController Skill(CharacterBaseController owner)
     {
         var go = EngineObject.Instantiate(TemplateRegistry.Current.Load(CharacterSkills.SkillTemplatePath(SkillId))!, Vector3.Zero, Quaternion.Identity);

@@ -82,6 +82,7 @@ public static class DataCheck
             new SkillCustomRowCheck(),
             new AreaSkillRowCheck(),
             new HeroFamilyRowCheck(),
+            new FanSkillRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -93,6 +94,7 @@ public static class DataCheck
             rules.Add(new BattleTemplateCheck(battleTemplates));
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
+            rules.Add(new SkillSoundClassCheck(battleTemplates));
             rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));

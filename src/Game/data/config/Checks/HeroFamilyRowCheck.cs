@@ -47,7 +47,7 @@ public sealed class HeroFamilyRowCheck : IDataCheck
         }
     }
 
-    private static bool HoldsEndlessPierce(SkillLevels.Level level)
+    internal static bool HoldsEndlessPierce(SkillLevels.Level level)
     {
         for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
             if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce)

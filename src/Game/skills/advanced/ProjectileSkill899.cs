@@ -1,0 +1,13 @@
+using Game.Skills.Framework;
+
+namespace Game.Skills.Advanced;
+
+/// <summary>Skill 899's piece: a child of the hero that turns every frame to the way the hero last moved.</summary>
+public class ProjectileSkill899 : AttackBaseController
+{
+    public override void UpdateMe()
+    {
+        base.UpdateMe();
+        if (gameObject.activeSelf) HeroFacing.Face(this);
+    }
+}
