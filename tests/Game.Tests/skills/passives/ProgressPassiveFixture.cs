@@ -17,7 +17,8 @@ using static Game.Tests.Skills.Framework.FixtureSkill;
 namespace Game.Tests.Skills.Passives;
 
 /// <summary>
-/// Hero 1 (health 1000) on fixture data: default skill 5 (two levels, cooldown 5) evolving into 7 beside it, and skill 8;
+/// Hero 1 (health 1000, <c>Damage</c> 10) on fixture data: default skill 5 (two levels, cooldown 5, with a rage look) evolving
+/// into 7 beside it, and skill 8;
 /// the passives a test names, each with a level-progress row of hero 1; an ultimate charge of 100; fixed 0.05 s steps.
 /// </summary>
 internal sealed class ProgressPassiveFixture : IDisposable
@@ -30,9 +31,9 @@ internal sealed class ProgressPassiveFixture : IDisposable
     /// <param name="passives">Each passive's id and its one level's entries.</param>
     public ProgressPassiveFixture(bool applyToEvol, params (int Id, PassiveLevelDetailModel[] Entries)[] passives)
     {
-        (MechanicTypes, float[])[] level = [Row(MechanicTypes.cooldown, 5f)];
+        (MechanicTypes, float[])[] level = [Row(MechanicTypes.cooldown, 5f), Row(MechanicTypes.damage, 0f)];
         skills = new SkillFixture(
-            new FixtureSkill(DefaultSkill, [level, level]) { EvolId = Evolution },
+            new FixtureSkill(DefaultSkill, [level, level]) { EvolId = Evolution, AddClass = go => go.AddComponent<RagingSkill>() },
             new FixtureSkill(Evolution, [level]) { IsEvolSkill = true },
             new FixtureSkill(OtherSkill, [level]));
         skills.Put(CsvAssetDir.Heroes, new HeroesCollection { dataGroups = [new HeroesModel { id = HeroId, defaultSkills = [DefaultSkill] }] });
@@ -70,19 +71,24 @@ internal sealed class ProgressPassiveFixture : IDisposable
 
     public float Points => Hero.Skills.UltimateCurrentPoints;
 
-    /// <summary>The hero's own skill <paramref name="id"/>, added active at level 1.</summary>
+    /// <summary>The hero's own skill <paramref name="id"/>, added active at level 1; its loop is stopped, so only a test casts it.</summary>
     public SkillBaseController Add(int id = DefaultSkill)
     {
         Hero.Skills.AddSkill(id, false, 1, false, true, null, false);
-        return (SkillBaseController)Hero.Skills.SkillsController[id];
+        var skill = (SkillBaseController)Hero.Skills.SkillsController[id];
+        skill.StopAllCoroutines();
+        return skill;
     }
 
-    /// <summary>The default skill raised to its top level and evolved.</summary>
+    /// <summary>The default skill raised to its top level and evolved; both loops are stopped.</summary>
     public SkillBaseController Evolve()
     {
         Hero.Skills.CreateOrUpgradeSkill(DefaultSkill, false);
         Hero.Skills.SkillEvolution(DefaultSkill);
-        return (SkillBaseController)Hero.Skills.SkillEvolController[Evolution];
+        var evolution = (SkillBaseController)Hero.Skills.SkillEvolController[Evolution];
+        ((SkillBaseController)Hero.Skills.SkillsController[DefaultSkill]).StopAllCoroutines();
+        evolution.StopAllCoroutines();
+        return evolution;
     }
 
     /// <summary>Passive <paramref name="id"/> granted to the hero at level 1, as the hero's spawn grants it.</summary>
@@ -148,4 +154,10 @@ internal sealed class EffectTarget : CharacterBaseController
     public override void SetActive(bool isActive)
     {
     }
+}
+
+/// <summary>A plain skill with a rage look.</summary>
+internal sealed class RagingSkill : SkillBaseController, IRageSkill
+{
+    public bool IsRage { get; set; }
 }

@@ -85,6 +85,7 @@ public static class DataCheck
             new EnemySkillReferenceCheck(),
             new EnemySkillLevelCheck(),
             new SummonEnemyRowCheck(),
+            new LevelProgressPassiveRowCheck(),
         };
         if (battleTemplates != null)
         {

@@ -28,5 +28,12 @@ public static class LevelProgressPassives
         .Add<Passive219>(219)
         .Add<Passive210>(210)
         .Add<Passive223>(223)
-        .Add<Passive242>(242);
+        .Add<Passive242>(242)
+        // Stat windows around the default skill's casts
+        .Add<Passive207>(207)
+        .Add<Passive215>(215)
+        .Add<Passive218>(218)
+        .Add<Passive220>(220)
+        .Add<Passive260>(260)
+        .Add<Passive240>(240);
 }
