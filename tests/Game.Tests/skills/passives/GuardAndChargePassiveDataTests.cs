@@ -13,7 +13,7 @@ namespace Game.Tests.Skills.Passives;
 /// <summary>The shipped rows and texts of the level-progress passives that charge the ultimate, open cast windows or guard the hero.</summary>
 public sealed class GuardAndChargePassiveDataTests
 {
-    private static readonly int[] Ids = [202, 204, 206, 208, 210, 213, 216, 219, 221, 223, 242, 263, 207, 215, 218, 220, 240, 260];
+    private static readonly int[] Ids = [202, 204, 206, 208, 210, 213, 216, 219, 221, 223, 242, 263, 207, 215, 218, 220, 240, 260, 217, 270, 272];
 
     [Fact]
     public void EveryLevelTextBuildsInEveryLanguageWithItsNameAndNoPlaceholderLeft()

@@ -48,6 +48,7 @@ internal sealed class ProgressPassiveFixture : IDisposable
                 dataGroups = new PassiveModel { id = id, levels = [new PassiveLevelModel { level = 1, levelDetails = entries }] },
             });
         skills.Put(CsvAssetDir.BattleConfig, new Game.Data.Config.General.BattleConfigCollection { dataGroups = new Game.Data.Config.General.BattleConfigModel { knockBackDelayTime = 0.2f } });
+        Game.Skills.Passives.Battle.PassiveTemplates.Register(Engine.Objects.TemplateRegistry.Current);
         PlayerDataManager.BattleData.SetHeroIdSelected(HeroId);
         Hero = skills.Hero();
         Hero.SetStat(RPGStatType.Health, 1000f);

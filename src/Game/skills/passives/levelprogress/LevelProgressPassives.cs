@@ -35,5 +35,9 @@ public static class LevelProgressPassives
         .Add<Passive218>(218)
         .Add<Passive220>(220)
         .Add<Passive260>(260)
-        .Add<Passive240>(240);
+        .Add<Passive240>(240)
+        // Guards that keep the hero immortal
+        .Add<Passive217>(217)
+        .Add<Passive270>(270)
+        .Add<Passive272>(272);
 }
