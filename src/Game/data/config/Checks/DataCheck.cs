@@ -95,6 +95,7 @@ public static class DataCheck
             rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
+            rules.Add(new LevelProgressPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
