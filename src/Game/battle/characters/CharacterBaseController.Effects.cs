@@ -181,6 +181,8 @@ public abstract partial class CharacterBaseController
         foreach (var tick in ListTicks()) if (tick.Target is BaseEffect held && held.Holder == this) held.DisableAction?.Invoke();
         ClearEffectAction();
         foreach (var kind in AllEffects) SelfEffects![kind] = false;
+        // Immortality is no effect to dispel: it lasts while a source holds it.
+        SelfEffects![EffectTypes.Immortal] = ImmortalHolders.Any;
         if (_knockBack.Pushing && States.Live) SetCanMove(true);
         _knockBack = default;
         _freezeObject?.SetActive(false);

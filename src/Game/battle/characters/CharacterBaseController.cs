@@ -113,6 +113,9 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public GameObject? StunObject { get; set; }
     public bool ImmortalState { get; protected set; }
 
+    /// <summary>The sources that keep this character immortal; the <c>Immortal</c> flag follows them.</summary>
+    public ImmortalHolds ImmortalHolders { get; } = new();
+
     /// <summary>The last hit record received.</summary>
     public IAttackData? LastAttackData => _targetAttackData;
 
@@ -153,6 +156,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         States = new BattleState();
         ImmortalState = false;
         SelfEffects ??= new HeldEffectFlags();
+        ImmortalHolders.Clear();
         foreach (var kind in AllEffects)
         {
             PlayerEffectOnDieEvents[kind] = null;
@@ -263,6 +267,20 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public virtual void OnLevelUp() { }
     public virtual void AddSkill() { }
     public virtual void ActiveImmortalState(bool isActive) => ImmortalState = isActive;
+
+    /// <summary>Makes the character immortal until <paramref name="holder"/> lets go (or the character is enabled anew).</summary>
+    public void HoldImmortal(object holder)
+    {
+        ImmortalHolders.Hold(holder);
+        if (SelfEffects != null) SelfEffects[EffectTypes.Immortal] = true;
+    }
+
+    /// <summary>Ends <paramref name="holder"/>'s hold; the character stays immortal while another source holds.</summary>
+    public void ReleaseImmortal(object holder)
+    {
+        if (!ImmortalHolders.Release(holder) || ImmortalHolders.Any) return;
+        if (SelfEffects != null) SelfEffects[EffectTypes.Immortal] = false;
+    }
 
     public ISkillBase? AddOrGetSkillBonus(int skillId, int level, bool isActive) => Skills.AddSkillBonus(skillId, level, isActive);
 

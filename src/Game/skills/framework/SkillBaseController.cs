@@ -27,7 +27,7 @@ namespace Game.Skills.Framework;
 /// range, so a skill that has no class of its own still fights.</item>
 /// </list>
 /// </remarks>
-public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Checks.ISkillShotTemplate
+public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Checks.ISkillShotTemplate, Data.Config.Checks.IPassiveLookTemplate
 {
     /// <summary>The skill's event hooks.</summary>
     public enum EventTypes
@@ -127,6 +127,10 @@ public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Ch
     GameObject? Data.Config.Checks.ISkillShotTemplate.ShotTemplate => ProjectileObject;
 
     bool Data.Config.Checks.ISkillShotTemplate.KeepsTag => IsKeepTag;
+
+    bool Data.Config.Checks.IPassiveLookTemplate.HasRageLook => this is IRageSkill;
+
+    bool Data.Config.Checks.IPassiveLookTemplate.HasShieldLook => this is IShieldObjectSkill { ShieldObjectLv40: not null };
 
     protected override void Awake()
     {

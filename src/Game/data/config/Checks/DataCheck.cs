@@ -88,6 +88,7 @@ public static class DataCheck
             new EnemySkillReferenceCheck(),
             new EnemySkillLevelCheck(),
             new SummonEnemyRowCheck(),
+            new LevelProgressPassiveRowCheck(),
         };
         if (battleTemplates != null)
         {
@@ -98,6 +99,7 @@ public static class DataCheck
             rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
+            rules.Add(new LevelProgressPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)

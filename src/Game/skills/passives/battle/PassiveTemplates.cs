@@ -7,7 +7,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Skills.Passives.Battle;
 
-/// <summary>Placeholder looks of the passives' visuals: the shield bubble and its blast, the kill blast and the magnet flash.</summary>
+/// <summary>Placeholder looks of the passives' visuals: the shield bubble and its blast, the kill blast, the magnet flash and the guard shield.</summary>
 /// <remarks>Every visual but the bubble hides itself; the bubble lasts as long as its shield, and its passive hides it.</remarks>
 public static class PassiveTemplates
 {
@@ -20,6 +20,7 @@ public static class PassiveTemplates
     private static readonly Color BlastColor = new(1f, 0.85f, 0.4f, 0.9f);
     private static readonly Color KillBlastColor = new(1f, 0.45f, 0.2f, 0.9f);
     private static readonly Color MagnetColor = new(0.7f, 0.5f, 1f, 0.9f);
+    private static readonly Color GuardShieldColor = new(1f, 0.9f, 0.45f, 0.85f);
 
     public static void Register(TemplateRegistry templates)
     {
@@ -27,6 +28,7 @@ public static class PassiveTemplates
         templates.Register(Passive101.ExplodeTemplatePath, BuildShieldBlast);
         templates.Register(KillExplodePath, BuildKillBlast);
         templates.Register(PowerMagnetPath, BuildMagnet);
+        templates.Register(LevelProgress.Passive217.ShieldTemplatePath, BuildGuardShield);
     }
 
     private static GameObject BuildShield()
@@ -57,6 +59,13 @@ public static class PassiveTemplates
         Still(hitbox);
         hitboxObject.SetActive(false);
         blast._hitbox = hitbox;
+        return root;
+    }
+
+    private static GameObject BuildGuardShield()
+    {
+        var root = new GameObject("Passive217");
+        Ring(root, GuardShieldColor, 0.14f, 0.85f);
         return root;
     }
 
