@@ -26,6 +26,8 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(22)]
     [InlineData(32)]
     [InlineData(41)]
+    [InlineData(19)]
+    [InlineData(20)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();
