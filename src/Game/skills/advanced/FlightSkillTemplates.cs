@@ -7,13 +7,138 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Skills.Advanced;
 
-/// <summary>The templates of the shots that shape their own flight: the returning orb and the black hole, drawn procedurally.</summary>
+/// <summary>The templates of the shots that shape their own flight or go off at their first enemy, drawn procedurally.</summary>
 public static class FlightSkillTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
         RegisterReturningOrb(templates);
         RegisterBlackHole(templates);
+        RegisterImpactShell(templates);
+        RegisterBlastBolt(templates);
+        RegisterThunderMark(templates);
+        RegisterSwiftBolt(templates);
+        RegisterShockShell(templates);
+    }
+
+    private static void RegisterImpactShell(TemplateRegistry templates)
+    {
+        var color = new Color(1f, 0.65f, 0.3f);
+        string boxPath = ProjectileTemplates.Projectile(33) + "_hitbox";
+        templates.Register(boxPath, () =>
+        {
+            var box = SkillPieceBuilder.Piece<AttackBaseController>("ImpactBlast", new Color(1f, 0.65f, 0.3f, 0.55f), 140f, 0.7f, order: 18);
+            box.AllowMove = false;
+            var hiding = box.gameObject.AddComponent<SelfHidingEffect>();
+            hiding.Seconds = 0.3f;
+            hiding.StartScale = 0.6f;
+            hiding.EndScale = 1.1f;
+            return box.gameObject;
+        });
+        string path = ProjectileTemplates.Projectile(33);
+        ProjectileTemplates.RegisterProjectile<ProjectileSkill33>(templates, path, "ImpactShell", color, 26f, 26f, 0.22f,
+            shot => shot._hitBox = templates.Load(boxPath));
+        ProjectileTemplates.RegisterSkill<Skill33>(templates, 33, path);
+    }
+
+    private static void RegisterBlastBolt(TemplateRegistry templates)
+    {
+        string blastPath = ProjectileTemplates.Projectile(37) + "_explode";
+        templates.Register(blastPath, () =>
+        {
+            var blast = Burst<ProjectileSkill37_explode>("BoltBlast", new Color(1f, 0.45f, 0.25f, 0.6f), 150f, 0.25f);
+            blast._hitBox = Hitbox(blast.gameObject, 0.75f);
+            return blast.gameObject;
+        });
+        string path = ProjectileTemplates.Projectile(37);
+        ProjectileTemplates.RegisterProjectile<ProjectileSkill37>(templates, path, "BlastBolt", new Color(1f, 0.5f, 0.3f), 40f, 14f, 0.22f,
+            shot => shot._explodeObject = templates.Load(blastPath));
+        ProjectileTemplates.RegisterSkill<Skill37>(templates, 37, path);
+    }
+
+    private static void RegisterThunderMark(TemplateRegistry templates)
+    {
+        string strikePath = ProjectileTemplates.Projectile(38) + "_explode";
+        templates.Register(strikePath, () =>
+        {
+            var strike = Burst<ProjectileSkill38_explode>("LightningStrike", new Color(0.85f, 0.9f, 1f, 0.8f), 90f, 0.15f);
+            strike.SpriteRendererComponent!.sprite = Engine.Graphics.Sprite.Placeholder("LightningBolt", 24f, 160f);
+            strike._hitBox = Hitbox(strike.gameObject, 0.6f);
+            return strike.gameObject;
+        });
+        string path = ProjectileTemplates.Projectile(38);
+        ProjectileTemplates.RegisterProjectile<ProjectileSkill38>(templates, path, "ThunderMark", new Color(0.7f, 0.8f, 1f), 30f, 30f, 0.22f, shot =>
+        {
+            shot._explodeObject = templates.Load(strikePath);
+            shot._indicatorFx = Glow(shot.gameObject, "StrikeMarker", new Color(0.7f, 0.8f, 1f, 0.45f), 110f);
+        });
+        ProjectileTemplates.RegisterSkill<Skill38>(templates, 38, path,
+            skill => ProjectileTemplates.AddSounds<Skill38SoundController>(skill.gameObject, Array.Empty<string>(), Array.Empty<string>()));
+    }
+
+    private static void RegisterSwiftBolt(TemplateRegistry templates)
+    {
+        string path = ProjectileTemplates.Projectile(113);
+        ProjectileTemplates.RegisterProjectile<ProjectileSkill113>(templates, path, "SwiftBolt", new Color(0.9f, 0.95f, 0.6f), 44f, 10f, 0.18f);
+        ProjectileTemplates.RegisterSkill<Skill113>(templates, 113, path);
+    }
+
+    private static void RegisterShockShell(TemplateRegistry templates)
+    {
+        var color = new Color(0.45f, 1f, 0.85f);
+        string boxPath = ProjectileTemplates.Projectile(114) + "_explode_hitbox";
+        string blastPath = ProjectileTemplates.Projectile(114) + "_explode";
+        templates.Register(blastPath, () =>
+        {
+            var blast = SkillPieceBuilder.Piece<ProjectileSkill114_explode>("Shockwave", new Color(0.45f, 1f, 0.85f, 0f), 10f, 0f, order: 18);
+            blast.AllowMove = false;
+            var hiding = blast.gameObject.AddComponent<SelfHidingEffect>();
+            hiding.Seconds = 0.45f;
+            hiding.StartScale = 1f;
+            hiding.EndScale = 1f;
+            var ring = SkillPieceBuilder.Child(blast.gameObject, "Hitbox");
+            ring.layer = (int)GameLayers.Attack;
+            var circle = ring.AddComponent<CircleCollider2D>();
+            circle.radius = 1f;
+            circle.isTrigger = true;
+            SkillPieceBuilder.Image(ring, "Wave", new Color(0.45f, 1f, 0.85f, 0.45f), 200f, 200f, 18);
+            var hitbox = ring.AddComponent<ProjectileSkill114_explode_hitbox>();
+            hitbox.AllowMove = false;
+            hitbox.IsHideOnOutScreen = false;
+            ring.SetActive(false);
+            blast._hitbox = hitbox;
+            return blast.gameObject;
+        });
+        string path = ProjectileTemplates.Projectile(114);
+        ProjectileTemplates.RegisterProjectile<ProjectileSkill114>(templates, path, "ShockShell", color, 28f, 28f, 0.22f,
+            shot => shot._explodeObject = templates.Load(blastPath));
+        ProjectileTemplates.RegisterSkill<Skill114>(templates, 114, path);
+    }
+
+    // A pooled piece that stands where it is shown, swells in over its scale time and then ends.
+    private static T Burst<T>(string name, Color color, float sizePixels, float seconds) where T : AttackBaseController, new()
+    {
+        var burst = SkillPieceBuilder.Piece<T>(name, color, sizePixels, 0f, order: 18);
+        burst.AllowMove = false;
+        burst.DelayDisable = 0f;
+        burst.ScaleTime = seconds;
+        burst.HideAfterScale = true;
+        return burst;
+    }
+
+    // A switched-off child trigger on the attack layer: the damage part of a burst.
+    private static AttackBaseController Hitbox(GameObject parent, float radius)
+    {
+        var go = SkillPieceBuilder.Child(parent, "Hitbox");
+        go.layer = (int)GameLayers.Attack;
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.radius = radius;
+        circle.isTrigger = true;
+        var hitbox = go.AddComponent<AttackBaseController>();
+        hitbox.AllowMove = false;
+        hitbox.IsHideOnOutScreen = false;
+        go.SetActive(false);
+        return hitbox;
     }
 
     private static void RegisterReturningOrb(TemplateRegistry templates)

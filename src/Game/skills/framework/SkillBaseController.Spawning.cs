@@ -130,8 +130,8 @@ public partial class SkillBaseController
         return model;
     }
 
-    // Each object sits in the cache of the skill that showed it last, once.
-    private void TakeIntoCache(PoolingDataModel<IAttackModel> model)
+    // Each object sits in the cache of the skill that showed it last, once; pieces a shot sets off join it too.
+    internal void TakeIntoCache(PoolingDataModel<IAttackModel> model)
     {
         if (model.Controller is AttackBaseController attack)
         {

@@ -39,6 +39,9 @@ public sealed class FlightSkillRowCheckTests : IDisposable
         { 20, 1, MechanicTypes.custom_values_2, new[] { 0f }, "levelDetails[6] (custom_values_2): has no hole size above 0: the hole would never open." },
         { 20, 1, MechanicTypes.custom_values_4, null, "custom_values_4: has no execution health fraction: the hole would execute nothing." },
         { 20, 1, MechanicTypes.damage, new[] { 2f, 0f, 1f }, "levelDetails[0] (damage): has no damage tick: the hole would hurt only once." },
+        { 37, 1, MechanicTypes.effect_1, new[] { 12f }, "effect_1: has no Pierce row [16, 0]: the shot would end after its first hits." },
+        { 38, 1, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[5] (custom_values_1): has no strike count of 1 or more: the mark would strike nothing." },
+        { 113, 1, MechanicTypes.effect_1, null, null },
     };
 
     [Theory]

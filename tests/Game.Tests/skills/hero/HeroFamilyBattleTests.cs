@@ -28,6 +28,11 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(41)]
     [InlineData(19)]
     [InlineData(20)]
+    [InlineData(33)]
+    [InlineData(37)]
+    [InlineData(38)]
+    [InlineData(113)]
+    [InlineData(114)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();

@@ -3,9 +3,10 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Data.Config.Checks;
 
 /// <summary>
-/// The rows the shots that shape their own flight cannot do without, at every level: a pierce row no number of hits
-/// ends, a speed above 0 where the flight is timed by it, the aim at the nearest enemy and a volley of two or more
-/// from level 2 for the returning volleys, the black hole's damage tick, and each skill's own settings.
+/// The rows the shots that shape their own flight or go off at their first enemy cannot do without, at every level: a
+/// pierce row no number of hits ends on every piece that hits more than once, a speed above 0 where the flight is
+/// timed by it, the aim at the nearest enemy and a volley of two or more from level 2 for the returning volleys, the
+/// black hole's damage tick, and each skill's own settings.
 /// </summary>
 /// <remarks>
 /// Without them a returning shot would vanish at its first touch and never come home, a flight timed by a zero speed
@@ -15,7 +16,7 @@ public sealed class FlightSkillRowCheck : IDataCheck
 {
     private readonly record struct Rule(int SkillId, MechanicTypes Key, float Least, string Why);
 
-    private static readonly int[] NeverEndingPierce = { 19, 20 };
+    private static readonly int[] NeverEndingPierce = { 19, 20, 33, 37, 38, 114 };
     private static readonly int[] ReturningVolleys = { 19, 20 };
     private static readonly int[] TimedBySpeed = { 19, 20 };
 
@@ -26,6 +27,8 @@ public sealed class FlightSkillRowCheck : IDataCheck
         new(20, MechanicTypes.custom_values_2, float.Epsilon, "has no hole size above 0: the hole would never open"),
         new(20, MechanicTypes.custom_values_3, 0f, "has no pull speed: the hole would pull nothing"),
         new(20, MechanicTypes.custom_values_4, 0f, "has no execution health fraction: the hole would execute nothing"),
+        new(38, MechanicTypes.custom_values_1, 1f, "has no strike count of 1 or more: the mark would strike nothing"),
+        new(38, MechanicTypes.custom_values_2, 0f, "has no time between strikes: the strikes would not be paced"),
     };
 
     public void Run(DataCheckReport report)
