@@ -19,6 +19,47 @@ public static class FlightSkillTemplates
         RegisterThunderMark(templates);
         RegisterSwiftBolt(templates);
         RegisterShockShell(templates);
+        RegisterPlainShot<Skill13, ProjectileSkill13>(templates, 13, "ThrowingKnife", new Color(0.85f, 0.85f, 0.9f), 36f, 10f);
+        RegisterPlainShot<Skill116, ProjectileSkill116>(templates, 116, "FlyingBlade", new Color(0.75f, 1f, 0.75f), 30f, 30f);
+        RegisterGrowingOrb<Skill39, ProjectileSkill39>(templates, 39, "SwellingOrb", new Color(1f, 0.55f, 0.8f));
+        RegisterGrowingOrb<Skill40, ProjectileSkill40>(templates, 40, "BouncingOrb", new Color(0.55f, 1f, 0.6f));
+        RegisterBoomerang<Skill109, ProjectileSkill109>(templates, 109, "Boomerang", new Color(0.95f, 0.8f, 0.45f));
+        RegisterBoomerang<Skill110, ProjectileSkill110>(templates, 110, "CirclingBoomerang", new Color(0.6f, 0.9f, 0.95f));
+        RegisterBoomerang<Skill115, ProjectileSkill115>(templates, 115, "Glaive", new Color(0.9f, 0.6f, 1f));
+    }
+
+    private static void RegisterPlainShot<TSkill, TShot>(TemplateRegistry templates, int id, string name, Color color, float widthPixels, float heightPixels)
+        where TSkill : SkillBaseController, new() where TShot : AttackBaseController, new()
+    {
+        string path = ProjectileTemplates.Projectile(id);
+        ProjectileTemplates.RegisterProjectile<TShot>(templates, path, name, color, widthPixels, heightPixels, 0.18f);
+        ProjectileTemplates.RegisterSkill<TSkill>(templates, id, path);
+    }
+
+    private static void RegisterGrowingOrb<TSkill, TShot>(TemplateRegistry templates, int id, string name, Color color)
+        where TSkill : SkillBaseController, new() where TShot : ProjectileSkill39, new()
+    {
+        string path = ProjectileTemplates.Projectile(id);
+        ProjectileTemplates.RegisterProjectile<TShot>(templates, path, name, color, 40f, 40f, 0.3f, shot =>
+        {
+            shot.ScaleTime = 0.2f;
+            SkillPieceBuilder.Image(shot.gameObject, "Halo", new Color(color.r, color.g, color.b, 0.3f), 60f, 60f, 19);
+        });
+        ProjectileTemplates.RegisterSkill<TSkill>(templates, id, path);
+    }
+
+    // Out and back by the straight-line motion; it must come home from beyond the edge of the view too.
+    private static void RegisterBoomerang<TSkill, TShot>(TemplateRegistry templates, int id, string name, Color color)
+        where TSkill : SkillBaseController, new() where TShot : AttackBaseController, new()
+    {
+        string path = ProjectileTemplates.Projectile(id);
+        ProjectileTemplates.RegisterProjectile<TShot>(templates, path, name, color, 38f, 14f, 0.3f, shot =>
+        {
+            shot.IsHideOnOutScreen = false;
+            shot.RotateSpeed = 0f;
+            SkillPieceBuilder.Image(shot.gameObject, "Cross", color, 14f, 38f, 20);
+        });
+        ProjectileTemplates.RegisterSkill<TSkill>(templates, id, path);
     }
 
     private static void RegisterImpactShell(TemplateRegistry templates)

@@ -24,6 +24,8 @@ public sealed class FlightSkillRowCheckTests : IDisposable
             [MechanicTypes.effect_1] = new[] { 16f, 0f },
         };
         for (var key = MechanicTypes.custom_values_1; key <= MechanicTypes.custom_values_4; key++) rows[key] = new[] { 1f };
+        rows[MechanicTypes.range] = new[] { 4f };
+        if (skillId == 40) rows[MechanicTypes.effect_2] = new[] { 12f };
         return rows;
     }
 
@@ -42,6 +44,10 @@ public sealed class FlightSkillRowCheckTests : IDisposable
         { 37, 1, MechanicTypes.effect_1, new[] { 12f }, "effect_1: has no Pierce row [16, 0]: the shot would end after its first hits." },
         { 38, 1, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[5] (custom_values_1): has no strike count of 1 or more: the mark would strike nothing." },
         { 113, 1, MechanicTypes.effect_1, null, null },
+        { 110, 1, MechanicTypes.custom_values_3, new[] { 0f }, "levelDetails[7] (custom_values_3): has no turns above 0: the boomerang would not circle." },
+        { 115, 2, MechanicTypes.custom_values_1, null, null },
+        { 115, 3, MechanicTypes.custom_values_1, null, "custom_values_1: has no pause above 0 from level 3: the glaive would never come back." },
+        { 40, 1, MechanicTypes.effect_2, null, "effect_2: has no Bouncing row: the orb would leave the screen instead of bouncing." },
     };
 
     [Theory]
