@@ -7,7 +7,8 @@ namespace Game.Skills.Advanced;
 
 /// <summary>Skill 109's boomerang: flies out by the straight-line motion to <c>range</c>, pauses there facing the hero, then homes back and ends on reaching the hero.</summary>
 /// <remarks>A pause set on the template wins; otherwise the current level's <c>custom_values_1</c> is read at every
-/// enable, so an upgrade reaches a reused boomerang. It keeps the base ending rules (duration, hit limit).</remarks>
+/// enable, so an upgrade reaches a reused boomerang; a level without one counts as no pause. It keeps the base ending
+/// rules (duration, hit limit). The base of skill 115's glaive.</remarks>
 public class ProjectileSkill109 : AttackBaseController
 {
     public const float ScaleInSeconds = 0.2f;
@@ -56,6 +57,9 @@ public class ProjectileSkill109 : AttackBaseController
         _isInit = true;
     }
 
+    /// <summary>Whether a pause of 0 or less keeps the shot at its range for good instead of sending it back at once.</summary>
+    protected virtual bool StaysWithoutPause => false;
+
     /// <summary>Out to the range, a pause, then the homing step every frame.</summary>
     public void UpdateProjectilePos()
     {
@@ -64,7 +68,7 @@ public class ProjectileSkill109 : AttackBaseController
         {
             if (!ReturnFlight.PastRange(this, _startPos, _rangePos)) return;
             SetCanMove(false);
-            _pauseLeft = _delayTimeReturn > 0f ? _delayTimeReturn : float.Epsilon;
+            _pauseLeft = _delayTimeReturn > 0f || !StaysWithoutPause ? MathF.Max(_delayTimeReturn, float.Epsilon) : 0f;
             _isReturn = true;
         }
         else if (_pauseLeft > 0f)

@@ -144,7 +144,6 @@ public sealed class FlightPathSkillTests : IDisposable
     {
         ProjectileSkill109 b => b._delayTimeReturn,
         ProjectileSkill110 o => o._delayTimeReturn,
-        ProjectileSkill115 g => g._delayTimeReturn,
         _ => -1f,
     };
 }
