@@ -41,7 +41,7 @@ public class ProjectileSkill122 : AttackBaseController
             var model = PoolingManager.Instance.ShowWithModel<IAttackModel>(_explodeObject, at, Quaternion.Identity, null, isShowObject: false);
             if (model.Controller != null)
             {
-                (SkillController as SkillBaseController)?.KeepInCache(model); // a stopped skill switches its bursts off too
+                (SkillController as SkillBaseController)?.TakeIntoCache(model); // a stopped skill switches its bursts off too
                 model.Controller.SetSubData(this);
             }
         }

@@ -130,11 +130,11 @@ public partial class SkillBaseController
         return model;
     }
 
-    /// <summary>Lists a piece another piece of this skill showed (a fragment, a sub-shot), so <see cref="DeActiveSkill"/> hides it too.</summary>
-    public void KeepInCache(PoolingDataModel<IAttackModel> model) => TakeIntoCache(model);
-
-    // Each object sits in the cache of the skill that showed it last, once.
-    private void TakeIntoCache(PoolingDataModel<IAttackModel> model)
+    /// <summary>
+    /// Lists a shown object in this skill's cache, once, so <see cref="DeActiveSkill"/> hides it too: its own shots, and the
+    /// pieces they set off (fragments, sub-shots, blasts). Each object sits in the cache of the skill that showed it last.
+    /// </summary>
+    internal void TakeIntoCache(PoolingDataModel<IAttackModel> model)
     {
         if (model.Controller is AttackBaseController attack)
         {

@@ -21,6 +21,7 @@ public static class SkillTemplates
         Hero.SpreadSkillTemplates.Register(templates);
         Hero.FanSkillTemplates.Register(templates);
         Advanced.SteeringSkillTemplates.Register(templates);
+        Advanced.FlightSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

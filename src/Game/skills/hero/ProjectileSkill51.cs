@@ -107,7 +107,7 @@ public class ProjectileSkill51 : AttackBaseController
         {
             var model = PoolingManager.Instance.ShowWithModel<IAttackModel>(skill.ProjectileObject, at, Quaternion.Identity, null, isShowObject: false);
             if (model.Controller is not ProjectileSkill51 arrow) continue;
-            skill.KeepInCache(model);
+            skill.TakeIntoCache(model);
             var record = arrow.OwnRecordFrom(AttackData);
             arrow.SetAttackData(record);
             arrow.SetMechanic(MechanicData);

@@ -79,6 +79,9 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill106", "Prefabs/Skills/Skill31", "Prefabs/Skills/Skill29", "Prefabs/Skills/Skill301",
             "Prefabs/Skills/Skill17", "Prefabs/Skills/Skill18", "Prefabs/Skills/Skill21", "Prefabs/Skills/Skill22", "Prefabs/Skills/Skill32", "Prefabs/Skills/Skill41",
             "Prefabs/Skills/Skill5", "Prefabs/Skills/Skill119", "Prefabs/Skills/Skill120", "Prefabs/Skills/Skill121", "Prefabs/Skills/Skill122", "Prefabs/Skills/Skill899",
+            "Prefabs/Skills/Skill19", "Prefabs/Skills/Skill20",
+            "Prefabs/Skills/Skill33", "Prefabs/Skills/Skill37", "Prefabs/Skills/Skill38", "Prefabs/Skills/Skill113", "Prefabs/Skills/Skill114",
+            "Prefabs/Skills/Skill13", "Prefabs/Skills/Skill39", "Prefabs/Skills/Skill40", "Prefabs/Skills/Skill109", "Prefabs/Skills/Skill110", "Prefabs/Skills/Skill115", "Prefabs/Skills/Skill116",
             "Prefabs/Skills/Skill1003", "Prefabs/Skills/Skill1005", "Prefabs/Skills/Skill1008", "Prefabs/Skills/Skill1002", "Prefabs/Skills/Skill1009",
             "Prefabs/Skills/Skill1007", "Prefabs/Skills/Skill1004", "Prefabs/Skills/Skill1006",
         }, paths);

@@ -99,7 +99,7 @@ public sealed class FanSkillRowCheckTests : IDisposable
         new SkillSoundClassCheck(templates).Run(report);
 
         if (!borrowed) Assert.Empty(report.Problems);
-        else Assert.Equal("The template Prefabs/Skills/Skill122 carries the sound class Skill105SoundController; skill 122 needs Skill122SoundController or none, or its bursts play no cue.",
+        else Assert.Equal("The template \"Prefabs/Skills/Skill122\" carries the sound class Skill105SoundController; skill 122 needs Skill122SoundController or none, or its pieces play no cue.",
             Assert.Single(report.Problems));
     }
 }

@@ -113,7 +113,7 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [InlineData(ResourceTypes.Money, 2, "Gem")]
     [InlineData(ResourceTypes.Money, 77, "Common: money_77")]
     [InlineData(ResourceTypes.Item, 9001, "Equipment: item_9001")]
-    [InlineData(ResourceTypes.Skill, 13, "Skill: skill_13_name")]
+    [InlineData(ResourceTypes.Skill, 999, "Skill: skill_999_name")]
     [InlineData(ResourceTypes.Book, 7, "Passive: passive_7_name")]
     [InlineData(ResourceTypes.Package, 5, "Common: package_5")]
     [InlineData(ResourceTypes.Pet, 1, null)]

@@ -37,6 +37,20 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(122)]
     [InlineData(802)]
     [InlineData(899)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(33)]
+    [InlineData(37)]
+    [InlineData(38)]
+    [InlineData(113)]
+    [InlineData(114)]
+    [InlineData(13)]
+    [InlineData(39)]
+    [InlineData(40)]
+    [InlineData(109)]
+    [InlineData(110)]
+    [InlineData(115)]
+    [InlineData(116)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();

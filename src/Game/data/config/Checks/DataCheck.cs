@@ -83,6 +83,7 @@ public static class DataCheck
             new AreaSkillRowCheck(),
             new HeroFamilyRowCheck(),
             new FanSkillRowCheck(),
+            new FlightSkillRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),

@@ -2,14 +2,15 @@ using Engine.Objects;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>A skill whose shots play a cue of its own when they burst carries its own sound class ("Skill" + id + "SoundController") or none.</summary>
-/// <remarks>Another skill's sound class has no such cue, so the burst would be silent without anyone noticing.</remarks>
+/// <summary>A skill whose pieces play a cue of their own (bursts, strikes) carries its own sound class ("Skill" + id + "SoundController") or none.</summary>
+/// <remarks>Such a piece looks its cue up on its skill's sound component; another skill's sound class has no such cue, so
+/// the piece would be silent, or play the wrong list, without anyone noticing.</remarks>
 public sealed class SkillSoundClassCheck : IDataCheck
 {
     public const string SoundClassSuffix = "SoundController";
 
-    /// <summary>The skills whose bursts play their own ground cue.</summary>
-    public static readonly IReadOnlyList<int> OwnSoundSkills = [122];
+    /// <summary>The skills whose pieces play their own cue: the burst's ground cue, the thunder mark's strikes.</summary>
+    public static readonly IReadOnlyList<int> OwnSoundSkills = [122, 38];
 
     private readonly TemplateRegistry templates;
 
@@ -25,8 +26,8 @@ public sealed class SkillSoundClassCheck : IDataCheck
             foreach (var component in skill.GetComponents<Component>())
             {
                 string name = component.GetType().Name;
-                if (name.EndsWith(SoundClassSuffix, StringComparison.Ordinal) && name != own)
-                    report.Problem($"The template {path} carries the sound class {name}; skill {id} needs {own} or none, or its bursts play no cue.");
+                if (name.Contains("Sound", StringComparison.Ordinal) && name != own)
+                    report.Problem($"The template \"{path}\" carries the sound class {name}; skill {id} needs {own} or none, or its pieces play no cue.");
             }
         }
     }

@@ -1,0 +1,9 @@
+using Game.Skills.Framework;
+
+namespace Game.Skills.Advanced;
+
+/// <summary>Skill 110: fires whenever its cooldown allows, with or without an enemy in sight; its shot shapes the flight.</summary>
+public class Skill110 : SkillBaseController
+{
+    public override bool CheckCondition() => true;
+}
