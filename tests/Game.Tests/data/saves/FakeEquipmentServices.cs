@@ -12,4 +12,8 @@ internal sealed class FakeEquipmentServices : IEquipmentServices
     public IReadOnlyCollection<Guid> AllItemEquipped => Worn;
 
     public bool IsInLoadout(Guid inventoryId, bool isEquipment) => isEquipment && InLoadout.Contains(inventoryId);
+
+    public void ValidJewelInLoadoutAfterBulkMerge()
+    {
+    }
 }

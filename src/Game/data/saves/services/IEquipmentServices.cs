@@ -8,4 +8,7 @@ public interface IEquipmentServices
 
     /// <summary>Whether a saved loadout uses the inventory id (as equipment when <paramref name="isEquipment"/>, else as jewel).</summary>
     bool IsInLoadout(Guid inventoryId, bool isEquipment);
+
+    /// <summary>After jewels were consumed: loadouts placing a stack more often than it now holds give up the extra uses.</summary>
+    void ValidJewelInLoadoutAfterBulkMerge();
 }

@@ -7,4 +7,8 @@ public sealed class LocalEquipmentServices : IEquipmentServices
         PlayerDataManager.PlayerResource.dataBase.ItemEquipments?.Values.ToArray() ?? [];
 
     public bool IsInLoadout(Guid inventoryId, bool isEquipment) => false;
+
+    public void ValidJewelInLoadoutAfterBulkMerge()
+    {
+    }
 }
