@@ -25,6 +25,7 @@ public static class EquipmentManager
 {
     public const string EquipmentItemEvent = "EquipmentItem";
     public const string UpgradeItemSuccessEvent = "UpgradeItemSuccess";
+    public const string EquipmentNotifEvent = "EquipmentNotif";
 
     /// <summary>The level cap of a slot by the rarity of the item in it.</summary>
     public static readonly IReadOnlyDictionary<ItemRarities, int> LevelLimit = new Dictionary<ItemRarities, int>
@@ -238,11 +239,12 @@ public static class EquipmentManager
 
     /// <summary>
     /// Lights the badge when an unworn piece fits an empty slot (also with every slot empty), or a filled slot can be
-    /// upgraded now. The home badge does not read it yet, so no "EquipmentNotif" is emitted.
+    /// upgraded now; then tells the badges ("EquipmentNotif").
     /// </summary>
     public static void RefreshNotif()
     {
         State.TotalNotif = ComputeNotif();
+        EngineContext.Current.Events.Emit(EquipmentNotifEvent);
     }
 
     /// <summary>
