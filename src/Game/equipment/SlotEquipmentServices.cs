@@ -1,3 +1,4 @@
+using Game.Data.Rewards;
 using Game.Data.Saves.Services;
 
 namespace Game.Equipment;
@@ -8,6 +9,8 @@ public sealed class SlotEquipmentServices : IEquipmentServices
     public IReadOnlyCollection<Guid> AllItemEquipped => EquipmentManager.AllItemEquipped;
 
     public bool IsInLoadout(Guid inventoryId, bool isEquipment) => LoadoutManager.IsInLoadout(inventoryId, isEquipment);
+
+    public int GetJewelNumberEquipment(ItemJewelResource jewel) => JewelManager.GetJewelNumberEquipment(jewel);
 
     public void ValidJewelInLoadoutAfterBulkMerge() => LoadoutManager.ValidJewelInLoadoutAfterBulkMerge();
 }

@@ -70,7 +70,8 @@ public sealed partial class PlayerResource
             if (!takeEquipment && entry is ItemResource item)
             {
                 if (type == ItemTypes.Equipment && worn.ContainsValue(item.InventoryId)) continue;
-                if (type == ItemTypes.Jewel && SocketsHolding(item.InventoryId) is > 0 and var held && held >= item.resNumber) continue;
+                if (type == ItemTypes.Jewel && item is ItemJewelResource jewel && DataServices.Equipment.GetJewelNumberEquipment(jewel) is > 0 and var held
+                    && held >= item.resNumber) continue;
             }
             result.Add(entry);
         }
@@ -184,18 +185,4 @@ public sealed partial class PlayerResource
 
     /// <summary>The item's kind in the items table; <see cref="ItemTypes.None"/> when it has no row.</summary>
     public static ItemTypes GetItemTypeById(int itemId) => DataManager.Get<ItemsCollection>()?.GetTypeById(itemId) ?? ItemTypes.None;
-
-    // How many sockets, over all slots, hold the jewel stack.
-    private int SocketsHolding(Guid inventoryId)
-    {
-        int count = 0;
-        if (dataBase.JewelEquipments == null) return 0;
-        foreach (var sockets in dataBase.JewelEquipments.Values)
-        {
-            if (sockets == null) continue;
-            foreach (var socketed in sockets.Values)
-                if (socketed == inventoryId) count++;
-        }
-        return count;
-    }
 }

@@ -13,6 +13,9 @@ internal sealed class FakeEquipmentServices : IEquipmentServices
 
     public bool IsInLoadout(Guid inventoryId, bool isEquipment) => isEquipment && InLoadout.Contains(inventoryId);
 
+    public int GetJewelNumberEquipment(Game.Data.Rewards.ItemJewelResource jewel) =>
+        new LocalEquipmentServices().GetJewelNumberEquipment(jewel);
+
     public void ValidJewelInLoadoutAfterBulkMerge()
     {
     }
