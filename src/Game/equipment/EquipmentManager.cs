@@ -283,9 +283,15 @@ public static class EquipmentManager
     private static bool ComputeNotif()
     {
         var worn = Player.dataBase.ItemEquipments;
-        foreach (var entry in Player.GetItemsByType(ItemTypes.Equipment, false))
-            if (entry is ItemEquipmentResource piece && piece.equipmentType is var slot && slot != EquipmentTypes.None && Player.GetItemEquipment(slot) == null)
-                return true;
+        // PERF: the empty slots first, then one pass over the unworn pieces; the inventory grows to thousands.
+        Span<bool> empty = stackalloc bool[Slots.Length + 1];
+        bool anyEmpty = false;
+        foreach (var slot in Slots)
+            anyEmpty |= empty[(int)slot] = Player.GetItemEquipment(slot) == null;
+        if (anyEmpty)
+            foreach (var entry in Player.GetItemsByType(ItemTypes.Equipment, false))
+                if (entry is ItemEquipmentResource piece && piece.equipmentType is var slot && slot != EquipmentTypes.None && (int)slot < empty.Length && empty[(int)slot])
+                    return true;
         foreach (var slot in Slots)
             if (worn.ContainsKey(slot) && CanUpgradeItemEquipment(slot)) return true;
         return false;

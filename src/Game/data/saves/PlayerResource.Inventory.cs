@@ -82,9 +82,10 @@ public sealed partial class PlayerResource
     public List<ItemEquipmentResource> GetAllItemEquipment()
     {
         var worn = dataBase.ItemEquipments;
-        var result = new List<ItemEquipmentResource>();
-        foreach (var entry in GetItemsByType(ItemTypes.Equipment, true))
-            if (entry is ItemEquipmentResource piece && worn.ContainsValue(piece.InventoryId)) result.Add(piece);
+        var result = new List<ItemEquipmentResource>(worn.Count);
+        // PERF: one pass over the inventory, which grows to thousands of pieces, without an intermediate list.
+        foreach (var entry in Items())
+            if (entry is ItemEquipmentResource piece && worn.ContainsValue(piece.InventoryId) && IsEquipmentEntry(entry)) result.Add(piece);
         return result;
     }
 
@@ -92,10 +93,13 @@ public sealed partial class PlayerResource
     public ItemEquipmentResource? GetItemEquipment(EquipmentTypes slot)
     {
         if (!dataBase.ItemEquipments.TryGetValue(slot, out var inventoryId)) return null;
-        foreach (var entry in GetItemsByType(ItemTypes.Equipment, true))
-            if (entry is ItemEquipmentResource piece && piece.InventoryId == inventoryId) return piece;
+        foreach (var entry in Items())
+            if (entry is ItemEquipmentResource piece && piece.InventoryId == inventoryId && IsEquipmentEntry(entry)) return piece;
         return null;
     }
+
+    // The kind test of the equipment list: an item entry whose id the items table calls equipment.
+    private static bool IsEquipmentEntry(Resource entry) => entry.resType == ResourceTypes.Item && GetItemTypeById(entry.resId) == ItemTypes.Equipment;
 
     public void SetEquipment(EquipmentTypes slot, Guid inventoryId) => dataBase.ItemEquipments[slot] = inventoryId;
 
