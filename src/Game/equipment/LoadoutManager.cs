@@ -133,17 +133,7 @@ public sealed class LoadoutManager : DataPlayerBaseGeneric<PlayerLoadoutData>
     /// </summary>
     public static void UnlockLoadout(Action? callback)
     {
-        if (Module == null) return;
-        if (HasFreePlace())
-        {
-            CreateLoadout(callback);
-            return;
-        }
-        if (GetTotalLoadout() >= Config.limitSlot)
-        {
-            Toast(MaxSlotKey);
-            return;
-        }
+        if (Module == null || CreatedFreeOrRefused(callback)) return;
         long price = Config.gemPerSlot;
         if (!PlayerResource.IsEnough(MoneyTypes.Gem, price))
         {
@@ -276,18 +266,8 @@ public sealed class LoadoutManager : DataPlayerBaseGeneric<PlayerLoadoutData>
 
     private static void BuyLoadout(Action? callback)
     {
-        if (Module is not { } module) return;
-        if (HasFreePlace())
-        {
-            // A place came free while the box was open (a delete, the hero pass): no gems needed.
-            CreateLoadout(callback);
-            return;
-        }
-        if (GetTotalLoadout() >= Config.limitSlot)
-        {
-            Toast(MaxSlotKey);
-            return;
-        }
+        // A place may have come free while the box was open (a delete, the hero pass): then no gems are needed.
+        if (Module is not { } module || CreatedFreeOrRefused(callback)) return;
         bool bought = false;
         // The gems, the new place and the loadout become durable in one save, or none of them.
         DataPlayer.SaveTogether(() => bought = PurchaseManager.PurchaseOffline(MoneyTypes.Gem, Config.gemPerSlot, () =>
@@ -298,6 +278,19 @@ public sealed class LoadoutManager : DataPlayerBaseGeneric<PlayerLoadoutData>
         if (!bought) return;
         Controller?.RefreshListViewItem();
         callback?.Invoke();
+    }
+
+    // A free place makes the loadout at once; with none free, a total at the limit refuses. False when a place must be bought.
+    private static bool CreatedFreeOrRefused(Action? callback)
+    {
+        if (HasFreePlace())
+        {
+            CreateLoadout(callback);
+            return true;
+        }
+        if (GetTotalLoadout() < Config.limitSlot) return false;
+        Toast(MaxSlotKey);
+        return true;
     }
 
     private static void CreateLoadout(Action? callback)

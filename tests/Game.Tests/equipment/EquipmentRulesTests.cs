@@ -41,13 +41,7 @@ public sealed class EquipmentRulesTests : IDisposable
         return piece;
     }
 
-    private static void AssertIdsAreSound()
-    {
-        var ids = Data.Items!.OfType<ItemResource>().Select(static item => item.InventoryId).ToList();
-        Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.All(Data.ItemEquipments.Values, id => Assert.Contains(id, ids));
-        Assert.All(JewelManager.GetAllJewelInventoryIdEquipment(), id => Assert.Contains(id, ids));
-    }
+    private static void AssertIdsAreSound() => InventoryIds.AssertSound();
 
     [Fact]
     public void EquipTakesOnlyAnOwnedUnwornPieceAndAReplacedOneStaysInTheInventory()

@@ -64,9 +64,11 @@ public sealed partial class PlayerResource
     {
         var result = new List<Resource>();
         var worn = dataBase.ItemEquipments;
+        // PERF: the table is looked up once for the whole pass; the inventory grows to thousands of entries.
+        var table = DataManager.Get<ItemsCollection>();
         foreach (var entry in Items())
         {
-            if (entry.resType != ResourceTypes.Item || GetItemTypeById(entry.resId) != type) continue;
+            if (entry.resType != ResourceTypes.Item || (table?.GetTypeById(entry.resId) ?? ItemTypes.None) != type) continue;
             if (!takeEquipment && entry is ItemResource item)
             {
                 if (type == ItemTypes.Equipment && worn.ContainsValue(item.InventoryId)) continue;
