@@ -37,6 +37,9 @@ public sealed class LoadoutManager : DataPlayerBaseGeneric<PlayerLoadoutData>
     public const string EquipSuccessKey = "loadlout_equip_success";
     public const string InputNameKey = "loadout_input_name_please";
 
+    private static readonly EquipmentTypes[] Slots =
+        [EquipmentTypes.Helmet, EquipmentTypes.Armor, EquipmentTypes.Boots, EquipmentTypes.Gloves, EquipmentTypes.Amulet, EquipmentTypes.Ring];
+
     public LoadoutManager()
         : base(SaveKeys.LoadoutManager)
     {
@@ -160,13 +163,14 @@ public sealed class LoadoutManager : DataPlayerBaseGeneric<PlayerLoadoutData>
             if (LoadoutInventory.Find(id) is ItemEquipmentResource piece && piece.equipmentType == slot) worn[slot] = id;
             else Debug.LogWarning($"Loadout \"{loadout.Name}\": the {slot} piece does not fit the slot; the slot stays empty.");
         }
+        // Every slot keeps a socket map, empty where the loadout has no jewel: socketing later needs one.
         var jewels = new Dictionary<EquipmentTypes, Dictionary<int, Guid>>();
-        foreach (var (slot, sockets) in loadout.LoadoutJewel)
+        foreach (var slot in Slots)
         {
-            if (!worn.ContainsKey(slot)) continue;
             var copy = new Dictionary<int, Guid>();
-            foreach (var (index, id) in sockets)
-                if (index >= 0 && index < JewelManager.LimitJewelSlot && LoadoutInventory.Find(id) is ItemJewelResource) copy[index] = id;
+            if (worn.ContainsKey(slot) && loadout.LoadoutJewel.TryGetValue(slot, out var sockets))
+                foreach (var (index, id) in sockets)
+                    if (index >= 0 && index < JewelManager.LimitJewelSlot && LoadoutInventory.Find(id) is ItemJewelResource) copy[index] = id;
             jewels[slot] = copy;
         }
         player.dataBase.ItemEquipments = worn;

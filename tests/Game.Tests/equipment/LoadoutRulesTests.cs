@@ -185,6 +185,7 @@ public sealed class LoadoutRulesTests : IDisposable
         Assert.False(Data.ItemEquipments.ContainsKey(EquipmentTypes.Helmet));
         Assert.Equal(ring.InventoryId, Data.ItemEquipments[EquipmentTypes.Ring]);
         Assert.Equal([stack.InventoryId], Data.JewelEquipments![EquipmentTypes.Ring].Values);
+        Assert.Empty(Data.JewelEquipments[EquipmentTypes.Helmet]);
         Assert.False(Loadouts[0].LoadoutJewel.ContainsKey(EquipmentTypes.Helmet));
         Assert.Single(Loadouts[0].LoadoutJewel[EquipmentTypes.Ring]);
         AssertIdsAreSound();
