@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, the level-up's gold and health cards, the result chest, swords) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, equipment, jewels, slot scrolls and stat icons, the level-up's gold and health cards, the result chest, swords) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets, the feature icons their paths from the unlock view table and the passive icons their ids from the passive info table, so run it again after changing any of them.</remarks>
 public static class GenerateIconsCommand
 {
@@ -20,6 +20,10 @@ public static class GenerateIconsCommand
         if (unlockViews == null) return 1;
         var passives = ReadHolder<PassiveInfoCollection>(Path.Combine(assets, "Collection", "Passives", "PassiveInfo.json"), "the passive ids", "passives", error);
         if (passives == null) return 1;
+        var items = ReadHolder<Game.Data.Config.Items.ItemEquipmentCollection>(Path.Combine(assets, "Collection", "Items", "ItemEquipment.json"), "the equipment items", "equipment", error);
+        var jewels = ReadHolder<Game.Data.Config.Items.ItemJewelCollection>(Path.Combine(assets, "Collection", "Items", "ItemJewel.json"), "the jewels", "jewels", error);
+        var sets = ReadHolder<Game.Data.Config.Items.ItemEquipmentSetCollection>(Path.Combine(assets, "Collection", "Items", "ItemEquipmentSet.json"), "the equipment sets", "sets", error);
+        if (items == null || jewels == null || sets == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -30,6 +34,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Skills.Passives.PassiveIconArt.WriteAll(assets, passives.dataGroups.Select(p => p.id))) output.WriteLine(file);
             foreach (var file in Game.Battle.SwordSpin.SwordArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Skills.Enemy.EnemySkillArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Equipment.Art.EquipmentArt.WriteAll(assets, Game.Equipment.Art.EquipmentArt.SourcesOf(items, jewels, sets))) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -11,6 +11,7 @@ public sealed class GameBadgeFlags : IBadgeFlags
         BadgeFlag.CollectionTotal => Heroes.CollectionService.TotalNotif,
         BadgeFlag.CollectionAmory => Heroes.CollectionService.AmoryNotif,
         BadgeFlag.CollectionBestiary => Heroes.CollectionService.BestiaryNotif,
+        BadgeFlag.EquipmentTotal => Equipment.EquipmentManager.TotalNotif,
         _ => false,
     };
 
@@ -23,6 +24,9 @@ public sealed class GameBadgeFlags : IBadgeFlags
                 break;
             case BadgeFlag.CollectionTotal or BadgeFlag.CollectionAmory or BadgeFlag.CollectionBestiary:
                 Heroes.CollectionService.RefreshNotif();
+                break;
+            case BadgeFlag.EquipmentTotal:
+                Equipment.EquipmentManager.RefreshNotif();
                 break;
         }
     }

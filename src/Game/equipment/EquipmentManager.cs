@@ -25,6 +25,7 @@ public static class EquipmentManager
 {
     public const string EquipmentItemEvent = "EquipmentItem";
     public const string UpgradeItemSuccessEvent = "UpgradeItemSuccess";
+    public const string EquipmentNotifEvent = "EquipmentNotif";
 
     /// <summary>The level cap of a slot by the rarity of the item in it.</summary>
     public static readonly IReadOnlyDictionary<ItemRarities, int> LevelLimit = new Dictionary<ItemRarities, int>
@@ -238,11 +239,12 @@ public static class EquipmentManager
 
     /// <summary>
     /// Lights the badge when an unworn piece fits an empty slot (also with every slot empty), or a filled slot can be
-    /// upgraded now. The home badge does not read it yet, so no "EquipmentNotif" is emitted.
+    /// upgraded now; then tells the badges ("EquipmentNotif").
     /// </summary>
     public static void RefreshNotif()
     {
         State.TotalNotif = ComputeNotif();
+        EngineContext.Current.Events.Emit(EquipmentNotifEvent);
     }
 
     /// <summary>
@@ -281,9 +283,15 @@ public static class EquipmentManager
     private static bool ComputeNotif()
     {
         var worn = Player.dataBase.ItemEquipments;
-        foreach (var entry in Player.GetItemsByType(ItemTypes.Equipment, false))
-            if (entry is ItemEquipmentResource piece && piece.equipmentType is var slot && slot != EquipmentTypes.None && Player.GetItemEquipment(slot) == null)
-                return true;
+        // PERF: the empty slots first, then one pass over the unworn pieces; the inventory grows to thousands.
+        Span<bool> empty = stackalloc bool[Slots.Length + 1];
+        bool anyEmpty = false;
+        foreach (var slot in Slots)
+            anyEmpty |= empty[(int)slot] = Player.GetItemEquipment(slot) == null;
+        if (anyEmpty)
+            foreach (var entry in Player.GetItemsByType(ItemTypes.Equipment, false))
+                if (entry is ItemEquipmentResource piece && piece.equipmentType is var slot && slot != EquipmentTypes.None && (int)slot < empty.Length && empty[(int)slot])
+                    return true;
         foreach (var slot in Slots)
             if (worn.ContainsKey(slot) && CanUpgradeItemEquipment(slot)) return true;
         return false;

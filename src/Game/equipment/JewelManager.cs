@@ -270,8 +270,14 @@ public static class JewelManager
     /// <summary>The jewel of every filled socket of every slot, one entry per socket; null where the stack left the inventory.</summary>
     public static List<ItemJewelResource?> GetAllJewelsEquipment()
     {
-        var result = new List<ItemJewelResource?>();
-        foreach (var held in GetAllJewelInventoryIdEquipment()) result.Add(FindJewel(held));
+        var held = GetAllJewelInventoryIdEquipment();
+        var result = new List<ItemJewelResource?>(held.Count);
+        if (held.Count == 0) return result;
+        // PERF: one pass over the inventory (thousands of pieces, few jewel stacks) instead of one per socket.
+        var stacks = new Dictionary<Guid, ItemJewelResource>();
+        foreach (var entry in Player.dataBase.Items ?? [])
+            if (entry is ItemJewelResource jewel) stacks.TryAdd(jewel.InventoryId, jewel);
+        foreach (var id in held) result.Add(id != Guid.Empty && stacks.TryGetValue(id, out var jewel) ? jewel : null);
         return result;
     }
 

@@ -117,7 +117,7 @@ public sealed class DataCommandTests : IDisposable
         { "Collection/GamePlay/StatLimit.json", "\"type\": 28,", "\"type\": 6,", "repeats the stat kind CritRate" },
         { "Collection/GamePlay/Campaign/NormalMapSpawn.json", "\"enemyCode\": \"orc_chief\"", "\"enemyCode\": \"orc_king\"", "\"orc_king\", which no Enemies row has" },
         { "Collection/General/DefaultResource.json", "\"id\": 213,", "\"id\": 2999,", "the item 2999, which no Items row has" },
-        { "Collection/Items/Items.json", "\"itemId\": 102,", "\"itemId\": 103,", "the jewel 103, which no ItemJewel row has" },
+        { "Collection/Items/Items.json", "\"itemId\": 102,", "\"itemId\": 105,", "the jewel 105, which no ItemJewel row has" },
         { "Collection/Characters/StatsPower.json", "\"id\": 999999,", "\"id\": 999998,", "The developer panel's spawned enemies names the power id 999999, which no StatsPower row has" },
         { "Collection/General/GeneralConfig.json", "", "", "Table GeneralConfig is missing" },
         // A malformed file is named with the reader's own cause, not reported as missing; a level table too, which the game skips.

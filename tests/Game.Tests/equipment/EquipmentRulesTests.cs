@@ -11,7 +11,7 @@ namespace Game.Tests.Equipment;
 /// <summary>
 /// Slots over the shipped tables: odd item ids are set 1, even ones set 2; items 1-2 Helmet, 3-4 Armor, 5-6 Boots,
 /// 7-8 Gloves, 9-10 Amulet, 11-12 Ring. Main stat Health a + 10·c (a 50 for Common), extra Health +5 % per rarity
-/// from Rare; the Helmet's steps 1-10 cost 100 + 20·c Coin.
+/// from Rare; the Helmet's steps 1-10 cost 100 + 20·c Coin and one Helmet scroll.
 /// </summary>
 public sealed class EquipmentRulesTests : IDisposable
 {
@@ -41,13 +41,7 @@ public sealed class EquipmentRulesTests : IDisposable
         return piece;
     }
 
-    private static void AssertIdsAreSound()
-    {
-        var ids = Data.Items!.OfType<ItemResource>().Select(static item => item.InventoryId).ToList();
-        Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.All(Data.ItemEquipments.Values, id => Assert.Contains(id, ids));
-        Assert.All(JewelManager.GetAllJewelInventoryIdEquipment(), id => Assert.Contains(id, ids));
-    }
+    private static void AssertIdsAreSound() => InventoryIds.AssertSound();
 
     [Fact]
     public void EquipTakesOnlyAnOwnedUnwornPieceAndAReplacedOneStaysInTheInventory()
@@ -139,16 +133,18 @@ public sealed class EquipmentRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 120L)]
-    [InlineData(10, 300L)]
-    [InlineData(11, 630L)]
-    public void TheStepCostsTheBandOfTheSlotsLevel(int level, long coins)
+    [InlineData(1, 120L, 1L)]
+    [InlineData(10, 300L, 1L)]
+    [InlineData(11, 630L, 2L)]
+    public void TheStepCostsTheBandOfTheSlotsLevel(int level, long coins, long scrolls)
     {
         Data.EquipmentLevel![EquipmentTypes.Helmet] = level;
 
-        var cost = Assert.Single(EquipmentManager.GetResToUpgrade(EquipmentTypes.Helmet)!);
+        var costs = EquipmentManager.GetResToUpgrade(EquipmentTypes.Helmet)!;
 
-        Assert.Equal((ResourceTypes.Money, (int)MoneyTypes.Coin, coins), (cost.resType, cost.resId, cost.resNumber));
+        Assert.Equal(
+            [(ResourceTypes.Money, (int)MoneyTypes.Coin, coins), (ResourceTypes.Money, (int)MoneyTypes.ScrollHelmet, scrolls)],
+            costs.Select(static cost => (cost.resType, cost.resId, cost.resNumber)));
     }
 
     [Fact]
@@ -156,6 +152,7 @@ public sealed class EquipmentRulesTests : IDisposable
     {
         Wear(1, ItemRarities.Common);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 250);
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.ScrollHelmet, 5);
         int steps = 0;
         host.Host.Context.Events.Subscribe(EquipmentManager.UpgradeItemSuccessEvent, () => steps++);
 
@@ -164,6 +161,7 @@ public sealed class EquipmentRulesTests : IDisposable
 
         Assert.Equal(2, EquipmentManager.GetSlotLevel(EquipmentTypes.Helmet));
         Assert.Equal(250 - 120, PlayerResource.GetCurrencyValue(MoneyTypes.Coin));
+        Assert.Equal(5 - 1, PlayerResource.GetCurrencyValue(MoneyTypes.ScrollHelmet));
         Assert.Equal(1, steps);
     }
 
@@ -205,6 +203,8 @@ public sealed class EquipmentRulesTests : IDisposable
         if (spare) Piece(2, ItemRarities.Common);
         if (worn == 6) Piece(2, ItemRarities.Common);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, coins);
+        foreach (var scroll in new[] { MoneyTypes.ScrollHelmet, MoneyTypes.ScrollArmor, MoneyTypes.ScrollBoots, MoneyTypes.ScrollGloves, MoneyTypes.ScrollAmulet, MoneyTypes.ScrollRing })
+            PlayerDataManager.PlayerResource.SetCurrency(scroll, coins);
 
         EquipmentManager.RefreshNotif();
 

@@ -154,6 +154,7 @@ public sealed class JewelRulesTests : IDisposable
     [Fact]
     public void AStackOfThreeSocketedTwiceStaysListedCountsTwoAndAddsTwiceToTheStats()
     {
+        Game.Data.Saves.Services.DataServices.Equipment = new SlotEquipmentServices();
         Wear(1, EquipmentTypes.Helmet, ItemRarities.Epic);
         Wear(5, EquipmentTypes.Armor, ItemRarities.Epic);
         var stack = Jewel(100, 3, level: 3);
@@ -166,6 +167,7 @@ public sealed class JewelRulesTests : IDisposable
 
         Assert.Contains(stack, PlayerDataManager.PlayerResource.GetItemsByType(ItemTypes.Jewel, false));
         Assert.Equal(2, JewelManager.GetJewelNumberEquipment(stack));
+        Assert.Equal("1", Game.Core.UI.Widgets.ItemElementController.AmountText(stack, true));
         var mods = stats.GetStatModifiers(RPGStatType.Damage);
         Assert.Equal(2, mods.Count);
         Assert.All(mods, mod => Assert.Equal("Jewel item_100 level 3", mod.Name));

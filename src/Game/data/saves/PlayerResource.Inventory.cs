@@ -64,13 +64,16 @@ public sealed partial class PlayerResource
     {
         var result = new List<Resource>();
         var worn = dataBase.ItemEquipments;
+        // PERF: the table is looked up once for the whole pass; the inventory grows to thousands of entries.
+        var table = DataManager.Get<ItemsCollection>();
         foreach (var entry in Items())
         {
-            if (entry.resType != ResourceTypes.Item || GetItemTypeById(entry.resId) != type) continue;
+            if (entry.resType != ResourceTypes.Item || (table?.GetTypeById(entry.resId) ?? ItemTypes.None) != type) continue;
             if (!takeEquipment && entry is ItemResource item)
             {
                 if (type == ItemTypes.Equipment && worn.ContainsValue(item.InventoryId)) continue;
-                if (type == ItemTypes.Jewel && SocketsHolding(item.InventoryId) is > 0 and var held && held >= item.resNumber) continue;
+                if (type == ItemTypes.Jewel && item is ItemJewelResource jewel && DataServices.Equipment.GetJewelNumberEquipment(jewel) is > 0 and var held
+                    && held >= item.resNumber) continue;
             }
             result.Add(entry);
         }
@@ -81,9 +84,10 @@ public sealed partial class PlayerResource
     public List<ItemEquipmentResource> GetAllItemEquipment()
     {
         var worn = dataBase.ItemEquipments;
-        var result = new List<ItemEquipmentResource>();
-        foreach (var entry in GetItemsByType(ItemTypes.Equipment, true))
-            if (entry is ItemEquipmentResource piece && worn.ContainsValue(piece.InventoryId)) result.Add(piece);
+        var result = new List<ItemEquipmentResource>(worn.Count);
+        // PERF: one pass over the inventory, which grows to thousands of pieces, without an intermediate list.
+        foreach (var entry in Items())
+            if (entry is ItemEquipmentResource piece && worn.ContainsValue(piece.InventoryId) && IsEquipmentEntry(entry)) result.Add(piece);
         return result;
     }
 
@@ -91,10 +95,13 @@ public sealed partial class PlayerResource
     public ItemEquipmentResource? GetItemEquipment(EquipmentTypes slot)
     {
         if (!dataBase.ItemEquipments.TryGetValue(slot, out var inventoryId)) return null;
-        foreach (var entry in GetItemsByType(ItemTypes.Equipment, true))
-            if (entry is ItemEquipmentResource piece && piece.InventoryId == inventoryId) return piece;
+        foreach (var entry in Items())
+            if (entry is ItemEquipmentResource piece && piece.InventoryId == inventoryId && IsEquipmentEntry(entry)) return piece;
         return null;
     }
+
+    // The kind test of the equipment list: an item entry whose id the items table calls equipment.
+    private static bool IsEquipmentEntry(Resource entry) => entry.resType == ResourceTypes.Item && GetItemTypeById(entry.resId) == ItemTypes.Equipment;
 
     public void SetEquipment(EquipmentTypes slot, Guid inventoryId) => dataBase.ItemEquipments[slot] = inventoryId;
 
@@ -184,18 +191,4 @@ public sealed partial class PlayerResource
 
     /// <summary>The item's kind in the items table; <see cref="ItemTypes.None"/> when it has no row.</summary>
     public static ItemTypes GetItemTypeById(int itemId) => DataManager.Get<ItemsCollection>()?.GetTypeById(itemId) ?? ItemTypes.None;
-
-    // How many sockets, over all slots, hold the jewel stack.
-    private int SocketsHolding(Guid inventoryId)
-    {
-        int count = 0;
-        if (dataBase.JewelEquipments == null) return 0;
-        foreach (var sockets in dataBase.JewelEquipments.Values)
-        {
-            if (sockets == null) continue;
-            foreach (var socketed in sockets.Values)
-                if (socketed == inventoryId) count++;
-        }
-        return count;
-    }
 }

@@ -46,6 +46,7 @@ public static class SaveTypeNames
         Shell.Tutorial.TutorialSaveNames.Register(table);
         Shell.Unlock.UnlockSaveNames.Register(table);
         Heroes.Collection.CollectionSaveNames.Register(table);
+        Equipment.Loadouts.LoadoutSaveNames.Register(table);
         return table;
     }
 

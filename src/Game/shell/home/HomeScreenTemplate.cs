@@ -129,7 +129,8 @@ public static class HomeScreenTemplate
             // The screens' own names ("talent", "heroes") are their texts.
             Game.Data.Saves.LocalizeHelper.Attach(label, name.ToLowerInvariant());
             buttons[i] = button;
-            if (name == HeroesButtonName) HeroesBadge(button);
+            if (name == HeroesButtonName) Badge<Game.Core.UI.Kit.Badges.HeroesNotif>(button, "HeroesBadge", Game.Core.UI.Kit.Badges.NotifId.HeroesNotif);
+            if (name == EquipmentButtonName) Badge<Game.Core.UI.Kit.Badges.EquipmentNotif>(button, "EquipmentBadge", Game.Core.UI.Kit.Badges.NotifId.EquipmentNotif);
         }
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;
@@ -139,17 +140,19 @@ public static class HomeScreenTemplate
     }
 
     private const string HeroesButtonName = "Heroes";
+    private const string EquipmentButtonName = "Equipment";
 
-    // The heroes badge: lit while some owned hero can level up or buy its next shard.
-    private static void HeroesBadge(Button button)
+    // A red dot in the button's corner: the heroes' while some owned hero can level up or buy its next shard, the
+    // equipment's while a spare piece fits an empty slot or a worn one can be upgraded.
+    private static void Badge<T>(Button button, string name, Game.Core.UI.Kit.Badges.NotifId id) where T : Game.Core.UI.Kit.Badges.BaseNotification, new()
     {
         var rect = (RectTransform)button.transform;
-        var dot = UiStyle.Pill(rect, "HeroesBadge", new Vector2(40, 40), UiStyle.Notification);
+        var dot = UiStyle.Pill(rect, name, new Vector2(40, 40), UiStyle.Notification);
         dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
         dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
         dot.gameObject.SetActive(false);
-        var badge = button.gameObject.AddComponent<Game.Core.UI.Kit.Badges.HeroesNotif>();
-        badge._notifId = Game.Core.UI.Kit.Badges.NotifId.HeroesNotif;
+        var badge = button.gameObject.AddComponent<T>();
+        badge._notifId = id;
         badge._notifObject = dot.gameObject;
     }
 

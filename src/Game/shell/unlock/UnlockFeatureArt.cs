@@ -26,6 +26,7 @@ public static class UnlockFeatureArt
         [Features.Shop] = new(235, 175, 35, 255),
         [Features.Booster] = new(225, 65, 105, 255),
         [Features.Portal] = new(60, 175, 190, 255),
+        [Features.JewelDetail] = new(200, 80, 150, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -103,6 +104,11 @@ public static class UnlockFeatureArt
         [
             ((x, y) => IconCanvas.Ellipse(64, 64, 34, 44)(x, y) && !IconCanvas.Ellipse(64, 64, 22, 32)(x, y), null),
             (IconCanvas.Polygon(Star(64, 64, 16, 7)), null),
+        ],
+        Features.JewelDetail =>
+        [
+            (IconCanvas.Polygon([(44, 36), (84, 36), (100, 56), (64, 98), (28, 56)]), null),
+            (IconCanvas.Polygon([(44, 36), (84, 36), (74, 56), (54, 56)]), new Color32(250, 200, 230, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

@@ -37,6 +37,11 @@ public sealed class HudAllocationTests : IDisposable
         load.Running = true;
         game.Host.Step(Frames);
         load.Running = false;
+        // The hero regenerates back to full health inside the measured frames; the bus keeps the last payload of
+        // every event name, so the first "full health" of the process makes its record. Warm that branch up too.
+        var hero = BattleManager.PlayerController!;
+        hero.HealthChange(-1f, false, HealChangeTypes.Normal);
+        hero.HealthChange(hero.MaxHealth, false, HealChangeTypes.Normal);
         boss.ResetCurrentHealth();
         enemy.ResetCurrentHealth();
         BattleManager.ExpCurrent = 0f;

@@ -81,6 +81,22 @@ public sealed class OfferAndBandCheckTests : IDisposable
             () => new EnergyBoostShapeCheck(), "EnergyBoost row 2 (pack 2) has 3 prices by use, fewer than the 4 uses of its Currency stage"
         },
         {
+            "upgrade band that costs only coins", Put(CsvAssetDir.ItemEquipmentUpgrade, Upgrade((1, 100))),
+            () => new EquipmentUpgradeCostCheck(), "ItemEquipmentUpgrade row 1 (Armor) levelDetail[0].resRequired: does not cost the slot's scroll ScrollArmor"
+        },
+        {
+            "equipment of set 5", Put(CsvAssetDir.ItemEquipment, Effect(5, BonusMechanicTypes.None, 0, 0)),
+            () => new EquipmentEffectCheck(), "ItemEquipment row 1 (item 3) set: is 5"
+        },
+        {
+            "equipment passive past its level table", Put(CsvAssetDir.ItemEquipment, Effect(0, BonusMechanicTypes.Passive, 2, 99)),
+            () => new EquipmentEffectCheck(), "grants the passive 2 at level 99"
+        },
+        {
+            "equipment stat that is no stat", Put(CsvAssetDir.ItemEquipment, Effect(0, BonusMechanicTypes.Stat, 999, 0.1f)),
+            () => new EquipmentEffectCheck(), "names the stat 999"
+        },
+        {
             "renew pack that does not exist", Put(CsvAssetDir.DurationPack, new DurationPackCollection { dataGroups = new[] { new DurationPackModel { id = 1, renewPackId = 7 } } }),
             () => new PackIdReferenceCheck(), "DurationPack row 1 (pack 1) is renewed by the pack 7"
         },
@@ -173,6 +189,20 @@ public sealed class OfferAndBandCheckTests : IDisposable
                 equipmentType = EquipmentTypes.Armor,
                 set = 1,
                 detail = rarities.Select(r => new ItemEquipmentDetailModel { rarity = r }).ToArray(),
+            },
+        },
+    };
+
+    private static ItemEquipmentCollection Effect(int set, BonusMechanicTypes type, int id, float value) => new()
+    {
+        dataGroups = new[]
+        {
+            new ItemEquipmentModel
+            {
+                itemId = 3,
+                equipmentType = EquipmentTypes.Armor,
+                set = set,
+                detail = new[] { new ItemEquipmentDetailModel { rarity = ItemRarities.Common, mechanicType = type, mechanicId = id, mechanicValue = value, skillType = 4 } },
             },
         },
     };

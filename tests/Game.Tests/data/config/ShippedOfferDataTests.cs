@@ -15,15 +15,15 @@ public sealed class ShippedOfferDataTests
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
         var items = DataManager.Items;
-        Assert.Equal(Enumerable.Range(1, 12), items.GetByType(ItemTypes.Equipment).Select(i => i.itemId));
-        Assert.Equal(new[] { 100, 101, 102 }, items.GetByType(ItemTypes.Jewel).Select(i => i.itemId));
+        Assert.Equal(Enumerable.Range(1, 18), items.GetByType(ItemTypes.Equipment).Select(i => i.itemId));
+        Assert.Equal(new[] { 100, 101, 102, 103, 104 }, items.GetByType(ItemTypes.Jewel).Select(i => i.itemId));
         Assert.Equal(new[] { 213, 214, 215 }, items.GetByType(ItemTypes.Booster).Select(i => i.itemId));
 
         var equipment = DataManager.ItemEquipment;
         Assert.Equal(new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6 }, equipment.GetAll().Take(12).Select(e => (int)e.equipmentType));
         Assert.Equal(EquipmentTypes.Armor, equipment.GetTypeById(3));
         Assert.All(equipment.GetAll(), e => Assert.Equal(Enumerable.Range(1, 6), e.detail!.Select(d => (int)d.rarity)));
-        Assert.Single(DataManager.ItemJewel.GetAll(), j => j.jewelType == 1);
+        Assert.Equal(new[] { 101, 104 }, DataManager.ItemJewel.GetAll().Where(j => j.jewelType == 1).Select(j => j.itemId));
         Assert.NotEmpty(DataManager.ItemEquipmentUpgrade.GetResToUpgrade(EquipmentTypes.Ring, 100));
         Assert.Equal(5, Enum.GetValues<ItemRarities>().Count(r => r is > ItemRarities.None and < ItemRarities.Divine && DataManager.ItemEquipmentExchange.GetByRarity(r).isActive));
         Assert.Equal((2, 100L, 5), (DataManager.LoadoutConfig.GetData().freeDefault, DataManager.LoadoutConfig.GetData().gemPerSlot, DataManager.LoadoutConfig.GetData().limitSlot));

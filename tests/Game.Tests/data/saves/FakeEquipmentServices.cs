@@ -12,4 +12,11 @@ internal sealed class FakeEquipmentServices : IEquipmentServices
     public IReadOnlyCollection<Guid> AllItemEquipped => Worn;
 
     public bool IsInLoadout(Guid inventoryId, bool isEquipment) => isEquipment && InLoadout.Contains(inventoryId);
+
+    public int GetJewelNumberEquipment(Game.Data.Rewards.ItemJewelResource jewel) =>
+        new LocalEquipmentServices().GetJewelNumberEquipment(jewel);
+
+    public void ValidJewelInLoadoutAfterBulkMerge()
+    {
+    }
 }

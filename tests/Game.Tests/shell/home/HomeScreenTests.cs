@@ -323,4 +323,20 @@ public sealed class HomeScreenTests : IDisposable
         game.StepSeconds(4);
         Assert.Null(HomeSceneManager.Controller);
     }
+
+    [Fact]
+    public void TheEquipmentButtonsBadgeShowsASparePieceForAnEmptySlotAndGoesOutOnceNothingIsLeftToDo()
+    {
+        ComeHome();
+        var badge = EngineObject.FindObjectOfType<Game.Core.UI.Kit.Badges.EquipmentNotif>()!;
+        var spare = PlayerDataManager.PlayerResource.GetItemsByType(ItemTypes.Equipment, false).OfType<Game.Data.Rewards.ItemEquipmentResource>().First();
+        Assert.True(badge.IsActive);
+
+        Assert.True(Game.Equipment.EquipmentManager.EquipItem(spare));
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 0);
+        game.Host.Context.Events.Emit(PlayerResource.UpdateResourceEvent);
+
+        Assert.False(badge.IsActive);
+        Assert.False(badge._notifObject!.activeSelf);
+    }
 }

@@ -147,7 +147,7 @@ public class ItemElementController : Behaviour
     internal static string AmountText(Resource item, bool showFullQuantity)
     {
         long amount = item.resNumber;
-        if (item is ItemJewelResource jewel) amount -= WidgetLooks.SocketedCount(jewel.InventoryId);
+        if (item is ItemJewelResource jewel) amount -= WidgetLooks.SocketedCount(jewel);
         return amount > 1 || showFullQuantity ? Utils.MoneyConvert(amount) : string.Empty;
     }
 

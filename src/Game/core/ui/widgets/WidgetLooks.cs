@@ -38,20 +38,8 @@ internal static class WidgetLooks
         _ => null,
     };
 
-    /// <summary>How many units of a jewel stack sit in sockets, over every slot.</summary>
-    public static int SocketedCount(Guid inventoryId)
-    {
-        var sockets = PlayerDataManager.PlayerResource.dataBase.JewelEquipments;
-        if (sockets == null) return 0;
-        int count = 0;
-        foreach (var slot in sockets.Values)
-        {
-            if (slot == null) continue;
-            foreach (var held in slot.Values)
-                if (held == inventoryId) count++;
-        }
-        return count;
-    }
+    /// <summary>How many units of a jewel stack sit in sockets, over every slot: the equipment's one count.</summary>
+    public static int SocketedCount(ItemJewelResource jewel) => Data.Saves.Services.DataServices.Equipment.GetJewelNumberEquipment(jewel);
 
     /// <summary>The localized text of a key; a missing one reads "Category: key".</summary>
     public static string Localize(string key, LocalizeCategory category = LocalizeCategory.Common) => ResourceTexts.Localize(key, category);

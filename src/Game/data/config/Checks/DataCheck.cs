@@ -61,6 +61,8 @@ public static class DataCheck
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),
+            new EquipmentEffectCheck(),
+            new EquipmentUpgradeCostCheck(),
             new PackIdReferenceCheck(),
             new SkillReferenceCheck(),
             new EnemyDetailCheck(),
