@@ -19,6 +19,7 @@ public static class SkillTemplates
         Hero.BombSkillTemplates.Register(templates);
         Hero.OrbitSkillTemplates.Register(templates);
         Hero.SpreadSkillTemplates.Register(templates);
+        Hero.HeroAreaSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

@@ -26,6 +26,11 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(22)]
     [InlineData(32)]
     [InlineData(41)]
+    [InlineData(103)]
+    [InlineData(104)]
+    [InlineData(107)]
+    [InlineData(108)]
+    [InlineData(123)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();

@@ -80,6 +80,7 @@ public static class DataCheck
             new SkillCustomRowCheck(),
             new AreaSkillRowCheck(),
             new HeroFamilyRowCheck(),
+            new HeroAreaFamilyRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
