@@ -20,6 +20,7 @@ public static class SkillTemplates
         Hero.OrbitSkillTemplates.Register(templates);
         Hero.SpreadSkillTemplates.Register(templates);
         Hero.HeroAreaSkillTemplates.Register(templates);
+        Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

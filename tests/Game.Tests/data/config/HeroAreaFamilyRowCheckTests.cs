@@ -19,6 +19,7 @@ public sealed class HeroAreaFamilyRowCheckTests : IDisposable
         104 => new() { [MechanicTypes.damage] = new[] { 2f, 0f, 0.5f, 0.8f }, [MechanicTypes.custom_values_1] = new[] { 1.5f }, [MechanicTypes.effect_1] = new[] { 16f, 0f } },
         107 => new() { [MechanicTypes.damage] = new[] { 2f, 0f, 0.5f, 0.5f }, [MechanicTypes.custom_values_1] = new[] { 1f }, [MechanicTypes.effect_1] = new[] { 16f, 0f }, [MechanicTypes.effect_2] = new[] { 1f, 0f, 1f, 1f } },
         123 => new() { [MechanicTypes.range] = new[] { 2f }, [MechanicTypes.rotate_speed] = new[] { 180f }, [MechanicTypes.custom_values_1] = new[] { -1f }, [MechanicTypes.custom_values_2] = new[] { 1.5f }, [MechanicTypes.effect_1] = new[] { 16f, 0f } },
+        117 => new() { [MechanicTypes.projectile_speed] = new[] { 2f }, [MechanicTypes.custom_values_1] = new[] { 0.2f }, [MechanicTypes.custom_values_2] = new[] { 0.4f }, [MechanicTypes.duration] = new[] { 2f } },
         _ => throw new ArgumentOutOfRangeException(nameof(skillId)),
     };
 
@@ -31,6 +32,8 @@ public sealed class HeroAreaFamilyRowCheckTests : IDisposable
         { 107, MechanicTypes.effect_2, new[] { 20f, 0.3f, 2f, 1f }, "effect_2: has no KnockBack row: the knock-back box would push nothing." },
         { 107, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[1] (custom_values_1): has no knock-back rhythm above 0." },
         { 123, MechanicTypes.custom_values_1, new[] { -2f }, "levelDetails[2] (custom_values_1): has no sword durability (hits, or -1 for unbreakable)." },
+        { 117, MechanicTypes.custom_values_1, new[] { 0f }, null },
+        { 117, MechanicTypes.projectile_speed, new[] { 0f }, "levelDetails[0] (projectile_speed): has no strike rate above 0: the chain would wait for ever between strikes." },
     };
 
     [Theory]

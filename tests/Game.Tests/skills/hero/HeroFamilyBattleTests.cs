@@ -31,6 +31,8 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(107)]
     [InlineData(108)]
     [InlineData(123)]
+    [InlineData(117)]
+    [InlineData(118)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();
@@ -39,6 +41,7 @@ public sealed class HeroFamilyBattleTests : IDisposable
             float a = i * MathF.PI * 2f / 30f, r = 1.2f + i % 5;
             enemies.Add(battle.Enemy(MathF.Cos(a) * r, MathF.Sin(a) * r, 100000f));
         }
+        foreach (var enemy in enemies) OnScreenEnemy.List(enemy); // listed and on screen, as a battle's crowd is
         battle.Hero.SetStat(RPGStatType.Reflection, 0.5f);
         var skill = battle.Skill<SkillBaseController>(skillId, level: 5);
         skill.ActiveSkill();

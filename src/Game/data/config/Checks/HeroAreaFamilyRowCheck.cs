@@ -18,6 +18,7 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
     private static readonly int[] NeverEndingPierce = { 103, 104, 107, 108, 123 };
     private static readonly int[] Ticking = { 104, 107, 108 };
     private static readonly int[] Pushing = { 107, 108 };
+    private static readonly int[] Chains = { 117, 118 };
 
     private static readonly Rule[] Rules =
     {
@@ -30,6 +31,10 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
         new(new[] { 123 }, MechanicTypes.rotate_speed, 1, float.Epsilon, "has no spin above 0: the swords would stand still"),
         new(new[] { 123 }, MechanicTypes.custom_values_2, 1, float.Epsilon, "has no size cap above 0"),
         new(new[] { 123 }, MechanicTypes.custom_values_1, 1, -1f, "has no sword durability (hits, or -1 for unbreakable)"),
+        new(Chains, MechanicTypes.projectile_speed, 1, float.Epsilon, "has no strike rate above 0: the chain would wait for ever between strikes"),
+        new(Chains, MechanicTypes.custom_values_1, 1, 0f, "has no damage loss per strike (0 or more)"),
+        new(Chains, MechanicTypes.custom_values_2, 1, 0f, "has no damage floor (0 or more)"),
+        new(Chains, MechanicTypes.duration, 1, float.Epsilon, "has no duration above 0: the chain and its bolts would never end"),
     };
 
     public void Run(DataCheckReport report)
