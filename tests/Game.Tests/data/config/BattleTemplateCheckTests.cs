@@ -79,7 +79,7 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill106", "Prefabs/Skills/Skill31", "Prefabs/Skills/Skill29", "Prefabs/Skills/Skill301",
             "Prefabs/Skills/Skill17", "Prefabs/Skills/Skill18", "Prefabs/Skills/Skill21", "Prefabs/Skills/Skill22", "Prefabs/Skills/Skill32", "Prefabs/Skills/Skill41",
             "Prefabs/Skills/Skill103", "Prefabs/Skills/Skill104", "Prefabs/Skills/Skill107", "Prefabs/Skills/Skill108",
-            "Prefabs/Skills/Skill117", "Prefabs/Skills/Skill118",
+            "Prefabs/Skills/Skill117", "Prefabs/Skills/Skill118", "Prefabs/Skills/Skill111", "Prefabs/Skills/Skill112", "Prefabs/Skills/Skill14",
             "Prefabs/Skills/Skill1003", "Prefabs/Skills/Skill1005", "Prefabs/Skills/Skill1008", "Prefabs/Skills/Skill1002", "Prefabs/Skills/Skill1009",
             "Prefabs/Skills/Skill1007", "Prefabs/Skills/Skill1004", "Prefabs/Skills/Skill1006",
         }, paths);

@@ -20,6 +20,8 @@ public sealed class HeroAreaFamilyRowCheckTests : IDisposable
         107 => new() { [MechanicTypes.damage] = new[] { 2f, 0f, 0.5f, 0.5f }, [MechanicTypes.custom_values_1] = new[] { 1f }, [MechanicTypes.effect_1] = new[] { 16f, 0f }, [MechanicTypes.effect_2] = new[] { 1f, 0f, 1f, 1f } },
         123 => new() { [MechanicTypes.range] = new[] { 2f }, [MechanicTypes.rotate_speed] = new[] { 180f }, [MechanicTypes.custom_values_1] = new[] { -1f }, [MechanicTypes.custom_values_2] = new[] { 1.5f }, [MechanicTypes.effect_1] = new[] { 16f, 0f } },
         117 => new() { [MechanicTypes.projectile_speed] = new[] { 2f }, [MechanicTypes.custom_values_1] = new[] { 0.2f }, [MechanicTypes.custom_values_2] = new[] { 0.4f }, [MechanicTypes.duration] = new[] { 2f } },
+        111 => new() { [MechanicTypes.damage] = new[] { 2f, 0f, 0.3f, 0.3f }, [MechanicTypes.detect_range] = new[] { 5f }, [MechanicTypes.target_to] = new[] { 2f }, [MechanicTypes.effect_1] = new[] { 16f, 0f } },
+        14 => new() { [MechanicTypes.custom_values_1] = new[] { 0.5f }, [MechanicTypes.custom_values_2] = new[] { 0.3f }, [MechanicTypes.effect_1] = new[] { 16f, 0f } },
         _ => throw new ArgumentOutOfRangeException(nameof(skillId)),
     };
 
@@ -34,6 +36,9 @@ public sealed class HeroAreaFamilyRowCheckTests : IDisposable
         { 123, MechanicTypes.custom_values_1, new[] { -2f }, "levelDetails[2] (custom_values_1): has no sword durability (hits, or -1 for unbreakable)." },
         { 117, MechanicTypes.custom_values_1, new[] { 0f }, null },
         { 117, MechanicTypes.projectile_speed, new[] { 0f }, "levelDetails[0] (projectile_speed): has no strike rate above 0: the chain would wait for ever between strikes." },
+        { 111, MechanicTypes.detect_range, new[] { 0f }, "levelDetails[1] (detect_range): has no beam range above 0: a beam would find no enemy." },
+        { 111, MechanicTypes.damage, new[] { 2f, 0f, 0.3f }, "levelDetails[0] (damage): has no damage tick: the area would never pulse." },
+        { 14, MechanicTypes.custom_values_2, new[] { 1.5f }, "levelDetails[1] (custom_values_2): is a blast chance above 1; chances run from 0 to 1." },
     };
 
     [Theory]

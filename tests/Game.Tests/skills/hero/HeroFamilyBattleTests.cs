@@ -33,6 +33,9 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(123)]
     [InlineData(117)]
     [InlineData(118)]
+    [InlineData(111)]
+    [InlineData(112)]
+    [InlineData(14)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();

@@ -15,10 +15,11 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
 {
     private readonly record struct Rule(int[] SkillIds, MechanicTypes Key, int MinLength, float Least, string Why);
 
-    private static readonly int[] NeverEndingPierce = { 103, 104, 107, 108, 123 };
-    private static readonly int[] Ticking = { 104, 107, 108 };
+    private static readonly int[] NeverEndingPierce = { 103, 104, 107, 108, 123, 111, 112, 14 };
+    private static readonly int[] Ticking = { 104, 107, 108, 111, 112 };
     private static readonly int[] Pushing = { 107, 108 };
     private static readonly int[] Chains = { 117, 118 };
+    private static readonly int[] Beams = { 111, 112 };
 
     private static readonly Rule[] Rules =
     {
@@ -35,6 +36,10 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
         new(Chains, MechanicTypes.custom_values_1, 1, 0f, "has no damage loss per strike (0 or more)"),
         new(Chains, MechanicTypes.custom_values_2, 1, 0f, "has no damage floor (0 or more)"),
         new(Chains, MechanicTypes.duration, 1, float.Epsilon, "has no duration above 0: the chain and its bolts would never end"),
+        new(Beams, MechanicTypes.detect_range, 1, float.Epsilon, "has no beam range above 0: a beam would find no enemy"),
+        new(Beams, MechanicTypes.target_to, 1, 0f, "has no target: the beams would open with no enemy near"),
+        new(new[] { 14 }, MechanicTypes.custom_values_1, 1, 0f, "has no blast damage ratio (0 or more)"),
+        new(new[] { 14 }, MechanicTypes.custom_values_2, 1, 0f, "has no blast chance (0 to 1)"),
     };
 
     public void Run(DataCheckReport report)
@@ -51,6 +56,8 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
             if (Array.IndexOf(Ticking, level.SkillId) >= 0 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the area would never pulse.");
+            if (level.SkillId == 14 && level.Rows.TryGetValue(MechanicTypes.custom_values_2, out var chance) && chance.Values.Length > 0 && chance.Values[0] > 1f)
+                report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_2), "is a blast chance above 1; chances run from 0 to 1.");
             if (Array.IndexOf(Pushing, level.SkillId) >= 0 && !HoldsEffect(level, EffectTypes.KnockBack))
                 report.Problem(level.Table, level.Row, "effect_2", "has no KnockBack row: the knock-back box would push nothing.");
         }
