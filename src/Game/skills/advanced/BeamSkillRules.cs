@@ -5,8 +5,9 @@ namespace Game.Skills.Advanced;
 /// <summary>What the beam skills share: how many beams an execution opens.</summary>
 public static class BeamSkillRules
 {
-    /// <summary>The beams still missing from the full count, or one when fewer than two are missing.</summary>
-    /// <remarks>With all beams open it still opens one; that beam finds no free enemy when all in range are held, and closes at once.</remarks>
+    /// <summary>The beams still missing from the full count: two or more as they are, else one, and none once every beam is open.</summary>
+    /// <remarks>A beam opened beside a full set would find a free enemy whenever more enemies than beams are in range, and
+    /// the beams would grow by one every execution for as long as the crowd lasts.</remarks>
     public static int NewBeams(SkillBaseController skill)
     {
         int n = skill.GetProjectileNumber();
@@ -14,6 +15,7 @@ public static class BeamSkillRules
         var cache = skill.ProjectileCache;
         for (int i = 0; i < cache.Count; i++)
             if (cache[i].GObject != null && cache[i].GObject.activeSelf) open++;
+        if (open >= n) return 0;
         return n - open >= 2 ? n - open : 1;
     }
 }

@@ -78,20 +78,22 @@ public sealed class BeamAndBlastTests : IDisposable
     }
 
     [Fact]
-    public void AnExecutionTopsUpTheOpenBeams()
+    public void AnExecutionTopsUpTheOpenBeamsAndNeverOpensMoreThanTheCount()
     {
-        for (int i = 0; i < 4; i++) battle.Enemy(1f + i, 0.5f, 100f + i);
+        for (int i = 0; i < 6; i++) battle.Enemy(1f + i * 0.6f, 0.5f, 1e6f + i);
         var skill = Beams(3);
+        ShotTestHost.SetRow(skill, MechanicTypes.cooldown, 0.5f);
         Assert.Equal(3, skill.GetProjectileNumberModify());
         skill.ActiveSkill();
-        battle.Host.Step();
-        Assert.Equal(1, skill.GetProjectileNumberModify()); // three open: one more, which closes if nothing is free
-        ShotTestHost.Shots<ProjectileSkill111>(skill)[0].SetActive(false);
-        battle.Host.StepSeconds(0.4f);
-        Assert.Equal(1, skill.GetProjectileNumberModify()); // one missing: still one
-        ShotTestHost.Shots<ProjectileSkill111>(skill)[0].SetActive(false);
-        battle.Host.StepSeconds(0.4f);
-        Assert.Equal(2, skill.GetProjectileNumberModify());
+        battle.Host.StepSeconds(2f); // four executions among six enemies that neither die nor leave
+        Assert.Equal(3, ShotTestHost.Shots<ProjectileSkill111>(skill).Count);
+        Assert.Equal(0, skill.GetProjectileNumberModify());
+
+        skill.DeActiveSkill();
+        ShotTestHost.SetRow(skill, MechanicTypes.cooldown, 30f);
+        skill.ActiveSkill(); // all closed: the full count again, a frame apart
+        battle.Host.Step(5);
+        Assert.Equal(3, ShotTestHost.Shots<ProjectileSkill111>(skill).Count);
     }
 
     [Fact]
