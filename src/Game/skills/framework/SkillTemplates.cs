@@ -22,6 +22,8 @@ public static class SkillTemplates
         Hero.FanSkillTemplates.Register(templates);
         Advanced.SteeringSkillTemplates.Register(templates);
         Advanced.FlightSkillTemplates.Register(templates);
+        Hero.HeroAreaSkillTemplates.Register(templates);
+        Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)
         {

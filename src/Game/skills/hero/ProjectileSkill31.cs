@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Objects;
 using Engine.Transforms;
 using Game.Core.Objects;
 using Game.Skills.Framework;
@@ -16,6 +17,9 @@ public class ProjectileSkill31 : AttackBaseController
 
     /// <summary>The transform the staffs hang from.</summary>
     protected virtual Transform _parentJinguBang => transform;
+
+    /// <summary>Contacts reach the carrier too, as its pieces share its body; only the staffs hit, each once.</summary>
+    protected override void OnContact(GameObject other) { }
 
     protected override void OnEnable()
     {

@@ -51,6 +51,16 @@ public sealed class HeroFamilyBattleTests : IDisposable
     [InlineData(110)]
     [InlineData(115)]
     [InlineData(116)]
+    [InlineData(103)]
+    [InlineData(104)]
+    [InlineData(107)]
+    [InlineData(108)]
+    [InlineData(123)]
+    [InlineData(117)]
+    [InlineData(118)]
+    [InlineData(111)]
+    [InlineData(112)]
+    [InlineData(14)]
     public void AtItsTopLevelItHurtsTheCrowdAndLeavesNothingOnceStopped(int skillId)
     {
         var enemies = new List<Game.Tests.Battle.Characters.TestCharacter>();
@@ -59,6 +69,7 @@ public sealed class HeroFamilyBattleTests : IDisposable
             float a = i * MathF.PI * 2f / 30f, r = 1.2f + i % 5;
             enemies.Add(battle.Enemy(MathF.Cos(a) * r, MathF.Sin(a) * r, 100000f));
         }
+        foreach (var enemy in enemies) OnScreenEnemy.List(enemy); // listed and on screen, as a battle's crowd is
         battle.Hero.SetStat(RPGStatType.Reflection, 0.5f);
         var skill = skillId == 52 ? EvolvedSplitArrowBlast() : battle.Skill<SkillBaseController>(skillId, level: 5);
         skill.ActiveSkill();

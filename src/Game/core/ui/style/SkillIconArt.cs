@@ -14,6 +14,16 @@ public static class SkillIconArt
     [
         (101, new Color32(40, 200, 160, 255), 1),
         (125, new Color32(40, 200, 160, 255), 3),
+        (103, new Color32(90, 220, 255, 255), 4),
+        (104, new Color32(250, 220, 90, 255), 1),
+        (107, new Color32(255, 140, 50, 255), 2),
+        (108, new Color32(190, 110, 255, 255), 2),
+        (123, new Color32(215, 230, 255, 255), 3),
+        (117, new Color32(140, 200, 255, 255), 2),
+        (118, new Color32(215, 150, 255, 255), 3),
+        (111, new Color32(100, 255, 180, 255), 2),
+        (112, new Color32(255, 140, 90, 255), 3),
+        (14, new Color32(255, 200, 80, 255), 1),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

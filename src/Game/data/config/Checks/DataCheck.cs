@@ -86,6 +86,7 @@ public static class DataCheck
             new HeroFamilyRowCheck(),
             new FanSkillRowCheck(),
             new FlightSkillRowCheck(),
+            new HeroAreaFamilyRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
