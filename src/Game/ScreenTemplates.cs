@@ -37,6 +37,7 @@ public static class ScreenTemplates
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Equipment.Screens.EquipmentTemplate.Register(templates);
+        Equipment.Screens.EquipmentDetailTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }
