@@ -38,6 +38,7 @@ public static class ScreenTemplates
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Equipment.Screens.EquipmentTemplate.Register(templates);
         Equipment.Screens.EquipmentDetailTemplate.Register(templates);
+        Equipment.Screens.JewelTemplates.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }

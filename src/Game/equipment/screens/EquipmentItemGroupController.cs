@@ -32,6 +32,9 @@ public class EquipmentItemGroupController : Behaviour
     /// <summary>The item cells in anchor order; a cell exists once an item was shown at its anchor.</summary>
     public IReadOnlyList<ItemElementController?> Cells => cells;
 
+    /// <summary>The item shown at anchor <paramref name="index"/>; null for an empty anchor.</summary>
+    public Resource? ItemAt(int index) => index >= 0 && index < shown.Length ? shown[index] : null;
+
     /// <summary>Fills the row with <paramref name="items"/> [<paramref name="start"/>, <paramref name="end"/>) and the title, when given.</summary>
     public virtual void InitData(IReadOnlyList<Resource> items, int start, int end, string? title, ItemTypes type)
     {

@@ -98,6 +98,7 @@ public static class EquipmentTemplate
         screen._inventoryParent = inventory.gameObject;
         BuildInventory(inventory, root.transform, screen);
         var jewel = Block(panel, "JewelPage", new Vector2(1020, 800), new Vector2(0, -460));
+        JewelTemplates.BuildPage(jewel, root.transform);
         var hosted = Block(panel, "HostedPages", new Vector2(1020, 1500), new Vector2(0, -50));
         screen._hostedPageParent = hosted;
         screen._tabPages = [inventory.gameObject, null, null, jewel.gameObject, null];
@@ -252,7 +253,9 @@ public static class EquipmentTemplate
         var cell = ItemTemplates.ItemElement();
         cell.transform.SetParent(root, false);
         cell.transform.localScale = new System.Numerics.Vector3(0.28f, 0.28f, 1);
-        cell.GetComponent<Image>()!.raycastTarget = false;
+        // The icon's own cell takes no taps: the icon's button does.
+        foreach (var image in cell.GetComponentsInChildren<Image>()) image.raycastTarget = false;
+        cell.GetComponent<Button>()!.enabled = false;
         preview._item = cell.GetComponent<ItemElementController>();
         root.gameObject.SetActive(false);
         return preview;

@@ -50,7 +50,8 @@ public sealed class EquipmentScreenHost : IDisposable
     {
         UIAdapter.Show(HomeScreenController.FeatureButtonNames[3]);
         Game.StepSeconds(0.6f);
-        return EngineObject.FindObjectOfType<EquipmentController>() ?? throw new InvalidOperationException("The equipment screen did not open.");
+        return EngineObject.FindObjectOfType<EquipmentController>() 
+            ?? throw new InvalidOperationException("The equipment screen did not open: " + string.Join("\n", Game.Log.Entries.Where(static e => e.Level >= Engine.Logging.LogLevel.Error).Select(static e => e.Message)));
     }
 
     public static bool IsOpen(Features feature) => UIManager.Instance.GetAllFeatureActivating().ContainsKey(feature);
