@@ -52,6 +52,7 @@ public sealed class EquipmentController : FeatureBaseController
     ];
 
     public SkeletonAnimation? _heroSke;
+    public Image? _heroPortrait;
     public LoopListView? _mLoopListView;
     public GameObject? _inventoryParent;
     public Toggle?[] _filterButton = Array.Empty<Toggle?>();
@@ -141,7 +142,14 @@ public sealed class EquipmentController : FeatureBaseController
         return 1;
     }
 
-    private void LoadHeroPreview() => HeroFigure.Show(_heroSke, PlayerDataManager.BattleData.GetHeroIdSelected());
+    private void LoadHeroPreview()
+    {
+        int hero = PlayerDataManager.BattleData.GetHeroIdSelected();
+        HeroFigure.Show(_heroSke, hero);
+        if (_heroPortrait == null) return;
+        _heroPortrait.sprite = Heroes.Roster.HeroesManager.GetHeroImage(hero);
+        _heroPortrait.enabled = _heroPortrait.sprite != null;
+    }
 
     private void OnTabToggled(int tab)
     {

@@ -92,7 +92,10 @@ public static class EquipmentDetailTemplate
         var price = HeroesTemplate.PriceLabel(upgrade.transform, "UpgradePrice", new Vector2(0.7f, 0.7f));
         price.gameObject.SetActive(true);
         ((RectTransform)price.transform).anchoredPosition = new Vector2(0, -28);
-        foreach (var image in price.gameObject.GetComponentsInChildren<Image>()) image.raycastTarget = false;
+        // The price is part of the button's face: presses go to the button.
+        foreach (var graphic in price.gameObject.GetComponentsInChildren<Graphic>()) graphic.raycastTarget = false;
+        price.GetComponent<Button>()!.enabled = false;
+        screen._upgradeCurrency = price;
         screen._upgradeButton = upgrade;
         screen._notifObject = HeroScreenParts.Badge((RectTransform)upgrade.transform, "UpgradeBadge");
         var max = UiStyle.Pill(buttons, UpgradeMaxName, new Vector2(420, 130), UiStyle.ButtonEdge);

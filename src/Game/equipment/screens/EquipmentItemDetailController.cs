@@ -49,7 +49,7 @@ public sealed class EquipmentItemDetailController : FeatureBaseController
     public GameObject? _socketPanel;
     public GameObject? _upgradeResourcePanel;
 
-    [NonSerialized] private CurrencyPreviewController? _upgradeCurrency;
+    public CurrencyPreviewController? _upgradeCurrency;
     [NonSerialized] private ItemEquipmentResource? _thisItem;
     [NonSerialized] private ItemRarities _thisItemRarity;
     [NonSerialized] private int _thisLevel;
@@ -74,7 +74,7 @@ public sealed class EquipmentItemDetailController : FeatureBaseController
         base.Awake();
         _equipButon?.onClick.AddListener(SetEquipmentAction);
         _unequipButton?.onClick.AddListener(SetUnEquipmentAction);
-        _upgradeCurrency = _upgradeButton?.GetComponentInChildren<CurrencyPreviewController>();
+        _upgradeCurrency ??= _upgradeButton?.GetComponentInChildren<CurrencyPreviewController>();
         hold = new EquipmentUpgradeHold(
             isSave => _thisItem != null && EquipmentManager.UpgradeItem(Slot, FillUI, isSave),
             () => _thisLevel >= Cap,

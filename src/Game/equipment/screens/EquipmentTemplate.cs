@@ -103,7 +103,8 @@ public static class EquipmentTemplate
         screen._hostedPageParent = hosted;
         screen._tabPages = [inventory.gameObject, null, null, jewel.gameObject, null];
 
-        var tabs = Block(panel, "Tabs", new Vector2(1040, 110), new Vector2(0, -885));
+        // Above the overlay's version label in the bottom-right corner.
+        var tabs = Block(panel, "Tabs", new Vector2(1040, 110), new Vector2(0, -850));
         var group = tabs.gameObject.AddComponent<ToggleGroup>();
         screen._bottomTab = new Toggle?[Tabs.Length];
         for (int i = 0; i < Tabs.Length; i++)
@@ -117,8 +118,9 @@ public static class EquipmentTemplate
     {
         var figure = new GameObject("HeroFigure");
         figure.transform.SetParent(top, false);
-        figure.transform.localPosition = new System.Numerics.Vector3(0, 120, 0);
+        figure.transform.localPosition = new System.Numerics.Vector3(0, 160, 0);
         screen._heroSke = figure.AddComponent<SkeletonAnimation>();
+        screen._heroPortrait = HeroScreenParts.Image(top, "HeroPortrait", new Vector2(260, 260), new Vector2(0, 160));
 
         var preview = JewelPreviewTemplate(root);
         screen._listEquipment = new ItemElementController?[6];
@@ -160,16 +162,17 @@ public static class EquipmentTemplate
             var line = HeroDetailTemplate.StatLine(top, 480);
             line.gameObject.name = i == 0 ? "HealthSummary" : "DamageSummary";
             line.gameObject.SetActive(true);
-            ((RectTransform)line.transform).anchoredPosition = new Vector2(0, -150 - i * 70);
+            ((RectTransform)line.transform).anchoredPosition = new Vector2(0, -20 - i * 66);
             lines[i] = line;
         }
         screen._mainStatAnalytics = lines;
 
-        var set = UiStyle.RoundedBox(top, "SetBonus", new Vector2(1000, 120), UiStyle.CounterFill);
-        set.anchoredPosition = new Vector2(0, -300);
-        screen._setImg = HeroScreenParts.Image(set, "SetIcon", new Vector2(90, 90), new Vector2(-440, 0));
-        screen._setName = HeroScreenParts.Text(set, "SetName", new Vector2(260, 100), new Vector2(-250, 0), UiStyle.SmallSize, TextAnchor.MiddleLeft);
-        screen._setBonusText = HeroScreenParts.Text(set, "SetBonusText", new Vector2(620, 110), new Vector2(180, 0), UiStyle.SmallSize, TextAnchor.MiddleLeft);
+        // Between the two slot columns, under the summary.
+        var set = UiStyle.RoundedBox(top, "SetBonus", new Vector2(560, 150), UiStyle.CounterFill);
+        set.anchoredPosition = new Vector2(0, -265);
+        screen._setImg = HeroScreenParts.Image(set, "SetIcon", new Vector2(60, 60), new Vector2(-240, 40));
+        screen._setName = HeroScreenParts.Text(set, "SetName", new Vector2(440, 56), new Vector2(30, 40), UiStyle.SmallSize, TextAnchor.MiddleLeft);
+        screen._setBonusText = HeroScreenParts.Text(set, "SetBonusText", new Vector2(540, 80), new Vector2(0, -30), UiStyle.SmallSize);
         screen._setBonusText.resizeTextForBestFit = true;
         (screen._setBonusText.resizeTextMinSize, screen._setBonusText.resizeTextMaxSize) = (UiStyle.SmallSize, UiStyle.SmallSize);
     }
@@ -185,9 +188,9 @@ public static class EquipmentTemplate
             screen._filterButton[i] = Toggle(filters, group, Filters[i].Name, Filters[i].Key, new Vector2(244, 84), at, i == 1);
         }
 
-        var viewSize = new Vector2(1020, 600);
+        var viewSize = new Vector2(1020, 520);
         var listView = UiStyle.Box(page, "InventoryList", viewSize, UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
-        listView.anchoredPosition = new Vector2(0, -100);
+        listView.anchoredPosition = new Vector2(0, -70);
         listView.gameObject.AddComponent<RectMask2D>();
         var content = (RectTransform)GameObject.CreateUI(TutorialObjectNames.EquipmentInventory, listView).transform;
         var scroll = listView.gameObject.AddComponent<ScrollRect>();

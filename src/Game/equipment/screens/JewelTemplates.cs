@@ -42,9 +42,9 @@ public static class JewelTemplates
     public static JewelController BuildPage(RectTransform page, Transform templates)
     {
         var controller = page.gameObject.AddComponent<JewelController>();
-        var viewSize = new Vector2(1020, 660);
+        var viewSize = new Vector2(1020, 560);
         var listView = UiStyle.Box(page, "JewelList", viewSize, UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
-        listView.anchoredPosition = new Vector2(0, 60);
+        listView.anchoredPosition = new Vector2(0, 110);
         listView.gameObject.AddComponent<RectMask2D>();
         var content = (RectTransform)GameObject.CreateUI("Content", listView).transform;
         var scroll = listView.gameObject.AddComponent<ScrollRect>();
@@ -59,8 +59,8 @@ public static class JewelTemplates
         var empty = HeroScreenParts.Caption(page, "Empty", InventoryEmptyKey, new Vector2(900, 120), new Vector2(0, 60), UiStyle.BodySize);
         empty.gameObject.SetActive(false);
         controller._emptyObject = empty.gameObject;
-        controller._gotoChestButton = Button(page, "GoToJewelChest", EquipmentTemplate.GoToChestKey, new Vector2(300, -340), 340);
-        var pack = Button(page, "OpenJewelPack", "", new Vector2(-300, -340), 300);
+        controller._gotoChestButton = Button(page, "GoToJewelChest", EquipmentTemplate.GoToChestKey, new Vector2(300, -260), 340);
+        var pack = Button(page, "OpenJewelPack", "", new Vector2(-300, -260), 300);
         pack.gameObject.SetActive(false);
         controller._openPackButton = pack.gameObject;
 
