@@ -23,6 +23,7 @@ public sealed class EquipmentInventoryView
     private readonly Dictionary<int, ItemRarities> bestWorn = new();
     private readonly HashSet<int> keptIds = new();
     private readonly Func<int, (EquipmentTypes Slot, int Set)> rowOf;
+    private ItemEquipmentCollection? table;
 
     /// <param name="rowOf">Slot and set of an item id; the shipped equipment table when not given.</param>
     public EquipmentInventoryView(Func<int, (EquipmentTypes Slot, int Set)>? rowOf = null) => this.rowOf = rowOf ?? TableRow;
@@ -49,6 +50,8 @@ public sealed class EquipmentInventoryView
         items.Clear();
         rows.Clear();
         int perRow = Math.Max(1, PerRow);
+        // PERF: the table is looked up once per filter, not once per piece.
+        table = DataManager.Get<ItemEquipmentCollection>();
         for (int i = 0; i < free.Count; i++)
         {
             if (free[i] is not ItemEquipmentResource piece) continue;
@@ -103,11 +106,12 @@ public sealed class EquipmentInventoryView
         }
     }
 
+    // PERF: rarities compare as numbers; an enum's CompareTo boxes both sides.
     private static int ByRarity(Entry a, Entry b) =>
-        a.Piece.Rarity != b.Piece.Rarity ? b.Piece.Rarity.CompareTo(a.Piece.Rarity) : a.Order.CompareTo(b.Order);
+        a.Piece.Rarity != b.Piece.Rarity ? ((int)b.Piece.Rarity).CompareTo((int)a.Piece.Rarity) : a.Order.CompareTo(b.Order);
 
-    private static (EquipmentTypes, int) TableRow(int itemId) =>
-        DataManager.Get<ItemEquipmentCollection>() is { } table && table.TryGetById(itemId, out var row) ? (row.equipmentType, row.set) : (EquipmentTypes.None, 0);
+    private (EquipmentTypes, int) TableRow(int itemId) =>
+        table != null && table.TryGetById(itemId, out var row) ? (row.equipmentType, row.set) : (EquipmentTypes.None, 0);
 
     private readonly record struct Entry(ItemEquipmentResource Piece, int Set, int Order);
 }
