@@ -26,7 +26,13 @@ public sealed class EquipmentInventoryView
     private ItemEquipmentCollection? table;
 
     /// <param name="rowOf">Slot and set of an item id; the shipped equipment table when not given.</param>
-    public EquipmentInventoryView(Func<int, (EquipmentTypes Slot, int Set)>? rowOf = null) => this.rowOf = rowOf ?? TableRow;
+    public EquipmentInventoryView(Func<int, (EquipmentTypes Slot, int Set)>? rowOf = null)
+    {
+        usesTable = rowOf == null;
+        this.rowOf = rowOf ?? TableRow;
+    }
+
+    private readonly bool usesTable;
 
     public int PerRow { get; set; } = 6;
 
@@ -51,7 +57,7 @@ public sealed class EquipmentInventoryView
         rows.Clear();
         int perRow = Math.Max(1, PerRow);
         // PERF: the table is looked up once per filter, not once per piece.
-        table = DataManager.Get<ItemEquipmentCollection>();
+        if (usesTable) table = DataManager.Get<ItemEquipmentCollection>();
         for (int i = 0; i < free.Count; i++)
         {
             if (free[i] is not ItemEquipmentResource piece) continue;
