@@ -144,7 +144,11 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.False(EngineObject.IsAliveRef(hub));
         Assert.Null(EquipmentManager.Controller);
         Assert.Null(JewelManager.RefreshJewelMiniIcon);
+        Assert.False(JewelManager.JewelControl!.HasInventory);
+        Assert.False(JewelManager.JewelItemEquipmentInfor!.IsShown);
         JewelManager.RefreshAllJewelEquipment();
+        JewelManager.RefreshInventory();
+        JewelManager.ShowJewelItemEquipment(PlayerDataManager.PlayerResource.GetItemEquipment(EquipmentTypes.Helmet)!);
         Assert.Equal(0, host.Game.Log.Count(LogLevel.Error));
     }
 }
