@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Equipment;
+using Game.Equipment.Screens;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Bench;
@@ -10,8 +11,8 @@ namespace Game.Bench;
 /// <summary>
 /// What every equip, unequip and return to the equipment screen pays over a large inventory: 2,000 pieces of every
 /// item and rarity with six worn, each in a Divine slot with its three sockets filled. The unworn list the screen's
-/// views start from, the badge that every resource change recomputes, and the battle stats of the worn set and its
-/// 18 jewels.
+/// views start from, the three views (best by set, all by set, one slot), the badge that every resource change
+/// recomputes, and the battle stats of the worn set and its 18 jewels.
 /// </summary>
 [MemoryDiagnoser]
 public class EquipmentInventoryBenchmark
@@ -19,6 +20,9 @@ public class EquipmentInventoryBenchmark
     private const int Pieces = 2000;
 
     private readonly string data = Path.Combine(Path.GetTempPath(), "game-bench", "equipment-" + Guid.NewGuid().ToString("N"));
+    private readonly List<ItemEquipmentResource> worn = new();
+    private readonly EquipmentInventoryView view = new();
+    private List<Resource> free = null!;
     private HeadlessHost host = null!;
 
     [GlobalSetup]
@@ -40,11 +44,17 @@ public class EquipmentInventoryBenchmark
             var piece = new ItemEquipmentResource(ResourceTypes.Item, itemId, 1) { Rarity = ItemRarities.Divine };
             items.Add(piece);
             EquipmentManager.EquipItem(piece);
+            worn.Add(piece);
             var sockets = player.dataBase.JewelEquipments![piece.equipmentType];
             for (int socket = 0; socket < JewelManager.LimitJewelSlot; socket++) sockets[socket] = stacks[socket].InventoryId;
             player.dataBase.EquipmentLevel![piece.equipmentType] = 60;
         }
         player.SetCurrency(MoneyTypes.Coin, 1_000_000);
+        free = player.GetItemsByType(ItemTypes.Equipment, false);
+        // Each view once, so the measured runs find the lists at their working size.
+        BestBySet();
+        AllBySet();
+        OneSlot();
     }
 
     [GlobalCleanup]
@@ -57,6 +67,27 @@ public class EquipmentInventoryBenchmark
 
     [Benchmark]
     public int UnwornPieces() => PlayerDataManager.PlayerResource.GetItemsByType(ItemTypes.Equipment, false).Count;
+
+    [Benchmark]
+    public int BestBySet()
+    {
+        view.Filter(EquipmentTypes.None, true, free, worn);
+        return view.Rows.Count;
+    }
+
+    [Benchmark]
+    public int AllBySet()
+    {
+        view.Filter(EquipmentTypes.None, false, free, worn);
+        return view.Rows.Count;
+    }
+
+    [Benchmark]
+    public int OneSlot()
+    {
+        view.Filter(EquipmentTypes.Ring, false, free, worn);
+        return view.Rows.Count;
+    }
 
     [Benchmark]
     public bool EquipmentBadge()

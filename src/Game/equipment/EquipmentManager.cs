@@ -62,6 +62,13 @@ public static class EquipmentManager
         set => State.TabSelected = value;
     }
 
+    /// <summary>The open equipment screen; null once it is gone.</summary>
+    public static Screens.EquipmentController? Controller
+    {
+        get => Engine.Objects.EngineObject.IsAliveRef(State.Controller) ? State.Controller : null;
+        set => State.Controller = value;
+    }
+
     /// <summary>The inventory ids of the worn pieces, read from the slots at every ask (inventory order).</summary>
     /// <remarks>Derived, never cached: a merge or exchange must spare a piece however it came to be worn.</remarks>
     public static List<Guid> AllItemEquipped

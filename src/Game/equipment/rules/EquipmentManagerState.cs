@@ -6,4 +6,5 @@ internal sealed class EquipmentManagerState
     public bool TotalNotif;
     public int TabSelected;
     public bool IsFixInSession;
+    public Screens.EquipmentController? Controller;
 }

@@ -49,6 +49,8 @@ public static class OverviewCanvasTemplate
         rect.pivot = new Vector2(1, 0);
         rect.sizeDelta = new Vector2(400, 60);
         rect.anchoredPosition = new Vector2(-24, 16);
+        // The label lies over every screen's bottom-right corner; it must not take the taps meant for the controls there.
+        label.raycastTarget = false;
         overlay._versionText = label;
     }
 

@@ -191,12 +191,12 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     /// <summary>True when the feature has a screen template to open.</summary>
-    public bool HasTemplate(Features feature)
-    {
-        string name = TemplateName(feature);
-        return EngineObject.IsAliveRef(Resources.Load<GameObject>(string.Format(FEATURE_PATH, name)))
-            || EngineObject.IsAliveRef(FindManuallyLoaded(name));
-    }
+    public bool HasTemplate(Features feature) => HasTemplate(TemplateName(feature));
+
+    /// <summary>True when a template of that name (a screen's, or a page a screen hosts) can be loaded.</summary>
+    public bool HasTemplate(string name) =>
+        EngineObject.IsAliveRef(Resources.Load<GameObject>(string.Format(FEATURE_PATH, name)))
+        || EngineObject.IsAliveRef(FindManuallyLoaded(name));
 
     private GameObject? FindManuallyLoaded(string name)
     {
