@@ -18,6 +18,7 @@ public static class SaveModules
         SaveModuleEntry.Of<PlayerResource>(),
         SaveModuleEntry.Of<PlayerSetting>(),
         SaveModuleEntry.Of<PlayerStatis>(),
+        SaveModuleEntry.Of<Heroes.Talents.PlayerTalent>(),
         SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
     ];

@@ -31,6 +31,7 @@ public static class SaveTypeNames
         table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
         table.Register<Heroes.PlayerPetData>(SavePayloadNames.PlayerPetData);
         table.Register<Heroes.SkillUpgrade.PlayerSkillUpgradeData>(SavePayloadNames.PlayerSkillUpgradeData);
+        table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);
