@@ -130,6 +130,7 @@ public static class HomeScreenTemplate
             Game.Data.Saves.LocalizeHelper.Attach(label, name.ToLowerInvariant());
             buttons[i] = button;
             if (name == HeroesButtonName) HeroesBadge(button);
+            if (name == TalentButtonName) TalentBadge(button);
         }
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;
@@ -139,6 +140,20 @@ public static class HomeScreenTemplate
     }
 
     private const string HeroesButtonName = "Heroes";
+    private const string TalentButtonName = "Talent";
+
+    // The talent badge: lit while a roll is affordable.
+    private static void TalentBadge(Button button)
+    {
+        var rect = (RectTransform)button.transform;
+        var dot = UiStyle.Pill(rect, "TalentBadge", new Vector2(40, 40), UiStyle.Notification);
+        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
+        dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        dot.gameObject.SetActive(false);
+        var badge = button.gameObject.AddComponent<Heroes.Talents.TalentNotif>();
+        badge._notifId = Game.Core.UI.Kit.Badges.NotifId.TalentNotif;
+        badge._notifObject = dot.gameObject;
+    }
 
     // The heroes badge: lit while some owned hero can level up or buy its next shard.
     private static void HeroesBadge(Button button)
