@@ -233,7 +233,6 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Talent")]
     [InlineData("Shop")]
     [InlineData("Equipment")]
     public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
