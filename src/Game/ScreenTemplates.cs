@@ -37,6 +37,7 @@ public static class ScreenTemplates
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Heroes.Talents.TalentScreenTemplate.Register(templates);
+        Heroes.Pets.PetScreenTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }

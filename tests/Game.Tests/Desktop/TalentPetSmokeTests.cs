@@ -45,6 +45,9 @@ public sealed class TalentPetSmokeTests
 
     [Theory]
     [InlineData("talent-roll", new[] { "Talent", "Roll" })]
+    [InlineData("home", new string[0])]
+    [InlineData("pet", new[] { "Pet" })]
+    [InlineData("pet-shop", new[] { "Pet", "Pet3" })]
     public void TheTalentAndPetScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
     {
         var shot = SmokeShots.NewShot(output, name);

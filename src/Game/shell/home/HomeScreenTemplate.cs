@@ -65,6 +65,8 @@ public static class HomeScreenTemplate
         Game.Data.Saves.LocalizeHelper.Attach(swordSpinLabel, SwordSpinKey);
         controller.buttonSwordSpin = swordSpin;
 
+        PetButton(m);
+
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
 
@@ -140,6 +142,16 @@ public static class HomeScreenTemplate
     }
 
     private const string HeroesButtonName = "Heroes";
+    public const string PetButtonName = "Pet";
+
+    // The pet screen opens from its own button at the left of the sword spin, without an unlock gate.
+    private static void PetButton(Transform parent)
+    {
+        var (button, _, label) = UiStyle.PillButton(parent, PetButtonName, PetButtonName, 200, false);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(-400, 434);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "pet");
+        button.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.Pet;
+    }
     private const string TalentButtonName = "Talent";
 
     // The talent badge: lit while a roll is affordable.

@@ -45,6 +45,7 @@ public static class DataCheck
             new TalentBonusRarityCheck(),
             new TalentPriceBandCheck(),
             new TalentTutorialIdsCheck(),
+            new PetTableCheck(),
             new AdventureBoardOrderCheck(),
             new AdventureBattleSlotCheck(),
             new AdventureSlotIdCheck(),
