@@ -46,6 +46,7 @@ public static class DataCheck
             new TalentPriceBandCheck(),
             new TalentTutorialIdsCheck(),
             new PetTableCheck(),
+            new TalentPetArtCheck(),
             new AdventureBoardOrderCheck(),
             new AdventureBattleSlotCheck(),
             new AdventureSlotIdCheck(),
