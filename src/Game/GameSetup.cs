@@ -56,7 +56,7 @@ public static class GameSetup
         services.Set<IHeroServices>(new Heroes.HeroServices());
         services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
-        services.Set<IPetServices>(new LocalPetServices());
+        services.Set<IPetServices>(new Heroes.Pets.PetOwnedServices());
         services.Set<IEconomyServices>(new Economy.Purchase.PackageEconomyServices());
 
         // Boot, home and tutorial.
@@ -66,8 +66,8 @@ public static class GameSetup
         services.Set<Shell.Rating.IReviewService>(new Shell.Rating.OfflineReviewService());
 
         // What a battle's hero takes from later features: neutral until each is built.
-        services.Set<Heroes.IPetBonuses>(new Heroes.OfflinePetBonuses());
-        services.Set<Heroes.ITalentStats>(new Heroes.OfflineTalentStats());
+        services.Set<Heroes.IPetBonuses>(new Heroes.Pets.PetBonuses());
+        services.Set<Heroes.ITalentStats>(new Heroes.Talents.TalentBattleStats());
         services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
         services.Set<Equipment.IEquipmentBonuses>(new Equipment.EquippedItemBonuses());
         services.Set<Equipment.IJewelBonuses>(new Equipment.SocketedJewelBonuses());

@@ -40,6 +40,8 @@ public static class ScreenTemplates
         Equipment.Screens.EquipmentTemplate.Register(templates);
         Equipment.Screens.EquipmentDetailTemplate.Register(templates);
         Equipment.Screens.JewelTemplates.Register(templates);
+        Heroes.Talents.TalentScreenTemplate.Register(templates);
+        Heroes.Pets.PetScreenTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }

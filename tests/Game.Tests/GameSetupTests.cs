@@ -35,7 +35,7 @@ public sealed class GameSetupTests
         { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },
         { "equipment", () => DataServices.Equipment, typeof(Game.Equipment.SlotEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },
-        { "pets", () => DataServices.Pets, typeof(LocalPetServices) },
+        { "pets", () => DataServices.Pets, typeof(Game.Heroes.Pets.PetOwnedServices) },
         { "economy", () => DataServices.Economy, typeof(Game.Economy.Purchase.PackageEconomyServices) },
         { "tutorial overlay", () => TutorialServices.Overlay, typeof(KitTutorialOverlay) },
         { "tutorial progress", () => TutorialServices.Progress, typeof(SavedTutorialProgress) },

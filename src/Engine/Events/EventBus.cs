@@ -10,11 +10,15 @@ namespace Engine.Events;
 /// </remarks>
 public sealed class EventBus
 {
-    private readonly Dictionary<string, CallbackList<Delegate>> handlers = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, object?> lastPayloads = new(StringComparer.Ordinal);
+    // PERF: the tables are sized for every event name a game emits, so the first emit of a name (which can fall in a
+    // steady frame, such as a hero healed to full) adds an entry without growing the table.
+    private const int EventNameCapacity = 256;
+
+    private readonly Dictionary<string, CallbackList<Delegate>> handlers = new(EventNameCapacity, StringComparer.Ordinal);
+    private readonly Dictionary<string, object?> lastPayloads = new(EventNameCapacity, StringComparer.Ordinal);
 
     // PERF: the name a failing handler's log gives its event, made once per event rather than on every emit.
-    private readonly Dictionary<string, string> contexts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> contexts = new(EventNameCapacity, StringComparer.Ordinal);
 
     public void Subscribe(string eventName, Action<object?> handler) => ListOf(eventName).Add(handler);
 

@@ -84,7 +84,9 @@ public sealed class BattleTutorialSmokeTests
         DataPlayer.Init();
         DataPlayer.LoadAllData();
         DataPlayer.GetModule<PlayerTutorial>()!.SetCompleteAllTut();
-        DataPlayer.GetModule<PetManager>()!.SetPetSelected(1);
+        var pets = DataPlayer.GetModule<PetManager>()!;
+        pets.dataBase.PetOwned.Add(1);
+        pets.SetPetSelected(1);
         return data;
     }
 

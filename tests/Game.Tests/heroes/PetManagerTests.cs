@@ -17,6 +17,7 @@ public sealed class PetManagerTests
         {
             Assert.Equal(0, PetManager.GetPetSelected());
             PetManager.PetChoosed = 1;
+            DataPlayer.GetModule<PetManager>()!.dataBase.PetOwned.Add(1);
             DataPlayer.GetModule<PetManager>()!.SetPetSelected(0);
         }
         Assert.Contains(SavePayloadNames.PlayerPetData, store.GetString(SaveKeys.PetManager));

@@ -11,7 +11,7 @@ namespace Game.Battle.Characters;
 /// <summary>The pets beside the hero, "Prefabs/Characters/Pets/Pet" + id: a small skeletal figure with its skill animation and the heal visual it shows.</summary>
 public static class PetTemplates
 {
-    public static readonly IReadOnlyList<int> PetIds = new[] { 1 };
+    public static readonly IReadOnlyList<int> PetIds = new[] { 1, 2, 3, 4, 5 };
     public const string HealFxSuffix = "_HealFx";
     public const int HealSkillId = 1008;
     public const int SkillAnimId = 1;

@@ -1,3 +1,4 @@
+using Game.Data.Saves.Services;
 using Engine.Hosting;
 using Game.Core.Time;
 using Game.Data.Rewards;
@@ -102,6 +103,16 @@ public sealed partial class PlayerResource : DataPlayerBaseGeneric<PlayerResourc
         }
         RepairMissingMembers(data);
         if (added) Save();
+        HandOverPets(data);
+    }
+
+    // Pets granted before the pet module kept them sit in this module's old list: the pet service takes them (saving its
+    // own module first), and only then is the list emptied, so a stop in between leaves them in both, never in neither.
+    private void HandOverPets(PlayerResourceData data)
+    {
+        if (data.PetIdOwned is not { Count: > 0 } old || !DataServices.Pets.TakeOverOwned(old)) return;
+        old.Clear();
+        Save();
     }
 
     // A text may carry explicit nulls (or lack members); every rule here treats these as always present.

@@ -21,6 +21,7 @@ public static class SaveModules
         SaveModuleEntry.Of<PlayerSetting>(),
         SaveModuleEntry.Of<Economy.Shop.PlayerShop>(),
         SaveModuleEntry.Of<PlayerStatis>(),
+        SaveModuleEntry.Of<Heroes.Talents.PlayerTalent>(),
         SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
     ];

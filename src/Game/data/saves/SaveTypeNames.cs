@@ -33,6 +33,7 @@ public static class SaveTypeNames
         table.Register<Heroes.SkillUpgrade.PlayerSkillUpgradeData>(SavePayloadNames.PlayerSkillUpgradeData);
         table.Register<Economy.Shop.PlayerShopData>(SavePayloadNames.PlayerShopData);
         table.Register<Economy.Shop.PlayerDailyFreeRewardData>(SavePayloadNames.PlayerDailyFreeRewardData);
+        table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

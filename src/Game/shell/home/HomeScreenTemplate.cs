@@ -65,6 +65,8 @@ public static class HomeScreenTemplate
         Game.Data.Saves.LocalizeHelper.Attach(swordSpinLabel, SwordSpinKey);
         controller.buttonSwordSpin = swordSpin;
 
+        PetButton(m);
+
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
 
@@ -131,6 +133,7 @@ public static class HomeScreenTemplate
             buttons[i] = button;
             if (name == HeroesButtonName) Badge<Game.Core.UI.Kit.Badges.HeroesNotif>(button, "HeroesBadge", Game.Core.UI.Kit.Badges.NotifId.HeroesNotif);
             if (name == EquipmentButtonName) Badge<Game.Core.UI.Kit.Badges.EquipmentNotif>(button, "EquipmentBadge", Game.Core.UI.Kit.Badges.NotifId.EquipmentNotif);
+            if (name == TalentButtonName) Badge<Heroes.Talents.TalentNotif>(button, "TalentBadge", Game.Core.UI.Kit.Badges.NotifId.TalentNotif);
         }
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;
@@ -141,6 +144,18 @@ public static class HomeScreenTemplate
 
     private const string HeroesButtonName = "Heroes";
     private const string EquipmentButtonName = "Equipment";
+    private const string TalentButtonName = "Talent";
+    public const string PetButtonName = "Pet";
+
+    // The pet screen opens from its own button at the left of the sword spin, without an unlock gate.
+    private static void PetButton(Transform parent)
+    {
+        var (button, _, label) = UiStyle.PillButton(parent, PetButtonName, PetButtonName, 200, false);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(-400, 434);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "pet");
+        button.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.Pet;
+    }
+
 
     // A red dot in the button's corner: the heroes' while some owned hero can level up or buy its next shard, the
     // equipment's while a spare piece fits an empty slot or a worn one can be upgraded.

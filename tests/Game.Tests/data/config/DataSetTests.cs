@@ -198,8 +198,8 @@ public sealed class DataSetTests
             environments.Where(e => e.environmentId!.Length > 1).Select(e => (e.stageId, e.environmentId!)));
         Assert.All(environments.Where(e => e.environmentId!.Length == 1), e => Assert.Equal(new[] { 0 }, e.environmentId));
 
-        Assert.Equal(new[] { 1, 2, 4 }, DataManager.Talent.dataGroups.SelectMany(t => t.details!).Select(d => d.id).Order());
-        Assert.All(Enumerable.Range(1, 30), level => DataManager.TalentRarityRate.GetByLevel(level));
+        Assert.Equal(Enumerable.Range(1, 12), DataManager.Talent.dataGroups.SelectMany(t => t.details!).Select(d => d.id).Order());
+        Assert.All(Enumerable.Range(0, 60), level => DataManager.TalentRarityRate.GetByLevel(level));
     }
 
     private static IEnumerable<int> Ids(int first, int last) => Enumerable.Range(first, last - first + 1);

@@ -76,7 +76,7 @@ public sealed class ShippedOfferDataTests
 
         var pets = DataManager.Pet.GetAll();
         Assert.Equal(PurchaseType.Currency, DataManager.Pet.GetByPetId(1).purchaseType);
-        Assert.Equal(new[] { PurchaseType.Currency, PurchaseType.Ads, PurchaseType.IAP }, pets.Select(p => p.purchaseType));
+        Assert.Equal(new[] { PurchaseType.Currency, PurchaseType.Ads, PurchaseType.IAP, PurchaseType.Event, PurchaseType.Currency }, pets.Select(p => p.purchaseType));
         Assert.All(pets, p => Assert.True(DataManager.PetSkeleton.SkeletonDataAssets.ContainsKey(p.id)));
         Assert.Equal(5, DataManager.ChatBoxBannedWord.dataGroups.Count(w => !string.IsNullOrEmpty(w.word)));
         Assert.Equal(3, DataManager.ChatboxColor.GetData().Length);

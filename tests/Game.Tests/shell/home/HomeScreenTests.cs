@@ -233,7 +233,6 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Talent")]
     [InlineData("Shop")]
     public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
     {

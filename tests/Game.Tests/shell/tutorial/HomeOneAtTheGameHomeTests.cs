@@ -17,7 +17,7 @@ namespace Game.Tests.Shell.Tutorial;
 
 /// <summary>
 /// The first home step on the game's own home screen, booted as the desktop boots it from a save past the first
-/// battle with no talent learned. The talent screen is not built yet, so its button toasts.
+/// battle with no talent learned. The framed button opens the talent screen; the step passes with the first talent learned.
 /// </summary>
 public sealed class HomeOneAtTheGameHomeTests : IDisposable
 {
@@ -101,7 +101,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
 
         Tap(talent);
 
-        Assert.Equal(1, ComingSoonToasts());
+        Assert.True(TalentScreenOpen());
+        Assert.Equal(0, ComingSoonToasts());
         Assert.False(StepScreenOpen);
         Assert.False(FrameShown);
         Assert.False(TutorialContainer.finger!.gameObject.activeSelf);
@@ -109,28 +110,36 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         Assert.Equal(TutorialStatus.Open, TutorialContainer.GetTutorialStatus(TutorialStep.home1));
         Assert.Equal(TutorialStep.battle_1, TutorialContainer.currentStep);
 
-        // With the frame gone the other buttons answer again.
+        // With the frame and the talent screen gone the other buttons answer again.
+        UIManager.Instance.CloseFeature(Features.Talent);
         game.StepSeconds(5);
-        Assert.Equal(0, ComingSoonToasts());
         Tap(HomeButton(TutorialObjectNames.HomeShop));
         Assert.Equal(1, ComingSoonToasts());
     }
 
+    private bool TalentScreenOpen()
+    {
+        game.StepSeconds(0.6f);
+        return UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Talent);
+    }
+
     [Fact]
-    public void WithoutTheTalentScreenTheStepStaysOpenForTheNextCheck()
+    public void TheFramedTalentButtonOpensTheTalentScreenAndTheFirstPickPassesTheStep()
     {
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 10_000);
         RestartAtAFramedHome();
         Tap(HomeButton(TutorialObjectNames.HomeTalent));
-        Assert.False(StepScreenOpen);
+        Assert.True(TalentScreenOpen());
+        Assert.Equal(TutorialStatus.Open, TutorialContainer.GetTutorialStatus(TutorialStep.home1));
 
-        Assert.True(TutorialContainer.CheckTutorial(Location.UnlockFeature, true));
-        Assert.True(game.Host.StepUntil(() => FrameShown, 120), "the next check framed nothing");
-        game.StepSeconds(1);
+        game.Tap(Game.Heroes.Talents.TalentScreenTemplate.RollButtonName);
+        game.StepSeconds(2f);
+        game.Tap(Game.Heroes.Talents.TalentScreenTemplate.CardName(0));
+        game.StepSeconds(1f);
 
-        Assert.True(StepScreenOpen);
-        Assert.Equal(TutorialStep.home1, TutorialContainer.currentStep);
-        Assert.Equal(CentreOf(HomeButton(TutorialObjectNames.HomeTalent)), CentreOf(TutorialContainer.tutFocus!.myRect!), new Vector2Comparer(0.5f));
+        Assert.Equal(1, Game.Shell.Tutorial.Seams.TutorialServices.Progress.TalentsLearned);
+        Assert.Equal(TutorialStatus.Passed, TutorialContainer.GetTutorialStatus(TutorialStep.home1));
     }
 
     [Fact]

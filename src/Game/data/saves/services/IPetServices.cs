@@ -12,4 +12,7 @@ public interface IPetServices
 
     /// <summary>What a pet granted again turns into; null when it has no conversion, so nothing is granted for it.</summary>
     Resource[]? GetConvertRewards(int petId);
+
+    /// <summary>Takes pets kept in the resource module's old list into the service's own, saved; false when it keeps them there.</summary>
+    bool TakeOverOwned(IReadOnlyList<int> petIds) => false;
 }

@@ -10,4 +10,7 @@ public sealed class TalentRarityRateCollection : ConfigTable<TalentRarityRateMod
     public TalentRarityRateModel GetByLevel(int level) => byLevel.TryGet(dataGroups, level, out var row)
         ? row
         : throw new InvalidOperationException($"TalentRarityRate ({CsvAssetDir.TalentRarityRate}) has no range holding level {level}.");
+
+    /// <summary>The first row whose level range holds the level; false when none does.</summary>
+    public bool TryGetByLevel(int level, out TalentRarityRateModel row) => byLevel.TryGet(dataGroups, level, out row);
 }
