@@ -51,8 +51,7 @@ public class ProjectileSkill22 : AttackBaseController
     public void ValidExplode()
     {
         if (_isExplode || _explodeObject == null || !Utils.IsSuccessWithRate(_explodeRate)) return;
-        var burst = PoolingManager.Instance.Show<AttackBaseController>(_explodeObject, transform.position, isShowObject: true);
-        burst?.SetSubData(this);
+        SubPieces.Show(this, _explodeObject, transform.position);
         _isExplode = true;
     }
 

@@ -56,4 +56,39 @@ public sealed class HeroFamilyRowCheckTests : IDisposable
         if (problem == null) Assert.Empty(report.Problems);
         else Assert.Equal($"Collection/Skills/Skill_{skillId} levels[0] (skill {skillId} level 1) " + problem, Assert.Single(report.Problems));
     }
+
+    [Theory]
+    [InlineData(1, 1f, false)]
+    [InlineData(2, 1f, true)]
+    [InlineData(2, 2f, false)]
+    [InlineData(5, 0f, true)]
+    public void ASpreadVolleyFiresTwoShotsFromLevelTwo(int level, float shots, bool named)
+    {
+        host.Put(ResLoader.SkillConfig + "Skill_22", new SkillCollection
+        {
+            dataGroups = new SkillModel
+            {
+                id = 22,
+                levels =
+                [
+                    new SkillDetailModel
+                    {
+                        level = level,
+                        levelDetails =
+                        [
+                            new SkillLevelDetailModel { types = MechanicTypes.effect_1, values = [16f, 0f] },
+                            new SkillLevelDetailModel { types = MechanicTypes.target_to, values = [2f] },
+                            new SkillLevelDetailModel { types = MechanicTypes.projectile_number, values = [shots] },
+                        ],
+                    },
+                ],
+            },
+        });
+        var report = new DataCheckReport();
+        new HeroFamilyRowCheck().Run(report);
+
+        if (!named) Assert.Empty(report.Problems);
+        else Assert.Equal($"Collection/Skills/Skill_22 levels[0] (skill 22 level {level}) levelDetails[2] (projectile_number): fires fewer than two shots from level 2: the volley would not spread.",
+            Assert.Single(report.Problems));
+    }
 }

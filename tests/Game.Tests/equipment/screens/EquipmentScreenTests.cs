@@ -35,6 +35,8 @@ public sealed class EquipmentScreenTests : IDisposable
         Wear(12, ItemRarities.Rare);
         Piece(3, ItemRarities.Common);
         Piece(2, ItemRarities.Legend);
+        foreach (var scroll in new[] { MoneyTypes.ScrollBoots, MoneyTypes.ScrollArmor, MoneyTypes.ScrollGloves, MoneyTypes.ScrollAmulet })
+            PlayerDataManager.PlayerResource.SetCurrency(scroll, 0);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.ScrollHelmet, 1500);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.ScrollRing, 100);
 

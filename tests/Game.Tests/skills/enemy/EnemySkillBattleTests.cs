@@ -4,6 +4,7 @@ using Game.Battle;
 using Game.Battle.Characters;
 using Game.Battle.Enemies;
 using Game.Core.UI.Screens;
+using Game.Data.Stats;
 using Game.Skills.Enemy;
 using Game.Tests.Shell.Boot;
 using static Game.Core.Util.EnumBase;
@@ -43,8 +44,10 @@ public sealed class EnemySkillBattleTests : IDisposable
     {
         Play(2);
         var hero = BattleManager.PlayerController!;
-        // A hero that outlasts the crowd standing still, so the chief comes to leap at it.
+        // A hero that outlasts the crowd standing still, so the chief comes to leap at it; it never levels up, so no
+        // card it would take (a pull, a push) can move the chief before it leaps.
         hero.MaxHealth = hero.CurrentHealth = 1e6f;
+        hero.CharStats!.AddStatModifier(RPGStatType.ExpGain, new RPGStatModTotalAdd(-1f), true);
         bool slamHit = false;
         hero.RegisterActionEvent(CharacterBaseController.PlayerActionTypes.OnTakeDamage, () => slamHit |= hero.LastAttackData?.SkillId == 1005);
         float firstArrow = -1f, firstDash = -1f, firstMarker = -1f, firstSlam = -1f;

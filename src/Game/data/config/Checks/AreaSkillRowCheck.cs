@@ -39,15 +39,8 @@ public sealed class AreaSkillRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length >= rule.MinLength && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(Piercing, level.SkillId) >= 0 && !HoldsPierce(level))
+            if (Array.IndexOf(Piercing, level.SkillId) >= 0 && !level.HoldsEffect(EffectTypes.Pierce))
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce effect row: the skill's blasts and hazards would end at their first touch.");
         }
-    }
-
-    private static bool HoldsPierce(SkillLevels.Level level)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce) return true;
-        return false;
     }
 }

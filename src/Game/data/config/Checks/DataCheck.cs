@@ -105,6 +105,7 @@ public static class DataCheck
             rules.Add(new PickUpTemplateCheck(battleTemplates));
             rules.Add(new ProjectileSpeedCheck(battleTemplates));
             rules.Add(new SkillSoundClassCheck(battleTemplates));
+            rules.Add(new HeroShotTagCheck(battleTemplates));
             rules.Add(new EnvironmentSkillTemplateCheck(battleTemplates));
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));

@@ -53,7 +53,7 @@ public sealed class FanSkillRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HeroFamilyRowCheck.HoldsEndlessPierce(level))
+            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
             if (level.SkillId == SplitArrows) SplitArrowRows(report, level);
             if (level.SkillId == SummonSkill) SummonRows(report, level);
@@ -64,7 +64,7 @@ public sealed class FanSkillRowCheck : IDataCheck
     {
         if (!level.Rows.TryGetValue(MechanicTypes.projectile_number, out var number) || number.Values.Length == 0 || number.Values[0] < 3f || number.Values[0] > 5f)
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.projectile_number), "splits into no 3 to 5 sub-arrows.");
-        if (LevelNumber(level) <= FirstLevelsWithoutBonus && level.Rows.TryGetValue(MechanicTypes.custom_values_2, out var bonus) && bonus.Values.Length > 0 && bonus.Values[0] != 0f)
+        if (level.Number <= FirstLevelsWithoutBonus && level.Rows.TryGetValue(MechanicTypes.custom_values_2, out var bonus) && bonus.Values.Length > 0 && bonus.Values[0] != 0f)
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_2), "gives a bonus per extra projectile on a level that sets the base count; it must be 0.");
     }
 
@@ -76,12 +76,5 @@ public sealed class FanSkillRowCheck : IDataCheck
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_1), "gives its units the summoning skill itself; they need a projectile skill.");
         else if (DataManager.GetSkillById(unitSkill).levels is not { Length: > 0 })
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_1), $"gives its units skill {unitSkill}, which has no level table.");
-    }
-
-    // "levels[i] (skill s level n)": the level number the row text names.
-    private static int LevelNumber(SkillLevels.Level level)
-    {
-        int at = level.Row.LastIndexOf("level ", StringComparison.Ordinal);
-        return at >= 0 && int.TryParse(level.Row.AsSpan(at + 6).TrimEnd(')'), out int n) ? n : 0;
     }
 }

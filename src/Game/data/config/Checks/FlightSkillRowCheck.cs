@@ -53,14 +53,14 @@ public sealed class FlightSkillRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(NeverEndingPierce, id) >= 0 && !HoldsEndlessPierce(level))
+            if (Array.IndexOf(NeverEndingPierce, id) >= 0 && !level.HoldsEndlessPierce())
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the shot would end after its first hits.");
-            if (Array.IndexOf(TimedBySpeed, id) >= 0 && !(First(level, MechanicTypes.projectile_speed) > 0f))
+            if (Array.IndexOf(TimedBySpeed, id) >= 0 && !(level.First(MechanicTypes.projectile_speed) > 0f))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.projectile_speed), "has no projectile speed above 0: the flight is timed by it.");
             if (Array.IndexOf(ReturningVolleys, id) >= 0) CheckVolley(report, level);
-            if (id == 115 && LevelNumber(level) >= 3 && !(First(level, MechanicTypes.custom_values_1) > 0f))
+            if (id == 115 && level.Number >= 3 && !(level.First(MechanicTypes.custom_values_1) > 0f))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_1), "has no pause above 0 from level 3: the glaive would never come back.");
-            if (id == 40 && !HoldsEffect(level, EffectTypes.Bouncing))
+            if (id == 40 && !level.HoldsEffect(EffectTypes.Bouncing))
                 report.Problem(level.Table, level.Row, "effect_2", "has no Bouncing row: the orb would leave the screen instead of bouncing.");
             if (id == 20 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the hole would hurt only once.");
@@ -69,34 +69,9 @@ public sealed class FlightSkillRowCheck : IDataCheck
 
     private static void CheckVolley(DataCheckReport report, SkillLevels.Level level)
     {
-        if ((int)(First(level, MechanicTypes.target_to) ?? -1f) != (int)TargetTo.NearestEnemy)
+        if ((int)(level.First(MechanicTypes.target_to) ?? -1f) != (int)TargetTo.NearestEnemy)
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.target_to), "does not aim at the nearest enemy: the volley would not spread over distinct enemies.");
-        if (LevelNumber(level) >= 2 && !(First(level, MechanicTypes.projectile_number) >= 2f))
+        if (level.Number >= 2 && !(level.First(MechanicTypes.projectile_number) >= 2f))
             report.Problem(level.Table, level.Row, level.Field(MechanicTypes.projectile_number), "fires fewer than two shots from level 2: the volley would not spread.");
-    }
-
-    // The level's number from its row name, "levels[i]" being level i + 1.
-    private static int LevelNumber(SkillLevels.Level level)
-    {
-        int open = level.Row.IndexOf('[') + 1, close = level.Row.IndexOf(']');
-        return open > 0 && close > open && int.TryParse(level.Row.AsSpan(open, close - open), out int i) ? i + 1 : 0;
-    }
-
-    private static float? First(SkillLevels.Level level, MechanicTypes key) =>
-        level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 ? row.Values[0] : null;
-
-    private static bool HoldsEffect(SkillLevels.Level level, EffectTypes kind)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)kind) return true;
-        return false;
-    }
-
-    private static bool HoldsEndlessPierce(SkillLevels.Level level)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce)
-                return row.Values.Length < 2 || row.Values[1] <= 0f;
-        return false;
     }
 }

@@ -52,29 +52,14 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length >= rule.MinLength && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HoldsEndlessPierce(level))
+            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
             if (Array.IndexOf(Ticking, level.SkillId) >= 0 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the area would never pulse.");
             if (level.SkillId == 14 && level.Rows.TryGetValue(MechanicTypes.custom_values_2, out var chance) && chance.Values.Length > 0 && chance.Values[0] > 1f)
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_2), "is a blast chance above 1; chances run from 0 to 1.");
-            if (Array.IndexOf(Pushing, level.SkillId) >= 0 && !HoldsEffect(level, EffectTypes.KnockBack))
+            if (Array.IndexOf(Pushing, level.SkillId) >= 0 && !level.HoldsEffect(EffectTypes.KnockBack))
                 report.Problem(level.Table, level.Row, "effect_2", "has no KnockBack row: the knock-back box would push nothing.");
         }
-    }
-
-    private static bool HoldsEndlessPierce(SkillLevels.Level level)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce)
-                return row.Values.Length < 2 || row.Values[1] <= 0f;
-        return false;
-    }
-
-    private static bool HoldsEffect(SkillLevels.Level level, EffectTypes kind)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)kind) return true;
-        return false;
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Data.Config.Checks;
 /// <summary>
 /// The rows the skills that stay with the hero cannot do without, at every level: a pierce row that no number of hits
 /// ends on every piece that hits more than once, the staffs' orbit radius and spin, the ring's peak size and the aura's
-/// slow row, the spread volleys' aim at the nearest enemy and the pulsing shot's damage tick.
+/// slow row, the spread volleys' aim at the nearest enemy with two or more shots from level 2, and the pulsing shot's damage tick.
 /// </summary>
 /// <remarks>
 /// Without them a staff, blade or aura would vanish at its first touch or after a few, the staffs would sit on the hero
@@ -35,30 +35,17 @@ public sealed class HeroFamilyRowCheck : IDataCheck
                 bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !HoldsEndlessPierce(level))
+            if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
             if (Array.IndexOf(SpreadVolleys, level.SkillId) >= 0
                 && (!level.Rows.TryGetValue(MechanicTypes.target_to, out var to) || to.Values.Length == 0 || (int)to.Values[0] != (int)TargetTo.NearestEnemy))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.target_to), "does not aim at the nearest enemy: the volley would not spread over distinct enemies.");
+            if (Array.IndexOf(SpreadVolleys, level.SkillId) >= 0 && level.Number >= 2 && !(level.First(MechanicTypes.projectile_number) >= 2f))
+                report.Problem(level.Table, level.Row, level.Field(MechanicTypes.projectile_number), "fires fewer than two shots from level 2: the volley would not spread.");
             if (level.SkillId == 41 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the pulsing hit box would never grow.");
-            if (level.SkillId == 301 && !HoldsEffect(level, EffectTypes.Slow, 4))
+            if (level.SkillId == 301 && !level.HoldsEffect(EffectTypes.Slow, 4))
                 report.Problem(level.Table, level.Row, "effect_2", "has no Slow row of 4 values: the aura would slow nothing.");
         }
-    }
-
-    internal static bool HoldsEndlessPierce(SkillLevels.Level level)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length > 0 && (int)row.Values[0] == (int)EffectTypes.Pierce)
-                return row.Values.Length < 2 || row.Values[1] <= 0f;
-        return false;
-    }
-
-    private static bool HoldsEffect(SkillLevels.Level level, EffectTypes kind, int length)
-    {
-        for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-            if (level.Rows.TryGetValue(key, out var row) && row.Values.Length >= length && (int)row.Values[0] == (int)kind) return true;
-        return false;
     }
 }

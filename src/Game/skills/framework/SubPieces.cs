@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine.Objects;
 using Game.Core.Objects;
-using Game.Skills.Framework;
 
-namespace Game.Skills.Advanced;
+namespace Game.Skills.Framework;
 
 /// <summary>Shows the pieces a shot sets off (hit boxes, explosions, strikes) from the pool, wired from the shot.</summary>
 /// <remarks>Each piece joins its skill's projectile cache, so stopping the skill switches it off with the shots and the
