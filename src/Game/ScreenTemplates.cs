@@ -36,6 +36,7 @@ public static class ScreenTemplates
         Heroes.Screens.HeroDetailTemplate.Register(templates);
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
+        Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }
