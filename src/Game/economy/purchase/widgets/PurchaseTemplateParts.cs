@@ -90,9 +90,13 @@ public static class PurchaseTemplateParts
         panel.anchoredPosition = at;
         panel.gameObject.GetComponent<Image>()!.raycastTarget = false;
         template.panelFirstTime = panel.gameObject;
-        var caption = Caption(panel, "FirstTimeLabel", FirstPurchaseKey, new Vector2(width * 0.55f, 60), new Vector2(-width * 0.2f, 0));
+        // The caption on the left, the bonus's icon and amount right after it.
+        float captionWidth = width * 0.56f;
+        var caption = Caption(panel, "FirstTimeLabel", FirstPurchaseKey, new Vector2(captionWidth, 60), new Vector2(-width / 2 + 8 + captionWidth / 2, 0));
+        caption.alignment = TextAnchor.MiddleLeft;
         caption.color = UiStyle.ButtonEdge;
-        template.bonusFirstTime = Amount(panel, "Bonus", new Vector2(width * 0.28f, 0), 0.62f);
+        const float bonusScale = 0.5f;
+        template.bonusFirstTime = Amount(panel, "Bonus", new Vector2(-width / 2 + 12 + captionWidth + 150 * bonusScale, 0), bonusScale);
     }
 
     /// <summary>The cover of a bought or unavailable pack, and the red dot.</summary>

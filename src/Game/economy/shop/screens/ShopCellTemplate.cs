@@ -20,7 +20,7 @@ public static class ShopCellTemplate
     public const string FreeRewardPrefix = "FreeReward";
 
     public static readonly Vector2 CellSize = new(310, 480);
-    public static readonly Vector2 StepSize = new(230, 400);
+    public static readonly Vector2 StepSize = new(220, 400);
     public static readonly Vector2 LastStepSize = new(250, 400);
 
     private static readonly Color Outer = new(0.36f, 0.4f, 0.58f, 1f);
@@ -76,8 +76,9 @@ public static class ShopCellTemplate
         var h = size.Y / 2;
         var template = PurchaseTemplateParts.Template(root, "Claim", new Vector2(0, -h + 70), size.X - 24);
         step.purchaseTemplate = template;
-        template.packName = Name(root, new Vector2(0, h - 40), size.X - 16);
-        template.iconPack = Icon(root, new Vector2(0, h - 140), 110);
+        // Room for a name on two lines: the steps are narrow.
+        template.packName = Name(root, new Vector2(0, h - 52), size.X - 16, 90);
+        template.iconPack = Icon(root, new Vector2(0, h - 150), 100);
         PurchaseTemplateParts.Rewards(template, root, new Vector2(0, -20), size.X - 16, 0.5f);
         PurchaseTemplateParts.CoverAndDot(template, root);
         var lockPanel = UiStyle.RoundedBox(root, "Lock", size, new Color(0, 0, 0, 0.55f));
@@ -113,10 +114,10 @@ public static class ShopCellTemplate
         cell.coinColorInnerBackground = new Color(0.42f, 0.3f, 0.08f, 1f);
     }
 
-    private static Text Name(RectTransform root, Vector2 at, float width)
+    private static Text Name(RectTransform root, Vector2 at, float width, float height = 56)
     {
         var text = UiStyle.Label(root, "PackName", "", UiStyle.SmallSize);
-        UiStyle.Place((RectTransform)text.transform, new Vector2(width, 56), at);
+        UiStyle.Place((RectTransform)text.transform, new Vector2(width, height), at);
         text.raycastTarget = false;
         text.resizeTextForBestFit = true;
         text.resizeTextMinSize = UiStyle.SmallSize;

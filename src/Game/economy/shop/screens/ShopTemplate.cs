@@ -104,11 +104,12 @@ public static class ShopTemplate
         var widget = section.gameObject.AddComponent<RemoveAdsController>();
         var badge = HeroScreenParts.Image(section, "Badge", new Vector2(150, 150), new Vector2(-390, -20));
         badge.sprite = Game.Data.Config.ResLoader.Load<Engine.Graphics.Sprite>(PlayerResource.ShopImagePath, ShopIconArt.RemoveAdsBadge);
-        var desc = HeroScreenParts.Caption(section, "Description", RemoveAdsDescKey, new Vector2(520, 60), new Vector2(-40, height / 2 - 100));
+        var desc = HeroScreenParts.Text(section, "Description", new Vector2(560, 80), new Vector2(-40, height / 2 - 110), UiStyle.SmallSize);
+        LocalizeHelper.Attach(desc, RemoveAdsDescKey, LocalizeCategory.Shop);
         desc.alignment = TextAnchor.MiddleCenter;
         var template = PurchaseTemplateParts.Template(section, BuyRemoveAdsName, new Vector2(330, -30), 260);
         widget.purchaseTemplate = template;
-        PurchaseTemplateParts.Rewards(template, section, new Vector2(-40, -55), 520, 0.55f);
+        PurchaseTemplateParts.Rewards(template, section, new Vector2(-40, -72), 520, 0.5f);
         template.NotifObject = HeroScreenParts.Badge(section, "Notif");
     }
 
@@ -119,12 +120,14 @@ public static class ShopTemplate
         var logic = section.gameObject.AddComponent<DailyFreeRewardController>();
         logic.textTitle = (Text)section.Find("Title")!.gameObject.GetComponent<Text>()!;
         var steps = (RectTransform)GameObject.CreateUI("Steps", section).transform;
-        UiStyle.Place(steps, new Vector2(3 * ShopCellTemplate.StepSize.X + 40, ShopCellTemplate.StepSize.Y), new Vector2(-120, -35));
-        Row(steps, 20);
+        const float gap = 12, margin = 15;
+        float stepsWidth = 3 * ShopCellTemplate.StepSize.X + 2 * gap;
+        UiStyle.Place(steps, new Vector2(stepsWidth, ShopCellTemplate.StepSize.Y), new Vector2(-SectionWidth / 2 + margin + stepsWidth / 2, -35));
+        Row(steps, gap);
         logic.container = steps;
         logic.cellTemplate = ShopCellTemplate.Step<ShopItemFreeReward>(steps, last: false);
         var last = (RectTransform)GameObject.CreateUI("LastStep", section).transform;
-        UiStyle.Place(last, ShopCellTemplate.LastStepSize, new Vector2(SectionWidth / 2 - ShopCellTemplate.LastStepSize.X / 2 - 20, -35));
+        UiStyle.Place(last, ShopCellTemplate.LastStepSize, new Vector2(SectionWidth / 2 - margin - ShopCellTemplate.LastStepSize.X / 2, -35));
         logic.containerLastReward = last;
         logic.lastCellTemplate = ShopCellTemplate.Step<ShopItemFreeLastReward>(section, last: true);
     }
