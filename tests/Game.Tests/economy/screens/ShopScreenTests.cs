@@ -151,6 +151,14 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(5, PlayerDataManager.DailyFreeReward.CurrentRewardClaim);
         // Claims while the shop is open do not start the title's countdown; the next opening does.
         Assert.False(ladder.CountingDown);
+        UIManager.Instance.CloseFeature(Features.Shop);
+        game.Host.Step(3);
+        UIAdapter.Show(HomeScreenController.FeatureButtonNames[2]);
+        game.StepSeconds(0.8f);
+        var reopened = EngineObject.FindObjectOfType<DailyFreeRewardController>()!;
+        Assert.True(reopened.CountingDown);
+        Assert.Contains("<color=" + DailyFreeRewardController.CountdownColor + ">", reopened.textTitle!.text);
+        Assert.Equal(["tick", "tick", "tick", "tick"], reopened.Cells.Select(State));
     }
 
     [Fact]

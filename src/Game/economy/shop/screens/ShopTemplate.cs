@@ -78,11 +78,12 @@ public static class ShopTemplate
         logic.textTimeReshuffle = HeroScreenParts.Text(header, "TimeReshuffle", new Vector2(470, 90), new Vector2(250, 0), UiStyle.SmallSize);
     }
 
-    private static RectTransform Section(RectTransform content, string name, string titleKey, float height, LocalizeCategory category = LocalizeCategory.Shop)
+    // A null title key leaves the title to the section's own logic.
+    private static RectTransform Section(RectTransform content, string name, string? titleKey, float height, LocalizeCategory category = LocalizeCategory.Shop)
     {
         var section = UiStyle.RoundedBox(content, name, new Vector2(SectionWidth, height), SectionFill);
         var title = HeroScreenParts.Text(section, "Title", new Vector2(SectionWidth - 40, 60), new Vector2(0, height / 2 - 38), UiStyle.BodySize);
-        LocalizeHelper.Attach(title, titleKey, category);
+        if (titleKey != null) LocalizeHelper.Attach(title, titleKey, category);
         return section;
     }
 
@@ -116,7 +117,7 @@ public static class ShopTemplate
     private static void DailyFreeRewards(RectTransform content)
     {
         const float height = 500;
-        var section = Section(content, SectionNames[2], DailyFreeRewardController.TitleKey, height, LocalizeCategory.Common);
+        var section = Section(content, SectionNames[2], null, height);
         var logic = section.gameObject.AddComponent<DailyFreeRewardController>();
         logic.textTitle = (Text)section.Find("Title")!.gameObject.GetComponent<Text>()!;
         var steps = (RectTransform)GameObject.CreateUI("Steps", section).transform;
