@@ -234,7 +234,6 @@ public sealed class HomeScreenTests : IDisposable
 
     [Theory]
     [InlineData("Talent")]
-    [InlineData("Shop")]
     [InlineData("Equipment")]
     public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
     {
@@ -249,6 +248,22 @@ public sealed class HomeScreenTests : IDisposable
 
         Assert.True(Toasted("coming_soon"));
         Assert.NotNull(HomeSceneManager.Controller);
+    }
+
+    [Fact]
+    public void HomesShopButtonOpensTheShop()
+    {
+        ComeHome();
+        game.StepSeconds(2);
+        game.Host.Input().Press(KeyCode.Escape);
+        game.StepSeconds(1);
+        PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
+
+        game.Tap("Shop");
+        game.StepSeconds(0.8f);
+
+        Assert.False(Toasted("coming_soon"));
+        Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Shop));
     }
 
     [Fact]

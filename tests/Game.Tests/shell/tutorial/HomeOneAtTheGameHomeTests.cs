@@ -113,7 +113,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         game.StepSeconds(5);
         Assert.Equal(0, ComingSoonToasts());
         Tap(HomeButton(TutorialObjectNames.HomeShop));
-        Assert.Equal(1, ComingSoonToasts());
+        game.StepSeconds(0.5f);
+        Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Shop));
     }
 
     [Fact]
