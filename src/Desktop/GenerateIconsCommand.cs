@@ -24,6 +24,8 @@ public static class GenerateIconsCommand
         var jewels = ReadHolder<Game.Data.Config.Items.ItemJewelCollection>(Path.Combine(assets, "Collection", "Items", "ItemJewel.json"), "the jewels", "jewels", error);
         var sets = ReadHolder<Game.Data.Config.Items.ItemEquipmentSetCollection>(Path.Combine(assets, "Collection", "Items", "ItemEquipmentSet.json"), "the equipment sets", "sets", error);
         if (items == null || jewels == null || sets == null) return 1;
+        var packs = ShopPacks(assets, error);
+        if (packs == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -35,6 +37,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Battle.SwordSpin.SwordArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Skills.Enemy.EnemySkillArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Equipment.Art.EquipmentArt.WriteAll(assets, Game.Equipment.Art.EquipmentArt.SourcesOf(items, jewels, sets))) output.WriteLine(file);
+            foreach (var file in Game.Economy.Shop.ShopIconArt.WriteAll(assets, packs)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {
@@ -42,6 +45,25 @@ public static class GenerateIconsCommand
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>The tab and id of every row of the shop's four currency tabs; null, with the reason written, when a table cannot be read.</summary>
+    private static List<(Game.Core.Util.EnumBase.MoneyTypes, int)>? ShopPacks(string assets, TextWriter error)
+    {
+        var shop = Path.Combine(assets, "Collection", "Features", "Shop");
+        var result = new List<(Game.Core.Util.EnumBase.MoneyTypes, int)>();
+        bool Add<T>(string table, Game.Core.Util.EnumBase.MoneyTypes tab, Func<T, IEnumerable<int>> ids) where T : class
+        {
+            var holder = ReadHolder<T>(Path.Combine(shop, table + ".json"), "the shop's pack ids", "packs", error);
+            if (holder == null) return false;
+            foreach (var id in ids(holder)) result.Add((tab, id));
+            return true;
+        }
+        bool read = Add<Game.Data.Config.Features.Shop.CoinPackCollection>("CoinPack", Game.Core.Util.EnumBase.MoneyTypes.Coin, h => (h.dataGroups ?? []).Select(r => r.id))
+            && Add<Game.Data.Config.Features.Shop.GemPackCollection>("GemPack", Game.Core.Util.EnumBase.MoneyTypes.Gem, h => (h.dataGroups ?? []).Select(r => r.id))
+            && Add<Game.Data.Config.Features.Shop.HeroOrbPackCollection>("HeroOrbPack", Game.Core.Util.EnumBase.MoneyTypes.HeroOrb, h => (h.dataGroups ?? []).Select(r => r.id))
+            && Add<Game.Data.Config.Features.Shop.ScrollPackCollection>("ScrollPack", Game.Core.Util.EnumBase.MoneyTypes.ScrollRandom, h => (h.dataGroups ?? []).Select(r => r.id));
+        return read ? result : null;
     }
 
     /// <summary>The holder in <paramref name="file"/>; null, with the reason written to <paramref name="error"/>, when it cannot be read or holds nothing.</summary>

@@ -42,6 +42,7 @@ public static class ScreenTemplates
         Equipment.Screens.JewelTemplates.Register(templates);
         Heroes.Talents.TalentScreenTemplate.Register(templates);
         Heroes.Pets.PetScreenTemplate.Register(templates);
+        Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
     }
 }

@@ -33,6 +33,13 @@ public static class ShopService
 
     private static ShopState State => HostServices.State<ShopState>();
 
+    /// <summary>The shop screen now open; absent once it is destroyed.</summary>
+    public static Screens.ShopController? Controller
+    {
+        get => Engine.Objects.EngineObject.IsAliveRef(State.Controller) ? State.Controller : null;
+        set => State.Controller = value;
+    }
+
     /// <summary>The shop module, with the store's earlier purchase records taken over once per run.</summary>
     public static PlayerShop Module
     {

@@ -11,4 +11,7 @@ internal sealed class ShopState
 
     /// <summary>Purchases the store recorded before the shop module counted them have been taken over.</summary>
     public bool StoreRecordsAdopted;
+
+    /// <summary>The open shop screen, once it has started.</summary>
+    public Screens.ShopController? Controller;
 }

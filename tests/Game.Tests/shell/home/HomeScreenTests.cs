@@ -232,9 +232,8 @@ public sealed class HomeScreenTests : IDisposable
         Assert.NotNull(HomeSceneManager.Controller);
     }
 
-    [Theory]
-    [InlineData("Shop")]
-    public void AnOpenFeatureWhoseScreenIsNotBuiltSaysComingSoon(string button)
+    [Fact]
+    public void HomesShopButtonOpensTheShop()
     {
         ComeHome();
         game.StepSeconds(2);
@@ -242,11 +241,11 @@ public sealed class HomeScreenTests : IDisposable
         game.StepSeconds(1);
         PlayerDataManager.BattleData.dataBase.StageCompleteHighestId = 5;
 
-        game.Tap(button);
-        game.Host.Step(3);
+        game.Tap("Shop");
+        game.StepSeconds(0.8f);
 
-        Assert.True(Toasted("coming_soon"));
-        Assert.NotNull(HomeSceneManager.Controller);
+        Assert.False(Toasted("coming_soon"));
+        Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Shop));
     }
 
     [Fact]

@@ -114,7 +114,8 @@ public sealed class HomeOneAtTheGameHomeTests : IDisposable
         UIManager.Instance.CloseFeature(Features.Talent);
         game.StepSeconds(5);
         Tap(HomeButton(TutorialObjectNames.HomeShop));
-        Assert.Equal(1, ComingSoonToasts());
+        game.StepSeconds(0.5f);
+        Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Shop));
     }
 
     private bool TalentScreenOpen()
