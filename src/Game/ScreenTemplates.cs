@@ -43,5 +43,6 @@ public static class ScreenTemplates
         Heroes.Talents.TalentScreenTemplate.Register(templates);
         Heroes.Pets.PetScreenTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
+        Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
     }
 }
