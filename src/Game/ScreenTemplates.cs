@@ -44,5 +44,6 @@ public static class ScreenTemplates
         Heroes.Pets.PetScreenTemplate.Register(templates);
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
+        Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
     }
 }

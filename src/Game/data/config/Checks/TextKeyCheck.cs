@@ -112,6 +112,8 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "store_confirm_title"), (LocalizeCategory.Common, "store_confirm"),
             (LocalizeCategory.Shop, "store_local_notice"), (LocalizeCategory.Shop, "store_buy"), (LocalizeCategory.Shop, "store_cancel"),
             (LocalizeCategory.Common, "ads_playing"), (LocalizeCategory.Common, "ads_not_ready"), (LocalizeCategory.Shop, "ad_close"),
+            (LocalizeCategory.Shop, "desc_energy_pack_ads"), (LocalizeCategory.Shop, "desc_energy_pack_gem"), (LocalizeCategory.Shop, "energy_pack_limit"),
+            (LocalizeCategory.Common, "energyboost"), (LocalizeCategory.Common, "view_ads"), (LocalizeCategory.Common, "free"),
         };
         foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
         foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));

@@ -3,6 +3,6 @@ namespace Game.Data.Config.Features.EnergyBoost;
 /// <summary>An energy refill pack.</summary>
 public class EnergyBoostModel : PackTemplateModel
 {
-    /// <summary>Read by no operation; kept because the stored form has it.</summary>
+    /// <summary>The gem price of successive uses of a way to pay: a use with n left costs entry (length − n).</summary>
     public long[]? costNumberByTimes;
 }
