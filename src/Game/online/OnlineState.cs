@@ -18,6 +18,8 @@ internal sealed class OnlineState
     public readonly List<string> DevicesTest = new();
     public readonly List<RankingUpdate> RankingUpdates = new();
     public readonly List<PlayerDataPush> Pushes = new();
+    public readonly Dictionary<int, List<RankingModel>> CampaignNormalRankingCached = new();
+    public readonly Dictionary<int, List<RankingModel>> CampaignHardRankingCached = new();
 #if DEBUG
     public ITestDeviceCheck TestDeviceCheck = new ListedTestDevices();
 #else

@@ -12,6 +12,9 @@ public static class ProfileManager
     /// <summary>The cloud suite is ready and a user is signed in.</summary>
     public static bool IsLogon => TrackingService.IsInitCloud && CloudLoginManager.cloudUser != null;
 
+    /// <summary>Writes the "account" row after a first upload; no profile row yet.</summary>
+    public static Task CreateOrUpdateData() => StandIn.Completed("ProfileManager.CreateOrUpdateData: no profile row yet.");
+
     public static Task GetAndUpdateProfileData() => StandIn.Completed("ProfileManager.GetAndUpdateProfileData: no profile row yet.");
 
     /// <summary>Signs in; on success the account takes the user's id, name and e-mail and <paramref name="callback"/> runs.</summary>

@@ -74,6 +74,7 @@ public static class TableRoutes
             await RefuseBlocked(session, server, caller);
             foreach (var row in typed)
             {
+                if (table == TableCatalog.Ranking) await TakeRankingFromCaller(session, caller, row);
                 if (table.Access == TableAccess.Mailbox) await UpdateMail(session, server, table, row);
                 else await UpsertRow(session, server, table, row);
             }
@@ -95,6 +96,17 @@ public static class TableRoutes
         }
         foreach (var column in table.Columns) values.TryAdd(column.Name, null);
         return values;
+    }
+
+    /// <summary>The highest points a ranking row may hold; a higher claim is cut to it.</summary>
+    public const long MaxRankingPoints = 1_000_000_000_000;
+
+    /// <summary>A ranking row shows the caller's own name (the account row's, else the sign-in's), never one from the body, and sane points.</summary>
+    private static async Task TakeRankingFromCaller(DbSession session, Caller caller, Dictionary<string, object?> row)
+    {
+        var stored = await session.ScalarAsync("SELECT name FROM account WHERE account_id = @p0", caller.AccountId) as string;
+        row["account_name"] = string.IsNullOrEmpty(stored) ? caller.Name ?? "" : stored;
+        if (row["points"] is long points) row["points"] = Math.Clamp(points, 0, MaxRankingPoints);
     }
 
     /// <summary>A blocked account may still read its rows, but writes nothing.</summary>

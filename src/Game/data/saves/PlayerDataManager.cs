@@ -57,6 +57,13 @@ public static class PlayerDataManager
     }
 
     /// <summary>The settings module (<see cref="PlayerSetting"/>).</summary>
+    /// <summary>The campaign rankings module (<see cref="Online.RankingManager"/>).</summary>
+    public static Online.RankingManager Ranking
+    {
+        get => SaveAccessorCache.Current.Get<Online.RankingManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     public static PlayerSetting Settings
     {
         get => SaveAccessorCache.Current.Get<PlayerSetting>();

@@ -24,5 +24,6 @@ public static class SaveModules
         SaveModuleEntry.Of<Heroes.Talents.PlayerTalent>(),
         SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
+        SaveModuleEntry.Of<Online.RankingManager>(),
     ];
 }

@@ -200,7 +200,7 @@ public static class InAppManager
 
     private static void PushCloudWhenSignedIn()
     {
-        if (ProfileManager.IsLogon) _ = PlayerDataSyncManager.PushPlayerData(ignoreCooldown: true);
+        if (ProfileManager.IsLogon) _ = PlayerDataSyncManager.PushPlayerData(ignoreCooldown: true, showMessage: false, runInBackground: true);
     }
 
     private sealed class Listener : IStoreListener

@@ -191,7 +191,7 @@ public sealed class TalentController : FeatureBaseController, ITalentListView
         {
             completeAction?.Invoke();
             TutorialContainer.CheckTutorial(Location.UnlockFeature, true);
-            if (Online.ProfileManager.IsLogon && TalentManager.GetFeatureLevel() != opened) _ = Online.PlayerDataSyncManager.PushPlayerData();
+            if (Online.ProfileManager.IsLogon && TalentManager.GetFeatureLevel() != opened) _ = Online.PlayerDataSyncManager.PushPlayerData(ignoreCooldown: true, showMessage: false, runInBackground: true);
         });
     }
 

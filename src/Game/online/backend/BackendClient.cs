@@ -125,6 +125,26 @@ public sealed class BackendClient : IDisposable
         }
     }
 
+    /// <summary>Uploads <paramref name="bytes"/> with PUT; no answer within the time-out is status 0.</summary>
+    public Task<BackendReply> PutBytesAsync(string path, byte[] bytes)
+    {
+        string? token = Token;
+        return Task.Run(async () =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Put, path) { Content = new ByteArrayContent(bytes) };
+            request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/octet-stream");
+            try
+            {
+                using var response = await RawAsync(request, token).ConfigureAwait(false);
+                return new BackendReply((int)response.StatusCode, "");
+            }
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
+            {
+                return new BackendReply(0, "");
+            }
+        });
+    }
+
     public async Task<byte[]?> GetBytesAsync(string path, int cap)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, path);
