@@ -50,7 +50,7 @@ public static class GameSetup
 
         // Game data and saves: what the save modules and the grant path call of later features.
         services.Set<IToastService>(new Core.UI.Screens.OverlayToasts());
-        services.Set<IQuestProgress>(new OfflineQuestProgress());
+        services.Set<IQuestProgress>(new Live.Quest.QuestManagerProgress());
         services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
         services.Set<IEnergyBonuses>(new OfflineEnergyBonuses());
         services.Set<IHeroServices>(new Heroes.HeroServices());

@@ -29,7 +29,7 @@ public sealed class GameSetupTests
         { "vibration motor", () => VibrateManager.Motor, typeof(OfflineVibrator) },
         { "vibration switch", () => VibrateManager.Setting, typeof(LocalVibrateSetting) },
         { "toasts", () => DataServices.Toasts, typeof(OverlayToasts) },
-        { "quests", () => DataServices.Quests, typeof(OfflineQuestProgress) },
+        { "quests", () => DataServices.Quests, typeof(Game.Live.Quest.QuestManagerProgress) },
         { "analytics", () => DataServices.Analytics, typeof(TrackingAnalyticsSink) },
         { "energy bonuses", () => DataServices.EnergyBonuses, typeof(OfflineEnergyBonuses) },
         { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },

@@ -36,6 +36,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The quest module (<see cref="Live.Quest.PlayerQuest"/>); change it through <see cref="Live.Quest.QuestManager"/>.</summary>
+    public static Live.Quest.PlayerQuest Quest
+    {
+        get => SaveAccessorCache.Current.Get<Live.Quest.PlayerQuest>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The shop module (<see cref="Economy.Shop.PlayerShop"/>); read purchases through <see cref="Economy.Shop.ShopService"/>.</summary>
     public static Economy.Shop.PlayerShop PlayerShop
     {

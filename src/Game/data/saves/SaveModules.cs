@@ -16,6 +16,7 @@ public static class SaveModules
         SaveModuleEntry.Of<PlayerBattle>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
         SaveModuleEntry.Of<Economy.Shop.PlayerDailyFreeReward>(),
+        SaveModuleEntry.Of<Live.Quest.PlayerQuest>(),
         SaveModuleEntry.Of<PlayerRating>(),
         SaveModuleEntry.Of<PlayerResource>(),
         SaveModuleEntry.Of<PlayerSetting>(),

@@ -49,6 +49,7 @@ public static class SaveTypeNames
         Shell.Unlock.UnlockSaveNames.Register(table);
         Heroes.Collection.CollectionSaveNames.Register(table);
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
+        Live.Quest.QuestSaveNames.Register(table);
         return table;
     }
 

@@ -37,6 +37,10 @@ public static class BattlePassManager
     public static void BonusIdlePointEndBattle(bool isTravel, int number) =>
         Debug.Log($"BattlePassManager.BonusIdlePointEndBattle: stand-in; no battle pass, {number} idle point(s) not kept.");
 
+    /// <summary>Pass experience, such as a claimed quest's points; kept nowhere while there is no battle pass.</summary>
+    public static void BonusExp(int exp) =>
+        Debug.Log($"BattlePassManager.BonusExp: stand-in; no battle pass, {exp} experience not kept.");
+
     public static void RefreshNotif()
     {
     }

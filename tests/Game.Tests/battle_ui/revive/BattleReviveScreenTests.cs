@@ -22,7 +22,7 @@ namespace Game.Tests.BattleUI.Revive;
 /// </summary>
 public sealed class BattleReviveScreenTests : IDisposable
 {
-    private const string QuestStep = "QuestManager.ActiveQuest: stand-in; Revive +1";
+    private const string QuestStep = "QuestManager.ActiveQuest: Revive +1";
 
     private readonly GameTestHost game = GameTestHost.OnQuietStages();
     private readonly HeldRewardedAds ads = new();

@@ -2,9 +2,9 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Data.Config.Features.Quest;
 
-/// <summary>A row of the QuestRewards table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A row of the QuestRewards table: the point chests of one quest style, in rising order of points.</summary>
 public struct QuestRewardsModel
 {
     public QuestStyles questStyle;
+    public QuestRewardDetails[]? details;
 }
