@@ -51,6 +51,11 @@ public sealed class CompanionSkillTests : IDisposable
         Assert.True(Damage(main) > before);
         Assert.Equal(Damage(main) * share, Damage(companion), 3);
 
+        before = Damage(main);
+        hero.AddStatModifierNow(RPGStatType.Damage, new RPGStatModTotalPercent(0.5f)); // the hero's damage rebuilds both
+        Assert.True(Damage(main) > before);
+        Assert.Equal(Damage(main) * share, Damage(companion), 3);
+
         companion.SetSkillLevel(2); // its own level change reads its new share and copies again
         Assert.Equal(Damage(main) * companion.SkillDataValues![MechanicTypes.custom_values_1][0], Damage(companion), 3);
     }
