@@ -23,6 +23,7 @@ public static class SkillTemplates
         Advanced.SteeringSkillTemplates.Register(templates);
         Advanced.FlightSkillTemplates.Register(templates);
         Hero.HeroAreaSkillTemplates.Register(templates);
+        Hero.CompanionSkillTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

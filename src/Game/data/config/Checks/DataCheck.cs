@@ -93,6 +93,7 @@ public static class DataCheck
             new FanSkillRowCheck(),
             new FlightSkillRowCheck(),
             new HeroAreaFamilyRowCheck(),
+            new CompanionRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),

@@ -1,0 +1,56 @@
+using Game.Battle;
+using Game.Battle.Characters;
+using Game.Skills.Framework;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Skills.Hero;
+
+/// <summary>A companion laying a pulsing area under the hero every cooldown, enemies near or not; <c>custom_values_1</c> of its main skill's damage.</summary>
+/// <remarks>The areas ride on the hero; a level change of this skill clears them at once.</remarks>
+public class Skill217 : SkillBaseController
+{
+    public float _dmgPercent;
+
+    private Action? _cloneAttackData;
+    private Action? _hideAll;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _cloneAttackData = CloneAttackData;
+        _hideAll = HideAll;
+        RegisterEventTrigger(EventTypes.OnLevelChange, _hideAll);
+    }
+
+    public override void SetCharInfo(CharacterBaseController owner)
+    {
+        base.SetCharInfo(owner);
+        GetHeroSkillDefault();
+    }
+
+    public override void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
+    {
+        base.UpdateSkillData(data);
+        _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
+        CloneAttackData();
+        CompanionDamage.Follow(this, _cloneAttackData!);
+    }
+
+    public override void UpdateSkillWhenCharStatChanged()
+    {
+        base.UpdateSkillWhenCharStatChanged();
+        CloneAttackData();
+    }
+
+    public override bool CheckCondition() => true;
+
+    public override void InitTarget()
+    {
+        base.InitTarget();
+        ParentProjectile = BattleManager.PlayerTransform;
+    }
+
+    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
+
+    private void HideAll() => HeroAreaRules.HideAllAtOnce(this);
+}
