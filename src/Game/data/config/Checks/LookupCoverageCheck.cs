@@ -7,7 +7,7 @@ namespace Game.Data.Config.Checks;
 
 /// <summary>
 /// Tables whose lookups fail or come back empty on a missing key hold every key their features ask for: an upgrade
-/// row per equipment slot, an exchange row per rarity the blacksmith trades (Common to Legend), a fund pack per fund.
+/// row per equipment slot, an active exchange row priced in a currency per rarity the blacksmith trades (Common to Legend), a fund pack per fund.
 /// </summary>
 public sealed class LookupCoverageCheck : IDataCheck
 {
@@ -26,8 +26,14 @@ public sealed class LookupCoverageCheck : IDataCheck
 
         if (DataManager.Get<ItemEquipmentExchangeCollection>() is { } exchanges)
             foreach (var rarity in ExchangedRarities)
+            {
                 if (!exchanges.dataGroups.Any(r => r.itemRarity == rarity))
                     report.Problem(CsvAssetDir.ItemEquipmentExchange, "", "itemRarity", $"has no row for {rarity}; the blacksmith's exchange fails without one.");
+                else if (exchanges.dataGroups.First(r => r.itemRarity == rarity) is var row && !row.isActive)
+                    report.Problem(CsvAssetDir.ItemEquipmentExchange, "", "isActive", $"the {rarity} row is off; the blacksmith offers no exchange of {rarity} pieces.");
+                else if (row.resRequired is not { resType: ResourceTypes.Money, resNumber: >= 0 })
+                    report.Problem(CsvAssetDir.ItemEquipmentExchange, "", "resRequired", $"the {rarity} row is priced {row.resRequired}; an exchange is paid in one currency or an ad.");
+            }
 
         if (DataManager.Get<GrowthFundPackCollection>() is { } funds)
             foreach (var fund in Enum.GetValues<GrowthFundTypes>())
