@@ -20,7 +20,7 @@ internal sealed class EconomyHost : IDisposable
     public EconomyHost(Action<EconomyHost>? tables = null, ISettingsStore? store = null)
     {
         Store = store ?? new MemorySettingsStore();
-        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets.Path, DataDirectory = data.Path });
+        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets.Path, DataDirectory = data.Path, RandomSeed = Game.Tests.Data.Config.ConfigTestHost.Seed });
         Host.Context.Services.Set<ISettingsStore>(Store);
         TimeManager.Clock = Clock;
         DataServices.Toasts = Toasts;

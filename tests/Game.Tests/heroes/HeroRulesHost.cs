@@ -39,7 +39,7 @@ internal sealed class HeroRulesHost : IDisposable
     /// <summary>A host whose saves go to <paramref name="store"/>, so a second host can read what the first one stored.</summary>
     public HeroRulesHost(ISettingsStore store, Action<HeroRulesHost>? tables = null)
     {
-        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets.Path, DataDirectory = data.Path });
+        Host = new HeadlessHost(new EngineOptions { AssetsDirectory = assets.Path, DataDirectory = data.Path, RandomSeed = Game.Tests.Data.Config.ConfigTestHost.Seed });
         Host.Context.Services.Set<ISettingsStore>(store);
         DataServices.Toasts = Toasts;
         HeroesManager.Popups = Popups;

@@ -16,8 +16,12 @@ internal sealed class ConfigTestHost : IDisposable
         {
             AssetsDirectory = Assets,
             DataDirectory = data.Path,
+            RandomSeed = Seed,
         });
     }
+
+    /// <summary>Every run draws the same sequence, so a test never passes or fails by the luck of its draws.</summary>
+    public const int Seed = 20261228;
 
     private readonly TempFolder? owned;
     private readonly TempFolder data = new();

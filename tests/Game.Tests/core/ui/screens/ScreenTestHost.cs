@@ -138,7 +138,7 @@ public sealed class ScreenTestHost : IDisposable
 
     private HeadlessHost Start()
     {
-        var engineOptions = new EngineOptions { AssetsDirectory = assets, DataDirectory = data.Path };
+        var engineOptions = new EngineOptions { AssetsDirectory = assets, DataDirectory = data.Path, RandomSeed = Game.Tests.Data.Config.ConfigTestHost.Seed };
         options?.Invoke(engineOptions);
         var host = new HeadlessHost(engineOptions);
         var context = host.Context;
