@@ -1,9 +1,4 @@
-using Engine.Hosting;
-using Game.Core.UI;
-using Game.Data.Config;
 using Game.Data.Saves;
-using Game.Shell.Tutorial;
-using Game.Tests.Data.Config;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -18,26 +13,11 @@ public sealed class EnergyBoostSmokeTests
     public EnergyBoostSmokeTests(ITestOutputHelper output) => this.output = output;
 
     /// <summary>A player past stage 4 with 2 energy and gems, every feature announced and the tutorial done.</summary>
-    private static string Seed()
+    private static string Seed() => SeededPlayers.Stored(4, static resource =>
     {
-        var data = DesktopProcess.NewTempFolder();
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        var battle = PlayerDataManager.BattleData;
-        battle.SetStageHighestId(4);
-        battle.SetStageIdSelected(5);
-        var resource = PlayerDataManager.PlayerResource;
         resource.SetCurrency(MoneyTypes.Energy, 2);
         resource.SetCurrency(MoneyTypes.Gem, 500);
-        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
-        TutorialContainer.DoneAllTutorial();
-        DataPlayer.SaveAllData();
-        return data;
-    }
+    });
 
     [Fact]
     public void PlayWithTwoEnergyShowsTheEnergyPacks()

@@ -1,10 +1,6 @@
-using Engine.Hosting;
-using Game.Core.UI;
 using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Heroes.Screens;
-using Game.Shell.Tutorial;
-using Game.Tests.Data.Config;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -20,20 +16,10 @@ public sealed class HeroScreensSmokeTests
 
     /// <summary>A player past stage 4 who owns heroes 1 and 3 (hero 3 fighting), hero 1 at level 38 with shards and
     /// currencies, every feature announced and the tutorial done, so nothing covers the taps.</summary>
-    private static string Seed()
+    private static string Seed() => SeededPlayers.Stored(4, static resource =>
     {
-        var data = DesktopProcess.NewTempFolder();
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        var battle = PlayerDataManager.BattleData;
-        battle.SetStageHighestId(4);
-        battle.SetStageIdSelected(5);
-        var resource = PlayerDataManager.PlayerResource;
         if (!resource.IsOwnedHero(3)) resource.AddHero(3);
-        battle.SetHeroIdSelected(3);
+        PlayerDataManager.BattleData.SetHeroIdSelected(3);
         resource.dataBase.HeroesLevel[1] = 38;
         resource.dataBase.HeroStarRankLevel[1] = 1;
         resource.dataBase.HeroShardLevel[1] = 3;
@@ -41,12 +27,7 @@ public sealed class HeroScreensSmokeTests
         resource.SetCurrency(MoneyTypes.HeroOrb, 4_000);
         resource.SetCurrency(MoneyTypes.Gem, 900);
         resource.SetCurrency(MoneyTypes.HeroFragment1, 120);
-        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
-        TutorialContainer.DoneAllTutorial();
-        DataPlayer.SaveAllData();
-        return data;
-    }
+    });
 
     [Theory]
     [InlineData("heroes", new string[0])]

@@ -1,7 +1,12 @@
+using Engine.Hosting;
+using Game.Core.UI;
+using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Shell.Tutorial;
 using Game.Shell.Unlock;
+using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
+using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Desktop;
 
@@ -28,6 +33,29 @@ public static class SeededPlayers
             PlayerDataManager.UnlockFeature.Save();
         });
         more?.Invoke(game);
+        return data;
+    }
+
+    /// <summary>
+    /// A player who has cleared stages 1 to <paramref name="highestCleared"/>, with the next one selected, every feature
+    /// announced and every tutorial step done, written by the save code on a bare headless host without booting the game;
+    /// <paramref name="more"/> sets the rest of the player before everything is saved.
+    /// </summary>
+    public static string Stored(int highestCleared, Action<PlayerResource> more)
+    {
+        var data = DesktopProcess.NewTempFolder();
+        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
+        DataManager.LoadAllData();
+        DataPlayer.Init();
+        GameSystems.SetupNewAccount();
+        PlayerDataManager.Settings.RemoveNewAccount();
+        PlayerDataManager.BattleData.SetStageHighestId(highestCleared);
+        PlayerDataManager.BattleData.SetStageIdSelected(highestCleared + 1);
+        more(PlayerDataManager.PlayerResource);
+        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
+        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
+        TutorialContainer.DoneAllTutorial();
+        DataPlayer.SaveAllData();
         return data;
     }
 }

@@ -1,9 +1,4 @@
-using Engine.Hosting;
-using Game.Core.UI;
-using Game.Data.Config;
 using Game.Data.Saves;
-using Game.Shell.Tutorial;
-using Game.Tests.Data.Config;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -18,24 +13,11 @@ public sealed class ShopSmokeTests
     public ShopSmokeTests(ITestOutputHelper output) => this.output = output;
 
     /// <summary>A player past stage 4 with 500 gems, every feature announced and the tutorial done, so nothing covers the taps.</summary>
-    private static string Seed()
+    private static string Seed() => SeededPlayers.Stored(4, static resource =>
     {
-        var data = DesktopProcess.NewTempFolder();
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        PlayerDataManager.BattleData.SetStageHighestId(4);
-        PlayerDataManager.BattleData.SetStageIdSelected(5);
-        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Gem, 500);
-        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Energy, 2);
-        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
-        TutorialContainer.DoneAllTutorial();
-        DataPlayer.SaveAllData();
-        return data;
-    }
+        resource.SetCurrency(MoneyTypes.Gem, 500);
+        resource.SetCurrency(MoneyTypes.Energy, 2);
+    });
 
     [Theory]
     [InlineData("shop", "", "")]

@@ -1,10 +1,5 @@
-using Engine.Hosting;
-using Game.Core.UI;
-using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Heroes;
-using Game.Shell.Tutorial;
-using Game.Tests.Data.Config;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -19,29 +14,14 @@ public sealed class TalentPetSmokeTests
     public TalentPetSmokeTests(ITestOutputHelper output) => this.output = output;
 
     /// <summary>A player past stage 4 with coins and gems, pets 1 and 2 owned, every feature announced and the tutorial done.</summary>
-    private static string Seed()
+    private static string Seed() => SeededPlayers.Stored(4, static resource =>
     {
-        var data = DesktopProcess.NewTempFolder();
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        var battle = PlayerDataManager.BattleData;
-        battle.SetStageHighestId(4);
-        battle.SetStageIdSelected(5);
-        var resource = PlayerDataManager.PlayerResource;
         resource.SetCurrency(MoneyTypes.Coin, 250_000);
         resource.SetCurrency(MoneyTypes.Gem, 900);
         var pets = DataPlayer.GetModule<PetManager>()!;
         pets.dataBase.PetOwned.AddRange([1, 2]);
         pets.dataBase.PetSelected = 1;
-        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
-        TutorialContainer.DoneAllTutorial();
-        DataPlayer.SaveAllData();
-        return data;
-    }
+    });
 
     [Theory]
     [InlineData("talent-roll", new[] { "Talent", "Roll" })]
