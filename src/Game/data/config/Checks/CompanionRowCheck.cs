@@ -29,10 +29,10 @@ public sealed class CompanionRowCheck : IDataCheck
             foreach (var rule in Rules)
             {
                 if (Array.IndexOf(rule.SkillIds, level.SkillId) < 0) continue;
-                bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
+                bool held = level.HoldsAtLeast(rule.Key, rule.Least);
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
-            if (Array.IndexOf(Areas, level.SkillId) >= 0 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
+            if (Array.IndexOf(Areas, level.SkillId) >= 0 && !level.HoldsDamageTick())
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the area would never pulse.");
         }
     }

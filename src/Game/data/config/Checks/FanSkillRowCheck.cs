@@ -50,7 +50,7 @@ public sealed class FanSkillRowCheck : IDataCheck
             foreach (var rule in Rules)
             {
                 if (rule.SkillId != level.SkillId) continue;
-                bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
+                bool held = level.HoldsAtLeast(rule.Key, rule.Least);
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
             if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())

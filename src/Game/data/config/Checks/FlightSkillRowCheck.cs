@@ -50,7 +50,7 @@ public sealed class FlightSkillRowCheck : IDataCheck
             foreach (var rule in Rules)
             {
                 if (rule.SkillId != id) continue;
-                bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
+                bool held = level.HoldsAtLeast(rule.Key, rule.Least);
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
             if (Array.IndexOf(NeverEndingPierce, id) >= 0 && !level.HoldsEndlessPierce())
@@ -62,7 +62,7 @@ public sealed class FlightSkillRowCheck : IDataCheck
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_1), "has no pause above 0 from level 3: the glaive would never come back.");
             if (id == 40 && !level.HoldsEffect(EffectTypes.Bouncing))
                 report.Problem(level.Table, level.Row, "effect_2", "has no Bouncing row: the orb would leave the screen instead of bouncing.");
-            if (id == 20 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
+            if (id == 20 && !level.HoldsDamageTick())
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the hole would hurt only once.");
         }
     }

@@ -54,7 +54,7 @@ public sealed class HeroAreaFamilyRowCheck : IDataCheck
             }
             if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())
                 report.Problem(level.Table, level.Row, "effect_1", "has no Pierce row [16, 0]: the piece would end after its first hits.");
-            if (Array.IndexOf(Ticking, level.SkillId) >= 0 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
+            if (Array.IndexOf(Ticking, level.SkillId) >= 0 && !level.HoldsDamageTick())
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the area would never pulse.");
             if (level.SkillId == 14 && level.Rows.TryGetValue(MechanicTypes.custom_values_2, out var chance) && chance.Values.Length > 0 && chance.Values[0] > 1f)
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.custom_values_2), "is a blast chance above 1; chances run from 0 to 1.");

@@ -32,7 +32,7 @@ public sealed class HeroFamilyRowCheck : IDataCheck
             foreach (var rule in Rules)
             {
                 if (rule.SkillId != level.SkillId) continue;
-                bool held = level.Rows.TryGetValue(rule.Key, out var row) && row.Values.Length > 0 && row.Values[0] >= rule.Least;
+                bool held = level.HoldsAtLeast(rule.Key, rule.Least);
                 if (!held) report.Problem(level.Table, level.Row, level.Field(rule.Key), rule.Why + ".");
             }
             if (Array.IndexOf(NeverEndingPierce, level.SkillId) >= 0 && !level.HoldsEndlessPierce())
@@ -42,7 +42,7 @@ public sealed class HeroFamilyRowCheck : IDataCheck
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.target_to), "does not aim at the nearest enemy: the volley would not spread over distinct enemies.");
             if (Array.IndexOf(SpreadVolleys, level.SkillId) >= 0 && level.Number >= 2 && !(level.First(MechanicTypes.projectile_number) >= 2f))
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.projectile_number), "fires fewer than two shots from level 2: the volley would not spread.");
-            if (level.SkillId == 41 && (!level.Rows.TryGetValue(MechanicTypes.damage, out var damage) || damage.Values.Length < 4))
+            if (level.SkillId == 41 && !level.HoldsDamageTick())
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the pulsing hit box would never grow.");
             if (level.SkillId == 301 && !level.HoldsEffect(EffectTypes.Slow, 4))
                 report.Problem(level.Table, level.Row, "effect_2", "has no Slow row of 4 values: the aura would slow nothing.");

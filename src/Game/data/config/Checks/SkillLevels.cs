@@ -14,6 +14,12 @@ public static class SkillLevels
         /// <summary>The first value of a key's row, or none when the row is missing or empty.</summary>
         public float? First(MechanicTypes key) => Rows.TryGetValue(key, out var row) && row.Values.Length > 0 ? row.Values[0] : null;
 
+        /// <summary>The key's first value is at least <paramref name="least"/>; a missing or empty row is not.</summary>
+        public bool HoldsAtLeast(MechanicTypes key, float least) => First(key) >= least;
+
+        /// <summary>A damage row with its tick: four values or more.</summary>
+        public bool HoldsDamageTick() => Rows.TryGetValue(MechanicTypes.damage, out var row) && row.Values.Length >= 4;
+
         /// <summary>An effect row of this kind with at least <paramref name="length"/> values.</summary>
         public bool HoldsEffect(EffectTypes kind, int length = 1)
         {
