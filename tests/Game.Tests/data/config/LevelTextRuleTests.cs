@@ -74,7 +74,7 @@ public sealed class LevelTextRuleTests
     public void ALevelTextThatDoesNotBuildInALanguageIsFound(string language, string? text, string problem)
     {
         using var t = Pool(_ => { });
-        var texts = new FakeTexts();
+        var texts = new FakeTextSource();
         foreach (var lang in new[] { TextKeyCheck.FirstLanguage }.Concat(TextKeyCheck.OtherLanguages()))
             for (int n = 1; n <= 3; n++)
                 texts.Set(lang, $"passive_{Id}_lv{n}", lang == language && n == 1 ? text : "More {0}");
@@ -100,24 +100,5 @@ public sealed class LevelTextRuleTests
         var report = new DataCheckReport();
         rule.Run(report);
         return report;
-    }
-
-    private sealed class FakeTexts : ITextKeySource
-    {
-        private readonly Dictionary<(string, string), string> texts = new();
-
-        public void Set(string language, string key, string? text)
-        {
-            if (text != null) texts[(language, key)] = text;
-        }
-
-        public bool HasCategory(string language, LocalizeCategory category) => true;
-
-        public bool HasKey(string language, LocalizeCategory category, string key) => texts.ContainsKey((language, key));
-
-        public IEnumerable<string> TextKeys(string language, LocalizeCategory category) =>
-            texts.Keys.Where(k => k.Item1 == language).Select(k => k.Item2);
-
-        public string? Text(string language, LocalizeCategory category, string key) => texts.GetValueOrDefault((language, key));
     }
 }

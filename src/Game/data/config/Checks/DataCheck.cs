@@ -118,6 +118,7 @@ public static class DataCheck
         {
             var texts = new LocalizationKeys();
             rules.Add(new TextKeyCheck(texts));
+            rules.Add(new JewelTextCheck(texts));
             if (skills != null) rules.Add(new LevelTextCheck(skills, texts));
         }
         return rules;
