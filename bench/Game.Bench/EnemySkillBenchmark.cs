@@ -49,7 +49,7 @@ public class EnemySkillBenchmark
         host = new HeadlessHost { DeltaTime = 1f / 60f };
         BattleLayers.Configure(LayerNameTable.Current, LayerCollisionMatrix.Current);
         BattleTemplates.Register(TemplateRegistry.Current);
-        var heroObject = new GameObject("Hero") { tag = nameof(GameTags.MainHero), layer = (int)GameLayers.Character };
+        var heroObject = new GameObject("Hero") { tag = nameof(GameTags.MainHero), layer = (int)GameLayers.Hero };
         heroObject.transform.position = new Vector3(0f, 1f, 0f);
         var body = heroObject.AddComponent<CircleCollider2D>();
         body.radius = 0.4f;

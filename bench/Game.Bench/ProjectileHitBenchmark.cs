@@ -108,7 +108,7 @@ public class ProjectileHitBenchmark
 
     private static BenchCharacter Character(string name, Vector3 at, string tag)
     {
-        var go = new GameObject(name) { tag = tag, layer = (int)GameLayers.Character };
+        var go = new GameObject(name) { tag = tag, layer = BattleLayers.BodyLayerOf(tag) };
         go.transform.position = at;
         var body = go.AddComponent<CircleCollider2D>();
         body.radius = 0.3f;

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Physics;
+using Game.Battle;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Battle;
@@ -13,6 +14,8 @@ public sealed class BattleLayersTests
     [InlineData("Magnet", 9)]
     [InlineData("Character", 10)]
     [InlineData("OutScreen", 11)]
+    [InlineData("Hero", 12)]
+    [InlineData("EnemyAttack", 13)]
     public void TheGameNamesEveryBattleLayer(string name, int layer)
     {
         using var host = new HeadlessHost();
@@ -31,6 +34,16 @@ public sealed class BattleLayersTests
     [InlineData(GameLayers.Magnet, GameLayers.Character, false)]
     [InlineData(GameLayers.Character, GameLayers.Magnet, false)]
     [InlineData(GameLayers.Magnet, GameLayers.Attack, false)]
+    [InlineData(GameLayers.Hero, GameLayers.Character, true)]
+    [InlineData(GameLayers.Hero, GameLayers.Attack, true)]
+    [InlineData(GameLayers.Hero, GameLayers.Map, true)]
+    [InlineData(GameLayers.Hero, GameLayers.Magnet, false)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.Hero, true)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.MapObject, true)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.Character, false)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.Attack, false)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.EnemyAttack, false)]
+    [InlineData(GameLayers.EnemyAttack, GameLayers.Magnet, false)]
     public void TheCollisionMatrixIsSetOnceAtStart(GameLayers a, GameLayers b, bool meet)
     {
         using var host = new HeadlessHost();
@@ -39,5 +52,15 @@ public sealed class BattleLayersTests
         GameSetup.Configure(host.Context);
 
         Assert.Equal(meet, !Physics2D.GetIgnoreLayerCollision((int)a, (int)b));
+    }
+
+    [Theory]
+    [InlineData("Enemy", GameLayers.EnemyAttack, GameLayers.Character)]
+    [InlineData("MainHero", GameLayers.Attack, GameLayers.Hero)]
+    [InlineData("AttackEnemy", GameLayers.Attack, GameLayers.Character)]
+    public void APieceAndABodyTakeTheLayersOfTheirSide(string tag, GameLayers attack, GameLayers body)
+    {
+        Assert.Equal((int)attack, BattleLayers.AttackLayerOf(tag));
+        Assert.Equal((int)body, BattleLayers.BodyLayerOf(tag));
     }
 }

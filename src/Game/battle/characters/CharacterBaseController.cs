@@ -61,7 +61,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public GameObject? _levelUpFx;
     public GameObject? _freezeObject;
     public GameObject? _levelUpImmotalFx;
-    public string[] MaskCharacterLayer = { "Character" };
+    public string[] MaskCharacterLayer = BattleLayers.TargetLayerNames;
 
     /// <summary>The hero's id in the hero table; set on the template (0 for others).</summary>
     public int CharacterId;

@@ -36,7 +36,7 @@ public static class HeroTemplates
 
     private static GameObject Build(TemplateRegistry templates, int heroId)
     {
-        var root = new GameObject("char_" + heroId) { tag = HeroTag, layer = (int)GameLayers.Character };
+        var root = new GameObject("char_" + heroId) { tag = HeroTag, layer = (int)GameLayers.Hero };
         // No body: the pick-up circle's touches stay its own and never count as contact with the hero.
         var body = root.AddComponent<CircleCollider2D>();
         body.radius = BodyRadius;

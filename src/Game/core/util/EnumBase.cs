@@ -60,6 +60,10 @@ public static partial class EnumBase
         Magnet = 9,
         Character = 10,
         OutScreen = 11,
+        /// <summary>The hero's body, apart from the crowd: enemy attacks meet it alone.</summary>
+        Hero = 12,
+        /// <summary>Enemy attacks: they hurt only the hero's side, so they never meet the crowd they come from.</summary>
+        EnemyAttack = 13,
     }
 
     /// <summary>Sound effects by asset name.</summary>

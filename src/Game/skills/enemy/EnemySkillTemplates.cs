@@ -87,7 +87,7 @@ public static class EnemySkillTemplates
 
     private static GameObject Line<T>(string name, Color color, float thickness) where T : ProjectileSkill1004, new()
     {
-        var root = new GameObject(name) { layer = (int)GameLayers.Attack };
+        var root = new GameObject(name) { layer = (int)GameLayers.EnemyAttack };
         var box = root.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(0f, thickness);
@@ -115,11 +115,11 @@ public static class EnemySkillTemplates
 
     private static GameObject BuildSlam()
     {
-        var root = new GameObject("Slam") { layer = (int)GameLayers.Attack };
+        var root = new GameObject("Slam") { layer = (int)GameLayers.EnemyAttack };
         var slam = root.AddComponent<ProjectileSkill1005>();
         slam.AllowMove = false;
         slam.IsHideOnOutScreen = false;
-        var hit = new GameObject("Hitbox") { layer = (int)GameLayers.Attack };
+        var hit = new GameObject("Hitbox") { layer = (int)GameLayers.EnemyAttack };
         hit.transform.SetParent(root.transform, false);
         var circle = hit.AddComponent<CircleCollider2D>();
         circle.radius = 1.2f;
@@ -137,7 +137,7 @@ public static class EnemySkillTemplates
 
     private static GameObject BuildBurst()
     {
-        var root = new GameObject("ShellBurst") { layer = (int)GameLayers.Attack };
+        var root = new GameObject("ShellBurst") { layer = (int)GameLayers.EnemyAttack };
         var circle = root.AddComponent<CircleCollider2D>();
         circle.radius = 0.5f;
         circle.isTrigger = true;
@@ -156,7 +156,7 @@ public static class EnemySkillTemplates
 
     private static GameObject BuildShell(TemplateRegistry templates)
     {
-        var root = new GameObject("Shell") { layer = (int)GameLayers.Attack };
+        var root = new GameObject("Shell") { layer = (int)GameLayers.EnemyAttack };
         var picture = Picture(root, "Image", EnemySkillArt.Round(EnemySkillArt.DiscPath), ShellGrey, 20);
         picture.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
         var shell = root.AddComponent<ProjectileSkill1006>();
@@ -171,7 +171,7 @@ public static class EnemySkillTemplates
 
     private static GameObject BuildBolt()
     {
-        var root = new GameObject("DarkBolt") { layer = (int)GameLayers.Attack };
+        var root = new GameObject("DarkBolt") { layer = (int)GameLayers.EnemyAttack };
         var circle = root.AddComponent<CircleCollider2D>();
         circle.radius = 0.2f;
         circle.isTrigger = true;

@@ -45,7 +45,7 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
     private const int HitBufferSize = 100;
     private static readonly int EventCount = Enum.GetValues<EventTypes>().Length;
 
-    public static string[] MaskCharacterLayer = { "Character" };
+    public static string[] MaskCharacterLayer = Battle.BattleLayers.TargetLayerNames;
 
     // Template state.
     public GameObject? MuzzleVfx;
@@ -249,7 +249,12 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
     /// <summary>Adds a per-frame effect action (bouncing and the like); cleared when the object is switched off.</summary>
     public void AddEffectAction(Action action) => _effectAction += action;
 
-    public virtual void SetTag(string tag) => gameObject.tag = tag;
+    /// <summary>Gives the piece its side: the tag, and the attack layer of that side when it sits on one.</summary>
+    public virtual void SetTag(string tag)
+    {
+        gameObject.tag = tag;
+        if (Battle.BattleLayers.IsAttackLayer(gameObject.layer)) gameObject.layer = Battle.BattleLayers.AttackLayerOf(tag);
+    }
 
     public virtual void SetProjectileSize() =>
         ProjectileScale = AttackData != null ? AttackData.SkillStats[Data.Stats.RPGStatType.ProjectileSize] : 1f;

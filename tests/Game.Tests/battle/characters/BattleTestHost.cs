@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Objects;
 using Engine.Physics;
+using Game.Battle;
 using Game.Battle.Characters;
 using Game.Data.Config;
 using Game.Data.Config.Characters;
@@ -33,6 +34,7 @@ internal sealed class BattleTestHost : IDisposable
     {
         WriteData();
         LayerMask.SetLayerName((int)GameLayers.Character, "Character");
+        LayerMask.SetLayerName((int)GameLayers.Hero, "Hero");
         foreach (var id in new[] { 2, 6, 7, 14 })
             TemplateRegistry.Current.Register(CharacterSkills.SkillTemplatePath(id), () =>
             {
@@ -47,7 +49,7 @@ internal sealed class BattleTestHost : IDisposable
 
     public MemoryLogSink Log => config.Log;
 
-    /// <summary>A live character with health 100 and every other stat 0, at <paramref name="x"/>, tagged and with a body on the character layer.</summary>
+    /// <summary>A live character with health 100 and every other stat 0, at <paramref name="x"/>, tagged and with a body on its side's layer.</summary>
     public TestCharacter Character(float x = 0f, string tag = "Enemy", int characterId = 0, float health = 100f) =>
         MakeCharacter(x, tag, characterId, health);
 
@@ -56,7 +58,7 @@ internal sealed class BattleTestHost : IDisposable
     {
         var go = new GameObject("Character" + x);
         go.tag = tag;
-        go.layer = (int)GameLayers.Character;
+        go.layer = BattleLayers.BodyLayerOf(tag);
         go.transform.position = new Vector3(x, y, 0f);
         var body = go.AddComponent<CircleCollider2D>();
         body.radius = 0.5f;

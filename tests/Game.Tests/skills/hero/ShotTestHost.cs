@@ -70,10 +70,10 @@ internal sealed class ShotTestHost : IDisposable
 
     public int Errors => Log.Count(LogLevel.Error);
 
-    /// <summary>A live test character with <paramref name="health"/> and every other stat 0, tagged, with a body on the character layer.</summary>
+    /// <summary>A live test character with <paramref name="health"/> and every other stat 0, tagged, with a body on its side's layer.</summary>
     public static TestCharacter Character(Vector3 position, string tag, float health)
     {
-        var go = new GameObject(tag + position.X + "_" + position.Y) { tag = tag, layer = (int)GameLayers.Character };
+        var go = new GameObject(tag + position.X + "_" + position.Y) { tag = tag, layer = BattleLayers.BodyLayerOf(tag) };
         go.transform.position = position;
         var body = go.AddComponent<CircleCollider2D>();
         body.radius = 0.5f;
