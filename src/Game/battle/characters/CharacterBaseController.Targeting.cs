@@ -9,7 +9,13 @@ public abstract partial class CharacterBaseController
 {
     private static readonly string[] HeroSkipTags = { nameof(EnumBase.GameTags.MainHero), nameof(EnumBase.GameTags.NotTarget) };
 
+    private const int HeroLayerMask = 1 << (int)EnumBase.GameLayers.Hero;
+
     [NonSerialized] private string[]? _skipTags;
+
+    /// <summary>The layers a search reads: an enemy's only the hero's, every other character's its target layers.</summary>
+    /// <remarks>PERF: nothing on the crowd's layer is ever an enemy's target, and a search in a dense crowd would collect and sort it all.</remarks>
+    private int TargetLayer => gameObject.CompareTag(nameof(EnumBase.GameTags.Enemy)) ? HeroLayerMask : CharacterLayer;
 
     /// <summary>The tags a search skips: the own tag and "NotTarget", and "ItemDropExp" unless this is the hero.</summary>
     private string[] SkipTags
@@ -25,14 +31,14 @@ public abstract partial class CharacterBaseController
     }
 
     public Transform? GetNearestTarget(float range) =>
-        TargetQueries.GetNearestTarget(transform, range, CharacterLayer, HitCollider2Ds, SkipTags, transform);
+        TargetQueries.GetNearestTarget(transform, range, TargetLayer, HitCollider2Ds, SkipTags, transform);
 
     // The character's own collider is left out by its tag, which every skip list holds.
     public Transform? GetNearestTarget(float range, List<Transform>? skip) =>
-        TargetQueries.GetNearestTarget(transform, range, CharacterLayer, HitCollider2Ds, SkipTags, skip);
+        TargetQueries.GetNearestTarget(transform, range, TargetLayer, HitCollider2Ds, SkipTags, skip);
 
     public Transform? GetRandomTarget(float range) =>
-        TargetQueries.GetRandomTarget(transform, range, CharacterLayer, HitRandomTarget, SkipTags, transform);
+        TargetQueries.GetRandomTarget(transform, range, TargetLayer, HitRandomTarget, SkipTags, transform);
 
     public Vector3 GetRandomPosInRadius(float range) => Utils.GetRandomPosInCircle(transform, range);
 }
