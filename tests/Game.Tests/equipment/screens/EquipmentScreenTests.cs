@@ -95,11 +95,17 @@ public sealed class EquipmentScreenTests : IDisposable
         Wear(1, ItemRarities.Rare);
         var hub = host.OpenHub();
 
-        Tap(EquipmentTemplate.TabBlacksmithName);
+        Tap(EquipmentTemplate.TabGemCutterName);
         Assert.Equal(1, Toasts(EquipmentController.ComingSoonKey));
         Assert.Equal(0, EquipmentManager.TabSelected);
         Assert.True(hub._bottomTab[0]!.isOn);
         Assert.True(hub._equipmentTopContent!.activeSelf);
+
+        Tap(EquipmentTemplate.TabBlacksmithName);
+        Assert.Equal(1, EquipmentManager.TabSelected);
+        Assert.False(hub._equipmentTopContent!.activeSelf);
+        Assert.True(hub._tabPages[1]!.activeSelf);
+        Assert.NotNull(hub._tabPages[1]!.GetComponent<Game.Equipment.BlackSmith.Screens.BlackSmithController>());
 
         Tap(EquipmentTemplate.TabLoadoutName);
         Assert.Equal(2, EquipmentManager.TabSelected);
