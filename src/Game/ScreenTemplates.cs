@@ -39,6 +39,7 @@ public static class ScreenTemplates
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
         Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
         Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);
+        Equipment.GemCutter.Screens.GemCutterBulkMergeTemplate.Register(templates);
         Equipment.Screens.EquipmentTemplate.Register(templates);
         Equipment.Screens.EquipmentDetailTemplate.Register(templates);
         Equipment.Screens.JewelTemplates.Register(templates);
