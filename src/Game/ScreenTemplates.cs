@@ -37,6 +37,9 @@ public static class ScreenTemplates
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
+        Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
+        Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);
+        Equipment.GemCutter.Screens.GemCutterBulkMergeTemplate.Register(templates);
         Equipment.Screens.EquipmentTemplate.Register(templates);
         Equipment.Screens.EquipmentDetailTemplate.Register(templates);
         Equipment.Screens.JewelTemplates.Register(templates);

@@ -100,6 +100,8 @@ public static class EquipmentArt
         foreach (var (id, slot, set) in sources.Items) Save(Item(slot, set), PlayerResource.ItemsImagePath + Number(id));
         foreach (var (id, rarities) in sources.Jewels)
             for (int r = 0; r < rarities; r++) Save(Jewel(id, r), PlayerResource.JewelImagePath + Number(id) + "_" + Number(r));
+        // The bulk merge's entry for every jewel at once asks for jewel −1 at Uncommon.
+        Save(AllJewels(sources.Jewels), PlayerResource.JewelImagePath + Number(AllJewelsId) + "_1");
         foreach (var (slot, money) in Scrolls)
         {
             Save(SlotTag(slot), SlotTagPath + Number((int)slot));
@@ -141,6 +143,29 @@ public static class EquipmentArt
         canvas.Fill(IconCanvas.RoundedRect(16, 12, 96, 16, 8), IconCanvas.Shade(paper, 0.75f));
         canvas.Fill(IconCanvas.RoundedRect(16, 100, 96, 16, 8), IconCanvas.Shade(paper, 0.75f));
         canvas.Fill(EquipmentShapes.Of(slot, 0.5f, 64, 64), new Color32(120, 80, 45, 255));
+        return canvas.ToImage();
+    }
+
+    /// <summary>The id the bulk merge asks a picture of for every jewel together.</summary>
+    public const int AllJewelsId = -1;
+
+    /// <summary>Up to three of the table's gems heaped together: the bulk merge's entry for every jewel.</summary>
+    public static RgbaImage AllJewels(IReadOnlyList<(int Id, int Rarities)> jewels)
+    {
+        var canvas = new IconCanvas(Size, Size);
+        (float X, float Y)[] places = [(40, 48), (88, 48), (64, 86)];
+        for (int i = 0; i < places.Length && i < Math.Max(1, jewels.Count); i++)
+        {
+            var color = Skills.Passives.PassiveIconArt.ColorOf((jewels.Count > 0 ? jewels[i % jewels.Count].Id : i) * 7 + 3);
+            var (cx, cy) = places[i];
+            const float r = 22;
+            var gem = IconCanvas.Polygon([(cx - r * 0.6f, cy - r * 0.7f), (cx + r * 0.6f, cy - r * 0.7f), (cx + r, cy - r * 0.15f), (cx, cy + r), (cx - r, cy - r * 0.15f)]);
+            canvas.Fill(EquipmentShapes.Grown(gem, 3), IconCanvas.Shade(color, 0.35f));
+            canvas.Fill(gem, color);
+            canvas.Fill(IconCanvas.Polygon([(cx - r * 0.6f, cy - r * 0.7f), (cx + r * 0.6f, cy - r * 0.7f), (cx + r * 0.3f, cy - r * 0.15f), (cx - r * 0.3f, cy - r * 0.15f)]),
+                new Color32(255, 255, 255, 90));
+        }
+        canvas.Fill(Sparkle(104, 20), IconCanvas.White);
         return canvas.ToImage();
     }
 

@@ -69,7 +69,7 @@ public class EquipmentItemGroupController : Behaviour
     }
 
     /// <summary>Taps the cell at <paramref name="index"/>, as a player would.</summary>
-    public void OnClickCell(int index)
+    public virtual void OnClickCell(int index)
     {
         if (index < 0 || index >= shown.Length || shown[index] is not { } item) return;
         switch (PlayerResource.GetItemTypeById(item.resId))

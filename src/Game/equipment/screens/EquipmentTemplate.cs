@@ -208,12 +208,16 @@ public static class EquipmentTemplate
     }
 
     /// <summary>The inventory row: a title bar ("0") over the cells ("1/0/0" … "1/0/5"), each cell named "0" under its anchor.</summary>
-    public static GameObject Row(Transform parent, Transform templates, string name = RowName, float width = 1000)
+    public static GameObject Row(Transform parent, Transform templates, string name = RowName, float width = 1000) =>
+        Row<EquipmentItemGroupController>(parent, templates, name, width);
+
+    /// <summary>The inventory row's layout under a row behaviour of its own.</summary>
+    public static GameObject Row<TGroup>(Transform parent, Transform templates, string name, float width = 1000) where TGroup : EquipmentItemGroupController, new()
     {
         var row = (RectTransform)GameObject.CreateUI(name, parent).transform;
         row.sizeDelta = new Vector2(width, EquipmentItemGroupController.LineHeight);
         row.pivot = new Vector2(0.5f, 1);
-        var group = row.gameObject.AddComponent<EquipmentItemGroupController>();
+        var group = row.gameObject.AddComponent<TGroup>();
 
         var titleBar = UiStyle.Box(row, "0", new Vector2(width, EquipmentItemGroupController.TitleHeight), UiStyle.WithAlpha(UiStyle.TitleBand, 0.8f));
         TopAnchored(titleBar, 0);

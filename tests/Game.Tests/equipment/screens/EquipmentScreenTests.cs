@@ -84,7 +84,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void ATabWithoutItsPageSaysComingSoonAndStaysWhileARegisteredPageIsShownWithoutTheHero()
+    public void AHostedPageIsShownWithoutTheHeroAndTheWayBackAfterALoadoutReloadsTheSlots()
     {
         TemplateRegistry.Current.Register(EquipmentTabPages.LoadoutPage, static () =>
         {
@@ -96,10 +96,14 @@ public sealed class EquipmentScreenTests : IDisposable
         var hub = host.OpenHub();
 
         Tap(EquipmentTemplate.TabBlacksmithName);
-        Assert.Equal(1, Toasts(EquipmentController.ComingSoonKey));
-        Assert.Equal(0, EquipmentManager.TabSelected);
-        Assert.True(hub._bottomTab[0]!.isOn);
-        Assert.True(hub._equipmentTopContent!.activeSelf);
+        Assert.Equal(1, EquipmentManager.TabSelected);
+        Assert.False(hub._equipmentTopContent!.activeSelf);
+        Assert.True(hub._tabPages[1]!.activeSelf);
+        Assert.NotNull(hub._tabPages[1]!.GetComponent<Game.Equipment.BlackSmith.Screens.BlackSmithController>());
+        Tap(EquipmentTemplate.TabGemCutterName);
+        Assert.Equal(4, EquipmentManager.TabSelected);
+        Assert.False(hub._tabPages[1]!.activeSelf);
+        Assert.Same(hub._tabPages[4]!.GetComponent<Game.Equipment.GemCutter.Screens.GemCutterController>(), Game.Equipment.GemCutter.GemCutterManager.Controller);
 
         Tap(EquipmentTemplate.TabLoadoutName);
         Assert.Equal(2, EquipmentManager.TabSelected);
