@@ -81,6 +81,10 @@ public sealed class OfferAndBandCheckTests : IDisposable
             () => new EnergyBoostShapeCheck(), "EnergyBoost row 2 (pack 2) has 3 prices by use, fewer than the 4 uses of its Currency stage"
         },
         {
+            "daily login rows showing another bonus than the battle's", Put(CsvAssetDir.DailyLogin, new Game.Data.Config.Features.DailyLogin.DailyLoginCollection { dataGroups = new() { numberDay = 7, bonusPerDay = 2 } }),
+            () => new DailyLoginBonusCheck(), "DailyLogin shows a bonus per day of 2; a claimed day adds 1 % in battle"
+        },
+        {
             "upgrade band that costs only coins", Put(CsvAssetDir.ItemEquipmentUpgrade, Upgrade((1, 100))),
             () => new EquipmentUpgradeCostCheck(), "ItemEquipmentUpgrade row 1 (Armor) levelDetail[0].resRequired: does not cost the slot's scroll ScrollArmor"
         },

@@ -64,6 +64,7 @@ public static class DataCheck
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
             new EnergyBoostShapeCheck(),
+            new DailyLoginBonusCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),
