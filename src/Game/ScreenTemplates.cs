@@ -46,5 +46,6 @@ public static class ScreenTemplates
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
         Live.Login.DailyLoginTemplate.Register(templates);
+        Live.Login.SevenDayLoginTemplate.Register(templates);
     }
 }

@@ -61,6 +61,9 @@ public static class HomeFeatureSideList
         controller._botArrow = Arrow(list.transform, "BotArrow", "v", -ItemHeight * MaxItem / 2 - 26);
 
         Badge<Live.Login.DailyLoginNotif>(Entry(content, DailyLoginName, Features.DailyLogin), NotifId.DailyLoginNotif);
+        var sevenDay = Entry(content, SevenDayLoginName, Features.SevenDayLogin);
+        sevenDay.gameObject.AddComponent<Live.Login.SevenDayLoginLinkButton>();
+        Badge<Live.Login.SeventDayLoginNotif>(sevenDay, NotifId.SevenDayLoginAnyNotif);
         return content;
     }
 

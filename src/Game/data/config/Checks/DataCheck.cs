@@ -65,6 +65,7 @@ public static class DataCheck
             new RemoveAdsPackStageCheck(),
             new EnergyBoostShapeCheck(),
             new DailyLoginBonusCheck(),
+            new SevenDayLoginHeroCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),

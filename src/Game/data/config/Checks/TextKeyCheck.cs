@@ -118,6 +118,7 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "claim_tomorrow"), (LocalizeCategory.Common, "claim_later"), (LocalizeCategory.Common, "current_coin_bonus"),
             (LocalizeCategory.Common, "daily_login_miss_day"), (LocalizeCategory.Common, "daily_login_restore"),
             (LocalizeCategory.Common, "daily_login_reset_confirm"), (LocalizeCategory.Common, "claim"), (LocalizeCategory.Common, "reset"),
+            (LocalizeCategory.Common, "sevendaylogin"), (LocalizeCategory.Common, "seven_day_login_notice"), (LocalizeCategory.Common, "day"),
         };
         foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
         foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));
