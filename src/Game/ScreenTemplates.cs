@@ -48,5 +48,7 @@ public static class ScreenTemplates
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
+        Live.Login.DailyLoginTemplate.Register(templates);
+        Live.Login.SevenDayLoginTemplate.Register(templates);
     }
 }

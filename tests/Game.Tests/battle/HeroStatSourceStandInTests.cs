@@ -9,7 +9,6 @@ public sealed class HeroStatSourceStandInTests
     public static TheoryData<string, Func<RPGStatCollection?>> Sources => new()
     {
         { "DurationPackManager.GetStatsBonus", Game.Economy.Packs.DurationPackManager.GetStatsBonus },
-        { "DailyLoginManager.GetStatsBonus", Game.Live.Login.DailyLoginManager.GetStatsBonus },
         { "BattlePassManager.GetBattleBonus", Game.Live.BattlePass.BattlePassManager.GetBattleBonus },
     };
 

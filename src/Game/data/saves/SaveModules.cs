@@ -12,6 +12,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
+        SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
@@ -26,5 +27,6 @@ public static class SaveModules
         SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
         SaveModuleEntry.Of<Online.RankingManager>(),
+        SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
     ];
 }

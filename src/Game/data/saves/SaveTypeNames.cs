@@ -35,6 +35,8 @@ public static class SaveTypeNames
         table.Register<Economy.Shop.PlayerDailyFreeRewardData>(SavePayloadNames.PlayerDailyFreeRewardData);
         table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);
         table.Register<Online.PlayerRankingData>(SavePayloadNames.PlayerRankingData);
+        table.Register<Live.Login.PlayerDailyLoginData>(SavePayloadNames.PlayerDailyLoginData);
+        table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

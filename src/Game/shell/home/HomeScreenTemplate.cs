@@ -84,6 +84,7 @@ public static class HomeScreenTemplate
         controller.energyText = cost;
 
         controller.featureButtons = FeatureRow(m);
+        HomeFeatureSideList.Build(m);
 
         var admin = Button(m, "Admin", "Admin", 260, new Vector2(-380, 720), false);
         admin.gameObject.SetActive(false);

@@ -81,6 +81,18 @@ public sealed class OfferAndBandCheckTests : IDisposable
             () => new EnergyBoostShapeCheck(), "EnergyBoost row 2 (pack 2) has 3 prices by use, fewer than the 4 uses of its Currency stage"
         },
         {
+            "daily login rows showing another bonus than the battle's", Put(CsvAssetDir.DailyLogin, new Game.Data.Config.Features.DailyLogin.DailyLoginCollection { dataGroups = new() { numberDay = 7, bonusPerDay = 2 } }),
+            () => new DailyLoginBonusCheck(), "DailyLogin shows a bonus per day of 2; a claimed day adds 1 % in battle"
+        },
+        {
+            "seven-day hero without a portal pack", Put(CsvAssetDir.SevenDayLogin, SevenDays(heroDay: 7, heroId: 9)),
+            () => new SevenDayLoginHeroCheck(), "SevenDayLogin row 7 (day 7) gives the hero 9, whose PortalPack row names no shard currency first"
+        },
+        {
+            "seven-day track of six days", Put(CsvAssetDir.SevenDayLogin, SevenDays(heroDay: 0, heroId: 0, days: 6)),
+            () => new SevenDayLoginHeroCheck(), "SevenDayLogin has 6 days; its track has 7"
+        },
+        {
             "upgrade band that costs only coins", Put(CsvAssetDir.ItemEquipmentUpgrade, Upgrade((1, 100))),
             () => new EquipmentUpgradeCostCheck(), "ItemEquipmentUpgrade row 1 (Armor) levelDetail[0].resRequired: does not cost the slot's scroll ScrollArmor"
         },
@@ -204,6 +216,20 @@ public sealed class OfferAndBandCheckTests : IDisposable
                 set = set,
                 detail = new[] { new ItemEquipmentDetailModel { rarity = ItemRarities.Common, mechanicType = type, mechanicId = id, mechanicValue = value, skillType = 4 } },
             },
+        },
+    };
+
+    private static Game.Data.Config.Features.SevenDayLogin.SevenDayLoginCollection SevenDays(int heroDay, int heroId, int days = 7) => new()
+    {
+        dataGroups = new Game.Data.Config.Features.SevenDayLogin.SevenDayLoginModel
+        {
+            detail = Enumerable.Range(1, days).Select(day => new Game.Data.Config.Features.SevenDayLogin.SevenDayLoginDetailModel
+            {
+                day = day,
+                rewards = new[] { day == heroDay
+                    ? new PackRewards { resType = ResourceTypes.Hero, resId = heroId, resNumber = 1 }
+                    : new PackRewards { resType = ResourceTypes.Money, resId = (int)MoneyTypes.Gem, resNumber = 10 } },
+            }).ToArray(),
         },
     };
 }

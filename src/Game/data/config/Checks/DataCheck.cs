@@ -64,6 +64,8 @@ public static class DataCheck
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
             new EnergyBoostShapeCheck(),
+            new DailyLoginBonusCheck(),
+            new SevenDayLoginHeroCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),

@@ -114,6 +114,11 @@ public sealed class TextKeyCheck : IDataCheck
             (LocalizeCategory.Common, "ads_playing"), (LocalizeCategory.Common, "ads_not_ready"), (LocalizeCategory.Shop, "ad_close"),
             (LocalizeCategory.Shop, "desc_energy_pack_ads"), (LocalizeCategory.Shop, "desc_energy_pack_gem"), (LocalizeCategory.Shop, "energy_pack_limit"),
             (LocalizeCategory.Common, "energyboost"), (LocalizeCategory.Common, "view_ads"), (LocalizeCategory.Common, "free"),
+            (LocalizeCategory.Common, "dailylogin"), (LocalizeCategory.Common, "streak"), (LocalizeCategory.Common, "coin_bonus"),
+            (LocalizeCategory.Common, "claim_tomorrow"), (LocalizeCategory.Common, "claim_later"), (LocalizeCategory.Common, "current_coin_bonus"),
+            (LocalizeCategory.Common, "daily_login_miss_day"), (LocalizeCategory.Common, "daily_login_restore"),
+            (LocalizeCategory.Common, "daily_login_reset_confirm"), (LocalizeCategory.Common, "claim"), (LocalizeCategory.Common, "reset"),
+            (LocalizeCategory.Common, "sevendaylogin"), (LocalizeCategory.Common, "seven_day_login_notice"), (LocalizeCategory.Common, "day"),
         };
         foreach (var name in HomeScreenFeatureKeys) keys.Add((LocalizeCategory.Common, name));
         foreach (var mode in Enum.GetValues<BattleModes>()) keys.Add((LocalizeCategory.Common, "mode_" + NameCase.ToSnakeCase(mode.ToString())));

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Game.Core.UI.Style;
+using Game.Core.UI.Widgets;
+using Game.Data.Saves;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Live.Login;
+
+/// <summary>The login screens' small shapes, drawn from the kit's boxes: a chest, a check mark, a red dot, a bar and a gem price.</summary>
+public static class LoginArt
+{
+    private static readonly Color ChestWood = new(0.62f, 0.36f, 0.16f, 1f);
+    private static readonly Color ChestBand = new(0.98f, 0.8f, 0.3f, 1f);
+
+    /// <summary>A read-only bar: a dark track with a filled part.</summary>
+    public static Slider Bar(RectTransform parent, string name, Vector2 size, Vector2 at)
+    {
+        var track = UiStyle.Pill(parent, name, size, UiStyle.ButtonEdge);
+        track.anchoredPosition = at;
+        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
+        UiStyle.Stretch(fillArea.gameObject);
+        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
+        UiStyle.Stretch(fill.gameObject);
+        var slider = track.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill;
+        slider.interactable = false;
+        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        return slider;
+    }
+
+    /// <summary>A small chest in the middle of <paramref name="parent"/>: a wooden box, its lid line and the lock.</summary>
+    public static void Chest(RectTransform parent)
+    {
+        var body = Shape(UiStyle.RoundedBox(parent, "Chest", new Vector2(84, 64), ChestWood));
+        body.anchoredPosition = new Vector2(0, -4);
+        Shape(UiStyle.Box(body, "Lid", new Vector2(84, 8), ChestBand)).anchoredPosition = new Vector2(0, 10);
+        Shape(UiStyle.RoundedBox(body, "Lock", new Vector2(18, 22), ChestBand)).anchoredPosition = new Vector2(0, 2);
+    }
+
+    /// <summary>A green disc with a white tick, for a claimed day.</summary>
+    public static RectTransform Check(RectTransform parent, Vector2 at)
+    {
+        var disc = Shape(UiStyle.Pill(parent, "Claimed", new Vector2(110, 110), UiStyle.Checked));
+        disc.anchoredPosition = at;
+        var shortArm = Shape(UiStyle.Box(disc, "TickShort", new Vector2(16, 36), UiStyle.TextLight));
+        shortArm.anchoredPosition = new Vector2(-16, -6);
+        shortArm.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
+        var longArm = Shape(UiStyle.Box(disc, "TickLong", new Vector2(16, 64), UiStyle.TextLight));
+        longArm.anchoredPosition = new Vector2(10, 4);
+        longArm.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 5);
+        return disc;
+    }
+
+    /// <summary>A red dot in the corner of <paramref name="rect"/>, hidden.</summary>
+    public static GameObject Dot(RectTransform rect)
+    {
+        var dot = Shape(UiStyle.Pill(rect, "Badge", new Vector2(40, 40), UiStyle.Notification));
+        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
+        dot.gameObject.SetActive(false);
+        return dot.gameObject;
+    }
+
+    /// <summary>The button's label becomes a gem price beside the gem's disc.</summary>
+    public static CurrencyPreviewController GemPrice(Button button, Text label)
+    {
+        var face = label.transform.parent!;
+        var icon = GameObject.CreateUI("Icon", face).AddComponent<Image>();
+        UiStyle.Place((RectTransform)icon.transform, new Vector2(72, 72), new Vector2(-56, 0));
+        icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.Gem);
+        icon.raycastTarget = false;
+        var rect = (RectTransform)label.transform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+        UiStyle.Place(rect, new Vector2(140, 90), new Vector2(50, 0));
+        label.alignment = TextAnchor.MiddleLeft;
+        label.raycastTarget = false;
+        var preview = button.gameObject.AddComponent<CurrencyPreviewController>();
+        preview._icon = icon;
+        preview._value = label;
+        return preview;
+    }
+
+    private static RectTransform Shape(RectTransform rect)
+    {
+        rect.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        return rect;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Transforms;
+using Engine.UI;
+using Engine.UI.Controls;
+using Engine.UI.Layout;
+using Engine.UI.Scrolling;
+using Game.Core.UI.Kit.Badges;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
+using Game.Data.Saves;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Shell.Home;
+
+/// <summary>
+/// Builds home's side list of live features at the right of the stage: one entry per feature, each opening its screen
+/// through its unlock gate, with its red dot; arrows show while more entries than fit are hidden above or below.
+/// </summary>
+public static class HomeFeatureSideList
+{
+    public const string Name = "FeatureSideList";
+    public const string DailyLoginName = "DailyLogin";
+    public const string SevenDayLoginName = "SevenDayLogin";
+    public const int MaxItem = 3;
+    public const float ItemHeight = 120;
+
+    private static readonly Vector2 EntrySize = new(236, 108);
+    private static readonly Vector2 Centre = new(412, 470);
+
+    /// <summary>The list under <paramref name="parent"/>; returns the content the entries sit in.</summary>
+    public static RectTransform Build(Transform parent)
+    {
+        var list = GameObject.CreateUI(Name, parent);
+        UiStyle.Place((RectTransform)list.transform, new Vector2(EntrySize.X, ItemHeight * MaxItem), Centre);
+        var viewport = (RectTransform)GameObject.CreateUI("Viewport", list.transform).transform;
+        UiStyle.Stretch(viewport.gameObject);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var content = (RectTransform)GameObject.CreateUI("Content", viewport).transform;
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        content.sizeDelta = new Vector2(0, ItemHeight * MaxItem);
+        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = ItemHeight - EntrySize.Y;
+        layout.childAlignment = TextAnchor.UpperCenter;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
+        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = false;
+        scroll.vertical = true;
+
+        var controller = list.AddComponent<HomeScreenFeatureScrollController>();
+        controller._scrollLayout = list.AddComponent<LayoutElement>();
+        controller._scrollContent = content;
+        controller._itemHeight = ItemHeight;
+        controller._maxItem = MaxItem;
+        controller._topArrow = Arrow(list.transform, "TopArrow", "^", ItemHeight * MaxItem / 2 + 26);
+        controller._botArrow = Arrow(list.transform, "BotArrow", "v", -ItemHeight * MaxItem / 2 - 26);
+
+        Badge<Live.Login.DailyLoginNotif>(Entry(content, DailyLoginName, Features.DailyLogin), NotifId.DailyLoginNotif);
+        var sevenDay = Entry(content, SevenDayLoginName, Features.SevenDayLogin);
+        sevenDay.gameObject.AddComponent<Live.Login.SevenDayLoginLinkButton>();
+        Badge<Live.Login.SeventDayLoginNotif>(sevenDay, NotifId.SevenDayLoginAnyNotif);
+        return content;
+    }
+
+    /// <summary>One entry: a button labelled with the feature's lower-case name that opens its screen once unlocked.</summary>
+    public static Button Entry(RectTransform content, string name, Features feature)
+    {
+        var (button, _, label) = UiStyle.PillButton(content, name, name, EntrySize.X, focus: false);
+        ((RectTransform)button.transform).sizeDelta = EntrySize;
+        var face = (RectTransform)label.transform.parent!;
+        face.sizeDelta = EntrySize - new Vector2(12);
+        LocalizeHelper.Attach(label, name.ToLowerInvariant());
+        var open = button.gameObject.AddComponent<OpenFeatureController>();
+        open._featuer = feature;
+        open._checkUnlockFeature = true;
+        return button;
+    }
+
+    /// <summary>A red dot in the entry's corner, driven by the badge <typeparamref name="T"/>.</summary>
+    public static T Badge<T>(Button entry, NotifId id) where T : BaseNotification, new()
+    {
+        var rect = (RectTransform)entry.transform;
+        var dot = UiStyle.Pill(rect, "Badge", new Vector2(36, 36), UiStyle.Notification);
+        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 16, rect.sizeDelta.Y / 2 - 16);
+        dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        dot.gameObject.SetActive(false);
+        var badge = entry.gameObject.AddComponent<T>();
+        badge._notifId = id;
+        badge._notifObject = dot.gameObject;
+        return badge;
+    }
+
+    private static GameObject Arrow(Transform parent, string name, string glyph, float y)
+    {
+        var label = UiStyle.Label(parent, name, glyph, UiStyle.BodySize);
+        UiStyle.Place((RectTransform)label.transform, new Vector2(80, 44), new Vector2(0, y));
+        label.raycastTarget = false;
+        label.gameObject.SetActive(false);
+        return label.gameObject;
+    }
+}
