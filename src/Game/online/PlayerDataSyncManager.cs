@@ -158,10 +158,20 @@ public static class PlayerDataSyncManager
                 DownloadFailed();
                 return;
         }
-        DataPlayer.SaveAllData();
-        await PushPlayerData(true, null, null, false, true);
-        await ProfileManager.CreateOrUpdateData();
-        screens.Waiting(false);
+        try
+        {
+            DataPlayer.SaveAllData();
+            await PushPlayerData(true, null, null, false, true);
+            await ProfileManager.CreateOrUpdateData();
+        }
+        catch (Exception e) when (e is BackendException or IOException)
+        {
+            Debug.LogWarning($"The first upload's account row was not written ({e.GetType().Name}).");
+        }
+        finally
+        {
+            screens.Waiting(false);
+        }
         if (!PlayerDataManager.Account.dataBase.MappingDataToPlayGame)
             screens.Ask(RestoreQuestionKey, null, () => OpenRestoreData?.Invoke(), static () => { });
     }

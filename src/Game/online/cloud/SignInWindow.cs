@@ -20,6 +20,8 @@ public static class SignInWindow
     /// <summary>Opens the window; the sign-in started by <see cref="CloudLoginManager.SignInWithGameService"/> ends through it.</summary>
     public static void Open()
     {
+        // The window takes the player's typing: the sign-in's waiting screen comes back once Accept is pressed.
+        OnlineWaiting.Hide();
         var window = Build();
         var container = UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Modal_Container);
         if (container != null) window.transform.SetParent(container, false);
