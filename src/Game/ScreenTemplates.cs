@@ -44,6 +44,7 @@ public static class ScreenTemplates
         Heroes.Pets.PetScreenTemplate.Register(templates);
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
+        Online.RestoreDataTemplate.Register(templates);
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
     }
 }
