@@ -45,6 +45,10 @@ public static class ScreenTemplates
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
+        Online.NameInputTemplate.Register(templates);
+#if DEBUG
+        Online.ProfileTemplate.Register(templates);
+#endif
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
     }
 }
