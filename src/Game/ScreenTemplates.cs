@@ -47,6 +47,11 @@ public static class ScreenTemplates
         Heroes.Pets.PetScreenTemplate.Register(templates);
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
+        Online.RestoreDataTemplate.Register(templates);
+        Online.NameInputTemplate.Register(templates);
+#if DEBUG
+        Online.ProfileTemplate.Register(templates);
+#endif
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
         Live.Login.DailyLoginTemplate.Register(templates);
         Live.Login.SevenDayLoginTemplate.Register(templates);

@@ -53,8 +53,9 @@ public static class PlayerDataSyncManager
         set => HostServices.Set(value);
     }
 
-    /// <summary>Opens the restore screen after a first upload; set by the restore screen's owner.</summary>
-    public static Action? OpenRestoreData { get; set; }
+    /// <summary>Opens the restore screen after a first upload.</summary>
+    public static Action? OpenRestoreData { get; set; } = static () =>
+        _ = Core.UI.Screens.UIManager.Instance.Show(Core.Util.EnumBase.Features.RestoreData, Core.UI.Screens.UIManager.UIGroupName.Modal_Container, true);
 
     public static void Init() => Debug.Log("PlayerDataSyncManager: ready.");
 
@@ -158,10 +159,20 @@ public static class PlayerDataSyncManager
                 DownloadFailed();
                 return;
         }
-        DataPlayer.SaveAllData();
-        await PushPlayerData(true, null, null, false, true);
-        await ProfileManager.CreateOrUpdateData();
-        screens.Waiting(false);
+        try
+        {
+            DataPlayer.SaveAllData();
+            await PushPlayerData(true, null, null, false, true);
+            await ProfileManager.CreateOrUpdateData();
+        }
+        catch (Exception e) when (e is BackendException or IOException)
+        {
+            Debug.LogWarning($"The first upload's account row was not written ({e.GetType().Name}).");
+        }
+        finally
+        {
+            screens.Waiting(false);
+        }
         if (!PlayerDataManager.Account.dataBase.MappingDataToPlayGame)
             screens.Ask(RestoreQuestionKey, null, () => OpenRestoreData?.Invoke(), static () => { });
     }
@@ -187,10 +198,12 @@ public static class PlayerDataSyncManager
     }
 
     /// <summary>
-    /// Replaces the local save with the cloud copy of <paramref name="accountId"/>; false (with a message) when there is
-    /// none or it cannot be read or taken. The caller saves, pushes and restarts.
+    /// Replaces the local save with the cloud copy of <paramref name="accountId"/>, as a fresh start would hold it: modules
+    /// the copy lacks start from their defaults. <paramref name="adopt"/> runs before anything is stored, so the store
+    /// holds either the old save or the whole restored one. False (with a message) when there is no copy or it cannot be
+    /// read or taken. The caller pushes and restarts.
     /// </summary>
-    public static async Task<bool> RestorePlayerData(string accountId)
+    public static async Task<bool> RestorePlayerData(string accountId, Action? adopt = null)
     {
         var screens = Screens;
         if (string.IsNullOrEmpty(accountId))
@@ -207,7 +220,8 @@ public static class PlayerDataSyncManager
             screens.Toast(NoCloudDataKey);
             return false;
         }
-        if (download.Result == CloudDownloadResult.Failed || !PlayerDataBlob.TryRead(download.Bytes, out var modules) || !ApplyAll(modules, save: false))
+        if (download.Result == CloudDownloadResult.Failed || !PlayerDataBlob.TryRead(download.Bytes, out var modules) ||
+            !ApplyAll(modules, save: true, resetMissing: true, adopt))
         {
             DownloadFailed();
             return false;
@@ -226,8 +240,12 @@ public static class PlayerDataSyncManager
         Decide(modules, isValidOnOpenGame, isLogin);
     }
 
-    /// <summary>Hands every member to the module of its key, after keeping the replaced local save; false when nothing was replaced.</summary>
-    internal static bool ApplyAll(IReadOnlyDictionary<string, string> modules, bool save = true)
+    /// <summary>
+    /// Hands every member to the module of its key, after keeping the replaced local save, all stored together; false
+    /// when nothing was replaced. With <paramref name="resetMissing"/> modules the copy lacks start from their defaults;
+    /// <paramref name="beforeSave"/> changes the modules once more before they are stored.
+    /// </summary>
+    internal static bool ApplyAll(IReadOnlyDictionary<string, string> modules, bool save = true, bool resetMissing = false, Action? beforeSave = null)
     {
         if (ReplacedSaveKeeper.Keep(CreateAllData()) == null) return false;
         DataPlayer.SaveTogether(() =>
@@ -237,6 +255,12 @@ public static class PlayerDataSyncManager
                 if (DataPlayer.GetModule(key) is { } module) module.SynchronizeData(text);
                 else Debug.LogWarning($"The cloud save's member \"{key}\" names no save module; skipped.");
             }
+            if (resetMissing)
+            {
+                foreach (var module in DataPlayer.GetRegisteredModules()?.Values.ToList() ?? new List<DataPlayerBase>())
+                    if (!modules.ContainsKey(module.type)) module.Clear();
+            }
+            beforeSave?.Invoke();
             if (save) DataPlayer.SaveAllData();
         });
         return true;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Server.Auth;
 using Server.Documents;
 using Server.Http;
 
@@ -9,11 +11,55 @@ public static class FileRoutes
     public const int Cap = 1024 * 1024;
     public const string Folder = "PlayersData";
 
+    /// <summary>Taking over an older account: its e-mail and password in, its cloud save copied onto the caller's.</summary>
+    public const string AdoptRoute = "/files/" + Folder + "/adopt";
+
+    /// <summary>Staff: the caller's typed save stored under another account.</summary>
+    public const string StaffPutRoute = "/files/" + Folder + "/staff/{id}";
+
+    // Checked against when the e-mail is unknown, so an unknown e-mail costs what a wrong password costs.
+    private static readonly Lazy<string> NobodysPassword = new(() => Secrets.StorePassword(Secrets.NewToken()));
+
     public static void Map(WebApplication app, ServerContext server)
     {
+        app.MapPost(AdoptRoute, (HttpContext c) => Adopt(c, server));
         app.MapPut("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Put(c, server, folder, id));
         app.MapGet("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Get(c, server, folder, id));
         app.MapDelete("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Delete(c, server, folder, id));
+    }
+
+    /// <summary>
+    /// Copies the cloud save of the account that owns the e-mail onto the caller's, once its password checks out.
+    /// An unknown e-mail, a wrong password and the caller's own e-mail all answer the same 404; no account id is ever answered.
+    /// </summary>
+    private static async Task Adopt(HttpContext context, ServerContext server)
+    {
+        var caller = await server.Callers.RequireAccountAsync(context);
+        var body = await RequestBody.ReadObjectAsync(context);
+        string email = RequestBody.Text(body, "email", 254).Trim().ToLowerInvariant();
+        string password = RequestBody.Text(body, "password", 128);
+        server.LookupLimiter.Take("adopt:" + caller.AccountId);
+        server.SignInLimiter.Take("adopt:" + email);
+        var owner = await server.Database.ReadAsync(session => session.ListAsync(
+            "SELECT account_id, password_hash FROM local_account WHERE email = @p0", r => (Id: r.GetString(0), Hash: r.GetString(1)), email));
+        bool known = owner.Count == 1;
+        bool checkedOut = Secrets.CheckPassword(password, known ? owner[0].Hash : NobodysPassword.Value);
+        if (!known || !checkedOut || owner[0].Id == caller.AccountId) throw ApiException.NotFound("no such account");
+        string from = Folder + "/" + owner[0].Id, to = Folder + "/" + caller.AccountId;
+        bool copied = await server.Database.InTransactionAsync(async session =>
+        {
+            if (await session.ScalarAsync("SELECT content FROM stored_file WHERE name = @p0", from) is not byte[] content) return false;
+            await StoreAsync(session, server, to, content);
+            await server.AuditAsync(session, caller.AccountId!, "adopt_cloud_save", $"from {owner[0].Id}, {content.Length} bytes");
+            return true;
+        });
+        await context.Response.WriteAsJsonAsync(new JsonObject { ["copied"] = copied });
+    }
+
+    private static async Task StoreAsync(Data.DbSession session, ServerContext server, string name, byte[] content)
+    {
+        int changed = await session.ExecuteAsync("UPDATE stored_file SET content = @p0, updated_time = @p1 WHERE name = @p2", content, server.Now, name);
+        if (changed == 0) await session.ExecuteAsync("INSERT INTO stored_file (name, content, updated_time) VALUES (@p0, @p1, @p2)", name, content, server.Now);
     }
 
     private static async Task<string> Name(HttpContext context, ServerContext server, string folder, string id)
@@ -28,11 +74,7 @@ public static class FileRoutes
     {
         string name = await Name(context, server, folder, id);
         var content = await RequestBody.ReadBytesAsync(context, Cap);
-        await server.Database.InTransactionAsync(async session =>
-        {
-            int changed = await session.ExecuteAsync("UPDATE stored_file SET content = @p0, updated_time = @p1 WHERE name = @p2", content, server.Now, name);
-            if (changed == 0) await session.ExecuteAsync("INSERT INTO stored_file (name, content, updated_time) VALUES (@p0, @p1, @p2)", name, content, server.Now);
-        });
+        await server.Database.InTransactionAsync(session => StoreAsync(session, server, name, content));
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 

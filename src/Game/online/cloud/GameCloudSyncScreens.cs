@@ -8,10 +8,18 @@ public sealed class GameCloudSyncScreens : ICloudSyncScreens
 {
     public void Toast(string key) => GameSystems.ShowSimpleMessage(key);
 
-    public void Ask(string text, string? title, Action accept, Action cancel) =>
+    // A question waits for the player: it never sits under the waiting screen, which would take its taps.
+    public void Ask(string text, string? title, Action accept, Action cancel)
+    {
+        OnlineWaiting.Hide();
         GameSystems.ShowMessage(text, title, accept, cancel, focusYes: true, showCancelButton: true);
+    }
 
-    public void Waiting(bool shown) => GameSystems.ShowWaitingScreen(shown);
+    public void Waiting(bool shown)
+    {
+        if (shown) OnlineWaiting.Show();
+        else OnlineWaiting.Hide();
+    }
 
     public void Restart() => GameSystems.RestartApplication();
 

@@ -20,6 +20,8 @@ public static class SignInWindow
     /// <summary>Opens the window; the sign-in started by <see cref="CloudLoginManager.SignInWithGameService"/> ends through it.</summary>
     public static void Open()
     {
+        // The window takes the player's typing: the sign-in's waiting screen comes back once Accept is pressed.
+        OnlineWaiting.Hide();
         var window = Build();
         var container = UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Modal_Container);
         if (container != null) window.transform.SetParent(container, false);
@@ -47,23 +49,8 @@ public static class SignInWindow
         return root;
     }
 
-    private static InputField Field(Transform panel, string name, string labelKey, float y, InputContentType contentType)
-    {
-        var label = UiStyle.Label(panel, name + "Label", labelKey, UiStyle.BodySize, TextAnchor.MiddleLeft);
-        UiStyle.Place(label.rectTransform, new Vector2(FieldSize.X, 70), new Vector2(0, y));
-        LocalizeHelper.AttachWithThaiFont(label, labelKey);
-        var box = UiStyle.RoundedBox(panel, name, FieldSize, UiStyle.ButtonEdge);
-        box.anchoredPosition = new Vector2(0, y - 110);
-        var text = UiStyle.Label(box, "Text", "", UiStyle.BodySize, TextAnchor.MiddleLeft);
-        UiStyle.Place(text.rectTransform, FieldSize - new Vector2(48, 0), Vector2.Zero);
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        box.gameObject.AddComponent<RectMask2D>();
-        var field = box.gameObject.AddComponent<InputField>();
-        field.textComponent = text;
-        field.characterLimit = FieldLimit;
-        field.contentType = contentType;
-        return field;
-    }
+    private static InputField Field(Transform panel, string name, string labelKey, float y, InputContentType contentType) =>
+        InputFields.Field(panel, name, labelKey, y, FieldSize, FieldLimit, contentType);
 
     private static Button Button(Transform panel, string name, string key, Vector2 at, bool focus)
     {

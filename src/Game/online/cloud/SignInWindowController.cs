@@ -29,11 +29,14 @@ public sealed class SignInWindowController : Behaviour
     {
         if (busy) return;
         busy = true;
+        string? problem = "sign_in_failed";
+        OnlineWaiting.Show();
         try
         {
-            string? problem = await CloudLoginManager.SubmitSignIn(_email?.text ?? "", _name?.text ?? "", _password?.text ?? "");
+            problem = await CloudLoginManager.SubmitSignIn(_email?.text ?? "", _name?.text ?? "", _password?.text ?? "");
             if (problem == null)
             {
+                // Signed in: the cloud pull that follows holds the waiting screen and hides it.
                 Destroy(gameObject);
                 return;
             }
@@ -42,6 +45,7 @@ public sealed class SignInWindowController : Behaviour
         finally
         {
             busy = false;
+            if (problem != null) OnlineWaiting.Hide();
         }
     }
 

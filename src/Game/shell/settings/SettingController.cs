@@ -81,8 +81,7 @@ public sealed class SettingController : FeatureBaseController
         toggleShowDamage?.onValueChanged.AddListener(ChangeShowDamage);
         toggleVibration?.onValueChanged.AddListener(ChangeVibration);
         _loginButton?.onClick.AddListener(() => OnLogin(false));
-        // Restoring is signing in again on purpose, which brings the cloud copy down.
-        _restoreDataButton?.onClick.AddListener(() => OnLogin(true));
+        _restoreDataButton?.onClick.AddListener(OnRestoreData);
         _logoutButton?.onClick.AddListener(OnLogout);
         _accountNameButton?.onClick.AddListener(OnClickAccountName);
         offCheatButton?.onClick.AddListener(OffCheat);
@@ -253,6 +252,9 @@ public sealed class SettingController : FeatureBaseController
     // Account.
 
     public void OnLogin(bool isForce) => ProfileManager.Login(AccountView, isForce).Forget();
+
+    /// <summary>Opens the restore screen, where an older account's progress can be taken over.</summary>
+    public void OnRestoreData() => _ = UIManager.Instance.Show(Features.RestoreData, UIManager.UIGroupName.Modal_Container, true);
 
     public void OnLogout()
     {

@@ -87,6 +87,24 @@ internal sealed class OnlineHost : IDisposable
         Assert.True(succeeded);
     }
 
+    /// <summary>Signs a new account (or <paramref name="email"/>'s) in through the game's own sign-in, with the cloud save's screens faked.</summary>
+    public Cloud.FakeCloudSyncScreens LogIn(string? email = null, string name = "Ann")
+    {
+        var screens = new Cloud.FakeCloudSyncScreens();
+        PlayerDataSyncManager.Screens = screens;
+        MarkCloudReady();
+        bool loggedIn = false;
+        email ??= $"cloud-{Guid.NewGuid():N}@test.local";
+        CloudLoginManager.ShowSignInWindow = () => CloudLoginManager.SubmitSignIn(email, name, "secret-1");
+        Run(ProfileManager.Login(() => loggedIn = true));
+        RunUntil(() => loggedIn);
+        // The pull after the sign-in ends with a question (restore an older account, or which save to keep) or a failure.
+        RunUntil(() => screens.Asked.Count > 0 || screens.Toasts.Contains(PlayerDataSyncManager.SyncFailKey));
+        var settled = new Cloud.FakeCloudSyncScreens();
+        PlayerDataSyncManager.Screens = settled;
+        return settled;
+    }
+
     public void Dispose()
     {
         Resources.Dispose();

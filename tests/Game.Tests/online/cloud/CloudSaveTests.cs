@@ -13,43 +13,7 @@ namespace Game.Tests.Online.Cloud;
 /// </summary>
 public sealed class CloudSaveTests
 {
-    private sealed class FakeScreens : ICloudSyncScreens
-    {
-        public readonly List<string> Toasts = new();
-        public readonly List<string> Asked = new();
-        public readonly Queue<bool> Answers = new();
-        public int Restarts, Quits, SignOuts;
-        public bool WaitingShown;
-
-        public void Toast(string key) => Toasts.Add(key);
-
-        public void Ask(string text, string? title, Action accept, Action cancel)
-        {
-            Asked.Add(title ?? text);
-            if (Answers.TryDequeue(out bool yes)) (yes ? accept : cancel)();
-        }
-
-        public void Waiting(bool shown) => WaitingShown = shown;
-
-        public void Restart() => Restarts++;
-
-        public void Quit() => Quits++;
-
-        public void SignOut() => SignOuts++;
-    }
-
-    private static FakeScreens SignedIn(OnlineHost online, string? email = null)
-    {
-        var screens = new FakeScreens();
-        PlayerDataSyncManager.Screens = screens;
-        online.MarkCloudReady();
-        bool loggedIn = false;
-        email ??= $"cloud-{Guid.NewGuid():N}@test.local";
-        CloudLoginManager.ShowSignInWindow = () => CloudLoginManager.SubmitSignIn(email, "Ann", "secret-1");
-        online.Run(ProfileManager.Login(() => loggedIn = true));
-        online.RunUntil(() => loggedIn);
-        return screens;
-    }
+    private static FakeCloudSyncScreens SignedIn(OnlineHost online, string? email = null) => online.LogIn(email);
 
     private static int Uploads(OnlineHost online) => online.Resources.Log.Entries.Count(e => e.Message == "Push Data Successfuly");
 
@@ -136,7 +100,7 @@ public sealed class CloudSaveTests
     public void PushesNeedAnAccountHonourTheCooldownAndQueueOneFollowUpWithTheNewestSave()
     {
         using var online = new OnlineHost();
-        var screens = new FakeScreens();
+        var screens = new FakeCloudSyncScreens();
         PlayerDataSyncManager.Screens = screens;
         int ran = 0;
         online.Run(PlayerDataSyncManager.PushPlayerData(true, () => ran++, () => ran++, showMessage: false));
@@ -185,6 +149,7 @@ public sealed class CloudSaveTests
         string deadUrl = dead.Address;
         OnlineHost.StopServer(dead);
         online.UseBackend(deadUrl);
+        GameNetworkManager.Instance.ClientOrCreate();
         int pushes = PlayerDataSyncManager.Pushes.Count;
 
         PlayerDataSyncManager.IsFirstCheck = true;
@@ -261,9 +226,9 @@ public sealed class CloudSaveTests
             string email = $"two-{Guid.NewGuid():N}@test.local";
             using (var first = new OnlineHost(server, folder.Sub("one")))
             {
-                var screens = SignedIn(first, email);
+                // The sign-in's pull finds no cloud save: the local one goes up.
                 PlayerDataManager.Account.SetExp(42);
-                first.Run(PlayerDataSyncManager.GetPlayerData());
+                var screens = SignedIn(first, email);
                 Assert.Equal(42, PlayerDataManager.Account.Exp);
                 Assert.Equal(0, screens.Restarts);
             }

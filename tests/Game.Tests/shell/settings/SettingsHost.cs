@@ -25,7 +25,7 @@ internal sealed class SettingsHost : IDisposable
     private readonly HashSet<SimpleMessageController> seenToasts = new();
     private readonly List<string> toastTexts = new();
 
-    public SettingsHost(MemorySettingsStore? store = null, Action<EngineOptions>? options = null)
+    public SettingsHost(MemorySettingsStore? store = null, Action<EngineOptions>? options = null, Action<TemplateRegistry>? moreTemplates = null)
     {
         Store = store ?? new MemorySettingsStore();
         Screens = new ScreenTestHost(templates =>
@@ -33,6 +33,7 @@ internal sealed class SettingsHost : IDisposable
             SettingTemplate.Register(templates);
             RatingTemplate.Register(templates);
             ScreenSelectLanguageTemplate.Register(templates);
+            moreTemplates?.Invoke(templates);
         }, store: Store, withSaves: true, withOverlay: true, options: engineOptions =>
         {
             engineOptions.DeviceIdOverride = DeviceId;

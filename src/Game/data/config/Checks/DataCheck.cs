@@ -61,6 +61,7 @@ public static class DataCheck
             new QuestTableCheck(),
             new BoosterReferenceCheck(),
             new WheelPositionCheck(),
+            new BannedWordCheck(),
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
             new EnergyBoostShapeCheck(),
