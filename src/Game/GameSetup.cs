@@ -68,7 +68,7 @@ public static class GameSetup
         // What a battle's hero takes from later features: neutral until each is built.
         services.Set<Heroes.IPetBonuses>(new Heroes.Pets.PetBonuses());
         services.Set<Heroes.ITalentStats>(new Heroes.Talents.TalentBattleStats());
-        services.Set<Heroes.ISkillForgeBonuses>(new Heroes.OfflineSkillForgeBonuses());
+        services.Set<Heroes.ISkillForgeBonuses>(new Heroes.SkillForge.SkillForgeBonuses());
         services.Set<Equipment.IEquipmentBonuses>(new Equipment.EquippedItemBonuses());
         services.Set<Equipment.IJewelBonuses>(new Equipment.SocketedJewelBonuses());
         services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());

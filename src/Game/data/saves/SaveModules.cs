@@ -13,6 +13,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
+        SaveModuleEntry.Of<Heroes.SkillDetailManager>(),
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),

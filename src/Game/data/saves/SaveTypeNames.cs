@@ -31,6 +31,7 @@ public static class SaveTypeNames
         table.Register<PlayerStatisData>(SavePayloadNames.PlayerStatisData);
         table.Register<Heroes.PlayerPetData>(SavePayloadNames.PlayerPetData);
         table.Register<Heroes.SkillUpgrade.PlayerSkillUpgradeData>(SavePayloadNames.PlayerSkillUpgradeData);
+        table.Register<Heroes.SkillForge.PlayerSkillForgeData>(SavePayloadNames.PlayerSkillForgeData);
         table.Register<Economy.Shop.PlayerShopData>(SavePayloadNames.PlayerShopData);
         table.Register<Economy.Shop.PlayerDailyFreeRewardData>(SavePayloadNames.PlayerDailyFreeRewardData);
         table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);

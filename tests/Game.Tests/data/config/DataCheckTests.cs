@@ -100,6 +100,14 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/SkillUpgrade/SkillUpgrade", "dataGroups[1].skills[2].slot", "2", "Collection/Features/SkillUpgrade/SkillUpgrade", "hero 2 skills" },
         { "Collection/Characters/Heroes/HeroUpgrade", "dataGroups[1].levels[1].level", "[12, 30]", "Collection/Characters/Heroes/HeroUpgrade", "hero 2 band 2 level" },
         { "Collection/Characters/Heroes/HeroUnlock", "dataGroups[2].productId", "null", "Collection/Characters/Heroes/HeroUnlock", "hero 3 productId" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].floors[1].floor", "3", "Collection/Skills/SkillForge", "row 1 (skill 6) floor 3 floor" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].floors[0].details[1].forgeId", "601", "Collection/Skills/SkillForge", "row 1 (skill 6) floor 1 node 601 forgeId" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].floors[0].details[1].isLeft", "true", "Collection/Skills/SkillForge", "row 1 (skill 6) floor 1 isLeft" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].floors[2].details[1].mechanicValue", "9", "Collection/Skills/SkillForge", "row 1 (skill 6) floor 3 node 605 mechanicId" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].floors[0].details[0].mechanicId", "0", "Collection/Skills/SkillForge", "row 1 (skill 6) floor 1 node 601 mechanicId" },
+        { "Collection/Skills/SkillForge", "dataGroups[0].moneyUnlockId", "20", "Collection/Skills/SkillForge", "row 1 (skill 6) moneyUnlockId" },
+        { "Collection/Skills/SkillForge", "dataGroups[2].skillId", "6", "Collection/Skills/SkillForge", "row 3 (skill 6) skillId" },
+        { "Collection/Skills/SkillInfo", "dataGroups[8].skillEvolId", "0", "Collection/Skills/SkillForge", "skill 6 skillId" },
     };
 
     [Theory]

@@ -75,6 +75,7 @@ public static class DataCheck
             new PackIdReferenceCheck(),
             new SkillReferenceCheck(),
             new EnemyDetailCheck(),
+            new SkillForgeCheck(),
             new CollectionRewardCheck(),
             new LookupCoverageCheck(),
             new RepeatedMechanicKeyCheck(),

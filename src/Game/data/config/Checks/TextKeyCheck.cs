@@ -174,6 +174,7 @@ public sealed class TextKeyCheck : IDataCheck
         foreach (var key in CampaignKeys()) yield return key;
         foreach (var key in ShopPackNameKeys()) yield return key;
         foreach (var key in ModeModifierKeys()) yield return key;
+        foreach (var key in SkillForgeKeys()) yield return key;
         foreach (var (place, resource) in TableValues.Resources(report.Values))
             foreach (var (category, key) in NameKeys(resource.resType, resource.resId))
                 yield return ($"{place.Table} ({resource.resType} {resource.resId})", category, key);
@@ -234,6 +235,30 @@ public sealed class TextKeyCheck : IDataCheck
                     foreach (var modifier in battle.modifiers ?? Array.Empty<Features.AdventureMode.AdventureModify>())
                         if (modifier != null)
                             yield return ($"AdventureTypeBattle template {template.templateId} battle {battle.battleId}", LocalizeCategory.Common, Modes.ModifierLines.StatNameKey(modifier.statType));
+    }
+
+    /// <summary>The forge's node titles and texts, its currencies and the stones that cover a shortfall, and its confirmations and forge types.</summary>
+    private static IEnumerable<(string Where, LocalizeCategory Category, string Key)> SkillForgeKeys()
+    {
+        if (DataManager.Get<SkillForgeCollection>() is not { } forges) yield break;
+        foreach (var key in new[] { "skill_forge_replace_buy", "skill_forge_replace_buy2", "skill_forge_purchase_previous", "skill_not_unlock" })
+            yield return ("The skill forge", LocalizeCategory.Common, key);
+        foreach (var key in new[] { "base", "evo", "base_evo", "all" })
+            yield return ("The skill forge", LocalizeCategory.Stats, key);
+        foreach (var (category, key) in NameKeys(ResourceTypes.Money, (int)MoneyTypes.EnlightenedStones))
+            yield return ("The skill forge", category, key);
+        foreach (var forge in forges.dataGroups)
+        {
+            string where = $"{nameof(CsvAssetDir.SkillForge)} skill {forge.skillId}";
+            foreach (var (category, key) in NameKeys(ResourceTypes.Money, forge.moneyUnlockId)) yield return (where, category, key);
+            foreach (var floor in forge.floors ?? [])
+                foreach (var node in floor.details ?? [])
+                {
+                    if (!string.IsNullOrEmpty(node.name)) yield return ($"{where} node {node.forgeId}", LocalizeCategory.Stats, node.name);
+                    if (node.mechanicType == BonusMechanicTypes.None && !string.IsNullOrEmpty(node.customContent))
+                        yield return ($"{where} node {node.forgeId}", LocalizeCategory.Skill, node.customContent);
+                }
+        }
     }
 
     /// <summary>The texts that name a resource; items and heroes are checked by their own rows.</summary>
