@@ -45,5 +45,6 @@ public static class ScreenTemplates
         Economy.Shop.Screens.ShopTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
+        Live.Quest.Screens.QuestScreenTemplate.Register(templates);
     }
 }
