@@ -38,6 +38,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Skills.Enemy.EnemySkillArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Equipment.Art.EquipmentArt.WriteAll(assets, Game.Equipment.Art.EquipmentArt.SourcesOf(items, jewels, sets))) output.WriteLine(file);
             foreach (var file in Game.Economy.Shop.ShopIconArt.WriteAll(assets, packs)) output.WriteLine(file);
+            foreach (var file in Game.Live.LiveArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -12,6 +12,9 @@ public sealed class GameBadgeFlags : IBadgeFlags
         BadgeFlag.CollectionAmory => Heroes.CollectionService.AmoryNotif,
         BadgeFlag.CollectionBestiary => Heroes.CollectionService.BestiaryNotif,
         BadgeFlag.EquipmentTotal => Equipment.EquipmentManager.TotalNotif,
+        BadgeFlag.QuestAny => Live.Quest.QuestManager.HaveAnyNotif,
+        BadgeFlag.QuestDaily => Live.Quest.QuestManager.HaveDailyNotif,
+        BadgeFlag.QuestWeekly => Live.Quest.QuestManager.HaveWeeklyNotif,
         _ => false,
     };
 
@@ -27,6 +30,9 @@ public sealed class GameBadgeFlags : IBadgeFlags
                 break;
             case BadgeFlag.EquipmentTotal:
                 Equipment.EquipmentManager.RefreshNotif();
+                break;
+            case BadgeFlag.QuestAny or BadgeFlag.QuestDaily or BadgeFlag.QuestWeekly:
+                Live.Quest.QuestManager.RefreshNotif();
                 break;
         }
     }

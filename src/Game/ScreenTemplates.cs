@@ -55,5 +55,6 @@ public static class ScreenTemplates
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
         Live.Login.DailyLoginTemplate.Register(templates);
         Live.Login.SevenDayLoginTemplate.Register(templates);
+        Live.Quest.Screens.QuestScreenTemplate.Register(templates);
     }
 }

@@ -116,6 +116,9 @@ public static class QuestManager
     public static int GetPoints(QuestStyles style) =>
         Style(style) == QuestStyles.Daily ? Module.dataBase.DailyQuestPoints : Module.dataBase.WeeklyQuestPoints;
 
+    /// <summary>The quest's text: its description with the unscaled count, hero or skill name of each condition.</summary>
+    public static string GetQuestDescription(QuestStyles style, int questId) => QuestText.Describe(Style(style), questId);
+
     // Claims.
 
     /// <summary>

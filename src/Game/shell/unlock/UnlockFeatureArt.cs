@@ -27,6 +27,8 @@ public static class UnlockFeatureArt
         [Features.Booster] = new(225, 65, 105, 255),
         [Features.Portal] = new(60, 175, 190, 255),
         [Features.JewelDetail] = new(200, 80, 150, 255),
+        [Features.Quest] = new(90, 150, 80, 255),
+        [Features.BattlePass] = new(215, 120, 40, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -109,6 +111,20 @@ public static class UnlockFeatureArt
         [
             (IconCanvas.Polygon([(44, 36), (84, 36), (100, 56), (64, 98), (28, 56)]), null),
             (IconCanvas.Polygon([(44, 36), (84, 36), (74, 56), (54, 56)]), new Color32(250, 200, 230, 255)),
+        ],
+        Features.Quest =>
+        [
+            (IconCanvas.RoundedRect(34, 24, 60, 80, 8), null),
+            (IconCanvas.Segment(46, 48, 54, 56, 4), Dark),
+            (IconCanvas.Segment(54, 56, 66, 42, 4), Dark),
+            (IconCanvas.Segment(72, 50, 84, 50, 4), Dark),
+            (IconCanvas.Segment(46, 78, 84, 78, 4), Dark),
+        ],
+        Features.BattlePass =>
+        [
+            (IconCanvas.Polygon([(30, 24), (98, 24), (98, 68), (64, 106), (30, 68)]), null),
+            (IconCanvas.Segment(46, 50, 64, 64, 5), Dark),
+            (IconCanvas.Segment(64, 64, 82, 50, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
