@@ -87,8 +87,8 @@ public static class FlightSkillTemplates
         string blastPath = ProjectileTemplates.Projectile(37) + "_explode";
         templates.Register(blastPath, () =>
         {
-            var blast = Burst<ProjectileSkill37_explode>("BoltBlast", new Color(1f, 0.45f, 0.25f, 0.6f), 150f, 0.25f);
-            blast._hitBox = Hitbox(blast.gameObject, 0.75f);
+            var blast = SkillPieceBuilder.Burst<ProjectileSkill37_explode>("BoltBlast", new Color(1f, 0.45f, 0.25f, 0.6f), 150f, 0.25f);
+            blast._hitBox = SkillPieceBuilder.Hitbox(blast.gameObject, 0.75f);
             return blast.gameObject;
         });
         string path = ProjectileTemplates.Projectile(37);
@@ -102,9 +102,9 @@ public static class FlightSkillTemplates
         string strikePath = ProjectileTemplates.Projectile(38) + "_explode";
         templates.Register(strikePath, () =>
         {
-            var strike = Burst<ProjectileSkill38_explode>("LightningStrike", new Color(0.85f, 0.9f, 1f, 0.8f), 90f, 0.15f);
+            var strike = SkillPieceBuilder.Burst<ProjectileSkill38_explode>("LightningStrike", new Color(0.85f, 0.9f, 1f, 0.8f), 90f, 0.15f);
             strike.SpriteRendererComponent!.sprite = Engine.Graphics.Sprite.Placeholder("LightningBolt", 24f, 160f);
-            strike._hitBox = Hitbox(strike.gameObject, 0.6f);
+            strike._hitBox = SkillPieceBuilder.Hitbox(strike.gameObject, 0.6f);
             return strike.gameObject;
         });
         string path = ProjectileTemplates.Projectile(38);
@@ -157,31 +157,6 @@ public static class FlightSkillTemplates
     }
 
     // A pooled piece that stands where it is shown, swells in over its scale time and then ends.
-    private static T Burst<T>(string name, Color color, float sizePixels, float seconds) where T : AttackBaseController, new()
-    {
-        var burst = SkillPieceBuilder.Piece<T>(name, color, sizePixels, 0f, order: 18);
-        burst.AllowMove = false;
-        burst.DelayDisable = 0f;
-        burst.ScaleTime = seconds;
-        burst.HideAfterScale = true;
-        return burst;
-    }
-
-    // A switched-off child trigger on the attack layer: the damage part of a burst.
-    private static AttackBaseController Hitbox(GameObject parent, float radius)
-    {
-        var go = SkillPieceBuilder.Child(parent, "Hitbox");
-        go.layer = (int)GameLayers.Attack;
-        var circle = go.AddComponent<CircleCollider2D>();
-        circle.radius = radius;
-        circle.isTrigger = true;
-        var hitbox = go.AddComponent<AttackBaseController>();
-        hitbox.AllowMove = false;
-        hitbox.IsHideOnOutScreen = false;
-        go.SetActive(false);
-        return hitbox;
-    }
-
     private static void RegisterReturningOrb(TemplateRegistry templates)
     {
         string path = ProjectileTemplates.Projectile(19);

@@ -7,7 +7,7 @@ namespace Game.Skills.Advanced;
 /// <summary>Skill 37: the spread volley of <see cref="Skill19"/>, its shots exploding at their first enemy.</summary>
 /// <remarks>For a hero of level 20 or more (any hero in a trial) the shots publish the enemy they struck last in
 /// <see cref="TargetThrough"/>, so other skills' split shots can pass through it.</remarks>
-public class Skill37 : Skill19
+public class Skill37 : Skill19, Data.Config.Checks.IStruckEnemyTemplate
 {
     public const int TargetThroughHeroLevel = 20;
 

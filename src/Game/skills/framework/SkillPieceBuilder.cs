@@ -64,4 +64,30 @@ public static class SkillPieceBuilder
         go.transform.SetParent(parent.transform, false);
         return go;
     }
+
+    /// <summary>A still piece that grows to full size over <paramref name="seconds"/> and then ends: a blast or a flash.</summary>
+    public static T Burst<T>(string name, Color color, float sizePixels, float seconds) where T : AttackBaseController, new()
+    {
+        var burst = Piece<T>(name, color, sizePixels, 0f, order: 18);
+        burst.AllowMove = false;
+        burst.DelayDisable = 0f;
+        burst.ScaleTime = seconds;
+        burst.HideAfterScale = true;
+        return burst;
+    }
+
+    /// <summary>A switched-off child trigger circle on the attack layer: the damage part of a burst, started by the burst's data.</summary>
+    public static AttackBaseController Hitbox(GameObject parent, float radius)
+    {
+        var go = Child(parent, "Hitbox");
+        go.layer = (int)GameLayers.Attack;
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.radius = radius;
+        circle.isTrigger = true;
+        var hitbox = go.AddComponent<AttackBaseController>();
+        hitbox.AllowMove = false;
+        hitbox.IsHideOnOutScreen = false;
+        go.SetActive(false);
+        return hitbox;
+    }
 }

@@ -58,6 +58,11 @@ public static class SkillIconArt
         (110, new Color32(200, 170, 255, 255), 3),
         (115, new Color32(230, 150, 255, 255), 2),
         (116, new Color32(180, 230, 255, 255), 2),
+        (215, new Color32(255, 90, 90, 255), 1),
+        (218, new Color32(255, 150, 60, 255), 2),
+        (221, new Color32(255, 80, 40, 255), 3),
+        (225, new Color32(240, 150, 255, 255), 4),
+        (227, new Color32(120, 220, 255, 255), 2),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

@@ -98,6 +98,7 @@ public static class DataCheck
             new FlightSkillRowCheck(),
             new HeroAreaFamilyRowCheck(),
             new CompanionRowCheck(),
+            new TriggeredCompanionRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -116,6 +117,7 @@ public static class DataCheck
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
             rules.Add(new LevelProgressPairingCheck(battleTemplates));
+            rules.Add(new CompanionPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)

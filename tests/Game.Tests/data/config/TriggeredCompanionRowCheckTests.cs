@@ -1,0 +1,59 @@
+using Game.Data.Config;
+using Game.Data.Config.Checks;
+using Game.Data.Config.Skills;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Data.Config;
+
+/// <summary>The rows of the skills fired by another skill: each broken level named by its table, level and row; a sound level passes.</summary>
+public sealed class TriggeredCompanionRowCheckTests : IDisposable
+{
+    private readonly ConfigTestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private static Dictionary<MechanicTypes, float[]> SoundLevel() => new()
+    {
+        [MechanicTypes.damage] = new[] { 2f, 0f, 1f },
+        [MechanicTypes.duration] = new[] { 2f },
+        [MechanicTypes.custom_values_1] = new[] { 1.5f },
+        [MechanicTypes.custom_values_2] = new[] { 0.3f },
+        [MechanicTypes.custom_values_3] = new[] { 0.4f },
+    };
+
+    public static TheoryData<int, MechanicTypes, float[]?, string?> Faults => new()
+    {
+        { 221, MechanicTypes.custom_values_3, new[] { 1f }, null },
+        { 227, MechanicTypes.custom_values_1, new[] { 1f }, null },
+        { 218, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[2] (custom_values_1): has no share of the main skill's damage above 0." },
+        { 215, MechanicTypes.custom_values_3, null, "custom_values_3: has no share of the main skill's damage above 0." },
+        { 221, MechanicTypes.custom_values_3, new[] { 1.2f }, "levelDetails[4] (custom_values_3): has no chance from 0 to 1." },
+        { 225, MechanicTypes.custom_values_2, new[] { -0.1f }, "levelDetails[3] (custom_values_2): has no chance from 0 to 1." },
+        { 227, MechanicTypes.custom_values_1, new[] { 0.5f }, "levelDetails[2] (custom_values_1): has no count of main-skill projectiles of 1 or more." },
+        { 215, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[2] (custom_values_1): has no fuse above 0 seconds." },
+        { 218, MechanicTypes.duration, null, "duration: has no duration above 0: its pieces would never end." },
+        { 225, MechanicTypes.damage, null, "damage: has no damage row: its hits would deal nothing." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void EachBrokenRowIsNamedOnce(int skillId, MechanicTypes key, float[]? values, string? problem)
+    {
+        var rows = SoundLevel();
+        if (values != null) rows[key] = values;
+        else rows.Remove(key);
+        host.Put(ResLoader.SkillConfig + "Skill_" + skillId, new SkillCollection
+        {
+            dataGroups = new SkillModel
+            {
+                id = skillId,
+                levels = [new SkillDetailModel { level = 1, levelDetails = rows.Select(r => new SkillLevelDetailModel { types = r.Key, values = r.Value }).ToArray() }],
+            },
+        });
+        var report = new DataCheckReport();
+        new TriggeredCompanionRowCheck().Run(report);
+
+        if (problem == null) Assert.Empty(report.Problems);
+        else Assert.Equal($"Collection/Skills/Skill_{skillId} levels[0] (skill {skillId} level 1) " + problem, Assert.Single(report.Problems));
+    }
+}
