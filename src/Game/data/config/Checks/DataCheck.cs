@@ -94,6 +94,7 @@ public static class DataCheck
             new FlightSkillRowCheck(),
             new HeroAreaFamilyRowCheck(),
             new CompanionRowCheck(),
+            new UltimateRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
