@@ -99,6 +99,7 @@ public static class DataCheck
             new HeroAreaFamilyRowCheck(),
             new CompanionRowCheck(),
             new TriggeredCompanionRowCheck(),
+            new UltimateRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
