@@ -24,6 +24,7 @@ public static class SkillTemplates
         Advanced.FlightSkillTemplates.Register(templates);
         Hero.HeroAreaSkillTemplates.Register(templates);
         Hero.CompanionSkillTemplates.Register(templates);
+        Advanced.FollowUpSkillTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

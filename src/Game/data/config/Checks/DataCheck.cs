@@ -94,6 +94,7 @@ public static class DataCheck
             new FlightSkillRowCheck(),
             new HeroAreaFamilyRowCheck(),
             new CompanionRowCheck(),
+            new FollowUpRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -112,6 +113,7 @@ public static class DataCheck
             rules.Add(new SwordSpinAssetsCheck(battleTemplates));
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
             rules.Add(new LevelProgressPairingCheck(battleTemplates));
+            rules.Add(new FollowUpPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
