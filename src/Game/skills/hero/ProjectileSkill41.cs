@@ -8,7 +8,7 @@ namespace Game.Skills.Hero;
 /// <summary>Skill 41's shot: carries a hit box that pulses on every damage tick, the normal or evolved look, and a sub-skill tick.</summary>
 /// <remarks>Given a cooldown by <see cref="InitSubProjectile"/>, it raises <c>OnExplode</c> every cooldown, the first one
 /// cooldown after it starts, for as long as it is on. The cooldown stays on the pooled shot for its later enables.</remarks>
-public class ProjectileSkill41 : AttackBaseController
+public class ProjectileSkill41 : AttackBaseController, Data.Config.Checks.ITickingShot
 {
     public ProjectileSkill41_hitbox? _hitBox;
     public GameObject? _normalSkillFx;

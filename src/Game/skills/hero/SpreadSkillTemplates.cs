@@ -73,7 +73,7 @@ public static class SpreadSkillTemplates
     }
 
     // A switched-off child on the attack layer with a trigger circle: the damage part of a shot or burst.
-    private static T Hitbox<T>(GameObject parent, float radius) where T : AttackBaseController, new()
+    internal static T Hitbox<T>(GameObject parent, float radius) where T : AttackBaseController, new()
     {
         var go = SkillPieceBuilder.Child(parent, "Hitbox");
         go.layer = (int)GameLayers.Attack;

@@ -63,6 +63,12 @@ public static class SkillIconArt
         (221, new Color32(255, 80, 40, 255), 3),
         (225, new Color32(240, 150, 255, 255), 4),
         (227, new Color32(120, 220, 255, 255), 2),
+        (25, new Color32(255, 215, 100, 255), 1),
+        (26, new Color32(255, 190, 115, 255), 2),
+        (34, new Color32(240, 150, 255, 255), 4),
+        (42, new Color32(180, 255, 130, 255), 3),
+        (43, new Color32(130, 205, 255, 255), 2),
+        (44, new Color32(255, 140, 90, 255), 1),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

@@ -100,6 +100,7 @@ public static class DataCheck
             new CompanionRowCheck(),
             new TriggeredCompanionRowCheck(),
             new UltimateRowCheck(),
+            new FollowUpRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -119,6 +120,7 @@ public static class DataCheck
             rules.Add(new EnemySkillPhaseCheck(battleTemplates));
             rules.Add(new LevelProgressPairingCheck(battleTemplates));
             rules.Add(new CompanionPairingCheck(battleTemplates));
+            rules.Add(new FollowUpPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
