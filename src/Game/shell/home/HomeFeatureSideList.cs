@@ -20,6 +20,7 @@ namespace Game.Shell.Home;
 public static class HomeFeatureSideList
 {
     public const string Name = "FeatureSideList";
+    public const string QuestName = "Quest";
     public const string DailyLoginName = "DailyLogin";
     public const string SevenDayLoginName = "SevenDayLogin";
     public const int MaxItem = 3;
@@ -37,23 +38,6 @@ public static class HomeFeatureSideList
         UiStyle.Stretch(viewport.gameObject);
         viewport.gameObject.AddComponent<RectMask2D>();
         var content = (RectTransform)GameObject.CreateUI("Content", viewport).transform;
-/// <summary>Builds home's side list of live features at the right of the sword spin: a masked column that scrolls, with arrows, once it holds more than fit.</summary>
-public static class HomeFeatureSideList
-{
-    public const string Name = "SideFeatures";
-    public const string QuestName = "Quest";
-    public const float ItemHeight = 130;
-    public const int MaxItem = 2;
-    private const float Width = 230;
-    private static readonly Vector2 Center = new(415, 410);
-
-    /// <summary>The column's content, where the entries go in order.</summary>
-    public static RectTransform Build(Transform parent)
-    {
-        var view = UiStyle.Box(parent, Name, new Vector2(Width, ItemHeight * MaxItem), UiStyle.WithAlpha(UiStyle.Backdrop, 0f));
-        view.anchoredPosition = Center;
-        view.gameObject.AddComponent<RectMask2D>();
-        var content = (RectTransform)GameObject.CreateUI("Content", view).transform;
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);
@@ -65,13 +49,6 @@ public static class HomeFeatureSideList
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        layout.spacing = 0;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childForceExpandHeight = false;
-        layout.childControlHeight = false;
-        layout.childControlWidth = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.content = content;
         scroll.horizontal = false;
         scroll.vertical = true;
@@ -84,6 +61,7 @@ public static class HomeFeatureSideList
         controller._topArrow = Arrow(list.transform, "TopArrow", "^", ItemHeight * MaxItem / 2 + 26);
         controller._botArrow = Arrow(list.transform, "BotArrow", "v", -ItemHeight * MaxItem / 2 - 26);
 
+        Badge<BattlePassNotif>(Entry(content, QuestName, Features.Quest), NotifId.QuestNotif)._isTotal = true;
         Badge<Live.Login.DailyLoginNotif>(Entry(content, DailyLoginName, Features.DailyLogin), NotifId.DailyLoginNotif);
         var sevenDay = Entry(content, SevenDayLoginName, Features.SevenDayLogin);
         sevenDay.gameObject.AddComponent<Live.Login.SevenDayLoginLinkButton>();
@@ -99,26 +77,6 @@ public static class HomeFeatureSideList
         var face = (RectTransform)label.transform.parent!;
         face.sizeDelta = EntrySize - new Vector2(12);
         LocalizeHelper.Attach(label, name.ToLowerInvariant());
-        var list = view.gameObject.AddComponent<HomeScreenFeatureScrollController>();
-        list._scrollContent = content;
-        list._itemHeight = ItemHeight;
-        list._maxItem = MaxItem;
-        list._topArrow = Arrow(view, "SideUp", "^", ItemHeight * MaxItem / 2 + 20);
-        list._botArrow = Arrow(view, "SideDown", "v", -ItemHeight * MaxItem / 2 - 20);
-
-        var quest = Entry(content, QuestName, Features.Quest, "quest");
-        var badge = Badge<BattlePassNotif>(quest, "QuestBadge", NotifId.QuestNotif);
-        badge._isTotal = true;
-        return content;
-    }
-
-    /// <summary>A feature's pill in the column: opens its screen in the modal container, or names the stage that opens it.</summary>
-    public static Button Entry(RectTransform content, string name, Features feature, string labelKey)
-    {
-        var slot = (RectTransform)GameObject.CreateUI(name + "Slot", content).transform;
-        slot.sizeDelta = new Vector2(Width, ItemHeight);
-        var (button, _, label) = UiStyle.PillButton(slot, name, name, Width - 20, false);
-        LocalizeHelper.Attach(label, labelKey);
         var open = button.gameObject.AddComponent<OpenFeatureController>();
         open._featuer = feature;
         open._checkUnlockFeature = true;
@@ -134,15 +92,6 @@ public static class HomeFeatureSideList
         dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
         dot.gameObject.SetActive(false);
         var badge = entry.gameObject.AddComponent<T>();
-    /// <summary>A red dot in the button's corner, shown while its flag is on.</summary>
-    public static T Badge<T>(Button button, string name, NotifId id) where T : BaseNotification, new()
-    {
-        var rect = (RectTransform)button.transform;
-        var dot = UiStyle.Pill(rect, name, new Vector2(40, 40), UiStyle.Notification);
-        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
-        dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        dot.gameObject.SetActive(false);
-        var badge = button.gameObject.AddComponent<T>();
         badge._notifId = id;
         badge._notifObject = dot.gameObject;
         return badge;
@@ -155,12 +104,5 @@ public static class HomeFeatureSideList
         label.raycastTarget = false;
         label.gameObject.SetActive(false);
         return label.gameObject;
-    private static GameObject Arrow(RectTransform view, string name, string glyph, float y)
-    {
-        var arrow = UiStyle.Label(view.parent!, name, glyph, UiStyle.SmallSize);
-        UiStyle.Place(arrow.rectTransform, new Vector2(60, 40), new Vector2(Center.X, Center.Y + y));
-        arrow.raycastTarget = false;
-        arrow.gameObject.SetActive(false);
-        return arrow.gameObject;
     }
 }

@@ -66,7 +66,6 @@ public static class HomeScreenTemplate
         controller.buttonSwordSpin = swordSpin;
 
         PetButton(m);
-        HomeFeatureSideList.Build(m);
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
