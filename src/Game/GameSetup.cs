@@ -42,7 +42,7 @@ public static class GameSetup
         services.Set<IWidgetScreens>(new Core.UI.Screens.WidgetScreenServices());
         services.Set<Core.UI.Screens.IUIFramework>(new Core.UI.Screens.UIStonewick());
         services.Set<IFeatureUnlocks>(new Shell.Unlock.UnlockFeatureSeam());
-        services.Set<IPlayerProfile>(new OfflinePlayerProfile());
+        services.Set<IPlayerProfile>(new Online.GamePlayerProfile());
         services.Set<IChatServerInvite>(new LocalChatServerInvite());
         services.Set<IVibrator>(new OfflineVibrator());
         services.Set<IVibrateSetting>(new LocalVibrateSetting());

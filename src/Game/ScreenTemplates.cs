@@ -49,6 +49,7 @@ public static class ScreenTemplates
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);
+        Online.RankingTemplate.Register(templates);
 #if DEBUG
         Online.ProfileTemplate.Register(templates);
 #endif

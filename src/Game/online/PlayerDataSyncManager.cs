@@ -128,11 +128,16 @@ public static class PlayerDataSyncManager
         }
     }
 
-    /// <summary>Staff push of the local save under <paramref name="accountId"/> (the own account when empty).</summary>
+    /// <summary>
+    /// Staff push of the local save under <paramref name="accountId"/> (the own account when empty); the server takes
+    /// another account's save only from staff, and logs each one.
+    /// </summary>
     public static async Task PushPlayerDataAdmin(string? accountId)
     {
-        string target = string.IsNullOrEmpty(accountId) ? PlayerDataManager.Account.AccountId ?? "" : accountId;
-        bool stored = target.Length > 0 && await Upload(target);
+        string own = PlayerDataManager.Account.AccountId ?? "";
+        string target = string.IsNullOrEmpty(accountId) ? own : accountId.Trim();
+        bool stored = target.Length > 0 &&
+            (target == own ? await Upload(target) : await CloudStorageManager.PushPlayerDataAdmin(CreateAllData(), target));
         Screens.Toast(stored ? SyncDoneKey : SyncFailKey);
     }
 

@@ -23,6 +23,7 @@ public static class FileRoutes
     public static void Map(WebApplication app, ServerContext server)
     {
         app.MapPost(AdoptRoute, (HttpContext c) => Adopt(c, server));
+        app.MapPut(StaffPutRoute, (HttpContext c, string id) => StaffPut(c, server, id));
         app.MapPut("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Put(c, server, folder, id));
         app.MapGet("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Get(c, server, folder, id));
         app.MapDelete("/files/{folder}/{id}", (HttpContext c, string folder, string id) => Delete(c, server, folder, id));
@@ -54,6 +55,25 @@ public static class FileRoutes
             return true;
         });
         await context.Response.WriteAsJsonAsync(new JsonObject { ["copied"] = copied });
+    }
+
+    /// <summary>Staff store a save under an existing account (a support case); each such write leaves an audit line.</summary>
+    private static async Task StaffPut(HttpContext context, ServerContext server, string id)
+    {
+        var caller = await server.Callers.RequireAccountAsync(context);
+        if (!caller.IsStaff) throw ApiException.Forbidden("staff only");
+        if (id.Length != AuthRoutes.AccountIdLength || !id.All(char.IsAsciiLetterOrDigit)) throw ApiException.BadRequest("not an account id");
+        server.LookupLimiter.Take("staff-put:" + caller.AccountId);
+        var content = await RequestBody.ReadBytesAsync(context, Cap);
+        bool stored = await server.Database.InTransactionAsync(async session =>
+        {
+            if (await session.ScalarAsync("SELECT account_id FROM local_account WHERE account_id = @p0", id) is not string) return false;
+            await StoreAsync(session, server, Folder + "/" + id, content);
+            await server.AuditAsync(session, caller.AccountId!, "staff_push_save", $"to {id}, {content.Length} bytes");
+            return true;
+        });
+        if (!stored) throw ApiException.NotFound("no such account");
+        context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 
     private static async Task StoreAsync(Data.DbSession session, ServerContext server, string name, byte[] content)

@@ -31,6 +31,19 @@ public static class DungeonManager
         }
     }
 
+    /// <summary>The player's league, 1 to 20; the lowest while there is no dungeon record.</summary>
+    public static int GetCurrentLeague() => 1;
+
+    /// <summary>The most kills of one dungeon run, as the league board counts them.</summary>
+    public static int CurrentMilestone => GetMilestone();
+
+    /// <summary>The board of the player's league; null (no board) while the leagues live on no server.</summary>
+    public static Task<List<Online.DungeonRankingModel>?> GetRanking()
+    {
+        Debug.Log("DungeonManager.GetRanking: stand-in; no league board offline.");
+        return Task.FromResult<List<Online.DungeonRankingModel>?>(null);
+    }
+
     /// <summary>The hero of dungeon battles: the selected hero.</summary>
     public static int GetHeroSelected() => Data.Saves.PlayerDataManager.BattleData.dataBase.HeroIdSelected;
 

@@ -37,6 +37,17 @@ public static class CloudStorageManager
         return true;
     }
 
+    /// <summary>Staff: uploads <paramref name="text"/> as the cloud save of the account <paramref name="accountId"/>; true when stored.</summary>
+    public static async Task<bool> PushPlayerDataAdmin(string text, string accountId)
+    {
+        var bytes = PlayerDataBlob.Write(text);
+        BackendReply reply = default;
+        if (bytes.Length <= PlayerDataBlob.Cap && await ClientAsync() is { } client)
+            reply = await client.PutBytesAsync("files/" + Folder + "/staff/" + Uri.EscapeDataString(accountId), bytes);
+        if (!reply.IsSuccess) Debug.LogWarning($"The staff upload was refused (status {reply.Status}).");
+        return reply.IsSuccess;
+    }
+
     /// <summary>Downloads a blob; a missing object and a failed download are told apart, so a failure never reads as "no cloud save".</summary>
     public static async Task<CloudDownload> GetPlayerData(string fileName)
     {

@@ -50,7 +50,7 @@ public static class SignInWindow
     }
 
     private static InputField Field(Transform panel, string name, string labelKey, float y, InputContentType contentType) =>
-        InputFields.Field(panel, name, labelKey, y, FieldSize, FieldLimit, contentType);
+        AccountScreenParts.Field(panel, name, labelKey, y, FieldSize, FieldLimit, contentType);
 
     private static Button Button(Transform panel, string name, string key, Vector2 at, bool focus)
     {

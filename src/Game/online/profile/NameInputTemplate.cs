@@ -30,14 +30,8 @@ public static class NameInputTemplate
         var screen = root.AddComponent<NameInputController>();
         screen.FeatureType = Features.InputName;
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight - 90;
-        screen._nameInput = InputFields.Field(panel, FieldName, "input_name_hint", top, FieldSize, NameInputController.MaxLength, InputContentType.Standard);
-        float buttons = -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2;
-        var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button1", 400, focus: false);
-        ((RectTransform)close.transform).anchoredPosition = new Vector2(-230, buttons);
-        LocalizeHelper.AttachWithThaiFont(closeLabel, "button1");
-        var (accept, _, acceptLabel) = UiStyle.PillButton(panel, AcceptName, "input_name_accept", 400, focus: true);
-        ((RectTransform)accept.transform).anchoredPosition = new Vector2(230, buttons);
-        LocalizeHelper.AttachWithThaiFont(acceptLabel, "input_name_accept");
+        screen._nameInput = AccountScreenParts.Field(panel, FieldName, "input_name_hint", top, FieldSize, NameInputController.MaxLength, InputContentType.Standard);
+        var (close, accept) = AccountScreenParts.CloseAndAccept(panel, PanelSize.Y, AcceptName, "input_name_accept");
         screen._acceptButton = accept;
         screen.Configure(closeButtons: [close]);
         return root;

@@ -33,15 +33,9 @@ public static class RestoreDataTemplate
         var screen = root.AddComponent<SettingRestoreDataController>();
         screen.FeatureType = Features.RestoreData;
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight - 90;
-        screen._emailInput = InputFields.Field(panel, EmailName, "restore_data_email", top, FieldSize, FieldLimit, InputContentType.EmailAddress);
-        screen._passwordInput = InputFields.Field(panel, PasswordName, "restore_data_password", top - 230, FieldSize, FieldLimit, InputContentType.Password);
-        float buttons = -PanelSize.Y / 2 + 40 + UiStyle.ButtonHeight / 2;
-        var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button1", 400, focus: false);
-        ((RectTransform)close.transform).anchoredPosition = new Vector2(-230, buttons);
-        LocalizeHelper.AttachWithThaiFont(closeLabel, "button1");
-        var (accept, _, acceptLabel) = UiStyle.PillButton(panel, AcceptName, "restore_data_accept", 400, focus: true);
-        ((RectTransform)accept.transform).anchoredPosition = new Vector2(230, buttons);
-        LocalizeHelper.AttachWithThaiFont(acceptLabel, "restore_data_accept");
+        screen._emailInput = AccountScreenParts.Field(panel, EmailName, "restore_data_email", top, FieldSize, FieldLimit, InputContentType.EmailAddress);
+        screen._passwordInput = AccountScreenParts.Field(panel, PasswordName, "restore_data_password", top - 230, FieldSize, FieldLimit, InputContentType.Password);
+        var (close, accept) = AccountScreenParts.CloseAndAccept(panel, PanelSize.Y, AcceptName, "restore_data_accept");
         screen._acceptButton = accept;
         screen.Configure(closeButtons: [close]);
         return root;

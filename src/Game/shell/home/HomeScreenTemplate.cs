@@ -66,6 +66,7 @@ public static class HomeScreenTemplate
         controller.buttonSwordSpin = swordSpin;
 
         PetButton(m);
+        RankingButton(m);
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
@@ -141,6 +142,20 @@ public static class HomeScreenTemplate
         list._itemHeight = 150;
         list._maxItem = buttons.Length;
         return buttons;
+    }
+
+    public const string RankingButtonName = "Ranking";
+
+    // The boards live on the server: the button asks for a connection and a signed-in player first.
+    private static void RankingButton(Transform parent)
+    {
+        var (button, _, label) = UiStyle.PillButton(parent, RankingButtonName, RankingButtonName, 200, false);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(400, 434);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "ranking");
+        var opener = button.gameObject.AddComponent<OpenFeatureController>();
+        opener._featuer = Features.Ranking;
+        opener._requiredInternet = true;
+        opener._requiredLogin = true;
     }
 
     private const string HeroesButtonName = "Heroes";

@@ -143,7 +143,8 @@ public sealed class SettingController : FeatureBaseController
             });
             return;
         }
-        SetText(_accountName, ProfileManager.IsLogon ? account.AccountName ?? "" : GameSystems.Localize("not_login"));
+        // The name may come from the sign-in server: shown as text, never as markup.
+        SetText(_accountName, ProfileManager.IsLogon ? ColorSystem.EscapeRichText(account.AccountName) : GameSystems.Localize("not_login"));
         UpdateLoginControls();
     }
 
@@ -274,7 +275,7 @@ public sealed class SettingController : FeatureBaseController
         _ = UIManager.Instance.Show(Features.InputName, UIManager.UIGroupName.Modal_Container, true);
         UIManager.Instance.AddActionCloseFeature(Features.InputName, () =>
         {
-            if (IsAliveRef(this)) SetText(_accountName, PlayerDataManager.Account.AccountName ?? "");
+            if (IsAliveRef(this)) SetText(_accountName, ColorSystem.EscapeRichText(PlayerDataManager.Account.AccountName));
         });
     }
 

@@ -39,6 +39,16 @@ internal sealed class OnlineHost : IDisposable
 
     public void UseBackend(string url) => Host.Context.Options.Settings[BackendSettings.UrlSetting] = url;
 
+    /// <summary>Points the game at a server that has stopped: every request from now on finds nobody listening.</summary>
+    public void UseDeadBackend()
+    {
+        var dead = StartServer(TempFolder.NewPath());
+        string deadUrl = dead.Address;
+        StopServer(dead);
+        UseBackend(deadUrl);
+        GameNetworkManager.Instance.ClientOrCreate();
+    }
+
     /// <summary>Steps frames until <paramref name="task"/> is done (its continuations run on the host's main thread).</summary>
     public T Run<T>(Task<T> task)
     {

@@ -145,11 +145,7 @@ public sealed class CloudSaveTests
     {
         using var online = new OnlineHost();
         var screens = SignedIn(online);
-        var dead = OnlineHost.StartServer(TempFolder.NewPath());
-        string deadUrl = dead.Address;
-        OnlineHost.StopServer(dead);
-        online.UseBackend(deadUrl);
-        GameNetworkManager.Instance.ClientOrCreate();
+        online.UseDeadBackend();
         int pushes = PlayerDataSyncManager.Pushes.Count;
 
         PlayerDataSyncManager.IsFirstCheck = true;

@@ -156,11 +156,7 @@ public sealed class ProfileTests
     {
         using var online = new OnlineHost();
         var screens = SignedIn(online);
-        var dead = OnlineHost.StartServer(TempFolder.NewPath());
-        string deadUrl = dead.Address;
-        OnlineHost.StopServer(dead);
-        online.UseBackend(deadUrl);
-        GameNetworkManager.Instance.ClientOrCreate();
+        online.UseDeadBackend();
 
         ProfileManager.Logout(pushData: true);
         online.RunUntil(() => screens.Toasts.Contains(PlayerDataSyncManager.SyncFailKey));

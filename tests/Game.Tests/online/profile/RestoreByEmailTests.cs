@@ -116,6 +116,23 @@ public sealed class RestoreByEmailTests
         }, oldKeepsCloudSave: false);
     }
 
+    [Fact]
+    public void ModulesTheRestoredSaveLacksStartFromTheirDefaultsAndTheAdoptionIsStoredWithThem()
+    {
+        using var resources = new Game.Tests.Data.Saves.ResourceHost();
+        PlayerDataManager.Ranking.dataBase.LastTimeCheckIn = 123;
+        PlayerDataManager.Ranking.Save();
+        Assert.True(PlayerDataBlob.TryParse(PlayerDataSyncManager.CreateAllData(), out var all));
+        var old = all.Where(member => member.Key != SaveKeys.RankingManager).ToDictionary(member => member.Key, member => member.Value);
+
+        Assert.True(PlayerDataSyncManager.ApplyAll(old, save: true, resetMissing: true,
+            beforeSave: () => PlayerDataManager.Account.dataBase.MappingDataToPlayGame = true));
+
+        Assert.Equal(0, PlayerDataManager.Ranking.dataBase.LastTimeCheckIn);
+        Assert.Contains("\"LastTimeCheckIn\":0", resources.Store.GetString(SaveKeys.RankingManager), StringComparison.Ordinal);
+        Assert.Contains("\"MappingDataToPlayGame\":true", resources.Store.GetString(SaveKeys.PlayerAccount), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("", "secret", "Please enter the older account's e-mail and password.")]
     [InlineData("ann@test.local", "", "Please enter the older account's e-mail and password.")]

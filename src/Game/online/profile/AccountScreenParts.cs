@@ -7,9 +7,23 @@ using Game.Data.Saves;
 
 namespace Game.Online;
 
-/// <summary>The labelled text field of the account screens: a label above a rounded box that clips its text.</summary>
-public static class InputFields
+/// <summary>What the account screens are built of: labelled text fields and the Cancel and accept pair at the panel's foot.</summary>
+public static class AccountScreenParts
 {
+    /// <summary>A Cancel button at the left and the focused accept button <paramref name="acceptName"/> at the right of the panel's foot.</summary>
+    public static (Button Close, Button Accept) CloseAndAccept(Transform panel, float panelHeight, string acceptName, string acceptKey)
+    {
+        float y = -panelHeight / 2 + 40 + UiStyle.ButtonHeight / 2;
+        var (close, _, closeLabel) = UiStyle.PillButton(panel, "Close", "button1", 400, focus: false);
+        ((RectTransform)close.transform).anchoredPosition = new Vector2(-230, y);
+        LocalizeHelper.AttachWithThaiFont(closeLabel, "button1");
+        var (accept, _, acceptLabel) = UiStyle.PillButton(panel, acceptName, acceptKey, 400, focus: true);
+        ((RectTransform)accept.transform).anchoredPosition = new Vector2(230, y);
+        LocalizeHelper.AttachWithThaiFont(acceptLabel, acceptKey);
+        return (close, accept);
+    }
+
+    /// <summary>A label above a rounded box that clips the typed text.</summary>
     public static InputField Field(Transform panel, string name, string labelKey, float y, Vector2 size, int limit, InputContentType contentType)
     {
         var label = UiStyle.Label(panel, name + "Label", labelKey, UiStyle.BodySize, TextAnchor.MiddleLeft);
