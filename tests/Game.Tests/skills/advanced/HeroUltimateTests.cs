@@ -41,4 +41,35 @@ public sealed class HeroUltimateTests : IDisposable
         }
         Assert.True(hits > 0);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AtLevelEightyTwentyDefaultSkillKillsFillTheChargeAndKillsInTheWindowAddNothing(int heroId)
+    {
+        var saves = Game.Data.Saves.PlayerDataManager.PlayerResource;
+        saves.AddHero(heroId);
+        saves.SetHeroLevel(heroId, 80);
+        Game.Data.Saves.PlayerDataManager.BattleData.SetHeroIdSelected(heroId);
+        var hero = t.Hero(heroId);
+        Assert.IsType<Game.Skills.Passives.LevelProgress.Passive202>(hero.Skills.PassivesBonus[202]);
+        var main = hero.Skills.SkillsController.Values.First();
+        void Kill()
+        {
+            var enemy = BattleTestHost.MakeCharacter(30f, health: 1f);
+            var blow = BattleTestHost.Attack(hero, 10f);
+            blow.SkillId = main.Id;
+            enemy.TakeDamage(blow);
+        }
+
+        for (int i = 0; i < 19; i++) Kill();
+        Assert.False(hero.Skills.IsUltimateActivating);
+        Assert.True(hero.Skills.UltimateCurrentPoints > 0f);
+        Kill();
+        Assert.True(hero.Skills.IsUltimateActivating);
+        Assert.Equal(0f, hero.Skills.UltimateCurrentPoints);
+        Kill();
+        Assert.Equal(0f, hero.Skills.UltimateCurrentPoints);
+    }
 }
