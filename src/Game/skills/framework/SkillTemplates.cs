@@ -27,6 +27,7 @@ public static class SkillTemplates
         Hero.TriggeredCompanionTemplates.Register(templates);
         Hero.DefaultSkillUltimateTemplates.Register(templates);
         Advanced.FollowUpSkillTemplates.Register(templates);
+        Hero.GuardUltimateTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

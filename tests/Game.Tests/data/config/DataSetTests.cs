@@ -181,7 +181,7 @@ public sealed class DataSetTests
         var progress = DataManager.HeroLevelProgess.GetByHeroId(1).levelDetail!;
         Assert.Equal(new[] { (5, BonusMechanicTypes.Stat), (10, BonusMechanicTypes.StatAll), (30, BonusMechanicTypes.Stat), (40, BonusMechanicTypes.Skill), (80, BonusMechanicTypes.Skill) },
             progress.Where(l => l.progressType != BonusMechanicTypes.Passive).Select(l => (l.level, l.progressType)));
-        Assert.Equal(new[] { (1, 201), (1, 205), (20, 212) },
+        Assert.Equal(new[] { (1, 201), (1, 205), (20, 212), (80, 202) },
             progress.Where(l => l.progressType == BonusMechanicTypes.Passive).Select(l => (l.level, l.progressId)));
         Assert.Equal(5, DataManager.BattleConfig.GetData().unlockHardStage);
         Assert.True(DataManager.DefaultResource.GetAll().Single(r => r.resType == ResourceTypes.Money && r.resId == (int)MoneyTypes.Energy).resNumber

@@ -4,4 +4,6 @@ namespace Game.Battle.Characters.Summons;
 public class UnitSummon2Controller : UnitSummonBaseController
 {
     public override void InitData(int skillId, float duration, object[] par) => TakeHeroStatsAndSkill(skillId, duration);
+
+    public override bool ReadsParameters => false;
 }

@@ -43,6 +43,9 @@ public abstract class UnitSummonBaseController : CharacterBaseController
     /// <summary>Sets the unit up with <paramref name="skillId"/> for <paramref name="duration"/> seconds; the kinds read <paramref name="par"/> their own way.</summary>
     public virtual void InitData(int skillId, float duration, object[] par) { }
 
+    /// <summary>Whether <see cref="InitData"/> reads its parameters: a summoner that gives none may place only a kind that reads none.</summary>
+    public virtual bool ReadsParameters => true;
+
     public override void SetActive(bool isActive)
     {
         if (!isActive)

@@ -17,6 +17,8 @@ public sealed class HeroRosterCheck : IDataCheck
 {
     public static readonly IReadOnlyList<int> SlotLevels = [20, 40, 80];
 
+    private const int UltimateLevel = 80;
+
     public void Run(DataCheckReport report)
     {
         if (DataManager.Get<HeroesCollection>() is not { } heroes) return;
@@ -95,8 +97,11 @@ public sealed class HeroRosterCheck : IDataCheck
         foreach (int level in SlotLevels)
         {
             var rows = details.Where(d => d.level == level).ToArray();
-            if (rows.Length != 1 || rows[0].progressType is not (BonusMechanicTypes.Skill or BonusMechanicTypes.Passive))
-                report.Problem($"{who} has {Text(rows.Length)} level-progress rows at level {Text(level)}; its skill slot there needs exactly one, of kind Skill or Passive.");
+            // The ultimate's milestone may grant passives beside it (its charge): the slot is its first row.
+            int slotRows = level == UltimateLevel ? rows.Count(d => d.progressType != BonusMechanicTypes.Passive) : rows.Length;
+            if (level == UltimateLevel && slotRows == 0 && rows.Length > 0) slotRows = 1;
+            if (slotRows != 1 || rows[0].progressType is not (BonusMechanicTypes.Skill or BonusMechanicTypes.Passive))
+                report.Problem($"{who} has {Text(slotRows)} level-progress rows at level {Text(level)}; its skill slot there needs exactly one, of kind Skill or Passive.");
         }
     }
 

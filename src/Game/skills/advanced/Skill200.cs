@@ -1,0 +1,54 @@
+using Game.Battle;
+using Game.Battle.Characters;
+using Game.Skills.Framework;
+using Game.Skills.Hero;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Skills.Advanced;
+
+/// <summary>An ultimate ring on the hero: one area per shot, riding on the hero, whose hit ring expands from the centre on every tick; <c>custom_values_1</c> of the default skill's damage.</summary>
+/// <remarks>It fires at once when started, enemy or not.</remarks>
+public class Skill200 : HeroUltimateSkillBaseController
+{
+    public float _dmgPercent;
+
+    private Action? _cloneAttackData;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _cloneAttackData = CloneAttackData;
+    }
+
+    public override void SetCharInfo(CharacterBaseController owner)
+    {
+        base.SetCharInfo(owner);
+        GetHeroSkillDefault();
+    }
+
+    public override void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
+    {
+        base.UpdateSkillData(data);
+        _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
+        CloneAttackData();
+        CompanionDamage.Follow(this, _cloneAttackData!);
+    }
+
+    public override void UpdateSkillWhenCharStatChanged()
+    {
+        base.UpdateSkillWhenCharStatChanged();
+        CloneAttackData();
+    }
+
+    public override void InitTarget()
+    {
+        base.InitTarget();
+        ParentProjectile = BattleManager.PlayerTransform;
+    }
+
+    public override int GetProjectileNumberModify() => 1;
+
+    public override bool CheckCondition() => true;
+
+    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
+}
