@@ -27,5 +27,6 @@ public static class SaveModules
         SaveModuleEntry.Of<Shell.Tutorial.PlayerTutorial>(),
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
         SaveModuleEntry.Of<Online.RankingManager>(),
+        SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }
