@@ -101,6 +101,10 @@ public sealed class EnemyDetailManager : DataPlayerBaseGeneric<PlayerEnemyDetail
         Debug.Log($"EnemyDetailManager: enemy {row.id.ToString(CultureInfo.InvariantCulture)} paid its tiers up to {highest.ToString(CultureInfo.InvariantCulture)}.");
     }
 
+    /// <summary>Opens the enemy's page, which pays its newly reached tiers; for a discovered enemy's cell of the collection book.</summary>
+    public static void OpenDetailEnemy(int idEnemy) =>
+        _ = Core.UI.Screens.UIManager.Instance.Show(Features.DetailEnemy, Core.UI.Screens.UIManager.UIGroupName.Modal_Container, false, idEnemy);
+
     /// <summary>No battle rule applies the bonus shown on the enemy's screen: always 0.</summary>
     public static float GetStatsPercentDamageInIDEnemy(int idEnemy) => 0f;
 
