@@ -36,6 +36,7 @@ public static class ScreenTemplates
         Heroes.Screens.HeroDetailTemplate.Register(templates);
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
+        Heroes.Screens.EnemyDetailTemplate.Register(templates);
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
         Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
         Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);

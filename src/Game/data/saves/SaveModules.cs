@@ -29,5 +29,6 @@ public static class SaveModules
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
         SaveModuleEntry.Of<Online.RankingManager>(),
         SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
+        SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }

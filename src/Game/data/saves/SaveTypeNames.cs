@@ -51,6 +51,7 @@ public static class SaveTypeNames
         Shell.Tutorial.TutorialSaveNames.Register(table);
         Shell.Unlock.UnlockSaveNames.Register(table);
         Heroes.Collection.CollectionSaveNames.Register(table);
+        Heroes.EnemyDetail.EnemyDetailSaveNames.Register(table);
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
         Live.Quest.QuestSaveNames.Register(table);
         return table;

@@ -64,6 +64,13 @@ public sealed class PlayerCollection : DataPlayerBaseGeneric<PlayerCollectionDat
         Save();
     }
 
+    /// <summary>Sets the stars of the entry's bestiary rows, without saving; an entry without a row changes nothing.</summary>
+    public void SetBestiaryStar(ItemCollectionType type, int id, int star)
+    {
+        foreach (var row in Bestiary)
+            if (row != null && row.type == type && row.id == id) row.star = star;
+    }
+
     /// <summary>Marks the entry's reward claimed and saves; an entry claimed before changes nothing.</summary>
     public void SetClaimReward(ItemCollectionType type, int id)
     {

@@ -16,6 +16,7 @@ public static class PassiveClassList
         RegisterStatPassives(classes);
         // Hero level-progress and skill-forge passives
         LevelProgress.LevelProgressPassives.Register(classes);
+        Forge.SkillForgePassives.Register(classes);
         // Battle, pet and power-up passives
         Battle.BattlePassiveClasses.Register(classes);
         return classes;
