@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Input;
 using Engine.Objects;
-using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
@@ -61,15 +58,7 @@ public sealed class BlackSmithPanelTests : IDisposable
 
     private static string Stored() => Player.GetDataJson();
 
-    private BlackSmithController Open()
-    {
-        // The equipment screen hosts the page on its own canvas; here a bare canvas stands in for it.
-        var host = Game.Core.UI.Style.UiStyle.ScreenRoot("PageHost");
-        host.transform.SetParent(UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Main_Container)!, false);
-        var page = EngineObject.Instantiate(TemplateRegistry.Current.Load(BlackSmithTemplate.Name)!, host.transform);
-        t.Host.Step(2);
-        return page.GetComponent<BlackSmithController>()!;
-    }
+    private BlackSmithController Open() => EquipmentPages.Open<BlackSmithController>(t, BlackSmithTemplate.Name);
 
     private void Tap(string name)
     {
@@ -77,12 +66,7 @@ public sealed class BlackSmithPanelTests : IDisposable
         t.Host.Step(2);
     }
 
-    private void Tap(Component target)
-    {
-        var corners = ((RectTransform)target.transform).GetWorldCorners();
-        t.Host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
-        t.Host.Step(2);
-    }
+    private void Tap(Component target) => EquipmentPages.Tap(t, target);
 
     private static List<BlackSmithItemElementController> Cells() =>
         EngineObject.FindObjectsOfType<BlackSmithItemElementController>().Where(static c => c.gameObject.activeInHierarchy && c.Item != null)

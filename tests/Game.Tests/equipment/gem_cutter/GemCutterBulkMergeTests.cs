@@ -59,10 +59,7 @@ public sealed class GemCutterBulkMergeTests : IDisposable
 
     private GemCutterBulkMergeController Open()
     {
-        var host = Game.Core.UI.Style.UiStyle.ScreenRoot("PageHost");
-        host.transform.SetParent(UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Main_Container)!, false);
-        page = EngineObject.Instantiate(TemplateRegistry.Current.Load(GemCutterTemplate.Name)!, host.transform).GetComponent<GemCutterController>()!;
-        t.Host.Step(2);
+        page = EquipmentPages.Open<GemCutterController>(t, GemCutterTemplate.Name);
         Tap(GemCutterTemplate.BulkMergeName);
         t.Seconds(0.5f);
         return EngineObject.FindObjectOfType<GemCutterBulkMergeController>() ?? throw new InvalidOperationException("The bulk merge screen did not open.");

@@ -64,15 +64,7 @@ public sealed class GemCutterPanelTests : IDisposable
 
     private static string Stored() => Player.GetDataJson();
 
-    private GemCutterController Open()
-    {
-        // The equipment screen hosts the page on its own canvas; here a bare canvas stands in for it.
-        var host = Game.Core.UI.Style.UiStyle.ScreenRoot("PageHost");
-        host.transform.SetParent(UIManager.Instance.GetContainerByGrpName(UIManager.UIGroupName.Main_Container)!, false);
-        var page = EngineObject.Instantiate(TemplateRegistry.Current.Load(GemCutterTemplate.Name)!, host.transform);
-        t.Host.Step(2);
-        return page.GetComponent<GemCutterController>()!;
-    }
+    private GemCutterController Open() => EquipmentPages.Open<GemCutterController>(t, GemCutterTemplate.Name);
 
     private void Tap(string name)
     {
@@ -91,9 +83,7 @@ public sealed class GemCutterPanelTests : IDisposable
             for (int i = 0; i < row.Cells.Count; i++)
                 if (ReferenceEquals(row.ItemAt(i), stack))
                 {
-                    var corners = ((Engine.Transforms.RectTransform)row.Cells[i]!.transform).GetWorldCorners();
-                    Engine.Input.HeadlessHostInputExtensions.Input(t.Host).Tap(new System.Numerics.Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
-                    t.Host.Step(2);
+                    EquipmentPages.Tap(t, row.Cells[i]!);
                     return;
                 }
         throw new InvalidOperationException("The stack is not shown.");

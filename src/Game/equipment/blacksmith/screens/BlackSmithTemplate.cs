@@ -76,7 +76,12 @@ public static class BlackSmithTemplate
         var filterGroup = filters.gameObject.AddComponent<ToggleGroup>();
         panel._filterButton = new Toggle?[Filters.Length];
         for (int i = 0; i < Filters.Length; i++)
-            panel._filterButton[i] = Toggle(filters, filterGroup, Filters[i].Name, Filters[i].Key, new Vector2(138, 80), new Vector2(-438 + i * 146, 0), i == 0);
+        {
+            var toggle = Toggle(filters, filterGroup, Filters[i].Name, Filters[i].Key, new Vector2(138, 80), new Vector2(-438 + i * 146, 0), i == 0);
+            // Seven filters share the page's width: long slot names shrink rather than wrap.
+            if (toggle.transform.Find("Label")?.GetComponent<Text>() is { } label) label.resizeTextMinSize = 16;
+            panel._filterButton[i] = toggle;
+        }
 
         BuildGrid(root.transform, panel);
         return root;
@@ -84,11 +89,11 @@ public static class BlackSmithTemplate
 
     private static void BuildMerge(RectTransform area, BlackSmithController panel)
     {
-        var fx = Glow(area, "MergeFx", new Vector2(440, 440), new Vector2(0, 40));
-        panel._mergeFx = [fx];
+        // The effect and the ring slide with the circle, so the result text beside it stays clear.
         var rotate = Block(area, "MergeCircle", new Vector2(420, 420), new Vector2(0, 40));
         panel._circleRotate = rotate;
-        var ring = UiStyle.Pill(rotate, "Ring", new Vector2(420, 420), UiStyle.WithAlpha(UiStyle.PanelBorder, 0.35f));
+        panel._mergeFx = [Glow(rotate, "MergeFx", new Vector2(440, 440), Vector2.Zero)];
+        var ring = UiStyle.Pill(rotate, "Ring", new Vector2(400, 400), UiStyle.WithAlpha(UiStyle.PanelBorder, 0.2f));
         ring.gameObject.GetComponent<Image>()!.raycastTarget = false;
         var circle = Block(rotate, "Slots", new Vector2(2 * CircleRadius, 2 * CircleRadius), Vector2.Zero);
         var layout = circle.gameObject.AddComponent<CircleLayoutGroup>();

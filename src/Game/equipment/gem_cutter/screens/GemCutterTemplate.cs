@@ -44,13 +44,14 @@ public static class GemCutterTemplate
         ScrollCounters(root.transform);
 
         var area = Block(root.transform, "CutArea", new Vector2(1020, 460), new Vector2(0, 390));
-        var glow = UiStyle.Pill(area, "CutFx", new Vector2(420, 420), UiStyle.WithAlpha(UiStyle.LoadingFill, 0.22f));
+        // The effect and the table slide with the jewels, so the result text beside them stays clear.
+        var circle = Block(area, "CutCircle", new Vector2(460, 300), Vector2.Zero);
+        panel._circleLayout = circle;
+        var glow = UiStyle.Pill(circle, "CutFx", new Vector2(420, 300), UiStyle.WithAlpha(UiStyle.LoadingFill, 0.22f));
         glow.gameObject.GetComponent<Image>()!.raycastTarget = false;
         glow.gameObject.SetActive(false);
         panel._gemCutterFx = [glow.gameObject];
-        var circle = Block(area, "CutCircle", new Vector2(460, 300), Vector2.Zero);
-        panel._circleLayout = circle;
-        var ring = UiStyle.Pill(circle, "Ring", new Vector2(300, 300), UiStyle.WithAlpha(UiStyle.PanelBorder, 0.3f));
+        var ring = UiStyle.Pill(circle, "Ring", new Vector2(460, 220), UiStyle.WithAlpha(UiStyle.PanelBorder, 0.2f));
         ring.gameObject.GetComponent<Image>()!.raycastTarget = false;
         panel._gemCutterItemImg = [Jewel(circle, "CutInput0", new Vector2(-InputX, 0)), Jewel(circle, "CutInput1", new Vector2(InputX, 0))];
         panel._gemCutterItemResult = Jewel(circle, "CutResult", Vector2.Zero, 1.3f);
