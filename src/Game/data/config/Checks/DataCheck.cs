@@ -95,6 +95,7 @@ public static class DataCheck
             new HeroAreaFamilyRowCheck(),
             new CompanionRowCheck(),
             new FollowUpRowCheck(),
+            new PulsingAreaRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
