@@ -1,6 +1,4 @@
 using Game.Battle.Characters;
-using Game.Data.Saves;
-using Game.Heroes.Roster;
 using Game.Skills.Framework;
 using Game.Skills.Hero;
 using static Game.Battle.Characters.CharacterBaseController;
@@ -15,8 +13,6 @@ namespace Game.Skills.Advanced;
 /// </summary>
 public class Skill234 : HeroUltimateSkillBaseController
 {
-    public const int ChargingHeroLevel = HeroesManager.TrialHeroLevel;
-
     public float _pointBonus;
     public float _dmgPercent;
 
@@ -40,7 +36,7 @@ public class Skill234 : HeroUltimateSkillBaseController
     public override void SetSkillLevel(int level)
     {
         base.SetSkillLevel(level);
-        if (CharacterController != null && HeroesManager.GetHeroLevel(PlayerDataManager.BattleData.GetHeroIdSelected(), true) >= ChargingHeroLevel)
+        if (CharacterController != null && MainSkillKillCharge.IsChargingHero())
             CharacterController.RegisterActionEvent(PlayerActionTypes.OnHitTarget, _validBonusPoints!);
     }
 
@@ -62,12 +58,5 @@ public class Skill234 : HeroUltimateSkillBaseController
     public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>A damaging hit of the hero: points while the latest kill was the main skill's or its evolution's.</summary>
-    public void ValidBonusPoints()
-    {
-        var hero = CharacterController;
-        if (hero == null || HeroSkillDefault == null) return;
-        int killer = hero.TargetKilledBySkill;
-        if (killer == 0 || (killer != HeroSkillDefault.Id && killer != HeroSkillDefaultEvolId)) return;
-        hero.Skills.BonusUltimatePoints(_pointBonus);
-    }
+    public void ValidBonusPoints() => MainSkillKillCharge.Grant(this, _pointBonus);
 }

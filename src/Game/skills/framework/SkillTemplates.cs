@@ -26,6 +26,7 @@ public static class SkillTemplates
         Hero.CompanionSkillTemplates.Register(templates);
         Advanced.FollowUpSkillTemplates.Register(templates);
         Advanced.PulsingAreaSkillTemplates.Register(templates);
+        Advanced.KillChargedUltimateTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

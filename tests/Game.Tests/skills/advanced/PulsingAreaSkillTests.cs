@@ -10,7 +10,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Skills.Advanced;
 
-/// <summary>The pulsing areas that share the main skill's damage, the ultimate that charges from hero level 80, and the shield skill.</summary>
+/// <summary>The pulsing areas that share the main skill's damage, the execution aura, the ultimates that charge from hero level 80, and the shield skill.</summary>
 public sealed class PulsingAreaSkillTests : IDisposable
 {
     private readonly HeroTestHost t = new();
@@ -61,29 +61,64 @@ public sealed class PulsingAreaSkillTests : IDisposable
         Assert.InRange(largest, 0.9f, 1.01f);
     }
 
-    // The hero's saved level, whether the latest kill was the main skill's, then the points a hit adds.
+    // The ultimate, the hero's saved level, whether the latest kill was the main skill's, whether the later hit is critical, then whether it pays.
     [Theory]
-    [InlineData(79, true, 0f)]
-    [InlineData(80, false, 0f)]
-    [InlineData(80, true, 1f)]
-    public void TheStormChargesTheUltimateFromHeroLevelEightyWhileTheMainSkillKilledLast(int heroLevel, bool mainKilled, float points)
+    [InlineData(234, 79, true, false, false)]
+    [InlineData(234, 80, false, false, false)]
+    [InlineData(234, 80, true, false, true)]
+    [InlineData(228, 79, true, false, false)]
+    [InlineData(228, 80, true, false, true)]
+    [InlineData(237, 80, true, false, false)]
+    [InlineData(237, 80, true, true, true)]
+    [InlineData(237, 80, false, true, false)]
+    public void AnUltimateChargesFromHeroLevelEightyWhileTheMainSkillKilledLast(int id, int heroLevel, bool mainKilled, bool critical, bool pays)
     {
         var hero = QuietHero(heroLevel);
-        var storm = Add<Skill234>(hero, 234);
+        var ultimate = Add<SkillBaseController>(hero, id);
         var main = (SkillBaseController)hero.Skills.SkillsController[6];
-        Assert.Same(main, storm.HeroSkillDefault);
-        Assert.Same(hero.transform, storm.ParentProjectile);
+        Assert.Same(main, ultimate.HeroSkillDefault);
+        float bonus = ultimate switch { Skill234 s => s._pointBonus, Skill228 s => s._pointBonus, Skill237 s => s._pointBonus, _ => 0f };
+        Assert.True(bonus > 0f);
         hero.Skills.SetUltimateMaxPoint(100f);
         var killer = new AttackData { SourceController = hero, SkillId = mainKilled ? main.Id : 219 };
         killer.SkillStats[RPGStatType.Damage] = 1e6f;
         BattleTestHost.MakeCharacter(3f, health: 1f).TakeDamage(killer);
 
-        var plain = new AttackData { SourceController = hero, SkillId = 219 };
-        plain.SkillStats[RPGStatType.Damage] = 1f;
+        var later = new AttackData { SourceController = hero, SkillId = 219 }; // any skill's hit counts
+        later.SkillStats[RPGStatType.Damage] = 1f;
+        later.SkillStats[RPGStatType.CritRate] = critical ? 1f : 0f;
+        later.SkillStats[RPGStatType.CritDamage] = 2f;
         float before = hero.Skills.UltimateCurrentPoints;
-        BattleTestHost.MakeCharacter(4f, health: 1e6f).TakeDamage(plain); // any skill's hit counts
+        BattleTestHost.MakeCharacter(4f, health: 1e6f).TakeDamage(later);
 
-        Assert.Equal(points * storm._pointBonus, hero.Skills.UltimateCurrentPoints - before, 3);
+        Assert.Equal(pays ? bonus : 0f, hero.Skills.UltimateCurrentPoints - before, 3);
+    }
+
+    [Fact]
+    public void TheAuraSitsOnTheHeroOncePerVolleyAndExecutesOnlyBelowItsThreshold()
+    {
+        var hero = QuietHero();
+        var aura = Add<Skill237>(hero, 237);
+        aura.KillEnemyBellowHP = 0.2f;
+        aura.AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile] = 1f;
+        hero.transform.position = new System.Numerics.Vector3(1f, 2f, 0f);
+        aura.ExecuteSkill(false);
+        t.Host.StepSeconds(0.5f);
+        var body = Assert.Single(ShotTestHost.Shots<ProjectileSkill237>(aura));
+        Assert.Same(hero.transform, body.transform.parent);
+        Assert.Equal(hero.transform.position, body.transform.position);
+        var pulse = Assert.IsType<ProjectileSkill237_hitbox>(body._hitBox);
+
+        var low = (CharacterBaseController)BattleTestHost.MakeCharacter(9f, health: 1000f);
+        low.CurrentHealth = 190f;
+        var edge = (CharacterBaseController)BattleTestHost.MakeCharacter(9f, health: 1000f);
+        edge.CurrentHealth = 200f;
+        pulse.PushDamageToTarget(low);
+        pulse.PushDamageToTarget(edge);
+
+        Assert.False(low.States.Live);
+        Assert.True(edge.States.Live);
+        Assert.InRange(edge.CurrentHealth, 1f, 199.99f);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed class CompanionSkillTests : IDisposable
     [InlineData(229)]
     [InlineData(232)]
     [InlineData(234)]
+    [InlineData(237)]
     public void ASharingCompanionFollowsTheDefaultSkillThroughItsLevelUps(int id)
     {
         var (hero, main) = HeroOne();

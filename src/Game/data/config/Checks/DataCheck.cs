@@ -96,6 +96,7 @@ public static class DataCheck
             new CompanionRowCheck(),
             new FollowUpRowCheck(),
             new PulsingAreaRowCheck(),
+            new KillChargedUltimateRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
