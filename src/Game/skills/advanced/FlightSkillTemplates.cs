@@ -36,7 +36,7 @@ public static class FlightSkillTemplates
         ProjectileTemplates.RegisterSkill<TSkill>(templates, id, path);
     }
 
-    private static void RegisterGrowingOrb<TSkill, TShot>(TemplateRegistry templates, int id, string name, Color color)
+    internal static void RegisterGrowingOrb<TSkill, TShot>(TemplateRegistry templates, int id, string name, Color color)
         where TSkill : SkillBaseController, new() where TShot : ProjectileSkill39, new()
     {
         string path = ProjectileTemplates.Projectile(id);

@@ -28,6 +28,8 @@ public static class SkillTemplates
         Hero.DefaultSkillUltimateTemplates.Register(templates);
         Advanced.FollowUpSkillTemplates.Register(templates);
         Hero.GuardUltimateTemplates.Register(templates);
+        Advanced.PulsingAreaSkillTemplates.Register(templates);
+        Advanced.KillChargedUltimateTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

@@ -1,29 +1,14 @@
 using System.Numerics;
 using Engine.Objects;
 using Game.Core.Objects;
-using Engine.Tweens;
 using Game.Skills.Framework;
 
 namespace Game.Skills.Hero;
 
 /// <summary>Skill 41's hit box: sized only by its damage ticks, each growing it from nothing to full size; evolved, it shows its own hit effect.</summary>
-public class ProjectileSkill41_hitbox : AttackBaseController
+public class ProjectileSkill41_hitbox : PulsingHitBox
 {
-    public float _scaleTime = 0.2f;
     public GameObject? _evolHitedFx;
-
-    public override void SetScale(float value)
-    {
-        ProjectileScale = 0f;
-        transform.localScale = Vector3.Zero;
-    }
-
-    public override void DOTActiveFunction(bool isActive)
-    {
-        transform.DOKill();
-        transform.localScale = Vector3.Zero;
-        if (isActive) ScaleByTime(_scaleTime, 1f, null);
-    }
 
     public override void ShowImpactFx(GameObject other)
     {

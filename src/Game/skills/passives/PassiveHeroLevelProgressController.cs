@@ -84,6 +84,20 @@ public class PassiveHeroLevelProgressController : PassiveBaseController
         if (EvolutionSkill() is { IsActive: true } evol) MergeInto(evol, value);
     }
 
+    /// <summary>Whether <paramref name="skillId"/> is the default skill's, or its evolution's where the progress row says so.</summary>
+    /// <remarks>A skill id of 0 is "no hit yet": an unset evolution id never counts as the default skill's.</remarks>
+    protected bool IsDefaultSkill(int skillId, bool withEvolution)
+    {
+        if (HeroSkillDefault == null || skillId == 0) return false;
+        return skillId == HeroSkillDefault.Id || (withEvolution && SkillEvolId != 0 && skillId == SkillEvolId);
+    }
+
+    /// <summary>The hero's latest hit came from the default skill (or its evolution where the progress row says so).</summary>
+    protected bool HitTest() => CharacterController != null && IsDefaultSkill(CharacterController.TargetHitedBySkill, ApplyToEvol);
+
+    /// <summary>The hero's latest kill came from the default skill (or its evolution where the progress row says so).</summary>
+    protected bool KillTest() => CharacterController != null && IsDefaultSkill(CharacterController.TargetKilledBySkill, ApplyToEvol);
+
     /// <summary>The evolution skill of the owner by <see cref="SkillEvolId"/>, or none while the owner lacks it.</summary>
     protected ISkillBase? EvolutionSkill() =>
         SkillEvolId != 0 && CharacterController?.Skills?.SkillEvolController is { } evolutions && evolutions.TryGetValue(SkillEvolId, out var evol)

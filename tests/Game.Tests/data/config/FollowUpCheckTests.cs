@@ -9,7 +9,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
 
-/// <summary>The rules on the skills that ride on another: the pairings a hero must carry, and the rows each rider reads.</summary>
+/// <summary>The rules on the skills that ride on another (the pairings a hero must carry, the rows each rider reads) and on the pulsing areas and the shield.</summary>
 public sealed class FollowUpCheckTests : IDisposable
 {
     private readonly ConfigTestHost host = new();
@@ -59,6 +59,11 @@ public sealed class FollowUpCheckTests : IDisposable
         { 43, MechanicTypes.duration, new[] { 0f }, "has no duration above 0: its strikes would never end." },
         { 42, MechanicTypes.cooldown, null, "has no cooldown above 0: the main skill's shots would never tick." },
         { 42, MechanicTypes.damage, new[] { 2f, 0f, 0.3f }, "has no damage tick: the pulsing hit box would never grow." },
+        { 232, MechanicTypes.custom_values_1, new[] { 0f }, "has no share of the main skill's damage above 0." },
+        { 234, MechanicTypes.custom_values_2, null, "has no ultimate points per hit (0 or more)." },
+        { 232, MechanicTypes.effect_1, null, "has no Pierce row [16, 0]: the area would end after its first hits." },
+        { 233, MechanicTypes.custom_values_1, new[] { 1.5f }, "has no shield share of the maximum health in (0, 1]." },
+        { 233, MechanicTypes.custom_values_1, new[] { 1f }, null },
     };
 
     [Theory]
@@ -71,6 +76,8 @@ public sealed class FollowUpCheckTests : IDisposable
             [MechanicTypes.cooldown] = new[] { 2f },
             [MechanicTypes.duration] = new[] { 1f },
             [MechanicTypes.custom_values_1] = new[] { 0.5f },
+            [MechanicTypes.custom_values_2] = new[] { 1f },
+            [MechanicTypes.effect_1] = new[] { 16f, 0f },
         };
         if (values == null) rows.Remove(key);
         else rows[key] = values;
@@ -85,6 +92,7 @@ public sealed class FollowUpCheckTests : IDisposable
         var report = new DataCheckReport();
 
         new FollowUpRowCheck().Run(report);
+        new PulsingAreaRowCheck().Run(report);
 
         if (problem == null) Assert.Empty(report.Problems);
         else Assert.EndsWith(problem, Assert.Single(report.Problems));

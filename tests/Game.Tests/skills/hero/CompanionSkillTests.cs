@@ -38,6 +38,9 @@ public sealed class CompanionSkillTests : IDisposable
     [InlineData(217)]
     [InlineData(219)]
     [InlineData(229)]
+    [InlineData(232)]
+    [InlineData(234)]
+    [InlineData(237)]
     public void ASharingCompanionFollowsTheDefaultSkillThroughItsLevelUps(int id)
     {
         var (hero, main) = HeroOne();

@@ -18,7 +18,7 @@ namespace Game.Tests.Skills.Passives;
 
 /// <summary>
 /// Hero 1 (health 1000, <c>Damage</c> 10) on fixture data: default skill 5 (two levels, cooldown 5, with a rage look) evolving
-/// into 7 beside it, and skill 8;
+/// into 7 beside it, and skill 8, each with a <c>custom_values_2</c> of 4;
 /// the passives a test names, each with a level-progress row of hero 1; an ultimate charge of 100; fixed 0.05 s steps.
 /// </summary>
 internal sealed class ProgressPassiveFixture : IDisposable
@@ -26,12 +26,15 @@ internal sealed class ProgressPassiveFixture : IDisposable
     public const int HeroId = 1, DefaultSkill = 5, Evolution = 7, OtherSkill = 8;
     public const float UltimateCharge = 100f;
 
+    /// <summary>The first <c>custom_values_2</c> value of every fixture skill.</summary>
+    public const float SkillSecondValue = 4f;
+
     private readonly SkillFixture skills;
 
     /// <param name="passives">Each passive's id and its one level's entries.</param>
     public ProgressPassiveFixture(bool applyToEvol, params (int Id, PassiveLevelDetailModel[] Entries)[] passives)
     {
-        (MechanicTypes, float[])[] level = [Row(MechanicTypes.cooldown, 5f), Row(MechanicTypes.damage, 0f)];
+        (MechanicTypes, float[])[] level = [Row(MechanicTypes.cooldown, 5f), Row(MechanicTypes.damage, 0f), Row(MechanicTypes.custom_values_2, SkillSecondValue)];
         skills = new SkillFixture(
             new FixtureSkill(DefaultSkill, [level, level]) { EvolId = Evolution, AddClass = go => go.AddComponent<RagingSkill>() },
             new FixtureSkill(Evolution, [level]) { IsEvolSkill = true },

@@ -69,6 +69,11 @@ public static class SkillIconArt
         (42, new Color32(180, 255, 130, 255), 3),
         (43, new Color32(130, 205, 255, 255), 2),
         (44, new Color32(255, 140, 90, 255), 1),
+        (232, new Color32(190, 140, 255, 255), 1),
+        (233, new Color32(140, 215, 255, 255), 1),
+        (234, new Color32(255, 130, 205, 255), 3),
+        (237, new Color32(220, 50, 80, 255), 1),
+        (228, new Color32(255, 205, 90, 255), 2),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

@@ -101,6 +101,8 @@ public static class DataCheck
             new TriggeredCompanionRowCheck(),
             new UltimateRowCheck(),
             new FollowUpRowCheck(),
+            new PulsingAreaRowCheck(),
+            new KillChargedUltimateRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),

@@ -17,25 +17,19 @@ public sealed class FollowUpRowCheck : IDataCheck
         {
             switch (level.SkillId)
             {
-                case 26: Require(report, level, MechanicTypes.custom_values_1, 0f, float.MaxValue, "has no count of skill 25's casts (0 or more)"); break;
-                case 34: Require(report, level, MechanicTypes.custom_values_1, 0f, float.MaxValue, "has no delay before its volley (0 or more seconds)"); break;
+                case 26: level.Require(report, MechanicTypes.custom_values_1, 0f, float.MaxValue, "has no count of skill 25's casts (0 or more)"); break;
+                case 34: level.Require(report, MechanicTypes.custom_values_1, 0f, float.MaxValue, "has no delay before its volley (0 or more seconds)"); break;
                 case 44:
-                    Require(report, level, MechanicTypes.custom_values_1, 0f, 1f, "has no chance from 0 to 1 to fire at a burst");
-                    Require(report, level, MechanicTypes.duration, float.Epsilon, float.MaxValue, "has no duration above 0: its strikes would never end");
+                    level.Require(report, MechanicTypes.custom_values_1, 0f, 1f, "has no chance from 0 to 1 to fire at a burst");
+                    level.Require(report, MechanicTypes.duration, float.Epsilon, float.MaxValue, "has no duration above 0: its strikes would never end");
                     break;
-                case 43: Require(report, level, MechanicTypes.duration, float.Epsilon, float.MaxValue, "has no duration above 0: its strikes would never end"); break;
+                case 43: level.Require(report, MechanicTypes.duration, float.Epsilon, float.MaxValue, "has no duration above 0: its strikes would never end"); break;
                 case 42:
-                    Require(report, level, MechanicTypes.cooldown, float.Epsilon, float.MaxValue, "has no cooldown above 0: the main skill's shots would never tick");
+                    level.Require(report, MechanicTypes.cooldown, float.Epsilon, float.MaxValue, "has no cooldown above 0: the main skill's shots would never tick");
                     if (!level.HoldsDamageTick())
                         report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage tick: the pulsing hit box would never grow.");
                     break;
             }
         }
-    }
-
-    private static void Require(DataCheckReport report, SkillLevels.Level level, MechanicTypes key, float least, float most, string why)
-    {
-        if (level.First(key) is { } v && v >= least && v <= most) return;
-        report.Problem(level.Table, level.Row, level.Field(key), why + ".");
     }
 }

@@ -17,6 +17,15 @@ public static class SkillLevels
         /// <summary>The key's first value is at least <paramref name="least"/>; a missing or empty row is not.</summary>
         public bool HoldsAtLeast(MechanicTypes key, float least) => First(key) >= least;
 
+        /// <summary>The key's first value lies in [<paramref name="least"/>, <paramref name="most"/>]; a missing or empty row does not.</summary>
+        public bool HoldsWithin(MechanicTypes key, float least, float most) => First(key) is { } v && v >= least && v <= most;
+
+        /// <summary>Names this level's <paramref name="key"/> row in <paramref name="report"/> unless it holds within the bounds.</summary>
+        public void Require(DataCheckReport report, MechanicTypes key, float least, float most, string why)
+        {
+            if (!HoldsWithin(key, least, most)) report.Problem(Table, Row, Field(key), why + ".");
+        }
+
         /// <summary>A damage row with its tick: four values or more.</summary>
         public bool HoldsDamageTick() => Rows.TryGetValue(MechanicTypes.damage, out var row) && row.Values.Length >= 4;
 

@@ -2,7 +2,7 @@ using Engine.Reflection;
 
 namespace Game.Skills.Passives.LevelProgress;
 
-/// <summary>The passive classes of the heroes' level progress: those that tune the default skill, charge the ultimate, open stat windows around casts or guard the hero.</summary>
+/// <summary>The passive classes of the heroes' level progress: those that tune the default skill, charge the ultimate, open stat windows around casts, guard the hero or extend the default skill's attacks.</summary>
 public static class LevelProgressPassives
 {
     public static void Register(KeyedRegistry<int, PassiveBaseController> classes) => classes
@@ -39,5 +39,11 @@ public static class LevelProgressPassives
         // Guards that keep the hero immortal
         .Add<Passive217>(217)
         .Add<Passive270>(270)
-        .Add<Passive272>(272);
+        .Add<Passive272>(272)
+        // Extensions of the default skill's attacks
+        .Add<Passive203>(203)
+        .Add<Passive241>(241)
+        .Add<Passive261>(261)
+        .Add<Passive269>(269)
+        .Add<Passive271>(271);
 }
