@@ -46,5 +46,6 @@ public static class ScreenTemplates
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
+        Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
     }
 }

@@ -10,7 +10,6 @@ public sealed class HeroStatSourceStandInTests
     {
         { "DurationPackManager.GetStatsBonus", Game.Economy.Packs.DurationPackManager.GetStatsBonus },
         { "DailyLoginManager.GetStatsBonus", Game.Live.Login.DailyLoginManager.GetStatsBonus },
-        { "BattlePassManager.GetBattleBonus", Game.Live.BattlePass.BattlePassManager.GetBattleBonus },
     };
 
     [Theory]

@@ -50,6 +50,7 @@ public static class SaveTypeNames
         Heroes.Collection.CollectionSaveNames.Register(table);
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
         Live.Quest.QuestSaveNames.Register(table);
+        Live.BattlePass.BattlePassSaveNames.Register(table);
         return table;
     }
 

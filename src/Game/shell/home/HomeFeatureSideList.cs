@@ -18,6 +18,7 @@ public static class HomeFeatureSideList
 {
     public const string Name = "SideFeatures";
     public const string QuestName = "Quest";
+    public const string BattlePassName = "BattlePass";
     public const float ItemHeight = 130;
     public const int MaxItem = 2;
     private const float Width = 230;
@@ -56,6 +57,7 @@ public static class HomeFeatureSideList
         var quest = Entry(content, QuestName, Features.Quest, "quest");
         var badge = Badge<BattlePassNotif>(quest, "QuestBadge", NotifId.QuestNotif);
         badge._isTotal = true;
+        PassWidget(content);
         return content;
     }
 
@@ -70,6 +72,22 @@ public static class HomeFeatureSideList
         open._featuer = feature;
         open._checkUnlockFeature = true;
         return button;
+    }
+
+    // The pass entry shows the level and its bar instead of a name; its dot is the pass's own.
+    private static void PassWidget(RectTransform content)
+    {
+        var button = Entry(content, BattlePassName, Features.BattlePass, "battlepass");
+        var label = button.GetComponentInChildren<Text>(true)!;
+        ((RectTransform)label.transform).anchoredPosition = new Vector2(0, 20);
+        label.resizeTextMaxSize = UiStyle.SmallSize;
+        var face = (RectTransform)label.transform.parent!;
+        var widget = button.gameObject.AddComponent<Live.BattlePass.Screens.BattlePassHomeViewController>();
+        widget._levelText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(face, "Level", new Vector2(70, 60), new Vector2(-Width / 2 + 50, 20), UiStyle.SmallSize);
+        widget._expSlider = Live.BattlePass.Screens.BattlePassScreenTemplate.Bar(face, "Exp", new Vector2(Width - 60, 30), new Vector2(0, -28));
+        widget._expText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(widget._expSlider.transform, "Value", new Vector2(Width - 60, 30), Vector2.Zero, UiStyle.SmallSize);
+        widget._expText.raycastTarget = false;
+        Badge<Live.BattlePass.Screens.BattlePassNotif>(button, "BattlePassBadge", NotifId.BattlePassNotif);
     }
 
     /// <summary>A red dot in the button's corner, shown while its flag is on.</summary>
