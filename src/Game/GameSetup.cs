@@ -52,7 +52,7 @@ public static class GameSetup
         services.Set<IToastService>(new Core.UI.Screens.OverlayToasts());
         services.Set<IQuestProgress>(new Live.Quest.QuestManagerProgress());
         services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
-        services.Set<IEnergyBonuses>(new OfflineEnergyBonuses());
+        services.Set<IEnergyBonuses>(new Live.BattlePass.BattlePassEnergyBonuses());
         services.Set<IHeroServices>(new Heroes.HeroServices());
         services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());

@@ -58,5 +58,6 @@ public static class ScreenTemplates
         Live.Login.DailyLoginTemplate.Register(templates);
         Live.Login.SevenDayLoginTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
+        Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
     }
 }

@@ -31,7 +31,7 @@ public sealed class GameSetupTests
         { "toasts", () => DataServices.Toasts, typeof(OverlayToasts) },
         { "quests", () => DataServices.Quests, typeof(Game.Live.Quest.QuestManagerProgress) },
         { "analytics", () => DataServices.Analytics, typeof(TrackingAnalyticsSink) },
-        { "energy bonuses", () => DataServices.EnergyBonuses, typeof(OfflineEnergyBonuses) },
+        { "energy bonuses", () => DataServices.EnergyBonuses, typeof(Game.Live.BattlePass.BattlePassEnergyBonuses) },
         { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },
         { "equipment", () => DataServices.Equipment, typeof(Game.Equipment.SlotEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },

@@ -5,7 +5,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The quest screen in the real window, reached by taps from the splash, on a player seeded by the game's own save code.</summary>
+/// <summary>The quest and pass screens in the real window, reached by taps from the splash, on a player seeded by the game's own save code.</summary>
 public sealed class QuestPassSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(150);
@@ -18,12 +18,15 @@ public sealed class QuestPassSmokeTests
     {
         resource.SetCurrency(MoneyTypes.Gem, 300);
         QuestManager.Init();
+        Game.Live.BattlePass.BattlePassManager.BonusExp(250);
         foreach (var row in QuestManager.DailyQuests.Take(2))
             QuestManager.UpdateMilestone(QuestStyles.Daily, row.id, Math.Max(1, QuestManager.GetMilestone(QuestStyles.Daily, row.id) / 2), QuestBonusTypes.Set);
     });
 
     [Theory]
     [InlineData("quest", new[] { "Quest" })]
+    [InlineData("battle-pass", new[] { "BattlePass" })]
+    [InlineData("battle-pass-hero", new[] { "BattlePass", "HeroPass", "BuyHeroPass", "StoreBuy", "Cancel", "Claim" })]
     public void TheLiveScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
     {
         var shot = SmokeShots.NewShot(output, name);

@@ -10,6 +10,7 @@ public sealed class HeroStatSourceStandInTests
     {
         { "DurationPackManager.GetStatsBonus", Game.Economy.Packs.DurationPackManager.GetStatsBonus },
         { "BattlePassManager.GetBattleBonus", Game.Live.BattlePass.BattlePassManager.GetBattleBonus },
+        { "DailyLoginManager.GetStatsBonus", Game.Live.Login.DailyLoginManager.GetStatsBonus },
     };
 
     [Theory]

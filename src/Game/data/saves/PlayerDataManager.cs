@@ -43,6 +43,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The battle pass module (<see cref="Live.BattlePass.PlayerBattlePass"/>); change it through <see cref="Live.BattlePass.BattlePassManager"/>.</summary>
+    public static Live.BattlePass.PlayerBattlePass BattlePass
+    {
+        get => SaveAccessorCache.Current.Get<Live.BattlePass.PlayerBattlePass>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The shop module (<see cref="Economy.Shop.PlayerShop"/>); read purchases through <see cref="Economy.Shop.ShopService"/>.</summary>
     public static Economy.Shop.PlayerShop PlayerShop
     {

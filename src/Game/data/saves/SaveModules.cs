@@ -16,6 +16,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Heroes.SkillDetailManager>(),
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
+        SaveModuleEntry.Of<Live.BattlePass.PlayerBattlePass>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
         SaveModuleEntry.Of<Economy.Shop.PlayerDailyFreeReward>(),
         SaveModuleEntry.Of<Live.Quest.PlayerQuest>(),

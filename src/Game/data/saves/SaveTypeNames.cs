@@ -54,6 +54,7 @@ public static class SaveTypeNames
         Heroes.EnemyDetail.EnemyDetailSaveNames.Register(table);
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
         Live.Quest.QuestSaveNames.Register(table);
+        Live.BattlePass.BattlePassSaveNames.Register(table);
         return table;
     }
 

@@ -8,14 +8,22 @@ using Game.Economy.Shop;
 
 namespace Game.Economy.Purchase;
 
-/// <summary>Switches on what a granted package stands for; so far only the remove-ads package (id 6).</summary>
+/// <summary>Switches on what a granted package stands for; the remove-ads package (id 6) and the battle pass tiers (7 Hero, 8 Legend).</summary>
 public static class ItemPackageManager
 {
     public const int RemoveAdsPackageId = 6;
+    public const int HeroPassPackageId = 7;
+    public const int LegendPassPackageId = 8;
 
     /// <summary>Activates the package: remove-ads is marked bought (once), saved and announced; other packages are logged and stay off.</summary>
     public static void ActiveItemPackage(int id)
     {
+        if (id is HeroPassPackageId or LegendPassPackageId)
+        {
+            Live.BattlePass.BattlePassManager.ClaimPackage(
+                id == HeroPassPackageId ? Live.BattlePass.BattlePassPackTypes.Hero : Live.BattlePass.BattlePassPackTypes.Legend, null);
+            return;
+        }
         if (id != RemoveAdsPackageId)
         {
             Debug.LogWarning($"Package {id.ToString(CultureInfo.InvariantCulture)} was granted, but it cannot be switched on yet; it stays inactive.");

@@ -34,7 +34,7 @@ public sealed class QuestClaimTests
         Assert.True(QuestManager.IsPointsClaimed(QuestStyles.Daily, 1));
         Assert.False(QuestManager.HaveDailyNotif);
         Assert.True(QuestManager.HaveWeeklyNotif);
-        Assert.Single(host.Host.Log.Entries, e => e.Message.Contains("BattlePassManager.BonusExp") && e.Message.Contains("20 experience"));
+        Assert.Equal(20, PlayerDataManager.BattlePass.dataBase.Exp);
     }
 
     [Fact]

@@ -162,7 +162,8 @@ public sealed class QuestScreenTests : IDisposable
         QuestItemController.EmitUpdateUI();
         game.Host.Step(2);
         var row = ShownRows(QuestScreenTemplate.DailyListName)[0];
-        var rows = DataManager.Get<DailyQuestCollection>()!.dataGroups;
+        // Today's quests only: a row outside the set has no target, so it reads as finished.
+        var rows = QuestManager.DailyQuests;
         row.InitData(rows.First(r => r.functionGoto == Features.none && r.questType != QuestTypes.WatchAdsDaily));
         Assert.False(row._gotoButton!.gameObject.activeSelf || row._claimButton!.gameObject.activeSelf || row._viewAdsButton!.gameObject.activeSelf);
 

@@ -41,7 +41,7 @@ public sealed class SeededHomeGame : IDisposable
     /// <summary>
     /// Writes the save modules of that player through the game's own save code: a new account's start, its first
     /// home (which sends it into the first battle), the cleared stages, the tutorial's first battle passed and the
-    /// unlock popups it has seen (the first home's daily login, then talents).
+    /// unlock popups it has seen (the first home's daily login, then talents and quests).
     /// </summary>
     public static void Seed(string data)
     {
@@ -56,6 +56,8 @@ public sealed class SeededHomeGame : IDisposable
         tutorial.SetTutorialData(TutorialStep.battle_1, TutorialStatus.Passed);
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.DailyLogin);
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        // Quests open at the same stage; their announcement is not what these runs look at.
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Quest);
         DataPlayer.SaveAllData();
     }
 

@@ -58,6 +58,7 @@ public static class DataCheck
             new DungeonLeaguePackCheck(),
             new BattlePassLevelOrderCheck(),
             new BattlePassPackageTierCheck(),
+            new BattlePassRewardRowCheck(),
             new QuestTableCheck(),
             new BoosterReferenceCheck(),
             new WheelPositionCheck(),
