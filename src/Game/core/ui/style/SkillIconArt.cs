@@ -63,6 +63,7 @@ public static class SkillIconArt
         (221, new Color32(255, 80, 40, 255), 3),
         (225, new Color32(240, 150, 255, 255), 4),
         (227, new Color32(120, 220, 255, 255), 2),
+        (230, new Color32(150, 255, 255, 255), 3),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

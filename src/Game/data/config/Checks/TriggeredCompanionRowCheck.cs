@@ -15,12 +15,15 @@ public sealed class TriggeredCompanionRowCheck : IDataCheck
     private const string Share = "has no share of the main skill's damage above 0";
     private const string Chance = "has no chance from 0 to 1";
 
-    private static readonly int[] Hurting = { 215, 218, 221, 225, 227 };
-    private static readonly int[] Lasting = { 215, 218, 221, 225, 227 };
+    private static readonly int[] Hurting = { 215, 218, 221, 225, 227, 230 };
+    private static readonly int[] Lasting = { 215, 218, 221, 225, 227, 230 };
 
     private static readonly Rule[] Rules =
     {
-        new(new[] { 218, 221, 225 }, MechanicTypes.custom_values_1, float.Epsilon, float.MaxValue, Share),
+        new(new[] { 218, 221, 225, 230 }, MechanicTypes.custom_values_1, float.Epsilon, float.MaxValue, Share),
+        new(new[] { 230 }, MechanicTypes.custom_values_2, 1f, float.MaxValue, "names no focus skill"),
+        new(new[] { 230 }, MechanicTypes.projectile_speed, float.Epsilon, float.MaxValue, "has no jump rate above 0"),
+        new(new[] { 230 }, MechanicTypes.cooldown, float.Epsilon, float.MaxValue, "has no cooldown between a source's volleys above 0"),
         new(new[] { 215 }, MechanicTypes.custom_values_3, float.Epsilon, float.MaxValue, Share),
         new(new[] { 218, 221 }, MechanicTypes.custom_values_2, 0f, float.MaxValue, "has no grow time (0 or more seconds)"),
         new(new[] { 221 }, MechanicTypes.custom_values_3, 0f, 1f, Chance),
