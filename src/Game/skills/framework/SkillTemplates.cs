@@ -25,6 +25,7 @@ public static class SkillTemplates
         Hero.HeroAreaSkillTemplates.Register(templates);
         Hero.CompanionSkillTemplates.Register(templates);
         Hero.TriggeredCompanionTemplates.Register(templates);
+        Advanced.KillTrapSkillTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

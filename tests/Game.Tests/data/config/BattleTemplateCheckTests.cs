@@ -85,7 +85,7 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill103", "Prefabs/Skills/Skill104", "Prefabs/Skills/Skill107", "Prefabs/Skills/Skill108",
             "Prefabs/Skills/Skill117", "Prefabs/Skills/Skill118", "Prefabs/Skills/Skill111", "Prefabs/Skills/Skill112", "Prefabs/Skills/Skill14",
             "Prefabs/Skills/Skill217", "Prefabs/Skills/Skill219", "Prefabs/Skills/Skill222", "Prefabs/Skills/Skill229",
-            "Prefabs/Skills/Skill215", "Prefabs/Skills/Skill227",
+            "Prefabs/Skills/Skill215", "Prefabs/Skills/Skill227", "Prefabs/Skills/Skill236", "Prefabs/Skills/Skill235",
             "Prefabs/Skills/Skill1003", "Prefabs/Skills/Skill1005", "Prefabs/Skills/Skill1008", "Prefabs/Skills/Skill1002", "Prefabs/Skills/Skill1009",
             "Prefabs/Skills/Skill1007", "Prefabs/Skills/Skill1004", "Prefabs/Skills/Skill1006",
         }, paths);

@@ -64,6 +64,8 @@ public static class SkillIconArt
         (225, new Color32(240, 150, 255, 255), 4),
         (227, new Color32(120, 220, 255, 255), 2),
         (230, new Color32(150, 255, 255, 255), 3),
+        (235, new Color32(255, 215, 90, 255), 1),
+        (236, new Color32(200, 140, 90, 255), 2),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>
