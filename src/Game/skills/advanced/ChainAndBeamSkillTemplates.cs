@@ -89,9 +89,10 @@ public static class ChainAndBeamSkillTemplates
         return path;
     }
 
-    private static void RegisterChain<TSkill, TChain, TBolt, THitbox>(TemplateRegistry templates, int id, Color color)
+    /// <summary>A lightning chain of skill <paramref name="id"/>: the chain, its bolts drawn as lines with a hit box at their end, and their ground flash.</summary>
+    public static void RegisterChain<TSkill, TChain, TBolt, THitbox>(TemplateRegistry templates, int id, Color color)
         where TSkill : SkillBaseController, new() where TChain : ProjectileSkill117, new()
-        where TBolt : ProjectileSkill117_Lightining, new() where THitbox : ProjectileSkill117_Lightining_Hitbox, new()
+        where TBolt : ProjectileSkill117_Lightining, new() where THitbox : AttackBaseController, new()
     {
         string prefix = ProjectileTemplates.Projectile(id);
         string groundPath = ProjectileTemplates.FxPrefix + "ProjectileSkill" + id + "_Ground";

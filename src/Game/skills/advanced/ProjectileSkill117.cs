@@ -36,18 +36,41 @@ public class ProjectileSkill117 : AttackBaseController
         if (attackData != null) AttackData = attackData.Clone(true, true);
     }
 
+    [NonSerialized] private bool _isEnabling;
+    [NonSerialized] private bool _isEndPending;
+
     protected override void OnEnable()
+    {
+        _isEnabling = true;
+        _isEndPending = false;
+        try
+        {
+            EnableChain();
+        }
+        finally
+        {
+            _isEnabling = false;
+        }
+    }
+
+    private void EnableChain()
     {
         base.OnEnable();
         SetCanMove(false);
         _isFirstTime = true;
-        _currentTarget = null;
-        _oldPos = _newPos = BattleManager.PlayerTransform != null ? BattleManager.PlayerTransform.position : transform.position;
+        if (ForgetsLastTarget) _currentTarget = null;
+        _oldPos = _newPos = ChainStart();
         if (AttackData == null) return;
         float speed = MechanicData != null && MechanicData.TryGetValue(MechanicTypes.projectile_speed, out var row) && row.Length > 0 ? row[0] : 0f;
         _delayTime = 1f / speed;
         StartCoroutine(StartLightning());
     }
+
+    /// <summary>Whether a reused chain forgets the enemy it struck last; one that keeps it ends at once when that enemy is alone on screen.</summary>
+    protected virtual bool ForgetsLastTarget => true;
+
+    /// <summary>Where the first bolt starts: the hero.</summary>
+    protected virtual Vector3 ChainStart() => BattleManager.PlayerTransform != null ? BattleManager.PlayerTransform.position : transform.position;
 
     /// <summary>For ever: one strike, then a wait of <see cref="_delayTime"/> seconds of game time.</summary>
     public IEnumerator StartLightning()
@@ -55,6 +78,13 @@ public class ProjectileSkill117 : AttackBaseController
         while (true)
         {
             FindEnemy();
+            if (_isEndPending)
+            {
+                yield return null;
+                _isEndPending = false;
+                SetActive(false);
+                yield break;
+            }
             yield return _strikeWait.For(_delayTime);
         }
     }
@@ -74,7 +104,9 @@ public class ProjectileSkill117 : AttackBaseController
         }
         if (!another)
         {
-            SetActive(false);
+            // An object switched off inside its own enable never reaches its pool again: end on the next frame instead.
+            if (_isEnabling) _isEndPending = true;
+            else SetActive(false);
             return;
         }
         _oldPos = _newPos;

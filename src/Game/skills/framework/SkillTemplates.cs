@@ -30,6 +30,7 @@ public static class SkillTemplates
         Hero.GuardUltimateTemplates.Register(templates);
         Advanced.PulsingAreaSkillTemplates.Register(templates);
         Advanced.KillChargedUltimateTemplates.Register(templates);
+        Advanced.KillTrapSkillTemplates.Register(templates);
         Advanced.ChainAndBeamSkillTemplates.Register(templates);
         Enemy.EnemySkillTemplates.Register(templates);
         foreach (var id in SkillIds)

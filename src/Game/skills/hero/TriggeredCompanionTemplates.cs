@@ -4,7 +4,7 @@ using Game.Skills.Framework;
 
 namespace Game.Skills.Hero;
 
-/// <summary>The templates of the companions fired by their main skill (215, 218, 221, 225, 227), drawn procedurally.</summary>
+/// <summary>The templates of the companions fired by their main skill (215, 218, 221, 225, 227) and the chain lightning of 230, drawn procedurally.</summary>
 public static class TriggeredCompanionTemplates
 {
     public static void Register(TemplateRegistry templates)
@@ -14,6 +14,7 @@ public static class TriggeredCompanionTemplates
         RegisterSplitShot(templates);
         RegisterPulse(templates);
         RegisterBomb(templates);
+        Advanced.ChainAndBeamSkillTemplates.RegisterChain<Skill230, ProjectileSkill230, ProjectileSkill230_Laser, AttackBaseController>(templates, 230, new Color(0.6f, 1f, 1f));
     }
 
     // A still burning ground that grows in where the main skill's projectile went off.

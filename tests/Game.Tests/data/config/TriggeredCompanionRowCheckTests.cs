@@ -12,14 +12,27 @@ public sealed class TriggeredCompanionRowCheckTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static Dictionary<MechanicTypes, float[]> SoundLevel() => new()
+    private static Dictionary<MechanicTypes, float[]> SoundLevel(int skillId)
     {
-        [MechanicTypes.damage] = new[] { 2f, 0f, 1f },
-        [MechanicTypes.duration] = new[] { 2f },
-        [MechanicTypes.custom_values_1] = new[] { 1.5f },
-        [MechanicTypes.custom_values_2] = new[] { 0.3f },
-        [MechanicTypes.custom_values_3] = new[] { 0.4f },
-    };
+        var rows = new Dictionary<MechanicTypes, float[]>
+        {
+            [MechanicTypes.damage] = new[] { 2f, 0f, 1f },
+            [MechanicTypes.duration] = new[] { 2f },
+            [MechanicTypes.custom_values_1] = new[] { 1.5f },
+            [MechanicTypes.custom_values_2] = new[] { 0.3f },
+            [MechanicTypes.custom_values_3] = new[] { 0.4f },
+        };
+        if (skillId == 235)
+        {
+            rows[MechanicTypes.cooldown] = new[] { 4f };
+            rows[MechanicTypes.stats_1] = new[] { 3f, 2f, 0.2f };
+        }
+        if (skillId != 230) return rows;
+        rows[MechanicTypes.custom_values_2] = new[] { 33f };
+        rows[MechanicTypes.projectile_speed] = new[] { 4f };
+        rows[MechanicTypes.cooldown] = new[] { 1f };
+        return rows;
+    }
 
     public static TheoryData<int, MechanicTypes, float[]?, string?> Faults => new()
     {
@@ -33,13 +46,22 @@ public sealed class TriggeredCompanionRowCheckTests : IDisposable
         { 215, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[2] (custom_values_1): has no fuse above 0 seconds." },
         { 218, MechanicTypes.duration, null, "duration: has no duration above 0: its pieces would never end." },
         { 225, MechanicTypes.damage, null, "damage: has no damage row: its hits would deal nothing." },
+        { 230, MechanicTypes.custom_values_1, new[] { 0.4f }, null },
+        { 236, MechanicTypes.custom_values_1, new[] { 0f }, null },
+        { 236, MechanicTypes.custom_values_2, new[] { 2f }, "levelDetails[3] (custom_values_2): has no chance from 0 to 1." },
+        { 236, MechanicTypes.custom_values_1, new[] { -1f }, "levelDetails[2] (custom_values_1): has no cap on live traps (0 or more)." },
+        { 235, MechanicTypes.stats_1, null, "stats_1: has no stat row: its casts would rouse nothing." },
+        { 235, MechanicTypes.cooldown, new[] { 0f }, "levelDetails[5] (cooldown): has no cooldown above 0." },
+        { 230, MechanicTypes.custom_values_2, new[] { 0f }, "levelDetails[3] (custom_values_2): names no focus skill." },
+        { 230, MechanicTypes.projectile_speed, new[] { 0f }, "levelDetails[5] (projectile_speed): has no jump rate above 0." },
+        { 230, MechanicTypes.cooldown, null, "cooldown: has no cooldown between a source's volleys above 0." },
     };
 
     [Theory]
     [MemberData(nameof(Faults))]
     public void EachBrokenRowIsNamedOnce(int skillId, MechanicTypes key, float[]? values, string? problem)
     {
-        var rows = SoundLevel();
+        var rows = SoundLevel(skillId);
         if (values != null) rows[key] = values;
         else rows.Remove(key);
         host.Put(ResLoader.SkillConfig + "Skill_" + skillId, new SkillCollection

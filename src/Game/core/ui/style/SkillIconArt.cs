@@ -74,6 +74,9 @@ public static class SkillIconArt
         (234, new Color32(255, 130, 205, 255), 3),
         (237, new Color32(220, 50, 80, 255), 1),
         (228, new Color32(255, 205, 90, 255), 2),
+        (230, new Color32(150, 255, 255, 255), 3),
+        (235, new Color32(255, 215, 90, 255), 1),
+        (236, new Color32(200, 140, 90, 255), 2),
     ];
 
     /// <summary>Writes every skill picture under <paramref name="assetsDirectory"/>; returns the files written.</summary>

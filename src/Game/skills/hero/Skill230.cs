@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Numerics;
+using Game.Battle.Characters;
+using Game.Skills.Advanced;
+using Game.Skills.Framework;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Skills.Hero;
+
+/// <summary>
+/// A companion turning each explosion of its focus skill (a bonus skill of the hero, id <c>custom_values_2</c>) into a
+/// source of chain lightning that launches a volley every cooldown for as long as the exploded projectile stays on;
+/// <c>custom_values_1</c> of the main skill's damage.
+/// </summary>
+/// <remarks>
+/// It finds its focus and copies the main skill's damage only at its own level sets and the owner's stat changes: a
+/// focus granted later is hooked at the next level set. Each source runs on its carrier projectile, so switching the
+/// carrier off ends it mid-volley.
+/// </remarks>
+public class Skill230 : SkillBaseController
+{
+    public float _dmgPercent;
+    public int _skillIdLv20;
+
+    [NonSerialized] private ISkillBase? _skillFocus;
+    [NonSerialized] private Action? _validSpawnProjectile;
+    [NonSerialized] private ExplosionHookScan? _focusScan;
+
+    /// <summary>The focus skill found at the last level set, or none.</summary>
+    public ISkillBase? SkillFocus => _skillFocus;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _validSpawnProjectile = ValidSpawnProjectile;
+        _focusScan = new ExplosionHookScan(MakeExplosionHandler);
+    }
+
+    public override void SetCharInfo(CharacterBaseController owner)
+    {
+        base.SetCharInfo(owner);
+        GetHeroSkillDefault();
+    }
+
+    public override void SetSkillLevel(int level)
+    {
+        base.SetSkillLevel(level);
+        _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
+        _skillIdLv20 = (int)GetCustomValueOrZero(MechanicTypes.custom_values_2);
+        CloneAttackData();
+        var bonus = CharacterController?.Skills?.SkillsBonus;
+        _skillFocus = bonus != null && bonus.TryGetValue(_skillIdLv20, out var focus) ? focus : null;
+        _skillFocus?.RegisterEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
+    }
+
+    public override void UpdateSkillWhenCharStatChanged()
+    {
+        base.UpdateSkillWhenCharStatChanged();
+        CloneAttackData();
+    }
+
+    /// <summary>Nothing: the lightning comes from the focus skill's explosions.</summary>
+    public override void ActiveSkill() { }
+
+    /// <summary>Nothing: each volley starts at its source.</summary>
+    public override void InitTarget() { }
+
+    public override void DeActiveSkill()
+    {
+        base.DeActiveSkill();
+        ProjectileSkill117.HideBoltsOf(this);
+    }
+
+    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
+
+    /// <summary>Arms the focus skill's projectiles that no skill hooked yet; runs after each of its volleys.</summary>
+    public void ValidSpawnProjectile() => _focusScan!.HookNew(_skillFocus);
+
+    /// <summary>A source at <paramref name="position"/>: a volley at once, then one every cooldown, for as long as the routine's carrier lives.</summary>
+    public IEnumerator SpawnProjectileFromSkillFocus(AttackBaseController carrier, Vector3 position)
+    {
+        var cooldown = new ReusableWait();
+        while (true)
+        {
+            TargetFromPos = position;
+            yield return SpawnProjectile();
+            yield return cooldown.For(CooldownTime);
+        }
+    }
+
+    // PERF: one closure per armed projectile object, made once for its life.
+    private Action MakeExplosionHandler(IAttackModel projectile) => () =>
+    {
+        if (projectile is AttackBaseController carrier && carrier.gameObject.activeInHierarchy)
+            carrier.StartCoroutine(SpawnProjectileFromSkillFocus(carrier, carrier.transform.position));
+    };
+}
