@@ -56,6 +56,7 @@ public sealed class SeededHomeGame : IDisposable
         tutorial.SetTutorialData(TutorialStep.battle_1, TutorialStatus.Passed);
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.DailyLogin);
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
+        PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Quest);
         DataPlayer.SaveAllData();
     }
 
