@@ -106,6 +106,7 @@ public sealed class DailyLoginController : FeatureBaseController
 
     public override void CloseMe(Action? completeAction = null)
     {
+        if (IsClosing) return;
         _isClose = true;
         base.CloseMe(completeAction);
         Online.MobileNotificationManager.PushCoinStreak();

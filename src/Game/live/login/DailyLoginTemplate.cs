@@ -37,7 +37,7 @@ public static class DailyLoginTemplate
     public const string AdsKey = "view_ads";
 
     private static readonly Vector2 PanelSize = new(1000, 1640);
-    private static readonly Vector2 ViewSize = new(920, 860);
+    private static readonly Vector2 ViewSize = new(920, 800);
     private static readonly Vector2 RowSize = new(880, 190);
     private static readonly Vector2 MissPanelSize = new(920, 300);
     private const float SpacerHeight = 20;

@@ -91,7 +91,7 @@ public static class SevenDayLoginTemplate
             preview.name = "Reward";
             var rect = (RectTransform)preview.transform;
             rect.anchoredPosition = new Vector2(-40, 0);
-            rect.localScale = new Vector3(0.8f, 0.8f, 1f);
+            rect.localScale = new Vector3(0.6f, 0.6f, 1f);
             row._itemPreview = preview.GetComponent<Game.Core.UI.Widgets.ItemPreviewController>();
         }
         else

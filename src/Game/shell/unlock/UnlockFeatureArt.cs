@@ -29,6 +29,9 @@ public static class UnlockFeatureArt
         [Features.JewelDetail] = new(200, 80, 150, 255),
         [Features.Quest] = new(90, 150, 80, 255),
         [Features.BattlePass] = new(215, 120, 40, 255),
+        [Features.Quest] = new(80, 170, 110, 255),
+        [Features.BattlePass] = new(215, 90, 60, 255),
+        [Features.SevenDayLogin] = new(55, 120, 200, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -125,6 +128,26 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(30, 24), (98, 24), (98, 68), (64, 106), (30, 68)]), null),
             (IconCanvas.Segment(46, 50, 64, 64, 5), Dark),
             (IconCanvas.Segment(64, 64, 82, 50, 5), Dark),
+            (IconCanvas.RoundedRect(32, 28, 64, 78, 9), null),
+            (IconCanvas.RoundedRect(50, 20, 28, 16, 5), Dark),
+            (IconCanvas.Segment(46, 54, 82, 54, 4), Dark),
+            (IconCanvas.Segment(46, 70, 82, 70, 4), Dark),
+            (IconCanvas.Segment(46, 86, 70, 86, 4), Dark),
+        ],
+        Features.BattlePass =>
+        [
+            (IconCanvas.Polygon([(44, 18), (60, 18), (70, 54), (54, 54)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Polygon([(84, 18), (68, 18), (58, 54), (74, 54)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(64, 76, 28), null),
+            (IconCanvas.Polygon(Star(64, 76, 18, 8)), new Color32(215, 90, 60, 255)),
+        ],
+        Features.SevenDayLogin =>
+        [
+            (IconCanvas.RoundedRect(30, 36, 68, 62, 10), null),
+            ((x, y) => IconCanvas.RoundedRect(30, 36, 68, 62, 10)(x, y) && y < 56, new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(48, 28, 48, 44, 5), Dark),
+            (IconCanvas.Segment(80, 28, 80, 44, 5), Dark),
+            (IconCanvas.Polygon(Star(64, 76, 18, 8)), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

@@ -31,7 +31,7 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void QuestEventReachesADisabledBadgeAndSwitchesItsDot()
     {
-        var badge = Badge<BattlePassNotif>(NotifId.QuestNotif, b => b._isTotal = true);
+        var badge = Badge<QuestNotif>(NotifId.QuestNotif, b => b._isTotal = true);
         host.Step();
         Assert.False(badge._notifObject!.activeSelf);
 
@@ -46,7 +46,7 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void ADestroyedBadgeNoLongerListens()
     {
-        var badge = Badge<BattlePassNotif>(NotifId.QuestNotif, b => b._isTotal = true);
+        var badge = Badge<QuestNotif>(NotifId.QuestNotif, b => b._isTotal = true);
         EngineObject.Destroy(badge.gameObject);
         host.Step();
         Assert.Equal(0, host.Context.Events.SubscriberCount("QuestNotif"));

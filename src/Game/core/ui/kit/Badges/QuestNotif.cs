@@ -3,7 +3,7 @@ using Game.Core.UI.Kit.Seams;
 namespace Game.Core.UI.Kit.Badges;
 
 /// <summary>The quest badge: any quest, the daily ones, else the weekly ones.</summary>
-public sealed class BattlePassNotif : BaseNotification
+public sealed class QuestNotif : BaseNotification
 {
     public bool _isTotal, _isDaily, _isWeekly;
 
