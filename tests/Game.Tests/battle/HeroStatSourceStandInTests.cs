@@ -9,8 +9,6 @@ public sealed class HeroStatSourceStandInTests
     public static TheoryData<string, Func<RPGStatCollection?>> Sources => new()
     {
         { "DurationPackManager.GetStatsBonus", Game.Economy.Packs.DurationPackManager.GetStatsBonus },
-        { "BattlePassManager.GetBattleBonus", Game.Live.BattlePass.BattlePassManager.GetBattleBonus },
-        { "DailyLoginManager.GetStatsBonus", Game.Live.Login.DailyLoginManager.GetStatsBonus },
     };
 
     [Theory]

@@ -21,15 +21,11 @@ public static class HomeFeatureSideList
 {
     public const string Name = "FeatureSideList";
     public const string QuestName = "Quest";
+    public const string BattlePassName = "BattlePass";
     public const string DailyLoginName = "DailyLogin";
     public const string SevenDayLoginName = "SevenDayLogin";
     public const int MaxItem = 3;
     public const float ItemHeight = 120;
-    public const string BattlePassName = "BattlePass";
-    public const float ItemHeight = 130;
-    public const int MaxItem = 2;
-    private const float Width = 230;
-    private static readonly Vector2 Center = new(415, 410);
 
     private static readonly Vector2 EntrySize = new(236, 108);
     private static readonly Vector2 Centre = new(412, 470);
@@ -66,15 +62,12 @@ public static class HomeFeatureSideList
         controller._topArrow = Arrow(list.transform, "TopArrow", "^", ItemHeight * MaxItem / 2 + 26);
         controller._botArrow = Arrow(list.transform, "BotArrow", "v", -ItemHeight * MaxItem / 2 - 26);
 
-        Badge<BattlePassNotif>(Entry(content, QuestName, Features.Quest), NotifId.QuestNotif)._isTotal = true;
+        Badge<QuestNotif>(Entry(content, QuestName, Features.Quest), NotifId.QuestNotif)._isTotal = true;
+        PassWidget(content);
         Badge<Live.Login.DailyLoginNotif>(Entry(content, DailyLoginName, Features.DailyLogin), NotifId.DailyLoginNotif);
         var sevenDay = Entry(content, SevenDayLoginName, Features.SevenDayLogin);
         sevenDay.gameObject.AddComponent<Live.Login.SevenDayLoginLinkButton>();
         Badge<Live.Login.SeventDayLoginNotif>(sevenDay, NotifId.SevenDayLoginAnyNotif);
-        var quest = Entry(content, QuestName, Features.Quest, "quest");
-        var badge = Badge<BattlePassNotif>(quest, "QuestBadge", NotifId.QuestNotif);
-        badge._isTotal = true;
-        PassWidget(content);
         return content;
     }
 
@@ -92,26 +85,25 @@ public static class HomeFeatureSideList
         return button;
     }
 
-    /// <summary>A red dot in the entry's corner, driven by the badge <typeparamref name="T"/>.</summary>
-    public static T Badge<T>(Button entry, NotifId id) where T : BaseNotification, new()
     // The pass entry shows the level and its bar instead of a name; its dot is the pass's own.
     private static void PassWidget(RectTransform content)
     {
-        var button = Entry(content, BattlePassName, Features.BattlePass, "battlepass");
+        var button = Entry(content, BattlePassName, Features.BattlePass);
         var label = button.GetComponentInChildren<Text>(true)!;
         ((RectTransform)label.transform).anchoredPosition = new Vector2(0, 20);
         label.resizeTextMaxSize = UiStyle.SmallSize;
         var face = (RectTransform)label.transform.parent!;
+        float width = EntrySize.X;
         var widget = button.gameObject.AddComponent<Live.BattlePass.Screens.BattlePassHomeViewController>();
-        widget._levelText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(face, "Level", new Vector2(70, 60), new Vector2(-Width / 2 + 50, 20), UiStyle.SmallSize);
-        widget._expSlider = Live.BattlePass.Screens.BattlePassScreenTemplate.Bar(face, "Exp", new Vector2(Width - 60, 30), new Vector2(0, -28));
-        widget._expText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(widget._expSlider.transform, "Value", new Vector2(Width - 60, 30), Vector2.Zero, UiStyle.SmallSize);
+        widget._levelText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(face, "Level", new Vector2(70, 60), new Vector2(-width / 2 + 50, 20), UiStyle.SmallSize);
+        widget._expSlider = Live.BattlePass.Screens.BattlePassScreenTemplate.Bar(face, "Exp", new Vector2(width - 60, 30), new Vector2(0, -28));
+        widget._expText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(widget._expSlider.transform, "Value", new Vector2(width - 60, 30), Vector2.Zero, UiStyle.SmallSize);
         widget._expText.raycastTarget = false;
-        Badge<Live.BattlePass.Screens.BattlePassNotif>(button, "BattlePassBadge", NotifId.BattlePassNotif);
+        Badge<Live.BattlePass.Screens.BattlePassNotif>(button, NotifId.BattlePassNotif);
     }
 
-    /// <summary>A red dot in the button's corner, shown while its flag is on.</summary>
-    public static T Badge<T>(Button button, string name, NotifId id) where T : BaseNotification, new()
+    /// <summary>A red dot in the entry's corner, driven by the badge <typeparamref name="T"/>.</summary>
+    public static T Badge<T>(Button entry, NotifId id) where T : BaseNotification, new()
     {
         var rect = (RectTransform)entry.transform;
         var dot = UiStyle.Pill(rect, "Badge", new Vector2(36, 36), UiStyle.Notification);

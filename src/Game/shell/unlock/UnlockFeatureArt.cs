@@ -27,8 +27,6 @@ public static class UnlockFeatureArt
         [Features.Booster] = new(225, 65, 105, 255),
         [Features.Portal] = new(60, 175, 190, 255),
         [Features.JewelDetail] = new(200, 80, 150, 255),
-        [Features.Quest] = new(90, 150, 80, 255),
-        [Features.BattlePass] = new(215, 120, 40, 255),
         [Features.Quest] = new(80, 170, 110, 255),
         [Features.BattlePass] = new(215, 90, 60, 255),
         [Features.SevenDayLogin] = new(55, 120, 200, 255),
@@ -117,17 +115,6 @@ public static class UnlockFeatureArt
         ],
         Features.Quest =>
         [
-            (IconCanvas.RoundedRect(34, 24, 60, 80, 8), null),
-            (IconCanvas.Segment(46, 48, 54, 56, 4), Dark),
-            (IconCanvas.Segment(54, 56, 66, 42, 4), Dark),
-            (IconCanvas.Segment(72, 50, 84, 50, 4), Dark),
-            (IconCanvas.Segment(46, 78, 84, 78, 4), Dark),
-        ],
-        Features.BattlePass =>
-        [
-            (IconCanvas.Polygon([(30, 24), (98, 24), (98, 68), (64, 106), (30, 68)]), null),
-            (IconCanvas.Segment(46, 50, 64, 64, 5), Dark),
-            (IconCanvas.Segment(64, 64, 82, 50, 5), Dark),
             (IconCanvas.RoundedRect(32, 28, 64, 78, 9), null),
             (IconCanvas.RoundedRect(50, 20, 28, 16, 5), Dark),
             (IconCanvas.Segment(46, 54, 82, 54, 4), Dark),

@@ -77,7 +77,7 @@ public sealed class QuestScreenTests : IDisposable
         QuestManager.RefreshNotif();
         QuestItemController.EmitUpdateUI();
         game.Host.Step(2);
-        var badge = EngineObject.FindObjectsOfType<Game.Core.UI.Kit.Badges.BattlePassNotif>().Single(b => b.gameObject.name == HomeFeatureSideList.QuestName);
+        var badge = EngineObject.FindObjectsOfType<Game.Core.UI.Kit.Badges.QuestNotif>().Single(b => b.gameObject.name == HomeFeatureSideList.QuestName);
         Assert.True(badge.IsActive);
 
         game.Tap(QuestScreenTemplate.ClaimName(pick.id));
