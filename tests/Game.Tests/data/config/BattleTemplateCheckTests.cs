@@ -87,7 +87,7 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill217", "Prefabs/Skills/Skill219", "Prefabs/Skills/Skill222", "Prefabs/Skills/Skill229",
             "Prefabs/Skills/Skill215", "Prefabs/Skills/Skill227",
             "Prefabs/Skills/Skill25", "Prefabs/Skills/Skill26", "Prefabs/Skills/Skill43", "Prefabs/Skills/Skill232", "Prefabs/Skills/Skill233",
-            "Prefabs/Skills/Skill215", "Prefabs/Skills/Skill227", "Prefabs/Skills/Skill236", "Prefabs/Skills/Skill235",
+            "Prefabs/Skills/Skill236", "Prefabs/Skills/Skill235",
             "Prefabs/Skills/Skill1003", "Prefabs/Skills/Skill1005", "Prefabs/Skills/Skill1008", "Prefabs/Skills/Skill1002", "Prefabs/Skills/Skill1009",
             "Prefabs/Skills/Skill1007", "Prefabs/Skills/Skill1004", "Prefabs/Skills/Skill1006",
         }, paths);
