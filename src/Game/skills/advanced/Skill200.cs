@@ -12,12 +12,10 @@ public class Skill200 : HeroUltimateSkillBaseController
 {
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
     }
 
     public override void SetCharInfo(CharacterBaseController owner)
@@ -30,14 +28,7 @@ public class Skill200 : HeroUltimateSkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     public override void InitTarget()
@@ -49,6 +40,4 @@ public class Skill200 : HeroUltimateSkillBaseController
     public override int GetProjectileNumberModify() => 1;
 
     public override bool CheckCondition() => true;
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

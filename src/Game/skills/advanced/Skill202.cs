@@ -11,12 +11,10 @@ public class Skill202 : HeroUltimateSkillBaseController
 {
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
     }
 
     public override void SetCharInfo(CharacterBaseController owner)
@@ -29,17 +27,8 @@ public class Skill202 : HeroUltimateSkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     public override bool CheckCondition() => true;
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

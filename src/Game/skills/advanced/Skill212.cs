@@ -19,14 +19,12 @@ public class Skill212 : HeroUltimateSkillBaseController
     public GameObject? _fxSkillInHero;
 
     [NonSerialized] public GameObject? _fxSkillInHeroSpawned;
-    private Action? _cloneAttackData;
     private Action? _showFx;
     private Action? _hideFx;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _showFx = ShowFx;
         _hideFx = HideFx;
     }
@@ -49,14 +47,7 @@ public class Skill212 : HeroUltimateSkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     public override void DeActiveSkill()
@@ -64,8 +55,6 @@ public class Skill212 : HeroUltimateSkillBaseController
         base.DeActiveSkill();
         HideFx();
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     private void ShowFx()
     {

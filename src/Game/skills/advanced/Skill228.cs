@@ -15,13 +15,11 @@ public class Skill228 : HeroUltimateSkillBaseController
     public float _pointBonus;
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _validBonusPoints;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validBonusPoints = ValidBonusPoints;
     }
 
@@ -36,7 +34,7 @@ public class Skill228 : HeroUltimateSkillBaseController
         base.SetSkillLevel(level);
         _pointBonus = GetCustomValueOrZero(MechanicTypes.custom_values_4);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_3);
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
         if (CharacterController != null && MainSkillKillCharge.IsChargingHero())
             CharacterController.RegisterActionEvent(PlayerActionTypes.OnHitTarget, _validBonusPoints!);
     }
@@ -44,17 +42,8 @@ public class Skill228 : HeroUltimateSkillBaseController
     public override void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
     {
         base.UpdateSkillData(data);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
     }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
-    }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     public void ValidBonusPoints() => MainSkillKillCharge.Grant(this, _pointBonus);
 }

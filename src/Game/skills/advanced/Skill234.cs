@@ -16,13 +16,11 @@ public class Skill234 : HeroUltimateSkillBaseController
     public float _pointBonus;
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _validBonusPoints;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validBonusPoints = ValidBonusPoints;
     }
 
@@ -45,17 +43,8 @@ public class Skill234 : HeroUltimateSkillBaseController
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _pointBonus = GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
     }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
-    }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>A damaging hit of the hero: points while the latest kill was the main skill's or its evolution's.</summary>
     public void ValidBonusPoints() => MainSkillKillCharge.Grant(this, _pointBonus);

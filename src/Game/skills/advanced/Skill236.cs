@@ -22,7 +22,6 @@ public class Skill236 : SkillBaseController
     public float _spawnRate;
 
     [NonSerialized] private readonly List<IAttackModel> _projectileSpawned = new();
-    [NonSerialized] private Action? _cloneAttackData;
     [NonSerialized] private Action? _validSpawnTrap;
 
     /// <summary>The live traps, oldest first.</summary>
@@ -31,7 +30,6 @@ public class Skill236 : SkillBaseController
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validSpawnTrap = ValidSpawnTrap;
     }
 
@@ -49,19 +47,13 @@ public class Skill236 : SkillBaseController
         _maxProjectileLive = (int)GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _spawnRate = GetCustomValueOrZero(MechanicTypes.custom_values_2);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_3);
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     public override void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
     {
         base.UpdateSkillData(data);
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>Nothing: traps come from the main skill's kills.</summary>
@@ -69,8 +61,6 @@ public class Skill236 : SkillBaseController
 
     /// <summary>Nothing: every trap of a volley lies on the kill's spot.</summary>
     public override void InitTarget() { }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>After each kill of the owner: a volley of traps on the spot, when the main skill itself killed and the chance holds.</summary>
     public void ValidSpawnTrap()

@@ -19,13 +19,11 @@ public class Skill237 : HeroUltimateSkillBaseController
     /// <summary>The health fraction below which a touched enemy dies at once; read at every level set.</summary>
     public float KillEnemyBellowHP;
 
-    private Action? _cloneAttackData;
     private Action? _validBonusPoints;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validBonusPoints = ValidBonusPoints;
     }
 
@@ -44,7 +42,7 @@ public class Skill237 : HeroUltimateSkillBaseController
         _pointBonus = GetCustomValueOrZero(MechanicTypes.custom_values_3);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         KillEnemyBellowHP = GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
         if (CharacterController != null && MainSkillKillCharge.IsChargingHero())
             CharacterController.RegisterActionEvent(PlayerActionTypes.OnHitCriticalTarget, _validBonusPoints!);
     }
@@ -52,14 +50,7 @@ public class Skill237 : HeroUltimateSkillBaseController
     public override void UpdateSkillData(Dictionary<MechanicTypes, float[]>? data = null)
     {
         base.UpdateSkillData(data);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>One aura per volley: double shots never apply.</summary>
@@ -69,8 +60,6 @@ public class Skill237 : HeroUltimateSkillBaseController
 
     /// <summary>The aura sits on the hero by itself.</summary>
     public override void InitTarget() { }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     public void ValidBonusPoints() => MainSkillKillCharge.Grant(this, _pointBonus);
 }

@@ -64,11 +64,14 @@ public partial class SkillBaseController
     /// <summary>A registered owner stat changed: stats rebuilt, the per-level bonus, cooldown and the record again.</summary>
     public virtual void UpdateSkillWhenCharStatChanged()
     {
-        if (StatsOriginal == null) return;
-        RebuildStats();
-        CalculatorStats(Level);
-        UpdateCooldownTime();
-        UpdateProjectileStat();
+        if (StatsOriginal != null)
+        {
+            RebuildStats();
+            CalculatorStats(Level);
+            UpdateCooldownTime();
+            UpdateProjectileStat();
+        }
+        CopyMainSkillDamage();
     }
 
     /// <summary>A skill that keeps its projectiles alive without a cooldown respawns them at the new size.</summary>

@@ -15,13 +15,11 @@ public class Skill203 : HeroUltimateSkillBaseController
     public int _numberAtkTotal;
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _validCondition;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validCondition = ValidCondition;
     }
 
@@ -36,15 +34,8 @@ public class Skill203 : HeroUltimateSkillBaseController
         base.UpdateSkillData(data);
         _numberAtkDelay = (int)GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
         HeroSkillDefault?.RegisterEventTrigger(EventTypes.OnBeforeSpawnProjectile, _validCondition!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
     }
 
     /// <summary>One more execution of the default skill; every <see cref="_numberAtkDelay"/>-th starts a volley (never with 0).</summary>
@@ -64,6 +55,4 @@ public class Skill203 : HeroUltimateSkillBaseController
     }
 
     public override bool CheckCondition() => true;
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

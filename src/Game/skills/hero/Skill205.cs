@@ -19,13 +19,11 @@ public class Skill205 : HeroUltimateSkillBaseController
     public float _dmgPercent;
 
     [NonSerialized] private readonly Dictionary<CharacterBaseController, FrozenDeathMark> _marks = new();
-    private Action? _cloneAttackData;
     private Action? _hitedValid;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _hitedValid = HitedValid;
     }
 
@@ -40,14 +38,7 @@ public class Skill205 : HeroUltimateSkillBaseController
         base.UpdateSkillData(data);
         _explodeRate = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>Installs the hit hook; no loop.</summary>
@@ -91,6 +82,4 @@ public class Skill205 : HeroUltimateSkillBaseController
         if (CharacterController != null) blast.SetTag(CharacterController.gameObject.tag);
         model.GObject.SetActive(true);
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

@@ -17,13 +17,11 @@ public class Skill208 : HeroUltimateSkillBaseController
     public float _fireAreaRate;
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _hitedValid;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _hitedValid = HitedValid;
     }
 
@@ -38,14 +36,7 @@ public class Skill208 : HeroUltimateSkillBaseController
         base.UpdateSkillData(data);
         _fireAreaRate = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>Installs the kill hook; no loop.</summary>
@@ -83,6 +74,4 @@ public class Skill208 : HeroUltimateSkillBaseController
         TargetFromPos = spot;
         TargetToPos = spot;
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

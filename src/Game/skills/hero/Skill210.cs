@@ -25,14 +25,12 @@ public class Skill210 : HeroUltimateSkillBaseController
 
     [NonSerialized] private readonly HashSet<AttackBaseController> _hooked = new();
     [NonSerialized] private readonly Dictionary<SkillBaseController, int> _seen = new();
-    private Action? _cloneAttackData;
     private Action? _validData;
     private Action? _getEvol;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validData = ValidData;
         _getEvol = GetHeroSkillDefaultEvol;
     }
@@ -68,14 +66,7 @@ public class Skill210 : HeroUltimateSkillBaseController
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_2);
         _maxProjectile = (int)GetCustomValueOrZero(MechanicTypes.custom_values_3);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>After a projectile of the default skill or its evolution: its objects not yet hooked get their end handler.</summary>
@@ -113,6 +104,4 @@ public class Skill210 : HeroUltimateSkillBaseController
 
     /// <summary>Empty: spawning keeps the start <see cref="SpawnFireArea"/> set.</summary>
     public override void InitTargetFrom() { }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

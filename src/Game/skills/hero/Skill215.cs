@@ -20,7 +20,6 @@ public class Skill215 : SkillBaseController
     public float _dmgPercent;
 
     [NonSerialized] private readonly List<int> _enemiesListBomb = new();
-    [NonSerialized] private Action? _cloneAttackData;
     [NonSerialized] private Action? _throwBomb;
     [NonSerialized] private Action? _fetchEvolution;
 
@@ -30,7 +29,6 @@ public class Skill215 : SkillBaseController
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _throwBomb = ThrowBomb;
         _fetchEvolution = GetHeroSkillDefaultEvol;
     }
@@ -56,20 +54,11 @@ public class Skill215 : SkillBaseController
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_3);
         HeroSkillDefault?.RegisterEventTrigger(EventTypes.OnEvol, _fetchEvolution!);
-        CompanionDamage.Follow(this, _cloneAttackData!);
-        CloneAttackData();
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>Listens to the owner's damaging hits; no firing loop.</summary>
     public override void ActiveSkill() => CharacterController?.RegisterActionEvent(CharacterBaseController.PlayerActionTypes.OnHitTarget, _throwBomb!);
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>After a damaging hit of the owner: a bomb on the enemy hit, when the chance holds, it carries none, the main skill hit and it lives.</summary>
     public void ThrowBomb()

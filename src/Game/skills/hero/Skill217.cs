@@ -11,13 +11,11 @@ public class Skill217 : SkillBaseController
 {
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _hideAll;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _hideAll = HideAll;
         RegisterEventTrigger(EventTypes.OnLevelChange, _hideAll);
     }
@@ -32,14 +30,7 @@ public class Skill217 : SkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     public override bool CheckCondition() => true;
@@ -49,8 +40,6 @@ public class Skill217 : SkillBaseController
         base.InitTarget();
         ParentProjectile = BattleManager.PlayerTransform;
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     private void HideAll() => HeroAreaRules.HideAllAtOnce(this);
 }

@@ -14,14 +14,12 @@ public class Skill218 : SkillBaseController
 {
     public float _dmgPercent;
 
-    [NonSerialized] private Action? _cloneAttackData;
     [NonSerialized] private Action? _validSpawnProjectile;
     [NonSerialized] private ExplosionHookScan? _mainScan;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validSpawnProjectile = ValidSpawnProjectile;
         _mainScan = new ExplosionHookScan(MakeExplosionHandler);
     }
@@ -36,16 +34,9 @@ public class Skill218 : SkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
         if (HeroSkillDefault == null) return;
-        CompanionDamage.Follow(this, _cloneAttackData!);
         HeroSkillDefault.RegisterEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
     }
 
     /// <summary>Nothing: the volleys come from the main skill's explosions.</summary>
@@ -53,8 +44,6 @@ public class Skill218 : SkillBaseController
 
     /// <summary>Nothing: each volley keeps the explosion's spot set before it starts.</summary>
     public override void InitTarget() { }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>Hooks the main skill's projectiles that no skill hooked yet; runs after each of its volleys.</summary>
     public void ValidSpawnProjectile() => _mainScan!.HookNew(HeroSkillDefault);

@@ -9,12 +9,10 @@ public class Skill219 : SkillBaseController
 {
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
     }
 
     public override void SetCharInfo(CharacterBaseController owner)
@@ -27,15 +25,6 @@ public class Skill219 : SkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
     }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
-    }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }

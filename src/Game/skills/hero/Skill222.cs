@@ -10,13 +10,11 @@ public class Skill222 : SkillBaseController
     public int _limitProjectile;
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
     private Action? _readLimit;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _readLimit = ReadLimit;
         RegisterEventTrigger(EventTypes.OnLevelChange, _readLimit);
     }
@@ -25,14 +23,7 @@ public class Skill222 : SkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent);
     }
 
     /// <summary>Fires while fewer than <see cref="_limitProjectile"/> of its areas are on; no target is needed.</summary>
@@ -44,8 +35,6 @@ public class Skill222 : SkillBaseController
             if (cache[i].GObject is { activeSelf: true }) live++;
         return live < _limitProjectile;
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     private void ReadLimit() => _limitProjectile = (int)GetCustomValueOrZero(MechanicTypes.custom_values_2);
 }

@@ -26,7 +26,6 @@ public class Skill225 : HeroUltimateSkillBaseController
     public bool _canSplit;
     public int _targetThrough;
 
-    [NonSerialized] private Action? _cloneAttackData;
     [NonSerialized] private Action? _validSpawnProjectile;
     [NonSerialized] private Action? _onMainEvol;
     [NonSerialized] private ExplosionHookScan? _mainScan;
@@ -36,7 +35,6 @@ public class Skill225 : HeroUltimateSkillBaseController
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
         _validSpawnProjectile = ValidSpawnProjectile;
         _onMainEvol = OnMainEvol;
         _mainScan = new ExplosionHookScan(MakeExplosionHandler);
@@ -54,16 +52,9 @@ public class Skill225 : HeroUltimateSkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
         // A forge-bound companion is handed its main skill after binding; hooking again keeps one handler each.
         HookMain();
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
     }
 
     /// <summary>Nothing: the volleys come from explosions and splits.</summary>
@@ -71,8 +62,6 @@ public class Skill225 : HeroUltimateSkillBaseController
 
     /// <summary>Nothing: each volley keeps the start set before it.</summary>
     public override void InitTarget() { }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>Hooks the unhooked projectiles of the main skill and, once it has evolved, of its evolution.</summary>
     public void ValidSpawnProjectile()

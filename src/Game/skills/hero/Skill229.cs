@@ -10,12 +10,10 @@ public class Skill229 : SkillBaseController
 {
     public float _dmgPercent;
 
-    private Action? _cloneAttackData;
 
     protected override void Awake()
     {
         base.Awake();
-        _cloneAttackData = CloneAttackData;
     }
 
     public override void SetCharInfo(CharacterBaseController owner)
@@ -30,15 +28,6 @@ public class Skill229 : SkillBaseController
     {
         base.UpdateSkillData(data);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
-        CloneAttackData();
-        CompanionDamage.Follow(this, _cloneAttackData!);
+        FollowMainSkillDamage(_dmgPercent);
     }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
-    }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 }
