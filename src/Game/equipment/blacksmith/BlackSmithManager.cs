@@ -123,6 +123,15 @@ public static class BlackSmithManager
         return null;
     }
 
+    /// <summary>Whether pieces of <paramref name="rarity"/> may be exchanged at all: the rarity has an active exchange row.</summary>
+    public static bool IsExchangeOpen(ItemRarities rarity)
+    {
+        if (DataManager.Get<ItemEquipmentExchangeCollection>() is not { } table) return false;
+        foreach (var row in table.dataGroups)
+            if (row.itemRarity == rarity && row.isActive) return true;
+        return false;
+    }
+
     /// <summary>Whether two pieces may go into one exchange: the same slot and the same rarity.</summary>
     public static bool IsExchangePair(ItemEquipmentResource first, ItemEquipmentResource second) =>
         first.equipmentType == second.equipmentType && first.Rarity == second.Rarity;
@@ -191,6 +200,7 @@ public static class BlackSmithManager
     {
         var selected = State.ItemExchangeSelected;
         if (selected.Count != 2 || !IsExchangePair(selected[0], selected[1]) || GetExchangePrice(selected[1].Rarity) == null) return false;
+        if (!IsExchangeOpen(selected[1].Rarity)) return false;
         if (selected[0].equipmentType == EquipmentTypes.None) return false;
         if (selected[0].resId == selected[1].resId) return UnwornCount(selected[0].resId, selected[0].Rarity) >= 2;
         return UnwornCount(selected[0].resId, selected[0].Rarity) >= 1 && UnwornCount(selected[1].resId, selected[1].Rarity) >= 1;

@@ -1,3 +1,5 @@
+using Game.Data.Config;
+using Game.Data.Config.Items;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Data.Saves.Services;
@@ -268,5 +270,25 @@ public sealed class BlackSmithRulesTests : IDisposable
         Assert.DoesNotContain(list, copy => copy.InventoryId == helmet.InventoryId || copy.InventoryId == ring.InventoryId);
         Assert.Null(BlackSmithManager.GenerateItemExchange());
         Assert.Equal(3, Items.Count(static e => e is ItemEquipmentResource));
+    }
+
+    [Fact]
+    public void APairOfARarityWhoseExchangeIsSwitchedOffIsRefusedAndKeepsItsPieces()
+    {
+        var rows = DataManager.Get<ItemEquipmentExchangeCollection>()!.dataGroups;
+        for (int i = 0; i < rows.Length; i++)
+            if (rows[i].itemRarity == ItemRarities.Uncommon) rows[i].isActive = false;
+        var pieces = Add(11, ItemRarities.Uncommon, 2);
+        Player.SetCurrency(MoneyTypes.Gem, 500);
+        Select(pieces[0]);
+        Select(pieces[1]);
+        int done = 0;
+
+        BlackSmithManager.Exchange(_ => done++);
+
+        Assert.Equal(0, done);
+        Assert.Equal(2, Count(11, ItemRarities.Uncommon));
+        Assert.Equal(500, PlayerResource.GetCurrencyValue(MoneyTypes.Gem));
+        Assert.Equal([BlackSmithManager.CannotExchangeKey], toasts.Shown);
     }
 }
