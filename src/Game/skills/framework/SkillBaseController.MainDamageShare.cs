@@ -1,4 +1,4 @@
-using Game.Skills.Hero;
+using Game.Data.Stats;
 
 namespace Game.Skills.Framework;
 
@@ -9,20 +9,27 @@ public partial class SkillBaseController
     [NonSerialized] private Action? _copyMainSkillDamage;
 
     /// <summary>
-    /// From now on the skill's <c>Damage</c> is <paramref name="share"/> × its main skill's: copied now, at every stat
-    /// rebuild of the main skill and after every stat change of the hero. Calling again only changes the share.
+    /// From now on the skill's <c>Damage</c> is <paramref name="share"/> × its main skill's (no other stat is copied):
+    /// copied now, after every stat change of the hero and, with <paramref name="atMainRebuilds"/>, at every stat rebuild
+    /// of the main skill. Calling again changes the share; the rebuild hook stays one handler.
     /// </summary>
-    protected void FollowMainSkillDamage(float share)
+    /// <remarks>
+    /// The rebuild hook is never removed: a skill rebound to another main skill (the forge path) keeps its hook on the
+    /// first one too, and each copy reads the skill's current main skill, whichever skill raised the event.
+    /// </remarks>
+    protected void FollowMainSkillDamage(float share, bool atMainRebuilds = true)
     {
         _mainDamageShare = share;
         _copyMainSkillDamage ??= CopyMainSkillDamage;
         CopyMainSkillDamage();
-        CompanionDamage.Follow(this, _copyMainSkillDamage);
+        if (atMainRebuilds) HeroSkillDefault?.RegisterEventTrigger(EventTypes.OnAfterUpdateProjectileStats, _copyMainSkillDamage);
     }
 
-    /// <summary>Copies the share of the main skill's damage; nothing for a skill that deals its own.</summary>
+    /// <summary>Copies the share of the main skill's damage; nothing without a main skill or for a skill that deals its own.</summary>
     public void CopyMainSkillDamage()
     {
-        if (_copyMainSkillDamage != null) CompanionDamage.Copy(this, _mainDamageShare);
+        var main = HeroSkillDefault;
+        if (_copyMainSkillDamage == null || main == null) return;
+        AttackData.SkillStats[RPGStatType.Damage] = main.AttackData.SkillStats[RPGStatType.Damage] * _mainDamageShare;
     }
 }

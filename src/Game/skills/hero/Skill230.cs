@@ -47,16 +47,10 @@ public class Skill230 : SkillBaseController
         base.SetSkillLevel(level);
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         _skillIdLv20 = (int)GetCustomValueOrZero(MechanicTypes.custom_values_2);
-        CloneAttackData();
+        FollowMainSkillDamage(_dmgPercent, atMainRebuilds: false);
         var bonus = CharacterController?.Skills?.SkillsBonus;
         _skillFocus = bonus != null && bonus.TryGetValue(_skillIdLv20, out var focus) ? focus : null;
         _skillFocus?.RegisterEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
-    }
-
-    public override void UpdateSkillWhenCharStatChanged()
-    {
-        base.UpdateSkillWhenCharStatChanged();
-        CloneAttackData();
     }
 
     /// <summary>Nothing: the lightning comes from the focus skill's explosions.</summary>
@@ -70,8 +64,6 @@ public class Skill230 : SkillBaseController
         base.DeActiveSkill();
         ProjectileSkill117.HideBoltsOf(this);
     }
-
-    public void CloneAttackData() => CompanionDamage.Copy(this, _dmgPercent);
 
     /// <summary>Arms the focus skill's projectiles that no skill hooked yet; runs after each of its volleys.</summary>
     public void ValidSpawnProjectile() => _focusScan!.HookNew(_skillFocus);
