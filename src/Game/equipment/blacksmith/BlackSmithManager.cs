@@ -124,13 +124,7 @@ public static class BlackSmithManager
     }
 
     /// <summary>Whether pieces of <paramref name="rarity"/> may be exchanged at all: the rarity has an active exchange row.</summary>
-    public static bool IsExchangeOpen(ItemRarities rarity)
-    {
-        if (DataManager.Get<ItemEquipmentExchangeCollection>() is not { } table) return false;
-        foreach (var row in table.dataGroups)
-            if (row.itemRarity == rarity && row.isActive) return true;
-        return false;
-    }
+    public static bool IsExchangeOpen(ItemRarities rarity) => ItemRaritiesCanExchange.Contains(rarity);
 
     /// <summary>Whether two pieces may go into one exchange: the same slot and the same rarity.</summary>
     public static bool IsExchangePair(ItemEquipmentResource first, ItemEquipmentResource second) =>
