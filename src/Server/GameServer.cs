@@ -68,6 +68,12 @@ public sealed class GameServer : IAsyncDisposable
         }
         var app = builder.Build();
         app.UseMiddleware<ErrorHandling>();
+        if (options.BeforeRequest is { } beforeRequest)
+            app.Use(async (http, next) =>
+            {
+                await beforeRequest(http);
+                await next(http);
+            });
         ConfigRoutes.Map(app, context);
         AuthRoutes.Map(app, context);
         TableRoutes.Map(app, context);

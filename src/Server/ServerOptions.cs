@@ -39,6 +39,9 @@ public sealed class ServerOptions
     /// <summary>The server clock; tests set it.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>Awaited before every request is handled; tests hold a request in flight with it. None by default.</summary>
+    public Func<Microsoft.AspNetCore.Http.HttpContext, Task>? BeforeRequest { get; set; }
+
     /// <summary>False for a server inside another program: that program's quit stops it, never a console signal of its own.</summary>
     public bool OwnsConsoleSignals { get; set; } = true;
 

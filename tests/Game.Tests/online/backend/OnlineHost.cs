@@ -11,11 +11,11 @@ internal sealed class OnlineHost : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly bool ownsServer;
 
-    public OnlineHost(GameServer? shared = null, string? dataDirectory = null)
+    public OnlineHost(GameServer? shared = null, string? dataDirectory = null, Func<Microsoft.AspNetCore.Http.HttpContext, Task>? beforeRequest = null)
     {
         ServerFolder = TempFolder.NewPath();
         ownsServer = shared == null;
-        Server = shared ?? StartServer(ServerFolder);
+        Server = shared ?? StartServer(ServerFolder, beforeRequest);
         Resources = new ResourceHost(dataDirectory ?? TempFolder.NewPath());
         UseBackend(Server.Address);
     }
@@ -28,8 +28,9 @@ internal sealed class OnlineHost : IDisposable
 
     public Engine.Hosting.HeadlessHost Host => Resources.Host;
 
-    public static GameServer StartServer(string folder) =>
-        Task.Run(() => GameServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", DataDirectory = folder })).GetAwaiter().GetResult();
+    public static GameServer StartServer(string folder, Func<Microsoft.AspNetCore.Http.HttpContext, Task>? beforeRequest = null) =>
+        Task.Run(() => GameServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", DataDirectory = folder, BeforeRequest = beforeRequest }))
+            .GetAwaiter().GetResult();
 
     public static void StopServer(GameServer server)
     {

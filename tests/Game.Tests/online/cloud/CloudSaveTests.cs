@@ -99,7 +99,11 @@ public sealed class CloudSaveTests
     [Fact]
     public void PushesNeedAnAccountHonourTheCooldownAndQueueOneFollowUpWithTheNewestSave()
     {
-        using var online = new OnlineHost();
+        // The first background upload is held on the server until the later pushes are asked for, so they meet it in flight.
+        int holdNextUpload = 0;
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var online = new OnlineHost(beforeRequest: http =>
+            http.Request.Method == "PUT" && Interlocked.Exchange(ref holdNextUpload, 0) == 1 ? release.Task : Task.CompletedTask);
         var screens = new FakeCloudSyncScreens();
         PlayerDataSyncManager.Screens = screens;
         int ran = 0;
@@ -114,12 +118,14 @@ public sealed class CloudSaveTests
         Assert.Equal(1, ran);
 
         int uploadsBefore = Uploads(online);
+        Volatile.Write(ref holdNextUpload, 1);
         PlayerDataManager.Account.SetExp(5);
         var first = PlayerDataSyncManager.PushPlayerData(true, runInBackground: true, showMessage: false);
         PlayerDataManager.Account.SetExp(6);
         var second = PlayerDataSyncManager.PushPlayerData(true, runInBackground: true, showMessage: false);
         PlayerDataManager.Account.SetExp(7);
         var third = PlayerDataSyncManager.PushPlayerData(true, runInBackground: true, showMessage: false);
+        release.SetResult();
         online.Run(Task.WhenAll(first, second, third));
 
         Assert.Equal(2, Uploads(online) - uploadsBefore);
