@@ -95,6 +95,8 @@ public static class FlightSkillTemplates
         ProjectileTemplates.RegisterProjectile<ProjectileSkill37>(templates, path, "BlastBolt", new Color(1f, 0.5f, 0.3f), 40f, 14f, 0.22f,
             shot => shot._explodeObject = templates.Load(blastPath));
         ProjectileTemplates.RegisterSkill<Skill37>(templates, 37, path);
+        // Brann's own default skill: the same bolts under a hero-only id, so its levels and texts are his alone.
+        ProjectileTemplates.RegisterSkill<Skill37>(templates, 55, path);
     }
 
     private static void RegisterThunderMark(TemplateRegistry templates)

@@ -6,7 +6,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Skills.Hero;
 
-/// <summary>The templates of the spread volleys (21, 22, 41) and the hit-box shots (17, 18, 32), drawn procedurally.</summary>
+/// <summary>The templates of the spread volleys (21, 22, 41 and its hero-only copy 56) and the hit-box shots (17, 18, 32), drawn procedurally.</summary>
 public static class SpreadSkillTemplates
 {
     public static void Register(TemplateRegistry templates)
@@ -70,6 +70,8 @@ public static class SpreadSkillTemplates
             shot._evolSkillFx.SetActive(false);
         });
         ProjectileTemplates.RegisterSkill<Skill41>(templates, 41, path);
+        // Sela's own default skill: the same pulse orbs under a hero-only id, so its levels and texts are hers alone.
+        ProjectileTemplates.RegisterSkill<Skill41>(templates, 56, path);
     }
 
     // A switched-off child on the attack layer with a trigger circle: the damage part of a shot or burst.

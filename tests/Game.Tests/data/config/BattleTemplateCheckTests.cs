@@ -21,9 +21,9 @@ public sealed class BattleTemplateCheckTests
         using var host = new ConfigTestHost(ShippedData.Assets);
         var templates = RegistryWithAllBut(missing);
 
-        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+        var report = TemplateProblems(templates);
 
-        Assert.Equal(new[] { $"The template \"{missing}\", needed by {neededBy}, is not registered." }, report.Problems);
+        Assert.Equal(new[] { $"The template \"{missing}\", needed by {neededBy}, is not registered." }, report);
     }
 
     [Theory]
@@ -35,9 +35,9 @@ public sealed class BattleTemplateCheckTests
         using var host = new ConfigTestHost(ShippedData.Assets);
         var templates = RegistryWithAllBut(missing);
 
-        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+        var report = TemplateProblems(templates);
 
-        Assert.Equal(new[] { $"{place}: names the template \"{missing}\", which is not registered." }, report.Problems);
+        Assert.Equal(new[] { $"{place}: names the template \"{missing}\", which is not registered." }, report);
     }
 
     [Theory]
@@ -49,9 +49,9 @@ public sealed class BattleTemplateCheckTests
         using var host = new ConfigTestHost(ShippedData.Assets);
         var templates = RegistryWithAllBut(missing);
 
-        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+        var report = TemplateProblems(templates);
 
-        var problem = Assert.Single(report.Problems);
+        var problem = Assert.Single(report);
         Assert.Contains("SwordSpinAsset", problem);
         Assert.Contains(field, problem);
         Assert.Contains($"names the template \"{missing}\", which is not registered.", problem);
@@ -70,10 +70,10 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Characters/Heroes/char_1", "Prefabs/Skills/Skill6", "Prefabs/Skills/Skill800", "Prefabs/Skills/Skill201",
             "Prefabs/Characters/Heroes/char_2", "Prefabs/Skills/Skill1", "Prefabs/Skills/Skill801", "Prefabs/Skills/Skill202",
             "Prefabs/Characters/Heroes/char_3", "Prefabs/Skills/Skill2", "Prefabs/Skills/Skill802", "Prefabs/Skills/Skill203",
-            "Prefabs/Characters/Heroes/char_4", "Prefabs/Skills/Skill51", "Prefabs/Skills/Skill52", "Prefabs/Characters/Heroes/char_5", "Prefabs/Skills/Skill4",
-            "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill11",
+            "Prefabs/Characters/Heroes/char_4", "Prefabs/Skills/Skill51", "Prefabs/Skills/Skill52", "Prefabs/Characters/Heroes/char_5", "Prefabs/Skills/Skill55",
+            "Prefabs/Skills/Skill212", "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill56", "Prefabs/Skills/Skill204",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
-            "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill30",
+            "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
             "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124", "Prefabs/Skills/Skill12",
             "Prefabs/Skills/Skill7", "Prefabs/Skills/Skill8", "Prefabs/Skills/Skill9", "Prefabs/Skills/Skill10", "Prefabs/Skills/Skill105",
             "Prefabs/Skills/Skill106", "Prefabs/Skills/Skill31", "Prefabs/Skills/Skill29", "Prefabs/Skills/Skill301",
@@ -98,6 +98,17 @@ public sealed class BattleTemplateCheckTests
     {
         Assert.DoesNotContain(DataCheck.Rules(checkTexts: false), rule => rule is BattleTemplateCheck);
         Assert.Contains(DataCheck.Rules(checkTexts: false, new TemplateRegistry()), rule => rule is BattleTemplateCheck);
+    }
+
+    // The stand-in templates carry no parts, so the rules that read a skill's parts (its pairings) stay out of these
+    // checks: they run over the game's own registry in the shipped-data check.
+    private static List<string> TemplateProblems(TemplateRegistry templates)
+    {
+        var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
+        var partReaders = new DataCheckReport();
+        foreach (var rule in DataCheck.Rules(checkTexts: false, templates))
+            if (rule is CompanionPairingCheck or FollowUpPairingCheck) rule.Run(partReaders);
+        return report.Problems.Where(p => !partReaders.Problems.Contains(p)).ToList();
     }
 
     private static TemplateRegistry RegistryWithAllBut(string missing)

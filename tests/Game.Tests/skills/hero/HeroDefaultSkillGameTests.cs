@@ -19,6 +19,8 @@ public sealed class HeroDefaultSkillGameTests : IDisposable
     [InlineData(2, 1, typeof(Skill1))]
     [InlineData(3, 2, typeof(Skill2))]
     [InlineData(4, 51, typeof(Skill51))]
+    [InlineData(5, 55, typeof(Game.Skills.Advanced.Skill37))]
+    [InlineData(6, 56, typeof(Skill41))]
     public void ASelectedHeroFightsWithItsOwnSkill(int heroId, int skillId, Type skillClass)
     {
         game.BootToHomePastTheFirstBattle();
