@@ -34,7 +34,8 @@ public static class HeroTemplates
         templates.Register(LevelUpImmortalFxPath, () => Ring("HeroLevelUpImmortalFx", new Color(0.5f, 0.85f, 1f, 0.7f), 1.3f));
     }
 
-    private static GameObject Build(TemplateRegistry templates, int heroId)
+    /// <summary>The figure of <paramref name="heroId"/>: hero 17 on <see cref="Hero17Controller"/> with its shadow, every other on <see cref="PlayerController"/>.</summary>
+    public static GameObject Build(TemplateRegistry templates, int heroId)
     {
         var root = new GameObject("char_" + heroId) { tag = HeroTag, layer = (int)GameLayers.Hero };
         // No body: the pick-up circle's touches stay its own and never count as contact with the hero.
@@ -59,7 +60,7 @@ public static class HeroTemplates
         skeleton.AnimationName = "Idle";
         figure.AddComponent<CharacterAnimEventController>();
 
-        var hero = root.AddComponent<PlayerController>();
+        var hero = heroId == Hero17Controller.HeroId ? AddShadowedHero(root, heroId) : root.AddComponent<PlayerController>();
         hero.CharacterId = heroId;
         hero.AnimType = AnimTypes.Skeletal;
         hero.SkeletonAnim = skeleton;
@@ -72,6 +73,24 @@ public static class HeroTemplates
         Hud.Bars.CharacterBarTemplate.AttachHealthBar(hero, HealthBarHeight, BarWidth, Hud.Bars.CharacterBarTemplate.HeroHealth);
         Hud.Bars.CharacterBarTemplate.AttachUltimateBar(hero, HealthBarHeight - 0.22f, BarWidth);
         return root;
+    }
+
+    // The shadow stands a little behind the hero, drawn under it, switched off until the hero's ultimate shows it.
+    private static Hero17Controller AddShadowedHero(GameObject root, int heroId)
+    {
+        var shadow = new GameObject("Shadow");
+        shadow.transform.SetParent(root.transform, false);
+        shadow.transform.localPosition = new Vector3(0.45f, 0.1f, 0f);
+        var skeleton = shadow.AddComponent<SkeletonAnimation>();
+        skeleton.SetData("hero_" + heroId);
+        skeleton.AnimationName = "Idle";
+        skeleton.sortingOrder = -1;
+        shadow.SetActive(false);
+        var hero = root.AddComponent<Hero17Controller>();
+        hero._shadowSkeleton = skeleton;
+        hero._shadowOpacity = 0.45f;
+        hero._shadowColor = new Color(0.3f, 0.2f, 0.45f, 1f);
+        return hero;
     }
 
     private static GameObject Ring(string name, Color color, float radius)

@@ -10,7 +10,7 @@ using Game.Data.Stats;
 namespace Game.Battle.Characters;
 
 // The hero's bars (health, ultimate) and the arrows that point at the last enemies once the spawning ends.
-public sealed partial class PlayerController
+public partial class PlayerController
 {
     public const string EndSpawnEvent = "BattleEndSpawn";
 

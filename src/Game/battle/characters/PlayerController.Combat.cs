@@ -13,7 +13,7 @@ using EngineTime = Engine.Timing.Time;
 namespace Game.Battle.Characters;
 
 // Health, defense and evasion by passives, contact damage from enemies, death and revival.
-public sealed partial class PlayerController
+public partial class PlayerController
 {
     public const string EnemyTag = "Enemy";
     public const int DefensePassive = 10;

@@ -14,7 +14,7 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Battle.Characters;
 
 // Experience, battle levels and the level-up choices waiting to be made.
-public sealed partial class PlayerController
+public partial class PlayerController
 {
     public const float LevelUpScreenDelaySeconds = 1f;
     public const float StartingUpgradeDelaySeconds = 0.13f;

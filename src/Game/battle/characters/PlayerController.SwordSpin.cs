@@ -7,7 +7,7 @@ using Game.Data.Config;
 namespace Game.Battle.Characters;
 
 // The sword spin: the hero carries a ring of swords instead of skills.
-public sealed partial class PlayerController
+public partial class PlayerController
 {
     public const int StartingSwords = 10;
 

@@ -24,7 +24,7 @@ namespace Game.Battle.Characters;
 /// <item>The per-frame step allocates nothing: contact windows and health regeneration are counted on scaled time here.</item>
 /// </list>
 /// </remarks>
-public sealed partial class PlayerController : CharacterBaseController, ITriggerStay2D, ICollisionStay2D
+public partial class PlayerController : CharacterBaseController, ITriggerStay2D, ICollisionStay2D
 {
     public const string SpawnSuccessEvent = "BattleSpawnPlayerSuccess";
     public const string LevelUpEvent = "BattlePlayerLevelUp";

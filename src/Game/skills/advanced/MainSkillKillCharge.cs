@@ -12,6 +12,9 @@ public static class MainSkillKillCharge
     /// <summary>Whether the battle's hero is at the level from which these ultimates charge themselves.</summary>
     public static bool IsChargingHero() => HeroesManager.GetHeroLevel(PlayerDataManager.BattleData.GetHeroIdSelected(), true) >= ChargingHeroLevel;
 
+    /// <summary>Whether <paramref name="owner"/>'s hero is at the level from which these ultimates charge themselves.</summary>
+    public static bool IsChargingHero(Battle.Characters.CharacterBaseController owner) => HeroesManager.GetHeroLevel(owner.CharacterId, true) >= ChargingHeroLevel;
+
     /// <summary>Adds <paramref name="points"/> to the owner's ultimate when its latest kill was by <paramref name="skill"/>'s main skill or that skill's evolution.</summary>
     public static void Grant(SkillBaseController skill, float points)
     {

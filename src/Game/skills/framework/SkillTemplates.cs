@@ -28,6 +28,7 @@ public static class SkillTemplates
         Hero.DefaultSkillUltimateTemplates.Register(templates);
         Advanced.FollowUpSkillTemplates.Register(templates);
         Hero.GuardUltimateTemplates.Register(templates);
+        Hero.TimedUltimateTemplates.Register(templates);
         Advanced.PulsingAreaSkillTemplates.Register(templates);
         Advanced.KillChargedUltimateTemplates.Register(templates);
         Advanced.KillTrapSkillTemplates.Register(templates);

@@ -41,5 +41,28 @@ internal sealed class HeroTestHost : IDisposable
         return hero;
     }
 
+    /// <summary>Hero 1 at the saved <paramref name="heroLevel"/>, started, its skills stopped so only what a test starts fires.</summary>
+    public PlayerController QuietHero(int heroLevel = 1)
+    {
+        var levels = Game.Data.Saves.PlayerDataManager.PlayerResource.dataBase.HeroesLevel ??= new();
+        levels[1] = heroLevel;
+        var hero = Hero(1);
+        StopSkills(hero);
+        return hero;
+    }
+
+    /// <summary>Stops every skill the hero holds.</summary>
+    public static void StopSkills(PlayerController hero)
+    {
+        foreach (var skill in hero.Skills.SkillsController.Values) skill.DeActiveSkill();
+    }
+
+    /// <summary>Gives the hero skill <paramref name="id"/> at level 1, as a battle grants one, and returns it.</summary>
+    public static T Grant<T>(PlayerController hero, int id, bool active = false) where T : Game.Skills.Framework.SkillBaseController
+    {
+        hero.Skills.AddSkill(id, false, 1, false, active, null, false);
+        return Assert.IsAssignableFrom<T>(hero.Skills.SkillsController[id]);
+    }
+
     public void Dispose() => config.Dispose();
 }

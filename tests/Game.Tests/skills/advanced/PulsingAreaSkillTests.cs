@@ -23,20 +23,9 @@ public sealed class PulsingAreaSkillTests : IDisposable
         t.Dispose();
     }
 
-    private PlayerController QuietHero(int heroLevel = 1)
-    {
-        var levels = PlayerDataManager.PlayerResource.dataBase.HeroesLevel ??= new();
-        levels[1] = heroLevel;
-        var hero = t.Hero(1);
-        foreach (var skill in hero.Skills.SkillsController.Values) skill.DeActiveSkill();
-        return hero;
-    }
+    private PlayerController QuietHero(int heroLevel = 1) => t.QuietHero(heroLevel);
 
-    private static T Add<T>(PlayerController hero, int id) where T : SkillBaseController
-    {
-        hero.Skills.AddSkill(id, false, 1, false, false, null, false);
-        return Assert.IsAssignableFrom<T>(hero.Skills.SkillsController[id]);
-    }
+    private static T Add<T>(PlayerController hero, int id) where T : SkillBaseController => HeroTestHost.Grant<T>(hero, id);
 
     [Fact]
     public void AnAreaTakesItsShotsDataAndPulsesFromAPointToFullSize()

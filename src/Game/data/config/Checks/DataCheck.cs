@@ -104,6 +104,7 @@ public static class DataCheck
             new FollowUpRowCheck(),
             new PulsingAreaRowCheck(),
             new KillChargedUltimateRowCheck(),
+            new TimedUltimateRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
@@ -124,6 +125,7 @@ public static class DataCheck
             rules.Add(new LevelProgressPairingCheck(battleTemplates));
             rules.Add(new CompanionPairingCheck(battleTemplates));
             rules.Add(new FollowUpPairingCheck(battleTemplates));
+            rules.Add(new UltimateOwnerPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
