@@ -63,6 +63,9 @@ public sealed class PulsingAreaSkillTests : IDisposable
 
     // The ultimate, the hero's saved level, whether the latest kill was the main skill's, whether the later hit is critical, then whether it pays.
     [Theory]
+    [InlineData(231, 79, true, false, false)]
+    [InlineData(231, 80, true, false, true)]
+    [InlineData(231, 80, false, false, false)]
     [InlineData(234, 79, true, false, false)]
     [InlineData(234, 80, false, false, false)]
     [InlineData(234, 80, true, false, true)]
@@ -77,7 +80,7 @@ public sealed class PulsingAreaSkillTests : IDisposable
         var ultimate = Add<SkillBaseController>(hero, id);
         var main = (SkillBaseController)hero.Skills.SkillsController[6];
         Assert.Same(main, ultimate.HeroSkillDefault);
-        float bonus = ultimate switch { Skill234 s => s._pointBonus, Skill228 s => s._pointBonus, Skill237 s => s._pointBonus, _ => 0f };
+        float bonus = ultimate switch { Skill231 s => s._pointBonus, Skill234 s => s._pointBonus, Skill228 s => s._pointBonus, Skill237 s => s._pointBonus, _ => 0f };
         Assert.True(bonus > 0f);
         hero.Skills.SetUltimateMaxPoint(100f);
         var killer = new AttackData { SourceController = hero, SkillId = mainKilled ? main.Id : 219 };
