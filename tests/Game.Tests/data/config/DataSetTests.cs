@@ -141,7 +141,7 @@ public sealed class DataSetTests
 
         var hero = DataManager.Heroes.GetById(1);
         Assert.True(hero.isActive && hero.powerId != 0 && hero.ultimateSkill != 0 && hero.defaultSkills!.Length > 0 && hero.defaultPassives!.Length > 0);
-        Assert.Equal(6, DataManager.Heroes.GetAll().Count());
+        Assert.Equal(10, DataManager.Heroes.GetAll().Count());
 
         var enemies = DataManager.Enemies;
         Assert.Equal(new[] { 1, 2, 5, 6 }, enemies.GetByType(EnemyTypes.Enemy).Select(e => e.id));

@@ -9,7 +9,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
 
-/// <summary>The rules on the skills that ride on another (the pairings a hero must carry, the rows each rider reads) and on the pulsing areas and the shield.</summary>
+/// <summary>The rules on the skills that ride on another (the pairings a hero must carry, the rows each rider reads) and on the pulsing areas, the shield and the strikes.</summary>
 public sealed class FollowUpCheckTests : IDisposable
 {
     private readonly ConfigTestHost host = new();
@@ -64,6 +64,11 @@ public sealed class FollowUpCheckTests : IDisposable
         { 232, MechanicTypes.effect_1, null, "has no Pierce row [16, 0]: the area would end after its first hits." },
         { 233, MechanicTypes.custom_values_1, new[] { 1.5f }, "has no shield share of the maximum health in (0, 1]." },
         { 233, MechanicTypes.custom_values_1, new[] { 1f }, null },
+        { 231, MechanicTypes.custom_values_1, new[] { 0f }, null },
+        { 231, MechanicTypes.custom_values_2, new[] { 0f }, "has no share of the main skill's damage above 0." },
+        { 231, MechanicTypes.custom_values_3, null, "has no focus skill id (0 for none)." },
+        { 231, MechanicTypes.duration, null, "has no duration above 0: its strikes would never end." },
+        { 231, MechanicTypes.damage, new[] { 2f, 0f, 0.3f }, "has no damage tick: the strikes would never pulse." },
     };
 
     [Theory]
@@ -77,6 +82,7 @@ public sealed class FollowUpCheckTests : IDisposable
             [MechanicTypes.duration] = new[] { 1f },
             [MechanicTypes.custom_values_1] = new[] { 0.5f },
             [MechanicTypes.custom_values_2] = new[] { 1f },
+            [MechanicTypes.custom_values_3] = new[] { 232f },
             [MechanicTypes.effect_1] = new[] { 16f, 0f },
         };
         if (values == null) rows.Remove(key);
@@ -93,6 +99,7 @@ public sealed class FollowUpCheckTests : IDisposable
 
         new FollowUpRowCheck().Run(report);
         new PulsingAreaRowCheck().Run(report);
+        new KillChargedUltimateRowCheck().Run(report);
 
         if (problem == null) Assert.Empty(report.Problems);
         else Assert.EndsWith(problem, Assert.Single(report.Problems));

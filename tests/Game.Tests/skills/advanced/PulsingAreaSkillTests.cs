@@ -28,10 +28,11 @@ public sealed class PulsingAreaSkillTests : IDisposable
     private static T Add<T>(PlayerController hero, int id) where T : SkillBaseController => HeroTestHost.Grant<T>(hero, id);
 
     [Fact]
-    public void AnAreaTakesItsShotsDataAndPulsesFromAPointToFullSize()
+    public void AnAreaTakesItsShotsDataAndHitsAnEnemyInsideOncePerPulseFromAPointToFullSize()
     {
         var hero = QuietHero();
-        BattleTestHost.MakeCharacter(1f, health: 1e9f);
+        // Health small enough for a float to tell one pulse's damage from none (at 1e9 a 30-point hit rounds away).
+        var inside = BattleTestHost.MakeCharacter(1f, health: 1e6f);
         var bloom = Add<Skill232>(hero, 232);
         ShotTestHost.SetRow(bloom, MechanicTypes.projectile_speed, 0f);
         bloom.ExecuteSkill(false);
@@ -41,17 +42,24 @@ public sealed class PulsingAreaSkillTests : IDisposable
         Assert.True(area.gameObject.activeSelf);
         Assert.Same(bloom.AttackData, area.AttackData);
 
-        float largest = 0f;
+        float largest = 0f, health = inside.CurrentHealth;
+        int hits = 0;
         for (int i = 0; i < 30; i++)
         {
             t.Host.Step();
             largest = MathF.Max(largest, area.transform.localScale.X);
+            if (inside.CurrentHealth < health) hits++;
+            health = inside.CurrentHealth;
         }
         Assert.InRange(largest, 0.9f, 1.01f);
+        Assert.Equal(3, hits); // one hit per pulse over 1.5 s of 0.5 s ticks
     }
 
     // The ultimate, the hero's saved level, whether the latest kill was the main skill's, whether the later hit is critical, then whether it pays.
     [Theory]
+    [InlineData(231, 79, true, false, false)]
+    [InlineData(231, 80, true, false, true)]
+    [InlineData(231, 80, false, false, false)]
     [InlineData(234, 79, true, false, false)]
     [InlineData(234, 80, false, false, false)]
     [InlineData(234, 80, true, false, true)]
@@ -66,7 +74,7 @@ public sealed class PulsingAreaSkillTests : IDisposable
         var ultimate = Add<SkillBaseController>(hero, id);
         var main = (SkillBaseController)hero.Skills.SkillsController[6];
         Assert.Same(main, ultimate.HeroSkillDefault);
-        float bonus = ultimate switch { Skill234 s => s._pointBonus, Skill228 s => s._pointBonus, Skill237 s => s._pointBonus, _ => 0f };
+        float bonus = ultimate switch { Skill231 s => s._pointBonus, Skill234 s => s._pointBonus, Skill228 s => s._pointBonus, Skill237 s => s._pointBonus, _ => 0f };
         Assert.True(bonus > 0f);
         hero.Skills.SetUltimateMaxPoint(100f);
         var killer = new AttackData { SourceController = hero, SkillId = mainKilled ? main.Id : 219 };
