@@ -19,6 +19,7 @@ public static class BattleTemplates
         Skills.Passives.Battle.PassiveTemplates.Register(templates);
         Battle.Enemies.EnemyTemplates.Register(templates);
         Battle.Drops.PickUpTemplates.Register(templates);
+        BattleUI.PowerUps.PowerUpTemplates.Register(templates);
         Battle.SwordSpin.SwordSpinTemplates.Register(templates);
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Battle;
 
 /// <summary>Names the battle's physics layers after <see cref="GameLayers"/> and sets which of them meet.</summary>
 /// <remarks>
-/// Every pair meets unless listed in <see cref="Ignored"/>: projectiles hit characters and power-up containers,
+/// Every pair meets unless listed in <see cref="Ignored"/>: projectiles hit characters,
 /// characters touch each other and the map's walls, and the hero's pick-up circle meets the pick-ups.
 /// PERF: the hero stands on a layer of its own and enemy attacks on theirs, so an enemy's poison line or bolt is
 /// tested against the hero alone, never against the thousands of enemies around it.
@@ -26,6 +26,13 @@ public static class BattleLayers
         (GameLayers.EnemyAttack, GameLayers.Magnet),
     };
 
+    /// <summary>Layers that meet one other layer alone: a closed power-up meets the hero's body, an opened one the pick-up circle.</summary>
+    public static readonly IReadOnlyList<(GameLayers Layer, GameLayers OnlyWith)> MeetsOnly = new[]
+    {
+        (GameLayers.PowerUp, GameLayers.Hero),
+        (GameLayers.PowerUpOpened, GameLayers.Magnet),
+    };
+
     /// <summary>The layers a search for a target reads: the crowd and the hero.</summary>
     public static readonly string[] TargetLayerNames = { nameof(GameLayers.Character), nameof(GameLayers.Hero) };
 
@@ -42,5 +49,8 @@ public static class BattleLayers
     {
         foreach (var layer in Enum.GetValues<GameLayers>()) names.SetName((int)layer, layer.ToString());
         foreach (var (a, b) in Ignored) matrix.SetIgnored((int)a, (int)b, ignore: true);
+        foreach (var (layer, only) in MeetsOnly)
+            for (int other = 0; other < 32; other++)
+                if (other != (int)only) matrix.SetIgnored((int)layer, other, ignore: true);
     }
 }

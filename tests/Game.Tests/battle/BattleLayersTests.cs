@@ -16,6 +16,8 @@ public sealed class BattleLayersTests
     [InlineData("OutScreen", 11)]
     [InlineData("Hero", 12)]
     [InlineData("EnemyAttack", 13)]
+    [InlineData("PowerUp", 14)]
+    [InlineData("PowerUpOpened", 15)]
     public void TheGameNamesEveryBattleLayer(string name, int layer)
     {
         using var host = new HeadlessHost();

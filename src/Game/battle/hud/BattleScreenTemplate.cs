@@ -29,6 +29,7 @@ public static class BattleScreenTemplate
     public const string TimeLayoutName = "TimeLayout";
     public const string EnemyLayoutName = "EnemyLayout";
     public const string GoldLayoutName = "GoldLayout";
+    public const string PowerUpBarName = "PowerUpBar";
 
     /// <summary>Seconds of real time a banner stays up.</summary>
     public const float BannerSeconds = 2f;
@@ -79,6 +80,7 @@ public static class BattleScreenTemplate
         BossBar(hud.transform);
         Banners(hud.transform);
         UltimateFlash(hud.transform, screen);
+        PowerUpBar(hud.transform);
 
         screen.MoveJoystick = Joystick(hud.transform);
         screen.PauseButton = PauseButton(hud.transform);
@@ -248,6 +250,13 @@ public static class BattleScreenTemplate
         flash.gameObject.SetActive(false);
         screen._fxUltimateSkill = flash.gameObject;
         screen._ultimageCharImg = picture.GetComponent<Image>();
+    }
+
+    // The power-up cooldown icons, stacked down the left below the level area.
+    private static void PowerUpBar(Transform parent)
+    {
+        var bar = Anchored(parent, PowerUpBarName, new Vector2(200, 110), new Vector2(0, 1), new Vector2(140, -260));
+        bar.gameObject.AddComponent<BattleUI.PowerUps.PowerUpBattleViewController>();
     }
 
     private static Joystick Joystick(Transform parent)

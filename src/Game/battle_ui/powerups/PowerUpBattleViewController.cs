@@ -1,100 +1,89 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Maths;
 using Engine.Objects;
 using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI.Style;
-using EngineTime = Engine.Timing.Time;
+using Game.Data.Config.GamePlay;
 
 namespace Game.BattleUI.PowerUps;
 
-/// <summary>The power-up bar: one row per power-up item, its icon and a countdown in game time, hidden when it reaches 0.</summary>
-/// <remarks>The bar makes itself the bar of <see cref="PowerUpManager"/> while it exists.</remarks>
+/// <summary>The HUD container of the power-up cooldown icons: one icon per power-up or timed item, made once and reused.</summary>
+/// <remarks>The container makes itself the container of <see cref="PowerUpManager"/> while it exists.</remarks>
 public sealed class PowerUpBattleViewController : Behaviour
 {
     public const float RowHeight = 110f, IconSize = 96f;
-    private const int CachedSeconds = 600;
+    private static readonly Color CooldownShade = new(0f, 0f, 0f, 0.55f);
 
-    // PERF: the countdown texts of whole seconds, made once, so a running countdown builds no string.
-    private static readonly string[] SecondTexts = MakeSecondTexts();
+    [NonSerialized] private readonly List<PowerUpCooldownViewController> _rows = new();
 
-    [NonSerialized] private readonly List<PowerUpCountdownRow> _rows = new();
+    /// <summary>Every icon made so far, in the order first shown.</summary>
+    public IReadOnlyList<PowerUpCooldownViewController> Rows => _rows;
 
-    public IReadOnlyList<PowerUpCountdownRow> Rows => _rows;
-
-    protected override void Awake() => PowerUpManager.PowerUpBar = this;
+    protected override void Awake() => PowerUpManager.BattleViewController = this;
 
     protected override void OnDestroy()
     {
-        if (PowerUpManager.PowerUpBar == this) PowerUpManager.PowerUpBar = null;
+        if (PowerUpManager.BattleViewController == this) PowerUpManager.BattleViewController = null;
     }
 
-    /// <summary>Shows the countdown of <paramref name="itemId"/> with <paramref name="icon"/> for <paramref name="seconds"/>; a row shown before is reused and starts again.</summary>
-    public void InitData(int itemId, Sprite? icon, float seconds)
-    {
-        var row = Find(itemId) ?? AddRow(itemId);
-        row.Icon.sprite = icon;
-        row.SecondsLeft = seconds;
-        row.ShownSeconds = -1;
-        row.Root.SetActive(seconds > 0f);
-        ShowSeconds(row);
-    }
+    /// <summary>Shows the icon of a power-up for the duration of its effect; an icon shown before starts again.</summary>
+    public void InitData(PowerUpInfoModel info) => Prepare(info.id).InitData(info);
 
-    /// <summary>The row of the item; null when it was never shown.</summary>
-    public PowerUpCountdownRow? Find(int itemId)
+    /// <summary>Shows the icon of <paramref name="itemId"/> with <paramref name="icon"/> for <paramref name="seconds"/>; an icon shown before starts again.</summary>
+    public void InitData(int itemId, Sprite? icon, float seconds) => Prepare(itemId).InitData(itemId, icon, seconds);
+
+    /// <summary>The icon of the id; null when it was never shown.</summary>
+    public PowerUpCooldownViewController? Find(int itemId)
     {
         for (int i = 0; i < _rows.Count; i++)
             if (_rows[i].ItemId == itemId) return _rows[i];
         return null;
     }
 
-    protected override void Update()
+    /// <summary>Hides every icon (a new battle scene starts its power-ups).</summary>
+    public void ClearIcons()
     {
-        float dt = EngineTime.deltaTime;
-        for (int i = 0; i < _rows.Count; i++)
-        {
-            var row = _rows[i];
-            if (!row.Root.activeSelf) continue;
-            row.SecondsLeft -= dt;
-            if (row.SecondsLeft <= 0f)
-            {
-                row.SecondsLeft = 0f;
-                row.Root.SetActive(false);
-                continue;
-            }
-            ShowSeconds(row);
-        }
+        for (int i = 0; i < _rows.Count; i++) _rows[i].gameObject.SetActive(false);
     }
 
-    private static void ShowSeconds(PowerUpCountdownRow row)
+    private PowerUpCooldownViewController Prepare(int itemId)
     {
-        int whole = (int)MathF.Ceiling(row.SecondsLeft);
-        if (whole == row.ShownSeconds) return;
-        row.ShownSeconds = whole;
-        row.Time.text = whole >= 0 && whole < CachedSeconds ? SecondTexts[whole] : whole.ToString(CultureInfo.InvariantCulture);
+        var row = Find(itemId) ?? AddRow(itemId);
+        row.gameObject.SetActive(false);
+        return row;
     }
 
-    private PowerUpCountdownRow AddRow(int itemId)
+    private PowerUpCooldownViewController AddRow(int itemId)
     {
         var root = GameObject.CreateUI("PowerUp" + itemId.ToString(CultureInfo.InvariantCulture), transform);
         UiStyle.Place((RectTransform)root.transform, new Vector2(IconSize * 2f, RowHeight), new Vector2(0f, -RowHeight * _rows.Count));
-        var iconObject = GameObject.CreateUI("Icon", root.transform);
-        var icon = iconObject.AddComponent<Image>();
-        icon.raycastTarget = false;
-        UiStyle.Place((RectTransform)iconObject.transform, new Vector2(IconSize, IconSize), new Vector2(-IconSize / 2f, 0f));
+        var icon = Picture(root.transform, "Icon", Color.white);
+        var fill = Picture(root.transform, "Cooldown", CooldownShade);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Radial360;
         var time = UiStyle.Label(root.transform, "Time", "", UiStyle.BodySize);
         time.raycastTarget = false;
         UiStyle.Place(time.rectTransform, new Vector2(IconSize, IconSize), new Vector2(IconSize / 2f, 0f));
-        var row = new PowerUpCountdownRow(itemId, root, icon, time);
+        var row = root.AddComponent<PowerUpCooldownViewController>();
+        row._powerUpImg = icon;
+        row._cooldownImg = fill;
+        row._timeText = time;
+        row.ItemId = itemId;
+        root.SetActive(false);
         _rows.Add(row);
         return row;
     }
 
-    private static string[] MakeSecondTexts()
+    private static Image Picture(Transform parent, string name, Color color)
     {
-        var texts = new string[CachedSeconds];
-        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
-        return texts;
+        var go = GameObject.CreateUI(name, parent);
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        image.raycastTarget = false;
+        UiStyle.Place((RectTransform)go.transform, new Vector2(IconSize, IconSize), new Vector2(-IconSize / 2f, 0f));
+        return image;
     }
 }

@@ -64,6 +64,10 @@ public static partial class EnumBase
         Hero = 12,
         /// <summary>Enemy attacks: they hurt only the hero's side, so they never meet the crowd they come from.</summary>
         EnemyAttack = 13,
+        /// <summary>A closed power-up container: only the hero's body bumps it.</summary>
+        PowerUp = 14,
+        /// <summary>An opened power-up: only the hero's pick-up circle pulls it.</summary>
+        PowerUpOpened = 15,
     }
 
     /// <summary>Sound effects by asset name.</summary>

@@ -61,6 +61,8 @@ public static class DataCheck
             new BattlePassRewardRowCheck(),
             new QuestTableCheck(),
             new BoosterReferenceCheck(),
+            new PowerUpBattleCheck(),
+            new PowerUpInfoCheck(),
             new WheelPositionCheck(),
             new BannedWordCheck(),
             new PackPurchaseListCheck(),

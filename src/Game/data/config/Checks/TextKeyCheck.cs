@@ -157,6 +157,12 @@ public sealed class TextKeyCheck : IDataCheck
                 if (!string.IsNullOrEmpty(passive.name)) yield return ($"Passive {passive.id}", LocalizeCategory.Passive, passive.name);
                 if (!string.IsNullOrEmpty(passive.description)) yield return ($"Passive {passive.id}", LocalizeCategory.Passive, passive.description);
             }
+        if (DataManager.Get<PowerUpInfoCollection>() is { } powerUps)
+            foreach (var powerUp in powerUps.dataGroups)
+            {
+                if (!string.IsNullOrEmpty(powerUp.name)) yield return ($"Power-up {powerUp.id}", LocalizeCategory.Passive, powerUp.name);
+                if (!string.IsNullOrEmpty(powerUp.description)) yield return ($"Power-up {powerUp.id}", LocalizeCategory.Passive, powerUp.description);
+            }
         if (DataManager.Get<EnemiesCollection>() is { } enemies)
             foreach (var enemy in enemies.dataGroups)
             {
