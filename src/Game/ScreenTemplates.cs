@@ -37,6 +37,8 @@ public static class ScreenTemplates
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Heroes.Screens.EnemyDetailTemplate.Register(templates);
+        Heroes.SkillForge.SkillDetailTemplate.Register(templates);
+        Heroes.SkillForge.SkillForgePackTemplate.Register(templates);
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
         Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
         Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);
