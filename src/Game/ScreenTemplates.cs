@@ -41,6 +41,7 @@ public static class ScreenTemplates
         Heroes.SkillForge.SkillForgePackTemplate.Register(templates);
         Heroes.Collection.CollectionTemplate.Register(templates);
         Heroes.Collection.CollectionDetailTemplates.Register(templates);
+        Heroes.EvolutionInfo.EvolutionInfoTemplate.Register(templates);
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
         Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
         Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);
