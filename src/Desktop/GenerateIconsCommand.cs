@@ -26,6 +26,8 @@ public static class GenerateIconsCommand
         if (items == null || jewels == null || sets == null) return 1;
         var packs = ShopPacks(assets, error);
         if (packs == null) return 1;
+        var forges = ReadHolder<Game.Data.Config.Skills.SkillForgeCollection>(Path.Combine(assets, "Collection", "Skills", "SkillForge.json"), "the forge icon numbers", "forges", error);
+        if (forges == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -40,6 +42,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Economy.Shop.ShopIconArt.WriteAll(assets, packs)) output.WriteLine(file);
             foreach (var file in Game.Live.LiveArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.PowerUps.PowerUpArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), general.ColorRarites)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {
@@ -48,6 +51,9 @@ public static class GenerateIconsCommand
         }
         return 0;
     }
+
+    private static IEnumerable<int> ForgeIconIds(Game.Data.Config.Skills.SkillForgeCollection forges) =>
+        (forges.dataGroups ?? []).SelectMany(row => row.floors ?? []).SelectMany(floor => floor.details ?? []).Select(node => node.imgId);
 
     /// <summary>The tab and id of every row of the shop's four currency tabs; null, with the reason written, when a table cannot be read.</summary>
     private static List<(Game.Core.Util.EnumBase.MoneyTypes, int)>? ShopPacks(string assets, TextWriter error)

@@ -37,6 +37,11 @@ public static class ScreenTemplates
         Heroes.Screens.UnlockHeroTemplates.Register(templates);
         Heroes.Screens.HeroShardPackTemplate.Register(templates);
         Heroes.Screens.EnemyDetailTemplate.Register(templates);
+        Heroes.SkillForge.SkillDetailTemplate.Register(templates);
+        Heroes.SkillForge.SkillForgePackTemplate.Register(templates);
+        Heroes.Collection.CollectionTemplate.Register(templates);
+        Heroes.Collection.CollectionDetailTemplates.Register(templates);
+        Heroes.EvolutionInfo.EvolutionInfoTemplate.Register(templates);
         Equipment.Loadouts.Screens.LoadoutTabTemplate.Register(templates);
         Equipment.BlackSmith.Screens.BlackSmithTemplate.Register(templates);
         Equipment.GemCutter.Screens.GemCutterTemplate.Register(templates);

@@ -25,6 +25,8 @@ public static class BattlePauseTemplate
     public const string CancelQuitButtonName = "CancelQuit";
     public const string AnalyticsButtonName = "Analytics";
     public const string AnalyticsKey = "battle_analytics";
+    public const string EvolutionInfoButtonName = "EvolutionInfo";
+    public const string EvolutionInfoKey = "evolution_info";
     public const string TitleKey = "battle_pause";
     public const string ResumeKey = "continue";
     public const string GiveUpKey = "give_up";
@@ -84,7 +86,9 @@ public static class BattlePauseTemplate
         var resume = Button(panel, ResumeButtonName, ResumeKey, new Vector2(0, -230), true);
         var giveUp = Button(panel, GiveUpButtonName, GiveUpKey, new Vector2(0, -430), false);
         var skip = Button(panel, SkipCoinRushButtonName, SkipCoinRushKey, new Vector2(0, -430), false);
-        var analytics = Button(panel, AnalyticsButtonName, AnalyticsKey, new Vector2(0, -620), false);
+        var analytics = Button(panel, AnalyticsButtonName, AnalyticsKey, new Vector2(-235, -620), false, 440);
+        Button(panel, EvolutionInfoButtonName, EvolutionInfoKey, new Vector2(235, -620), false, 440)
+            .gameObject.AddComponent<OpenFeatureController>()._featuer = Features.EvolutionInfo;
 
         var confirm = UiStyle.DimmedBackdrop(root.transform, "QuitQuestion", 0.6f);
         var (box, confirmTitle) = UiStyle.TitledPanel(confirm.transform, "Box", ConfirmSize, "");

@@ -23,7 +23,7 @@ public static class HomeScreenTemplate
     private static readonly Vector2 MapSize = new(740, 320);
     private static readonly Vector2 ArrowSize = new(150, 220);
     private static readonly Vector2 PortraitSize = new(260, 260);
-    private const float FeatureButtonWidth = 252;
+    private const float FeatureButtonWidth = 200;
 
     /// <summary>The button that starts the sword spin, between the stage's name and its map.</summary>
     public const string SwordSpinButtonName = "SwordSpin";
@@ -121,7 +121,7 @@ public static class HomeScreenTemplate
     private static Button?[] FeatureRow(Transform parent)
     {
         var row = GameObject.CreateUI("Features", parent);
-        UiStyle.Place((RectTransform)row.transform, new Vector2(4 * FeatureButtonWidth + 36, 130), new Vector2(0, -808));
+        UiStyle.Place((RectTransform)row.transform, new Vector2(5 * FeatureButtonWidth + 48, 130), new Vector2(0, -808));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 12;
         layout.childAlignment = TextAnchor.MiddleCenter;
@@ -137,11 +137,31 @@ public static class HomeScreenTemplate
             if (name == EquipmentButtonName) Badge<Game.Core.UI.Kit.Badges.EquipmentNotif>(button, "EquipmentBadge", Game.Core.UI.Kit.Badges.NotifId.EquipmentNotif);
             if (name == TalentButtonName) Badge<Heroes.Talents.TalentNotif>(button, "TalentBadge", Game.Core.UI.Kit.Badges.NotifId.TalentNotif);
         }
+        CollectionButton(row.transform);
         var list = row.AddComponent<HomeScreenFeatureScrollController>();
         list._scrollContent = (RectTransform)row.transform;
         list._itemHeight = 150;
         list._maxItem = buttons.Length;
         return buttons;
+    }
+
+    public const string CollectionButtonName = "Collection";
+
+    // The collection book opens for every player, without an unlock gate; its dot is the book's total badge.
+    private static void CollectionButton(Transform row)
+    {
+        var (button, _, label) = UiStyle.PillButton(row, CollectionButtonName, CollectionButtonName, FeatureButtonWidth, false);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "collection");
+        button.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.Collection;
+        var rect = (RectTransform)button.transform;
+        var dot = UiStyle.Pill(rect, "CollectionBadge", new Vector2(40, 40), UiStyle.Notification);
+        dot.anchoredPosition = new Vector2(rect.sizeDelta.X / 2 - 18, rect.sizeDelta.Y / 2 - 18);
+        dot.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        dot.gameObject.SetActive(false);
+        var badge = button.gameObject.AddComponent<Game.Core.UI.Kit.Badges.CollectionNotif>();
+        badge._notifId = Game.Core.UI.Kit.Badges.NotifId.CollectionNotif;
+        badge._notifObject = dot.gameObject;
+        badge._isTotal = true;
     }
 
     public const string RankingButtonName = "Ranking";

@@ -30,6 +30,7 @@ public static class UnlockFeatureArt
         [Features.Quest] = new(80, 170, 110, 255),
         [Features.BattlePass] = new(215, 90, 60, 255),
         [Features.SevenDayLogin] = new(55, 120, 200, 255),
+        [Features.SkillForge] = new(205, 110, 45, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -135,6 +136,14 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(48, 28, 48, 44, 5), Dark),
             (IconCanvas.Segment(80, 28, 80, 44, 5), Dark),
             (IconCanvas.Polygon(Star(64, 76, 18, 8)), Dark),
+        ],
+        Features.SkillForge =>
+        [
+            (IconCanvas.RoundedRect(28, 72, 72, 14, 4), null),
+            (IconCanvas.RoundedRect(52, 86, 24, 12, 2), null),
+            (IconCanvas.RoundedRect(40, 98, 48, 10, 3), null),
+            (IconCanvas.Segment(46, 30, 76, 60, 5), null),
+            (IconCanvas.Polygon([(30, 38), (48, 20), (60, 32), (42, 50)]), null),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
