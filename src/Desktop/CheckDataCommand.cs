@@ -32,7 +32,7 @@ public static class CheckDataCommand
         using var host = new HeadlessHost(options);
         var templates = new Engine.Objects.TemplateRegistry();
         Game.BattleTemplates.Register(templates);
-        var report = DataCheck.Run(texts, templates, new Game.Skills.SkillCatalog());
+        var report = DataCheck.Run(texts, templates, new Game.Skills.SkillCatalog(), SeededEvents.Documents());
         foreach (var table in report.Tables)
             output.WriteLine(table.IsMissing ? $"{table.Path}  MISSING" : $"{table.Path}  {table.Rows} rows");
         foreach (var found in report.Problems) error.WriteLine("problem: " + found);

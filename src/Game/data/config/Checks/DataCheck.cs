@@ -18,7 +18,9 @@ public static class DataCheck
     /// <summary>The rules in the order they run; the text rules join when <paramref name="checkTexts"/> is on.</summary>
     /// <param name="battleTemplates">The registry the battle template list filled; the battle template rule runs only when one is given.</param>
     /// <param name="skills">The battle's skill and passive services; the passive-class and level-text rules run only when given.</param>
-    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null)
+    /// <param name="eventDocuments">The "Events" documents the server is seeded with; their rule runs only when given.</param>
+    public static IReadOnlyList<IDataCheck> Rules(bool checkTexts, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null,
+        IReadOnlyList<Live.Events.GameEventModel>? eventDocuments = null)
     {
         var rules = new List<IDataCheck>
         {
@@ -130,6 +132,7 @@ public static class DataCheck
             rules.Add(new UltimateOwnerPairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
+        if (eventDocuments != null) rules.Add(new EventDocumentCheck(eventDocuments));
         if (checkTexts)
         {
             var texts = new LocalizationKeys();
@@ -143,7 +146,9 @@ public static class DataCheck
     /// <param name="checkTexts">Whether to check text keys; by default, when the assets hold "LocalizationData/en".</param>
     /// <param name="battleTemplates">The registry to find the battle's hero and skill templates in; none leaves that rule out.</param>
     /// <param name="skills">The battle's skill and passive services, for the passive-class and level-text rules; none leaves them out.</param>
-    public static DataCheckReport Run(bool? checkTexts = null, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null)
+    /// <param name="eventDocuments">The "Events" documents the server is seeded with; none leaves their rule out.</param>
+    public static DataCheckReport Run(bool? checkTexts = null, TemplateRegistry? battleTemplates = null, ISkillCatalog? skills = null,
+        IReadOnlyList<Live.Events.GameEventModel>? eventDocuments = null)
     {
         var report = new DataCheckReport();
         DataManager.Clear();
@@ -171,7 +176,7 @@ public static class DataCheck
         foreach (var culture in Subfolders(LocalizeProvider.RootFolder))
             ReportUnreadable(report, LocalizeProvider.RootFolder + "/" + culture + "/", "", typeof(LanguageData));
 
-        foreach (var rule in Rules(checkTexts ?? HasTexts(), battleTemplates, skills)) rule.Run(report);
+        foreach (var rule in Rules(checkTexts ?? HasTexts(), battleTemplates, skills, eventDocuments)) rule.Run(report);
         return report;
     }
 
