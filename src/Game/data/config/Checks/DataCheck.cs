@@ -79,6 +79,8 @@ public static class DataCheck
             new SkillForgeCheck(),
             new CollectionRewardCheck(),
             new LookupCoverageCheck(),
+            new GrowthFundLaneCheck(),
+            new GrowthFundPackCheck(),
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
