@@ -111,4 +111,11 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<Economy.Growth.PlayerGrowthChapter>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The duration packs' module (<see cref="Economy.Packs.DurationPackManager"/>).</summary>
+    public static Economy.Packs.DurationPackManager DurationPack
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.DurationPackManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

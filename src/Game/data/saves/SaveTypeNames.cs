@@ -56,6 +56,7 @@ public static class SaveTypeNames
         Live.Quest.QuestSaveNames.Register(table);
         Live.BattlePass.BattlePassSaveNames.Register(table);
         Economy.Growth.GrowthSaveNames.Register(table);
+        Economy.Packs.Duration.DurationPackSaveNames.Register(table);
         return table;
     }
 

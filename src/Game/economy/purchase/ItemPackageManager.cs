@@ -29,6 +29,9 @@ public static class ItemPackageManager
             case GrowthChapterPackageId:
                 Growth.GrowthChapterManager.PurchasePack();
                 return;
+            case >= FirstDurationPackageId and <= LastDurationPackageId:
+                Packs.DurationPackManager.PurchasePack(id - FirstDurationPackageId + 1, null);
+                return;
             case >= FirstGrowthFundPackageId and <= LastGrowthFundPackageId:
                 Packs.GrowthFundManager.ActivePack((Growth.GrowthFundTypes)(id - FirstGrowthFundPackageId));
                 return;

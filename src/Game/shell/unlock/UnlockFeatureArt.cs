@@ -30,6 +30,8 @@ public static class UnlockFeatureArt
         [Features.Quest] = new(80, 170, 110, 255),
         [Features.BattlePass] = new(215, 90, 60, 255),
         [Features.SevenDayLogin] = new(55, 120, 200, 255),
+        [Features.GrowthFund] = new(60, 150, 90, 255),
+        [Features.DurationPack] = new(120, 90, 200, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -135,6 +137,22 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(48, 28, 48, 44, 5), Dark),
             (IconCanvas.Segment(80, 28, 80, 44, 5), Dark),
             (IconCanvas.Polygon(Star(64, 76, 18, 8)), Dark),
+        ],
+        Features.GrowthFund =>
+        [
+            (IconCanvas.RoundedRect(30, 74, 16, 28, 4), null),
+            (IconCanvas.RoundedRect(56, 58, 16, 44, 4), null),
+            (IconCanvas.RoundedRect(82, 40, 16, 62, 4), null),
+            (IconCanvas.Polygon([(28, 60), (76, 24), (70, 18), (92, 16), (88, 38), (82, 32), (34, 66)]), new Color32(250, 210, 80, 255)),
+        ],
+        Features.DurationPack =>
+        [
+            (IconCanvas.Polygon([(38, 22), (90, 22), (64, 64)]), null),
+            (IconCanvas.Polygon([(64, 64), (90, 106), (38, 106)]), null),
+            (IconCanvas.Polygon([(52, 44), (76, 44), (64, 62)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Polygon([(64, 82), (80, 102), (48, 102)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(34, 22, 94, 22, 5), Dark),
+            (IconCanvas.Segment(34, 106, 94, 106, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

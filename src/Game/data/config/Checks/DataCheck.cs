@@ -81,6 +81,8 @@ public static class DataCheck
             new LookupCoverageCheck(),
             new GrowthFundLaneCheck(),
             new GrowthFundPackCheck(),
+            new DurationPackEffectCheck(),
+            new DurationPackRewardCheck(),
             new RepeatedMechanicKeyCheck(),
             new RepeatedLevelStatCheck(),
             new UltimatePointsCheck(),
