@@ -15,6 +15,9 @@ public sealed class GameBadgeFlags : IBadgeFlags
         BadgeFlag.QuestAny => Live.Quest.QuestManager.HaveAnyNotif,
         BadgeFlag.QuestDaily => Live.Quest.QuestManager.HaveDailyNotif,
         BadgeFlag.QuestWeekly => Live.Quest.QuestManager.HaveWeeklyNotif,
+        BadgeFlag.GrowthChapterAny => Economy.Growth.GrowthChapterManager.HaveAnyNotif,
+        BadgeFlag.GrowthFundTotal => Economy.Packs.GrowthFundManager.HaveTotalNotif(),
+        BadgeFlag.GrowthFund => Enum.IsDefined((Economy.Growth.GrowthFundTypes)argument) && Economy.Packs.GrowthFundManager.HaveNotif((Economy.Growth.GrowthFundTypes)argument),
         _ => false,
     };
 
@@ -34,8 +37,14 @@ public sealed class GameBadgeFlags : IBadgeFlags
             case BadgeFlag.QuestAny or BadgeFlag.QuestDaily or BadgeFlag.QuestWeekly:
                 Live.Quest.QuestManager.RefreshNotif();
                 break;
+            case BadgeFlag.GrowthFundTotal or BadgeFlag.GrowthFund:
+                Economy.Packs.GrowthFundManager.RefreshNotif();
+                break;
+            case BadgeFlag.GrowthChapterAny:
+                Economy.Growth.GrowthChapterManager.RefreshNotif();
+                break;
         }
     }
 
-    public Task<bool> IsBackendReady() => Task.FromResult(false);
+    public Task<bool> IsBackendReady() => Online.GameNetworkManager.ValidActionFunction();
 }

@@ -52,7 +52,7 @@ public static class GameSetup
         services.Set<IToastService>(new Core.UI.Screens.OverlayToasts());
         services.Set<IQuestProgress>(new Live.Quest.QuestManagerProgress());
         services.Set<IAnalyticsSink>(new Online.TrackingAnalyticsSink());
-        services.Set<IEnergyBonuses>(new Live.BattlePass.BattlePassEnergyBonuses());
+        services.Set<IEnergyBonuses>(new Economy.Packs.Duration.PackEnergyBonuses(new Live.BattlePass.BattlePassEnergyBonuses()));
         services.Set<IHeroServices>(new Heroes.HeroServices());
         services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
@@ -76,6 +76,7 @@ public static class GameSetup
         // Heroes and the store they are sold through.
         services.Set<Heroes.Roster.IHeroPopups>(new Heroes.Roster.ScreenHeroPopups());
         services.Set<Economy.Iap.IInAppStore>(new Economy.Iap.LocalStore());
+        services.Set<Economy.Packs.Duration.IDurationPackDocuments>(new Economy.Packs.Duration.ServerDurationPackDocuments());
 
         // Online services.
         services.Set<Online.ICloudSuite>(new Online.BackendCloudSuite());

@@ -31,7 +31,7 @@ public sealed class GameSetupTests
         { "toasts", () => DataServices.Toasts, typeof(OverlayToasts) },
         { "quests", () => DataServices.Quests, typeof(Game.Live.Quest.QuestManagerProgress) },
         { "analytics", () => DataServices.Analytics, typeof(TrackingAnalyticsSink) },
-        { "energy bonuses", () => DataServices.EnergyBonuses, typeof(Game.Live.BattlePass.BattlePassEnergyBonuses) },
+        { "energy bonuses", () => DataServices.EnergyBonuses, typeof(Game.Economy.Packs.Duration.PackEnergyBonuses) },
         { "heroes", () => DataServices.Heroes, typeof(Game.Heroes.HeroServices) },
         { "equipment", () => DataServices.Equipment, typeof(Game.Equipment.SlotEquipmentServices) },
         { "battle hub", () => DataServices.BattleHub, typeof(Game.Battle.BattleManagerHub) },
@@ -45,6 +45,7 @@ public sealed class GameSetupTests
         { "store", () => Game.Economy.Iap.InAppManager.Service, typeof(Game.Economy.Iap.LocalStore) },
         { "cloud suite", () => CloudSuite.Service, typeof(BackendCloudSuite) },
         { "gift codes", () => GiftCodeManager.Claims, typeof(LocalGiftCodeClaims) },
+        { "duration pack documents", () => Game.Economy.Packs.DurationPackManager.Documents, typeof(Game.Economy.Packs.Duration.ServerDurationPackDocuments) },
     };
 
     [Theory]

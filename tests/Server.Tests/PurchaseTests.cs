@@ -17,7 +17,8 @@ public sealed class PurchaseTests : IAsyncLifetime
             {"dataGroups":[
               {"id":1,"googleProductId":"pack_month","duration":30,"renewPackId":4},
               {"id":4,"googleProductId":"pack_month_renew","duration":30,"renewPackId":0},
-              {"id":6,"googleProductId":"pack_forever","duration":0,"renewPackId":0}]}
+              {"id":6,"googleProductId":"pack_forever","duration":0,"renewPackId":0},
+              {"id":7,"googleProductId":"pack_ages","duration":30000,"renewPackId":0}]}
             """);
         File.WriteAllText(Path.Combine(shop, "CoinPack.json"), """{"dataGroups":[{"id":3,"googleProductId":"","rewards":[]}]}""");
         return Task.CompletedTask;
@@ -118,6 +119,9 @@ public sealed class PurchaseTests : IAsyncLifetime
         Assert.Equal(200, await ConsumeAsync(player, await SignAsync(player, "pack_forever")));
         Assert.Equal(200, await ConsumeAsync(player, await SignAsync(player, "pack_forever")));
         Assert.Equal(int.MaxValue, (await Pack(6)).Expired);
+        // 30000 days are past 32-bit seconds.
+        Assert.Equal(200, await ConsumeAsync(player, await SignAsync(player, "pack_ages")));
+        Assert.Equal(server.Context.Now + 30000 * 86400L, (await Pack(7)).Expired);
         player.Dispose();
     }
 

@@ -102,7 +102,7 @@ public static partial class StoreRoutes
     private static async Task WriteDurationPack(DbSession session, ServerContext server, DocumentStore store, DocumentPath path, DurationPackRow pack)
     {
         long now = server.Now;
-        long days = pack.Duration * 86400;
+        long days = (long)pack.Duration * 86400;
         var existing = await session.ScalarAsync("SELECT data FROM document WHERE collection = @p0 AND id = @p1", path.Collection, path.Id) as string;
         long purchase = now, expired;
         if (existing != null && JsonNode.Parse(existing) is JsonObject old && old["ExpiredTime"] is JsonValue oldEnd && old["PurchaseTime"] is JsonValue oldStart)

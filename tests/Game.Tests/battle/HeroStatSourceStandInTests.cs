@@ -3,24 +3,9 @@ using Game.Data.Stats;
 
 namespace Game.Tests.Battle;
 
-/// <summary>The hero's stat sources that are not built yet add nothing, and say so in the log.</summary>
+/// <summary>The hero's stat sources that have nothing to add answer quietly.</summary>
 public sealed class HeroStatSourceStandInTests
 {
-    public static TheoryData<string, Func<RPGStatCollection?>> Sources => new()
-    {
-        { "DurationPackManager.GetStatsBonus", Game.Economy.Packs.DurationPackManager.GetStatsBonus },
-    };
-
-    [Theory]
-    [MemberData(nameof(Sources))]
-    public void ASourceNotBuiltYetGivesNoStatsAndLogsIt(string name, Func<RPGStatCollection?> source)
-    {
-        using var host = new HeadlessHost();
-
-        Assert.Null(source());
-        Assert.Contains(host.Log.Entries, e => e.Message.StartsWith(name, StringComparison.Ordinal) && e.Message.Contains(": stand-in", StringComparison.Ordinal));
-    }
-
     [Fact]
     public void PetsJewelsAndBoostersAddNothingAndTheRunCarriesNoAdPowerUp()
     {
@@ -30,6 +15,7 @@ public sealed class HeroStatSourceStandInTests
         Assert.Null(Game.Heroes.PetManager.GetStatsBonus());
         Assert.Null(Game.Equipment.JewelManager.GetStatsBonus());
         Assert.Null(Game.Economy.Packs.BoosterManager.GetStatsBonus());
+        Assert.Null(Game.Economy.Packs.DurationPackManager.GetStatsBonus());
         Assert.False(Game.Live.BattlePass.BattlePassManager.IsPurchaseLegendPass());
         Assert.Empty(Game.Economy.Packs.BoosterManager.BoosterSelected);
         Game.BattleUI.PowerUps.PowerUpManager.PowerUpItemUseWithAds.Add(210);

@@ -97,4 +97,25 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<Shell.Unlock.PlayerUnlockFeature>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The growth funds' module (<see cref="Economy.Growth.PlayerGrowthFund"/>); change it through <see cref="Economy.Packs.GrowthFundManager"/>.</summary>
+    public static Economy.Growth.PlayerGrowthFund GrowthFund
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Growth.PlayerGrowthFund>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The growth chapter's module (<see cref="Economy.Growth.PlayerGrowthChapter"/>).</summary>
+    public static Economy.Growth.PlayerGrowthChapter GrowthChapter
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Growth.PlayerGrowthChapter>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The duration packs' module (<see cref="Economy.Packs.DurationPackManager"/>).</summary>
+    public static Economy.Packs.DurationPackManager DurationPack
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.DurationPackManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

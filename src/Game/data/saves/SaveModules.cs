@@ -9,7 +9,9 @@ public static class SaveModules
 {
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
+        SaveModuleEntry.Of<Economy.Packs.DurationPackManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
+        SaveModuleEntry.Of<Economy.Growth.PlayerGrowthFund>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
@@ -19,6 +21,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Live.BattlePass.PlayerBattlePass>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
         SaveModuleEntry.Of<Economy.Shop.PlayerDailyFreeReward>(),
+        SaveModuleEntry.Of<Economy.Growth.PlayerGrowthChapter>(),
         SaveModuleEntry.Of<Live.Quest.PlayerQuest>(),
         SaveModuleEntry.Of<PlayerRating>(),
         SaveModuleEntry.Of<PlayerResource>(),

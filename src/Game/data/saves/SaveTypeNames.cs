@@ -55,6 +55,8 @@ public static class SaveTypeNames
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
         Live.Quest.QuestSaveNames.Register(table);
         Live.BattlePass.BattlePassSaveNames.Register(table);
+        Economy.Growth.GrowthSaveNames.Register(table);
+        Economy.Packs.Duration.DurationPackSaveNames.Register(table);
         return table;
     }
 

@@ -90,6 +90,15 @@ public static class AdventureManager
     /// <summary>The board's highest row reached.</summary>
     public static int GetHighestOrder() => Board.HighestOrder;
 
+    /// <summary>The battles passed: rows below the highest row on which a battle was won (the adventure fund's progress).</summary>
+    public static int GetHighestBattle()
+    {
+        int passed = 0;
+        foreach (var row in Board.BattleOrderPass.Keys)
+            if (row < Board.HighestOrder) passed++;
+        return passed;
+    }
+
     /// <summary>The battle won on each row reached, by row.</summary>
     public static IReadOnlyDictionary<int, int> BattleOrderPass => Board.BattleOrderPass;
 

@@ -31,6 +31,8 @@ public static class UnlockFeatureArt
         [Features.BattlePass] = new(215, 90, 60, 255),
         [Features.SevenDayLogin] = new(55, 120, 200, 255),
         [Features.SkillForge] = new(205, 110, 45, 255),
+        [Features.GrowthFund] = new(60, 150, 90, 255),
+        [Features.DurationPack] = new(120, 90, 200, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -144,6 +146,21 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(40, 98, 48, 10, 3), null),
             (IconCanvas.Segment(46, 30, 76, 60, 5), null),
             (IconCanvas.Polygon([(30, 38), (48, 20), (60, 32), (42, 50)]), null),
+        Features.GrowthFund =>
+        [
+            (IconCanvas.RoundedRect(30, 74, 16, 28, 4), null),
+            (IconCanvas.RoundedRect(56, 58, 16, 44, 4), null),
+            (IconCanvas.RoundedRect(82, 40, 16, 62, 4), null),
+            (IconCanvas.Polygon([(28, 60), (76, 24), (70, 18), (92, 16), (88, 38), (82, 32), (34, 66)]), new Color32(250, 210, 80, 255)),
+        ],
+        Features.DurationPack =>
+        [
+            (IconCanvas.Polygon([(38, 22), (90, 22), (64, 64)]), null),
+            (IconCanvas.Polygon([(64, 64), (90, 106), (38, 106)]), null),
+            (IconCanvas.Polygon([(52, 44), (76, 44), (64, 62)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Polygon([(64, 82), (80, 102), (48, 102)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(34, 22, 94, 22, 5), Dark),
+            (IconCanvas.Segment(34, 106, 94, 106, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

@@ -40,7 +40,7 @@ public sealed class ShippedOfferDataTests
             Assert.Equal(new[] { 1, 2, 3 }, DataManager.DailyWeeklyMonthlyReward.GetByPackType(period)!.rewardDetails!.Select(d => d.mileStone));
         }
         var durations = DataManager.DurationPack;
-        Assert.Equal(Enumerable.Range(1, 5), durations.dataGroups.Select(p => p.id));
+        Assert.Equal(Enumerable.Range(1, 7), durations.dataGroups.Select(p => p.id));
         Assert.Equal(2, durations.GetById(2)!.customValues!.Length);
         Assert.True(DataManager.RemoveAdsOffer.GetPack().delayComeback > DataManager.RemoveAdsOffer.GetPack().duration);
         for (int pack = 1; pack <= 3; pack++)
