@@ -19,6 +19,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Live.BattlePass.PlayerBattlePass>(),
         SaveModuleEntry.Of<Heroes.Collection.PlayerCollection>(),
         SaveModuleEntry.Of<Economy.Shop.PlayerDailyFreeReward>(),
+        SaveModuleEntry.Of<Economy.Gacha.PlayerGacha>(),
         SaveModuleEntry.Of<Live.Quest.PlayerQuest>(),
         SaveModuleEntry.Of<PlayerRating>(),
         SaveModuleEntry.Of<PlayerResource>(),

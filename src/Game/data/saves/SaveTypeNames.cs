@@ -55,6 +55,7 @@ public static class SaveTypeNames
         Equipment.Loadouts.LoadoutSaveNames.Register(table);
         Live.Quest.QuestSaveNames.Register(table);
         Live.BattlePass.BattlePassSaveNames.Register(table);
+        Economy.Gacha.GachaSaveNames.Register(table);
         return table;
     }
 

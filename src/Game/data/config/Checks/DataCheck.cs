@@ -59,6 +59,8 @@ public static class DataCheck
             new BattlePassLevelOrderCheck(),
             new BattlePassPackageTierCheck(),
             new BattlePassRewardRowCheck(),
+            new GachaEquipmentCheck(),
+            new GachaJewelCheck(),
             new QuestTableCheck(),
             new BoosterReferenceCheck(),
             new WheelPositionCheck(),
