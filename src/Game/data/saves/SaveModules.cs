@@ -12,6 +12,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
+        SaveModuleEntry.Of<Economy.Packs.PortalManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
         SaveModuleEntry.Of<Heroes.SkillDetailManager>(),
         SaveModuleEntry.Of<PlayerAccount>(),

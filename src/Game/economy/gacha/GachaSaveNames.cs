@@ -14,5 +14,7 @@ public static class GachaSaveNames
     {
         table.Register<PlayerGachaSaveLoad>(SavePayloadNames.PlayerGachaSaveLoad);
         table.Register<ChestType>(ChestType);
+        table.Register<Packs.PlayerPortalData>(SavePayloadNames.PlayerPortalData);
+        table.Register<Core.Util.EnumBase.ItemRarities>(ItemRarities);
     }
 }

@@ -2,6 +2,7 @@ using Engine.Assets;
 using Game.Data.Config;
 using Game.Data.Config.Checks;
 using Game.Data.Config.Features.GachaEquipment;
+using Game.Data.Config.Features.Portal;
 using Game.Data.Config.Features.Shop;
 using Game.Data.Config.Items;
 using Game.Economy.Gacha;
@@ -9,7 +10,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Data.Config;
 
-/// <summary>Broken copies of the chest and jewel craft tables, each caught and named; the shipped tables pass.</summary>
+/// <summary>Broken copies of the chest, jewel craft and portal tables, each caught and named; the shipped tables pass.</summary>
 public sealed class GachaTableCheckTests
 {
     public static TheoryData<string, Func<GachaEquipmentModel[]>, string> BrokenChests => new()
@@ -55,6 +56,34 @@ public sealed class GachaTableCheckTests
         Assert.True(report.Problems.Any(p => p.Contains(problem)), $"{fault}: expected \"{problem}\" in\n{string.Join("\n", report.Problems)}");
     }
 
+    public static TheoryData<string, PortalGachaModel, string> BrokenPortals => new()
+    {
+        { "one guarantee row", Portal(guarantees: [ItemRarities.Epic]), "guarantee: has 1 rows" },
+        { "a guaranteed rarity without its row", Portal(guarantees: [ItemRarities.Epic, ItemRarities.Divine]), "rarityRates[Divine]: has 0 rows" },
+        { "a hero's shards only as a plain currency", Portal(plain: MoneyTypes.HeroFragment1), "hero 1's shards (HeroFragment1)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenPortals))]
+    public void EachBrokenPortalIsNamed(string fault, PortalGachaModel portal, string problem)
+    {
+        using var host = new ConfigTestHost();
+        Resources.Database.Add(CsvAssetDir.PortalGacha, new PortalGachaCollection { dataGroups = portal });
+        Resources.Database.Add(CsvAssetDir.Heroes, new Game.Data.Config.Characters.Heroes.HeroesCollection { dataGroups = [new() { id = 1, index = 1, isActive = true }] });
+        Resources.Database.Add(CsvAssetDir.HeroStarRank, new Game.Data.Config.Features.HeroStarRank.HeroStarRankCollection { dataGroups = [new() { heroId = 1, priceId = (int)MoneyTypes.HeroFragment1 }] });
+        var report = new DataCheckReport();
+        new PortalGachaCheck().Run(report);
+        Assert.True(report.Problems.Any(p => p.Contains(problem)), $"{fault}: expected \"{problem}\" in\n{string.Join("\n", report.Problems)}");
+    }
+
+    private static PortalGachaModel Portal(ItemRarities[]? guarantees = null, MoneyTypes plain = MoneyTypes.Coin) => new()
+    {
+        guarantee = (guarantees ?? [ItemRarities.Epic, ItemRarities.Legend]).Select(r => new PortalGuarantee { guaranteeRarity = r, guaranteeNumber = 10 }).ToArray(),
+        moneyExceptions = [new() { moneyException = plain }],
+        rarityRates = [new() { rarity = ItemRarities.Epic, rarityRate = 1, rarityExchange = 4 }, new() { rarity = ItemRarities.Legend, rarityRate = 1, rarityExchange = 8 }],
+        moneyRates = [new() { moneyType = MoneyTypes.HeroFragment1, moneyRate = 1, moneyValue = 5 }],
+    };
+
     [Fact]
     public void TheShippedTablesPass()
     {
@@ -62,6 +91,7 @@ public sealed class GachaTableCheckTests
         var report = new DataCheckReport();
         new GachaEquipmentCheck().Run(report);
         new GachaJewelCheck().Run(report);
+        new PortalGachaCheck().Run(report);
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
     }
 

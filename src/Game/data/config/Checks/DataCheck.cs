@@ -61,6 +61,7 @@ public static class DataCheck
             new BattlePassRewardRowCheck(),
             new GachaEquipmentCheck(),
             new GachaJewelCheck(),
+            new PortalGachaCheck(),
             new QuestTableCheck(),
             new BoosterReferenceCheck(),
             new WheelPositionCheck(),
