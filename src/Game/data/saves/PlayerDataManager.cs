@@ -43,6 +43,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The equipment chests' pity module (<see cref="Economy.Gacha.PlayerGacha"/>).</summary>
+    public static Economy.Gacha.PlayerGacha Gacha
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Gacha.PlayerGacha>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The battle pass module (<see cref="Live.BattlePass.PlayerBattlePass"/>); change it through <see cref="Live.BattlePass.BattlePassManager"/>.</summary>
     public static Live.BattlePass.PlayerBattlePass BattlePass
     {

@@ -57,6 +57,7 @@ public static class SaveTypeNames
         Live.BattlePass.BattlePassSaveNames.Register(table);
         Economy.Growth.GrowthSaveNames.Register(table);
         Economy.Packs.Duration.DurationPackSaveNames.Register(table);
+        Economy.Gacha.GachaSaveNames.Register(table);
         return table;
     }
 

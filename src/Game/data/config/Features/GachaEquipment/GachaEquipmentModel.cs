@@ -1,9 +1,19 @@
+using Game.Economy.Gacha;
+using static Game.Core.Util.EnumBase;
+
 namespace Game.Data.Config.Features.GachaEquipment;
 
-/// <summary>A row of the GachaEquipment table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>One chest: its pity, its rarity roll and a price list per open type.</summary>
 public class GachaEquipmentModel
 {
-    /// <summary>Which chest the row configures (0 the silver chest, 1 the golden one); stored as its number, as enumerations are.</summary>
-    public int chestType;
+    public ChestType chestType;
+
+    /// <summary>Pity length in opens; -1 switches pity off.</summary>
+    public int guaranteedStep;
+
+    /// <summary>Rarity forced by pity; <see cref="ItemRarities.None"/> switches pity off.</summary>
+    public ItemRarities guaranteedRarity;
+
+    public GachaEquipmentRateRarity[]? containRarity;
+    public GachaEquipmentCost[]? costs;
 }

@@ -1,8 +1,11 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the GachaJewel table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The jewel craft: its prices in dust and in gems and the jewel pool.</summary>
 public struct GachaJewelModel
 {
     public long roll1Dust;
+    public long roll10Dust;
+    public long roll1Gem;
+    public long roll10Gem;
+    public GachaJewelDetailModel[]? details;
 }
