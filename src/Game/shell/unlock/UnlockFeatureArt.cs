@@ -146,6 +146,7 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(40, 98, 48, 10, 3), null),
             (IconCanvas.Segment(46, 30, 76, 60, 5), null),
             (IconCanvas.Polygon([(30, 38), (48, 20), (60, 32), (42, 50)]), null),
+        ],
         Features.GrowthFund =>
         [
             (IconCanvas.RoundedRect(30, 74, 16, 28, 4), null),

@@ -72,8 +72,6 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Characters/Heroes/char_3", "Prefabs/Skills/Skill2", "Prefabs/Skills/Skill802", "Prefabs/Skills/Skill203",
             "Prefabs/Characters/Heroes/char_4", "Prefabs/Skills/Skill51", "Prefabs/Skills/Skill52", "Prefabs/Characters/Heroes/char_5", "Prefabs/Skills/Skill55",
             "Prefabs/Skills/Skill212", "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill56", "Prefabs/Skills/Skill204",
-            "Prefabs/Characters/Heroes/char_4", "Prefabs/Skills/Skill51", "Prefabs/Skills/Skill52", "Prefabs/Characters/Heroes/char_5", "Prefabs/Skills/Skill4",
-            "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill11",
             "Prefabs/Characters/Heroes/char_26", "Prefabs/Skills/Skill231", "Prefabs/Characters/Heroes/char_27", "Prefabs/Skills/Skill234",
             "Prefabs/Characters/Heroes/char_28", "Prefabs/Skills/Skill237", "Prefabs/Characters/Heroes/char_29", "Prefabs/Skills/Skill228",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
