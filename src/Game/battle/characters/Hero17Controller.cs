@@ -30,14 +30,17 @@ public class Hero17Controller : PlayerController, Data.Config.Checks.IShadowedHe
         _shadowSkeleton.gameObject.SetActive(false);
     }
 
+    /// <summary>The hero's change of animation, which the shadow plays too, looping.</summary>
     public override void ChangeAnimSkel(Anims anim, bool forceChange)
     {
+        bool changes = anim != CurrentAnim || forceChange;
         base.ChangeAnimSkel(anim, forceChange);
         int index = (int)anim;
-        if (_shadowSkeleton == null || !_shadowSkeleton.valid || index < 0 || index >= AnimsName.Count) return;
+        if (!changes || _shadowSkeleton == null || !_shadowSkeleton.valid || index < 0 || index >= AnimsName.Count) return;
         _shadowSkeleton.AnimationState.SetAnimation(0, AnimsName[index], true);
     }
 
+    /// <summary>The hero turns; the shadow takes its facing and stands on the side behind it.</summary>
     public override void UpdateDirection(bool isViewLeft, bool isForceUpdate)
     {
         base.UpdateDirection(isViewLeft, isForceUpdate);

@@ -12,6 +12,29 @@ public class HeroUltimateSkillBaseController : SkillBaseController
         IsUltimateSkill = true;
     }
 
+    /// <summary>
+    /// Binds an ultimate that fires beside the main skill: the main skill found, no fan and no aim, and
+    /// <paramref name="beforeVolley"/> run before each of its volleys.
+    /// </summary>
+    protected void BindBesideMainSkill(Action beforeVolley)
+    {
+        GetHeroSkillDefault();
+        IsUpdateAngle = false;
+        IsRotateToTarget = false;
+        RegisterEventTrigger(EventTypes.OnBeforeSpawnProjectile, beforeVolley);
+    }
+
+    /// <summary>Switches off every projectile object this skill has shown, directly: their own end does not run.</summary>
+    protected void HideShownProjectiles()
+    {
+        var cache = ProjectileCache;
+        for (int i = 0; i < cache.Count; i++)
+        {
+            var shot = cache[i].GObject;
+            if (shot != null && shot.activeSelf) shot.SetActive(false);
+        }
+    }
+
     public override void UpdateProjectileStat()
     {
         base.UpdateProjectileStat();

@@ -29,6 +29,7 @@ public static class SkillTemplates
         Advanced.FollowUpSkillTemplates.Register(templates);
         Hero.GuardUltimateTemplates.Register(templates);
         Hero.TimedUltimateTemplates.Register(templates);
+        Hero.CloneUltimateTemplates.Register(templates);
         Advanced.PulsingAreaSkillTemplates.Register(templates);
         Advanced.KillChargedUltimateTemplates.Register(templates);
         Advanced.KillTrapSkillTemplates.Register(templates);

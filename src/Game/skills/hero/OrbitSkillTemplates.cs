@@ -10,6 +10,9 @@ public static class OrbitSkillTemplates
 {
     private const string PiecePrefix = ProjectileTemplates.ProjectilePrefix;
 
+    /// <summary>Skill 31's staff, which other staff rings hang too.</summary>
+    public const string StaffPath = PiecePrefix + "ProjectileSkill31_jingubang";
+
     public static void Register(TemplateRegistry templates)
     {
         RegisterStaffs(templates);
@@ -20,7 +23,7 @@ public static class OrbitSkillTemplates
 
     private static void RegisterStaffs(TemplateRegistry templates)
     {
-        string staffPath = PiecePrefix + "ProjectileSkill31_jingubang";
+        string staffPath = StaffPath;
         templates.Register(staffPath, () =>
         {
             var staff = SkillPieceBuilder.Piece<ProjectileSkill31_jingubang>("Staff", new Color(0.95f, 0.75f, 0.25f), 60f, 0.35f);

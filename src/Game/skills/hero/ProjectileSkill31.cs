@@ -15,7 +15,7 @@ public class ProjectileSkill31 : AttackBaseController
     public AttackBaseController? _jinguBang;
     public Vector3 _lastAngles;
 
-    /// <summary>The transform the staffs hang from.</summary>
+    /// <summary>The transform the staffs hang from and that turns with them.</summary>
     protected virtual Transform _parentJinguBang => transform;
 
     /// <summary>Contacts reach the carrier too, as its pieces share its body; only the staffs hit, each once.</summary>
@@ -43,14 +43,14 @@ public class ProjectileSkill31 : AttackBaseController
     /// <summary>The skill's full projectile number with the owner's stats.</summary>
     public virtual int GetProjectileNumber() => SkillController is SkillBaseController skill ? skill.GetProjectileNumber() : 1;
 
-    /// <summary>Hangs the staffs evenly around the carrier at <c>range</c>, then turns the carrier to its kept spin angle.</summary>
+    /// <summary>Hangs the staffs evenly around the ring holder at <c>range</c>, then turns the holder to its kept spin angle.</summary>
     public virtual void SpawnJinguBang()
     {
         if (_jinguBang == null) return;
         int a = GetProjectileNumber();
         float r = MechanicData != null && MechanicData.TryGetValue(MechanicTypes.range, out var row) && row.Length > 0 ? row[0] : 0f;
         var parent = _parentJinguBang;
-        transform.localRotation = Quaternion.Identity;
+        parent.localRotation = Quaternion.Identity;
         for (int i = 1; i <= a; i++)
         {
             var staff = PoolingManager.Instance.Show<AttackBaseController>(_jinguBang.gameObject, transform.position, parent, isShowObject: false);
@@ -63,7 +63,7 @@ public class ProjectileSkill31 : AttackBaseController
             float radians = degrees * (MathF.PI / 180f);
             staff.transform.localPosition = new Vector3(MathF.Cos(radians) * r, MathF.Sin(radians) * r, 0f);
         }
-        transform.localRotation = EulerAngles.ToQuaternion(_lastAngles);
+        parent.localRotation = EulerAngles.ToQuaternion(_lastAngles);
     }
 
     /// <summary>Staff <paramref name="i"/> (1 .. <paramref name="count"/>) sits at this many degrees from the carrier's facing.</summary>
@@ -78,6 +78,6 @@ public class ProjectileSkill31 : AttackBaseController
             if (child == ImageObject || child.GetComponent<AttackBaseController>() == null) continue;
             if (child.activeSelf) child.SetActive(false);
         }
-        _lastAngles = transform.localEulerAngles;
+        _lastAngles = parent.localEulerAngles;
     }
 }

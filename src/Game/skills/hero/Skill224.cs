@@ -46,10 +46,7 @@ public class Skill224 : HeroUltimateSkillBaseController
     public override void SetCharInfo(CharacterBaseController owner)
     {
         base.SetCharInfo(owner);
-        GetHeroSkillDefault();
-        IsUpdateAngle = false;
-        IsRotateToTarget = false;
-        RegisterEventTrigger(EventTypes.OnBeforeSpawnProjectile, _hideAllProjectile!);
+        BindBesideMainSkill(_hideAllProjectile!);
     }
 
     public override void SetSkillLevel(int level)
@@ -116,12 +113,7 @@ public class Skill224 : HeroUltimateSkillBaseController
     /// <summary>Before each volley: the strikes still shown go, and the next takes the main skill's size.</summary>
     public void HideAllProjectile()
     {
-        var cache = ProjectileCache;
-        for (int i = 0; i < cache.Count; i++)
-        {
-            var shot = cache[i].GObject;
-            if (shot != null && shot.activeSelf) shot.SetActive(false);
-        }
+        HideShownProjectiles();
         if (HeroSkillDefault != null)
             AttackData.SkillStats[RPGStatType.ProjectileSize] = HeroSkillDefault.AttackData.SkillStats[RPGStatType.ProjectileSize];
     }

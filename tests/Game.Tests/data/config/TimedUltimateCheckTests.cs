@@ -27,6 +27,27 @@ public sealed class TimedUltimateCheckTests : IDisposable
         [MechanicTypes.effect_1] = new[] { 16f, 0f },
     };
 
+    private static Dictionary<MechanicTypes, float[]> CloneRows() => new()
+    {
+        [MechanicTypes.duration] = new[] { 6f },
+        [MechanicTypes.range] = new[] { 1.6f },
+        [MechanicTypes.custom_values_1] = new[] { 0.5f },
+        [MechanicTypes.custom_values_2] = new[] { 0.6f },
+        [MechanicTypes.custom_values_3] = new[] { 1.2f },
+        [MechanicTypes.custom_values_4] = new[] { 1.5f },
+        [MechanicTypes.custom_values_5] = new[] { 4f },
+    };
+
+    private void PutSkill(int skillId, Dictionary<MechanicTypes, float[]> rows) =>
+        host.Put(ResLoader.SkillConfig + "Skill_" + skillId, new SkillCollection
+        {
+            dataGroups = new SkillModel
+            {
+                id = skillId,
+                levels = [new SkillDetailModel { level = 1, levelDetails = rows.Select(r => new SkillLevelDetailModel { types = r.Key, values = r.Value }).ToArray() }],
+            },
+        });
+
     public static TheoryData<int, MechanicTypes, float[]?, string?> RowCases => new()
     {
         { 214, MechanicTypes.custom_values_1, new[] { 0f }, null },
@@ -49,17 +70,54 @@ public sealed class TimedUltimateCheckTests : IDisposable
         if (skillId == 224) rows.Remove(MechanicTypes.cooldown);
         if (values == null) rows.Remove(key);
         else rows[key] = values;
-        host.Put(ResLoader.SkillConfig + "Skill_" + skillId, new SkillCollection
-        {
-            dataGroups = new SkillModel
-            {
-                id = skillId,
-                levels = [new SkillDetailModel { level = 1, levelDetails = rows.Select(r => new SkillLevelDetailModel { types = r.Key, values = r.Value }).ToArray() }],
-            },
-        });
+        PutSkill(skillId, rows);
         var report = new DataCheckReport();
 
         new TimedUltimateRowCheck().Run(report);
+
+        if (problem == null) Assert.Empty(report.Problems);
+        else Assert.EndsWith(problem, Assert.Single(report.Problems));
+    }
+
+    public static TheoryData<int, MechanicTypes, float[]?, string?> CloneCases => new()
+    {
+        { 220, MechanicTypes.custom_values_1, new[] { 0f }, null },
+        { 220, MechanicTypes.cooldown, new[] { 5f }, "has a cooldown: each firing must send one, not loop." },
+        { 220, MechanicTypes.duration, null, "has no duration above 0: it would never end." },
+        { 220, MechanicTypes.custom_values_5, new[] { 1f }, "has no maximum distance above 0 and at least the minimum." },
+        { 220, MechanicTypes.range, new[] { 0f }, "has no staff distance above 0." },
+        { 226, MechanicTypes.custom_values_2, new[] { 0f }, "has no share of the main skill's damage above 0." },
+        { 226, MechanicTypes.range, null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(CloneCases))]
+    public void EachBrokenCloneOrKillShotRowIsNamed(int skillId, MechanicTypes key, float[]? values, string? problem)
+    {
+        var rows = CloneRows();
+        if (values == null) rows.Remove(key);
+        else rows[key] = values;
+        PutSkill(skillId, rows);
+        var report = new DataCheckReport();
+
+        new CloneAndKillShotRowCheck().Run(report);
+
+        if (problem == null) Assert.Empty(report.Problems);
+        else Assert.EndsWith(problem, Assert.Single(report.Problems));
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "gives ultimate 220 the main skill 77, which has no rotate_speed at every level to spin the clone's staffs.")]
+    public void AHeroWhoseUltimateIsTheCloneHasASpinningMainSkill(bool spins, string? problem)
+    {
+        host.Put(CsvAssetDir.Heroes, new HeroesCollection { dataGroups = [new HeroesModel { id = 30, defaultSkills = [77], ultimateSkill = 220 }] });
+        var rows = new Dictionary<MechanicTypes, float[]> { [MechanicTypes.cooldown] = new[] { 1f } };
+        if (spins) rows[MechanicTypes.rotate_speed] = new[] { 200f };
+        PutSkill(77, rows);
+        var report = new DataCheckReport();
+
+        new UltimateOwnerPairingCheck(new TemplateRegistry()).Run(report);
 
         if (problem == null) Assert.Empty(report.Problems);
         else Assert.EndsWith(problem, Assert.Single(report.Problems));

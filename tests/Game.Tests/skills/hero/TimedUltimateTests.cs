@@ -188,6 +188,11 @@ public sealed class TimedUltimateTests : IDisposable
         Assert.Equal(chance + 1f, main.AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile], 4);
         main.CheckDoubleShoot();
         Assert.True(main.IsDoubleShoot);
+        var shadow = hero._shadowSkeleton!.transform;
+        hero.UpdateDirection(false, true);
+        Assert.True(shadow.localPosition.X < 0f); // behind a hero facing right
+        hero.UpdateDirection(true, true);
+        Assert.True(shadow.localPosition.X > 0f);
 
         t.Host.StepSeconds(twin._activeTime * 0.5f);
         Fire(twin); // inside the window: the open one closes first

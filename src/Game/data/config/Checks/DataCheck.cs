@@ -116,6 +116,7 @@ public static class DataCheck
             new PulsingAreaRowCheck(),
             new KillChargedUltimateRowCheck(),
             new TimedUltimateRowCheck(),
+            new CloneAndKillShotRowCheck(),
             new LevelUpOfferCheck(),
             new ShownValueCheck(),
             new EnemySkillReferenceCheck(),
