@@ -17,6 +17,7 @@ public sealed class CommandLine
           --frames N           run N frames, then exit
           --screenshot PATH    with --frames, save the last frame as PNG
           --headless           run the same frames with no window
+          --seed N             seed the game's outcome generator with N, so a counted run replays the same battle
           --offline            every online service reports offline (no server is started)
           --server URL         use the game server at URL instead of starting one in-process
           --gallery            open the engine's developer gallery instead of the game
@@ -42,6 +43,7 @@ public sealed class CommandLine
     public int Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public bool Headless { get; private set; }
+    public int? Seed { get; private set; }
     public bool Offline { get; private set; }
     public string? Server { get; private set; }
     public bool Gallery { get; private set; }
@@ -83,6 +85,14 @@ public sealed class CommandLine
                     if (string.IsNullOrWhiteSpace(result.ScreenshotPath)) { error = "--screenshot needs a file path."; return null; }
                     break;
                 case "--headless": result.Headless = true; break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                    {
+                        error = "--seed needs a whole number.";
+                        return null;
+                    }
+                    result.Seed = seed;
+                    break;
                 case "--offline": result.Offline = true; break;
                 case "--server":
                     result.Server = Value();

@@ -23,7 +23,7 @@ public static class GameProgram
 
     public static int Run(CommandLine commandLine, CultureInfo systemCulture)
     {
-        var options = new EngineOptions { Offline = commandLine.Offline, SystemCulture = systemCulture };
+        var options = new EngineOptions { Offline = commandLine.Offline, SystemCulture = systemCulture, RandomSeed = commandLine.Seed };
         var requested = commandLine.DataDirectory ?? options.DataDirectory;
         if (!DataFolder.TryPrepare(requested, out var dataFolder, out var reason))
         {

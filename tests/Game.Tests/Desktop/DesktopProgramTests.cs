@@ -90,6 +90,7 @@ public sealed class DesktopProgramTests
     [InlineData("--developer-scene", "--show", "toast")]
     [InlineData("--until", "Card0")]
     [InlineData("--frames", "10", "--until")]
+    [InlineData("--seed", "many")]
     [InlineData("--server")]
     [InlineData("--server", "ftp://127.0.0.1/")]
     public void BadOptionsPrintUsageAndFail(params string[] args)

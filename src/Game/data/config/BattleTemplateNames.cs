@@ -11,6 +11,7 @@ public static class BattleTemplateNames
     public const string HeroPrefix = "Prefabs/Characters/Heroes/char_";
     public const string SkillPrefix = "Prefabs/Skills/Skill";
     public const string MapPrefix = "Prefabs/Maps/Map";
+    public const string SummonUnitPrefix = "Prefabs/Characters/UnitSummon/unit_summon_";
 
     /// <summary>Skills a battle makes without a hero row naming them: the tutorial stage's skill, and the bonus skills of the Reflection and Explosion stats.</summary>
     public static readonly IReadOnlyList<int> SkillsOutsideHeroRows = new[] { 123, 300, 302 };
@@ -20,6 +21,9 @@ public static class BattleTemplateNames
 
     /// <summary>"Prefabs/Skills/Skill" and the skill id.</summary>
     public static string Skill(int skillId) => SkillPrefix + skillId;
+
+    /// <summary>"Prefabs/Characters/UnitSummon/unit_summon_" and the unit kind a summoning level's <c>summon_1</c> names.</summary>
+    public static string SummonUnit(int kind) => SummonUnitPrefix + kind;
 
     /// <summary>"Prefabs/Maps/Map" and the map-stage row's prefab id, then "/Map" and the id again ("Prefabs/Maps/Map1/Map1").</summary>
     public static string Map(int prefabId) => MapPrefix + prefabId + "/Map" + prefabId;

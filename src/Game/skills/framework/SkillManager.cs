@@ -14,7 +14,7 @@ namespace Game.Skills.Framework;
 public static class SkillManager
 {
     /// <summary>Path prefix of the summoned-unit templates; a summoning skill appends the number of its <c>summon_1</c> row.</summary>
-    public const string SummonUnitPath = "Prefabs/Characters/UnitSummon/unit_summon_";
+    public const string SummonUnitPath = BattleTemplateNames.SummonUnitPrefix;
     public const string SkillNotAvailable = "skill not available";
     private const int UnusedIndex = -1;
 

@@ -15,7 +15,7 @@ namespace Game.Skills.Hero;
 /// The units get no parameters, so <c>summon_1</c> must name a kind that reads none; any other kind is one error
 /// naming hero and skill, and the skill summons nothing. Units get no attack data and raise no spawn events.
 /// </remarks>
-public class Skill211 : HeroUltimateSkillBaseController
+public class Skill211 : HeroUltimateSkillBaseController, Data.Config.Checks.IBareSummonerTemplate
 {
     private static readonly object[] NoParameters = Array.Empty<object>();
     [NonSerialized] private GameObject? _unitTemplate;

@@ -11,7 +11,7 @@ namespace Game.Battle.Characters.Summons;
 /// <item>Hiding it switches its skills off first; showing it again from the pool needs a new <see cref="InitData"/>.</item>
 /// </list>
 /// </remarks>
-public abstract class UnitSummonBaseController : CharacterBaseController
+public abstract class UnitSummonBaseController : CharacterBaseController, Data.Config.Checks.ISummonUnitTemplate
 {
     public const float FollowSpeed = 2f, MinFollowDistance = 2f, MaxFollowDistance = 6f;
 

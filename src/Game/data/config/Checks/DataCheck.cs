@@ -138,6 +138,7 @@ public static class DataCheck
             rules.Add(new CompanionPairingCheck(battleTemplates));
             rules.Add(new FollowUpPairingCheck(battleTemplates));
             rules.Add(new UltimateOwnerPairingCheck(battleTemplates));
+            rules.Add(new SummonUnitKindCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (eventDocuments != null) rules.Add(new EventDocumentCheck(eventDocuments));
