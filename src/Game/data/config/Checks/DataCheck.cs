@@ -124,6 +124,7 @@ public static class DataCheck
             rules.Add(new LevelProgressPairingCheck(battleTemplates));
             rules.Add(new CompanionPairingCheck(battleTemplates));
             rules.Add(new FollowUpPairingCheck(battleTemplates));
+            rules.Add(new ForgePassivePairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (checkTexts)
