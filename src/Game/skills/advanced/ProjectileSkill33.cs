@@ -7,7 +7,7 @@ namespace Game.Skills.Advanced;
 
 /// <summary>Skill 33's shell: at its first enemy it sets off one pooled hit box there and lingers hidden as long as the box shows.</summary>
 /// <remarks><see cref="ReActiveHitBox"/> sets off a box again where the shell now is, with a new <c>OnExplode</c>.</remarks>
-public class ProjectileSkill33 : AttackBaseController
+public class ProjectileSkill33 : AttackBaseController, Data.Config.Checks.IReStrikingShot
 {
     public GameObject? _hitBox;
     public float _delayHide;

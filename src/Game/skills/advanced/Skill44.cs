@@ -17,7 +17,7 @@ namespace Game.Skills.Advanced;
 /// <see cref="GetRateRespawn"/>'s chance (0 until the skill forge sets it); the strikes of such a re-fire never fire again,
 /// and nothing re-fires while the skill is being switched off.
 /// </remarks>
-public class Skill44 : Skill19, IFollowUpSkill
+public class Skill44 : Skill19, IFollowUpSkill, Data.Config.Checks.IReFiringSkillTemplate
 {
     public float _triggerRate;
     public float _rateSpawnAgain;

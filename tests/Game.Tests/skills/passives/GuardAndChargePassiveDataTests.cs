@@ -10,10 +10,10 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Skills.Passives;
 
-/// <summary>The shipped rows and texts of the level-progress passives that charge the ultimate, open cast windows or guard the hero.</summary>
+/// <summary>The shipped rows and texts of the level-progress passives that charge the ultimate, open cast windows, guard the hero or extend its attacks.</summary>
 public sealed class GuardAndChargePassiveDataTests
 {
-    private static readonly int[] Ids = [202, 204, 206, 208, 210, 213, 216, 219, 221, 223, 242, 263, 207, 215, 218, 220, 240, 260, 217, 270, 272];
+    private static readonly int[] Ids = [202, 204, 206, 208, 210, 213, 216, 219, 221, 223, 242, 263, 207, 215, 218, 220, 240, 260, 217, 270, 272, 241, 261, 269, 271];
 
     [Fact]
     public void EveryLevelTextBuildsInEveryLanguageWithItsNameAndNoPlaceholderLeft()
@@ -72,6 +72,39 @@ public sealed class GuardAndChargePassiveDataTests
         Assert.Equal(2, report.Problems.Count);
         Assert.Contains(report.Problems, p => p.Contains("hero 20") && p.Contains("260"));
         Assert.Contains(report.Problems, p => p.Contains("Passive_272") && p.Contains("custom_values_2"));
+    }
+
+    [Fact]
+    public void BrokenRowsOfTheAttackExtendingPassivesAndARaiseWithoutItsSkillAreEachReported()
+    {
+        using var host = new ConfigTestHost();
+        host.Put(CsvAssetDir.HeroLevelProgess, new HeroLevelProgessCollection
+        {
+            dataGroups = [new HeroLevelProgessModel { heroId = 27, levelDetail = [Progress(271)] }],
+        });
+        host.Put(ResLoader.SkillConfig + "Skill_77", new Game.Data.Config.Skills.SkillCollection
+        {
+            dataGroups = new Game.Data.Config.Skills.SkillModel
+            {
+                id = 77,
+                levels = [new() { level = 1, levelDetails = [new() { types = MechanicTypes.custom_values_2, values = [0.5f] }] }, new() { level = 2, levelDetails = [] }],
+            },
+        });
+        Put(host, 241, Entry(MechanicTypes.custom_values_1, 0f));
+        Put(host, 261, Entry(MechanicTypes.custom_values_1, 0.1f), Entry(MechanicTypes.custom_values_2, 3f), Entry(MechanicTypes.custom_values_3, 5f),
+            Entry(MechanicTypes.effect_1, (float)EffectTypes.Freeze, 0.5f, 0.1f));
+        Put(host, 269, Entry(MechanicTypes.custom_values_1, 1.5f));
+        Put(host, 271, Entry(MechanicTypes.custom_values_1, 77f), Entry(MechanicTypes.custom_values_2, 0.2f));
+        var report = new DataCheckReport();
+
+        new LevelProgressPassiveRowCheck().Run(report);
+
+        Assert.Equal(5, report.Problems.Count);
+        Assert.Contains(report.Problems, p => p.Contains("Passive_241") && p.Contains("custom_values_1"));
+        Assert.Contains(report.Problems, p => p.Contains("Passive_261") && p.Contains("effect_1"));
+        Assert.Contains(report.Problems, p => p.Contains("Passive_269") && p.Contains("custom_values_1"));
+        Assert.Contains(report.Problems, p => p.Contains("Passive_271") && p.Contains("skill 77"));
+        Assert.Contains(report.Problems, p => p.Contains("hero 27") && p.Contains("never the skill 77"));
     }
 
     private static HeroLevelProgessDetailModel Progress(int id) =>

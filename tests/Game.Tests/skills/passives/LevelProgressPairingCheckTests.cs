@@ -8,7 +8,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Skills.Passives;
 
-/// <summary>The rule that a hero granting passive 220 or 272 has a default skill with the rage or shield look the passive shows.</summary>
+/// <summary>The rule that a hero granting passive 220 or 272 has a default skill with the rage or shield look the passive shows, and one granting 269 a default skill firing shells.</summary>
 public sealed class LevelProgressPairingCheckTests
 {
     // The default skill's class, then the passive hero 30 is granted, then whether the rule names hero 30.
@@ -17,6 +17,8 @@ public sealed class LevelProgressPairingCheckTests
     [InlineData(true, 220, false)]
     [InlineData(false, 272, true)]
     [InlineData(true, 272, false)]
+    [InlineData(false, 269, true)]
+    [InlineData(true, 269, false)]
     public void TheRuleNamesAHeroWhoseDefaultSkillLacksThePassivesLook(bool looked, int passive, bool named)
     {
         using var host = new ConfigTestHost();
@@ -31,6 +33,7 @@ public sealed class LevelProgressPairingCheckTests
             var go = new GameObject("Skill77");
             if (!looked) go.AddComponent<SkillBaseController>();
             else if (passive == 220) go.AddComponent<RagingSkill>();
+            else if (passive == 269) go.AddComponent<SkillBaseController>().ProjectileObject = new GameObject("Shell").AddComponent<Game.Skills.Advanced.ProjectileSkill33>().gameObject;
             else go.AddComponent<ShieldedSkill>().ShieldObjectLv40 = new GameObject("Shield");
             return go;
         });

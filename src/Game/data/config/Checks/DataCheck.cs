@@ -139,6 +139,7 @@ public static class DataCheck
             rules.Add(new FollowUpPairingCheck(battleTemplates));
             rules.Add(new UltimateOwnerPairingCheck(battleTemplates));
             rules.Add(new SummonUnitKindCheck(battleTemplates));
+            rules.Add(new ForgePassivePairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
         if (eventDocuments != null) rules.Add(new EventDocumentCheck(eventDocuments));

@@ -3,11 +3,15 @@ using Game.Data.Config.Characters.Heroes;
 
 namespace Game.Data.Config.Checks;
 
-/// <summary>A hero whose level progress grants a passive that shows on its default skill has a default skill with that look: a rage look for 220, a shield look for 272.</summary>
-/// <remarks>Without it passive 220's bonus casts would look like any other and passive 272 would borrow the plain guard shield.</remarks>
+/// <summary>
+/// A hero whose level progress grants a passive that shows on its default skill has a default skill with that look: a rage
+/// look for 220, a shield look for 272; and one granting 269 has a default skill that fires shells it can set off again.
+/// </summary>
+/// <remarks>Without it passive 220's bonus casts would look like any other, passive 272 would borrow the plain guard shield
+/// and passive 269 would never strike a second time.</remarks>
 public sealed class LevelProgressPairingCheck : IDataCheck
 {
-    public const int RagePassive = 220, ShieldPassive = 272;
+    public const int RagePassive = 220, ShieldPassive = 272, ShellPassive = 269;
 
     private readonly TemplateRegistry templates;
 
@@ -19,11 +23,17 @@ public sealed class LevelProgressPairingCheck : IDataCheck
         foreach (var hero in progress.dataGroups)
             foreach (var row in hero.levelDetail ?? Array.Empty<HeroLevelProgessDetailModel>())
             {
-                if (row.progressType != Core.Util.EnumBase.BonusMechanicTypes.Passive || row.progressId is not (RagePassive or ShieldPassive)) continue;
+                if (row.progressType != Core.Util.EnumBase.BonusMechanicTypes.Passive || row.progressId is not (RagePassive or ShieldPassive or ShellPassive)) continue;
                 int defaultSkill = heroes.GetById(hero.heroId).defaultSkills is { Length: > 0 } skills ? skills[0] : 0;
-                var look = templates.Contains(BattleTemplateNames.Skill(defaultSkill))
-                    ? templates.Load(BattleTemplateNames.Skill(defaultSkill))?.GetComponent<IPassiveLookTemplate>()
-                    : null;
+                var template = templates.Contains(BattleTemplateNames.Skill(defaultSkill)) ? templates.Load(BattleTemplateNames.Skill(defaultSkill)) : null;
+                if (row.progressId == ShellPassive)
+                {
+                    if (template?.GetComponent<ISkillShotTemplate>()?.ShotTemplate?.GetComponent<IReStrikingShot>() == null)
+                        report.Problem("HeroLevelProgess", $"hero {hero.heroId}", "progress_id",
+                            $"grants passive {ShellPassive}, but the default skill {defaultSkill} fires no shells it could set off again.");
+                    continue;
+                }
+                var look = template?.GetComponent<IPassiveLookTemplate>();
                 bool fits = row.progressId == RagePassive ? look?.HasRageLook == true : look?.HasShieldLook == true;
                 if (!fits)
                     report.Problem("HeroLevelProgess", $"hero {hero.heroId}", "progress_id",

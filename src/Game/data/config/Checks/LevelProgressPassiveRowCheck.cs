@@ -5,8 +5,9 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Data.Config.Checks;
 
 /// <summary>
-/// The rows the level-progress passives that charge the ultimate, open stat windows around the default skill's casts or
-/// guard the hero cannot do without, at every level; and that the passive which another follows is granted before it.
+/// The rows the level-progress passives that charge the ultimate, open stat windows around the default skill's casts,
+/// guard the hero or extend the default skill's attacks cannot do without, at every level; that the passive which another
+/// follows is granted before it; and that the skill a raise names is granted by the same hero and carries the raised value.
 /// </summary>
 /// <remarks>
 /// Without them a charge would add nothing, a chance would never or always succeed, a counted bonus would never start,
@@ -14,7 +15,7 @@ namespace Game.Data.Config.Checks;
 /// </remarks>
 public sealed class LevelProgressPassiveRowCheck : IDataCheck
 {
-    public const int FollowerId = 240;
+    public const int FollowerId = 240, RaisePassive = 271;
 
     private readonly record struct Rule(MechanicTypes Key, int Length, float Least, float Most, string Why);
 
@@ -39,6 +40,12 @@ public sealed class LevelProgressPassiveRowCheck : IDataCheck
             Seconds(MechanicTypes.custom_values_2, "it would heal nothing"), Seconds(MechanicTypes.custom_values_3, "it would guard for no time")],
         [272] = [new(MechanicTypes.custom_values_1, 1, 1f, float.MaxValue, "counts fewer than 1 projectile: the shield would never come"),
             new(MechanicTypes.custom_values_2, 1, 1f, float.MaxValue, "lasts under a whole second: the shield would end at once")],
+        [241] = [new(MechanicTypes.custom_values_1, 1, float.Epsilon, float.MaxValue, "has no share of the damage above 0: the second hit would deal nothing")],
+        [261] = [Chance(MechanicTypes.custom_values_1), Seconds(MechanicTypes.custom_values_2, "the doubled volleys would end at once"),
+            new(MechanicTypes.custom_values_3, 1, 0f, float.MaxValue, "has no rest of 0 s or more"),
+            new(MechanicTypes.effect_1, 3, (float)EffectTypes.Stun, (float)EffectTypes.Stun, "is not a Stun row [21, seconds, chance]: the attacks would stun nothing")],
+        [269] = [Chance(MechanicTypes.custom_values_1)],
+        [RaisePassive] = [Any(MechanicTypes.custom_values_1, "names no granted skill"), Any(MechanicTypes.custom_values_2, "has no raise")],
     };
 
     public void Run(DataCheckReport report)
@@ -46,6 +53,29 @@ public sealed class LevelProgressPassiveRowCheck : IDataCheck
         foreach (int id in ChargeIds) CheckLevels(report, id, [Points]);
         foreach (var (id, rules) in Rules) CheckLevels(report, id, rules);
         CheckFollowers(report);
+        CheckRaisedSkills(report);
+    }
+
+    // The raise reads the granted skill among those the hero already holds, so the same hero must be granted that skill,
+    // and the skill must carry the value the raise changes.
+    private static void CheckRaisedSkills(DataCheckReport report)
+    {
+        var passive = DataManager.GetPassiveById(RaisePassive);
+        if (passive.id != RaisePassive || passive.levels is not { Length: > 0 } levels) return;
+        int skillId = First(levels[0], MechanicTypes.custom_values_1) is { Length: > 0 } v ? (int)v[0] : 0;
+        var skill = DataManager.GetSkillById(skillId);
+        if (skill.id != skillId || skill.levels == null
+            || !Array.TrueForAll(skill.levels, l => Array.Exists(l.levelDetails ?? [], d => d.types == MechanicTypes.custom_values_2 && d.values is { Length: > 0 })))
+            report.Problem("Passive_" + RaisePassive, "level 1", "custom_values_1", $"names the skill {skillId}, which has no custom_values_2 at every level to raise.");
+        if (DataManager.Get<HeroLevelProgessCollection>() is not { } progress) return;
+        foreach (var hero in progress.dataGroups)
+        {
+            var rows = hero.levelDetail ?? Array.Empty<HeroLevelProgessDetailModel>();
+            if (!Array.Exists(rows, r => r.progressType == BonusMechanicTypes.Passive && r.progressId == RaisePassive)) continue;
+            if (!Array.Exists(rows, r => r.progressType == BonusMechanicTypes.Skill && r.progressId == skillId))
+                report.Problem("HeroLevelProgess", $"hero {hero.heroId}", "progress_id",
+                    $"grants passive {RaisePassive} but never the skill {skillId} it raises: it would raise nothing.");
+        }
     }
 
     private static void CheckLevels(DataCheckReport report, int id, Rule[] rules)

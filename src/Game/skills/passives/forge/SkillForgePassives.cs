@@ -6,11 +6,10 @@ namespace Game.Skills.Passives.Forge;
 public static class SkillForgePassives
 {
     /// <summary>Forge passives whose level rows alone say what they do: stats for the hero, an effect for the skill's attacks.</summary>
-    /// <remarks>276 waits here for the skill whose second shot it tunes.</remarks>
     public static readonly IReadOnlyList<int> DataOnly =
     [
         225, 226, 227, 228, 229, 230, 231, 232, 233, 234, 235, 236, 237, 239, 243, 244, 245, 246, 247, 249, 250, 251,
-        254, 255, 256, 264, 265, 266, 268, 273, 274, 275, 276, 277, 278,
+        254, 255, 256, 264, 265, 266, 268, 273, 274, 275, 277, 278,
     ];
 
     public static void Register(KeyedRegistry<int, PassiveBaseController> classes)
@@ -23,6 +22,7 @@ public static class SkillForgePassives
             .Add<Passive257>(257)
             .Add<Passive258>(258)
             .Add<Passive259>(259)
-            .Add<Passive267>(267);
+            .Add<Passive267>(267)
+            .Add<Passive276>(276);
     }
 }

@@ -1,0 +1,131 @@
+using Engine.Objects;
+using Game.Battle.Characters;
+using Game.Battle.Spawn;
+using Game.Data.Saves;
+using Game.Data.Stats;
+using Game.Skills.Advanced;
+using Game.Tests.Battle.Characters;
+using Game.Tests.Skills.Hero;
+
+namespace Game.Tests.Heroes;
+
+/// <summary>
+/// Astra, Vesper, Morr and Solenne (heroes 26 to 29) at level 80 on the shipped data, among a ring of sturdy enemies for
+/// fixed steps, each ultimate started once: what each ultimate shows while its window runs.
+/// </summary>
+public sealed class LateRosterBattleTests : IDisposable
+{
+    private const float StepSeconds = 1f / 30f;
+    private const int UltimateFrame = 240, BattleFrames = 420;
+
+    private readonly HeroTestHost t = new();
+    private readonly List<TestCharacter> ring = [];
+
+    public void Dispose()
+    {
+        BattleSpawnManager.EnemiesList.Clear();
+        t.Dispose();
+    }
+
+    private PlayerController HeroAtLevel80(int heroId)
+    {
+        var saves = PlayerDataManager.PlayerResource;
+        saves.AddHero(heroId);
+        saves.SetHeroLevel(heroId, 80);
+        PlayerDataManager.BattleData.SetHeroIdSelected(heroId);
+        t.Host.DeltaTime = StepSeconds;
+        var hero = t.Hero(heroId);
+        for (int i = 0; i < 12; i++)
+        {
+            float angle = i * MathF.Tau / 12f, radius = 1.5f + i % 4;
+            var enemy = BattleTestHost.MakeCharacter(MathF.Cos(angle) * radius, health: 1e6f, y: MathF.Sin(angle) * radius);
+            OnScreenEnemy.List(enemy);
+            ring.Add(enemy);
+        }
+        return hero;
+    }
+
+    private void Fight(PlayerController hero, Action<int> watch)
+    {
+        for (int frame = 0; frame < BattleFrames; frame++)
+        {
+            if (frame == UltimateFrame) hero.Skills.UltimateActive();
+            t.Host.Step();
+            watch(frame);
+        }
+    }
+
+    private static List<T> Live<T>() where T : Engine.Objects.Behaviour => [.. EngineObject.FindObjectsOfType<T>().Where(o => o.gameObject.activeInHierarchy)];
+
+    [Fact]
+    public void AstrasStrikesFallOnHerAndOnHerLiveBloomsAndLendHerTheirStats()
+    {
+        var hero = HeroAtLevel80(26);
+        float plainSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+        int mostStrikes = 0, bloomsAtFiring = -1;
+        bool lent = false;
+        Fight(hero, frame =>
+        {
+            if (frame == UltimateFrame) bloomsAtFiring = Live<ProjectileSkill232>().Count;
+            if (frame < UltimateFrame) return;
+            mostStrikes = Math.Max(mostStrikes, Live<ProjectileSkill231>().Count);
+            lent |= hero.GetStat(RPGStatType.AttackSpeed) > plainSpeed;
+        });
+
+        Assert.True(bloomsAtFiring > 0, "no pulse bloom was out when the ultimate fired");
+        Assert.Equal(1 + bloomsAtFiring, mostStrikes);
+        Assert.True(lent, "standing in her own strike's zone never lent the hero its stats");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void VespersPulseStormLoopsUnderHerAfterItsFirstFiring()
+    {
+        var hero = HeroAtLevel80(27);
+        var storm = Assert.IsType<Skill234>(hero.Skills.UltimateSkill);
+        float lasts = storm.AttackData.SkillStats[RPGStatType.SkillDuration];
+        int shownBefore = 0;
+        bool outAtTheEnd = false;
+        Fight(hero, frame =>
+        {
+            bool isOut = Live<ProjectileSkill234>().Count > 0;
+            if (frame < UltimateFrame) shownBefore += isOut ? 1 : 0;
+            outAtTheEnd = isOut;
+        });
+
+        Assert.Equal(0, shownBefore);
+        Assert.True((BattleFrames - UltimateFrame) * StepSeconds > 2f * lasts); // the first areas are long gone by the end
+        Assert.True(outAtTheEnd, "no later areas came after the first firing's");
+        Assert.True(storm.IsActive);
+    }
+
+    [Fact]
+    public void MorrsAuraExecutesTheWeakenedAndWoundsTheRest()
+    {
+        var hero = HeroAtLevel80(28);
+        var aura = Assert.IsType<Skill237>(hero.Skills.UltimateSkill);
+        var weak = BattleTestHost.MakeCharacter(0.6f, health: 1e6f);
+        OnScreenEnemy.List(weak);
+        weak.CurrentHealth = 1e6f * aura.KillEnemyBellowHP * 0.5f;
+        bool seen = false;
+        Fight(hero, frame => seen |= frame >= UltimateFrame && Live<ProjectileSkill237>().Count == 1);
+
+        Assert.True(seen);
+        Assert.False(weak.States.Live);
+        Assert.Contains(ring, e => e.States.Live && e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void SolennesStarsSwellAsTheyFly()
+    {
+        var hero = HeroAtLevel80(29);
+        Assert.IsType<Skill228>(hero.Skills.UltimateSkill);
+        float largest = 0f;
+        Fight(hero, frame =>
+        {
+            foreach (var star in Live<ProjectileSkill228>()) largest = MathF.Max(largest, star.transform.localScale.X);
+        });
+
+        Assert.True(largest > 1.5f, $"the largest star reached scale {largest}");
+    }
+}
