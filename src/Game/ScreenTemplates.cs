@@ -27,6 +27,7 @@ public static class ScreenTemplates
         BattleUI.Results.BattleResultModeTemplates.Register(templates);
         BattleUI.BattleStandInTemplates.Register(templates);
         BattleUI.Revive.BattleReviveTemplate.Register(templates);
+        BattleUI.PowerUps.PowerUpUsePurchaseTemplate.Register(templates);
         BattleUI.WaveResultTemplate.Register(templates);
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
         BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);

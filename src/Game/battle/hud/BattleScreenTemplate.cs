@@ -81,6 +81,7 @@ public static class BattleScreenTemplate
         Banners(hud.transform);
         UltimateFlash(hud.transform, screen);
         PowerUpBar(hud.transform);
+        BattleUI.PowerUps.PowerUpUseTemplate.Build(hud.transform);
 
         screen.MoveJoystick = Joystick(hud.transform);
         screen.PauseButton = PauseButton(hud.transform);

@@ -5,7 +5,7 @@ using Game.Core.UI.Style;
 
 namespace Game.BattleUI.PowerUps;
 
-/// <summary>The power-up icons "Images/PowerUps_&lt;id&gt;" the game draws itself: a round badge in the power-up's colour with its sign.</summary>
+/// <summary>The power-up icons "Images/PowerUps_&lt;id&gt;" and the battle item icons "Images/Items/&lt;id&gt;" the game draws itself: a round badge in the power-up's colour with its sign.</summary>
 /// <remarks>Made by the desktop program's <c>generate-icons</c> and checked in.</remarks>
 public static class PowerUpArt
 {
@@ -20,17 +20,33 @@ public static class PowerUpArt
         new(245, 195, 50, 255), new(90, 200, 110, 255), new(235, 90, 40, 255), new(170, 100, 230, 255),
     };
 
+    // The battle items: (item id, colour slot, sign); the potions share a flask in three colours.
+    private static readonly (int Item, int Color, int Sign)[] Items =
+    {
+        (200, 0, Flask), (201, 5, Flask), (202, 4, Flask),
+        (210, 1, 2), (211, 5, Plus), (212, 0, 1),
+    };
+
+    private const int Plus = 9, Flask = 10;
+
     public static IReadOnlyList<string> WriteAll(string assetsDirectory)
     {
         var written = new List<string>();
         foreach (int id in Ids)
-            written.Add(IconCanvas.SaveAsset(Icon(id), assetsDirectory, PowerUpManager._powerSpriteNameTemplate + id.ToString(CultureInfo.InvariantCulture)));
+            written.Add(IconCanvas.SaveAsset(Icon(id), assetsDirectory, PowerUpManager._powerSpriteNameTemplate + Text(id)));
+        foreach (var (item, color, sign) in Items)
+            written.Add(IconCanvas.SaveAsset(Icon(color + 1, sign), assetsDirectory, Data.Saves.PlayerResource.ItemsImagePath + Text(item)));
         return written;
     }
 
-    public static RgbaImage Icon(int id)
+    public static RgbaImage Icon(int id) => Icon(id, id);
+
+    private static string Text(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private static RgbaImage Icon(int colorId, int sign)
     {
-        var color = Colors[(id - 1 + Colors.Length) % Colors.Length];
+        int id = sign;
+        var color = Colors[(colorId - 1 + Colors.Length) % Colors.Length];
         const float c = Size / 2f;
         var canvas = new IconCanvas(Size, Size);
         canvas.Fill(IconCanvas.Disc(c, c, c - 4), IconCanvas.Shade(color, 0.45f));
@@ -72,6 +88,14 @@ public static class PowerUpArt
                 break;
             case 7: // a flame
                 yield return IconCanvas.Polygon([(c, c - 38), (c + 26, c + 4), (c + 18, c + 30), (c - 18, c + 30), (c - 26, c + 4)]);
+                break;
+            case Plus: // a healing cross
+                yield return IconCanvas.Segment(c, c - 30, c, c + 30, 11);
+                yield return IconCanvas.Segment(c - 30, c, c + 30, c, 11);
+                break;
+            case Flask: // a round flask with a neck
+                yield return IconCanvas.Disc(c, c + 10, 26);
+                yield return IconCanvas.RoundedRect(c - 10, c - 36, 20, 30, 4);
                 break;
             default: // a star
                 yield return IconCanvas.Polygon([(c, c - 38), (c + 10, c - 10), (c + 36, c - 10), (c + 14, c + 8), (c + 22, c + 36), (c, c + 18), (c - 22, c + 36), (c - 14, c + 8), (c - 36, c - 10), (c - 10, c - 10)]);

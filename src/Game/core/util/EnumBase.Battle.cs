@@ -153,6 +153,17 @@ public static partial class EnumBase
         InstantUltimate = 8,
     }
 
+    /// <summary>The battle items fired from the HUD; the value is the item's id in the inventory.</summary>
+    public enum PowerUpItemUses
+    {
+        ArenaPotion1 = 200,
+        ArenaPotion2 = 201,
+        ArenaPotion3 = 202,
+        Magnet = 210,
+        Regen = 211,
+        ShockWave = 212,
+    }
+
     /// <summary>Kind of a health change, chosen for its floating text.</summary>
     public enum HealChangeTypes
     {

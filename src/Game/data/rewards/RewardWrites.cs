@@ -55,7 +55,9 @@ internal static class RewardWrites
             case ItemTypes.Equipment:
                 items.Add(item);
                 break;
+            // Battle items and boosters are plain stacks of one entry per item id.
             case ItemTypes.Booster:
+            case ItemTypes.PowerUp:
                 if (items.Find(entry => entry.resId == item.resId) is { } stack) stack.resNumber += item.resNumber;
                 else items.Add(item);
                 break;
@@ -67,7 +69,6 @@ internal static class RewardWrites
                 call.JewelGranted = true;
                 break;
             case ItemTypes.None:
-            case ItemTypes.PowerUp:
             case ItemTypes.Gacha:
             case ItemTypes.Pack:
             case ItemTypes.Relic:

@@ -134,6 +134,16 @@ public static class AdventureManager
     /// <summary>The curses of the adventure battle <paramref name="battleId"/> of the running template.</summary>
     public static string GetBattleCurseText(int battleId) => GetBattleCurseText(Battles?.GetById(battleId) ?? default);
 
+    /// <summary>An adventure potion drunk in battle: the hero's bonus passive of its row starts again when held, else joins at level 1, active.</summary>
+    public static void ActivePotionInBattle(int itemId)
+    {
+        var potion = Data.Config.DataManager.Get<Data.Config.Features.AdventureMode.AdventurePotionCollection>()?.GetById(itemId) ?? default;
+        var hero = Battle.BattleManager.PlayerController;
+        if (hero == null || potion.itemId != itemId || potion.passiveId == 0) return;
+        if (hero.Skills.PassivesBonus.TryGetValue(potion.passiveId, out var held)) held.Active();
+        else hero.AddOrGetPassiveBonus(potion.passiveId, 1, true);
+    }
+
     private static void Save() =>
         Engine.Logging.Debug.Log($"AdventureManager: stand-in; row {Board.HighestOrder} and {Board.BattleOrderPass.Count} won battles kept until the game closes.");
 }

@@ -164,7 +164,7 @@ public sealed class DataSetTests
         Assert.Equal(EnemyTypes.Boss, boss.type);
         Assert.NotEqual(System.Numerics.Vector2.Zero, DataManager.MapBoss.GetSizeByGameMode(boss.enemyCode, BattleModes.Campaign));
         Assert.InRange(DataManager.HeroBattleLevel.GetData().Length, 25, 35);
-        Assert.Empty(DataManager.PowerUpBattle.GetData().powerUps!);
+        Assert.Equal(Enumerable.Range(1, 8), DataManager.PowerUpBattle.GetData().powerUps!.Select(p => p.powerUpId));
         Assert.Equal(17, typeof(Game.Data.Config.General.BattleConfigModel).GetFields().Length);
     }
 
