@@ -36,7 +36,7 @@ public static class CollectionTemplate
     public const string CloseKey = "boss_chest_close";
 
     private static readonly Vector2 PanelSize = new(1040, 1840);
-    private static readonly Vector2 ListSize = new(1000, 1420);
+    private static readonly Vector2 ListSize = new(1000, 1360);
     private const float RowWidth = 960;
     private static readonly Vector2 CellSize = new(220, 220);
     private static readonly Color Border = new(0.95f, 0.78f, 0.36f, 1f);
@@ -67,7 +67,7 @@ public static class CollectionTemplate
         logic.buttonBestiary = bestiary;
         logic.buttonEvolutionInfo = HeroScreenParts.Button(panel, EvolutionInfoName, EvolutionInfoKey, new Vector2(330, 700), 300).Button;
 
-        var at = new Vector2(0, -40);
+        var at = new Vector2(0, -70);
         var armoryList = List(panel, ArmoryListName, at, bestiary: false);
         var bestiaryList = List(panel, BestiaryListName, at, bestiary: true);
         bestiaryList.SetActive(false);

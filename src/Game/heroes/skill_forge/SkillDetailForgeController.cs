@@ -72,6 +72,12 @@ public sealed class SkillDetailForgeController : Behaviour, ISkillForgePanel
     protected override void OnDisable() =>
         EngineContext.CurrentOrNull?.Events.Unsubscribe(InAppManager.PurchasedIapSuccessEvent, updateCurrencies);
 
+    // A closed page's panel is gone: the rules must not draw on it.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(SkillDetailManager.ForceController, this)) SkillDetailManager.ForceController = null;
+    }
+
     /// <summary>Takes the skill to forge and shows it; the pack button opens that skill's pack.</summary>
     public void SetSkillId(int skillId)
     {

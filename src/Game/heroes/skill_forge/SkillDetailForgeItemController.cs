@@ -73,6 +73,11 @@ public sealed class SkillDetailForgeItemController : Behaviour, ISkillForgeFloor
         context.Events.Unsubscribe(SkillDetailManager.SkillForgeUnlockSuccessEvent, updateBars);
     }
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(SkillDetailManager.ForceFloorController, this)) SkillDetailManager.ForceFloorController = null;
+    }
+
     public void InitData(SkillForgeFloorModel floor, bool isFirst, bool isLast)
     {
         _thisData = floor;

@@ -41,8 +41,8 @@ public static class SkillDetailTemplate
 
     private static readonly Vector2 PanelSize = new(1040, 1840);
     private static readonly Vector2 ForgeSize = new(1000, 880);
-    private static readonly Vector2 FloorSize = new(460, 150);
-    private static readonly Vector2 NodeSize = new(120, 120);
+    private static readonly Vector2 FloorSize = new(460, 140);
+    private static readonly Vector2 NodeSize = new(112, 112);
     private static readonly Color Frame = new(0.55f, 0.6f, 0.78f, 0.55f);
     private static readonly Color Lit = new(0.98f, 0.8f, 0.25f, 1f);
     private static readonly Color Unlit = new(0.22f, 0.24f, 0.34f, 1f);
@@ -114,23 +114,23 @@ public static class SkillDetailTemplate
         panel._skillFloorItemTemplate = FloorRow(templates);
 
         var preview = UiStyle.RoundedBox(forge, "NodeFrame", new Vector2(200, 200), Color.white);
-        preview.anchoredPosition = new Vector2(250, 210);
+        preview.anchoredPosition = new Vector2(250, 230);
         panel._statPreviewImgBackground = preview.gameObject.GetComponent<Image>();
         panel._statPreviewImg = HeroScreenParts.Image(preview, "NodeIcon", new Vector2(150, 150), Vector2.Zero);
-        panel._statName = HeroScreenParts.Text(forge, "NodeName", new Vector2(480, 60), new Vector2(250, 70));
-        panel._statDes = HeroScreenParts.Text(forge, "NodeDescription", new Vector2(480, 220), new Vector2(250, -90), 32);
+        panel._statName = HeroScreenParts.Text(forge, "NodeName", new Vector2(480, 60), new Vector2(250, 90));
+        panel._statDes = HeroScreenParts.Text(forge, "NodeDescription", new Vector2(480, 160), new Vector2(250, -20), 32);
 
         panel._costActive = HeroesTemplate.PriceLabel(forge, "Cost", new Vector2(0.8f, 0.8f));
-        ((RectTransform)panel._costActive.transform).anchoredPosition = new Vector2(250, -230);
-        var (active, label) = HeroScreenParts.Button(forge, ActiveButtonName, "", new Vector2(250, -320), 400, focus: true);
+        ((RectTransform)panel._costActive.transform).anchoredPosition = new Vector2(250, -125);
+        var (active, label) = HeroScreenParts.Button(forge, ActiveButtonName, "", new Vector2(250, -215), 400, focus: true);
         panel._activeButton = active;
         panel._unlockText = label;
-        var (locked, lockedLabel) = HeroScreenParts.Button(forge, LockButtonName, SkillDetailForgeController.UnlockKey, new Vector2(250, -320), 400);
+        var (locked, lockedLabel) = HeroScreenParts.Button(forge, LockButtonName, SkillDetailForgeController.UnlockKey, new Vector2(250, -215), 400);
         lockedLabel.color = new Color(0.7f, 0.7f, 0.7f, 1f);
         locked.gameObject.SetActive(false);
         panel._lockButton = locked;
 
-        var (pack, packLabel) = HeroScreenParts.Button(forge, PackButtonName, "skillforgepack", new Vector2(250, -410), 400);
+        var (pack, packLabel) = HeroScreenParts.Button(forge, PackButtonName, "skillforgepack", new Vector2(250, -365), 400);
         ((RectTransform)packLabel.transform).anchoredPosition = new Vector2(40, 0);
         panel._packImage = HeroScreenParts.Image(pack.transform, "PackIcon", new Vector2(70, 70), new Vector2(-150, 0));
         pack.gameObject.SetActive(false);
@@ -149,7 +149,7 @@ public static class SkillDetailTemplate
         row._topBar = Bar(rect, "TopBar", FloorSize.Y / 2 - 10, out row._topBarLight);
         var frames = new GameObject?[3];
         var marks = new GameObject?[3];
-        (Vector2 Size, float X)[] shapes = [(new(170, 146), 110), (new(400, 146), 0), (new(170, 146), -110)];
+        (Vector2 Size, float X)[] shapes = [(new(164, 136), 110), (new(400, 136), 0), (new(164, 136), -110)];
         for (int i = 0; i < 3; i++)
         {
             var frame = UiStyle.RoundedBox(rect, "Frame" + i, shapes[i].Size, Frame);

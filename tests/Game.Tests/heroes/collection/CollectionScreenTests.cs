@@ -90,6 +90,17 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.Equal([true, false, false, false], second.itemCollections.Select(c => c!.content!.activeSelf));
     }
 
+    // Two of the six heroes start with a skill that never evolves: their evolution cells would open some other skill's page.
+    [Fact]
+    public void AFirstSkillWithoutAnEvolutionLeavesNoEvolutionCell()
+    {
+        var firsts = DataManager.Heroes!.GetAll().Select(h => h.defaultSkills![0]).ToList();
+        var evolving = firsts.Where(id => DataManager.SkillInfo!.GetById(id).skillEvolId != 0).ToList();
+        Assert.NotEqual(firsts.Count, evolving.Count);
+
+        Assert.Equal(evolving.Select(id => DataManager.SkillInfo!.GetById(id).skillEvolId), CollectionEntries.Ids(ItemCollectionType.HeroWeaponEvolution));
+    }
+
     [Fact]
     public void ADiscoveredCellPaysItsRewardOnTheFirstTapAndOpensItsPageOnTheSecond()
     {

@@ -147,6 +147,24 @@ public sealed class SkillDetailScreenTests : IDisposable
     }
 
     [Fact]
+    public void AFloorBoughtAfterThePageClosedIsKeptWithoutDrawingOnTheClosedPage()
+    {
+        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.EdgedFang, 100);
+        var screen = Open(6);
+        Row(screen, 1).SelectLeft();
+        Reopen(screen);
+
+        var forge = DataManager.Get<SkillForgeCollection>()!.GetBySkillId(6);
+        SkillDetailManager.UnlockSkillForge(forge, forge.floors![0], forge.floors[0].details![0], null);
+        t.Host.Step(2);
+
+        Assert.Equal([601], SkillDetailManager.GetSkillForgeUnlocked(6));
+        Assert.Equal(90L, PlayerResource.GetCurrencyValue(MoneyTypes.EdgedFang));
+        Assert.Null(SkillDetailManager.ForceController);
+        Assert.Null(SkillDetailManager.ForceFloorController);
+    }
+
+    [Fact]
     public void RefusedTapsShowTheirToastAndChangeNothing()
     {
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.EdgedFang, 100);

@@ -17,7 +17,9 @@ public static class CollectionEntryIds
                 {
                     int skillId = hero.defaultSkills is { Length: > 0 } skills ? skills[0] : 0;
                     if (skillId == 0) continue;
-                    ids.Add(type == ItemCollectionType.HeroWeapon ? skillId : DataManager.SkillInfo?.GetById(skillId).skillEvolId ?? 0);
+                    int id = type == ItemCollectionType.HeroWeapon ? skillId : DataManager.SkillInfo?.GetById(skillId).skillEvolId ?? 0;
+                    // A first skill without an evolution has no evolution entry.
+                    if (id != 0) ids.Add(id);
                 }
                 break;
             case ItemCollectionType.Weapon:
