@@ -11,6 +11,7 @@ public static class SaveModules
     [
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
+        SaveModuleEntry.Of<Live.LuckyDraw.LuckyDrawManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
         SaveModuleEntry.Of<Heroes.SkillDetailManager>(),
