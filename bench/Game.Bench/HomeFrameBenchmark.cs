@@ -5,6 +5,7 @@ using Engine.UI.Controls;
 using Game.Battle;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
+using Game.Live.Events;
 using Game.Shell.Boot;
 using Game.Shell.Home;
 
@@ -12,8 +13,9 @@ namespace Game.Bench;
 
 /// <summary>
 /// One steady frame of the home screen on the headless host: a new account booted, sent through its first battle
-/// and back home, then left alone. The allocated column is bytes per frame, averaged over a second of frames so
-/// that once-a-second work shows in it too.
+/// and back home, with two timed events on its event column counting down (one of them rewriting its text every
+/// second), then left alone. The allocated column is bytes per frame, averaged over a second of frames so that
+/// once-a-second work shows in it too.
 /// </summary>
 [MemoryDiagnoser]
 [ShortRunJob]
@@ -41,8 +43,27 @@ public class HomeFrameBenchmark
         Press(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
         Press(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
         if (HomeSceneManager.Controller == null) throw new InvalidOperationException("the first battle did not lead home");
+        ShowTwoEvents();
         // The delayed home services have started and every once-a-second wait has come round.
         host.Step(30 * FramesPerSecond);
+    }
+
+    // A weekly lucky draw and a sale with 23 hours left (longer than the run), as the schedule holds them after a load, both unlocked.
+    private static void ShowTwoEvents()
+    {
+        Game.Data.Saves.PlayerDataManager.BattleData.SetStageHighestId(6);
+        long now = Game.Core.Time.TimeManager.GetOnlineNow();
+        GameEventManager.SetEvent(GameEvents.LuckyDraw, new GameEventModel
+        {
+            IsOpen = true, IsEnable = true, EventId = "bench", EventType = GameEventTypes.WeekLoop, EventCustomValues = "1",
+            WeekStartDay = DayOfWeek.Monday, WeekEndDay = DayOfWeek.Monday,
+        });
+        GameEventManager.SetEvent(GameEvents.BlackFriday, new GameEventModel
+        {
+            IsOpen = true, IsEnable = true, EventId = "bench", EventType = GameEventTypes.Custom, EventCustomValues = "1,2,3;4,5,6",
+            StartTime = EventTimestamp.At(now - 86400), EndTime = EventTimestamp.At(now + 23 * 3600),
+        });
+        GameEventManager.EventLoaded();
     }
 
     private void Press(string button)

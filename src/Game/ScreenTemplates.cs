@@ -63,6 +63,7 @@ public static class ScreenTemplates
         Economy.Packs.EnergyBoost.EnergyBoostTemplate.Register(templates);
         Live.Login.DailyLoginTemplate.Register(templates);
         Live.Login.SevenDayLoginTemplate.Register(templates);
+        Live.LuckyDraw.LuckyDrawTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
     }

@@ -12,19 +12,24 @@ public static class HtmlColor
     /// short forms double each digit ("#F80" is "#FF8800"). No whitespace is allowed.
     /// On failure the colour is <c>default</c>.
     /// </remarks>
-    public static bool TryParseHtmlString(string? text, out Color color)
+    public static bool TryParseHtmlString(string? text, out Color color) => TryParseHtmlString(text.AsSpan(), out color);
+
+    /// <inheritdoc cref="TryParseHtmlString(string?, out Color)"/>
+    /// <remarks>PERF: rich text reads its colour tags through this on every change of a text; a hex colour is read
+    /// from the span without making a string, so a ticking coloured countdown allocates nothing.</remarks>
+    public static bool TryParseHtmlString(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (string.IsNullOrEmpty(text)) return false;
+        if (text.IsEmpty) return false;
 
         if (text[0] != '#')
         {
-            if (!CssColorNames.TryGetRgb(text, out int rgb)) return false;
+            if (!CssColorNames.TryGetRgb(text.ToString(), out int rgb)) return false;
             color = new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
             return true;
         }
 
-        var digits = text.AsSpan(1);
+        var digits = text[1..];
         if (!IsHex(digits)) return false;
         switch (digits.Length)
         {

@@ -101,7 +101,7 @@ internal static class RichTextParser
         if (key.Equals("color", StringComparison.OrdinalIgnoreCase))
         {
             kind = TagKind.Color;
-            return Engine.Formats.HtmlColor.TryParseHtmlString(value.ToString(), out color);
+            return Engine.Formats.HtmlColor.TryParseHtmlString(value, out color);
         }
         if (key.Equals("size", StringComparison.OrdinalIgnoreCase))
         {

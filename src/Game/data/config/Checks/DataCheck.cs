@@ -75,6 +75,7 @@ public static class DataCheck
             new EnergyBoostShapeCheck(),
             new DailyLoginBonusCheck(),
             new SevenDayLoginHeroCheck(),
+            new LuckyDrawBoardCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
             new EquipmentDetailCheck(),

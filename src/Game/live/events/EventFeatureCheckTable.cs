@@ -1,0 +1,10 @@
+namespace Game.Live.Events;
+
+/// <summary>The feature checks of the events, one table per host; the modes join it as they are built.</summary>
+internal sealed class EventFeatureCheckTable
+{
+    public readonly Dictionary<GameEvents, Action> Checks = new()
+    {
+        [GameEvents.LuckyDraw] = LuckyDraw.LuckyDrawManager.ValidEvent,
+    };
+}
