@@ -59,5 +59,6 @@ public static class ScreenTemplates
         Live.Login.SevenDayLoginTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
+        Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
     }
 }
