@@ -60,5 +60,6 @@ public static class ScreenTemplates
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
+        Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
     }
 }
