@@ -60,6 +60,7 @@ public static class ScreenTemplates
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
+        Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
     }
 }
