@@ -137,7 +137,7 @@ public static class DurationPackTemplate
         widget._rewardAfterPurchase = Row(block, "PurchaseRewards", new Vector2(300, CellSize + 10), new Vector2(-halfW + 490, -60), cell);
 
         var cooldown = GameObject.CreateUI("Cooldown", block);
-        UiStyle.Place((RectTransform)cooldown.transform, new Vector2(320, 50), new Vector2(halfW - 180, halfH - 95));
+        UiStyle.Place((RectTransform)cooldown.transform, new Vector2(440, 50), new Vector2(halfW - 240, halfH - 92));
         var countdown = UiStyle.Label(cooldown.transform, "Text", "", UiStyle.SmallSize, TextAnchor.MiddleRight);
         UiStyle.Stretch(countdown.gameObject);
         var timer = countdown.gameObject.AddComponent<UI_CooldownTimeView>();
@@ -145,11 +145,11 @@ public static class DurationPackTemplate
         widget._cooldownParent = cooldown;
         widget._cooldownText = timer;
 
-        var renew = GrowthScreenParts.Caption(block, "Renew", "duration_renew", new Vector2(280, 46), new Vector2(halfW - 160, 10));
+        var renew = GrowthScreenParts.Caption(block, "Renew", "duration_renew", new Vector2(280, 46), new Vector2(halfW - 160, 0));
         renew.gameObject.SetActive(false);
         widget._renewObject = renew.gameObject;
         var template = PurchaseTemplateParts.Template(block, BuyName(packId), new Vector2(halfW - 160, -90), 280);
-        PurchaseTemplateParts.Sale(template, block, new Vector2(halfW - 160, 60));
+        PurchaseTemplateParts.Sale(template, block, new Vector2(halfW - 300, 40));
         widget.purchaseTemplate = template;
         return widget;
     }
