@@ -6,6 +6,7 @@ using Engine.Objects;
 using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
+using Engine.UI.Scrolling;
 
 namespace Desktop;
 
@@ -72,6 +73,11 @@ public sealed class TapScript : IFrameSystem, IInputSource
             steadyFrames = 0;
             return;
         }
+        if (ScrollIntoView(button))
+        {
+            steadyFrames = 0;
+            return;
+        }
         if (++steadyFrames < SettleFrames) return;
         var corners = ((RectTransform)button.transform).GetWorldCorners();
         var centre = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
@@ -120,6 +126,22 @@ public sealed class TapScript : IFrameSystem, IInputSource
             foundOrder = order;
         }
         return found;
+    }
+
+    // A button a list has scrolled out of its view is scrolled back in first, as a player would drag it into view.
+    private static bool ScrollIntoView(Selectable button)
+    {
+        ScrollRect? scroll = null;
+        for (var t = button.transform.parent; t != null && scroll == null; t = t.parent) scroll = t.gameObject.GetComponent<ScrollRect>();
+        if (scroll?.content is not { } content) return false;
+        var view = ((RectTransform)scroll.transform).GetWorldCorners();
+        var item = ((RectTransform)button.transform).GetWorldCorners();
+        float low = Math.Min(view[0].Y, view[2].Y), high = Math.Max(view[0].Y, view[2].Y);
+        float y = (item[0].Y + item[2].Y) / 2;
+        if (y >= low && y <= high) return false;
+        scroll.StopMovement();
+        content.position += new Vector3(0, (low + high) / 2 - y, 0);
+        return true;
     }
 
     private static int ScreenOrder(Transform control)

@@ -66,5 +66,8 @@ public static class ScreenTemplates
         Live.LuckyDraw.LuckyDrawTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
+        Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
+        Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
+        Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
     }
 }

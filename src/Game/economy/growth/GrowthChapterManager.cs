@@ -26,6 +26,13 @@ public static class GrowthChapterManager
         private set => State.HaveAnyNotif = value;
     }
 
+    /// <summary>The growth chapter screen created last, while it exists.</summary>
+    public static Screens.GrowthChapterController? Controller
+    {
+        get => Engine.Objects.EngineObject.IsAliveRef(State.Controller) ? State.Controller : null;
+        set => State.Controller = value;
+    }
+
     public static GrowthChapterPackModel? PackData => DataManager.Get<GrowthChapterPackCollection>()?.dataGroups;
 
     /// <summary>The chapter milestones: the first campaign fund's table.</summary>
@@ -41,6 +48,7 @@ public static class GrowthChapterManager
         if (!shop.IsBuyPack(pack.ProductId)) shop.AdoptPurchase(pack.ProductId);
         shop.Save();
         GrowthFundManager.RefreshOpenScreen();
+        Controller?.RefreshList();
         RefreshNotif();
     }
 
@@ -68,6 +76,7 @@ public static class GrowthChapterManager
             Module.Save();
             PlayerDataManager.PlayerResource.Save();
         });
+        Controller?.RefreshList();
     }
 
     private static PlayerGrowthChapter Module => PlayerDataManager.GrowthChapter;

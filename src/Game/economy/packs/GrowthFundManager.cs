@@ -16,6 +16,15 @@ public static class GrowthFundManager
 {
     public const string PurchaseSource = "GrowthFund";
 
+    private static GrowthFundState State => Core.Services.HostServices.State<GrowthFundState>();
+
+    /// <summary>The fund screen started last, while it exists.</summary>
+    public static Growth.Screens.GrowthFundController? Controller
+    {
+        get => Engine.Objects.EngineObject.IsAliveRef(State.Controller) ? State.Controller : null;
+        set => State.Controller = value;
+    }
+
     /// <summary>The fund's one logic object.</summary>
     public static GrowthFundLogicBase GetModule(GrowthFundTypes type) =>
         GrowthFundLogics.GetModule(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "No growth fund has this type.");
@@ -90,5 +99,6 @@ public static class GrowthFundManager
     /// <summary>Refreshes the rows of the fund screen when one is open.</summary>
     public static void RefreshOpenScreen()
     {
+        if (Controller is { } screen && !screen.IsClosing) screen.RefreshItemList();
     }
 }

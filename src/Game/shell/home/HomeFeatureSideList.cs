@@ -68,6 +68,8 @@ public static class HomeFeatureSideList
         var sevenDay = Entry(content, SevenDayLoginName, Features.SevenDayLogin);
         sevenDay.gameObject.AddComponent<Live.Login.SevenDayLoginLinkButton>();
         Badge<Live.Login.SeventDayLoginNotif>(sevenDay, NotifId.SevenDayLoginAnyNotif);
+        Badge<GrowthFundNotif>(Entry(content, "GrowthFund", Features.GrowthFund), NotifId.GrowthFundDungeon)._isTotal = true;
+        Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
         return content;
     }
 
