@@ -53,6 +53,9 @@ public static class ScreenTemplates
         Heroes.Talents.TalentScreenTemplate.Register(templates);
         Heroes.Pets.PetScreenTemplate.Register(templates);
         Economy.Shop.Screens.ShopTemplate.Register(templates);
+        Economy.Gacha.Screens.GachaTemplate.Register(templates);
+        Economy.Packs.Portal.PortalTemplate.Register(templates);
+        Economy.Packs.Portal.PortalWishlistTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);

@@ -8,12 +8,12 @@ using Game.Core.UI.Style;
 namespace Game.Heroes.Screens;
 
 /// <summary>Builds the star rank tab of the hero detail: growth and promotion lines, the cost with its bar, "BuyShard",
-/// "Promote", "StarPortal" and the two badges.</summary>
+/// "Promote", "Portal" and the two badges.</summary>
 public static class HeroStarRankTemplate
 {
     public const string BuyShardButtonName = "BuyShard";
     public const string PromoteButtonName = "Promote";
-    public const string PortalButtonName = "StarPortal";
+    public const string PortalButtonName = "Portal";
     public const string CheatButtonName = "CheatClearStarRank";
     public const string BuyShardKey = "buy_shard";
     public const string PromoteKey = "promote";

@@ -53,6 +53,25 @@ public sealed class ShopScreenTests : IDisposable
     private static long Balance(MoneyTypes type) => PlayerResource.GetCurrencyValue(type);
 
     [Fact]
+    public void TheGachaSectionOpensAChestAtItsShownPriceAndRevealsIt()
+    {
+        var shop = OpenFromHome(gems: 1_000);
+        var silver = EngineObject.FindObjectsOfType<Game.Economy.Gacha.Screens.ChestGacha>().Single(c => c.chestType == Game.Economy.Gacha.ChestType.SilverChest);
+        Assert.Equal("60", silver.priceX1Text!.text);
+        Assert.Contains("10", silver.pityText!.text);
+        Assert.NotNull(GameObject.Find(Game.Shell.Tutorial.Screens.TutorialObjectNames.ShopEquipmentChest));
+        var jewel = EngineObject.FindObjectOfType<Game.Economy.Gacha.Screens.GachaJewelShopElementController>()!;
+        Assert.Equal(PlayerResource.GetCurrencyImage(MoneyTypes.Gem), jewel._x1CurrencyPreview!._icon!.sprite);
+
+        TapButton(Game.Economy.Gacha.Screens.GachaShopCells.SilverX1);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(940, Balance(MoneyTypes.Gem));
+        Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Gacha));
+        Assert.Contains("9", silver.pityText.text);
+    }
+
+    [Fact]
     public void HomesShopOpensTheSectionsInTheirFixedOrderWithTheHeaderAndEveryCell()
     {
         var shop = OpenFromHome();

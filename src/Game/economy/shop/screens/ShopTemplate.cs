@@ -58,7 +58,9 @@ public static class ShopTemplate
         DailyFreeRewards(content);
         Hidden(content, SectionNames[3], "chapter_packs");
         Hidden(content, SectionNames[4], "speed_boost");
-        screen._gachaGroup = Section(content, SectionNames[5], GachaTitleKey, 110, LocalizeCategory.Common).gameObject;
+        var gacha = Section(content, SectionNames[5], GachaTitleKey, Gacha.Screens.GachaShopCells.SectionHeight, LocalizeCategory.Common);
+        Gacha.Screens.GachaShopCells.Build(gacha);
+        screen._gachaGroup = gacha.gameObject;
         Tab(content, SectionNames[6], "section_gems", MoneyTypes.Gem);
         Tab(content, SectionNames[7], "section_coins", MoneyTypes.Coin);
         Tab(content, SectionNames[8], "section_hero_orbs", MoneyTypes.HeroOrb);
