@@ -74,13 +74,14 @@ public static class PortalTemplate
             UiStyle.Place(slot, CardSize, new Vector2((i % Columns - 2) * 180, (1 - i / Columns) * 250));
         }
         controller._rewardsParentTemplate = slots;
+        // The gate and its glows lie under the dealt cards.
+        controller._fxReady = Effect(table, "FxReady", new Color(0.55f, 0.4f, 1f, 0.5f), 360);
+        controller._fxOpenGacha = Effect(table, "FxOpen", new Color(1f, 0.85f, 0.4f, 0.35f), 700);
+        controller._objectHideOnGacha.Add(GachaPortalArt.Portal(table).gameObject);
         var cards = (RectTransform)GameObject.CreateUI("Cards", table).transform;
         UiStyle.Place(cards, new Vector2(940, 820), Vector2.Zero);
         controller._rewardsParent = cards;
         controller._itemTemplate = Card(root.transform);
-        controller._fxReady = Effect(table, "FxReady", new Color(0.55f, 0.4f, 1f, 0.5f), 360);
-        controller._fxOpenGacha = Effect(table, "FxOpen", new Color(1f, 0.85f, 0.4f, 0.35f), 700);
-        controller._objectHideOnGacha.Add(GachaPortalArt.Portal(table).gameObject);
 
         var tap = UiStyle.Box(table, TapButtonName, new Vector2(940, 820), new Color(0, 0, 0, 0));
         controller._tapToOpenGacha = tap.gameObject.AddComponent<Button>();
