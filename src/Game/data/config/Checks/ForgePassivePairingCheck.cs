@@ -37,10 +37,12 @@ public sealed class ForgePassivePairingCheck : IDataCheck
                 }
     }
 
+    // A template that holds no skill at all is the template rule's to name, not this one's.
     private bool ReFires(int skillId)
     {
         string path = BattleTemplateNames.Skill(skillId);
-        return templates.Contains(path) && templates.Load(path)?.GetComponent<IReFiringSkillTemplate>() != null;
+        var template = templates.Contains(path) ? templates.Load(path) : null;
+        return template?.GetComponent<ISkillShotTemplate>() == null || template.GetComponent<IReFiringSkillTemplate>() != null;
     }
 
     private static int? LevelWithoutFirstValue(int skillId)
