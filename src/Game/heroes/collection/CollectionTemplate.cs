@@ -59,8 +59,8 @@ public static class CollectionTemplate
         var tabs = GameObject.CreateUI("Tabs", panel);
         UiStyle.Place((RectTransform)tabs.transform, new Vector2(1000, 110), new Vector2(0, 700));
         var group = tabs.AddComponent<ToggleGroup>();
-        var armory = Tab((RectTransform)tabs.transform, group, ArmoryName, "armory", -340, true);
-        var bestiary = Tab((RectTransform)tabs.transform, group, BestiaryName, "bestiary", -20, false);
+        var armory = HeroDetailTemplate.Tab((RectTransform)tabs.transform, group, ArmoryName, "armory", -340, true);
+        var bestiary = HeroDetailTemplate.Tab((RectTransform)tabs.transform, group, BestiaryName, "bestiary", -10, false);
         Badge(armory, static badge => badge._isAmory = true);
         Badge(bestiary, static badge => badge._isBestiary = true);
         logic.buttonArmory = armory;
@@ -185,21 +185,6 @@ public static class CollectionTemplate
         ((RectTransform)spacer.transform).sizeDelta = new Vector2(RowWidth, 16);
         spacer.SetActive(false);
         return spacer;
-    }
-
-    private static Toggle Tab(RectTransform tabs, ToggleGroup group, string name, string key, float x, bool on)
-    {
-        var face = UiStyle.Pill(tabs, name, new Vector2(300, 100), UiStyle.PlainButton);
-        face.anchoredPosition = new Vector2(x, 0);
-        var toggle = face.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = face.gameObject.GetComponent<Image>();
-        var mark = UiStyle.Pill(face, "On", new Vector2(290, 90), UiStyle.FocusButton);
-        mark.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        toggle.graphic = mark.gameObject.GetComponent<Image>();
-        toggle.SetIsOnWithoutNotify(on);
-        toggle.group = group;
-        HeroScreenParts.Caption(face, "Label", key, new Vector2(280, 90), Vector2.Zero, UiStyle.SmallSize);
-        return toggle;
     }
 
     private static void Badge(Toggle tab, Action<CollectionNotif> kind)

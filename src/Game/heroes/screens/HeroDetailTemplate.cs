@@ -179,7 +179,8 @@ public static class HeroDetailTemplate
         return rect;
     }
 
-    private static Toggle Tab(RectTransform tabs, ToggleGroup group, string name, string key, float x, bool on)
+    /// <summary>A tab toggle of a group: a pill with its lit face and its localized label.</summary>
+    internal static Toggle Tab(RectTransform tabs, ToggleGroup group, string name, string key, float x, bool on)
     {
         var face = UiStyle.Pill(tabs, name, new Vector2(310, 100), UiStyle.PlainButton);
         face.anchoredPosition = new Vector2(x, 0);
