@@ -5,17 +5,23 @@ using Engine.Timing;
 namespace Engine.Rendering.Animation;
 
 /// <summary>
-/// A frame-animation stand-in: the int parameter "State" picks a clip; the clip's events call
-/// <see cref="IAnimationEventReceiver"/> components on this object; <see cref="speed"/> 0 pauses.
+/// A data-driven frame animator: the int parameter "State" picks the base layer's clip; clips may also be played by
+/// name on any layer; the clips' events call <see cref="IAnimationEventReceiver"/> components, or a method named by
+/// the event, on this object; <see cref="speed"/> 0 pauses.
 /// </summary>
 /// <remarks>
 /// Setting "State" to the value it already has does not restart the clip; <see cref="Rebind"/> does
-/// (back to the controller's entry state, time 0). A state the controller does not know plays
-/// <see cref="AnimatorClip.Default"/>. Clips advance in Update on scaled time unless <see cref="useUnscaledTime"/>.
+/// (back to the controller's entry state, time 0, other layers emptied). A state the controller does not know plays
+/// <see cref="AnimatorClip.Default"/>. <see cref="Stop"/> empties every layer until a state or clip is played again.
+/// Clips advance in Update on scaled time unless <see cref="useUnscaledTime"/>; layers advance in order, each firing
+/// its own events.
 /// </remarks>
 public sealed class Animator : Behaviour
 {
     public const string StateParameter = "State";
+
+    /// <summary>Layers a clip may be played on: 0 (the "State" layer) to this less one.</summary>
+    public const int MaxLayers = 8;
 
     public float speed = 1f;
 
@@ -24,10 +30,9 @@ public sealed class Animator : Behaviour
     [TemplateField] private AnimatorController? controller;
     [NonSerialized] private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     [NonSerialized] private readonly List<IAnimationEventReceiver> receivers = new();
+    [NonSerialized] private readonly List<AnimatorLayer> layers = [new AnimatorLayer()];
+    [NonSerialized] private readonly AnimationFunctionTargets functions = new();
     [NonSerialized] private SpriteRenderer? spriteRenderer;
-    [NonSerialized] private AnimatorClip? clip;
-    [NonSerialized] private float clipTime;
-    [NonSerialized] private bool clipStarted;
 
     /// <summary>The controller; swapping it rebinds (the new controller starts from its entry state).</summary>
     public AnimatorController? runtimeAnimatorController
@@ -40,10 +45,15 @@ public sealed class Animator : Behaviour
         }
     }
 
-    /// <summary>The clip playing, and how far into it (fraction of its length, growing past 1 across loops).</summary>
-    public AnimatorClip? currentClip => clip;
+    /// <summary>The base layer's clip, and how far into it (fraction of its length, growing past 1 across loops).</summary>
+    public AnimatorClip? currentClip => layers[0].Clip;
 
-    public float normalizedTime => clip == null || clip.duration <= 0f ? 0f : clipTime / clip.duration;
+    public float normalizedTime => NormalizedTime(layers[0]);
+
+    /// <summary>The clip a layer plays; null when the layer is empty or stopped.</summary>
+    public AnimatorClip? GetCurrentClip(int layer) => layer >= 0 && layer < layers.Count ? layers[layer].Clip : null;
+
+    public float GetNormalizedTime(int layer) => layer >= 0 && layer < layers.Count ? NormalizedTime(layers[layer]) : 0f;
 
     public int GetInteger(string name) => ints.TryGetValue(name, out int v) ? v : 0;
 
@@ -51,30 +61,44 @@ public sealed class Animator : Behaviour
     {
         bool changed = GetInteger(name) != value || !ints.ContainsKey(name);
         ints[name] = value;
-        if (changed && name == StateParameter) Enter(ClipForState(value));
+        if (name == StateParameter && (changed || layers[0].Clip == null)) Enter(layers[0], ClipForState(value));
     }
 
-    /// <summary>Plays a clip by name from <paramref name="normalizedStart"/> (UI clips "1", "2"); an unknown name logs and plays nothing new.</summary>
+    /// <summary>Plays a clip by name on a layer from <paramref name="normalizedStart"/> (UI clips "1", "2"); an unknown name or layer logs and plays nothing new.</summary>
     public void Play(string clipName, int layer = 0, float normalizedStart = 0f)
     {
+        if (layer < 0 || layer >= MaxLayers)
+        {
+            Debug.LogWarning($"The animator on '{name}' has no layer {layer}.");
+            return;
+        }
         var named = controller?.ClipNamed(clipName);
         if (named == null)
         {
             Debug.LogWarning($"The animator on '{name}' has no clip '{clipName}'.");
             return;
         }
-        Enter(named);
-        clipTime = normalizedStart * named.duration;
+        while (layers.Count <= layer) layers.Add(new AnimatorLayer());
+        var playing = layers[layer];
+        Enter(playing, named);
+        playing.Time = normalizedStart * named.duration;
     }
 
-    /// <summary>Back to the start: parameters cleared, the entry state's clip from time 0, receivers looked up again.</summary>
+    /// <summary>Stops every layer: no clip plays and no event fires until a state or clip is played again.</summary>
+    public void Stop()
+    {
+        foreach (var layer in layers) layer.Enter(null);
+    }
+
+    /// <summary>Back to the start: parameters cleared, the entry state's clip from time 0, other layers emptied, receivers looked up again.</summary>
     public void Rebind()
     {
         ints.Clear();
         int entry = controller?.EntryState ?? 0;
         ints[StateParameter] = entry;
         FindReceivers();
-        Enter(ClipForState(entry));
+        for (int i = 1; i < layers.Count; i++) layers[i].Enter(null);
+        Enter(layers[0], ClipForState(entry));
     }
 
     protected override void Awake()
@@ -87,87 +111,106 @@ public sealed class Animator : Behaviour
 
     protected override void Update()
     {
-        if (clip == null || speed == 0f) return;
+        if (speed == 0f) return;
         float dt = (useUnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * speed;
-        Advance(dt);
+        for (int i = 0; i < layers.Count; i++)
+            if (layers[i].Clip != null) Advance(layers[i], dt);
     }
+
+    private static float NormalizedTime(AnimatorLayer layer) =>
+        layer.Clip == null || layer.Clip.duration <= 0f ? 0f : layer.Time / layer.Clip.duration;
 
     private AnimatorClip ClipForState(int value) => controller?.ClipForState(value) ?? AnimatorClip.Default(value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    private void Enter(AnimatorClip next)
+    private void Enter(AnimatorLayer layer, AnimatorClip next)
     {
-        clip = next;
-        clipTime = 0f;
-        clipStarted = false;
-        ApplyPose();
+        layer.Enter(next);
+        ApplyPose(layer);
     }
 
-    private void Advance(float dt)
+    private void Advance(AnimatorLayer layer, float dt)
     {
-        var c = clip!;
-        float from = clipTime, to = clipTime + MathF.Max(0f, dt);
-        if (!clipStarted)
+        var c = layer.Clip!;
+        float from = layer.Time, to = layer.Time + MathF.Max(0f, dt);
+        if (!layer.Started)
         {
-            clipStarted = true;
-            Fire(c, -1f, 0f);
+            layer.Started = true;
+            Fire(layer, c, -1f, 0f);
         }
         if (c.duration <= 0f)
         {
-            clipTime = to;
+            if (layer.Clip == c) layer.Time = to;
             return;
         }
         if (!c.loop)
         {
-            if (from < c.duration) Fire(c, from, MathF.Min(to, c.duration));
-            clipTime = to;
-            ApplyPose();
+            if (from < c.duration) Fire(layer, c, from, MathF.Min(to, c.duration));
+            if (layer.Clip == c) layer.Time = to;
+            ApplyPose(layer);
             return;
         }
         // One loop at a time, so each pass fires its start and end events once.
         int guard = 0;
-        while (clip == c && guard++ < 64)
+        while (layer.Clip == c && guard++ < 64)
         {
             float loopStart = MathF.Floor(from / c.duration) * c.duration;
             float loopEnd = loopStart + c.duration;
-            Fire(c, from - loopStart, MathF.Min(to, loopEnd) - loopStart);
+            Fire(layer, c, from - loopStart, MathF.Min(to, loopEnd) - loopStart);
             if (to < loopEnd) break;
             from = loopEnd;
-            if (clip == c) Fire(c, -1f, 0f); // the next loop's start
+            if (layer.Clip == c) Fire(layer, c, -1f, 0f); // the next loop's start
             if (to == loopEnd) break;
         }
-        if (clip == c) clipTime = to;
-        ApplyPose();
+        if (layer.Clip == c) layer.Time = to;
+        ApplyPose(layer);
     }
 
-    /// <summary>Fires the clip's events with times in (from, to]; a switch of clip by a receiver stops the rest.</summary>
-    private void Fire(AnimatorClip c, float from, float to)
+    /// <summary>Fires the clip's events with times in (from, to]; a switch of the layer's clip by a receiver stops the rest.</summary>
+    private void Fire(AnimatorLayer layer, AnimatorClip c, float from, float to)
     {
         var events = c.Events;
-        for (int i = 0; i < events.Count && clip == c; i++)
+        for (int i = 0; i < events.Count && layer.Clip == c; i++)
         {
-            float t = events[i].Time;
-            if (t <= from || t > to) continue;
+            var e = events[i];
+            if (e.Time <= from || e.Time > to) continue;
+            if (e.Kind == AnimatorEventKind.Function)
+            {
+                CallFunction(c, e);
+                continue;
+            }
             for (int r = 0; r < receivers.Count; r++)
             {
                 var receiver = receivers[r];
                 try
                 {
-                    switch (events[i].Kind)
+                    switch (e.Kind)
                     {
                         case AnimatorEventKind.Start: receiver.OnAnimStart(); break;
                         case AnimatorEventKind.End: receiver.OnAnimEnd(); break;
-                        default: receiver.OnAnimAction(events[i].ActionIndex); break;
+                        default: receiver.OnAnimAction(e.ActionIndex); break;
                     }
                 }
-                catch (Exception e) { Debug.LogException(e, $"Animation event {events[i].Kind} of clip '{c.name}' on '{name}' failed"); }
+                catch (Exception ex) { Debug.LogException(ex, $"Animation event {e.Kind} of clip '{c.name}' on '{name}' failed"); }
             }
         }
     }
 
-    private void ApplyPose()
+    private void CallFunction(AnimatorClip c, AnimatorEvent e)
     {
+        if (string.IsNullOrEmpty(e.Function) || gameObject == null) return;
+        var targets = functions.For(gameObject, e.Function);
+        for (int t = 0; t < targets.Length; t++)
+        {
+            try { targets[t](e.ActionIndex); }
+            catch (Exception ex) { Debug.LogException(ex, $"Animation event '{e.Function}({e.ActionIndex})' of clip '{c.name}' on '{name}' failed"); }
+        }
+    }
+
+    private void ApplyPose(AnimatorLayer layer)
+    {
+        var clip = layer.Clip;
         if (clip == null) return;
-        float fraction = clip.duration <= 0f ? 1f : clip.loop ? clipTime % clip.duration / clip.duration : MathF.Min(1f, clipTime / clip.duration);
+        float fraction = clip.duration <= 0f ? 1f : clip.loop ? layer.Time % clip.duration / clip.duration : MathF.Min(1f, layer.Time / clip.duration);
         var frames = clip.Frames;
         if (frames is { Count: > 0 } && spriteRenderer is not null && spriteRenderer)
             spriteRenderer.sprite = frames[Math.Min(frames.Count - 1, (int)(fraction * frames.Count))];
@@ -181,6 +224,7 @@ public sealed class Animator : Behaviour
     private void FindReceivers()
     {
         receivers.Clear();
+        functions.Clear();
         if (gameObject != null) gameObject.GetComponents(receivers);
     }
 }

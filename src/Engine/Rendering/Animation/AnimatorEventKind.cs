@@ -9,4 +9,6 @@ public enum AnimatorEventKind
     End,
     /// <summary>"OnAnimAction(i)", i from 0 to 4</summary>
     Action,
+    /// <summary>A method named by the event, called on every component of the object that has it, with the event's int.</summary>
+    Function,
 }
