@@ -9,6 +9,7 @@ public static class SaveModules
 {
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
+        SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
