@@ -71,7 +71,7 @@ public static class GameSetup
         services.Set<Heroes.ISkillForgeBonuses>(new Heroes.SkillForge.SkillForgeBonuses());
         services.Set<Equipment.IEquipmentBonuses>(new Equipment.EquippedItemBonuses());
         services.Set<Equipment.IJewelBonuses>(new Equipment.SocketedJewelBonuses());
-        services.Set<Economy.Packs.IBoosterBonuses>(new Economy.Packs.OfflineBoosterBonuses());
+        services.Set<Economy.Packs.IBoosterBonuses>(new BattleUI.Boosters.BoosterSelection());
 
         // Heroes and the store they are sold through.
         services.Set<Heroes.Roster.IHeroPopups>(new Heroes.Roster.ScreenHeroPopups());

@@ -28,6 +28,7 @@ public static class ScreenTemplates
         BattleUI.BattleStandInTemplates.Register(templates);
         BattleUI.Revive.BattleReviveTemplate.Register(templates);
         BattleUI.PowerUps.PowerUpUsePurchaseTemplate.Register(templates);
+        BattleUI.Boosters.BoosterTemplates.Register(templates);
         BattleUI.WaveResultTemplate.Register(templates);
         BattleUI.BossChest.BattleBossChestTemplate.Register(templates);
         BattleUI.Analytics.BattleAnalyticsTemplate.Register(templates);

@@ -82,6 +82,7 @@ public static class BattleScreenTemplate
         UltimateFlash(hud.transform, screen);
         PowerUpBar(hud.transform);
         BattleUI.PowerUps.PowerUpUseTemplate.Build(hud.transform);
+        BattleUI.Boosters.BoosterTemplates.Preview(hud.transform, [1, 2, 3]);
 
         screen.MoveJoystick = Joystick(hud.transform);
         screen.PauseButton = PauseButton(hud.transform);

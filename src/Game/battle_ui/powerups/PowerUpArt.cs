@@ -20,11 +20,12 @@ public static class PowerUpArt
         new(245, 195, 50, 255), new(90, 200, 110, 255), new(235, 90, 40, 255), new(170, 100, 230, 255),
     };
 
-    // The battle items: (item id, colour slot, sign); the potions share a flask in three colours.
+    // The battle items and boosters: (item id, colour slot, sign); the potions share a flask in three colours.
     private static readonly (int Item, int Color, int Sign)[] Items =
     {
         (200, 0, Flask), (201, 5, Flask), (202, 4, Flask),
         (210, 1, 2), (211, 5, Plus), (212, 0, 1),
+        (213, 6, 7), (214, 5, Plus), (215, 4, 5),
     };
 
     private const int Plus = 9, Flask = 10;

@@ -120,6 +120,7 @@ public sealed class BattleResumeController : FeatureBaseController
     {
         if (checking || IsClosing) return;
         Battle.ResetDataCached();
+        Economy.Packs.BoosterManager.ClearSelection();
         CloseMe();
     }
 

@@ -10,6 +10,7 @@ public static class SaveModules
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
         SaveModuleEntry.Of<Economy.Packs.DurationPackManager>(),
+        SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Economy.Growth.PlayerGrowthFund>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),

@@ -33,6 +33,7 @@ public static class SaveTypeNames
         table.Register<Heroes.SkillUpgrade.PlayerSkillUpgradeData>(SavePayloadNames.PlayerSkillUpgradeData);
         table.Register<Heroes.SkillForge.PlayerSkillForgeData>(SavePayloadNames.PlayerSkillForgeData);
         table.Register<Economy.Shop.PlayerShopData>(SavePayloadNames.PlayerShopData);
+        table.Register<Economy.Packs.PlayerBoosterData>(SavePayloadNames.PlayerBoosterData);
         table.Register<Economy.Shop.PlayerDailyFreeRewardData>(SavePayloadNames.PlayerDailyFreeRewardData);
         table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);
         table.Register<Online.PlayerRankingData>(SavePayloadNames.PlayerRankingData);

@@ -45,6 +45,8 @@ public static class SoundClipGenerator
             ("Sounds/Sfx/button_select", () => new SynthBuffer(0.08f).Add(SynthWave.Square, 0, 0.08f, 1200, 900, 0.4f)),
             ("Sounds/Sfx/lucky_draw_jump", () => new SynthBuffer(0.05f).Add(SynthWave.Triangle, 0, 0.05f, 1500, 1700, 0.35f)),
             ("Sounds/Sfx/lucky_draw_end", () => Notes(SynthWave.Sine, 0.12f, G4, C5, E5, G4 * 2)),
+            ("Sounds/Sfx/booster_selected", () => Notes(SynthWave.Sine, 0.08f, C5, G4 * 2)),
+            ("Sounds/Sfx/booster_full_progress", () => Notes(SynthWave.Square, 0.1f, C5, E5, G4 * 2, C5 * 2)),
         };
         for (int i = 1; i <= 4; i++)
         {

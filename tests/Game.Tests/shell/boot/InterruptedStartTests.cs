@@ -41,6 +41,6 @@ public sealed class InterruptedStartTests : IDisposable
             PlayerResource.GetCurrencyValue(MoneyTypes.Energy)));
         var resources = PlayerDataManager.PlayerResource.dataBase;
         Assert.Equal([1], resources.HeroIdOwned!);
-        Assert.Equal([(1, 1L), (213, 3L)], resources.Items!.Select(i => (i.resId, i.resNumber)).OrderBy(i => i.resId));
+        Assert.Equal([(1, 1L), (210, 2L), (212, 2L), (213, 3L)], resources.Items!.Select(i => (i.resId, i.resNumber)).OrderBy(i => i.resId));
     }
 }

@@ -128,7 +128,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(false, true, 2, "none", nameof(Features.EnergyBoost))]
     [InlineData(true, true, 30, "none", nameof(Features.Booster))]
     [InlineData(true, true, 2, "none", nameof(Features.EnergyBoost))]
-    [InlineData(true, false, 30, "battle", null)]
+    [InlineData(true, false, 30, "none", nameof(Features.Booster))]
     public void PlayStartsTheBattleOrOpensTheRightScreen(bool boosterOpen, bool boosterScreen, long energy, string expected, string? screen)
     {
         ComeHome();

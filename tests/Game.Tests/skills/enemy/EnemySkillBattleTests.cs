@@ -29,6 +29,13 @@ public sealed class EnemySkillBattleTests : IDisposable
         }
         Game.Shell.Home.HomeSceneManager.Controller!.buttonPlay!.onClick.Invoke();
         game.Settle();
+        // Past stage 5 Play opens the booster screen first; its own Play starts the battle.
+        if (UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Booster))
+        {
+            game.Host.Step(10);
+            game.Tap(Game.BattleUI.Boosters.BoosterTemplates.PlayButtonName);
+            game.Settle();
+        }
         Assert.Equal(nameof(Scenes.BattleScene), GameTestHost.ActiveScene);
         Assert.Equal(highestCleared + 1, BattleManager.GetStageSelected());
     }
