@@ -9,6 +9,7 @@ public static class SaveModules
 {
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
+        SaveModuleEntry.Of<Live.Seasonal.BlackFriday.BlackFridayManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Live.LuckyDraw.LuckyDrawManager>(),

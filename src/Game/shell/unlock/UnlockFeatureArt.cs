@@ -30,6 +30,8 @@ public static class UnlockFeatureArt
         [Features.Quest] = new(80, 170, 110, 255),
         [Features.BattlePass] = new(215, 90, 60, 255),
         [Features.SevenDayLogin] = new(55, 120, 200, 255),
+        [Features.LuckyDraw] = new(150, 70, 170, 255),
+        [Features.BlackFriday] = new(45, 45, 55, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -135,6 +137,17 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(48, 28, 48, 44, 5), Dark),
             (IconCanvas.Segment(80, 28, 80, 44, 5), Dark),
             (IconCanvas.Polygon(Star(64, 76, 18, 8)), Dark),
+        ],
+        Features.LuckyDraw =>
+        [
+            (IconCanvas.Disc(64, 64, 38), null),
+            (IconCanvas.Polygon(Star(64, 64, 26, 11)), new Color32(150, 70, 170, 255)),
+        ],
+        Features.BlackFriday =>
+        [
+            (IconCanvas.Polygon([(30, 52), (52, 30), (98, 30), (98, 98), (52, 98), (30, 76)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(48, 64, 7), new Color32(45, 45, 55, 255)),
+            (IconCanvas.Segment(64, 86, 88, 42, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
