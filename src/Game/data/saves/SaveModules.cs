@@ -11,6 +11,7 @@ public static class SaveModules
     [
         SaveModuleEntry.Of<Economy.Packs.DurationPackManager>(),
         SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
+        SaveModuleEntry.Of<Live.Seasonal.BlackFriday.BlackFridayManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Economy.Growth.PlayerGrowthFund>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),

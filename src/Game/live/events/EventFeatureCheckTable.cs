@@ -6,5 +6,6 @@ internal sealed class EventFeatureCheckTable
     public readonly Dictionary<GameEvents, Action> Checks = new()
     {
         [GameEvents.LuckyDraw] = LuckyDraw.LuckyDrawManager.ValidEvent,
+        [GameEvents.BlackFriday] = Seasonal.BlackFriday.BlackFridayManager.ValidEvent,
     };
 }

@@ -33,6 +33,8 @@ public static class UnlockFeatureArt
         [Features.SkillForge] = new(205, 110, 45, 255),
         [Features.GrowthFund] = new(60, 150, 90, 255),
         [Features.DurationPack] = new(120, 90, 200, 255),
+        [Features.LuckyDraw] = new(150, 70, 170, 255),
+        [Features.BlackFriday] = new(45, 45, 55, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -162,6 +164,16 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(64, 82), (80, 102), (48, 102)]), new Color32(250, 210, 80, 255)),
             (IconCanvas.Segment(34, 22, 94, 22, 5), Dark),
             (IconCanvas.Segment(34, 106, 94, 106, 5), Dark),
+        Features.LuckyDraw =>
+        [
+            (IconCanvas.Disc(64, 64, 38), null),
+            (IconCanvas.Polygon(Star(64, 64, 26, 11)), new Color32(150, 70, 170, 255)),
+        ],
+        Features.BlackFriday =>
+        [
+            (IconCanvas.Polygon([(30, 52), (52, 30), (98, 30), (98, 98), (52, 98), (30, 76)]), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(48, 64, 7), new Color32(45, 45, 55, 255)),
+            (IconCanvas.Segment(64, 86, 88, 42, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
