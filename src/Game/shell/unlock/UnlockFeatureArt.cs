@@ -164,6 +164,7 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(64, 82), (80, 102), (48, 102)]), new Color32(250, 210, 80, 255)),
             (IconCanvas.Segment(34, 22, 94, 22, 5), Dark),
             (IconCanvas.Segment(34, 106, 94, 106, 5), Dark),
+        ],
         Features.LuckyDraw =>
         [
             (IconCanvas.Disc(64, 64, 38), null),
