@@ -14,9 +14,9 @@ public sealed class UltimateHeroSmokeTests
 {
     private const string Seed = "7";
 
-    // The power-ups draw from the seeded generator too, so stage 2 under this seed no longer fills these heroes' bars
-    // by these frames, and the frames that would cost more processor time than the run allows.
-    private const string Retune = "the seeded battle changed with the power-ups: the frame counts wait to be found again";
+    // Stage 2 under this seed changed with the battle's newer content (power-ups, boosters): these heroes' bars no longer
+    // fill by these frames, and the later frames tried cost more processor time than a run is allowed.
+    private const string Retune = "the seeded battle changed: the frame counts wait to be found again";
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
     private readonly ITestOutputHelper output;
 
