@@ -122,6 +122,17 @@ public static class HeroesManager
         }
     }
 
+    /// <summary>
+    /// The currency an owned hero given again turns into: what its portal pack sells first, else the price of its star
+    /// ranks; 0 when neither names one.
+    /// </summary>
+    public static int ShardCurrencyOf(int heroId)
+    {
+        var pack = DataManager.Get<Data.Config.Features.Shop.PortalPackCollection>()?.GetByHeroId(heroId);
+        if (pack?.rewards is { Length: > 0 } packRewards && packRewards[0] != null) return packRewards[0].resId;
+        return DataManager.Get<Data.Config.Features.HeroStarRank.HeroStarRankCollection>()?.GetByHeroId(heroId).priceId ?? 0;
+    }
+
     private static bool IsOwnedActive(int heroId, List<HeroesModel> listed) =>
         PlayerDataManager.PlayerResource.IsOwnedHero(heroId) && listed.Exists(h => h.id == heroId);
 

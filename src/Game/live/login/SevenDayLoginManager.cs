@@ -3,9 +3,7 @@ using Engine.Logging;
 using Game.Core.Services;
 using Game.Core.Time;
 using Game.Data.Config;
-using Game.Data.Config.Features.HeroStarRank;
 using Game.Data.Config.Features.SevenDayLogin;
-using Game.Data.Config.Features.Shop;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Heroes.Roster;
@@ -88,7 +86,7 @@ public sealed class SevenDayLoginManager : DataPlayerBaseGeneric<PlayerSevenDayL
         if (all.Length == 0) return null;
         var first = all[0];
         if (first.resType != ResourceTypes.Hero || !HeroesManager.IsOwnedHero(first.resId)) return first;
-        int shardCurrency = ShardCurrencyOf(first.resId);
+        int shardCurrency = HeroesManager.ShardCurrencyOf(first.resId);
         if (shardCurrency == 0)
         {
             Debug.LogError($"SevenDayLoginManager: day {day} gives the owned hero {first.resId}, which has no shard currency; the hero is shown instead.");
@@ -152,12 +150,4 @@ public sealed class SevenDayLoginManager : DataPlayerBaseGeneric<PlayerSevenDayL
 
     /// <summary>Days the offer still runs: <c>liveTimes</c> less the account's age.</summary>
     public static int DaysLeft() => (Table?.dataGroups.liveTimes ?? 0) - AccountAge();
-
-    // The hero's portal pack sells its shards first; the star ranks name the same currency for heroes without a pack.
-    private static int ShardCurrencyOf(int heroId)
-    {
-        var pack = DataManager.Get<PortalPackCollection>()?.GetByHeroId(heroId);
-        if (pack?.rewards is { Length: > 0 } packRewards && packRewards[0] != null) return packRewards[0].resId;
-        return DataManager.Get<HeroStarRankCollection>()?.GetByHeroId(heroId).priceId ?? 0;
-    }
 }

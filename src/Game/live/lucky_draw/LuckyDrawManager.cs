@@ -2,9 +2,7 @@ using Engine.Logging;
 using Game.Core.Services;
 using Game.Core.Util;
 using Game.Data.Config;
-using Game.Data.Config.Features.HeroStarRank;
 using Game.Data.Config.Features.LuckyDraw;
-using Game.Data.Config.Features.Shop;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Economy.Purchase;
@@ -156,7 +154,7 @@ public sealed class LuckyDrawManager : DataPlayerBaseGeneric<PlayerLuckyDrawData
         if (reward.resType != ResourceTypes.Hero || !HeroesManager.IsOwnedHero(reward.resId)) return reward;
         // The hero this run already gave stays shown as the hero on its drawn cell.
         if (IsClaimed(row.id) && Data.ClaimHeroInSeason) return reward;
-        int shards = ShardCurrencyOf(reward.resId);
+        int shards = HeroesManager.ShardCurrencyOf(reward.resId);
         if (shards == 0)
         {
             Debug.LogError($"LuckyDrawManager: the owned hero {reward.resId} has no shard currency; the hero is given instead.");
@@ -173,12 +171,5 @@ public sealed class LuckyDrawManager : DataPlayerBaseGeneric<PlayerLuckyDrawData
             if (row.id == id) return row;
         }
         return default;
-    }
-
-    private static int ShardCurrencyOf(int heroId)
-    {
-        var pack = DataManager.Get<PortalPackCollection>()?.GetByHeroId(heroId);
-        if (pack?.rewards is { Length: > 0 } packRewards && packRewards[0] != null) return packRewards[0].resId;
-        return DataManager.Get<HeroStarRankCollection>()?.GetByHeroId(heroId).priceId ?? 0;
     }
 }
