@@ -123,10 +123,10 @@ public static class CollectionTemplate
         var item = band.gameObject.AddComponent<CollectionBestiaryTitleItem>();
         item.title = HeroScreenParts.Text(band, "Title", new Vector2(RowWidth - 40, 70), new Vector2(0, 70));
         item.titleDiscovered = HeroScreenParts.Text(band, "DiscoveredTitle", new Vector2(300, 60), new Vector2(-300, -5), UiStyle.SmallSize, TextAnchor.MiddleLeft);
-        item.sliderDiscovered = BattlePassScreenTemplate.Bar(band, "DiscoveredBar", new Vector2(420, 36), new Vector2(80, -5));
+        item.sliderDiscovered = UiStyle.ProgressBar(band, "DiscoveredBar", new Vector2(420, 36), new Vector2(80, -5));
         item.textDiscovered = HeroScreenParts.Text(band, "Discovered", new Vector2(160, 60), new Vector2(380, -5), UiStyle.SmallSize);
         item.titleBounties = HeroScreenParts.Text(band, "BountiesTitle", new Vector2(300, 60), new Vector2(-300, -75), UiStyle.SmallSize, TextAnchor.MiddleLeft);
-        item.sliderBounties = BattlePassScreenTemplate.Bar(band, "BountiesBar", new Vector2(420, 36), new Vector2(80, -75));
+        item.sliderBounties = UiStyle.ProgressBar(band, "BountiesBar", new Vector2(420, 36), new Vector2(80, -75));
         item.textBounties = HeroScreenParts.Text(band, "Bounties", new Vector2(160, 60), new Vector2(380, -75), UiStyle.SmallSize);
         band.gameObject.SetActive(false);
         return band.gameObject;

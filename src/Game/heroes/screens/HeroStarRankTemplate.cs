@@ -37,7 +37,7 @@ public static class HeroStarRankTemplate
         controller._costImagePlace = costPlace;
         controller._costImage = HeroScreenParts.Image(costPlace, "CostImage", new Vector2(90, 90), Vector2.Zero);
         controller._costText = HeroScreenParts.Text(tab, "CostText", new Vector2(400, 60), new Vector2(60, -190), UiStyle.BodySize);
-        controller._costBar = Bar(tab, new Vector2(520, 28), new Vector2(60, -240));
+        controller._costBar = UiStyle.ProgressBar(tab, "CostBar", new Vector2(520, 28), new Vector2(60, -240));
 
         var (buy, _) = HeroScreenParts.Button(tab, BuyShardButtonName, BuyShardKey, new Vector2(0, -350), 480, focus: true);
         controller._promoteButton = buy;
@@ -50,20 +50,5 @@ public static class HeroStarRankTemplate
         cheatLabel.text = "0*";
         controller._cheatButton = cheat;
         return tab;
-    }
-
-    private static Slider Bar(RectTransform parent, Vector2 size, Vector2 at)
-    {
-        var track = UiStyle.Pill(parent, "CostBar", size, UiStyle.ButtonEdge);
-        track.anchoredPosition = at;
-        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
-        UiStyle.Stretch(fillArea.gameObject);
-        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
-        UiStyle.Stretch(fill.gameObject);
-        var slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        return slider;
     }
 }

@@ -58,7 +58,7 @@ public static class DailyLoginTemplate
         controller.ClickBackgroundToExit = true;
 
         controller._bonusText = Text(panel, "CoinBonus", new Vector2(900, 70), new Vector2(0, top - 60), UiStyle.BodySize);
-        controller._progressBar = LoginArt.Bar(panel, "StreakBar", new Vector2(700, 44), new Vector2(-90, top - 140));
+        controller._progressBar = UiStyle.ProgressBar(panel, "StreakBar", new Vector2(700, 44), new Vector2(-90, top - 140));
         var (milestone, _, _) = UiStyle.PillButton(panel, MilestoneButtonName, "", 150, focus: false);
         ((RectTransform)milestone.transform).anchoredPosition = new Vector2(380, top - 140);
         LoginArt.Chest((RectTransform)milestone.transform);

@@ -17,22 +17,6 @@ public static class LoginArt
     private static readonly Color ChestWood = new(0.62f, 0.36f, 0.16f, 1f);
     private static readonly Color ChestBand = new(0.98f, 0.8f, 0.3f, 1f);
 
-    /// <summary>A read-only bar: a dark track with a filled part.</summary>
-    public static Slider Bar(RectTransform parent, string name, Vector2 size, Vector2 at)
-    {
-        var track = UiStyle.Pill(parent, name, size, UiStyle.ButtonEdge);
-        track.anchoredPosition = at;
-        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
-        UiStyle.Stretch(fillArea.gameObject);
-        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
-        UiStyle.Stretch(fill.gameObject);
-        var slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        return slider;
-    }
-
     /// <summary>A small chest in the middle of <paramref name="parent"/>: a wooden box, its lid line and the lock.</summary>
     public static void Chest(RectTransform parent)
     {

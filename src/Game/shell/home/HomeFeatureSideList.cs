@@ -98,7 +98,7 @@ public static class HomeFeatureSideList
         float width = EntrySize.X;
         var widget = button.gameObject.AddComponent<Live.BattlePass.Screens.BattlePassHomeViewController>();
         widget._levelText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(face, "Level", new Vector2(70, 60), new Vector2(-width / 2 + 50, 20), UiStyle.SmallSize);
-        widget._expSlider = Live.BattlePass.Screens.BattlePassScreenTemplate.Bar(face, "Exp", new Vector2(width - 60, 30), new Vector2(0, -28));
+        widget._expSlider = UiStyle.ProgressBar(face, "Exp", new Vector2(width - 60, 30), new Vector2(0, -28));
         widget._expText = Live.BattlePass.Screens.BattlePassScreenTemplate.Text(widget._expSlider.transform, "Value", new Vector2(width - 60, 30), Vector2.Zero, UiStyle.SmallSize);
         widget._expText.raycastTarget = false;
         Badge<Live.BattlePass.Screens.BattlePassNotif>(button, NotifId.BattlePassNotif);

@@ -86,6 +86,25 @@ public static class UiStyle
         return rect;
     }
 
+    /// <summary>
+    /// A read-only progress bar at <paramref name="at"/>: a rounded track with a fill stretched over it; the track lets
+    /// taps through.
+    /// </summary>
+    public static Slider ProgressBar(Transform parent, string name, Vector2 size, Vector2 at)
+    {
+        var track = Pill(parent, name, size, ButtonEdge);
+        track.anchoredPosition = at;
+        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
+        Stretch(fillArea.gameObject);
+        var fill = Pill(fillArea, "Fill", size, LoadingFill);
+        Stretch(fill.gameObject);
+        var slider = track.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill;
+        slider.interactable = false;
+        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        return slider;
+    }
+
     /// <summary>Gives an image a nine-sliced rounded sprite; without the generated art it stays a plain rectangle.</summary>
     public static Image Round(Image image, Engine.Graphics.Sprite? shape)
     {

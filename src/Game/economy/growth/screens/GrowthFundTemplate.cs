@@ -115,7 +115,7 @@ public static class GrowthFundTemplate
         item._freeReward = Cell(row, "Free", new Vector2(-300, 0));
         item._premiumReward = Cell(row, "Premium", new Vector2(300, 0));
         item._premiumReward._itemButton!.gameObject.name = PremiumName;
-        item._progressSlider = GrowthScreenParts.Bar(row, "Progress", new Vector2(300, 26), new Vector2(0, -50));
+        item._progressSlider = UiStyle.ProgressBar(row, "Progress", new Vector2(300, 26), new Vector2(0, -50));
         var mark = UiStyle.Pill(row, "Milestone", new Vector2(110, 110), UiStyle.TitleBand);
         mark.anchoredPosition = new Vector2(0, 24);
         var milestone = UiStyle.Label(mark, "Value", "", UiStyle.BodySize);

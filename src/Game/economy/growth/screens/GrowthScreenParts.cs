@@ -73,21 +73,6 @@ public static class GrowthScreenParts
         return dot.gameObject;
     }
 
-    /// <summary>A horizontal bar with its fill.</summary>
-    public static Slider Bar(Transform parent, string name, Vector2 size, Vector2 at)
-    {
-        var track = UiStyle.Pill(parent, name, size, UiStyle.ButtonEdge);
-        track.anchoredPosition = at;
-        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
-        UiStyle.Stretch(fillArea.gameObject);
-        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
-        UiStyle.Stretch(fill.gameObject);
-        var slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        return slider;
-    }
-
     /// <summary>A vertical recycling list of <paramref name="size"/> at <paramref name="at"/>, with its row template and the two spacers.</summary>
     public static LoopListView List(RectTransform parent, string name, Vector2 size, Vector2 at, Func<Transform, GameObject> row, float spacer)
     {

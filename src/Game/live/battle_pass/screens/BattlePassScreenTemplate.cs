@@ -67,7 +67,7 @@ public static class BattlePassScreenTemplate
         badge.anchoredPosition = new Vector2(BadgeX, top - 130);
         controller._levelText = Text(badge, "Value", new Vector2(120, 120), Vector2.Zero, UiStyle.BodySize);
         controller._levelText.color = UiStyle.ButtonEdge;
-        controller._expSlider = Bar(panel, "Exp", new Vector2(720, 48), new Vector2(70, top - 130));
+        controller._expSlider = UiStyle.ProgressBar(panel, "Exp", new Vector2(720, 48), new Vector2(70, top - 130));
         controller._expText = Text(controller._expSlider.transform, "Value", new Vector2(720, 48), Vector2.Zero, UiStyle.SmallSize);
         IdlePreview(panel, top - 220);
         TierHeads(panel, top - 300);
@@ -247,20 +247,5 @@ public static class BattlePassScreenTemplate
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
-    }
-
-    internal static Slider Bar(Transform parent, string name, Vector2 size, Vector2 at)
-    {
-        var track = UiStyle.Pill(parent, name, size, UiStyle.ButtonEdge);
-        track.anchoredPosition = at;
-        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
-        UiStyle.Stretch(fillArea.gameObject);
-        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
-        UiStyle.Stretch(fill.gameObject);
-        var slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        return slider;
     }
 }

@@ -176,7 +176,7 @@ public static class QuestScreenTemplate
 
     private static Slider Segment(RectTransform parent)
     {
-        var slider = Bar(parent, "Segment", new Vector2(200, 22), Vector2.Zero);
+        var slider = UiStyle.ProgressBar(parent, "Segment", new Vector2(200, 22), Vector2.Zero);
         slider.gameObject.SetActive(false);
         return slider;
     }
@@ -193,7 +193,7 @@ public static class QuestScreenTemplate
         description.resizeTextForBestFit = true;
         description.resizeTextMinSize = UiStyle.SmallSize;
         description.resizeTextMaxSize = UiStyle.SmallSize;
-        var slider = Bar(row, "Progress", new Vector2(540, 40), new Vector2(-90, -46));
+        var slider = UiStyle.ProgressBar(row, "Progress", new Vector2(540, 40), new Vector2(-90, -46));
         var progress = UiStyle.Label(slider.transform, "Value", "", UiStyle.SmallSize);
         UiStyle.Stretch(progress.gameObject);
         progress.raycastTarget = false;
@@ -246,21 +246,6 @@ public static class QuestScreenTemplate
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
-    }
-
-    private static Slider Bar(Transform parent, string name, Vector2 size, Vector2 at)
-    {
-        var track = UiStyle.Pill(parent, name, size, UiStyle.ButtonEdge);
-        track.anchoredPosition = at;
-        var fillArea = (RectTransform)GameObject.CreateUI("FillArea", track).transform;
-        UiStyle.Stretch(fillArea.gameObject);
-        var fill = UiStyle.Pill(fillArea, "Fill", size, UiStyle.LoadingFill);
-        UiStyle.Stretch(fill.gameObject);
-        var slider = track.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        track.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        return slider;
     }
 
     private static GameObject Spacer(Transform parent, string name)
