@@ -57,6 +57,7 @@ public static class ScreenTemplates
         Economy.Gacha.Screens.GachaTemplate.Register(templates);
         Economy.Packs.Portal.PortalTemplate.Register(templates);
         Economy.Packs.Portal.PortalWishlistTemplate.Register(templates);
+        Economy.Packs.Portal.PortalPackTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);

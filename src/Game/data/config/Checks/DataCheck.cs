@@ -72,6 +72,7 @@ public static class DataCheck
             new BannedWordCheck(),
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
+            new StoreOnlyPackCheck(),
             new EnergyBoostShapeCheck(),
             new DailyLoginBonusCheck(),
             new SevenDayLoginHeroCheck(),

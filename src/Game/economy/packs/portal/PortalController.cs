@@ -103,6 +103,8 @@ public sealed class PortalController : FeatureBaseController
         var events = EngineContext.Current.Events;
         events.Subscribe(PortalManager.NextDayEvent, showPackOffer!);
         events.Subscribe(PortalManager.PurchaseSuccessEvent, purchaseSuccess!);
+        // The starter pack is counted bought only after its grant has told the portal; the store's own signal comes after.
+        events.Subscribe(Iap.InAppManager.PurchasedIapSuccessEvent, purchaseSuccess!);
         ShowStarterPack();
     }
 
@@ -111,6 +113,7 @@ public sealed class PortalController : FeatureBaseController
         var events = EngineContext.Current.Events;
         events.Unsubscribe(PortalManager.NextDayEvent, showPackOffer!);
         events.Unsubscribe(PortalManager.PurchaseSuccessEvent, purchaseSuccess!);
+        events.Unsubscribe(Iap.InAppManager.PurchasedIapSuccessEvent, purchaseSuccess!);
         base.OnDisable();
     }
 
