@@ -18,6 +18,7 @@ public sealed class HeroShardPackTests
         dataGroups = [new HeroShardPackModel
         {
             id = 1, heroId = 1, googleProductId = "shards_1", appleProductId = "shards_1", packName = "hero_shard_pack_1_name",
+            purchaseList = [new PackData { purchaseType = PurchaseType.IAP, purchaseCount = 1 }],
             rewards = [new PackRewards { resType = ResourceTypes.Money, resId = (int)MoneyTypes.HeroFragment1, resNumber = 30 }],
         }],
     });
@@ -35,7 +36,7 @@ public sealed class HeroShardPackTests
         var widget = new GameObject("pack widget").AddComponent<HeroShardPackPurchase>();
 
         widget.InitData(1);
-        widget.Buy();
+        widget.OnPurchaseIap();
         Assert.Equal(0, Balance(MoneyTypes.HeroFragment1));
         if (failure is { } reason) store.Fail("shards_1", reason);
         else store.Complete("shards_1");

@@ -3,11 +3,12 @@ using Engine.Objects;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Data.Saves;
+using Game.Economy.Purchase.Widgets;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Heroes.Screens;
 
-/// <summary>Builds "screen_hero_shard_pack": the hero's image over the pack's purchase widget, and "CloseShardPack".</summary>
+/// <summary>Builds "screen_hero_shard_pack": the hero's image over the pack's title, rewards and "BuyShardPack", and "CloseShardPack".</summary>
 public static class HeroShardPackTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.HeroShardPack);
@@ -33,10 +34,11 @@ public static class HeroShardPackTemplate
         var purchase = (Engine.Transforms.RectTransform)GameObject.CreateUI("Purchase", panel).transform;
         UiStyle.Place(purchase, new Vector2(800, 360), new Vector2(0, -180));
         var widget = purchase.gameObject.AddComponent<Heroes.ShardPack.HeroShardPackPurchase>();
-        widget._title = HeroScreenParts.Text(purchase, "PackTitle", new Vector2(780, 80), new Vector2(0, 120), UiStyle.TitleSize);
-        var (buy, price) = HeroScreenParts.Button(purchase, BuyButtonName, "", new Vector2(0, -60), 420, focus: true);
-        widget._buyButton = buy;
-        widget._price = price;
+        widget._titleText = HeroScreenParts.Text(purchase, "PackTitle", new Vector2(780, 70), new Vector2(0, 150), UiStyle.TitleSize);
+        var template = PurchaseTemplateParts.Template(purchase, BuyButtonName, new Vector2(0, -110), 420);
+        PurchaseTemplateParts.Rewards(template, purchase, new Vector2(0, 30), 760, 0.6f);
+        PurchaseTemplateParts.Sale(template, purchase, new Vector2(300, 150));
+        widget.purchaseTemplate = template;
         screen._purchase = widget;
         var (close, _) = HeroScreenParts.Button(panel, CloseButtonName, CloseKey, new Vector2(0, -PanelSize.Y / 2 + 110), 400);
         screen.Configure(closeButtons: [close]);

@@ -5,11 +5,11 @@ using Game.Data.Saves;
 
 namespace Game.Heroes.SkillForge;
 
-/// <summary>The forge pack screen: the picture of the currency it sells, and the pack's offer.</summary>
+/// <summary>The forge pack screen: the picture of the currency it sells, and the pack's widget; it closes once the pack is bought.</summary>
 public sealed class SkillForgePackController : FeatureBaseController
 {
     public Image? _skillShardImage;
-    public SkillForgePack? _packController;
+    public SkillForgePackPurchase? _packController;
 
     [NonSerialized] private SkillForgePackModel? _thisData;
 
@@ -32,7 +32,7 @@ public sealed class SkillForgePackController : FeatureBaseController
             _skillShardImage.sprite = PlayerResource.GetCurrencyImage(currency);
             _skillShardImage.enabled = _skillShardImage.sprite != null;
         }
-        _packController?.InitData(row);
+        _packController?.InitData(row.skillId);
     }
 
     protected override void OnDestroy()

@@ -17,15 +17,10 @@ public static class SkillForgePackManager
     }
 
     /// <summary>Whether the skill has a forge pack to sell.</summary>
-    public static bool CanShowPackButton(int skillId) => FirstPack(skillId) != null;
+    public static bool CanShowPackButton(int skillId) => DataManager.Get<SkillForgePackCollection>()?.HaveSkillPack(skillId) == true;
 
     /// <summary>The skill's first pack row; null when it has none.</summary>
-    public static SkillForgePackModel? FirstPack(int skillId)
-    {
-        foreach (var row in DataManager.Get<SkillForgePackCollection>()?.dataGroups ?? [])
-            if (row != null && row.skillId == skillId) return row;
-        return null;
-    }
+    public static SkillForgePackModel? FirstPack(int skillId) => DataManager.Get<SkillForgePackCollection>()?.GetBySkillId(skillId);
 
     /// <summary>Shows the skill's first pack; a skill without one opens nothing.</summary>
     public static void OpenPack(int skillId)

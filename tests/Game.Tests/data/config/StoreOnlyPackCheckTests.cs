@@ -3,6 +3,7 @@ using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Checks;
 using Game.Data.Config.Features.Shop;
+using Game.Data.Config.Skills;
 using Game.Data.Rewards;
 
 namespace Game.Tests.Data.Config;
@@ -18,6 +19,7 @@ public sealed class StoreOnlyPackCheckTests
         { "a portal pack of an unknown hero", () => Portal(Pack<PortalPackModel>(1, -1), Pack<PortalPackModel>(2, 9)), "is 9, a hero the Heroes table does not have" },
         { "a shard pack of an unknown hero", () => Shards(Pack<HeroShardPackModel>(1, 9)), "is 9, a hero the Heroes table does not have" },
         { "a free shard pack", () => Shards(Pack<HeroShardPackModel>(1, 1, PurchaseType.Free)), "is first paid by Free" },
+        { "a forge pack of a skill without a forge", () => Resources.Database.Add(CsvAssetDir.SkillForgePack, new SkillForgePackCollection { dataGroups = [Forge(1, 7)] }), "is 7, a skill without an active forge" },
         { "a piggy bank for ads", () => Resources.Database.Add(CsvAssetDir.ArenaPiggyBankPack, new ArenaPiggyBankPackCollection { dataGroups = Pack<ArenaPiggyBankPackModel>(1, 0, PurchaseType.Ads) }), "is first paid by Ads" },
     };
 
@@ -27,6 +29,7 @@ public sealed class StoreOnlyPackCheckTests
     {
         using var host = new ConfigTestHost();
         Resources.Database.Add(CsvAssetDir.Heroes, new HeroesCollection { dataGroups = [new() { id = 1, index = 1, isActive = true }] });
+        Resources.Database.Add(CsvAssetDir.SkillForge, new SkillForgeCollection { dataGroups = [new() { skillId = 6, isActive = true }] });
         table();
         var report = new DataCheckReport();
         new StoreOnlyPackCheck().Run(report);
@@ -45,6 +48,13 @@ public sealed class StoreOnlyPackCheckTests
     private static void Portal(params PortalPackModel[] rows) => Resources.Database.Add(CsvAssetDir.PortalPack, new PortalPackCollection { dataGroups = rows });
 
     private static void Shards(params HeroShardPackModel[] rows) => Resources.Database.Add(CsvAssetDir.HeroShardPack, new HeroShardPackCollection { dataGroups = rows });
+
+    private static SkillForgePackModel Forge(int id, int skillId)
+    {
+        var row = Pack<SkillForgePackModel>(id, 0);
+        row.skillId = skillId;
+        return row;
+    }
 
     private static T Pack<T>(int id, int heroId, PurchaseType type = PurchaseType.IAP) where T : PackTemplateModel, new()
     {

@@ -247,24 +247,28 @@ public sealed class SkillDetailScreenTests : IDisposable
         Assert.False(screen._skillEvolBlock!.activeSelf);
     }
 
-    [Fact]
-    public void ThePackShowsItsFirstRewardAndPriceAndIsNotSoldYet()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePackIsSoldInTheStoreOnlyAndItsScreenClosesOnceBought(bool completes)
     {
-        PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Gem, 1000);
+        var store = Game.Tests.Economy.HeldStore.Install();
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.EdgedFang, 0);
-        Assert.False(SkillForgePackManager.CanShowPackButton(101));
+        var table = DataManager.Get<Game.Data.Config.Features.Shop.SkillForgePackCollection>()!;
+        Assert.Equal((false, null), (table.HaveSkillPack(101), table.GetBySkillId(101)));
         Open(6);
         Assert.True(t.Host.Find(SkillDetailTemplate.PackButtonName)!.activeSelf);
 
         t.Tap(SkillDetailTemplate.PackButtonName);
         t.Seconds(0.6f);
         var pack = SkillForgePackManager.Controller!;
-        Assert.Equal((6, "x30"), (pack.Data!.skillId, pack._packController!._rewardAmount!.text));
-        Assert.Equal("300", pack._packController._price!._value!.text);
+        Assert.Equal((6, Text("skill_forge_pack_1_name", Game.Data.Texts.LocalizeCategory.Shop)), (pack.Data!.skillId, pack._packController!._titleText!.text));
         t.Tap(SkillForgePackTemplate.BuyButtonName);
-        t.Host.Step(2);
+        if (completes) store.Complete("skill_forge_pack_1");
+        else store.Fail("skill_forge_pack_1", Game.Economy.Iap.PurchaseFailureReason.UserCancelled);
+        t.Seconds(0.6f);
 
-        Assert.Equal([SkillForgePack.ComingSoonKey], toasts.Shown);
-        Assert.Equal((1000L, 0L), (PlayerResource.GetCurrencyValue(MoneyTypes.Gem), PlayerResource.GetCurrencyValue(MoneyTypes.EdgedFang)));
+        Assert.Equal(completes ? 30 : 0, PlayerResource.GetCurrencyValue(MoneyTypes.EdgedFang));
+        Assert.Equal(!completes, ScreenTestHost.IsOpen(Features.SkillForgePack));
     }
 }

@@ -34,6 +34,14 @@ public sealed class StoreOnlyPackCheck : IDataCheck
             Store(report, CsvAssetDir.HeroShardPack, i, shards[i]);
             Hero(report, CsvAssetDir.HeroShardPack, i, shards[i].heroId, heroes);
         }
+        var forges = DataManager.Get<SkillForgeCollection>();
+        var forgePacks = DataManager.Get<SkillForgePackCollection>()?.dataGroups ?? [];
+        for (int i = 0; i < forgePacks.Length; i++)
+        {
+            Store(report, CsvAssetDir.SkillForgePack, i, forgePacks[i]);
+            if (forges != null && !forges.HaveForge(forgePacks[i].skillId))
+                report.Problem(CsvAssetDir.SkillForgePack, Row(i, forgePacks[i]), "skillId", $"is {Text(forgePacks[i].skillId)}, a skill without an active forge.");
+        }
         if (DataManager.Get<ArenaPiggyBankPackCollection>()?.GetPack() is { } piggy) Store(report, CsvAssetDir.ArenaPiggyBankPack, 0, piggy);
     }
 
