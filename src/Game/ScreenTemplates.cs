@@ -58,6 +58,7 @@ public static class ScreenTemplates
         Economy.Packs.Portal.PortalTemplate.Register(templates);
         Economy.Packs.Portal.PortalWishlistTemplate.Register(templates);
         Economy.Packs.Portal.PortalPackTemplate.Register(templates);
+        Modes.Arena.ArenaPiggyBankTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);

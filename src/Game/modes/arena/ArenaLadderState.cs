@@ -10,4 +10,8 @@ internal sealed class ArenaLadderState
     public readonly List<int> StagePassed = new();
 
     public long PiggyBankMilestone;
+
+    public int SkillShardId;
+
+    public Game.Core.UI.Screens.FeatureBaseController? PiggyBankController;
 }

@@ -3,7 +3,7 @@ using Game.Data.Stats;
 namespace Game.Modes.Arena;
 
 /// <summary>The arena ladder mode: so far, the template of the running event that the ladder table reads, the stage in
-/// progress with the stages passed, the piggy bank, and the blessing and curse lines of a stage.</summary>
+/// progress with the stages passed, the piggy bank with its skill-shard currency, and the blessing and curse lines of a stage.</summary>
 /// <remarks>The mode sets the template from its event data; the ladder table reads it at every lookup. Each host keeps its own.</remarks>
 public static class ArenaManager
 {
@@ -57,12 +57,40 @@ public static class ArenaManager
     /// <summary>What the piggy bank holds.</summary>
     public static long GetPiggyBankMilestone() => Ladder.PiggyBankMilestone;
 
+    /// <summary>The running event's skill-shard currency (a <c>MoneyTypes</c> value), which the piggy bank collects; 0 before the event set it.</summary>
+    public static int SkillShardId
+    {
+        get => Ladder.SkillShardId;
+        set => Ladder.SkillShardId = value;
+    }
+
+    /// <summary>The piggy-bank screen on show; set when it loads, null once it is gone.</summary>
+    public static Core.UI.Screens.FeatureBaseController? PiggyBankController
+    {
+        get => Engine.Objects.EngineObject.IsAliveRef(Ladder.PiggyBankController) ? Ladder.PiggyBankController : null;
+        set => Ladder.PiggyBankController = value;
+    }
+
+    /// <summary>Whether the bank holds at least <c>piggyBankMinBuy</c>, from which it can be bought.</summary>
+    public static bool CanBuyPiggyBank() => Ladder.PiggyBankMilestone >= PiggyBankConfig.piggyBankMinBuy;
+
+    /// <summary>Empties the piggy bank and saves.</summary>
+    public static void ResetPiggyBank()
+    {
+        Ladder.PiggyBankMilestone = 0;
+        Save();
+    }
+
+    /// <summary>The arena's settings row; the zero row without a table.</summary>
+    public static Data.Config.Features.ArenaMode.ArenaGeneralConfigModel PiggyBankConfig =>
+        Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaGeneralConfigCollection>()?.GetData() ?? default;
+
     /// <summary>Feeds the piggy bank with trunc(<c>piggyBankBonusRate</c> × the first stage reward's amount) of the stage in
     /// progress, never beyond <c>piggyBankMax</c>. Run before the ladder moves up, so the stage just won is counted.</summary>
     public static void BonusPiggyBank(bool isSave)
     {
         var rewards = GetStageRewards();
-        var config = Data.Config.DataManager.Get<Data.Config.Features.ArenaMode.ArenaGeneralConfigCollection>()?.GetData() ?? default;
+        var config = PiggyBankConfig;
         long amount = rewards.Count > 0 ? rewards[0].resNumber : 0;
         Ladder.PiggyBankMilestone = Math.Min(Ladder.PiggyBankMilestone + (int)(config.piggyBankBonusRate * (float)amount), config.piggyBankMax);
         if (isSave) Save();
