@@ -9,7 +9,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The chest reveal and the portal's card table in the real window, reached by taps from the splash, on a seeded player.</summary>
+/// <summary>The chest reveal, the portal's card table and its two pack screens in the real window, reached by taps from the splash, on a seeded player.</summary>
 public sealed class GachaSmokeTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(150);
@@ -32,6 +32,8 @@ public sealed class GachaSmokeTests
     [Theory]
     [InlineData("reveal", GachaTemplate.SkipAllButtonName, new[] { "Shop", GachaShopCells.GoldenX10 })]
     [InlineData("portal", PortalTemplate.FlipAllButtonName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, PortalTemplate.Open5ButtonName, PortalTemplate.TapButtonName })]
+    [InlineData("portal-pack", PortalPackTemplate.DailyBuyName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, "PortalDailyPack" })]
+    [InlineData("portal-starter-pack", PortalPackTemplate.StarterBuyName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, "PortalStarterPack" })]
     public void TheDrawsDrawIntoWindowSizedScreenshots(string name, string until, string[] taps)
     {
         var shot = SmokeShots.NewShot(output, name);

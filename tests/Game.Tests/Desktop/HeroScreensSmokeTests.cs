@@ -35,6 +35,7 @@ public sealed class HeroScreensSmokeTests
     [InlineData("hero-skills", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabSkillName })]
     [InlineData("hero-stat-overview", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.StatOverviewButtonName })]
     [InlineData("hero-unlock", new[] { "Hero2", HeroesTemplate.DetailButtonName })]
+    [InlineData("hero-shard-pack", new[] { "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, "MoneyBar" })]
     public void TheHeroScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
     {
         var shot = SmokeShots.NewShot(output, name);

@@ -39,8 +39,8 @@ public static class SkillForgePackTemplate
         UiStyle.Place(block, new Vector2(800, 480), new Vector2(0, -170));
         var offer = block.gameObject.AddComponent<SkillForgePackPurchase>();
         offer._titleText = HeroScreenParts.Text(block, "PackTitle", new Vector2(780, 70), new Vector2(0, 190), UiStyle.TitleSize);
-        var template = PurchaseTemplateParts.Template(block, BuyButtonName, new Vector2(0, -120), 380);
-        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 40), 760, 0.6f);
+        var template = PurchaseTemplateParts.Template(block, BuyButtonName, new Vector2(0, -95), 380);
+        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 50), 760, 0.8f);
         PurchaseTemplateParts.Sale(template, block, new Vector2(300, 190));
         offer.purchaseTemplate = template;
         screen._packController = offer;

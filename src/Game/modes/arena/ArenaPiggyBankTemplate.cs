@@ -56,8 +56,8 @@ public static class ArenaPiggyBankTemplate
         UiStyle.Place(block, new Vector2(820, 420), new Vector2(0, -250));
         var widget = block.gameObject.AddComponent<ArenaPiggyBankPurchase>();
         widget._titleText = HeroScreenParts.Text(block, "PackTitle", new Vector2(780, 60), new Vector2(0, 170), UiStyle.BodySize);
-        var template = PurchaseTemplateParts.Template(block, BuyButtonName, new Vector2(0, -120), 380);
-        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 40), 760, 0.6f);
+        var template = PurchaseTemplateParts.Template(block, BuyButtonName, new Vector2(0, -100), 380);
+        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 50), 760, 0.8f);
         PurchaseTemplateParts.Sale(template, block, new Vector2(300, 170));
         widget.purchaseTemplate = template;
         screen._packController = widget;

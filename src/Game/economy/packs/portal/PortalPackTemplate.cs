@@ -39,7 +39,7 @@ public static class PortalPackTemplate
         var (root, panel) = Frame(DailyName, DailyTitleKey);
         var screen = root.AddComponent<PortalPackController>();
         screen.FeatureType = Features.PortalPack;
-        screen._heroImage = HeroScreenParts.Image(panel, "HeroImage", new Vector2(380, 380), new Vector2(0, 250));
+        screen._heroImage = HeroScreenParts.Image(panel, "HeroImage", new Vector2(340, 340), new Vector2(0, 290));
         screen._purchase = Widget(panel, DailyBuyName, starter: false);
         Finish(screen, panel);
         return root;
@@ -51,7 +51,8 @@ public static class PortalPackTemplate
         var screen = root.AddComponent<PortalStarterPackController>();
         screen.FeatureType = Features.PortalStarterPack;
         var art = GachaPortalArt.Portal(panel);
-        art.anchoredPosition = new Vector2(0, 250);
+        art.anchoredPosition = new Vector2(0, 290);
+        art.localScale = new Vector3(0.75f, 0.75f, 1);
         screen._purchase = Widget(panel, StarterBuyName, starter: true);
         Finish(screen, panel);
         return root;
@@ -72,10 +73,10 @@ public static class PortalPackTemplate
         UiStyle.Place(block, new Vector2(820, 560), new Vector2(0, -200));
         var widget = block.gameObject.AddComponent<PortalPackPurchase>();
         widget._isStarterPack = starter;
-        widget._titleText = HeroScreenParts.Text(block, "PackTitle", new Vector2(780, 70), new Vector2(0, 240), UiStyle.TitleSize);
-        var template = PurchaseTemplateParts.Template(block, buyName, new Vector2(0, -180), 380);
-        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 60), 780, 0.65f);
-        PurchaseTemplateParts.Sale(template, block, new Vector2(300, 180));
+        widget._titleText = HeroScreenParts.Text(block, "PackTitle", new Vector2(780, 70), new Vector2(0, 225), UiStyle.TitleSize);
+        var template = PurchaseTemplateParts.Template(block, buyName, new Vector2(0, -150), 380);
+        PurchaseTemplateParts.Rewards(template, block, new Vector2(0, 60), 780, 0.9f);
+        PurchaseTemplateParts.Sale(template, block, new Vector2(300, 160));
         widget.purchaseTemplate = template;
         return widget;
     }
@@ -84,7 +85,7 @@ public static class PortalPackTemplate
     {
         screen.MainUI = panel;
         screen.ClickBackgroundToExit = true;
-        var close = HeroScreenParts.Button(panel, CloseButtonName, CloseKey, new Vector2(0, -PanelSize.Y / 2 + 80), 320).Button;
+        var close = HeroScreenParts.Button(panel, CloseButtonName, CloseKey, new Vector2(0, -PanelSize.Y / 2 + 70), 320).Button;
         screen.Configure(closeButtons: [close]);
     }
 }
