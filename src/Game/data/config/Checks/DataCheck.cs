@@ -41,6 +41,7 @@ public static class DataCheck
             new RangeCheck(),
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
+            new PackageReferenceCheck(),
             new FormulaCheck(),
             new CampaignStageCheck(),
             new TalentRarityRateCheck(),
