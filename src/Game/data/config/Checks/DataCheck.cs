@@ -42,6 +42,7 @@ public static class DataCheck
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
             new PackageReferenceCheck(),
+            new PeriodicPackNameCheck(),
             new FormulaCheck(),
             new CampaignStageCheck(),
             new TalentRarityRateCheck(),
