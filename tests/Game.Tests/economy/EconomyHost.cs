@@ -38,6 +38,9 @@ internal sealed class EconomyHost : IDisposable
 
     public void Put(string path, object table) => ConfigTestHost.WriteTable(assets.Path, path, table);
 
+    /// <summary>Copies the shipped table at <paramref name="path"/> into this host's assets.</summary>
+    public void Shipped(string path) => ShippedData.CopyAsset(assets.Path, path + ".json");
+
     public static void Money(MoneyTypes type, long amount) => PlayerDataManager.PlayerResource.SetCurrency(type, amount);
 
     public static long Balance(MoneyTypes type) => PlayerResource.GetCurrencyValue(type);

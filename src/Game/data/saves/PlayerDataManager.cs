@@ -125,4 +125,11 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<Economy.Packs.DurationPackManager>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The periodic packs' module (<see cref="Economy.Packs.DailyWeeklyMonthlyManager"/>).</summary>
+    public static Economy.Packs.DailyWeeklyMonthlyManager DailyWeeklyMonthly
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.DailyWeeklyMonthlyManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

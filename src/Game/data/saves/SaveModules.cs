@@ -38,6 +38,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Shell.Unlock.PlayerUnlockFeature>(),
         SaveModuleEntry.Of<Online.RankingManager>(),
         SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
+        SaveModuleEntry.Of<Economy.Packs.DailyWeeklyMonthlyManager>(),
         SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }

@@ -38,6 +38,7 @@ public static class SaveTypeNames
         table.Register<Heroes.Talents.PlayerTalentData>(SavePayloadNames.PlayerTalentData);
         table.Register<Online.PlayerRankingData>(SavePayloadNames.PlayerRankingData);
         table.Register<Live.Login.PlayerDailyLoginData>(SavePayloadNames.PlayerDailyLoginData);
+        table.Register<Economy.Packs.PlayerDailyWeeklyMonthlyData>(SavePayloadNames.PlayerDailyWeeklyMonthlyData);
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);

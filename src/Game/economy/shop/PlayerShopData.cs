@@ -13,6 +13,7 @@ public sealed class PlayerShopData : DataBase
     /// <summary>Game-clock time of the last daily reset, in Unix seconds.</summary>
     public long lastTimeCheckinDaily;
 
+    /// <summary>Game-clock time of the jewel pack's last daily draw, in Unix seconds.</summary>
     public long lastTimeRefreshJewelPack;
 
     /// <summary>Purchases per product id; a product is bought once its count is above 0.</summary>
@@ -24,4 +25,7 @@ public sealed class PlayerShopData : DataBase
     public Dictionary<int, long> starterPackLastTimeShow = new();
 
     public Dictionary<int, int> AdventurePassPurchaseHistory = new();
+
+    /// <summary>The jewel pack drawn on the day of <see cref="lastTimeRefreshJewelPack"/>; 0 for none (and in saves from before it was kept).</summary>
+    public int jewelPackThisDay;
 }

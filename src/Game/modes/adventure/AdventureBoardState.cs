@@ -11,6 +11,8 @@ internal sealed class AdventureBoardState
 
     public bool GoldPass;
 
+    public bool DiamondPass;
+
     /// <summary>The battle chosen on the board, once one was.</summary>
     public int? BattleSelected;
 }

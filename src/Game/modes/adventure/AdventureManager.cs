@@ -122,6 +122,34 @@ public static class AdventureManager
     /// <summary>Grants or takes the gold pass; the pass's purchase comes with the board.</summary>
     public static void SetGoldPass(bool owned) => Board.GoldPass = owned;
 
+    public const string PurchasePassEvent = "AdventurePurchasePass";
+    public const string GateUpdateEvent = "AdventureGateUpdate";
+
+    /// <summary>Whether the adventure diamond pass is owned (it includes the gold pass).</summary>
+    public static bool IsPurchaseDiamondPass() => Board.DiamondPass;
+
+    /// <summary>
+    /// A bought adventure pass: row 1 is the gold pass, any other row the diamond pass, which owns the gold pass too.
+    /// Until the board keeps a save, the passes are owned for the host; the board's own pass rewards come with it.
+    /// </summary>
+    public static void ClaimPack(Data.Config.Features.AdventureMode.AdventurePassModel? row)
+    {
+        if (row == null)
+        {
+            Engine.Logging.Debug.LogError("AdventureManager.ClaimPack: there is no adventure pass row to claim.");
+            return;
+        }
+        Board.GoldPass = true;
+        if (row.id != GoldPassRowId) Board.DiamondPass = true;
+        Save();
+        var events = Engine.Hosting.EngineContext.Current.Events;
+        events.Emit(PurchasePassEvent);
+        events.Emit(GateUpdateEvent);
+    }
+
+    public const int GoldPassRowId = 1;
+    public const int DiamondPassRowId = 2;
+
     /// <summary>The blessings of an adventure battle, one coloured line each.</summary>
     public static string GetBattleBlessingText(Data.Config.Features.AdventureMode.AdventureTypeBattleDetailModel battle) => ModifierLines.Of(battle.modifiers, true);
 

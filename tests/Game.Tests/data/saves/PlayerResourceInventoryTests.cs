@@ -115,7 +115,7 @@ public sealed class PlayerResourceInventoryTests : IDisposable
     [InlineData(ResourceTypes.Item, 9001, "Equipment: item_9001")]
     [InlineData(ResourceTypes.Skill, 999, "Skill: skill_999_name")]
     [InlineData(ResourceTypes.Book, 7, "Passive: passive_7_name")]
-    [InlineData(ResourceTypes.Package, 5, "Common: package_5")]
+    [InlineData(ResourceTypes.Package, 55, "Common: package_55")]
     [InlineData(ResourceTypes.Pet, 1, null)]
     public void AResourceIsNamedByTheKeyAndCategoryOfItsKind(ResourceTypes type, int id, string? name)
     {
