@@ -14,7 +14,8 @@ internal sealed class OnlineState
     public DocumentStoreStatus WaitingStatus = DocumentStoreStatus.None;
     public bool giftCodeEnable;
     public bool FirstCheckOfRun;
-    public bool TestDevicesLoaded;
+    public bool IsAd;
+    public AdminModel? AdData;
     public readonly List<string> DevicesTest = new();
     public readonly List<RankingUpdate> RankingUpdates = new();
     public readonly List<PlayerDataPush> Pushes = new();

@@ -9,6 +9,11 @@ public static class RewardText
 
     public static bool IsValid(string? types, string? ids, string? amounts, string? custom)
     {
+        // The staff screens end every part with ";" ("1;2;"): one final separator closes the list, it adds no part.
+        types = WithoutFinalSeparator(types);
+        ids = WithoutFinalSeparator(ids);
+        amounts = WithoutFinalSeparator(amounts);
+        custom = WithoutFinalSeparator(custom);
         if (string.IsNullOrEmpty(types)) return string.IsNullOrEmpty(ids) && string.IsNullOrEmpty(amounts) && string.IsNullOrEmpty(custom);
         var typeParts = types.Split(';');
         var idParts = (ids ?? "").Split(';');
@@ -33,6 +38,9 @@ public static class RewardText
         }
         return true;
     }
+
+    private static string? WithoutFinalSeparator(string? text) =>
+        text != null && text.EndsWith(';') ? text[..^1] : text;
 
     private static bool Whole(string text, out int value) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);

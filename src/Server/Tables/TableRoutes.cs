@@ -24,7 +24,9 @@ public static class TableRoutes
     private static async Task Select(HttpContext context, ServerContext server, string name)
     {
         var table = Find(name);
-        var caller = await server.Callers.RequireAccountAsync(context);
+        // A signed-out device may read its own test-device entry: a listed device unlocks the tester tools without an account.
+        var caller = table == TableCatalog.TestDevice ? await server.Callers.GetAsync(context) : await server.Callers.RequireAccountAsync(context);
+        if (!caller.IsSignedIn && caller.DeviceId == null) throw ApiException.Unauthorized();
         var query = TableQuery.Parse(table, context.Request.Query);
         switch (table.Access)
         {
@@ -155,7 +157,9 @@ public static class TableRoutes
     private static async Task Delete(HttpContext context, ServerContext server, string name)
     {
         var table = Find(name);
-        var caller = await server.Callers.RequireAccountAsync(context);
+        // A signed-out device may read its own test-device entry: a listed device unlocks the tester tools without an account.
+        var caller = table == TableCatalog.TestDevice ? await server.Callers.GetAsync(context) : await server.Callers.RequireAccountAsync(context);
+        if (!caller.IsSignedIn && caller.DeviceId == null) throw ApiException.Unauthorized();
         var query = TableQuery.Parse(table, context.Request.Query);
         if (query.FilterCount == 0) throw ApiException.BadRequest("a delete needs a filter");
         if (query.OrderBy != null || query.Limit != null || query.ExactCount) throw ApiException.BadRequest("a delete takes only filters");
