@@ -21,9 +21,13 @@ internal sealed class TravelFixture : IDisposable
     public const int Waves = 5;
     public const int EnergyPerRun = 5;
 
-    public TravelFixture(int seed = 5)
+    private readonly bool ownsHost;
+
+    /// <summary>Puts the tables on <paramref name="host"/>'s thread, or on a save host of its own when none is given.</summary>
+    public TravelFixture(ResourceHost? host = null, int seed = 5)
     {
-        Host = new ResourceHost();
+        ownsHost = host == null;
+        Host = host ?? new ResourceHost();
         Events(Rate(TravelEvents.Npc, 1f), Rate(TravelEvents.Gacha, 1f), Rate(TravelEvents.Spin, 1f));
         Put(CsvAssetDir.TravelEventProgress, new TravelEventProgressCollection
         {
@@ -106,5 +110,8 @@ internal sealed class TravelFixture : IDisposable
 
     public static long Held(int money) => PlayerResource.GetMoneyQuantity((MoneyTypes)money);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        if (ownsHost) Host.Dispose();
+    }
 }
