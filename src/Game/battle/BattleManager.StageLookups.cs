@@ -72,9 +72,16 @@ public static partial class BattleManager
     /// A deep copy, so a caller may change it without touching the table; null (with the "Cannot load rewards" toast)
     /// when the stage has no reward row or the row no details, and null (logged) when no entry of that clear exists.
     /// </returns>
-    public static List<Resource>? GetCampaignStageRewards(int stageId, bool isFirstClear, bool isGetAll)
+    public static List<Resource>? GetCampaignStageRewards(int stageId, bool isFirstClear, bool isGetAll) =>
+        StageRewards(CampaignMode, stageId, isFirstClear, isGetAll);
+
+    /// <summary>Every reward of a later clear of the stage: of its normal row when <paramref name="isNormalOnly"/>, else of the selected difficulty.</summary>
+    public static List<Resource>? GetCampaignStageRewards(int stageId, bool isNormalOnly) =>
+        StageRewards(isNormalOnly ? CampaignModes.Normal : CampaignMode, stageId, false, true);
+
+    private static List<Resource>? StageRewards(CampaignModes mode, int stageId, bool isFirstClear, bool isGetAll)
     {
-        StageRewardModel? row = CampaignMode switch
+        StageRewardModel? row = mode switch
         {
             CampaignModes.Normal => DataManager.NormalStageReward?.GetByStageId(stageId),
             CampaignModes.Hard => DataManager.HardStageReward?.GetByStageId(stageId),
@@ -82,7 +89,7 @@ public static partial class BattleManager
         };
         if (row?.stageDetails is not { Length: > 0 } details)
         {
-            Debug.LogWarning($"Stage {stageId} ({CampaignMode}) has no stage-reward row with details.");
+            Debug.LogWarning($"Stage {stageId} ({mode}) has no stage-reward row with details.");
             GameSystems.ShowSimpleMessage(CannotLoadRewardsText);
             return null;
         }
@@ -99,7 +106,7 @@ public static partial class BattleManager
         if (!found)
         {
             // A broken row must not end the screen or the battle that asked: it simply gives nothing.
-            Debug.LogError($"The stage-reward row of stage {stageId} ({CampaignMode}) has no entry with stageStatus {isFirstClear}.");
+            Debug.LogError($"The stage-reward row of stage {stageId} ({mode}) has no entry with stageStatus {isFirstClear}.");
             return null;
         }
 

@@ -85,6 +85,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The travel module (<see cref="Modes.Travel.TravelManager"/>).</summary>
+    public static Modes.Travel.TravelManager Travel
+    {
+        get => SaveAccessorCache.Current.Get<Modes.Travel.TravelManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     public static PlayerSetting Settings
     {
         get => SaveAccessorCache.Current.Get<PlayerSetting>();

@@ -20,6 +20,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Economy.Packs.PortalManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),
         SaveModuleEntry.Of<Heroes.SkillDetailManager>(),
+        SaveModuleEntry.Of<Modes.Travel.TravelManager>(),
         SaveModuleEntry.Of<PlayerAccount>(),
         SaveModuleEntry.Of<PlayerBattle>(),
         SaveModuleEntry.Of<Live.BattlePass.PlayerBattlePass>(),

@@ -42,6 +42,7 @@ public static class SaveTypeNames
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
+        table.Register<Modes.Travel.PlayerTravelData>(SavePayloadNames.PlayerTravelData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

@@ -35,6 +35,7 @@ public static class UnlockFeatureArt
         [Features.DurationPack] = new(120, 90, 200, 255),
         [Features.LuckyDraw] = new(150, 70, 170, 255),
         [Features.BlackFriday] = new(45, 45, 55, 255),
+        [Features.Travel] = new(70, 150, 200, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -175,6 +176,12 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(30, 52), (52, 30), (98, 30), (98, 98), (52, 98), (30, 76)]), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(48, 64, 7), new Color32(45, 45, 55, 255)),
             (IconCanvas.Segment(64, 86, 88, 42, 5), Dark),
+        ],
+        Features.Travel =>
+        [
+            (IconCanvas.Polygon([(24, 96), (54, 40), (70, 66), (82, 52), (104, 96)]), null),
+            (IconCanvas.Disc(88, 32, 10), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(30, 108, 98, 108, 5), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

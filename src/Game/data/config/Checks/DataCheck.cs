@@ -82,6 +82,9 @@ public static class DataCheck
             new LuckyDrawBoardCheck(),
             new LevelBandCoverageCheck(),
             new RankRewardCoverageCheck(),
+            new TravelEventRateCheck(),
+            new TravelProgressCheck(),
+            new TravelSettingsCheck(),
             new EquipmentDetailCheck(),
             new EquipmentEffectCheck(),
             new EquipmentUpgradeCostCheck(),
@@ -147,7 +150,11 @@ public static class DataCheck
             rules.Add(new ForgePassivePairingCheck(battleTemplates));
         }
         if (skills != null) rules.Add(new HandedOutPassiveCheck(skills));
-        if (eventDocuments != null) rules.Add(new EventDocumentCheck(eventDocuments));
+        if (eventDocuments != null)
+        {
+            rules.Add(new EventDocumentCheck(eventDocuments));
+            rules.Add(new TravelGroupCheck(eventDocuments));
+        }
         if (checkTexts)
         {
             var texts = new LocalizationKeys();
