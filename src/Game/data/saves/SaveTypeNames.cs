@@ -40,6 +40,7 @@ public static class SaveTypeNames
         table.Register<Live.Login.PlayerDailyLoginData>(SavePayloadNames.PlayerDailyLoginData);
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
+        table.Register<Live.LuckySpin.PlayerLuckySpinData>(SavePayloadNames.PlayerLuckySpinData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
