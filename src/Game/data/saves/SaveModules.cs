@@ -16,6 +16,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Economy.Growth.PlayerGrowthFund>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),
         SaveModuleEntry.Of<Live.LuckyDraw.LuckyDrawManager>(),
+        SaveModuleEntry.Of<Live.LuckySpin.LuckySpinManager>(),
         SaveModuleEntry.Of<Heroes.PetManager>(),
         SaveModuleEntry.Of<Economy.Packs.PortalManager>(),
         SaveModuleEntry.Of<Live.Login.SevenDayLoginManager>(),

@@ -41,6 +41,7 @@ public static class SaveTypeNames
         table.Register<Economy.Packs.PlayerDailyWeeklyMonthlyData>(SavePayloadNames.PlayerDailyWeeklyMonthlyData);
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
+        table.Register<Live.LuckySpin.PlayerLuckySpinData>(SavePayloadNames.PlayerLuckySpinData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
         table.Register<Modes.Travel.PlayerTravelData>(SavePayloadNames.PlayerTravelData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);

@@ -45,6 +45,7 @@ public static class SoundClipGenerator
             ("Sounds/Sfx/button_select", () => new SynthBuffer(0.08f).Add(SynthWave.Square, 0, 0.08f, 1200, 900, 0.4f)),
             ("Sounds/Sfx/lucky_draw_jump", () => new SynthBuffer(0.05f).Add(SynthWave.Triangle, 0, 0.05f, 1500, 1700, 0.35f)),
             ("Sounds/Sfx/lucky_draw_end", () => Notes(SynthWave.Sine, 0.12f, G4, C5, E5, G4 * 2)),
+            ("Sounds/Sfx/lucky_spin_start", LuckySpinStart),
             ("Sounds/Sfx/booster_selected", () => Notes(SynthWave.Sine, 0.08f, C5, G4 * 2)),
             ("Sounds/Sfx/booster_full_progress", () => Notes(SynthWave.Square, 0.1f, C5, E5, G4 * 2, C5 * 2)),
         };
@@ -55,6 +56,19 @@ public static class SoundClipGenerator
             clips.Add(($"Sounds/sfx_cannon_4_hit_{n}", () => CannonHit(n)));
         }
         return clips;
+    }
+
+    // A rising whirr under a ratchet of clicks that slows as the wheel winds up.
+    private static SynthBuffer LuckySpinStart()
+    {
+        var buffer = new SynthBuffer(0.9f).Add(SynthWave.Triangle, 0, 0.9f, 220, 880, 0.25f);
+        float at = 0;
+        for (float gap = 0.04f; at < 0.85f; gap *= 1.12f)
+        {
+            buffer.Add(SynthWave.Square, at, 0.02f, 1800, 1400, 0.3f, 0.002f);
+            at += gap;
+        }
+        return buffer;
     }
 
     // Eight beats at 120 per minute: an arpeggio over a bass line, ending where it starts so it loops cleanly.

@@ -36,6 +36,7 @@ public static class UnlockFeatureArt
         [Features.LuckyDraw] = new(150, 70, 170, 255),
         [Features.BlackFriday] = new(45, 45, 55, 255),
         [Features.Travel] = new(70, 150, 200, 255),
+        [Features.LuckySpin] = new(230, 120, 40, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -182,6 +183,13 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(24, 96), (54, 40), (70, 66), (82, 52), (104, 96)]), null),
             (IconCanvas.Disc(88, 32, 10), new Color32(250, 210, 80, 255)),
             (IconCanvas.Segment(30, 108, 98, 108, 5), Dark),
+        Features.LuckySpin =>
+        [
+            (IconCanvas.Disc(64, 66, 38), null),
+            (IconCanvas.Segment(64, 32, 64, 100, 5), new Color32(230, 120, 40, 255)),
+            (IconCanvas.Segment(30, 66, 98, 66, 5), new Color32(230, 120, 40, 255)),
+            (IconCanvas.Disc(64, 66, 9), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Polygon([(56, 18), (72, 18), (64, 34)]), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

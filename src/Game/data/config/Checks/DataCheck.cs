@@ -72,6 +72,7 @@ public static class DataCheck
             new PowerUpBattleCheck(),
             new PowerUpInfoCheck(),
             new WheelPositionCheck(),
+            new LuckySpinTableCheck(),
             new BannedWordCheck(),
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
