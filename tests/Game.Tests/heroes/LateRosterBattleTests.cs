@@ -1,4 +1,6 @@
 using Engine.Objects;
+using Game.Battle;
+using Game.Battle.Controllers;
 using Game.Battle.Characters;
 using Game.Battle.Spawn;
 using Game.Data.Saves;
@@ -10,8 +12,8 @@ using Game.Tests.Skills.Hero;
 namespace Game.Tests.Heroes;
 
 /// <summary>
-/// Astra, Vesper, Morr and Solenne (heroes 26 to 29) at level 80 on the shipped data, among a ring of sturdy enemies for
-/// fixed steps, each ultimate started once: what each ultimate shows while its window runs.
+/// The late roster (heroes 16 to 29) at level 80 on the shipped data, among a ring of sturdy enemies for fixed steps,
+/// each ultimate started once: what each ultimate shows while its window runs.
 /// </summary>
 public sealed class LateRosterBattleTests : IDisposable
 {
@@ -45,9 +47,9 @@ public sealed class LateRosterBattleTests : IDisposable
         return hero;
     }
 
-    private void Fight(PlayerController hero, Action<int> watch)
+    private void Fight(PlayerController hero, Action<int> watch, int frames = BattleFrames)
     {
-        for (int frame = 0; frame < BattleFrames; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             if (frame == UltimateFrame) hero.Skills.UltimateActive();
             t.Host.Step();
@@ -127,5 +129,80 @@ public sealed class LateRosterBattleTests : IDisposable
         });
 
         Assert.True(largest > 1.5f, $"the largest star reached scale {largest}");
+    }
+
+    private static bool Hurtable(PlayerController hero)
+    {
+        float before = hero.CurrentHealth;
+        hero.TakeDamage(BattleTestHost.Attack(null, 5f));
+        return hero.CurrentHealth < before;
+    }
+
+    [Fact]
+    public void TarosDecoyDrawsTheRingWithItsStaffsWhileHeIsSafeAndBurstsAtItsEnd()
+    {
+        var hero = HeroAtLevel80(21);
+        var decoy = Assert.IsType<Game.Skills.Hero.Skill220>(hero.Skills.UltimateSkill);
+        var staffs = Assert.IsType<Game.Skills.Hero.Skill31>(hero.Skills.SkillsController[71]);
+        Assert.True(hero.Skills.PassivesBonus.ContainsKey(216));
+        int lifeFrames = (int)MathF.Ceiling(decoy.AttackData.SkillStats[RPGStatType.SkillDuration] / StepSeconds);
+        Game.Skills.Hero.ProjectileSkill220? clone = null;
+        int endFrame = -1, ringSize = 0;
+        bool drawnAndSafe = true, backAtTheEnd = false, burst = false;
+        Fight(hero, frame =>
+        {
+            if (frame < UltimateFrame || endFrame >= 0) return;
+            var live = Live<Game.Skills.Hero.ProjectileSkill220>();
+            if (live.Count == 1)
+            {
+                clone = live[0];
+                var ring = clone._jinguBangParent!;
+                ringSize = Enumerable.Range(0, ring.childCount).Count(i => ring.GetChild(i).gameObject.activeSelf);
+                drawnAndSafe &= BattleManager.EnemyTarget == clone.transform && !Hurtable(hero);
+                return;
+            }
+            endFrame = frame;
+            backAtTheEnd = BattleManager.EnemyTarget == hero.transform && Hurtable(hero);
+            burst = Live<Game.Skills.Hero.ProjectileSkill220_explode>().Count == 1;
+        }, UltimateFrame + lifeFrames + 30);
+
+        Assert.NotNull(clone);
+        Assert.True(drawnAndSafe, "while the decoy lived the enemies went elsewhere or the hero could be hurt");
+        Assert.Equal(staffs.GetProjectileNumber(), ringSize);
+        Assert.InRange(endFrame, UltimateFrame + lifeFrames - 2, UltimateFrame + lifeFrames + 2);
+        Assert.True(backAtTheEnd, "at the decoy's end the enemies did not turn back to the hero, or he stayed unhurtable");
+        Assert.True(burst, "the decoy did not burst at its end");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void RykersHawkSightZoomsTheViewOutAndBuffsHimForItsWindowThenLetsGo()
+    {
+        var hero = HeroAtLevel80(16);
+        var hawk = Assert.IsType<Game.Skills.Hero.Skill214>(hero.Skills.UltimateSkill);
+        Assert.IsType<Skill25>(hero.Skills.SkillsController[66]);
+        foreach (int passive in new[] { 202, 218, 220, 207 }) Assert.True(hero.Skills.PassivesBonus.ContainsKey(passive), $"passive {passive} missing");
+        var zooms = new List<(int Frame, float Bonus)>();
+        int resetFrame = -1, current = 0;
+        var events = Engine.Hosting.EngineContext.Current.Events;
+        events.Subscribe(BattleBaseController.BonusCameraHeightEvent, (object? bonus) => zooms.Add((current, (float)bonus!)));
+        events.Subscribe(BattleBaseController.CameraHeightResetEvent, () => { if (current > UltimateFrame) resetFrame = current; });
+        float plainSpeed = 0f, buffedSpeed = 0f, afterSpeed = 0f;
+        int windowFrames = (int)MathF.Ceiling(hawk.Duration / StepSeconds);
+        Fight(hero, frame =>
+        {
+            current = frame + 1;
+            if (frame == UltimateFrame - 1) plainSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+            if (frame == UltimateFrame + 10) buffedSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+            if (frame == UltimateFrame + windowFrames + 10) afterSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+        }, UltimateFrame + windowFrames + 20);
+
+        var last = zooms.Last(z => z.Frame <= UltimateFrame + 1);
+        Assert.Equal(hawk._zoomOutBonus, last.Bonus, 4);
+        Assert.True(hawk._zoomOutBonus > 0f);
+        Assert.True(buffedSpeed > plainSpeed, "the window gave no attack speed");
+        Assert.InRange(resetFrame, UltimateFrame + windowFrames - 2, UltimateFrame + windowFrames + 2);
+        Assert.Equal(plainSpeed, afterSpeed, 3);
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
     }
 }
