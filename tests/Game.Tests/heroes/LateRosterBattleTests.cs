@@ -205,4 +205,92 @@ public sealed class LateRosterBattleTests : IDisposable
         Assert.Equal(plainSpeed, afterSpeed, 3);
         Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
     }
+
+    [Fact]
+    public void NyxsShadowStandsBesideHerAndDoublesHerVolleysForItsWindowOnly()
+    {
+        var hero = Assert.IsType<Hero17Controller>(HeroAtLevel80(17));
+        var twin = Assert.IsType<Game.Skills.Hero.Skill224>(hero.Skills.UltimateSkill);
+        var orbs = Assert.IsType<Skill39>(hero.Skills.SkillsController[67]);
+        foreach (int passive in new[] { 272, 217, 270, 261 }) Assert.True(hero.Skills.PassivesBonus.ContainsKey(passive), $"passive {passive} missing");
+        int windowFrames = (int)MathF.Ceiling(twin._activeTime / StepSeconds);
+        bool shadowBefore = false, shadowInside = true, shadowAfter = true, doubledInside = true;
+        Fight(hero, frame =>
+        {
+            if (frame < UltimateFrame) shadowBefore |= hero.IsShadowShown;
+            else if (frame < UltimateFrame + windowFrames - 2)
+            {
+                shadowInside &= hero.IsShadowShown && twin.IsWindowOpen;
+                doubledInside &= orbs.AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile] >= 1f;
+            }
+            else if (frame > UltimateFrame + windowFrames + 2 && frame < UltimateFrame + windowFrames + 10) shadowAfter &= !hero.IsShadowShown && !twin.IsWindowOpen;
+        }, UltimateFrame + windowFrames + 10);
+
+        Assert.False(shadowBefore);
+        Assert.True(shadowInside, "the shadow or the window was missing inside the window");
+        Assert.True(doubledInside, "a volley inside the window was not sure to double");
+        Assert.True(shadowAfter, "the shadow stayed after the window");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    // The hero, its own default skill, its ultimate's shot: every one of them is out, hurting the ring, once the ultimate fires.
+    [Theory]
+    [InlineData(19, 69, typeof(Game.Skills.Hero.ProjectileSkill216))]
+    [InlineData(20, 70, typeof(Game.Skills.Hero.ProjectileSkill223))]
+    [InlineData(22, 1, typeof(Game.Skills.Hero.ProjectileSkill226))]
+    public void TheLateHeroesUltimateShotsComeOutOnlyOnceItFires(int heroId, int ownSkill, Type shot)
+    {
+        var hero = HeroAtLevel80(heroId);
+        Assert.True(hero.Skills.SkillsController[ownSkill].IsActive);
+        int before = 0, after = 0;
+        Fight(hero, frame =>
+        {
+            int live = EngineObject.FindObjectsOfType<Game.Skills.Framework.AttackBaseController>().Count(o => shot.IsInstanceOfType(o) && o.gameObject.activeInHierarchy);
+            if (frame < UltimateFrame) before += live;
+            else after += live;
+        });
+
+        Assert.Equal(0, before);
+        Assert.True(after > 0, "the ultimate's shot never came out");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void BramsBannerSpeedsHimForItsWindow()
+    {
+        var bram = HeroAtLevel80(19);
+        var banner = Assert.IsType<Game.Skills.Hero.Skill216>(bram.Skills.UltimateSkill);
+        float plain = 0f, inside = 0f;
+        Fight(bram, frame =>
+        {
+            if (frame == UltimateFrame - 1) plain = bram.GetStat(RPGStatType.MoveSpeed);
+            if (frame == UltimateFrame + 10) inside = bram.GetStat(RPGStatType.MoveSpeed);
+        });
+        Assert.True(inside > plain, "the banner's window gave no speed");
+        Assert.True(banner.Duration > 0f);
+    }
+
+    [Fact]
+    public void IsoldesFrostDartsLendHerTheBeamsEvasionForTheBuffTimeWhenTheyStartAgain()
+    {
+        var hero = HeroAtLevel80(20);
+        var beams = Assert.IsType<Game.Skills.Hero.Skill223>(hero.Skills.UltimateSkill);
+        var darts = hero.Skills.SkillsController[70];
+        float plain = hero.GetStat(RPGStatType.Evasion), seconds = beams.SkillDataValues![Game.Core.Util.EnumBase.MechanicTypes.custom_values_1][0];
+        int restart = UltimateFrame + 30, buffFrames = (int)(seconds / StepSeconds);
+        float inside = 0f, after = 0f;
+        Fight(hero, frame =>
+        {
+            if (frame == restart)
+            {
+                darts.DeActiveSkill();
+                darts.ActiveSkill();
+            }
+            if (frame == restart + buffFrames / 2) inside = hero.GetStat(RPGStatType.Evasion);
+            if (frame == restart + buffFrames + 15) after = hero.GetStat(RPGStatType.Evasion);
+        }, restart + buffFrames + 20);
+
+        Assert.True(inside > plain, "starting the frost darts gave no evasion");
+        Assert.Equal(plain, after, 4);
+    }
 }
