@@ -4,8 +4,9 @@ using Xunit.Abstractions;
 namespace Game.Tests.Desktop;
 
 /// <summary>
-/// Astra at level 80 in the real window: a player past stage 1 who owns and picked her plays stage 2 from home; her hits
-/// after her main skill's kills fill the starfall beacon within the counted frames, and the frame shows the battle.
+/// The late roster at level 80 in the real window: a player past stage 1 who owns and picked the hero plays stage 2 from
+/// home; the hero's hits fill its ultimate within the counted frames, and the frame shows the battle (Taro's decoy among
+/// the enemies, Ryker's widened view).
 /// </summary>
 public sealed class LateRosterSmokeTests
 {
@@ -30,6 +31,40 @@ public sealed class LateRosterSmokeTests
         try
         {
             var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Play", "--frames", "2400", "--screenshot", shot, "--data-dir", data);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            Assert.Contains("TapScript: tapped Play", log);
+            Assert.Contains("Full ultimate", log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+
+    private const string Seed = "7";
+
+    // The hero and the frame saved: the seed fixes the waves, and a counted run steps 1/60 s a frame, so the frame lands
+    // inside the ultimate's window that the hero's hits filled before.
+    [Theory]
+    [InlineData(21, "battle-decoy-clone", 2400)] // the decoy ringed by its staffs among the enemies
+    [InlineData(16, "battle-hawk-sight", 2400)] // the view eased out wider than the battle's own
+    public void ALateHeroAtLevelEightyFillsItsUltimateAndTheFrameShowsItsWindow(int heroId, string name, int frames)
+    {
+        var shot = SmokeShots.NewShot(output, name);
+        var data = SeededPlayers.Stored(1, resource =>
+        {
+            resource.AddHero(heroId);
+            resource.SetHeroLevel(heroId, 80);
+            PlayerDataManager.BattleData.SetHeroIdSelected(heroId);
+        });
+        try
+        {
+            var (code, log) = DesktopProcess.Run(Timeout, "--seed", Seed, "--tap", "Continue", "--tap", "Play",
+                "--tap", "Card0", "--tap", "Card0", "--tap", "Card0", "--tap", "Card0",
+                "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data);
 
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);

@@ -1,4 +1,6 @@
 using Engine.Objects;
+using Game.Battle;
+using Game.Battle.Controllers;
 using Game.Battle.Characters;
 using Game.Battle.Spawn;
 using Game.Data.Saves;
@@ -10,8 +12,8 @@ using Game.Tests.Skills.Hero;
 namespace Game.Tests.Heroes;
 
 /// <summary>
-/// Astra, Vesper, Morr and Solenne (heroes 26 to 29) at level 80 on the shipped data, among a ring of sturdy enemies for
-/// fixed steps, each ultimate started once: what each ultimate shows while its window runs.
+/// The late roster (heroes 16 to 29) at level 80 on the shipped data, among a ring of sturdy enemies for fixed steps,
+/// each ultimate started once: what each ultimate shows while its window runs.
 /// </summary>
 public sealed class LateRosterBattleTests : IDisposable
 {
@@ -45,9 +47,9 @@ public sealed class LateRosterBattleTests : IDisposable
         return hero;
     }
 
-    private void Fight(PlayerController hero, Action<int> watch)
+    private void Fight(PlayerController hero, Action<int> watch, int frames = BattleFrames)
     {
-        for (int frame = 0; frame < BattleFrames; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             if (frame == UltimateFrame) hero.Skills.UltimateActive();
             t.Host.Step();
@@ -127,5 +129,168 @@ public sealed class LateRosterBattleTests : IDisposable
         });
 
         Assert.True(largest > 1.5f, $"the largest star reached scale {largest}");
+    }
+
+    private static bool Hurtable(PlayerController hero)
+    {
+        float before = hero.CurrentHealth;
+        hero.TakeDamage(BattleTestHost.Attack(null, 5f));
+        return hero.CurrentHealth < before;
+    }
+
+    [Fact]
+    public void TarosDecoyDrawsTheRingWithItsStaffsWhileHeIsSafeAndBurstsAtItsEnd()
+    {
+        var hero = HeroAtLevel80(21);
+        var decoy = Assert.IsType<Game.Skills.Hero.Skill220>(hero.Skills.UltimateSkill);
+        var staffs = Assert.IsType<Game.Skills.Hero.Skill31>(hero.Skills.SkillsController[71]);
+        Assert.True(hero.Skills.PassivesBonus.ContainsKey(216));
+        int lifeFrames = (int)MathF.Ceiling(decoy.AttackData.SkillStats[RPGStatType.SkillDuration] / StepSeconds);
+        Game.Skills.Hero.ProjectileSkill220? clone = null;
+        int endFrame = -1, ringSize = 0;
+        bool drawnAndSafe = true, backAtTheEnd = false, burst = false;
+        Fight(hero, frame =>
+        {
+            if (frame < UltimateFrame || endFrame >= 0) return;
+            var live = Live<Game.Skills.Hero.ProjectileSkill220>();
+            if (live.Count == 1)
+            {
+                clone = live[0];
+                var ring = clone._jinguBangParent!;
+                ringSize = Enumerable.Range(0, ring.childCount).Count(i => ring.GetChild(i).gameObject.activeSelf);
+                drawnAndSafe &= BattleManager.EnemyTarget == clone.transform && !Hurtable(hero);
+                return;
+            }
+            endFrame = frame;
+            backAtTheEnd = BattleManager.EnemyTarget == hero.transform && Hurtable(hero);
+            burst = Live<Game.Skills.Hero.ProjectileSkill220_explode>().Count == 1;
+        }, UltimateFrame + lifeFrames + 30);
+
+        Assert.NotNull(clone);
+        Assert.True(drawnAndSafe, "while the decoy lived the enemies went elsewhere or the hero could be hurt");
+        Assert.Equal(staffs.GetProjectileNumber(), ringSize);
+        Assert.InRange(endFrame, UltimateFrame + lifeFrames - 2, UltimateFrame + lifeFrames + 2);
+        Assert.True(backAtTheEnd, "at the decoy's end the enemies did not turn back to the hero, or he stayed unhurtable");
+        Assert.True(burst, "the decoy did not burst at its end");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void RykersHawkSightZoomsTheViewOutAndBuffsHimForItsWindowThenLetsGo()
+    {
+        var hero = HeroAtLevel80(16);
+        var hawk = Assert.IsType<Game.Skills.Hero.Skill214>(hero.Skills.UltimateSkill);
+        Assert.IsType<Skill25>(hero.Skills.SkillsController[66]);
+        foreach (int passive in new[] { 202, 218, 220, 207 }) Assert.True(hero.Skills.PassivesBonus.ContainsKey(passive), $"passive {passive} missing");
+        var zooms = new List<(int Frame, float Bonus)>();
+        int resetFrame = -1, current = 0;
+        var events = Engine.Hosting.EngineContext.Current.Events;
+        events.Subscribe(BattleBaseController.BonusCameraHeightEvent, (object? bonus) => zooms.Add((current, (float)bonus!)));
+        events.Subscribe(BattleBaseController.CameraHeightResetEvent, () => { if (current > UltimateFrame) resetFrame = current; });
+        float plainSpeed = 0f, buffedSpeed = 0f, afterSpeed = 0f;
+        int windowFrames = (int)MathF.Ceiling(hawk.Duration / StepSeconds);
+        Fight(hero, frame =>
+        {
+            current = frame + 1;
+            if (frame == UltimateFrame - 1) plainSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+            if (frame == UltimateFrame + 10) buffedSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+            if (frame == UltimateFrame + windowFrames + 10) afterSpeed = hero.GetStat(RPGStatType.AttackSpeed);
+        }, UltimateFrame + windowFrames + 20);
+
+        var last = zooms.Last(z => z.Frame <= UltimateFrame + 1);
+        Assert.Equal(hawk._zoomOutBonus, last.Bonus, 4);
+        Assert.True(hawk._zoomOutBonus > 0f);
+        Assert.True(buffedSpeed > plainSpeed, "the window gave no attack speed");
+        Assert.InRange(resetFrame, UltimateFrame + windowFrames - 2, UltimateFrame + windowFrames + 2);
+        Assert.Equal(plainSpeed, afterSpeed, 3);
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void NyxsShadowStandsBesideHerAndDoublesHerVolleysForItsWindowOnly()
+    {
+        var hero = Assert.IsType<Hero17Controller>(HeroAtLevel80(17));
+        var twin = Assert.IsType<Game.Skills.Hero.Skill224>(hero.Skills.UltimateSkill);
+        var orbs = Assert.IsType<Skill39>(hero.Skills.SkillsController[67]);
+        foreach (int passive in new[] { 272, 217, 270, 261 }) Assert.True(hero.Skills.PassivesBonus.ContainsKey(passive), $"passive {passive} missing");
+        int windowFrames = (int)MathF.Ceiling(twin._activeTime / StepSeconds);
+        bool shadowBefore = false, shadowInside = true, shadowAfter = true, doubledInside = true;
+        Fight(hero, frame =>
+        {
+            if (frame < UltimateFrame) shadowBefore |= hero.IsShadowShown;
+            else if (frame < UltimateFrame + windowFrames - 2)
+            {
+                shadowInside &= hero.IsShadowShown && twin.IsWindowOpen;
+                doubledInside &= orbs.AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile] >= 1f;
+            }
+            else if (frame > UltimateFrame + windowFrames + 2 && frame < UltimateFrame + windowFrames + 10) shadowAfter &= !hero.IsShadowShown && !twin.IsWindowOpen;
+        }, UltimateFrame + windowFrames + 10);
+
+        Assert.False(shadowBefore);
+        Assert.True(shadowInside, "the shadow or the window was missing inside the window");
+        Assert.True(doubledInside, "a volley inside the window was not sure to double");
+        Assert.True(shadowAfter, "the shadow stayed after the window");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    // The hero, its own default skill, its ultimate's shot: every one of them is out, hurting the ring, once the ultimate fires.
+    [Theory]
+    [InlineData(19, 69, typeof(Game.Skills.Hero.ProjectileSkill216))]
+    [InlineData(20, 70, typeof(Game.Skills.Hero.ProjectileSkill223))]
+    [InlineData(22, 1, typeof(Game.Skills.Hero.ProjectileSkill226))]
+    public void TheLateHeroesUltimateShotsComeOutOnlyOnceItFires(int heroId, int ownSkill, Type shot)
+    {
+        var hero = HeroAtLevel80(heroId);
+        Assert.True(hero.Skills.SkillsController[ownSkill].IsActive);
+        int before = 0, after = 0;
+        Fight(hero, frame =>
+        {
+            int live = EngineObject.FindObjectsOfType<Game.Skills.Framework.AttackBaseController>().Count(o => shot.IsInstanceOfType(o) && o.gameObject.activeInHierarchy);
+            if (frame < UltimateFrame) before += live;
+            else after += live;
+        });
+
+        Assert.Equal(0, before);
+        Assert.True(after > 0, "the ultimate's shot never came out");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+    }
+
+    [Fact]
+    public void BramsBannerSpeedsHimForItsWindow()
+    {
+        var bram = HeroAtLevel80(19);
+        var banner = Assert.IsType<Game.Skills.Hero.Skill216>(bram.Skills.UltimateSkill);
+        float plain = 0f, inside = 0f;
+        Fight(bram, frame =>
+        {
+            if (frame == UltimateFrame - 1) plain = bram.GetStat(RPGStatType.MoveSpeed);
+            if (frame == UltimateFrame + 10) inside = bram.GetStat(RPGStatType.MoveSpeed);
+        });
+        Assert.True(inside > plain, "the banner's window gave no speed");
+        Assert.True(banner.Duration > 0f);
+    }
+
+    [Fact]
+    public void IsoldesFrostDartsLendHerTheBeamsEvasionForTheBuffTimeWhenTheyStartAgain()
+    {
+        var hero = HeroAtLevel80(20);
+        var beams = Assert.IsType<Game.Skills.Hero.Skill223>(hero.Skills.UltimateSkill);
+        var darts = hero.Skills.SkillsController[70];
+        float plain = hero.GetStat(RPGStatType.Evasion), seconds = beams.SkillDataValues![Game.Core.Util.EnumBase.MechanicTypes.custom_values_1][0];
+        int restart = UltimateFrame + 30, buffFrames = (int)(seconds / StepSeconds);
+        float inside = 0f, after = 0f;
+        Fight(hero, frame =>
+        {
+            if (frame == restart)
+            {
+                darts.DeActiveSkill();
+                darts.ActiveSkill();
+            }
+            if (frame == restart + buffFrames / 2) inside = hero.GetStat(RPGStatType.Evasion);
+            if (frame == restart + buffFrames + 15) after = hero.GetStat(RPGStatType.Evasion);
+        }, restart + buffFrames + 20);
+
+        Assert.True(inside > plain, "starting the frost darts gave no evasion");
+        Assert.Equal(plain, after, 4);
     }
 }

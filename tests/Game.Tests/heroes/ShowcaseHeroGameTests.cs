@@ -39,6 +39,10 @@ public sealed class ShowcaseHeroGameTests : IDisposable
     [InlineData(27, typeof(Skill234), 22)]
     [InlineData(28, typeof(Skill237), 233)]
     [InlineData(29, typeof(Skill228), 232)]
+    [InlineData(17, typeof(Game.Skills.Hero.Skill224), 233)]
+    [InlineData(20, typeof(Game.Skills.Hero.Skill223), 233)]
+    [InlineData(21, typeof(Game.Skills.Hero.Skill220), 232)]
+    [InlineData(22, typeof(Game.Skills.Hero.Skill226), 233)]
     public void ALevelEightyHeroFightsWithItsMilestoneSkillAndItsUltimate(int heroId, Type ultimateClass, int granted)
     {
         var hero = IntoBattle(heroId, 80);

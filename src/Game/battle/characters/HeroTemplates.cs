@@ -13,7 +13,7 @@ namespace Game.Battle.Characters;
 /// <summary>The heroes on the battle map, "Prefabs/Characters/Heroes/char_" + id: the skeletal figure, the body on the character layer, the pick-up circle and placeholder effects.</summary>
 public static class HeroTemplates
 {
-    public static readonly IReadOnlyList<int> HeroIds = new[] { 1, 2, 3, 4, 5, 6, 26, 27, 28, 29 };
+    public static readonly IReadOnlyList<int> HeroIds = new[] { 1, 2, 3, 4, 5, 6, 16, 17, 19, 20, 21, 22, 26, 27, 28, 29 };
     public const string DieFxPath = "Prefabs/Fx/HeroDieFx";
     public const string LevelUpFxPath = "Prefabs/Fx/HeroLevelUpFx";
     public const string LevelUpImmortalFxPath = "Prefabs/Fx/HeroLevelUpImmortalFx";

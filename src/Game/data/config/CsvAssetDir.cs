@@ -49,6 +49,11 @@ public static partial class CsvAssetDir
     public const string Skill_52 = "Collection/Skills/Skill_52";
     public const string Skill_55 = "Collection/Skills/Skill_55";
     public const string Skill_56 = "Collection/Skills/Skill_56";
+    public const string Skill_66 = "Collection/Skills/Skill_66";
+    public const string Skill_67 = "Collection/Skills/Skill_67";
+    public const string Skill_69 = "Collection/Skills/Skill_69";
+    public const string Skill_70 = "Collection/Skills/Skill_70";
+    public const string Skill_71 = "Collection/Skills/Skill_71";
     public const string Skill_101 = "Collection/Skills/Skill_101";
     public const string Skill_102 = "Collection/Skills/Skill_102";
     public const string Skill_103 = "Collection/Skills/Skill_103";

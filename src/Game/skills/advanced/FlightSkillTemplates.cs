@@ -22,6 +22,7 @@ public static class FlightSkillTemplates
         RegisterPlainShot<Skill13, ProjectileSkill13>(templates, 13, "ThrowingKnife", new Color(0.85f, 0.85f, 0.9f), 36f, 10f);
         RegisterPlainShot<Skill116, ProjectileSkill116>(templates, 116, "FlyingBlade", new Color(0.75f, 1f, 0.75f), 30f, 30f);
         RegisterGrowingOrb<Skill39, ProjectileSkill39>(templates, 39, "SwellingOrb", new Color(1f, 0.55f, 0.8f));
+        RegisterTwinOrb(templates);
         RegisterGrowingOrb<Skill40, ProjectileSkill40>(templates, 40, "BouncingOrb", new Color(0.55f, 1f, 0.6f));
         RegisterBoomerang<Skill109, ProjectileSkill109>(templates, 109, "Boomerang", new Color(0.95f, 0.8f, 0.45f));
         RegisterBoomerang<Skill110, ProjectileSkill110>(templates, 110, "CirclingBoomerang", new Color(0.6f, 0.9f, 0.95f));
@@ -46,6 +47,21 @@ public static class FlightSkillTemplates
             SkillPieceBuilder.Image(shot.gameObject, "Halo", new Color(color.r, color.g, color.b, 0.3f), 60f, 60f, 19);
         });
         ProjectileTemplates.RegisterSkill<TSkill>(templates, id, path);
+    }
+
+    // Nyx's own default skill: the swelling orbs under a hero-only id, with the shield look her guarding passive shows.
+    private static void RegisterTwinOrb(TemplateRegistry templates)
+    {
+        const int id = 67;
+        string shieldPath = ProjectileTemplates.FxPrefix + "Skill" + id + "_shield";
+        templates.Register(shieldPath, () =>
+        {
+            var shield = new GameObject("TwinOrbShield");
+            Battle.Fx.FxRing.Add(shield, new Color(0.75f, 0.55f, 1f, 0.9f), 0.12f, 0.95f, 36);
+            SkillPieceBuilder.Image(shield, "Glow", new Color(0.75f, 0.55f, 1f, 0.22f), 180f, 180f, 22);
+            return shield;
+        });
+        ProjectileTemplates.RegisterSkill<Skill39>(templates, id, ProjectileTemplates.Projectile(39), skill => skill._shieldObjectLv40 = templates.Load(shieldPath));
     }
 
     // Out and back by the straight-line motion; it must come home from beyond the edge of the view too.
@@ -80,6 +96,8 @@ public static class FlightSkillTemplates
         ProjectileTemplates.RegisterProjectile<ProjectileSkill33>(templates, path, "ImpactShell", color, 26f, 26f, 0.22f,
             shot => shot._hitBox = templates.Load(boxPath));
         ProjectileTemplates.RegisterSkill<Skill33>(templates, 33, path);
+        // Bram's own default skill: the same shells under a hero-only id, so its levels and texts are his alone.
+        ProjectileTemplates.RegisterSkill<Skill33>(templates, 69, path);
     }
 
     private static void RegisterBlastBolt(TemplateRegistry templates)

@@ -40,6 +40,8 @@ public static class FollowUpSkillTemplates
             shot._evoObject.SetActive(false);
         });
         ProjectileTemplates.RegisterSkill<Skill25>(templates, 25, path);
+        // Ryker's own default skill: the same bolts with their rage look under a hero-only id.
+        ProjectileTemplates.RegisterSkill<Skill25>(templates, 66, path);
     }
 
     private static void RegisterPulseSparks(TemplateRegistry templates)

@@ -6,7 +6,7 @@ using Game.Skills.Framework;
 namespace Game.Skills.Hero;
 
 /// <summary>
-/// The templates of the aimed, seeking, bouncing and spreading shots (skills 0, 1, 2, 3, 4, 11, 30, 101, 102 and 124, and 101's evolution 125):
+/// The templates of the aimed, seeking, bouncing and spreading shots (skills 0, 1, 2, 3, 4, 11, 30, 101, 102 and 124, 101's evolution 125 and 3's hero-only copy 70):
 /// each skill on its own class, its projectile drawn in its own colour, and its sound controller.
 /// </summary>
 /// <remarks>Every skill fires with the cannon shots and hits with the cannon hits; the extra cue lists of 1, 2, 30, 101 and 102 stay empty.</remarks>
@@ -18,6 +18,8 @@ public static class HeroShotTemplates
         Shot<Skill1, ProjectileSkill1, Skill1SoundController>(templates, 1, "MagicBolt", new Color(0.7f, 0.4f, 1f), 36f, 36f, 0.25f);
         Shot<Skill2, ProjectileSkill2, Skill2SoundController>(templates, 2, "Spear", new Color(0.85f, 0.7f, 0.45f), 70f, 12f, 0.22f);
         Shot<Skill3, ProjectileSkill3, SkillSoundBaseController>(templates, 3, "Dart", new Color(0.6f, 0.95f, 0.3f), 32f, 10f, 0.18f);
+        // Isolde's own default skill: darts on the same class that freeze and throw back, drawn in frost.
+        Shot<Skill3, ProjectileSkill3, SkillSoundBaseController>(templates, 70, "FrostDart", new Color(0.6f, 0.9f, 1f), 34f, 10f, 0.18f);
         Shot<Skill4, ProjectileSkill4, SkillSoundBaseController>(templates, 4, "Arrow", new Color(0.35f, 0.85f, 1f), 60f, 10f, 0.2f);
         Shot<Skill11, ProjectileSkill11, SkillSoundBaseController>(templates, 11, "Scatter", new Color(1f, 0.9f, 0.3f), 24f, 24f, 0.18f);
         Shot<Skill30, ProjectileSkill30, Skill30SoundController>(templates, 30, "HomingOrb", new Color(1f, 0.45f, 0.8f), 44f, 44f, 0.3f);

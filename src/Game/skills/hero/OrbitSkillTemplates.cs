@@ -40,6 +40,8 @@ public static class OrbitSkillTemplates
             return carrier.gameObject;
         });
         ProjectileTemplates.RegisterSkill<Skill31>(templates, 31, path);
+        // Taro's own default skill: the same circling staffs under a hero-only id; his decoy's ring spins at their speed.
+        ProjectileTemplates.RegisterSkill<Skill31>(templates, 71, path);
     }
 
     private static void RegisterBladeRing(TemplateRegistry templates)

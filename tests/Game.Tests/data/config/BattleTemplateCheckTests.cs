@@ -74,6 +74,12 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Skills/Skill212", "Prefabs/Characters/Heroes/char_6", "Prefabs/Skills/Skill56", "Prefabs/Skills/Skill204",
             "Prefabs/Characters/Heroes/char_26", "Prefabs/Skills/Skill231", "Prefabs/Characters/Heroes/char_27", "Prefabs/Skills/Skill234",
             "Prefabs/Characters/Heroes/char_28", "Prefabs/Skills/Skill237", "Prefabs/Characters/Heroes/char_29", "Prefabs/Skills/Skill228",
+            "Prefabs/Characters/Heroes/char_21", "Prefabs/Skills/Skill71", "Prefabs/Skills/Skill220",
+            "Prefabs/Characters/Heroes/char_16", "Prefabs/Skills/Skill66", "Prefabs/Skills/Skill214",
+            "Prefabs/Characters/Heroes/char_17", "Prefabs/Skills/Skill67", "Prefabs/Skills/Skill224",
+            "Prefabs/Characters/Heroes/char_19", "Prefabs/Skills/Skill69", "Prefabs/Skills/Skill216",
+            "Prefabs/Characters/Heroes/char_20", "Prefabs/Skills/Skill70", "Prefabs/Skills/Skill223",
+            "Prefabs/Characters/Heroes/char_22", "Prefabs/Skills/Skill226",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
             "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
             "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124", "Prefabs/Skills/Skill12",
@@ -109,7 +115,7 @@ public sealed class BattleTemplateCheckTests
         var report = DataCheck.Run(checkTexts: false, battleTemplates: templates);
         var partReaders = new DataCheckReport();
         foreach (var rule in DataCheck.Rules(checkTexts: false, templates))
-            if (rule is CompanionPairingCheck or FollowUpPairingCheck) rule.Run(partReaders);
+            if (rule is CompanionPairingCheck or FollowUpPairingCheck or LevelProgressPairingCheck or UltimateOwnerPairingCheck) rule.Run(partReaders);
         return report.Problems.Where(p => !partReaders.Problems.Contains(p)).ToList();
     }
 

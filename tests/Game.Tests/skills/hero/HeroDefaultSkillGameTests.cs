@@ -21,6 +21,11 @@ public sealed class HeroDefaultSkillGameTests : IDisposable
     [InlineData(4, 51, typeof(Skill51))]
     [InlineData(5, 55, typeof(Game.Skills.Advanced.Skill37))]
     [InlineData(6, 56, typeof(Skill41))]
+    [InlineData(16, 66, typeof(Game.Skills.Advanced.Skill25))]
+    [InlineData(21, 71, typeof(Skill31))]
+    [InlineData(17, 67, typeof(Game.Skills.Advanced.Skill39))]
+    [InlineData(19, 69, typeof(Game.Skills.Advanced.Skill33))]
+    [InlineData(20, 70, typeof(Skill3))]
     public void ASelectedHeroFightsWithItsOwnSkill(int heroId, int skillId, Type skillClass)
     {
         game.BootToHomePastTheFirstBattle();
