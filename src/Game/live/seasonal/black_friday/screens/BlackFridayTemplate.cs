@@ -101,7 +101,7 @@ public static class BlackFridayTemplate
         ((RectTransform)button.transform).anchoredPosition = new Vector2((index - 1.5f) * (width + 8), top - 70);
         LocalizeHelper.Attach(label, TabKeys[index]);
         label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 20;
+        label.resizeTextMinSize = UiStyle.SmallSize - 8;
         label.resizeTextMaxSize = UiStyle.SmallSize;
         var selected = UiStyle.Pill(button.transform, "Selected", new Vector2(width - 20, 10), BlackFridayArt.Gold);
         selected.anchoredPosition = new Vector2(0, -44);
