@@ -122,7 +122,7 @@ public class PurchaseTemplate : Behaviour
     public static string SaleText(float numberSaleValue) =>
         numberSaleValue.ToString(CultureInfo.CurrentCulture) + "x " + GameSystems.Localize(ValueKey, LocalizeCategory.Common);
 
-    public PurchaseTemplate SetRewards(IReadOnlyList<Resource> rewards, bool showProgress = false)
+    public virtual PurchaseTemplate SetRewards(IReadOnlyList<Resource> rewards, bool showProgress = false)
     {
         if (rewardsView == null) return this;
         rewardsView.gameObject.SetActive(true);

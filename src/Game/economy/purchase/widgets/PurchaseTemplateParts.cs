@@ -24,9 +24,13 @@ public static class PurchaseTemplateParts
     private static readonly Color FirstTimeColor = new(0.98f, 0.74f, 0.22f, 0.9f);
 
     /// <summary>Adds a template to <paramref name="block"/> with the four buy buttons stacked at <paramref name="buttonsAt"/>, all named <paramref name="buttonName"/>.</summary>
-    public static PurchaseTemplate Template(RectTransform block, string buttonName, Vector2 buttonsAt, float buttonWidth)
+    public static PurchaseTemplate Template(RectTransform block, string buttonName, Vector2 buttonsAt, float buttonWidth) =>
+        Template<PurchaseTemplate>(block, buttonName, buttonsAt, buttonWidth);
+
+    /// <summary>As <see cref="Template"/>, with a look of its own (<typeparamref name="T"/>).</summary>
+    public static T Template<T>(RectTransform block, string buttonName, Vector2 buttonsAt, float buttonWidth) where T : PurchaseTemplate, new()
     {
-        var template = block.gameObject.AddComponent<PurchaseTemplate>();
+        var template = block.gameObject.AddComponent<T>();
         var (currency, currencyBox) = Container(block, "PurchaseWithCurrency", buttonName, buttonsAt, buttonWidth);
         template.PurchaseWithCurrencyContainer = currencyBox;
         template.purchaseWithCurrencyBtn = currency;

@@ -47,10 +47,13 @@ public static class ShopCellTemplate
     }
 
     /// <summary>A currency tab's cell, hidden: a copy is made per row.</summary>
-    public static ShopItemRawPack Cell(Transform parent)
+    public static ShopItemRawPack Cell(Transform parent) => Cell<ShopItemRawPack>(parent);
+
+    /// <summary>A currency tab's cell driven by <typeparamref name="T"/>, hidden: a copy is made per row.</summary>
+    public static T Cell<T>(Transform parent) where T : ShopItemRawPack, new()
     {
         var (root, face) = Frame(parent, "Cell", CellSize);
-        var cell = root.gameObject.AddComponent<ShopItemRawPack>();
+        var cell = root.gameObject.AddComponent<T>();
         Fill(cell, root, face);
         var h = CellSize.Y / 2;
         var template = PurchaseTemplateParts.Template(root, "Buy", new Vector2(0, -h + 72), CellSize.X - 30);

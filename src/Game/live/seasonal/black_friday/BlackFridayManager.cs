@@ -47,6 +47,13 @@ public sealed class BlackFridayManager : DataPlayerBaseGeneric<PlayerBlackFriday
 
     private static BlackFridayState State => HostServices.State<BlackFridayState>();
 
+    /// <summary>The open Black Friday screen; null while none is open.</summary>
+    public static Game.Core.UI.Screens.FeatureBaseController? Controller
+    {
+        get => State.Controller;
+        set => State.Controller = value;
+    }
+
     public static IReadOnlyList<int> SquadHeroId => State.SquadHeroId;
 
     public static IReadOnlyList<int> AdventureHeroId => State.AdventureHeroId;

@@ -6,4 +6,5 @@ internal sealed class BlackFridayState
     public int[] SquadHeroId = Array.Empty<int>();
     public int[] AdventureHeroId = Array.Empty<int>();
     public bool NextDayRegistered;
+    public Game.Core.UI.Screens.FeatureBaseController? Controller;
 }
