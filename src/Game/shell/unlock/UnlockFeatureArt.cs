@@ -183,6 +183,7 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(24, 96), (54, 40), (70, 66), (82, 52), (104, 96)]), null),
             (IconCanvas.Disc(88, 32, 10), new Color32(250, 210, 80, 255)),
             (IconCanvas.Segment(30, 108, 98, 108, 5), Dark),
+        ],
         Features.LuckySpin =>
         [
             (IconCanvas.Disc(64, 66, 38), null),
