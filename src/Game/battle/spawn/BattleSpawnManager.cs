@@ -40,6 +40,9 @@ public static class BattleSpawnManager
     /// <summary>Every enemy spawned and not yet disabled, with its transform; registration order is iteration order.</summary>
     public static EnemyTable EnemiesList => State.Enemies;
 
+    /// <summary>The living enemies on screen this frame, in <see cref="EnemiesList"/> order.</summary>
+    public static OnScreenEnemyIndex OnScreenEnemies => State.OnScreen;
+
     /// <summary>The stage id of the spawn plan in play; 0 before any.</summary>
     public static int StageOfPlan => State.MapData?.id ?? 0;
 

@@ -20,6 +20,12 @@ public sealed class EnemyTable
     /// <summary>Enemies held now.</summary>
     public int Count => slotOf.Count;
 
+    /// <summary>Enemies added since the table was made; a reader that keeps a view of the table knows by it that one came.</summary>
+    public int AddedCount { get; private set; }
+
+    /// <summary>Removals (and clears) since the table was made; a reader that keeps a view of the table knows by it that one left.</summary>
+    public int RemovedCount { get; private set; }
+
     /// <summary>Slots in use including holes: the length a walk covers.</summary>
     public int SlotCount => end;
 
@@ -53,12 +59,14 @@ public sealed class EnemyTable
         transforms[end] = transform;
         slotOf[enemy] = end;
         end++;
+        AddedCount++;
         return true;
     }
 
     public bool Remove(IEnemy enemy)
     {
         if (!slotOf.Remove(enemy, out int slot)) return false;
+        RemovedCount++;
         enemies[slot] = null;
         transforms[slot] = null;
         if (slotOf.Count == 0) end = 0;
@@ -72,6 +80,7 @@ public sealed class EnemyTable
         Array.Clear(transforms, 0, end);
         slotOf.Clear();
         end = 0;
+        RemovedCount++;
     }
 
     /// <summary>The <paramref name="index"/>-th held enemy (0 .. <see cref="Count"/> − 1) in the order they were added.</summary>

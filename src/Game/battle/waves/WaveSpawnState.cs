@@ -7,6 +7,7 @@ namespace Game.Battle.Waves;
 internal sealed class WaveSpawnState
 {
     public readonly EnemyTable Enemies = new();
+    public readonly OnScreenEnemyIndex OnScreen;
     public readonly EnemyCrowdStep Crowd = new();
     public readonly List<IEnemy> Snapshot = new(64);
     public readonly List<IEnemy> Group = new(16);
@@ -19,4 +20,6 @@ internal sealed class WaveSpawnState
     public bool DistancesRead;
     public float RenewPosSpaceNormal;
     public float RenewPosSpaceCoinRush;
+
+    public WaveSpawnState() => OnScreen = new OnScreenEnemyIndex(Enemies);
 }

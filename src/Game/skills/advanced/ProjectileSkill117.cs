@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Objects;
 using Game.Battle;
@@ -25,15 +24,23 @@ public class ProjectileSkill117 : AttackBaseController
     public Vector3 _oldPos;
     public Vector3 _newPos;
 
-    // PERF: the indices of the enemies on screen, refilled for every strike instead of shuffling the whole list.
-    [NonSerialized] private readonly List<int> _onScreen = new();
-    [NonSerialized] private readonly ReusableWait _strikeWait = new();
     [NonSerialized] private readonly List<ProjectileSkill117_Lightining> _bolts = new();
+    [NonSerialized] private double _nextStrikeAt;
+    [NonSerialized] private int _lastStrikeFrame;
+
+    // PERF: two copies per chain object, refreshed in turn at each show: bolts of the chain's last show may still be out.
+    [NonSerialized] private readonly AttackData?[] _ownCopies = new AttackData?[2];
+    [NonSerialized] private int _nextCopy;
 
     /// <summary>Keeps its own copy of <paramref name="attackData"/> for this chain.</summary>
     public override void SetAttackData(AttackData? attackData)
     {
-        if (attackData != null) AttackData = attackData.Clone(true, true);
+        if (attackData == null) return;
+        ref var copy = ref _ownCopies[_nextCopy];
+        _nextCopy ^= 1;
+        if (copy == null) copy = attackData.Clone(true, true);
+        else attackData.CopyInto(copy, true, true);
+        AttackData = copy;
     }
 
     [NonSerialized] private bool _isEnabling;
@@ -63,8 +70,12 @@ public class ProjectileSkill117 : AttackBaseController
         if (AttackData == null) return;
         float speed = MechanicData != null && MechanicData.TryGetValue(MechanicTypes.projectile_speed, out var row) && row.Length > 0 ? row[0] : 0f;
         _delayTime = 1f / speed;
-        StartCoroutine(StartLightning());
+        _isStriking = true;
+        Strike();
     }
+
+    // PERF: the strikes are timed in the frame step rather than in a routine, so a shown chain allocates nothing.
+    [NonSerialized] private bool _isStriking;
 
     /// <summary>Whether a reused chain forgets the enemy it struck last; one that keeps it ends at once when that enemy is alone on screen.</summary>
     protected virtual bool ForgetsLastTarget => true;
@@ -72,36 +83,44 @@ public class ProjectileSkill117 : AttackBaseController
     /// <summary>Where the first bolt starts: the hero.</summary>
     protected virtual Vector3 ChainStart() => BattleManager.PlayerTransform != null ? BattleManager.PlayerTransform.position : transform.position;
 
-    /// <summary>For ever: one strike, then a wait of <see cref="_delayTime"/> seconds of game time.</summary>
-    public IEnumerator StartLightning()
+    public override void UpdateMe()
     {
-        while (true)
+        base.UpdateMe();
+        if (!_isStriking || !gameObject.activeSelf) return;
+        if (_isEndPending)
         {
-            FindEnemy();
-            if (_isEndPending)
-            {
-                yield return null;
-                _isEndPending = false;
-                SetActive(false);
-                yield break;
-            }
-            yield return _strikeWait.For(_delayTime);
+            _isEndPending = false;
+            _isStriking = false;
+            SetActive(false);
+            return;
         }
+        // As a wait of the engine: never in the frame of the last strike, then once the time is up.
+        if (Engine.Timing.Time.frameCount == _lastStrikeFrame || Engine.Timing.Time.timeAsDouble < _nextStrikeAt - 1e-7) return;
+        Strike();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _isStriking = false;
+    }
+
+    // One strike, then the next due <see cref="_delayTime"/> seconds of game time later.
+    private void Strike()
+    {
+        FindEnemy();
+        _lastStrikeFrame = Engine.Timing.Time.frameCount;
+        float wait = float.IsNaN(_delayTime) || _delayTime < 0f ? 0f : _delayTime;
+        _nextStrikeAt = Engine.Timing.Time.timeAsDouble + wait;
     }
 
     /// <summary>Strikes a random enemy on screen (possibly the one struck last), or ends the chain when none but that one is on screen.</summary>
     public void FindEnemy()
     {
-        var enemies = BattleSpawnManager.EnemiesList;
-        _onScreen.Clear();
-        bool another = false;
-        for (int i = 0; i < enemies.Count; i++)
-        {
-            var (enemy, enemyTransform) = enemies.GetAt(i);
-            if (!enemy.IsOnScreen) continue;
-            _onScreen.Add(i);
-            if (enemyTransform.gameObject != _currentTarget) another = true;
-        }
+        // PERF: the frame's on-screen view, gathered once for every chain, instead of a walk of the whole crowd per strike.
+        var onScreen = BattleSpawnManager.OnScreenEnemies;
+        int count = onScreen.Count;
+        bool another = count > 1 || (count == 1 && onScreen.TransformAt(0).gameObject != _currentTarget);
         if (!another)
         {
             // An object switched off inside its own enable never reaches its pool again: end on the next frame instead.
@@ -110,7 +129,7 @@ public class ProjectileSkill117 : AttackBaseController
             return;
         }
         _oldPos = _newPos;
-        var (_, struck) = enemies.GetAt(_onScreen[GameRandom.Range(0, _onScreen.Count)]);
+        var struck = onScreen.TransformAt(GameRandom.Range(0, count));
         _currentTarget = struck.gameObject;
         _newPos = struck.position;
         if (_lightningObjectTemplate != null)
@@ -119,7 +138,8 @@ public class ProjectileSkill117 : AttackBaseController
             var bolt = PoolingManager.Instance.Show<ProjectileSkill117_Lightining>(_lightningObjectTemplate, from, isShowObject: false);
             if (bolt != null)
             {
-                if (!_bolts.Contains(bolt)) _bolts.Add(bolt);
+                ForgetEndedBolts();
+                _bolts.Add(bolt);
                 bolt.SetAttackData(AttackData);
                 bolt.SetMechanic(MechanicData);
                 bolt.SetSkillController(SkillController);
@@ -132,7 +152,18 @@ public class ProjectileSkill117 : AttackBaseController
         _isFirstTime = false;
     }
 
-    /// <summary>Switches off every bolt this chain has shown; the skill does it when it stops, as bolts otherwise outlive their chain.</summary>
+    // PERF: only the bolts still out are kept, so the list stays as short as a chain's live bolts and needs no search.
+    private void ForgetEndedBolts()
+    {
+        for (int i = _bolts.Count - 1; i >= 0; i--)
+        {
+            if (_bolts[i].gameObject.activeSelf) continue;
+            _bolts[i] = _bolts[^1];
+            _bolts.RemoveAt(_bolts.Count - 1);
+        }
+    }
+
+    /// <summary>Switches off every bolt this chain has shown that is still out; the skill does it when it stops, as bolts otherwise outlive their chain.</summary>
     public void HideBolts()
     {
         for (int i = 0; i < _bolts.Count; i++)

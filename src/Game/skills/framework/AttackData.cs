@@ -53,4 +53,49 @@ public sealed class AttackData : IAttackData
         }
         return copy;
     }
+    /// <summary>
+    /// What <see cref="Clone"/> gives, written into <paramref name="copy"/> instead of a new record: a holder of a copy of
+    /// its own refreshes it without allocating once its maps have their size.
+    /// </summary>
+    /// <remarks><paramref name="copy"/> must be a record made by <see cref="Clone"/> with the same flags, never the source itself.</remarks>
+    public void CopyInto(AttackData copy, bool stat, bool atkEff)
+    {
+        var ownStats = copy.SkillStats;
+        var ownEffects = copy.AttackEffects;
+        copy.DealDamageRemain = DealDamageRemain;
+        copy.SkillId = SkillId;
+        copy.SourceController = SourceController;
+        copy.TargetController = TargetController;
+        copy.AttackEffects = AttackEffects;
+        copy.BonusDmgEffect = BonusDmgEffect;
+        copy.SkillStats = SkillStats;
+        copy.SkillStatsBonus = SkillStatsBonus;
+        copy.SkillData = SkillData;
+        copy.DamageRatio = DamageRatio;
+        copy.RotateRatio = RotateRatio;
+        if (stat && !ReferenceEquals(ownStats, SkillStats))
+        {
+            if (ownStats.Count != SkillStats.Count) ownStats.Clear();
+            foreach (var (kind, value) in SkillStats) ownStats[kind] = value;
+            copy.SkillStats = ownStats;
+        }
+        if (atkEff && AttackEffects != null) copy.AttackEffects = CopyEffects(AttackEffects, ReferenceEquals(ownEffects, AttackEffects) ? null : ownEffects);
+    }
+
+    private static Dictionary<EffectTypes, float[]> CopyEffects(Dictionary<EffectTypes, float[]> source, Dictionary<EffectTypes, float[]>? own)
+    {
+        own ??= new Dictionary<EffectTypes, float[]>(source.Count);
+        bool sameKinds = own.Count == source.Count;
+        if (sameKinds)
+            foreach (var kind in source.Keys)
+                if (!own.ContainsKey(kind)) { sameKinds = false; break; }
+        if (!sameKinds) own.Clear();
+        foreach (var (kind, row) in source)
+        {
+            if (row == null) own[kind] = null!;
+            else if (own.TryGetValue(kind, out var mine) && mine != null && mine.Length == row.Length) Array.Copy(row, mine, row.Length);
+            else own[kind] = (float[])row.Clone();
+        }
+        return own;
+    }
 }

@@ -147,6 +147,26 @@ public partial class SkillBaseController
         if (!_projectileCache.Contains(model)) _projectileCache.Add(model);
     }
 
+    /// <summary>The volley whose shot is being shown now; null for the firing loop's own volleys.</summary>
+    public SkillVolley? SpawningVolley { get; private set; }
+
+    // A shot of a volley that keeps its own start: the shared start is set just for this shot.
+    internal void SpawnVolleyShot(SkillVolley volley, int i, int n)
+    {
+        var outer = SpawningVolley;
+        SpawningVolley = volley;
+        try
+        {
+            TargetFromPos = volley.From;
+            var model = SpawnOneProjectile(i, n);
+            if (model != null) EndSpawnOneProjectile(model);
+        }
+        finally
+        {
+            SpawningVolley = outer;
+        }
+    }
+
     /// <summary>Empty hook before each projectile.</summary>
     public virtual void StartSpawnOneProjectile() { }
 

@@ -23,14 +23,13 @@ namespace Game.Skills.Hero;
 public class Skill225 : HeroUltimateSkillBaseController
 {
     public float _dmgPercent;
-    public bool _canSplit;
-    public int _targetThrough;
 
     [NonSerialized] private Action? _validSpawnProjectile;
     [NonSerialized] private Action? _onMainEvol;
     [NonSerialized] private ExplosionHookScan? _mainScan;
     [NonSerialized] private ExplosionHookScan? _evolScan;
     [NonSerialized] private bool _isBroken;
+    [NonSerialized] private SkillVolleys? _volleys;
 
     protected override void Awake()
     {
@@ -39,6 +38,7 @@ public class Skill225 : HeroUltimateSkillBaseController
         _onMainEvol = OnMainEvol;
         _mainScan = new ExplosionHookScan(MakeExplosionHandler);
         _evolScan = new ExplosionHookScan(MakeExplosionHandler);
+        _volleys = new SkillVolleys(this);
     }
 
     public override void SetCharInfo(CharacterBaseController owner)
@@ -60,8 +60,17 @@ public class Skill225 : HeroUltimateSkillBaseController
     /// <summary>Nothing: the volleys come from explosions and splits.</summary>
     public override void ActiveSkill() { }
 
-    /// <summary>Nothing: each volley keeps the start set before it.</summary>
+    /// <summary>Nothing: each volley keeps its own start.</summary>
     public override void InitTarget() { }
+
+    /// <summary>Volleys still flying out.</summary>
+    public int LiveVolleys => _volleys?.LiveCount ?? 0;
+
+    public override void DeActiveSkill()
+    {
+        base.DeActiveSkill();
+        _volleys?.EndAll();
+    }
 
     /// <summary>Hooks the unhooked projectiles of the main skill and, once it has evolved, of its evolution.</summary>
     public void ValidSpawnProjectile()
@@ -85,19 +94,16 @@ public class Skill225 : HeroUltimateSkillBaseController
             var source = HeroSkillDefault is { IsEvolActive: true } && HeroSkillDefaultEvol != null ? HeroSkillDefaultEvol : HeroSkillDefault;
             targetId = (source as Skill37)?.TargetThrough ?? 0;
         }
-        _targetThrough = targetId;
-        TargetFromPos = position;
-        _canSplit = canSplit;
-        StartCoroutine(SpawnProjectile());
+        _volleys!.Start(position, targetId, canSplit);
     }
 
-    /// <summary>Each new projectile takes the split flag and the enemy to pass through as they are now, then the event.</summary>
+    /// <summary>Each new projectile takes its own volley's split flag and enemy to pass through, then the event.</summary>
     public override void EndSpawnOneProjectile(PoolingDataModel<IAttackModel> model)
     {
-        if (model.Controller is ProjectileSkill225 shot)
+        if (model.Controller is ProjectileSkill225 shot && SpawningVolley is { } volley)
         {
-            shot.CanSplit = _canSplit;
-            shot.TargetThrough = _targetThrough;
+            shot.CanSplit = volley.CanSplit;
+            shot.TargetThrough = volley.TargetThrough;
         }
         ExecuteEventTrigger(EventTypes.OnAfterSpawnOneProjectile);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Game.Battle.Characters;
 using Game.Skills.Advanced;
@@ -15,7 +14,7 @@ namespace Game.Skills.Hero;
 /// <remarks>
 /// It finds its focus and copies the main skill's damage only at its own level sets and the owner's stat changes: a
 /// focus granted later is hooked at the next level set. Each source runs on its carrier projectile, so switching the
-/// carrier off ends it mid-volley.
+/// carrier off ends it mid-volley; sources keep their own start, so they never fire from one another's spot.
 /// </remarks>
 public class Skill230 : SkillBaseController
 {
@@ -68,22 +67,21 @@ public class Skill230 : SkillBaseController
     /// <summary>Arms the focus skill's projectiles that no skill hooked yet; runs after each of its volleys.</summary>
     public void ValidSpawnProjectile() => _focusScan!.HookNew(_skillFocus);
 
-    /// <summary>A source at <paramref name="position"/>: a volley at once, then one every cooldown, for as long as the routine's carrier lives.</summary>
-    public IEnumerator SpawnProjectileFromSkillFocus(AttackBaseController carrier, Vector3 position)
+    /// <summary>
+    /// A source at <paramref name="position"/> on <paramref name="carrier"/>: a volley at once, then one every cooldown, for
+    /// as long as the carrier stays shown; nothing when it is hidden.
+    /// </summary>
+    public void StartSource(AttackBaseController carrier, Vector3 position)
     {
-        var cooldown = new ReusableWait();
-        while (true)
-        {
-            TargetFromPos = position;
-            yield return SpawnProjectile();
-            yield return cooldown.For(CooldownTime);
-        }
+        if (!carrier.gameObject.activeInHierarchy) return;
+        var source = carrier.GetComponent<ChainLightningSource>() ?? carrier.gameObject.AddComponent<ChainLightningSource>();
+        source.Volleys ??= new SkillVolleys(this);
+        source.Volleys.Start(position, repeats: true);
     }
 
     // PERF: one closure per armed projectile object, made once for its life.
     private Action MakeExplosionHandler(IAttackModel projectile) => () =>
     {
-        if (projectile is AttackBaseController carrier && carrier.gameObject.activeInHierarchy)
-            carrier.StartCoroutine(SpawnProjectileFromSkillFocus(carrier, carrier.transform.position));
+        if (projectile is AttackBaseController carrier) StartSource(carrier, carrier.transform.position);
     };
 }

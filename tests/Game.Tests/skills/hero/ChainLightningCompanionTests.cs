@@ -107,7 +107,7 @@ public sealed class ChainLightningCompanionTests : IDisposable
         int launched = 0;
         skill.RegisterEventTrigger(SkillBaseController.EventTypes.OnAfterSpawnOneProjectile, () => launched++);
         var dropped = new GameObject("DroppedCarrier").AddComponent<AttackBaseController>();
-        dropped.StartCoroutine(skill.SpawnProjectileFromSkillFocus(dropped, new Vector3(0f, 4f, 0f)));
+        skill.StartSource(dropped, new Vector3(0f, 4f, 0f));
         battle.Host.StepSeconds(0.6f);
         int beforeDrop = launched;
         dropped.gameObject.SetActive(false);
@@ -116,7 +116,7 @@ public sealed class ChainLightningCompanionTests : IDisposable
 
         launched = 0;
         var kept = new GameObject("KeptCarrier").AddComponent<AttackBaseController>();
-        kept.StartCoroutine(skill.SpawnProjectileFromSkillFocus(kept, new Vector3(0f, -4f, 0f)));
+        skill.StartSource(kept, new Vector3(0f, -4f, 0f));
         battle.Host.StepSeconds(3f); // three 0.5 s apart and the volley's 0.3 s close, the cooldown of 1 s, then the next volley's first
 
         Assert.Equal(2, beforeDrop);

@@ -156,6 +156,38 @@ public sealed class TriggeredCompanionTests : IDisposable
     }
 
     [Fact]
+    public void TwoSplinterVolleysInFlightTogetherEachKeepTheirStartAndFlags()
+    {
+        var splinters = Bound<Skill225>(225, Main());
+        ShotTestHost.SetRow(splinters, MechanicTypes.projectile_number, 4f);
+        var shots = new List<(Vector3 At, bool CanSplit, int Through)>();
+        splinters.RegisterEventTrigger(SkillBaseController.EventTypes.OnAfterSpawnOneProjectile, () =>
+        {
+            var shot = (ProjectileSkill225)splinters.ProjectileCache[^1].Controller!;
+            shots.Add((shot.transform.position, shot.CanSplit, shot.TargetThrough));
+        });
+        var first = new Vector3(-3f, 0f, 0f);
+        var second = new Vector3(3f, 2f, 0f);
+
+        // Both explode in one frame: the shots of each go out one a frame, side by side.
+        splinters.ActiveSpawnProjectile(first, true, 11);
+        splinters.ActiveSpawnProjectile(second, false, 22);
+        battle.Host.Step(10);
+
+        Assert.Equal(8, shots.Count);
+        Assert.Equal(4, shots.Count(s => s == (first, true, 11)));
+        Assert.Equal(4, shots.Count(s => s == (second, false, 22)));
+        Assert.Equal(0, splinters.LiveVolleys);
+
+        // A level change mid-volley ends it: no shot after the switch-off.
+        splinters.ActiveSpawnProjectile(first, true, 11);
+        splinters.DeActiveSkill();
+        battle.Host.Step(10);
+        Assert.Equal(9, shots.Count);
+        Assert.Equal(0, splinters.LiveVolleys);
+    }
+
+    [Fact]
     public void ASplinterVolleyOnAMainOfAnotherKindStaysSilentWithOneError()
     {
         battle.Enemy(2f, 0f, 1e9f);
