@@ -237,7 +237,7 @@ public sealed class LateRosterBattleTests : IDisposable
     [Theory]
     [InlineData(19, 69, typeof(Game.Skills.Hero.ProjectileSkill216))]
     [InlineData(20, 70, typeof(Game.Skills.Hero.ProjectileSkill223))]
-    [InlineData(22, 1, typeof(Game.Skills.Hero.ProjectileSkill226))]
+    [InlineData(22, 72, typeof(Game.Skills.Hero.ProjectileSkill226))]
     public void TheLateHeroesUltimateShotsComeOutOnlyOnceItFires(int heroId, int ownSkill, Type shot)
     {
         var hero = HeroAtLevel80(heroId);
