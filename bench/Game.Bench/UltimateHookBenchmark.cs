@@ -16,7 +16,7 @@ namespace Game.Bench;
 
 /// <summary>
 /// What the ultimates' hooks cost: one default-skill hit (skill 6) by a bare hero and by a level-80 hero whose
-/// ultimates 228 and 237 and level-progress passives 204, 206, 210, 213 and 241 hook its hits, after a kill by the
+/// ultimates 228, 231 and 237 and level-progress passives 204, 206, 210, 213 and 241 hook its hits, after a kill by the
 /// default skill so the ultimates' hooks pay; and one battle frame of the execution aura (237) pulsing over 500
 /// enemies beside the decoy clone (220) with its staff ring turning.
 /// </summary>
@@ -30,7 +30,7 @@ public class UltimateHookBenchmark
     public const int Enemies = 500;
     public const int WarmUpFrames = 600;
 
-    private static readonly int[] HookedUltimates = { 228, 237 };
+    private static readonly int[] HookedUltimates = { 228, 231, 237 };
     private static readonly int[] HookedPassives = { 204, 206, 210, 213, 241 };
 
     private HeadlessHost host = null!;

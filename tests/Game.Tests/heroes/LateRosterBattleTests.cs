@@ -237,7 +237,7 @@ public sealed class LateRosterBattleTests : IDisposable
     [Theory]
     [InlineData(19, 69, typeof(Game.Skills.Hero.ProjectileSkill216))]
     [InlineData(20, 70, typeof(Game.Skills.Hero.ProjectileSkill223))]
-    [InlineData(22, 1, typeof(Game.Skills.Hero.ProjectileSkill226))]
+    [InlineData(22, 72, typeof(Game.Skills.Hero.ProjectileSkill226))]
     public void TheLateHeroesUltimateShotsComeOutOnlyOnceItFires(int heroId, int ownSkill, Type shot)
     {
         var hero = HeroAtLevel80(heroId);
@@ -292,5 +292,34 @@ public sealed class LateRosterBattleTests : IDisposable
 
         Assert.True(inside > plain, "starting the frost darts gave no evasion");
         Assert.Equal(plain, after, 4);
+    }
+
+    [Fact]
+    public void BramsAftershockCallsItsMeteorDownWhereHisShellsKill()
+    {
+        var hero = HeroAtLevel80(19);
+        Assert.True(hero.Skills.PassivesBonus.ContainsKey(203));
+        var meteor = Assert.IsType<Game.Skills.Hero.Skill10>(hero.Skills.SkillsBonus[73]);
+        // The sturdy ring steps far off; frail enemies stand beyond the banner's reach, for the shells to kill.
+        foreach (var sturdy in ring) sturdy.transform.position += new System.Numerics.Vector3(60f, 0f, 0f);
+        var weak = new List<TestCharacter>();
+        for (int i = 0; i < 10; i++)
+        {
+            float angle = (i + 0.5f) * MathF.Tau / 10f;
+            var enemy = BattleTestHost.MakeCharacter(3f * MathF.Cos(angle), health: 1f, y: 3f * MathF.Sin(angle));
+            OnScreenEnemy.List(enemy);
+            weak.Add(enemy);
+        }
+        var places = weak.Select(e => e.transform.position).ToList();
+        bool atAKill = false;
+        Fight(hero, frame =>
+        {
+            foreach (var rock in Live<Game.Skills.Hero.ProjectileSkill10>())
+                atAKill |= places.Any(p => System.Numerics.Vector3.Distance(p, rock.transform.position) < 0.5f);
+        });
+
+        Assert.Contains(weak, e => !e.States.Live);
+        Assert.True(atAKill, "no meteor fell where an enemy died");
+        Assert.True(meteor.IsActive);
     }
 }

@@ -74,4 +74,31 @@ public sealed class ShowcaseHeroGameTests : IDisposable
         Assert.False(hero.Skills.SkillsBonus.ContainsKey(232));
         Assert.Null(Assert.IsType<Skill231>(hero.Skills.UltimateSkill)._skillFocus);
     }
+
+    // Vale holds the pulse sparks from the start, riding on her own pulse orbs: the level-up cards may raise them, and
+    // no other hero is ever offered them.
+    [Theory]
+    [InlineData(22, true)]
+    [InlineData(21, false)]
+    public void OnlyTheHeroWhoseOrbsTheSparksRideOnIsOfferedThem(int heroId, bool offered)
+    {
+        var hero = IntoBattle(heroId, 1);
+        Game.BattleUI.LevelUp.BattleLevelUpManager.BuildOffer();
+
+        bool inOffer = Game.BattleUI.LevelUp.BattleLevelUpManager.SkillLevelRate.Any(r => r.SkillList.Any(c => c.skillId == 42));
+        Assert.Equal(offered, inOffer);
+        Assert.Equal(offered, hero.Skills.SkillsController.ContainsKey(42));
+        if (!offered) return;
+        Assert.IsType<Game.Skills.Hero.Skill41>(hero.Skills.SkillsController[72]);
+        Assert.Same(hero.Skills.SkillsController[72], ((SkillBaseController)hero.Skills.SkillsController[42]).HeroSkillDefault);
+        // Far enough that the slow orbs still fly on when their first tick comes.
+        Game.Tests.Skills.Hero.ShotTestHost.Character(hero.transform.position + new System.Numerics.Vector3(0f, 6f, 0f), "Enemy", 1e6f);
+        int sparks = 0;
+        for (int i = 0; i < 240 && sparks == 0; i++)
+        {
+            game.StepSeconds(1f / 30f);
+            sparks = EngineObject.FindObjectsOfType<ProjectileSkill42>().Count(p => p.gameObject.activeInHierarchy);
+        }
+        Assert.True(sparks > 0, "the orbs' ticks fired no sparks");
+    }
 }

@@ -54,6 +54,8 @@ public static partial class CsvAssetDir
     public const string Skill_69 = "Collection/Skills/Skill_69";
     public const string Skill_70 = "Collection/Skills/Skill_70";
     public const string Skill_71 = "Collection/Skills/Skill_71";
+    public const string Skill_72 = "Collection/Skills/Skill_72";
+    public const string Skill_73 = "Collection/Skills/Skill_73";
     public const string Skill_101 = "Collection/Skills/Skill_101";
     public const string Skill_102 = "Collection/Skills/Skill_102";
     public const string Skill_103 = "Collection/Skills/Skill_103";

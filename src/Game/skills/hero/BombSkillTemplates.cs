@@ -117,6 +117,8 @@ public static class BombSkillTemplates
             return root;
         });
         ProjectileTemplates.RegisterSkill<Skill10>(templates, 10, path, Sounds);
+        // The aftershock's meteor: the same meteor under its own id, which a main-skill kill calls down once where the enemy fell.
+        ProjectileTemplates.RegisterSkill<Skill10>(templates, 73, path, Sounds);
     }
 
     private static void RegisterKillBlast(TemplateRegistry templates)

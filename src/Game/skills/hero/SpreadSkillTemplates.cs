@@ -6,7 +6,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Skills.Hero;
 
-/// <summary>The templates of the spread volleys (21, 22, 41 and its hero-only copy 56) and the hit-box shots (17, 18, 32), drawn procedurally.</summary>
+/// <summary>The templates of the spread volleys (21, 22, 41 and its hero-only copies 56 and 72) and the hit-box shots (17, 18, 32), drawn procedurally.</summary>
 public static class SpreadSkillTemplates
 {
     public static void Register(TemplateRegistry templates)
@@ -72,6 +72,8 @@ public static class SpreadSkillTemplates
         ProjectileTemplates.RegisterSkill<Skill41>(templates, 41, path);
         // Sela's own default skill: the same pulse orbs under a hero-only id, so its levels and texts are hers alone.
         ProjectileTemplates.RegisterSkill<Skill41>(templates, 56, path);
+        // Vale's own default skill: the pulse orbs again under her hero-only id, which her pulse sparks tick.
+        ProjectileTemplates.RegisterSkill<Skill41>(templates, 72, path);
     }
 
     // A switched-off child on the attack layer with a trigger circle: the damage part of a shot or burst.

@@ -79,7 +79,7 @@ public sealed class BattleTemplateCheckTests
             "Prefabs/Characters/Heroes/char_17", "Prefabs/Skills/Skill67", "Prefabs/Skills/Skill224",
             "Prefabs/Characters/Heroes/char_19", "Prefabs/Skills/Skill69", "Prefabs/Skills/Skill216",
             "Prefabs/Characters/Heroes/char_20", "Prefabs/Skills/Skill70", "Prefabs/Skills/Skill223",
-            "Prefabs/Characters/Heroes/char_22", "Prefabs/Skills/Skill226",
+            "Prefabs/Characters/Heroes/char_22", "Prefabs/Skills/Skill72", "Prefabs/Skills/Skill42", "Prefabs/Skills/Skill226",
             "Prefabs/Skills/Skill123", "Prefabs/Skills/Skill300", "Prefabs/Skills/Skill302",
             "Prefabs/Skills/Skill0", "Prefabs/Skills/Skill3", "Prefabs/Skills/Skill4", "Prefabs/Skills/Skill11", "Prefabs/Skills/Skill30",
             "Prefabs/Skills/Skill101", "Prefabs/Skills/Skill125", "Prefabs/Skills/Skill102", "Prefabs/Skills/Skill124", "Prefabs/Skills/Skill12",

@@ -55,9 +55,9 @@ public sealed class DataSetTests
             .Where(p => typeof(IConfigTable).IsAssignableFrom(p.PropertyType)).ToList();
 
         Assert.Equal(160, tables.Count);
-        Assert.Equal(130, constants.Count(f => f.Name.StartsWith("Skill_")));
+        Assert.Equal(132, constants.Count(f => f.Name.StartsWith("Skill_")));
         Assert.Equal(122, constants.Count(f => f.Name.StartsWith("Passive_")));
-        int[] skills = [.. Ids(0, 14), .. Ids(17, 22), 25, 26, .. Ids(29, 34), .. Ids(37, 44), 51, 52, 55, 56, 66, 67, .. Ids(69, 71), .. Ids(101, 125),
+        int[] skills = [.. Ids(0, 14), .. Ids(17, 22), 25, 26, .. Ids(29, 34), .. Ids(37, 44), 51, 52, 55, 56, 66, 67, .. Ids(69, 73), .. Ids(101, 125),
             .. Ids(200, 237), .. Ids(300, 302), .. Ids(800, 802), .. Ids(899, 905), .. Ids(1002, 1009)];
         int[] passives = [.. Ids(1, 14), .. Ids(100, 112), .. Ids(199, 278), 300, .. Ids(400, 402), .. Ids(1000, 1009), 10089];
         Assert.Equal(skills, LevelTableIds("Skill_").Order());
@@ -94,7 +94,7 @@ public sealed class DataSetTests
         Assert.NotNull(DataManager.TravelSound);
         Assert.NotNull(DataManager.BoosterSound);
         Assert.Contains(123, DataManager.SkillData.Select(s => s.id));
-        Assert.Equal(130, DataManager.SkillData.Count);
+        Assert.Equal(132, DataManager.SkillData.Count);
         Assert.Equal(122, DataManager.PassiveData.Count);
         Assert.All(LevelTableIds("Skill_"), id => Assert.Equal(id, DataManager.GetSkillById(id).id));
         Assert.All(LevelTableIds("Passive_"), id => Assert.Equal(id, DataManager.GetPassiveById(id).id));
