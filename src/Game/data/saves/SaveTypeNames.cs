@@ -41,6 +41,8 @@ public static class SaveTypeNames
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
+        table.Register<Live.Seasonal.Lunar.PlayerLunarManager>(SavePayloadNames.PlayerLunarManager);
+        table.Register<Live.Seasonal.Xmas.XmasPlayerData>(SavePayloadNames.XmasPlayerData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);
