@@ -12,6 +12,8 @@ public static class SaveModules
         SaveModuleEntry.Of<Economy.Packs.DurationPackManager>(),
         SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
         SaveModuleEntry.Of<Live.Seasonal.BlackFriday.BlackFridayManager>(),
+        SaveModuleEntry.Of<Live.Seasonal.Lunar.LunarManager>(),
+        SaveModuleEntry.Of<Live.Seasonal.Xmas.XmasManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),
         SaveModuleEntry.Of<Economy.Growth.PlayerGrowthFund>(),
         SaveModuleEntry.Of<Heroes.SkillUpgrade.SkillUpgradeManager>(),

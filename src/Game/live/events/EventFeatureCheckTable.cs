@@ -7,5 +7,7 @@ internal sealed class EventFeatureCheckTable
     {
         [GameEvents.LuckyDraw] = LuckyDraw.LuckyDrawManager.ValidEvent,
         [GameEvents.BlackFriday] = Seasonal.BlackFriday.BlackFridayManager.ValidEvent,
+        [GameEvents.Xmas] = Seasonal.Xmas.XmasManager.ValidEvent,
+        [GameEvents.LunarNewYear] = Seasonal.Lunar.LunarManager.ValidEvent,
     };
 }

@@ -22,6 +22,12 @@ internal static class QuestText
             Engine.Logging.Debug.LogWarning($"QuestManager.GetQuestDescription: no {style} quest {questId}.");
             return string.Empty;
         }
+        return Describe(row);
+    }
+
+    /// <summary>The row's text (quest texts) with one value per condition: the count, a hero's or a skill's name.</summary>
+    public static string Describe(DailyQuestModel row)
+    {
         string text = GameSystems.Localize(row.description ?? string.Empty, LocalizeCategory.Quest);
         var conditions = row.conditions ?? Array.Empty<QuestMilestoneModel>();
         var values = new object?[conditions.Length];

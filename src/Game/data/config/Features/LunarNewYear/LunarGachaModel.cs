@@ -1,8 +1,13 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.LunarNewYear;
 
-/// <summary>A row of the LunarGacha table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A reward of the Lunar New Year gacha: its weight, its kind and, for a limited one, how often a run can win it.</summary>
 public struct LunarGachaModel
 {
     public int id;
+    public PackRewards? rewards;
+    public float rate;
+    public isRate setRateReward;
+    public int limitTimes;
 }

@@ -1,8 +1,8 @@
 namespace Game.Data.Config.Features.LunarNewYear;
 
-/// <summary>A row of the LunarGeneralConfig table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>The Lunar New Year event's settings: the draws without a limited result before one is given, and the random quests a day.</summary>
 public struct LunarGeneralConfigModel
 {
     public int drawCountToTakeLimitReward;
+    public int questRandomPerDay;
 }

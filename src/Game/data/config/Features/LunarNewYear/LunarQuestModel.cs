@@ -1,8 +1,9 @@
+using Game.Live.Quest;
+
 namespace Game.Data.Config.Features.LunarNewYear;
 
-/// <summary>A row of the LunarQuest table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
-public class LunarQuestModel
+/// <summary>A quest of the Lunar New Year event; fixed quests are offered every day, the others drawn at random.</summary>
+public class LunarQuestModel : DailyQuestModel
 {
-    public int id;
+    public bool isFixed;
 }

@@ -1,8 +1,10 @@
+using Game.Data.Rewards;
+
 namespace Game.Data.Config.Features.LunarNewYear;
 
-/// <summary>A row of the LunarReward table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A draw milestone of the Lunar New Year gacha: its reward once a run has made that many draws.</summary>
 public struct LunarRewardModel
 {
     public int milestone;
+    public PackRewards? reward;
 }
