@@ -180,11 +180,11 @@ public sealed class PortalManager : DataPlayerBaseGeneric<PlayerPortalData>
     public static Engine.Graphics.Sprite? GetCurrencyImage(MoneyTypes type) =>
         IsMoneyException(type)
             ? PlayerResource.GetCurrencyImage(type)
-            : ResLoader.Load<Engine.Graphics.Sprite>("PortalHeroIcons/" + ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            : ResLoader.Load<Engine.Graphics.Sprite>(Portal.PortalCardArt.HeroIconPath + ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The card frame of a rarity.</summary>
     public static Engine.Graphics.Sprite? GetBackgroundImage(ItemRarities rarity) =>
-        ResLoader.Load<Engine.Graphics.Sprite>("PortalItemFrame/SharpFrame_" + ((int)rarity).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ResLoader.Load<Engine.Graphics.Sprite>(Portal.PortalCardArt.FramePath + ((int)rarity).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private static List<MoneyTypes> ReadMoneyExceptions()
     {
