@@ -34,7 +34,7 @@ public sealed class CommandLine
           import-data          make every table asset under assets/ from its sheet under sheets/
           check-data           load every table as the game does and list broken references
           boot-bench           time the headless boot to the first home frame, cold and warm, with the slowest steps
-          generate-hero-art    draw the hero portraits, class and skill icons and star-currency discs into assets/Images/
+          generate-hero-art    draw the hero portraits, class and skill icons, star-currency discs and portal card faces into assets/
           generate-icons       draw the rounded shapes, currency discs, rarity frames, map pictures, wave, enemy and feature icons into assets/Images/
           generate-sounds      write the game's own music and effect clips into assets/Sounds/
         """;

@@ -6,8 +6,8 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-hero-art</c>: draws the stand-in hero portraits, class icons, skill-slot icons and star-currency discs
-/// of every hero of the heroes table into assets/Images/, and the talent icons and pet pictures of their tables.</summary>
+/// <summary><c>generate-hero-art</c>: draws the stand-in hero portraits, class icons, skill-slot icons, star-currency discs and
+/// portal card faces of every hero of the heroes table into assets/Images/, and the talent icons and pet pictures of their tables.</summary>
 public static class GenerateHeroArtCommand
 {
     public const string Name = "generate-hero-art";
@@ -34,6 +34,7 @@ public static class GenerateHeroArtCommand
         var ids = rows.Select(h => h.id).Distinct().Order().ToArray();
         foreach (var file in HeroPortraitArt.WriteAll(assets, ids)) output.WriteLine(file);
         foreach (var file in HeroIconArt.WriteAll(assets, ids)) output.WriteLine(file);
+        foreach (var file in Game.Economy.Packs.Portal.PortalCardArt.WriteHeroIcons(assets, ids)) output.WriteLine(file);
         return WriteTalentAndPetArt(assets, output, error);
     }
 

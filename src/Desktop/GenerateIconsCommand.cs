@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, equipment, jewels, slot scrolls and stat icons, the level-up's gold and health cards, the result chest, swords, power-ups) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, equipment, jewels, slot scrolls and stat icons, the level-up's gold and health cards, the result chest, swords, power-ups, the portal's card frames) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets, the feature icons their paths from the unlock view table and the passive icons their ids from the passive info table, so run it again after changing any of them.</remarks>
 public static class GenerateIconsCommand
 {
@@ -43,6 +43,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Live.LiveArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.PowerUps.PowerUpArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), general.ColorRarites)) output.WriteLine(file);
+            foreach (var file in Game.Economy.Packs.Portal.PortalCardArt.WriteFrames(assets, general.ColorRarites)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

@@ -32,6 +32,7 @@ public sealed class GachaSmokeTests
     [Theory]
     [InlineData("reveal", GachaTemplate.SkipAllButtonName, new[] { "Shop", GachaShopCells.GoldenX10 })]
     [InlineData("portal", PortalTemplate.FlipAllButtonName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, PortalTemplate.Open5ButtonName, PortalTemplate.TapButtonName })]
+    [InlineData("portal-cards", PortalTemplate.Open1ButtonName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, PortalTemplate.Open1ButtonName, PortalTemplate.TapButtonName, PortalTemplate.FlipAllButtonName })]
     [InlineData("portal-pack", PortalPackTemplate.DailyBuyName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, "PortalDailyPack" })]
     [InlineData("portal-starter-pack", PortalPackTemplate.StarterBuyName, new[] { "Heroes", "Hero1", HeroesTemplate.DetailButtonName, HeroDetailTemplate.TabStarRankName, HeroStarRankTemplate.PortalButtonName, "PortalStarterPack" })]
     public void TheDrawsDrawIntoWindowSizedScreenshots(string name, string until, string[] taps)

@@ -134,7 +134,7 @@ public sealed class PortalManager : DataPlayerBaseGeneric<PlayerPortalData>
     public static MoneyTypes GetHeroShard(int heroId) =>
         (MoneyTypes)(DataManager.Get<HeroStarRankCollection>()?.GetByHeroId(heroId).priceId ?? 0);
 
-    public static bool IsMoneyException(MoneyTypes type) => (MoneyExceptions ?? ReadMoneyExceptions()).Contains(type);
+    public static bool IsMoneyException(MoneyTypes type) => (MoneyExceptions ?? (State.TableMoneyExceptions ??= ReadMoneyExceptions())).Contains(type);
 
     /// <summary>The rune price of the open when the rune stones cover it, else its gem price; what <see cref="GachaPortal"/> charges.</summary>
     public static (MoneyTypes Money, long Price) GetPrice(int number)
@@ -176,15 +176,37 @@ public sealed class PortalManager : DataPlayerBaseGeneric<PlayerPortalData>
         return Task.FromResult(results);
     }
 
-    /// <summary>A currency's picture on a card: the currency icon for plain currencies, else the hero's portal icon.</summary>
-    public static Engine.Graphics.Sprite? GetCurrencyImage(MoneyTypes type) =>
-        IsMoneyException(type)
+    /// <summary>A currency's picture on a card: the currency icon for plain currencies, else the hero's portal icon; loaded once per run.</summary>
+    public static Engine.Graphics.Sprite? GetCurrencyImage(MoneyTypes type)
+    {
+        var images = State.CardImages;
+        if (images.TryGetValue(type, out var sprite)) return sprite;
+        sprite = IsMoneyException(type)
             ? PlayerResource.GetCurrencyImage(type)
-            : ResLoader.Load<Engine.Graphics.Sprite>("PortalHeroIcons/" + ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            : ResLoader.Load<Engine.Graphics.Sprite>(Portal.PortalCardArt.HeroIconPath + ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        images[type] = sprite;
+        return sprite;
+    }
 
-    /// <summary>The card frame of a rarity.</summary>
-    public static Engine.Graphics.Sprite? GetBackgroundImage(ItemRarities rarity) =>
-        ResLoader.Load<Engine.Graphics.Sprite>("PortalItemFrame/SharpFrame_" + ((int)rarity).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>The card frame of a rarity; loaded once per run.</summary>
+    public static Engine.Graphics.Sprite? GetBackgroundImage(ItemRarities rarity)
+    {
+        var frames = State.CardFrames;
+        if (frames.TryGetValue(rarity, out var sprite)) return sprite;
+        sprite = ResLoader.Load<Engine.Graphics.Sprite>(Portal.PortalCardArt.FramePath + ((int)rarity).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        frames[rarity] = sprite;
+        return sprite;
+    }
+
+    /// <summary>A card's amount as shown; each amount's text is made once per run.</summary>
+    public static string GetAmountText(long amount)
+    {
+        var texts = State.AmountTexts;
+        if (texts.TryGetValue(amount, out var text)) return text;
+        text = amount.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        texts[amount] = text;
+        return text;
+    }
 
     private static List<MoneyTypes> ReadMoneyExceptions()
     {

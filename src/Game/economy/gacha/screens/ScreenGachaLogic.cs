@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
@@ -48,11 +47,24 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
     [NonSerialized] private GameObject? fxAfter;
     [NonSerialized] public bool canSkip;
     [NonSerialized] public int count;
-    [NonSerialized] private Coroutine? showIconRoutine;
-    [NonSerialized] private Coroutine? delayAfterScaleRoutine;
-    [NonSerialized] private Coroutine? delayNextItemRoutine;
     [NonSerialized] private Tween grow;
     [NonSerialized] private Action? onGrown;
+    [NonSerialized] private RevealWait waiting;
+    [NonSerialized] private float waitLeft;
+    [NonSerialized] private string[]? fxNames;
+    // PERF: each result's picture and coloured name are made when the results arrive, so the reveal's frames make nothing.
+    [NonSerialized] private readonly List<Engine.Graphics.Sprite?> icons = new();
+    [NonSerialized] private readonly List<string> names = new();
+
+    /// <summary>The pause the reveal is in after a grow: before the icon lights, after it lit, before the next result.</summary>
+    private enum RevealWait
+    {
+        None,
+        AfterGrow,
+        BeforeLight,
+        AfterLight,
+        BeforeNext,
+    }
 
     private List<Resource> Rewards => property?.reward ?? EmptyRewards;
 
@@ -79,6 +91,7 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
     {
         base.SetData(data);
         StopWaits();
+        PrepareResults();
         count = 0;
         if (mainUI != null) mainUI.SetActive(true);
         if (panelReward != null) panelReward.SetActive(false);
@@ -99,7 +112,7 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
     /// <summary>Shows the rarity's effect object (named with the prefix and the rarity number) and hides the others.</summary>
     public void SetupRarity(ItemRarities rarity)
     {
-        string name = prefixNameFx + ((int)rarity).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string name = FxName(rarity);
         foreach (var fx in gachaRarities)
         {
             if (fx == null) continue;
@@ -132,14 +145,10 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
         Show(fxBefore, false);
         Show(panelName, false);
         Show(fxAfter, false);
-        var reward = Rewards[count];
         if (icon == null) return;
-        icon.sprite = PlayerResource.GetResImage(reward);
-        if (textName != null)
-        {
-            var color = DataManager.GeneralAssets?.GetRarityColor((reward as ItemResource)?.Rarity ?? ItemRarities.None) ?? new Color32(255, 255, 255, 255);
-            textName.text = ColorSystem.SetColor(PlayerResource.GetItemName(reward), (Color)color);
-        }
+        if (names.Count != Rewards.Count) PrepareResults();
+        icon.sprite = icons[count];
+        if (textName != null) textName.text = names[count];
         icon.transform.localScale = new Vector3(startScaleIcon, startScaleIcon, 1);
         icon.color = colorBlack;
         grow = icon.transform.DOScale(endScaleIcon, durationScaleIcon).SetEase(easeScaleIcon).SetUpdate(true).OnComplete(onGrown ??= Grown);
@@ -149,30 +158,60 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
     {
         canSkip = true;
         Show(fxBefore, true);
-        delayAfterScaleRoutine = StartCoroutine(DelayAfterScale());
+        Wait(RevealWait.AfterGrow, delayAfterScale);
     }
 
-    private IEnumerator DelayAfterScale()
+    protected override void Update()
     {
-        yield return new WaitForSecondsRealtime(delayAfterScale);
-        showIconRoutine = StartCoroutine(DelayShowIcon());
+        if (waiting == RevealWait.None) return;
+        waitLeft -= Engine.Timing.Time.unscaledDeltaTime;
+        if (waitLeft > 0f) return;
+        switch (waiting)
+        {
+            case RevealWait.AfterGrow:
+                Wait(RevealWait.BeforeLight, delayShowIcon);
+                break;
+            case RevealWait.BeforeLight:
+                if (icon != null) icon.color = colorWhite;
+                Show(panelName, true);
+                Show(fxAfter, true);
+                Wait(RevealWait.AfterLight, 0.3f);
+                break;
+            case RevealWait.AfterLight:
+                Show(fxBefore, false);
+                Wait(RevealWait.BeforeNext, delayNextItem);
+                break;
+            default:
+                waiting = RevealWait.None;
+                Skip();
+                break;
+        }
     }
 
-    private IEnumerator DelayShowIcon()
+    private void Wait(RevealWait next, float seconds)
     {
-        yield return new WaitForSecondsRealtime(delayShowIcon);
-        if (icon != null) icon.color = colorWhite;
-        Show(panelName, true);
-        Show(fxAfter, true);
-        yield return new WaitForSecondsRealtime(0.3f);
-        Show(fxBefore, false);
-        delayNextItemRoutine = StartCoroutine(DelayNextItem());
+        waiting = next;
+        waitLeft = seconds;
     }
 
-    private IEnumerator DelayNextItem()
+    private void PrepareResults()
     {
-        yield return new WaitForSecondsRealtime(delayNextItem);
-        Skip();
+        icons.Clear();
+        names.Clear();
+        foreach (var reward in Rewards)
+        {
+            icons.Add(PlayerResource.GetResImage(reward));
+            var color = DataManager.GeneralAssets?.GetRarityColor((reward as ItemResource)?.Rarity ?? ItemRarities.None) ?? new Color32(255, 255, 255, 255);
+            names.Add(ColorSystem.SetColor(PlayerResource.GetItemName(reward), (Color)color));
+        }
+    }
+
+    private string FxName(ItemRarities rarity)
+    {
+        fxNames ??= Enumerable.Range(0, (int)ItemRarities.Divine + 1)
+            .Select(n => prefixNameFx + n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        int index = (int)rarity;
+        return index >= 0 && index < fxNames.Length ? fxNames[index] : prefixNameFx + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void ShowReward()
@@ -186,10 +225,7 @@ public sealed class ScreenGachaLogic : BaseScreenLogic<GachaProperty>
     private void StopWaits()
     {
         grow.Kill();
-        StopCoroutine(showIconRoutine);
-        StopCoroutine(delayAfterScaleRoutine);
-        StopCoroutine(delayNextItemRoutine);
-        showIconRoutine = delayAfterScaleRoutine = delayNextItemRoutine = null;
+        waiting = RevealWait.None;
     }
 
     private static void Show(GameObject? target, bool shown)

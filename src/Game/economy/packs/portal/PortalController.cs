@@ -198,6 +198,7 @@ public sealed class PortalController : FeatureBaseController
     /// <summary>Deals the cards from the middle to their slots, one per frame.</summary>
     public IEnumerator FillReward()
     {
+        ReturnCards();
         _fxReady?.SetActive(false);
         _fxOpenGacha?.SetActive(true);
         _tapToOpenGacha?.gameObject.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Objects;
 using Engine.Rendering.Animation;
 using Engine.UI;
@@ -37,7 +36,7 @@ public sealed class PortalItemController : Behaviour
         IsPlain = PortalManager.IsMoneyException(result.MoneyType);
         _isFlip = IsPlain;
         foreach (var fx in _botFx) fx?.SetActive(false);
-        if (_numberText != null) _numberText.text = result.Number.ToString(CultureInfo.CurrentCulture);
+        if (_numberText != null) _numberText.text = PortalManager.GetAmountText(result.Number);
         if (IsPlain)
         {
             if (_anim != null) _anim.enabled = false;

@@ -148,8 +148,18 @@ public static class PortalTemplate
         item._coverImg = cover.gameObject.GetComponent<Image>();
         item._coverImg!.raycastTarget = false;
         item._anim = card.gameObject.AddComponent<Animator>();
+        item._anim.runtimeAnimatorController = CardStates();
         card.gameObject.SetActive(false);
         return item;
+    }
+
+    // One clip per "State" (0 face down, then each rarity's turn), made once, so turning a card makes nothing new.
+    private static AnimatorController CardStates()
+    {
+        var states = new AnimatorController("PortalCard");
+        for (int state = 0; state <= (int)ItemRarities.Divine; state++)
+            states.AddState(state, AnimatorClip.Default(state.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        return states;
     }
 
     private static GameObject Effect(RectTransform parent, string name, Color color, float size)
