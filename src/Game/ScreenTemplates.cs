@@ -68,6 +68,7 @@ public static class ScreenTemplates
         Live.Login.DailyLoginTemplate.Register(templates);
         Live.Login.SevenDayLoginTemplate.Register(templates);
         Live.LuckyDraw.LuckyDrawTemplate.Register(templates);
+        Live.LuckySpin.LuckySpinTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
