@@ -71,6 +71,7 @@ public static class ScreenTemplates
         Live.Login.SevenDayLoginTemplate.Register(templates);
         Live.LuckyDraw.LuckyDrawTemplate.Register(templates);
         Live.Seasonal.BlackFriday.Screens.BlackFridayTemplate.Register(templates);
+        Live.LuckySpin.LuckySpinTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);

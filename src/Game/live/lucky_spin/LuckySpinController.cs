@@ -86,6 +86,9 @@ public sealed class LuckySpinController : FeatureBaseController
     /// <summary>A spin runs, from its charge to the end of its animation.</summary>
     public bool IsRolling => _isRolling;
 
+    /// <summary>The prizes of the last spin as granted, in drawing order.</summary>
+    public IReadOnlyList<Resource>? LastGranted => _rewardToView;
+
     /// <summary>The slot the last spin stopped on.</summary>
     public int ResultIndex => _resultIndex;
 

@@ -124,9 +124,9 @@ public static class LuckySpinTemplate
         screen._currencyPreview = coins;
 
         var centre = WheelCentre - new Vector2(0, 40);
-        var rim = Shape(UiStyle.Pill(page, "WheelRim", new Vector2(WheelSize + 30), WheelRim));
+        var rim = Disc(page, "WheelRim", WheelSize + 30, WheelRim);
         rim.anchoredPosition = centre;
-        var wheel = Shape(UiStyle.Pill(page, "Wheel", new Vector2(WheelSize), WheelFace));
+        var wheel = Disc(page, "Wheel", WheelSize, WheelFace);
         wheel.anchoredPosition = centre;
         // Spokes between the slots: the cells sit at −45·i degrees, so the spokes stand half a slot off them.
         for (int i = 0; i < 4; i++)
@@ -134,8 +134,8 @@ public static class LuckySpinTemplate
             var spoke = Shape(UiStyle.Box(wheel, "Spoke" + i.ToString(CultureInfo.InvariantCulture), new Vector2(WheelSize - 20, 8), WheelRim));
             spoke.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (22.5f + 45 * i) * MathF.PI / 180f);
         }
-        Shape(UiStyle.Pill(wheel, "Hub", new Vector2(220), WheelInner));
-        Shape(UiStyle.Pill(wheel, "HubCap", new Vector2(90), WheelRim));
+        Disc(wheel, "Hub", 220, WheelInner);
+        Disc(wheel, "HubCap", 90, WheelRim);
         screen._backgroundSpin = wheel;
 
         var ring = (RectTransform)GameObject.CreateUI("SpinLayout", page).transform;
@@ -174,7 +174,7 @@ public static class LuckySpinTemplate
         UiStyle.Place((RectTransform)label.transform, new Vector2(380, 60), new Vector2(0, 28));
         var icon = HeroScreenParts.Image(face, "CoinIcon", new Vector2(48, 48), new Vector2(-40, -30));
         icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.LuckySpinCoin);
-        cost = HeroScreenParts.Text(face, "Cost", new Vector2(120, 50), new Vector2(30, -30), UiStyle.SmallSize, TextAnchor.MiddleLeft);
+        cost = HeroScreenParts.Text(face, "Cost", new Vector2(120, 50), new Vector2(50, -30), UiStyle.SmallSize, TextAnchor.MiddleLeft);
         return button;
     }
 
@@ -242,6 +242,14 @@ public static class LuckySpinTemplate
         row._notiObject = HeroScreenParts.Badge(box);
         box.gameObject.SetActive(false);
         return row;
+    }
+
+    // A whole circle: the round sprite scaled, not sliced, so a large one stays round.
+    private static RectTransform Disc(Transform parent, string name, float size, Color color)
+    {
+        var disc = Shape(UiStyle.Pill(parent, name, new Vector2(size), color));
+        disc.gameObject.GetComponent<Image>()!.type = ImageType.Simple;
+        return disc;
     }
 
     private static RectTransform Shape(RectTransform rect)

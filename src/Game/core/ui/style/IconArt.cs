@@ -34,6 +34,7 @@ public static class IconArt
         (MoneyTypes.BookNormal, new Color32(70, 120, 225, 255), "B"),
         (MoneyTypes.BookSpecial, new Color32(240, 105, 55, 255), "S"),
         (MoneyTypes.Ads, new Color32(230, 65, 95, 255), "AD"),
+        (MoneyTypes.LuckySpinCoin, new Color32(235, 95, 165, 255), "LS"),
     ];
 
     /// <summary>Writes every generated image under <paramref name="assetsDirectory"/>; returns the files written.</summary>
