@@ -67,6 +67,7 @@ public static class HomeScreenTemplate
 
         PetButton(m);
         RankingButton(m);
+        TravelButton(m);
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
@@ -177,6 +178,19 @@ public static class HomeScreenTemplate
         opener._featuer = Features.Ranking;
         opener._requiredInternet = true;
         opener._requiredLogin = true;
+    }
+
+    public const string TravelButtonName = "Travel";
+
+    // Expeditions open from their own button at the right of Play, once the feature is unlocked.
+    private static void TravelButton(Transform parent)
+    {
+        var (button, _, label) = UiStyle.PillButton(parent, TravelButtonName, TravelButtonName, 200, false);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(430, -640);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "travel");
+        var opener = button.gameObject.AddComponent<OpenFeatureController>();
+        opener._featuer = Features.Travel;
+        opener._checkUnlockFeature = true;
     }
 
     private const string HeroesButtonName = "Heroes";
