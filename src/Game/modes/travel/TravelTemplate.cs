@@ -80,7 +80,7 @@ public static class TravelTemplate
         var sentence = UiStyle.Label(panel, "TimesText", "", UiStyle.BodySize);
         UiStyle.Place(sentence.rectTransform, new Vector2(900, 70), new Vector2(0, -110));
         controller._travelTimesText = [sentence];
-        var (times, timesFace, timesLabel) = UiStyle.PillButton(panel, Times, "x1", 240, focus: false);
+        var (times, _, timesLabel) = UiStyle.PillButton(panel, Times, "x1", 240, focus: false);
         ((RectTransform)times.transform).anchoredPosition = new Vector2(-200, -240);
         controller._bonusTimesButton = times;
         controller._bonusTimesText = [timesLabel];
@@ -88,7 +88,6 @@ public static class TravelTemplate
         max.SetAsFirstSibling();
         max.gameObject.GetComponent<Image>()!.raycastTarget = false;
         controller._maxTimesObject = [max.gameObject];
-        _ = timesFace;
 
         var price = ItemTemplates.CurrencyElement();
         price.transform.SetParent(panel, false);

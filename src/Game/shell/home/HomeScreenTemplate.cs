@@ -182,15 +182,18 @@ public static class HomeScreenTemplate
 
     public const string TravelButtonName = "Travel";
 
-    // Expeditions open from their own button at the right of Play, once the feature is unlocked.
+    // Expeditions open from their own button at the right of Play, once the feature is unlocked; until then it is greyed.
     private static void TravelButton(Transform parent)
     {
-        var (button, _, label) = UiStyle.PillButton(parent, TravelButtonName, TravelButtonName, 200, false);
+        var (button, face, label) = UiStyle.PillButton(parent, TravelButtonName, TravelButtonName, 200, false);
         ((RectTransform)button.transform).anchoredPosition = new Vector2(430, -640);
         Game.Data.Saves.LocalizeHelper.Attach(label, "travel");
         var opener = button.gameObject.AddComponent<OpenFeatureController>();
         opener._featuer = Features.Travel;
         opener._checkUnlockFeature = true;
+        var look = button.gameObject.AddComponent<Game.Live.Events.EventImageEffect>();
+        look._target = face;
+        button.gameObject.AddComponent<Game.Modes.Travel.TravelHomeItemController>()._bgImage = look;
     }
 
     private const string HeroesButtonName = "Heroes";
