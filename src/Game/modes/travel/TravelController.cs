@@ -59,6 +59,9 @@ public sealed class TravelController : FeatureBaseController
     public CurrencyPreviewController? _travelPrice;
     public GameObject? _objectPremiumLock;
 
+    /// <summary>Test control: forgets the travel data; shown only with the developer keys and cheat mode on.</summary>
+    public Button? _cheatClearButton;
+
     [NonSerialized] public List<Resource> _rewardList = new();
     [NonSerialized] public readonly List<ItemElementController> _rewardFilled = new();
     [NonSerialized] public readonly Resource?[] _slotRewards = new Resource?[SlotCount];
@@ -75,6 +78,17 @@ public sealed class TravelController : FeatureBaseController
 
     /// <summary>The energy a run at the chosen multiplier costs.</summary>
     public long EnergyPrice => (long)Multiplier * (DataManager.GeneralConfig?.GetData().energyPerStage ?? 0);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (_cheatClearButton == null) return;
+        _cheatClearButton.gameObject.SetActive(IsTestControlOn);
+        _cheatClearButton.onClick.AddListener(OnCheatClearData);
+    }
+
+    /// <summary>The test controls answer only in a developer build with cheat mode on.</summary>
+    public static bool IsTestControlOn => GameSystems.isCheat && EngineInput.developerKeysEnabled;
 
     protected override void Start()
     {
@@ -363,7 +377,7 @@ public sealed class TravelController : FeatureBaseController
     /// <summary>Test control: forgets the travel data and loads the screen again.</summary>
     public void OnCheatClearData()
     {
-        if (TravelManager.Module is not { } module) return;
+        if (!IsTestControlOn || TravelManager.Module is not { } module) return;
         module.dataBase = new PlayerTravelData();
         module.Save();
         LoadData();

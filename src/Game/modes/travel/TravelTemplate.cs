@@ -30,6 +30,7 @@ public static class TravelTemplate
     public const string Times = "Times";
     public const string Start = "Start";
     public const string CloseButtonName = "CloseTravel";
+    public const string CheatClearName = "CheatClearTravel";
     public const string Picker = "RewardPicker";
     public const string PremiumLock = "PremiumLock";
     public const string PickerCellPrefix = "Reward";
@@ -102,6 +103,10 @@ public static class TravelTemplate
         var (close, _, closeLabel) = UiStyle.PillButton(panel, CloseButtonName, "Close", 460, focus: false);
         LocalizeHelper.Attach(closeLabel, "boss_chest_close");
         ((RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 100);
+
+        var (cheat, _, _) = UiStyle.PillButton(panel, CheatClearName, "Clear", 160, false);
+        ((RectTransform)cheat.transform).anchoredPosition = new Vector2(-PanelSize.X / 2 + 100, PanelSize.Y / 2 - UiStyle.TitleBandHeight / 2);
+        controller._cheatClearButton = cheat;
 
         BuildPicker(controller, panel);
         controller.Configure(closeButtons: [close], backgroundAlpha: 0.85f);

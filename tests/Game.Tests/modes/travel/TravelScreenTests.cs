@@ -165,4 +165,23 @@ public sealed class TravelScreenTests : IDisposable
         Assert.Equal((3L, gold), (PlayerResource.GetMoneyQuantity(MoneyTypes.Energy), PlayerResource.GetMoneyQuantity(MoneyTypes.Coin)));
         Assert.Empty(TravelManager.EndRewards);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheClearControlShowsAndAnswersOnlyWithTheDeveloperKeysAndCheatModeOn(bool cheat, bool developerKeys)
+    {
+        Game.Core.UI.GameSystems.isCheat = cheat;
+        Engine.Input.Input.developerKeysEnabled = developerKeys;
+        Saved.TravelNpcPoints = 7;
+        TravelManager.SetLastRewardIds([1, 2]);
+        var screen = Open();
+        Assert.Equal(cheat && developerKeys, screen._cheatClearButton!.gameObject.activeSelf);
+
+        screen.OnCheatClearData();
+        Assert.Equal(cheat && developerKeys ? 0 : 7, Saved.TravelNpcPoints);
+        Assert.Equal(cheat && developerKeys ? [1, 0, 0] : [1, 2, 0], Held(screen));
+    }
 }
