@@ -77,5 +77,6 @@ public static class ScreenTemplates
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
         Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
+        Modes.Travel.TravelTemplate.Register(templates);
     }
 }

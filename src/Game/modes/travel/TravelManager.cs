@@ -92,7 +92,7 @@ public sealed class TravelManager : DataPlayerBaseGeneric<PlayerTravelData>
     public static IReadOnlyList<Resource> EndRewards => State.EndRewards;
 
     /// <summary>The open travel screen; set when it starts.</summary>
-    public static object? Controller
+    public static TravelController? Controller
     {
         get => State.Controller;
         set => State.Controller = value;

@@ -25,7 +25,7 @@ internal sealed class TravelState
     public List<int> TravelEventResultBonusPoints = new();
     public List<Resource> EndRewards = new();
     public List<TravelGachaRankingModel> RankingListCached = new();
-    public object? Controller;
+    public TravelController? Controller;
 
     /// <summary>The generator of the run's rolls; the game's seeded one unless a test sets its own.</summary>
     public RandomSource? Random;

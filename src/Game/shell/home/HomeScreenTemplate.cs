@@ -67,6 +67,7 @@ public static class HomeScreenTemplate
 
         PetButton(m);
         RankingButton(m);
+        TravelButton(m);
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
         controller.buttonStageOverview = Button(m, "Overview", "Overview", 380, new Vector2(210, -185), false);
@@ -177,6 +178,22 @@ public static class HomeScreenTemplate
         opener._featuer = Features.Ranking;
         opener._requiredInternet = true;
         opener._requiredLogin = true;
+    }
+
+    public const string TravelButtonName = "Travel";
+
+    // Expeditions open from their own button at the right of Play, once the feature is unlocked; until then it is greyed.
+    private static void TravelButton(Transform parent)
+    {
+        var (button, face, label) = UiStyle.PillButton(parent, TravelButtonName, TravelButtonName, 200, false);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(430, -640);
+        Game.Data.Saves.LocalizeHelper.Attach(label, "travel");
+        var opener = button.gameObject.AddComponent<OpenFeatureController>();
+        opener._featuer = Features.Travel;
+        opener._checkUnlockFeature = true;
+        var look = button.gameObject.AddComponent<Game.Live.Events.EventImageEffect>();
+        look._target = face;
+        button.gameObject.AddComponent<Game.Modes.Travel.TravelHomeItemController>()._bgImage = look;
     }
 
     private const string HeroesButtonName = "Heroes";

@@ -28,6 +28,12 @@ internal sealed class TravelFixture : IDisposable
     {
         ownsHost = host == null;
         Host = host ?? new ResourceHost();
+        PutTables(seed);
+    }
+
+    /// <summary>Puts the travel tables on the current host and chooses gold and gems for the next run.</summary>
+    public static void PutTables(int seed = 5)
+    {
         Events(Rate(TravelEvents.Npc, 1f), Rate(TravelEvents.Gacha, 1f), Rate(TravelEvents.Spin, 1f));
         Put(CsvAssetDir.TravelEventProgress, new TravelEventProgressCollection
         {
