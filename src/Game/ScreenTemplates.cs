@@ -73,5 +73,6 @@ public static class ScreenTemplates
         Economy.Growth.Screens.GrowthFundTemplate.Register(templates);
         Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
+        Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
     }
 }

@@ -24,6 +24,7 @@ public static class HomeFeatureSideList
     public const string BattlePassName = "BattlePass";
     public const string DailyLoginName = "DailyLogin";
     public const string SevenDayLoginName = "SevenDayLogin";
+    public const string DailyWeeklyMonthlyName = "DailyWeeklyMonthly";
     public const int MaxItem = 3;
     public const float ItemHeight = 120;
 
@@ -70,6 +71,7 @@ public static class HomeFeatureSideList
         Badge<Live.Login.SeventDayLoginNotif>(sevenDay, NotifId.SevenDayLoginAnyNotif);
         Badge<GrowthFundNotif>(Entry(content, "GrowthFund", Features.GrowthFund), NotifId.GrowthFundDungeon)._isTotal = true;
         Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
+        Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
         return content;
     }
 
