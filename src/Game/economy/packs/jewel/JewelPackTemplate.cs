@@ -7,7 +7,6 @@ using Engine.UI.Controls;
 using Engine.UI.Layout;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
-using Game.Data.Saves;
 using Game.Economy.Growth.Screens;
 using Game.Economy.Purchase.Widgets;
 using static Game.Core.Util.EnumBase;
@@ -29,16 +28,7 @@ public static class JewelPackTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "jewelpack");
-        var controller = root.AddComponent<JewelPackController>();
-        controller.FeatureType = Features.JewelPack;
-        controller.MainUI = panel;
-        controller.ClickBackgroundToExit = true;
-        GrowthScreenParts.CloseButton(controller, panel, PanelSize);
-
+        var (root, panel, _) = PackScreenParts.Screen<JewelPackController>(Name, Features.JewelPack, PanelSize, "jewelpack");
         var block = UiStyle.RoundedBox(panel, "Pack", new Vector2(920, PanelSize.Y - UiStyle.TitleBandHeight - 60), GrowthScreenParts.RowFill);
         block.anchoredPosition = new Vector2(0, -UiStyle.TitleBandHeight / 2);
         float halfH = block.sizeDelta.Y / 2;

@@ -5,10 +5,8 @@ using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
-using Engine.UI.Scrolling;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
-using Game.Data.Saves;
 using Game.Economy.Growth.Screens;
 using Game.Economy.Purchase.Widgets;
 using static Game.Core.Util.EnumBase;
@@ -38,15 +36,7 @@ public static class DailyWeeklyMonthlyTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "dailyweeklymonthly");
-        var controller = root.AddComponent<DailyWeeklyMonthlyPackController>();
-        controller.FeatureType = Features.DailyWeeklyMonthly;
-        controller.MainUI = panel;
-        controller.ClickBackgroundToExit = true;
-        GrowthScreenParts.CloseButton(controller, panel, PanelSize);
+        var (root, panel, controller) = PackScreenParts.Screen<DailyWeeklyMonthlyPackController>(Name, Features.DailyWeeklyMonthly, PanelSize, "dailyweeklymonthly");
 
         var templates = GameObject.CreateUI("Templates", root.transform);
         templates.SetActive(false);
@@ -86,22 +76,7 @@ public static class DailyWeeklyMonthlyTemplate
         (layout.childControlWidth, layout.childControlHeight, layout.childForceExpandWidth, layout.childForceExpandHeight) = (false, false, false, false);
         var bar = UiStyle.ProgressBar(page, "Progress", new Vector2(860, 30), new Vector2(0, halfH - 290));
 
-        var view = UiStyle.Box(page, "Packs", new Vector2(980, page.sizeDelta.Y - 360), UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
-        view.anchoredPosition = new Vector2(0, -170);
-        view.gameObject.AddComponent<RectMask2D>();
-        var content = (RectTransform)GameObject.CreateUI("Content", view).transform;
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        var list = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        list.spacing = 12;
-        list.childAlignment = TextAnchor.UpperCenter;
-        (list.childControlWidth, list.childControlHeight, list.childForceExpandWidth, list.childForceExpandHeight) = (false, false, false, false);
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.content = content;
-        scroll.horizontal = false;
-        scroll.vertical = true;
+        var content = PackScreenParts.VerticalList(page, "Packs", new Vector2(980, page.sizeDelta.Y - 360), new Vector2(0, -170), 12);
 
         switch (type)
         {
