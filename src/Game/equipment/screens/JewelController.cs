@@ -44,6 +44,7 @@ public sealed class JewelController : Behaviour, IJewelPage
     protected override void Awake()
     {
         _gotoChestButton?.onClick.AddListener(OnGotoChest);
+        _openPackButton?.GetComponent<Button>()?.onClick.AddListener(OnOpenPack);
         _blackBackground?.onClick.AddListener(OnCancelSwapJewel);
         _blackBackgroundImage = _blackBackground?.GetComponent<Image>();
         _blackBackground?.gameObject.SetActive(false);
@@ -55,8 +56,7 @@ public sealed class JewelController : Behaviour, IJewelPage
     protected override void OnEnable()
     {
         RefreshListViewItem();
-        // No jewel pack of the day is sold yet.
-        _openPackButton?.SetActive(false);
+        _openPackButton?.SetActive(Economy.Packs.JewelPackManager.PackThisDay != null);
     }
 
     protected override void OnDisable()
@@ -92,6 +92,9 @@ public sealed class JewelController : Behaviour, IJewelPage
     }
 
     public void RefreshInventory() => RefreshListViewItem();
+
+    /// <summary>Opens the jewel pack of the day.</summary>
+    public void OnOpenPack() => _ = UIManager.Instance.Show(Features.JewelPack, UIManager.UIGroupName.Modal_Container);
 
     public LoopListItem? OnInitCollections(LoopListView list, int index)
     {

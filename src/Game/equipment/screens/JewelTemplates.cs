@@ -60,7 +60,7 @@ public static class JewelTemplates
         empty.gameObject.SetActive(false);
         controller._emptyObject = empty.gameObject;
         controller._gotoChestButton = Button(page, "GoToJewelChest", EquipmentTemplate.GoToChestKey, new Vector2(300, -260), 340);
-        var pack = Button(page, "OpenJewelPack", "", new Vector2(-300, -260), 300);
+        var pack = Button(page, "OpenJewelPack", "jewelpack", new Vector2(-300, -260), 300);
         pack.gameObject.SetActive(false);
         controller._openPackButton = pack.gameObject;
 

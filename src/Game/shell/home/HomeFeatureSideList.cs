@@ -25,6 +25,7 @@ public static class HomeFeatureSideList
     public const string DailyLoginName = "DailyLogin";
     public const string SevenDayLoginName = "SevenDayLogin";
     public const string LuckySpinName = "LuckySpin";
+    public const string DailyWeeklyMonthlyName = "DailyWeeklyMonthly";
     public const int MaxItem = 3;
     public const float ItemHeight = 120;
 
@@ -72,6 +73,7 @@ public static class HomeFeatureSideList
         Badge<GrowthFundNotif>(Entry(content, "GrowthFund", Features.GrowthFund), NotifId.GrowthFundDungeon)._isTotal = true;
         Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
         Badge<Live.LuckySpin.LuckySpinNotif>(Entry(content, LuckySpinName, Features.LuckySpin), NotifId.LuckySpinNotif)._isTotal = true;
+        Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
         return content;
     }
 

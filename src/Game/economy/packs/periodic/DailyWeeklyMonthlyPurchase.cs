@@ -24,6 +24,7 @@ public class DailyWeeklyMonthlyPurchase : PackagePurchaseBaseController
         base.UpdateView();
         var template = purchaseTemplate;
         if (template == null || Row is not { } row) return;
+        template.SetPackName(Core.UI.GameSystems.Localize(row.packName ?? "", Data.Texts.LocalizeCategory.Shop));
         template.SetPurchased(IsSoldOut);
         if (row.sale > 0) template.SetSale(row.sale);
     }
