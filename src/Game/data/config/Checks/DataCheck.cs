@@ -69,6 +69,7 @@ public static class DataCheck
             new PowerUpBattleCheck(),
             new PowerUpInfoCheck(),
             new WheelPositionCheck(),
+            new ItemPositionCheck(),
             new BannedWordCheck(),
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
