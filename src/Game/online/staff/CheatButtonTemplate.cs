@@ -27,5 +27,14 @@ public static class CheatButtonTemplate
         return button;
     }
 
+    /// <summary>A test-only button of a screen: shown only in cheat mode, centred at <paramref name="at"/>.</summary>
+    public static Button TestOnly(Transform parent, string name, string label, float width, Vector2 at, Action onClick)
+    {
+        var button = CheatControls.Button(parent, name, label, width, at);
+        button.gameObject.AddComponent<GameCheatObjectController>().IsBattleCheatUI = true;
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
     private static void Open() => UIManager.Instance.Show(Features.GameCheat, UIManager.UIGroupName.Modal_Container).Forget();
 }
