@@ -142,6 +142,10 @@ public sealed class GameCheatController : FeatureBaseController
 
     public void OnBonusTimes() => CheatProgress.BonusTimes(BonusTime?.text);
 
+    public void OnAddEnemy() => GameCheatBattleTab.AddEnemy(this);
+
+    public void OnAddAllEnemies() => GameCheatBattleTab.AddAllEnemies(this);
+
     /// <summary>Closes with the panel's own completion first, then the caller's.</summary>
     public override void CloseMe(Action? completeAction = null)
     {
