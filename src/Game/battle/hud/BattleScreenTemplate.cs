@@ -90,6 +90,7 @@ public static class BattleScreenTemplate
         screen._dungeonSkipButton = SkipButton(hud.transform);
         screen._listImageHideForBattleCheatUI.Add(screen.PauseButton.GetComponent<Image>()!);
         screen._listImageHideForBattleCheatUI.Add(screen._speedButton.GetComponent<Image>()!);
+        Online.Staff.BattleCheatTemplate.Build(hud.transform);
         screen.Configure(backgroundAlpha: 0f, closeWithBackKey: false);
         return root;
     }

@@ -58,13 +58,13 @@ internal static class RewardWrites
             // Battle items and boosters are plain stacks of one entry per item id.
             case ItemTypes.Booster:
             case ItemTypes.PowerUp:
-                if (items.Find(entry => entry.resId == item.resId) is { } stack) stack.resNumber += item.resNumber;
+                if (items.Find(entry => entry.resId == item.resId) is { } stack) stack.resNumber = Online.Saturating.Add(stack.resNumber, item.resNumber);
                 else items.Add(item);
                 break;
             case ItemTypes.Jewel:
                 var jewel = item as ItemJewelResource ?? new ItemJewelResource(item.resType, item.resId, item.resNumber) { InventoryId = item.InventoryId };
                 if (items.Find(entry => entry is ItemJewelResource same && same.resId == jewel.resId && same.Level == jewel.Level) is { } jewels)
-                    jewels.resNumber += jewel.resNumber;
+                    jewels.resNumber = Online.Saturating.Add(jewels.resNumber, jewel.resNumber);
                 else items.Add(jewel);
                 call.JewelGranted = true;
                 break;

@@ -54,7 +54,8 @@ public sealed partial class PlayerResource : DataPlayerBaseGeneric<PlayerResourc
     public void AddCurrency(MoneyTypes type, long value, bool updateResource)
     {
         var monies = Monies();
-        monies[type] = monies.GetValueOrDefault(type) + value;
+        // A balance stops at the 64-bit limits rather than wrapping round to a negative one.
+        monies[type] = Online.Saturating.Add(monies.GetValueOrDefault(type), value);
         if (type == MoneyTypes.Energy && updateResource) Emit(EnergyChangedEvent);
     }
 

@@ -192,6 +192,7 @@ public sealed class LuckyDrawController : FeatureBaseController
     /// <summary>Developer reset: forgets the run, checks the event again and closes.</summary>
     public void OnCheatClearLuckyDraw()
     {
+        if (!Shell.Settings.CheatGate.IsDeveloperBuild || !GameSystems.isCheat) return;
         LuckyDrawManager.ClearRun();
         LuckyDrawManager.ValidEvent();
         CloseMe();

@@ -71,6 +71,7 @@ public static class LuckyDrawTemplate
         var (close, _, closeLabel) = UiStyle.PillButton(panel, CloseButtonName, "Close", 420, focus: false);
         LocalizeHelper.Attach(closeLabel, "boss_chest_close");
         ((RectTransform)close.transform).anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 90);
+        Online.Staff.CheatButtonTemplate.TestOnly(panel, "CheatClearLuckyDraw", "Reset", 200, new Vector2(-PanelSize.X / 2 + 140, -PanelSize.Y / 2 + 90), controller.OnCheatClearLuckyDraw);
         controller.Configure(closeButtons: [close], backgroundAlpha: 0.85f);
         return root;
     }

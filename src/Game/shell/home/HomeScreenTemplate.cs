@@ -92,6 +92,7 @@ public static class HomeScreenTemplate
         var admin = Button(m, "Admin", "Admin", 260, new Vector2(-380, 720), false);
         admin.gameObject.SetActive(false);
         controller._adminButton = admin;
+        Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
         return root;
     }
 

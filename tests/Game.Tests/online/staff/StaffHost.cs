@@ -37,6 +37,7 @@ internal sealed class StaffHost : IDisposable
         Run(CloudLoginManager.SignInWithGameService(null, null));
         Assert.Null(Run(CloudLoginManager.SubmitSignIn(email, "Staff", "secret-1")));
         PlayerDataManager.Account.SetAccountEmail(email);
+        PlayerDataManager.Account.SetAccountId(CloudLoginManager.cloudUser!.UserId);
     }
 
     /// <summary>Gives <paramref name="email"/> a staff password, as the server's console does.</summary>
@@ -49,7 +50,7 @@ internal sealed class StaffHost : IDisposable
     public T OnServer<T>(Func<Server.Data.DbSession, Task<T>> work) =>
         Run(Task.Run(() => Server.Context.Database.ReadAsync(work)));
 
-    public List<string> Toasts() => Settings.Toasts();
+    public List<string> Toasts(int frames = 20) => Settings.Toasts(frames);
 
     public T Run<T>(Task<T> task)
     {

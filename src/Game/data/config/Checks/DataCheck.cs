@@ -73,6 +73,7 @@ public static class DataCheck
             new PowerUpInfoCheck(),
             new WheelPositionCheck(),
             new LuckySpinTableCheck(),
+            new ItemPositionCheck(),
             new BannedWordCheck(),
             new PackPurchaseListCheck(),
             new RemoveAdsPackStageCheck(),
