@@ -51,7 +51,8 @@ public static class GameCheatTemplate
         screen.BattleTab.SetActive(false);
 
         var close = CheatControls.Button(panel, CloseName, "Close", CellWidth, At(Column(2), 14), focus: true);
-        screen.Configure(closeButtons: [close]);
+        // The battle waits while a tester edits it; closing gives it back its speed.
+        screen.Configure(closeButtons: [close], stopTimeWhenOpen: true);
         return root;
     }
 
