@@ -104,8 +104,6 @@ public sealed class DataCommandTests : IDisposable
         var (code, output, errors) = Run(CheckDataCommand.Run, "--assets", ShippedData.Assets);
         Assert.True(code == 0, errors);
         Assert.Contains("Collection/Characters/Heroes/Heroes  16 rows", output);
-        Assert.Contains("Collection/Features/Xmas/XmasShop  0 rows", output);
-        Assert.Contains("Collection/Characters/Heroes/Heroes  10 rows", output);
         Assert.Contains("Collection/Features/Xmas/XmasShop  3 rows", output);
         Assert.Contains("GeneralAssets  1 rows", output);
         Assert.Contains("The data check found nothing.", output);
