@@ -1,13 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
-using Engine.Objects;
-using Engine.UI.Controls;
 using Game.Battle;
-using Game.Core.UI;
-using Game.Core.UI.Screens;
 using Game.Live.Events;
-using Game.Shell.Boot;
-using Game.Shell.Home;
 
 namespace Game.Bench;
 
@@ -29,20 +23,7 @@ public class HomeFrameBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        Directory.CreateDirectory(data);
-        host = new HeadlessHost(new EngineOptions { AssetsDirectory = EngineOptions.FindAssetsDirectory(), DataDirectory = data });
-        GameSetup.Configure(host.Context);
-        host.Start(GameSetup.FirstScene);
-        host.Step();
-        var splash = EngineObject.FindObjectOfType<SplashSceneController>()
-            ?? throw new InvalidOperationException("the game did not start on its splash");
-        if (!host.StepUntil(() => splash.IsReady, 600)) throw new InvalidOperationException("the boot did not reach Continue");
-        Press(SplashSceneTemplate.ContinueName);
-        Press(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
-        host.Step(60);
-        Press(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
-        Press(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
-        if (HomeSceneManager.Controller == null) throw new InvalidOperationException("the first battle did not lead home");
+        host = HomeBoot.PastTheFirstBattle(data);
         ShowTwoEvents();
         // The delayed home services have started and every once-a-second wait has come round.
         host.Step(30 * FramesPerSecond);
@@ -66,21 +47,8 @@ public class HomeFrameBenchmark
         GameEventManager.EventLoaded();
     }
 
-    private void Press(string button)
-    {
-        if (!ControlActions.Click(host.Find(button))) throw new InvalidOperationException($"no {button} button");
-        host.Step(5);
-        host.StepUntil(() => !GameSystems.IsChangingScene && UIManager.IsEnableTouch, 600);
-        host.Step(5);
-    }
-
     [GlobalCleanup]
-    public void CleanUp()
-    {
-        host.Dispose();
-        try { Directory.Delete(data, recursive: true); }
-        catch (IOException) { }
-    }
+    public void CleanUp() => HomeBoot.CleanUp(host, data);
 
     [Benchmark(OperationsPerInvoke = FramesPerSecond)]
     public void HomeFrame()

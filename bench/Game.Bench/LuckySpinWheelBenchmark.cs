@@ -1,13 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
-using Engine.Objects;
-using Engine.UI.Controls;
-using Game.Core.UI;
 using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Live.LuckySpin;
-using Game.Shell.Boot;
-using Game.Shell.Home;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Bench;
@@ -29,46 +24,20 @@ public class LuckySpinWheelBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        Directory.CreateDirectory(data);
-        host = new HeadlessHost(new EngineOptions { AssetsDirectory = EngineOptions.FindAssetsDirectory(), DataDirectory = data });
-        GameSetup.Configure(host.Context);
-        host.Start(GameSetup.FirstScene);
-        host.Step();
-        var splash = EngineObject.FindObjectOfType<SplashSceneController>()
-            ?? throw new InvalidOperationException("the game did not start on its splash");
-        if (!host.StepUntil(() => splash.IsReady, 600)) throw new InvalidOperationException("the boot did not reach Continue");
-        Press(SplashSceneTemplate.ContinueName);
-        Press(Game.Battle.Hud.BattleScreenTemplate.PauseButtonName);
-        host.Step(60);
-        Press(Game.BattleUI.Pause.BattlePauseTemplate.GiveUpButtonName);
-        Press(Game.BattleUI.Pause.BattlePauseTemplate.ConfirmQuitButtonName);
-        if (HomeSceneManager.Controller == null) throw new InvalidOperationException("the first battle did not lead home");
+        host = HomeBoot.PastTheFirstBattle(data);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.LuckySpinCoin, 100);
         _ = UIManager.Instance.Show(Features.LuckySpin, UIManager.UIGroupName.Modal_Container, false);
         host.Step(60);
         var wheel = LuckySpinManager.Controller ?? throw new InvalidOperationException("the wheel did not open");
         wheel._spinDuration = 1e6f;
-        if (!ControlActions.Click(host.Find(LuckySpinTemplate.Spin1ButtonName))) throw new InvalidOperationException("no Spin1 button");
+        HomeBoot.Press(host, LuckySpinTemplate.Spin1ButtonName);
         // Past the first frame and the start sound.
         host.Step(2 * FramesPerSecond);
         if (!wheel.IsRolling) throw new InvalidOperationException("the wheel is not turning");
     }
 
-    private void Press(string button)
-    {
-        if (!ControlActions.Click(host.Find(button))) throw new InvalidOperationException($"no {button} button");
-        host.Step(5);
-        host.StepUntil(() => !GameSystems.IsChangingScene && UIManager.IsEnableTouch, 600);
-        host.Step(5);
-    }
-
     [GlobalCleanup]
-    public void CleanUp()
-    {
-        host.Dispose();
-        try { Directory.Delete(data, recursive: true); }
-        catch (IOException) { }
-    }
+    public void CleanUp() => HomeBoot.CleanUp(host, data);
 
     [Benchmark(OperationsPerInvoke = FramesPerSecond)]
     public void TurningWheelFrame()
