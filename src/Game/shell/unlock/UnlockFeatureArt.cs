@@ -35,6 +35,7 @@ public static class UnlockFeatureArt
         [Features.DurationPack] = new(120, 90, 200, 255),
         [Features.LuckyDraw] = new(150, 70, 170, 255),
         [Features.BlackFriday] = new(45, 45, 55, 255),
+        [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -175,6 +176,14 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(30, 52), (52, 30), (98, 30), (98, 98), (52, 98), (30, 76)]), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(48, 64, 7), new Color32(45, 45, 55, 255)),
             (IconCanvas.Segment(64, 86, 88, 42, 5), Dark),
+        ],
+        Features.DailyWeeklyMonthly =>
+        [
+            (IconCanvas.RoundedRect(32, 58, 64, 44, 6), null),
+            (IconCanvas.RoundedRect(26, 44, 76, 18, 5), null),
+            (IconCanvas.Segment(64, 44, 64, 102, 6), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(54, 36, 9), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(74, 36, 9), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
