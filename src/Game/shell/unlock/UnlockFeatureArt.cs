@@ -37,6 +37,7 @@ public static class UnlockFeatureArt
         [Features.BlackFriday] = new(45, 45, 55, 255),
         [Features.Travel] = new(70, 150, 200, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
+        [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -191,6 +192,14 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(30, 66, 98, 66, 5), new Color32(230, 120, 40, 255)),
             (IconCanvas.Disc(64, 66, 9), new Color32(250, 210, 80, 255)),
             (IconCanvas.Polygon([(56, 18), (72, 18), (64, 34)]), new Color32(250, 210, 80, 255)),
+        ],
+        Features.DailyWeeklyMonthly =>
+        [
+            (IconCanvas.RoundedRect(32, 58, 64, 44, 6), null),
+            (IconCanvas.RoundedRect(26, 44, 76, 18, 5), null),
+            (IconCanvas.Segment(64, 44, 64, 102, 6), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(54, 36, 9), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Disc(74, 36, 9), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
