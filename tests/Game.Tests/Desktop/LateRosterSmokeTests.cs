@@ -5,8 +5,8 @@ namespace Game.Tests.Desktop;
 
 /// <summary>
 /// The late roster at level 80 in the real window: a player past stage 1 who owns and picked the hero plays stage 2 from
-/// home; the hero's hits fill its ultimate within the counted frames, and the frame shows the battle (Taro's decoy among
-/// the enemies, Ryker's widened view).
+/// home with a fixed seed, taking the first card of each level-up; the hero's hits fill its ultimate within the counted
+/// frames, and the frame shows the battle (Astra's strikes, Taro's decoy among the enemies, Ryker's widened view).
 /// </summary>
 public sealed class LateRosterSmokeTests
 {
@@ -15,40 +15,13 @@ public sealed class LateRosterSmokeTests
 
     public LateRosterSmokeTests(ITestOutputHelper output) => this.output = output;
 
-    [Fact]
-    public void AstraAtLevelEightyFillsHerUltimateInAStageTwoBattle()
-    {
-        const int heroId = 26;
-        var shot = SmokeShots.NewShot(output, "battle-starfall-beacon");
-        var data = SeededPlayers.PastStage(1, _ => DataPlayer.SaveTogether(() =>
-        {
-            PlayerDataManager.PlayerResource.AddHero(heroId);
-            PlayerDataManager.PlayerResource.SetHeroLevel(heroId, 80);
-            PlayerDataManager.PlayerResource.Save();
-            PlayerDataManager.BattleData.SetHeroIdSelected(heroId);
-            PlayerDataManager.BattleData.Save();
-        }));
-        try
-        {
-            var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Play", "--frames", "2400", "--screenshot", shot, "--data-dir", data);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            Assert.Contains("TapScript: tapped Play", log);
-            Assert.Contains("Full ultimate", log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
-    }
-
     private const string Seed = "7";
 
     // The hero and the frame saved: the seed fixes the waves, and a counted run steps 1/60 s a frame, so the frame lands
-    // inside the ultimate's window that the hero's hits filled before.
+    // inside the ultimate's window that the hero's hits filled before. Offline, the boot takes the same frames on any
+    // machine; online it would wait on the local server in real time.
     [Theory]
+    [InlineData(26, "battle-starfall-beacon", 2400)] // Astra's strikes and zone among the waves
     [InlineData(21, "battle-decoy-clone", 2400)] // the decoy ringed by its staffs among the enemies
     [InlineData(16, "battle-hawk-sight", 2400)] // the view eased out wider than the battle's own
     public void ALateHeroAtLevelEightyFillsItsUltimateAndTheFrameShowsItsWindow(int heroId, string name, int frames)
@@ -62,7 +35,7 @@ public sealed class LateRosterSmokeTests
         });
         try
         {
-            var (code, log) = DesktopProcess.Run(Timeout, "--seed", Seed, "--tap", "Continue", "--tap", "Play",
+            var (code, log) = DesktopProcess.Run(Timeout, "--offline", "--seed", Seed, "--tap", "Continue", "--tap", "Play",
                 "--tap", "Card0", "--tap", "Card0", "--tap", "Card0", "--tap", "Card0",
                 "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data);
 
