@@ -26,6 +26,10 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
         get
         {
             var slot = HostServices.State<SingletonSlot<T>>();
+            // The live instance is read without the lock: a frame reaches it many times, and only finding or
+            // creating one needs to be exclusive.
+            var live = slot.Instance;
+            if (EngineObject.IsAliveRef(live)) return live!;
             // Re-entrant: the new component's Awake may read Instance while this thread holds the lock.
             lock (slot.Lock)
             {
