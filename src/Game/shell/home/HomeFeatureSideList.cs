@@ -1,10 +1,7 @@
 using System.Numerics;
-using Engine.Objects;
 using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
-using Engine.UI.Layout;
-using Engine.UI.Scrolling;
 using Game.Core.UI.Kit.Badges;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
@@ -20,6 +17,8 @@ namespace Game.Shell.Home;
 public static class HomeFeatureSideList
 {
     public const string Name = "FeatureSideList";
+    public const string AdminName = "Admin";
+    public const string RankingName = "Ranking";
     public const string QuestName = "Quest";
     public const string BattlePassName = "BattlePass";
     public const string DailyLoginName = "DailyLogin";
@@ -30,39 +29,13 @@ public static class HomeFeatureSideList
     public const float ItemHeight = 120;
 
     private static readonly Vector2 EntrySize = new(236, 108);
-    private static readonly Vector2 Centre = new(412, 470);
+    // Under Settings, clear of the ranking row and the map's arrow below.
+    private static readonly Vector2 Centre = new(412, 600);
 
     /// <summary>The list under <paramref name="parent"/>; returns the content the entries sit in.</summary>
     public static RectTransform Build(Transform parent)
     {
-        var list = GameObject.CreateUI(Name, parent);
-        UiStyle.Place((RectTransform)list.transform, new Vector2(EntrySize.X, ItemHeight * MaxItem), Centre);
-        var viewport = (RectTransform)GameObject.CreateUI("Viewport", list.transform).transform;
-        UiStyle.Stretch(viewport.gameObject);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var content = (RectTransform)GameObject.CreateUI("Content", viewport).transform;
-        content.anchorMin = new Vector2(0, 1);
-        content.anchorMax = new Vector2(1, 1);
-        content.pivot = new Vector2(0.5f, 1);
-        content.sizeDelta = new Vector2(0, ItemHeight * MaxItem);
-        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = ItemHeight - EntrySize.Y;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.content = content;
-        scroll.horizontal = false;
-        scroll.vertical = true;
-
-        var controller = list.AddComponent<HomeScreenFeatureScrollController>();
-        controller._scrollLayout = list.AddComponent<LayoutElement>();
-        controller._scrollContent = content;
-        controller._itemHeight = ItemHeight;
-        controller._maxItem = MaxItem;
-        controller._topArrow = Arrow(list.transform, "TopArrow", "^", ItemHeight * MaxItem / 2 + 26);
-        controller._botArrow = Arrow(list.transform, "BotArrow", "v", -ItemHeight * MaxItem / 2 - 26);
+        var content = HomeScrollColumn.Build(parent, Name, EntrySize.X, ItemHeight, ItemHeight - EntrySize.Y, MaxItem, Centre);
 
         Badge<QuestNotif>(Entry(content, QuestName, Features.Quest), NotifId.QuestNotif)._isTotal = true;
         PassWidget(content);
@@ -74,7 +47,27 @@ public static class HomeFeatureSideList
         Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
         Badge<Live.LuckySpin.LuckySpinNotif>(Entry(content, LuckySpinName, Features.LuckySpin), NotifId.LuckySpinNotif)._isTotal = true;
         Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
+        RankingEntry(content);
         return content;
+    }
+
+    // The boards live on the server: the entry asks for a connection and a signed-in player first.
+    private static void RankingEntry(RectTransform content)
+    {
+        var opener = Entry(content, RankingName, Features.Ranking).gameObject.GetComponent<OpenFeatureController>()!;
+        opener._checkUnlockFeature = false;
+        opener._requiredInternet = true;
+        opener._requiredLogin = true;
+    }
+
+    /// <summary>The staff entry at the top of the list, hidden until the home screen learns the player is staff; its label stays English.</summary>
+    public static Button AdminEntry(RectTransform content)
+    {
+        var (button, _, _) = UiStyle.PillButton(content, AdminName, AdminName, EntrySize.X, focus: false);
+        ((RectTransform)button.transform).sizeDelta = EntrySize;
+        button.transform.SetAsFirstSibling();
+        button.gameObject.SetActive(false);
+        return button;
     }
 
     /// <summary>One entry: a button labelled with the feature's lower-case name that opens its screen once unlocked.</summary>
@@ -120,14 +113,5 @@ public static class HomeFeatureSideList
         badge._notifId = id;
         badge._notifObject = dot.gameObject;
         return badge;
-    }
-
-    private static GameObject Arrow(Transform parent, string name, string glyph, float y)
-    {
-        var label = UiStyle.Label(parent, name, glyph, UiStyle.BodySize);
-        UiStyle.Place((RectTransform)label.transform, new Vector2(80, 44), new Vector2(0, y));
-        label.raycastTarget = false;
-        label.gameObject.SetActive(false);
-        return label.gameObject;
     }
 }

@@ -47,13 +47,15 @@ public sealed class HomeScreenFeatureScrollController : Behaviour
         }
     }
 
+    // The content hangs from the view's top edge, so its anchored y is how far the list has scrolled down.
     private void UpdateArrows()
     {
         if (_scrollContent == null) return;
-        float y = _scrollContent.localPosition.Y;
         bool overflow = _maxItem < _itemActivated;
-        float height = _itemHeight * _maxItem;
-        if (_topArrow != null) _topArrow.SetActive(overflow && y > _itemHeight / 5);
-        if (_botArrow != null) _botArrow.SetActive(overflow && _maxItem > 0 && y < height - height / (_maxItem * 5));
+        float scrolled = _scrollContent.anchoredPosition.Y;
+        float hiddenBelow = _scrollContent.rect.height - _itemHeight * _maxItem - scrolled;
+        float margin = _itemHeight / 5;
+        if (_topArrow != null) _topArrow.SetActive(overflow && scrolled > margin);
+        if (_botArrow != null) _botArrow.SetActive(overflow && hiddenBelow > margin);
     }
 }

@@ -66,7 +66,6 @@ public static class HomeScreenTemplate
         controller.buttonSwordSpin = swordSpin;
 
         PetButton(m);
-        RankingButton(m);
         TravelButton(m);
 
         controller.buttonMap = Button(m, "Map", "Map", 380, new Vector2(-210, -185), false);
@@ -86,12 +85,9 @@ public static class HomeScreenTemplate
         controller.energyText = cost;
 
         controller.featureButtons = FeatureRow(m);
-        HomeFeatureSideList.Build(m);
+        controller._adminButton = HomeFeatureSideList.AdminEntry(HomeFeatureSideList.Build(m));
         Live.Events.EventColumnTemplate.Build(m);
 
-        var admin = Button(m, "Admin", "Admin", 260, new Vector2(-380, 720), false);
-        admin.gameObject.SetActive(false);
-        controller._adminButton = admin;
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
         return root;
     }
@@ -165,20 +161,6 @@ public static class HomeScreenTemplate
         badge._notifId = Game.Core.UI.Kit.Badges.NotifId.CollectionNotif;
         badge._notifObject = dot.gameObject;
         badge._isTotal = true;
-    }
-
-    public const string RankingButtonName = "Ranking";
-
-    // The boards live on the server: the button asks for a connection and a signed-in player first.
-    private static void RankingButton(Transform parent)
-    {
-        var (button, _, label) = UiStyle.PillButton(parent, RankingButtonName, RankingButtonName, 200, false);
-        ((RectTransform)button.transform).anchoredPosition = new Vector2(400, 434);
-        Game.Data.Saves.LocalizeHelper.Attach(label, "ranking");
-        var opener = button.gameObject.AddComponent<OpenFeatureController>();
-        opener._featuer = Features.Ranking;
-        opener._requiredInternet = true;
-        opener._requiredLogin = true;
     }
 
     public const string TravelButtonName = "Travel";

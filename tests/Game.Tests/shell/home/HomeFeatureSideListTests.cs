@@ -56,4 +56,22 @@ public sealed class HomeFeatureSideListTests : IDisposable
         Assert.Null(game.Host.Find(HomeFeatureSideList.SevenDayLoginName));
         Assert.NotNull(game.Host.Find(HomeFeatureSideList.DailyLoginName));
     }
+
+    [Fact]
+    public void TheArrowsShowOnlyTowardsHiddenEntries()
+    {
+        game.BootToHomePastTheFirstBattle();
+        game.StepSeconds(1.5f);
+        var list = Entry(HomeFeatureSideList.Name);
+        var top = list.transform.Find("TopArrow")!.gameObject;
+        var bottom = list.transform.Find("BotArrow")!.gameObject;
+        Assert.False(top.activeSelf);
+        Assert.True(bottom.activeSelf);
+
+        var content = (Engine.Transforms.RectTransform)list.transform.Find("Viewport")!.Find("Content")!;
+        content.anchoredPosition = new System.Numerics.Vector2(0, content.rect.height - HomeFeatureSideList.ItemHeight * HomeFeatureSideList.MaxItem);
+        game.StepSeconds(1.5f);
+        Assert.True(top.activeSelf);
+        Assert.False(bottom.activeSelf);
+    }
 }
