@@ -80,6 +80,33 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
+    public void TheGrantTheBoughtMarkAndTheCountersReachTheStoreInOneSave()
+    {
+        using var online = new OnlineHost();
+        Start(online);
+        var flushes = new List<(bool Granted, bool Marked, bool Counted)>();
+        var store = new FlushWatchStore(s => flushes.Add((
+            s.GetString(SaveKeys.PlayerResource).Contains("4242", StringComparison.Ordinal),
+            s.GetString(SaveKeys.PlayerShop).Contains(GemPack, StringComparison.Ordinal),
+            s.GetString(SaveKeys.PlayerAccount).Contains("\"IAPCount\":1", StringComparison.Ordinal))));
+        online.Host.Context.Services.Set<Engine.Storage.ISettingsStore>(store);
+
+        bool granted = false;
+        InAppManager.Buy(GemPack, () =>
+        {
+            var resource = PlayerDataManager.PlayerResource;
+            resource.AddCurrency(MoneyTypes.Gem, 4242 - Game.Data.Saves.PlayerResource.GetCurrencyValue(MoneyTypes.Gem), false);
+            resource.Save();
+            granted = true;
+        }, "shop", "raw_pack", null);
+        online.RunUntil(() => granted);
+
+        // A stop after any flush keeps all three or none of them.
+        Assert.Contains((true, true, true), flushes);
+        Assert.All(flushes, f => Assert.True(f.Granted == f.Marked && f.Marked == f.Counted, $"a flush kept {f}"));
+    }
+
+    [Fact]
     public void ASecondBuyWhileOneRunsAndAnUnlistedProductAreRefused()
     {
         using var online = new OnlineHost();

@@ -131,22 +131,26 @@ public static class InAppManager
             Debug.LogWarning($"[IAP] {productId} was completed, but no purchase of it was started in this run; nothing is granted.");
             return;
         }
-        try
+        // The grant, the bought mark and the counters become durable in one save: a stop in between keeps none of them.
+        DataPlayer.SaveTogether(() =>
         {
-            callback();
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            // The store has taken the purchase: it is still counted, so the record matches what was paid.
-            Debug.LogException(e, $"[IAP] The grant of {productId} failed after the purchase completed");
-        }
-        DataServices.Quests.ActiveQuest(Core.Util.EnumBase.QuestTypes.PurchaseInShop, 1, Core.Util.EnumBase.QuestBonusTypes.Bonus);
-        ShopService.BuyPack(productId);
+            try
+            {
+                callback();
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // The store has taken the purchase: it is still counted, so the record matches what was paid.
+                Debug.LogException(e, $"[IAP] The grant of {productId} failed after the purchase completed");
+            }
+            DataServices.Quests.ActiveQuest(Core.Util.EnumBase.QuestTypes.PurchaseInShop, 1, Core.Util.EnumBase.QuestBonusTypes.Bonus);
+            ShopService.BuyPack(productId);
+            var account = PlayerDataManager.Account;
+            account.dataBase.IAPCount = Saturating.Increment(account.dataBase.IAPCount);
+            account.dataBase.IAPRevenue += product.Price;
+            account.Save();
+        });
         EngineContext.Current.Events.Emit(PurchasedIapSuccessEvent);
-        var account = PlayerDataManager.Account;
-        account.dataBase.IAPCount = Saturating.Increment(account.dataBase.IAPCount);
-        account.dataBase.IAPRevenue += product.Price;
-        account.Save();
         ShopService.SuggestLogin();
         PushCloudWhenSignedIn();
     }
