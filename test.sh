@@ -23,6 +23,8 @@ rm -rf "$results"
 mkdir -p "$results"
 
 dotnet build Game.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
+# The developer build, where cheat mode can come on, for the window tests of the developer panel.
+dotnet build src/Desktop/Desktop.csproj -c Debug -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
 
 run_tests() {
   local project=$1

@@ -14,9 +14,19 @@ public static class DesktopProcess
 
     /// <summary>As <see cref="Run(TimeSpan, string[])"/>, with environment variables set (an empty value clears one).</summary>
     /// <param name="timeout">The processor time the run may spend; one that stops using the processor for a minute is stopped sooner.</param>
-    public static (int exitCode, string output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    public static (int exitCode, string output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        RunDll(Path.Combine(AppContext.BaseDirectory, "Desktop.dll"), timeout, environment, args);
+
+    /// <summary>As <see cref="Run(TimeSpan, string[])"/> on the developer build (Debug), where the developer switch is on.</summary>
+    public static (int exitCode, string output) RunDeveloperBuild(TimeSpan timeout, params string[] args)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+        var dll = Path.Combine(Path.GetDirectoryName(ShippedData.Assets)!, "src", "Desktop", "bin", "Debug", "net10.0", "Desktop.dll");
+        if (!File.Exists(dll)) throw new InvalidOperationException($"No developer build at {dll}; ./test.sh builds it (dotnet build src/Desktop -c Debug).");
+        return RunDll(dll, timeout, null, args);
+    }
+
+    private static (int exitCode, string output) RunDll(string dll, TimeSpan timeout, IReadOnlyDictionary<string, string>? environment, string[] args)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
