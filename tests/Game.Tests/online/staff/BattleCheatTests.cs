@@ -77,6 +77,33 @@ public sealed class BattleCheatTests
             Assert.Equal(DataManager.Get<ArenaGeneralConfigCollection>()!.GetData().enemyGoal, info.EnemyKilled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBossWaveButtonEndsTheWaveBeforeTheFirstBossAndEndMapWinsTheWholeMap(bool endMap)
+    {
+        using var t = new ScreenTestHost(templates => ScreenTestHost.Register(templates, Features.BattleResultCampaign));
+        TimeManager.IsTestOffsetAllowed = true;
+        GameSystems.isCheat = true;
+        BattleManager.SetMode(BattleModes.Campaign);
+        var info = BattlePlayingInfoManager.BattleInfo;
+        int stage = Enumerable.Range(1, 40).First(s => BattleCheatActions.FirstBossWave(s) > 1);
+        int boss = BattleCheatActions.FirstBossWave(stage);
+        info.StageId = stage;
+        info.CurrentWave = boss + 1;
+        info.TotalWave = 10;
+
+        if (endMap) BattleCheatActions.EndMap();
+        else BattleCheatActions.GotoBossWave();
+        t.Host.Step(5);
+
+        Assert.True(info.IsWin);
+        Assert.Equal(endMap ? 10 : boss - 1, info.CurrentWave);
+        if (!endMap) Assert.Equal(boss - 1, Game.Data.Saves.PlayerDataManager.BattleData.GetWaveIdProcessing());
+        var shown = UIManager.Instance.GetAllFeatureActivating()[Features.BattleResultCampaign]!.GetComponent<TestScreen>()!;
+        Assert.Equal(endMap ? BattleResultTypes.Map : BattleResultTypes.Wave, Assert.Single(shown.Data));
+    }
+
     private static CheatSkillItemController Row(SkillTypes type, int id)
     {
         var go = new GameObject("Row");
