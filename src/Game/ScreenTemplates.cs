@@ -59,6 +59,9 @@ public static class ScreenTemplates
         Economy.Packs.Portal.PortalWishlistTemplate.Register(templates);
         Economy.Packs.Portal.PortalPackTemplate.Register(templates);
         Modes.Arena.ArenaPiggyBankTemplate.Register(templates);
+        Modes.Arena.ArenaTemplate.Register(templates);
+        Modes.Arena.ArenaOutpostTemplate.Register(templates);
+        Modes.Arena.ArenaRuleTemplate.Register(templates);
         Online.ForceUpdate.ForceUpdateTemplate.Register(templates);
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);

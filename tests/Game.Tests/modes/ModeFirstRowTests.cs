@@ -6,7 +6,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Modes;
 
-/// <summary>Until the boards and ladders exist, a mode battle is played on the first row of the running template.</summary>
+/// <summary>A mode battle of a fresh run is played on the first row of the running template.</summary>
 public sealed class ModeFirstRowTests
 {
     [Fact]
@@ -23,17 +23,17 @@ public sealed class ModeFirstRowTests
     }
 
     [Fact]
-    public void TheArenaPlaysItsFirstStageForThatStagesRewards()
+    public void TheArenaPlaysStageOneOfAFreshLadderForItsRewardsWithTheEventsToken()
     {
         using var host = new ConfigTestHost(ShippedData.Assets);
         ArenaManager.TemplateId = 1;
+        ArenaManager.SkillShardId = (int)MoneyTypes.ArenaMedal;
 
         var rewards = ArenaManager.GetStageRewards();
 
         Assert.Equal(1, ArenaManager.GetCurrentStage());
-        Assert.Equal(new[] { ((int)MoneyTypes.Coin, 300L), ((int)MoneyTypes.Gem, 10L) }, rewards.Select(r => (r.resId, r.resNumber)));
+        Assert.Equal(new[] { ((int)MoneyTypes.ArenaMedal, 100L), ((int)MoneyTypes.Coin, 300L), ((int)MoneyTypes.HeroOrb, 1L) }, rewards.Select(r => (r.resId, r.resNumber)));
         ArenaManager.TemplateId = 999;
-        Assert.Equal(0, ArenaManager.GetCurrentStage());
         Assert.Empty(ArenaManager.GetStageRewards());
     }
 }

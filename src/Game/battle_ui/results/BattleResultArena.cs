@@ -81,6 +81,7 @@ public sealed class BattleResultArena : BattleResultController
         QuestManager.ActiveQuest(QuestTypes.CompleteRun, 1, QuestBonusTypes.Bonus);
         QuestManager.ActiveQuest(QuestTypes.CompleteRunByHero, 1, QuestBonusTypes.Bonus);
         ArenaManager.SetCurrentStage(ArenaManager.GetCurrentStage() + 1);
-        ArenaManager.Save();
+        ArenaManager.SaveData();
+        ArenaManager.Notify();
     }
 }

@@ -140,6 +140,7 @@ public static partial class EnumBase
         XmasSnowball = 202,
         LunarNewYearFirework = 203,
         LunarNewYearLuckyMoney = 204,
+        ArenaMedal = 210,
 
         // Price markers: Ads pays by watching a rewarded ad, Cash shows the store's price.
         Ads = 1000,

@@ -85,6 +85,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The arena module (<see cref="Modes.Arena.ArenaManager"/>).</summary>
+    public static Modes.Arena.ArenaManager ArenaMode
+    {
+        get => SaveAccessorCache.Current.Get<Modes.Arena.ArenaManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The travel module (<see cref="Modes.Travel.TravelManager"/>).</summary>
     public static Modes.Travel.TravelManager Travel
     {

@@ -11,6 +11,5 @@ public sealed class GrowthFundArenaLogic : GrowthFundLogicBase
 
     public override GrowthFundModel[] GetConfigData() => DataManager.Get<GrowthArenaCollection>()?.dataGroups ?? Array.Empty<GrowthFundModel>();
 
-    // The stage kept by the ladder, not its table's first stage: the fund reads no ladder table outside an arena event.
-    public override int GetCurrentMilestone() => (Data.Stats.HostLocal<ArenaLadderState>.Current.CurrentStageId ?? 1) - 1;
+    public override int GetCurrentMilestone() => ArenaManager.GetCurrentStage() - 1;
 }

@@ -12,6 +12,7 @@ public static class EventColumnTemplate
     public const string Name = "EventColumn";
     public const string LuckyDrawName = "LuckyDraw";
     public const string BlackFridayName = "BlackFriday";
+    public const string ArenaName = "Arena";
 
     public const int MaxItem = 2;
     private const float Spacing = 8;
@@ -25,6 +26,7 @@ public static class EventColumnTemplate
         var rect = Shell.Home.HomeScrollColumn.Build(parent, Name, EventButtonTemplate.Size.X, EventButtonTemplate.Size.Y + Spacing, Spacing, MaxItem, Centre);
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
+        EventButtonTemplate.Build<Modes.Arena.ArenaHomeItemController>(rect, ArenaName, "arena", new Color(0.7f, 0.25f, 0.2f, 1f))._thisEvent = GameEvents.Arena;
         return rect;
     }
 }

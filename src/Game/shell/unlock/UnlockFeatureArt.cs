@@ -36,6 +36,7 @@ public static class UnlockFeatureArt
         [Features.LuckyDraw] = new(150, 70, 170, 255),
         [Features.BlackFriday] = new(45, 45, 55, 255),
         [Features.Travel] = new(70, 150, 200, 255),
+        [Features.Arena] = new(200, 70, 60, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
         [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
     };
@@ -200,6 +201,12 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(64, 44, 64, 102, 6), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(54, 36, 9), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(74, 36, 9), new Color32(250, 210, 80, 255)),
+        ],
+        Features.Arena =>
+        [
+            (IconCanvas.Segment(30, 30, 98, 98, 8), null),
+            (IconCanvas.Segment(98, 30, 30, 98, 8), null),
+            (IconCanvas.Disc(64, 64, 12), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

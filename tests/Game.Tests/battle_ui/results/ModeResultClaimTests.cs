@@ -93,6 +93,7 @@ public sealed class ModeResultClaimTests : IDisposable
         AdventureManager.BattleTemplateId = 1;
         AdventureManager.SetBattleSelected(adventureBattle);
         ArenaManager.TemplateId = 1;
+        ArenaManager.SkillShardId = (int)MoneyTypes.ArenaMedal;
         AdsManager.Service = ads;
         BattleManager.SetMode(mode);
         BattleManager.SaveDataPlaying(false);
@@ -220,17 +221,20 @@ public sealed class ModeResultClaimTests : IDisposable
         Assert.True(result.IsWon);
         Assert.False(Shown(BattleResultModeTemplates.LoseLayoutName));
         var (coins, gems) = (Coins, Gems);
+        var (medals, orbs) = (PlayerResource.GetCurrencyValue(MoneyTypes.ArenaMedal), PlayerResource.GetCurrencyValue(MoneyTypes.HeroOrb));
         var before = Pieces().Select(p => p.InventoryId).ToList();
 
         Tap(Layout.OpenChestButtonName);
 
         Assert.Equal("0", result.ChestCount);
+        // The stage's first reward is paid in the event's token.
+        Assert.Equal(medals + 100, PlayerResource.GetCurrencyValue(MoneyTypes.ArenaMedal));
         Assert.Equal(coins + WithGoldGain(300), Coins);
-        Assert.Equal(gems + 10, Gems);
+        Assert.Equal((gems, orbs + 1), (Gems, PlayerResource.GetCurrencyValue(MoneyTypes.HeroOrb)));
         var piece = Assert.Single(Pieces(), p => !before.Contains(p.InventoryId));
         Assert.Equal((1L, ItemRarities.Rare), (piece.resNumber, piece.Rarity));
         // The piggy bank takes a tenth of the first reward of the stage just won; then the ladder moves on.
-        Assert.Equal((2, 30L), (ArenaManager.GetCurrentStage(), ArenaManager.GetPiggyBankMilestone()));
+        Assert.Equal((2, 10L), (ArenaManager.GetCurrentStage(), ArenaManager.GetPiggyBankMilestone()));
         Assert.Equal(new[] { 1 }, ArenaManager.StagePassed);
         var counters = PlayerDataManager.Statis.dataBase;
         Assert.Equal((1L, 0L, (long)ArenaEnemyGoal), (counters.BattleWinTimes, counters.BattleLoseTimes, counters.BattleEnemyKilled));

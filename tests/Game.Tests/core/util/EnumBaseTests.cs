@@ -77,7 +77,7 @@ public sealed class EnumBaseTests : IDisposable
     public void LongEnumsHaveExactlyTheirDeclaredCountsAndGaps()
     {
         Assert.Equal(146, Enum.GetValues<Features>().Length);
-        Assert.Equal(141, Enum.GetValues<MoneyTypes>().Length);
+        Assert.Equal(142, Enum.GetValues<MoneyTypes>().Length);
         Assert.Equal(72, Enum.GetValues<MechanicTypes>().Length);
         Assert.Equal(48, Enum.GetValues<Anims>().Length);
         Assert.Equal(148, Enum.GetValues<ColorEnum>().Length);
@@ -90,7 +90,7 @@ public sealed class EnumBaseTests : IDisposable
     public void ListingMoneyTypesEndsWithTheSparseRangesInOrder()
     {
         var all = Utils.ConvertEnumToList<MoneyTypes>().Select(m => (int)m).ToList();
-        int[] tail = [200, 201, 202, 203, 204, 1000, 1001, .. Enumerable.Range(2000, 17)];
+        int[] tail = [200, 201, 202, 203, 204, 210, 1000, 1001, .. Enumerable.Range(2000, 17)];
         Assert.Equal(tail, all.TakeLast(tail.Length));
         Assert.Equal(all.Order(), all);
     }

@@ -18,7 +18,7 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
     {
         var data = Resource.dataBase;
 
-        Assert.Equal(141, data.Monies!.Count);
+        Assert.Equal(142, data.Monies!.Count);
         Assert.All(data.Monies.Values, balance => Assert.Equal(0, balance));
         Assert.Equal(Enum.GetValues<MoneyTypes>(), data.Monies.Keys);
         var slots = new[] { EquipmentTypes.Helmet, EquipmentTypes.Armor, EquipmentTypes.Boots, EquipmentTypes.Gloves, EquipmentTypes.Amulet, EquipmentTypes.Ring };
@@ -64,7 +64,7 @@ public sealed class PlayerResourceCurrencyTests : IDisposable
         Assert.True(reloaded.EntryWasKeptAside);
         Assert.Equal(damaged, Assert.Single(host.Store.KeptEntries()).Value);
         Assert.True(DataPlayer.IsNewPlayer);
-        Assert.Equal(141, reloaded.dataBase.Monies!.Count);
+        Assert.Equal(142, reloaded.dataBase.Monies!.Count);
     }
 
     [Fact]

@@ -121,7 +121,7 @@ public sealed class UnlockFeatureServiceTests
     }
 
     [Fact]
-    public void TwoFeaturesOpenedTogetherAreAnnouncedInOnePopupInTableOrderAndNeverAgain()
+    public void FeaturesOpenedTogetherAreAnnouncedInOnePopupInTableOrderAndNeverAgain()
     {
         using var t = new ShellTestHost();
         ShellTestHost.StageCompleted = 3;
@@ -132,7 +132,7 @@ public sealed class UnlockFeatureServiceTests
         ShellTestHost.StageCompleted = 4;
         PlayerDataManager.BattleData.Save();
         UnlockFeatureService.QueueUnlockFeature();
-        Assert.Equal([Features.Equipment, Features.Shop], PlayerDataManager.UnlockFeature.GetQueueFeature());
+        Assert.Equal([Features.Equipment, Features.Shop, Features.Arena], PlayerDataManager.UnlockFeature.GetQueueFeature());
         var announce = UnlockFeatureService.OnHomeDataLoaded();
         t.Seconds(0.4f);
         Assert.False(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.UnlockFeature));
@@ -140,7 +140,7 @@ public sealed class UnlockFeatureServiceTests
 
         Assert.True(announce.IsCompletedSuccessfully);
         var popup = UIManager.Instance.GetAllFeatureActivating()[Features.UnlockFeature]!.GetComponent<UnlockFeatureController>()!;
-        Assert.Equal(["Equipment", "Shop"], popup.Entries.Select(e => e._name!.text));
+        Assert.Equal(["Equipment", "Shop", "Arena"], popup.Entries.Select(e => e._name!.text));
         Assert.All(popup.Entries, e => Assert.NotNull(e._icon!.sprite));
         // A short list sits in the middle of the panel, not at its top left corner.
         var list = ((RectTransform)popup._featureParent!).GetWorldCorners();

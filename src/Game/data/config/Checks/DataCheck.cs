@@ -59,6 +59,7 @@ public static class DataCheck
             new AdventureBattleSpawnCheck(),
             new AdventurePotionCheck(),
             new ArenaLadderCheck(),
+            new ArenaSettingsCheck(),
             new DungeonTierOrderCheck(),
             new DungeonLeaguePackCheck(),
             new BattlePassLevelOrderCheck(),
@@ -161,6 +162,7 @@ public static class DataCheck
         {
             rules.Add(new EventDocumentCheck(eventDocuments));
             rules.Add(new TravelGroupCheck(eventDocuments));
+            rules.Add(new ArenaEventTokenCheck(eventDocuments));
         }
         if (checkTexts)
         {
