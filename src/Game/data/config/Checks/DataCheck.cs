@@ -61,6 +61,7 @@ public static class DataCheck
             new ArenaLadderCheck(),
             new DungeonTierOrderCheck(),
             new DungeonLeaguePackCheck(),
+            new DungeonTierCountCheck(),
             new BattlePassLevelOrderCheck(),
             new BattlePassPackageTierCheck(),
             new BattlePassRewardRowCheck(),
