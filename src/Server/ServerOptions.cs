@@ -24,6 +24,9 @@ public sealed class ServerOptions
     /// <summary>The highest travel points one ranking update may add.</summary>
     public int TravelPointsCap { get; set; } = 100_000;
 
+    /// <summary>The highest points (kills of one battle) a dungeon ranking row may hold.</summary>
+    public int DungeonPointsCap { get; set; } = 100_000;
+
     /// <summary>Sign-in attempts allowed per e-mail in one minute.</summary>
     public int SignInPerMinute { get; set; } = 10;
 

@@ -26,6 +26,9 @@ public static class ProcedureRoutes
         ["admin_change_pass"] = AdminChangePass,
         ["send_email"] = SendEmail,
         ["send_email_global"] = SendEmailGlobal,
+        ["dungeon_get_data"] = DungeonProcedures.GetData,
+        ["dungeon_demote"] = DungeonProcedures.Demote,
+        ["dungeon_update_ranking"] = DungeonProcedures.UpdateRanking,
     };
 
     /// <summary>Only on a server started in development, and only for staff and registered test devices.</summary>
@@ -34,6 +37,8 @@ public static class ProcedureRoutes
         ["travel_end_season_test"] = TravelEndSeason,
         ["dev_account_count"] = AccountCount,
         ["dev_add_random_account"] = AddRandomAccount,
+        ["dungeon_promote_test"] = DungeonProcedures.Promote,
+        ["dungeon_reset_season_test"] = DungeonProcedures.ResetSeason,
     };
 
     public static void Map(WebApplication app, ServerContext server) =>

@@ -32,10 +32,10 @@ public static class TableCatalog
     public static readonly TableDefinition TravelRanking = new("travel_ranking", TableAccess.ReadOnly,
         Key("account_id"), Text("account_name"), Text("group_id"), Long("points"), Int("hero_id"));
 
-    public static readonly TableDefinition Dungeon = new("dungeon", TableAccess.ReadAllWriteOwn,
+    public static readonly TableDefinition Dungeon = new("dungeon", TableAccess.ReadOnly,
         Key("account_id"), Int("tier"), Int("league"), Flag("is_promote"));
 
-    public static readonly TableDefinition DungeonRanking = new("dungeon_ranking", TableAccess.ReadAllWriteOwn,
+    public static readonly TableDefinition DungeonRanking = new("dungeon_ranking", TableAccess.ReadOnly,
         Key("account_id"), Int("league"), Int("points"), Text("account_name"), Int("hero_id"), Int("pet_id"), Int("tier"));
 
     public static readonly TableDefinition Mailbox = new("mailbox", TableAccess.Mailbox, MailColumns())

@@ -162,8 +162,8 @@ public sealed class BattleResumeController : FeatureBaseController
             case BattleModes.Dungeon:
                 var dungeon = GameEventManager.GetEvent(GameEvents.Dungeon);
                 if (dungeon == null) return EventVerdict.LoadFailed;
-                if (DungeonManager.DungeonData.Count == 0) await DungeonManager.GetData();
-                if (DungeonManager.DungeonData.Count == 0) return EventVerdict.LoadFailed;
+                if (DungeonManager.DungeonData == null) await DungeonManager.GetData();
+                if (DungeonManager.DungeonData == null) return EventVerdict.LoadFailed;
                 return Verdict(dungeon, DungeonManager.EventId);
             default:
                 return EventVerdict.Resume;

@@ -92,6 +92,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The dungeon module (<see cref="Modes.Dungeon.DungeonManager"/>).</summary>
+    public static Modes.Dungeon.DungeonManager Dungeon
+    {
+        get => SaveAccessorCache.Current.Get<Modes.Dungeon.DungeonManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The travel module (<see cref="Modes.Travel.TravelManager"/>).</summary>
     public static Modes.Travel.TravelManager Travel
     {

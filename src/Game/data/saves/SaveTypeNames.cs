@@ -45,6 +45,7 @@ public static class SaveTypeNames
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
         table.Register<Modes.Travel.PlayerTravelData>(SavePayloadNames.PlayerTravelData);
         table.Register<Modes.Arena.PlayerArenaData>(SavePayloadNames.PlayerArenaData);
+        table.Register<Modes.Dungeon.PlayerDungeonData>(SavePayloadNames.PlayerDungeonData);
         table.Register<Live.Seasonal.Lunar.PlayerLunarManager>(SavePayloadNames.PlayerLunarManager);
         table.Register<Live.Seasonal.Xmas.XmasPlayerData>(SavePayloadNames.XmasPlayerData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);

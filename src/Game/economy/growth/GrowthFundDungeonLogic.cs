@@ -16,7 +16,7 @@ public sealed class GrowthFundDungeonLogic : GrowthFundLogicBase
 
     public override int GetCurrentMilestone()
     {
-        if (DungeonManager.DungeonData.Count > 0) return DungeonManager.GetCurrentLeague();
+        if (DungeonManager.DungeonData != null) return DungeonManager.GetCurrentLeague();
         if (_isLoadData) return 0;
         // Once per run, also when the load fails: the fund reads 0 until the league arrives.
         _isLoadData = true;

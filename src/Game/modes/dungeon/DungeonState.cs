@@ -1,8 +1,14 @@
+using Game.Data.Rewards;
+using Game.Online;
+
 namespace Game.Modes.Dungeon;
 
-/// <summary>The dungeon leagues as this host knows them: the event of the run in progress and the league data loaded.</summary>
+/// <summary>What this host knows of the dungeon beyond the save: the server rows, the cached board and the rewards preview.</summary>
 internal sealed class DungeonState
 {
-    public string EventId = "";
-    public readonly List<string> DungeonData = new();
+    public DungeonModel? DungeonData;
+    public DungeonRankingModel? DungeonRankingData;
+    public List<DungeonRankingModel> RankingCached = new();
+    public readonly Dictionary<int, List<Resource>> LeagueRewardsPreview = new();
+    public bool NextDayRegistered;
 }

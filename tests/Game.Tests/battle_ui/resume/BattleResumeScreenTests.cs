@@ -130,7 +130,8 @@ public sealed class BattleResumeScreenTests : IDisposable
         screens.Settle();
 
         Assert.True(first.IsCompleted && second.IsCompleted);
-        Assert.Equal(["The event could not be loaded. Please try again."], Toasts());
+        // Signed out, the league row's own load says so first; then the resume tells why it cannot go on.
+        Assert.Equal(["The event could not be loaded. Please try again.", "The event could not be loaded. Please try again."], Toasts());
         Assert.True(screen._resumeButton.interactable && screen._cancelButton.interactable);
         Assert.True(BattleManager.HaveWaveProgessing());
         Assert.True(ScreenTestHost.IsOpen(Features.BattleResume));

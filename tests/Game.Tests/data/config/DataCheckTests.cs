@@ -35,6 +35,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[4].details[2].tier", "3", "Collection/Features/Dungeon/DungeonLeague", "row 5 (league 5) details[2].tier" },
         { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[0].details[3].milestone", "0", "Collection/Features/Dungeon/DungeonLeague", "row 1 (league 1) details[3].milestone" },
         { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },
+        { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[2].details", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 3 (league 3) details" },
         { "Collection/Features/BattlePass/BattlePassReward", "dataGroups[3].level", "5", "Collection/Features/BattlePass/BattlePassReward", "row 4 level" },
         { "Collection/Features/BattlePass/BattlePassLevel", "dataGroups.maxLevelBattlePass", "31", "Collection/Features/BattlePass/BattlePassReward", "row 31 level" },
         { "Collection/Characters/Heroes/Heroes", "dataGroups[1].defaultSkills", "[0]", "Collection/Characters/Heroes/Heroes", "row 2 (hero 2) defaultSkills[0]" },

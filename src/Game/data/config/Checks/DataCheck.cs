@@ -62,6 +62,7 @@ public static class DataCheck
             new ArenaSettingsCheck(),
             new DungeonTierOrderCheck(),
             new DungeonLeaguePackCheck(),
+            new DungeonTierCountCheck(),
             new BattlePassLevelOrderCheck(),
             new BattlePassPackageTierCheck(),
             new BattlePassRewardRowCheck(),

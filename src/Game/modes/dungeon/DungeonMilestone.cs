@@ -1,7 +1,0 @@
-namespace Game.Modes.Dungeon;
-
-/// <summary>The dungeon milestone of this host's session.</summary>
-public sealed class DungeonMilestone
-{
-    public int Kills;
-}
