@@ -64,6 +64,8 @@ public static class ScreenTemplates
         Online.NameInputTemplate.Register(templates);
         Online.RankingTemplate.Register(templates);
         Online.MailBoxTemplate.Register(templates);
+        Online.Admin.AdminTemplate.Register(templates);
+        Online.Admin.AdminGetDataTemplate.Register(templates);
         Online.Staff.GameCheatTemplate.Register(templates);
 #if DEBUG
         Online.ProfileTemplate.Register(templates);

@@ -21,7 +21,7 @@ internal sealed class MailHost : IDisposable
     public MailHost(GameServer? shared = null, Action<Engine.Objects.TemplateRegistry>? templates = null)
     {
         ownsServer = shared == null;
-        Server = shared ?? OnlineHost.StartServer(serverFolder);
+        Server = shared ?? StartServer(serverFolder, Clock);
         Settings = new SettingsHost(moreTemplates: templates);
         TimeManager.Clock = Clock;
         Host.Context.Options.Settings[BackendSettings.UrlSetting] = Server.Address;
@@ -29,6 +29,16 @@ internal sealed class MailHost : IDisposable
     }
 
     public GameServer Server { get; }
+
+    /// <summary>A server whose clock is the game's fake clock, so the server's expiry checks and the client's cut-off agree.</summary>
+    public static GameServer StartServer(string folder, FakeClock clock) =>
+        Task.Run(() => GameServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", DataDirectory = folder, Clock = new GameClock(clock) }))
+            .GetAwaiter().GetResult();
+
+    private sealed class GameClock(FakeClock clock) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(clock.UtcNow, TimeSpan.Zero);
+    }
 
     public SettingsHost Settings { get; }
 
