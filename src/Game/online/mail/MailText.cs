@@ -14,11 +14,12 @@ public static class MailText
     public const string TemplateTitleWithContent = "mail_title_temp_8";
     public const string TemplateContentWithText = "mail_content_temp_8";
 
-    /// <summary>A text with "_" is a key of the mail texts; any other is shown as written, its markup escaped.</summary>
+    /// <summary>A text with "_" is a key of the mail texts; any other is shown as written. Markup is escaped either way: a key
+    /// that names no text shows itself.</summary>
     public static string Show(string? text)
     {
         if (string.IsNullOrEmpty(text)) return "";
-        return text.Contains('_', StringComparison.Ordinal) ? GameSystems.Localize(text, LocalizeCategory.Email) : ColorSystem.EscapeRichText(text);
+        return ColorSystem.EscapeRichText(text.Contains('_', StringComparison.Ordinal) ? GameSystems.Localize(text, LocalizeCategory.Email) : text);
     }
 
     /// <summary>The detail's content: the message template wraps the stored text, every other mail shows its own.</summary>

@@ -165,4 +165,20 @@ public sealed class AdminPanelTests
         Assert.Equal("next-pass", screen._password.text);
         Assert.Equal("", screen._changePassOldPass.text);
     }
+
+    [Fact]
+    public void TheAccountDataScreenPushesThisSaveToTheOwnAccountWhenNoIdIsTyped()
+    {
+        using var t = new MailHost(templates: AdminGetDataTemplate.Register);
+        t.SignIn();
+        var screens = new Online.Cloud.FakeCloudSyncScreens();
+        PlayerDataSyncManager.Screens = screens;
+        t.Settings.Open<AdminGetDataController>(Features.AdminGetData);
+
+        t.Settings.Screens.Tap(AdminGetDataTemplate.PushName);
+        t.RunUntil(() => screens.Toasts.Count > 0);
+
+        Assert.Equal(new[] { PlayerDataSyncManager.SyncDoneKey }, screens.Toasts);
+        Assert.True(t.Run(GameNetworkManager.BackendClient!.GetBytesAsync("files/PlayersData/" + t.AccountId, 1 << 24)) is { Length: > 0 });
+    }
 }

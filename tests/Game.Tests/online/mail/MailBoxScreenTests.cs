@@ -54,7 +54,7 @@ public sealed class MailBoxScreenTests
         MailBoxManager.Mails =
         [
             new MailBoxModel { MailId = "old", Title = "Old <b>news</b>", CreatedTime = At(11, 9), IsRead = true },
-            new MailBoxModel { MailId = "first", Title = "mail_title_temp_1", CreatedTime = At(14, 8), ResType = "1", ResId = "2", ResNumber = "5" },
+            new MailBoxModel { MailId = "first", Title = "mail_title_temp_1", Content = "no_such_key<color=red>", CreatedTime = At(14, 8), ResType = "1", ResId = "2", ResNumber = "5" },
             new MailBoxModel { MailId = "second", Title = "Same time", CreatedTime = At(14, 8), IsRead = true },
         ];
         Open(t);
@@ -62,6 +62,7 @@ public sealed class MailBoxScreenTests
         Assert.Equal(new[] { "first", "second", "old" }, MailBoxManager.Mails.Select(m => m.MailId));
         var first = Find(t, "Mail0");
         Assert.Equal(Email("mail_title_temp_1"), TextOf(first, "Title"));
+        Assert.DoesNotContain("<", TextOf(first, "Content"));
         Assert.False(Shows(first, "Age"));
         Assert.True(Shows(first, "Badge") && Shows(first, "RewardIcon"));
         var old = Find(t, "Mail2");
