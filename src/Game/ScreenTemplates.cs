@@ -66,6 +66,9 @@ public static class ScreenTemplates
         Online.RestoreDataTemplate.Register(templates);
         Online.NameInputTemplate.Register(templates);
         Online.RankingTemplate.Register(templates);
+        Online.MailBoxTemplate.Register(templates);
+        Online.Admin.AdminTemplate.Register(templates);
+        Online.Admin.AdminGetDataTemplate.Register(templates);
         Online.Staff.GameCheatTemplate.Register(templates);
 #if DEBUG
         Online.ProfileTemplate.Register(templates);

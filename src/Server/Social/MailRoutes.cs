@@ -20,7 +20,7 @@ public static class MailRoutes
         var caller = await server.Callers.RequireAccountAsync(context);
         string account = caller.AccountId!;
         long now = server.Now;
-        int taken = await server.Database.InTransactionAsync(async session =>
+        var taken = await server.Database.InTransactionAsync(async session =>
         {
             await TableRoutes.RefuseBlocked(session, server, caller);
             var open = await session.ListAsync(
@@ -29,7 +29,7 @@ public static class MailRoutes
                 "ORDER BY g.created_time",
                 r => (Id: r.GetString(0), Row: new MailTextRow(Text(r, 1), Text(r, 2), Text(r, 5), Text(r, 6), Text(r, 7), Text(r, 8)),
                     Created: Convert.ToInt64(r.GetValue(3)), Expired: Convert.ToInt64(r.GetValue(4))), now, account);
-            int count = 0;
+            var ids = new JsonArray();
             foreach (var mail in open)
             {
                 // The take is recorded first; a second take running beside this one inserts nothing and copies nothing.
@@ -38,11 +38,12 @@ public static class MailRoutes
                     account, mail.Id, now);
                 if (recorded == 0) continue;
                 await ProcedureRoutes.InsertMail(session, "mailbox", Secrets.NewId(20), account, mail.Row, mail.Created, mail.Expired);
-                count++;
+                ids.Add(mail.Id);
             }
-            return count;
+            return ids;
         });
-        await context.Response.WriteAsJsonAsync(new JsonObject { ["taken"] = taken });
+        // The ids of the global mails copied by this take: the client remembers exactly these, and only once they are stored.
+        await context.Response.WriteAsJsonAsync(new JsonObject { ["taken"] = taken.Count, ["taken_ids"] = taken });
     }
 
     private static string Text(System.Data.Common.DbDataReader reader, int i) => reader.IsDBNull(i) ? "" : reader.GetString(i);

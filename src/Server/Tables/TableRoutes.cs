@@ -166,6 +166,7 @@ public static class TableRoutes
         if (table.Access is TableAccess.ReadOnly or TableAccess.SelfOnly || table.OwnerColumn == null)
             throw ApiException.Forbidden("this table is written by the server");
         query.AddCondition(table.OwnerColumn + " = @p{0}", caller.AccountId);
+        if (table.Access == TableAccess.Mailbox) query.AddCondition("can_delete = @p{0}", true);
         int deleted = await server.Database.InTransactionAsync(async session =>
         {
             await RefuseBlocked(session, server, caller);
