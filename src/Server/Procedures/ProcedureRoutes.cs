@@ -26,6 +26,8 @@ public static class ProcedureRoutes
         ["admin_change_pass"] = AdminChangePass,
         ["send_email"] = SendEmail,
         ["send_email_global"] = SendEmailGlobal,
+        ["claim_gift_code"] = Social.GiftCodeProcedures.Claim,
+        ["create_gift_code"] = Social.GiftCodeProcedures.Create,
     };
 
     /// <summary>Only on a server started in development, and only for staff and registered test devices.</summary>
