@@ -85,6 +85,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The chat module (<see cref="Online.ChatBoxManager"/>): the colours bought and chosen.</summary>
+    public static Online.ChatBoxManager ChatBox
+    {
+        get => SaveAccessorCache.Current.Get<Online.ChatBoxManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The travel module (<see cref="Modes.Travel.TravelManager"/>).</summary>
     public static Modes.Travel.TravelManager Travel
     {
