@@ -93,6 +93,7 @@ public static class HomeScreenTemplate
         admin.gameObject.SetActive(false);
         controller._adminButton = admin;
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
+        Online.Chat.ChatBoxTemplate.Build(m);
         return root;
     }
 
