@@ -24,7 +24,7 @@ public static class LoadRun
             local = await GameServer.StartAsync(new ServerOptions
             {
                 Urls = "http://127.0.0.1:0", DataDirectory = folder, Database = options.Database,
-                SignInPerMinute = 1000, LookupsPerMinute = 1000,
+                SignInPerMinute = 1000, LookupsPerMinute = 1000, ChatMessagesPerSecond = 1000,
             }, cancellation);
             address = local.Address;
         }

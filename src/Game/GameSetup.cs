@@ -80,6 +80,6 @@ public static class GameSetup
 
         // Online services.
         services.Set<Online.ICloudSuite>(new Online.BackendCloudSuite());
-        services.Set<Online.IGiftCodeClaims>(new Online.LocalGiftCodeClaims());
+        services.Set<Online.IGiftCodeClaims>(new Online.ServerGiftCodeClaims());
     }
 }

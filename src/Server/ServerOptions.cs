@@ -33,6 +33,9 @@ public sealed class ServerOptions
     /// <summary>E-mail lookups and other look-ups allowed per caller in one minute.</summary>
     public int LookupsPerMinute { get; set; } = 30;
 
+    /// <summary>Chat messages allowed per account in one second.</summary>
+    public int ChatMessagesPerSecond { get; set; } = 1;
+
     /// <summary>The newest app version offered to players; the server's own version when empty.</summary>
     public string? AppVersion { get; set; }
 

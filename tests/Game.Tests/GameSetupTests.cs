@@ -44,7 +44,7 @@ public sealed class GameSetupTests
         { "hero popups", () => Game.Heroes.Roster.HeroesManager.Popups, typeof(Game.Heroes.Roster.ScreenHeroPopups) },
         { "store", () => Game.Economy.Iap.InAppManager.Service, typeof(Game.Economy.Iap.LocalStore) },
         { "cloud suite", () => CloudSuite.Service, typeof(BackendCloudSuite) },
-        { "gift codes", () => GiftCodeManager.Claims, typeof(LocalGiftCodeClaims) },
+        { "gift codes", () => GiftCodeManager.Claims, typeof(ServerGiftCodeClaims) },
         { "duration pack documents", () => Game.Economy.Packs.DurationPackManager.Documents, typeof(Game.Economy.Packs.Duration.ServerDurationPackDocuments) },
     };
 
@@ -73,7 +73,7 @@ public sealed class GameSetupTests
         using var second = new HeadlessHost();
         GameSetup.Configure(second.Context);
         Assert.IsType<OverlayToasts>(DataServices.Toasts);
-        Assert.IsType<LocalGiftCodeClaims>(GiftCodeManager.Claims);
+        Assert.IsType<ServerGiftCodeClaims>(GiftCodeManager.Claims);
         Assert.Equal(0, Game.Modes.Travel.TravelManager.TravelGachaGroupId);
         Assert.False(Game.Shell.Tutorial.TutorialService.IsSkipTut);
     }

@@ -9,8 +9,10 @@ public sealed class ListenerTests
 
     private const string Chat = "ChatBox/GlobalMessage/vi";
 
-    private static async Task SayAsync(ApiClient client, string message)
+    // One message a second per account: each message waits out the last on the server clock.
+    private static async Task SayAsync(TestServer server, ApiClient client, string message)
     {
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
         using var reply = await client.PostAsync("/chat/" + Chat, new JsonObject { ["Message"] = message });
         Assert.Equal(200, (int)reply.StatusCode);
     }
@@ -21,7 +23,7 @@ public sealed class ListenerTests
     {
         await using var server = await TestServer.StartAsync(database);
         using var player = await server.SignInAsync(name: "Ann");
-        for (int i = 1; i <= 5; i++) await SayAsync(player, "m" + i);
+        for (int i = 1; i <= 5; i++) await SayAsync(server, player, "m" + i);
 
         await using (var all = await EventStream.OpenAsync(player, "/listen/" + Chat))
         {
@@ -32,7 +34,7 @@ public sealed class ListenerTests
         await using (var newest = await EventStream.OpenAsync(player, "/listen/" + Chat + "?last=2"))
         {
             Assert.Equal(new[] { "m4", "m5" }, await newest.NextMessagesAsync(2));
-            await SayAsync(player, "m6");
+            await SayAsync(server, player, "m6");
             var live = await newest.NextAsync();
             Assert.Equal("added", live.Kind);
             Assert.Equal("m6", live.Document["data"]!["Message"]!.GetValue<string>());
@@ -41,11 +43,11 @@ public sealed class ListenerTests
             cursor = live.Cursor;
         }
 
-        await SayAsync(player, "m7");
+        await SayAsync(server, player, "m7");
         await using (var resumed = await EventStream.OpenAsync(player, "/listen/" + Chat, lastEventId: cursor))
         {
             Assert.Equal(new[] { "m7" }, await resumed.NextMessagesAsync(1));
-            await SayAsync(player, "m8");
+            await SayAsync(server, player, "m8");
             Assert.Equal(new[] { "m8" }, await resumed.NextMessagesAsync(1));
         }
         await using var byQuery = await EventStream.OpenAsync(player, "/listen/" + Chat + "?after=" + cursor);
@@ -62,7 +64,7 @@ public sealed class ListenerTests
         using var writer = await first.SignInAsync("shared@test.local");
         using var reader = await second.SignInAsync("shared@test.local");
         await using var stream = await EventStream.OpenAsync(reader, "/listen/" + Chat);
-        await SayAsync(writer, "across");
+        await SayAsync(first, writer, "across");
         Assert.Equal(new[] { "across" }, await stream.NextMessagesAsync(1));
     }
 }

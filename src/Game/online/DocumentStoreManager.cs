@@ -95,8 +95,8 @@ public static class DocumentStoreManager
     }
 
     /// <summary>Listens to the collection; every added document arrives on the main thread, converted to <typeparamref name="T"/>.</summary>
-    public static DocumentListener? Listen<T>(string collection, Action<string, T> onAdded) =>
-        db?.Listen(collection, (id, data) => onAdded(id, data.ToObject<T>()!));
+    public static DocumentListener? Listen<T>(string collection, Action<string, T> onAdded, int? last = null) =>
+        db?.Listen(collection, (id, data) => onAdded(id, data.ToObject<T>()!), last);
 
     private static void Failed(string reason, Action? onFailed)
     {

@@ -22,6 +22,14 @@ public sealed class DocumentStore
         return rows.Count == 0 ? null : rows[0];
     });
 
+    /// <summary>One document read inside the caller's transaction, so a check and the write after it see the same row.</summary>
+    public async Task<StoredDocument?> GetAsync(DbSession session, DocumentPath path)
+    {
+        var rows = await session.ListAsync("SELECT id, data, seq FROM document WHERE collection = @p0 AND id = @p1",
+            r => new StoredDocument(r.GetString(0), r.GetString(1), Convert.ToInt64(r.GetValue(2)), false), path.Collection, path.Id);
+        return rows.Count == 0 ? null : rows[0];
+    }
+
     /// <summary>Every document of the collection, ordered by id.</summary>
     public Task<List<StoredDocument>> ListAsync(string collection) => server.Database.ReadAsync(session =>
         session.ListAsync("SELECT id, data, seq FROM document WHERE collection = @p0 ORDER BY id",

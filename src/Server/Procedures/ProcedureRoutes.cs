@@ -29,6 +29,8 @@ public static class ProcedureRoutes
         ["dungeon_get_data"] = DungeonProcedures.GetData,
         ["dungeon_demote"] = DungeonProcedures.Demote,
         ["dungeon_update_ranking"] = DungeonProcedures.UpdateRanking,
+        ["claim_gift_code"] = Social.GiftCodeProcedures.Claim,
+        ["create_gift_code"] = Social.GiftCodeProcedures.Create,
     };
 
     /// <summary>Only on a server started in development, and only for staff and registered test devices.</summary>

@@ -96,6 +96,10 @@ public static class PlayerDataManager
     public static Modes.Dungeon.DungeonManager Dungeon
     {
         get => SaveAccessorCache.Current.Get<Modes.Dungeon.DungeonManager>();
+    /// <summary>The chat module (<see cref="Online.ChatBoxManager"/>): the colours bought and chosen.</summary>
+    public static Online.ChatBoxManager ChatBox
+    {
+        get => SaveAccessorCache.Current.Get<Online.ChatBoxManager>();
         set => SaveAccessorCache.Current.Set(value);
     }
 

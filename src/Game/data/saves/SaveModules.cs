@@ -14,6 +14,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
         SaveModuleEntry.Of<Live.Seasonal.BlackFriday.BlackFridayManager>(),
         SaveModuleEntry.Of<Modes.Dungeon.DungeonManager>(),
+        SaveModuleEntry.Of<Online.ChatBoxManager>(),
         SaveModuleEntry.Of<Live.Seasonal.Lunar.LunarManager>(),
         SaveModuleEntry.Of<Live.Seasonal.Xmas.XmasManager>(),
         SaveModuleEntry.Of<Equipment.LoadoutManager>(),

@@ -48,6 +48,7 @@ public static class SaveTypeNames
         table.Register<Modes.Dungeon.PlayerDungeonData>(SavePayloadNames.PlayerDungeonData);
         table.Register<Live.Seasonal.Lunar.PlayerLunarManager>(SavePayloadNames.PlayerLunarManager);
         table.Register<Live.Seasonal.Xmas.XmasPlayerData>(SavePayloadNames.XmasPlayerData);
+        table.Register<Online.Chat.PlayerChatboxData>(SavePayloadNames.PlayerChatboxData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);
         table.Register<PlayerBattleSkill>(SaveRecordNames.PlayerBattleSkill);
         table.Register<PlayerBattleObstacle>(SaveRecordNames.PlayerBattleObstacle);

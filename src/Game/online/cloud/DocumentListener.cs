@@ -14,10 +14,14 @@ public sealed class DocumentListener : IDisposable
     private readonly SynchronizationContext? mainThread;
     private readonly Logger log = Debug.Logger;
 
-    internal DocumentListener(BackendClient client, string collection, Action<string, JObject> onAdded)
+    private readonly int? last;
+
+    /// <param name="last">When set, the first connection starts with only the newest that many documents.</param>
+    internal DocumentListener(BackendClient client, string collection, Action<string, JObject> onAdded, int? last = null)
     {
         mainThread = SynchronizationContext.Current;
         Collection = collection;
+        this.last = last;
         Task.Run(() => RunAsync(client, collection, onAdded));
     }
 
@@ -35,7 +39,8 @@ public sealed class DocumentListener : IDisposable
         {
             try
             {
-                using var response = await client.OpenStreamAsync("listen/" + collection, Cursor, stop.Token).ConfigureAwait(false);
+                string path = "listen/" + collection + (Cursor == null && last != null ? "?last=" + last.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+                using var response = await client.OpenStreamAsync(path, Cursor, stop.Token).ConfigureAwait(false);
                 Connections++;
                 if (response.IsSuccessStatusCode)
                 {

@@ -40,5 +40,25 @@ public sealed class DocumentStoreClient
         return reply.IsSuccess;
     }
 
-    public DocumentListener Listen(string collection, Action<string, JObject> onAdded) => new(client, collection, onAdded);
+    public DocumentListener Listen(string collection, Action<string, JObject> onAdded, int? last = null) => new(client, collection, onAdded, last);
+
+    /// <summary>Sends a chat message with its colour; the server stamps the rest and answers false when it refused.</summary>
+    public async Task<bool> SendChatAsync(string collection, string message, int colorId)
+    {
+        var body = new JObject { ["Message"] = message, ["ColorId"] = colorId, ["HeroId"] = 0 };
+        var reply = await client.PostAsync("chat/" + collection, body.ToString(Formatting.None));
+        return reply.IsSuccess;
+    }
+
+    /// <summary>Asks the server's translation step; the reply's first "translatedText", or null when it failed.</summary>
+    public async Task<(string? Text, int Status)> TranslateAsync(string text, string target)
+    {
+        var reply = await client.PostAsync("translate", TranslationRequest(text, target));
+        if (!reply.IsSuccess) return (null, reply.Status);
+        return ((string?)JObject.Parse(reply.Text)["data"]?["translations"]?[0]?["translatedText"], reply.Status);
+    }
+
+    /// <summary>The request body: "q" (the text) and "target" (the language code), in this order.</summary>
+    public static string TranslationRequest(string text, string target) =>
+        new JObject { ["q"] = text, ["target"] = target }.ToString(Formatting.None);
 }

@@ -90,6 +90,7 @@ public static class HomeScreenTemplate
 
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
         Online.MailBoxButtonTemplate.Build(m, new Vector2(-430, -640));
+        Online.Chat.ChatBoxTemplate.Build(m);
         return root;
     }
 

@@ -79,7 +79,7 @@ public sealed class ShippedOfferDataTests
         Assert.Equal(new[] { PurchaseType.Currency, PurchaseType.Ads, PurchaseType.IAP, PurchaseType.Event, PurchaseType.Currency }, pets.Select(p => p.purchaseType));
         Assert.All(pets, p => Assert.True(DataManager.PetSkeleton.SkeletonDataAssets.ContainsKey(p.id)));
         Assert.Equal(5, DataManager.ChatBoxBannedWord.dataGroups.Count(w => !string.IsNullOrEmpty(w.word)));
-        Assert.Equal(3, DataManager.ChatboxColor.GetData().Length);
+        Assert.Equal(5, DataManager.ChatboxColor.GetData().Length);
         foreach (var enemy in DataManager.EnemyDetail.GetAll())
         {
             Assert.Equal(DataManager.Enemies.GetById(enemy.id).type, enemy.types);

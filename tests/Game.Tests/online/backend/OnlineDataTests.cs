@@ -70,7 +70,9 @@ public sealed class OnlineDataTests
 
         var anonymous = new DocumentStoreClient(new BackendClient(listener.Server.Address));
         Assert.False(listener.Run(Task.Run(() => anonymous.SendChatAsync("ChatBox/GlobalMessage/vi", "anonymous"))));
-        Assert.True(listener.Run(Task.Run(() => chat.SendChatAsync("ChatBox/GlobalMessage/vi", "after"))));
+        // One message a second per account: the second message comes from another account of the same name.
+        var again = new DocumentStoreClient(listener.Run(Task.Run(() => SignedInClient(listener.Server.Address, "Sender"))));
+        Assert.True(listener.Run(Task.Run(() => again.SendChatAsync("ChatBox/GlobalMessage/vi", "after"))));
         listener.RunUntil(() => heard.Count == 2);
         Assert.Equal(("Sender", "after"), (heard[1].Name, heard[1].Message));
         Assert.False(string.IsNullOrEmpty(heard[1].UserId));
