@@ -80,6 +80,7 @@ public static class ScreenTemplates
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
         Modes.Travel.TravelTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
+        Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }
 }

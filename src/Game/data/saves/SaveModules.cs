@@ -43,6 +43,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Online.RankingManager>(),
         SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
         SaveModuleEntry.Of<Economy.Packs.DailyWeeklyMonthlyManager>(),
+        SaveModuleEntry.Of<Economy.Packs.NewbiePackManager>(),
         SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }

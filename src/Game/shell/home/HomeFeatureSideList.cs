@@ -26,6 +26,7 @@ public static class HomeFeatureSideList
     public const string SevenDayLoginName = "SevenDayLogin";
     public const string LuckySpinName = "LuckySpin";
     public const string DailyWeeklyMonthlyName = "DailyWeeklyMonthly";
+    public const string NewbiePackName = "NewbiePack";
     public const int MaxItem = 3;
     public const float ItemHeight = 120;
 
@@ -74,6 +75,7 @@ public static class HomeFeatureSideList
         Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
         Badge<Live.LuckySpin.LuckySpinNotif>(Entry(content, LuckySpinName, Features.LuckySpin), NotifId.LuckySpinNotif)._isTotal = true;
         Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
+        Badge<NewbiePackNotif>(Economy.Packs.Newbie.NewbiePackHomeItemController.Attach(Entry(content, NewbiePackName, Features.NewbiePack)), NotifId.NewbiePackNotif)._isTotal = true;
         return content;
     }
 
