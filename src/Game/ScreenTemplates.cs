@@ -81,6 +81,9 @@ public static class ScreenTemplates
         Modes.Travel.TravelTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
+        Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);
+        Economy.Packs.Limited.RemoveAdsOfferTemplate.Register(templates);
+        Economy.Packs.Limited.RemoveAdsPackTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }
 }

@@ -146,4 +146,11 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<Economy.Packs.NewbiePackManager>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The limited offer module (<see cref="Economy.Packs.LimitedOfferManager"/>).</summary>
+    public static Economy.Packs.LimitedOfferManager LimitedOffer
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.LimitedOfferManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

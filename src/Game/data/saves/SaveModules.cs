@@ -44,6 +44,7 @@ public static class SaveModules
         SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
         SaveModuleEntry.Of<Economy.Packs.DailyWeeklyMonthlyManager>(),
         SaveModuleEntry.Of<Economy.Packs.NewbiePackManager>(),
+        SaveModuleEntry.Of<Economy.Packs.LimitedOfferManager>(),
         SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }

@@ -54,6 +54,7 @@ public sealed class NewbiePackPurchase : PackagePurchaseBaseController
         base.UpdateView();
         if (purchaseTemplate is not { } template || Config is not { } row) return;
         template.SetSale(row.sale);
+        template.SetPackName(GameSystems.Localize(row.packName ?? "", LocalizeCategory.Shop));
         bool bought = ShopService.IsBuyPack(row.ProductId);
         if (template.purchaseIAPBtn is Button buy) buy.interactable = !bought;
         if (bought && PriceText != null) PriceText.text = GameSystems.Localize(PurchaseTemplateParts.PurchasedKey, LocalizeCategory.Common);
