@@ -18,6 +18,8 @@ public sealed class GameBadgeFlags : IBadgeFlags
         BadgeFlag.GrowthChapterAny => Economy.Growth.GrowthChapterManager.HaveAnyNotif,
         BadgeFlag.GrowthFundTotal => Economy.Packs.GrowthFundManager.HaveTotalNotif(),
         BadgeFlag.GrowthFund => Enum.IsDefined((Economy.Growth.GrowthFundTypes)argument) && Economy.Packs.GrowthFundManager.HaveNotif((Economy.Growth.GrowthFundTypes)argument),
+        BadgeFlag.NewbiePackAny => Economy.Packs.NewbiePackManager.HaveAnyNotif,
+        BadgeFlag.NewbiePack => Economy.Packs.NewbiePackManager.HavePackNotif(argument),
         _ => false,
     };
 
@@ -39,6 +41,9 @@ public sealed class GameBadgeFlags : IBadgeFlags
                 break;
             case BadgeFlag.GrowthFundTotal or BadgeFlag.GrowthFund:
                 Economy.Packs.GrowthFundManager.RefreshNotif();
+                break;
+            case BadgeFlag.NewbiePackAny or BadgeFlag.NewbiePack:
+                Economy.Packs.NewbiePackManager.RefreshNotif();
                 break;
             case BadgeFlag.GrowthChapterAny:
                 Economy.Growth.GrowthChapterManager.RefreshNotif();

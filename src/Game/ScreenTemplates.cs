@@ -86,6 +86,10 @@ public static class ScreenTemplates
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
         Modes.Travel.TravelTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
+        Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
+        Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);
+        Economy.Packs.Limited.RemoveAdsOfferTemplate.Register(templates);
+        Economy.Packs.Limited.RemoveAdsPackTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }
 }

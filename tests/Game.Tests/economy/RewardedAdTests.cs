@@ -49,6 +49,7 @@ public sealed class RewardedAdTests : IDisposable
         var impression = Assert.Single(TrackingService.Events, e => e.Name == LocalAdPlayer.AdImpressionEvent);
         Assert.Equal(("Local", 0d, "shop_coin_pack_3"), ((string)impression.Parameters["ad_source"], Convert.ToDouble(impression.Parameters["value"]), (string)impression.Parameters["placement"]));
         Assert.Single(TrackingService.Events, e => e.Name == nameof(AttributionEvent.af_ad_complete));
+        Assert.Equal(1, Game.Data.Saves.PlayerDataManager.Account.dataBase.IAACount);
     }
 
     [Theory]
@@ -64,6 +65,7 @@ public sealed class RewardedAdTests : IDisposable
 
         Assert.Equal(["ad closed"], heard);
         Assert.Equal(0, Impressions);
+        Assert.Equal(0, Game.Data.Saves.PlayerDataManager.Account.dataBase.IAACount);
     }
 
     [Fact]

@@ -157,4 +157,18 @@ public static class PlayerDataManager
         get => SaveAccessorCache.Current.Get<Economy.Packs.DailyWeeklyMonthlyManager>();
         set => SaveAccessorCache.Current.Set(value);
     }
+
+    /// <summary>The newbie packs' module (<see cref="Economy.Packs.NewbiePackManager"/>).</summary>
+    public static Economy.Packs.NewbiePackManager NewbiePack
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.NewbiePackManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
+    /// <summary>The limited offer module (<see cref="Economy.Packs.LimitedOfferManager"/>).</summary>
+    public static Economy.Packs.LimitedOfferManager LimitedOffer
+    {
+        get => SaveAccessorCache.Current.Get<Economy.Packs.LimitedOfferManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
 }

@@ -46,6 +46,8 @@ public static class SaveModules
         SaveModuleEntry.Of<Online.RankingManager>(),
         SaveModuleEntry.Of<Live.Login.DailyLoginManager>(),
         SaveModuleEntry.Of<Economy.Packs.DailyWeeklyMonthlyManager>(),
+        SaveModuleEntry.Of<Economy.Packs.NewbiePackManager>(),
+        SaveModuleEntry.Of<Economy.Packs.LimitedOfferManager>(),
         SaveModuleEntry.Of<Heroes.EnemyDetailManager>(),
     ];
 }

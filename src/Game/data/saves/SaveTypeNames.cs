@@ -39,6 +39,8 @@ public static class SaveTypeNames
         table.Register<Online.PlayerRankingData>(SavePayloadNames.PlayerRankingData);
         table.Register<Live.Login.PlayerDailyLoginData>(SavePayloadNames.PlayerDailyLoginData);
         table.Register<Economy.Packs.PlayerDailyWeeklyMonthlyData>(SavePayloadNames.PlayerDailyWeeklyMonthlyData);
+        table.Register<Economy.Packs.PlayerNewbiePackData>(SavePayloadNames.PlayerNewbiePackData);
+        table.Register<Economy.Packs.PlayerLimitedOfferData>(SavePayloadNames.PlayerLimitedOfferData);
         table.Register<Live.Login.PlayerSevenDayLoginData>(SavePayloadNames.PlayerSevenDayLoginData);
         table.Register<Live.LuckyDraw.PlayerLuckyDrawData>(SavePayloadNames.PlayerLuckyDrawData);
         table.Register<Live.LuckySpin.PlayerLuckySpinData>(SavePayloadNames.PlayerLuckySpinData);

@@ -53,7 +53,10 @@ public sealed class AdsManager
             ended = true;
             switch (result)
             {
-                case AdsResult.Finished: onFinish?.Invoke(); break;
+                case AdsResult.Finished:
+                    CountWatched();
+                    onFinish?.Invoke();
+                    break;
                 case AdsResult.Closed: onClose?.Invoke(); break;
                 case AdsResult.NotReady:
                     GameSystems.ShowSimpleMessage(NotReadyKey);
@@ -62,5 +65,13 @@ public sealed class AdsManager
                 default: onFail?.Invoke(); break;
             }
         });
+    }
+
+    // Every finished ad counts towards the offers that wait for a number of watched ads.
+    private static void CountWatched()
+    {
+        var account = Data.Saves.PlayerDataManager.Account;
+        if (account.dataBase.IAACount < int.MaxValue) account.dataBase.IAACount++;
+        account.Save();
     }
 }

@@ -59,6 +59,7 @@ public static class StoreCatalog
         Rows((Get<EnergyBoostCollection>()?.dataGroups ?? []).Where(static r => r.purchaseList is { Length: > 0 } s && s[0].purchaseType == PurchaseType.IAP));
         Rows([Get<ArenaPiggyBankPackCollection>()?.dataGroups]);
         Rows(Get<NewbiePackCollection>()?.dataGroups);
+        Rows([Get<RemoveAdsOfferCollection>()?.dataGroups]);
         foreach (var pet in Get<PetCollection>()?.dataGroups ?? [])
             if (pet.purchaseType == PurchaseType.IAP) Id(pet.ProductId());
         Rows(Get<XmasShopCollection>()?.dataGroups);

@@ -25,6 +25,7 @@ public static class HomeFeatureSideList
     public const string SevenDayLoginName = "SevenDayLogin";
     public const string LuckySpinName = "LuckySpin";
     public const string DailyWeeklyMonthlyName = "DailyWeeklyMonthly";
+    public const string NewbiePackName = "NewbiePack";
     public const int MaxItem = 3;
     public const float ItemHeight = 120;
 
@@ -48,6 +49,7 @@ public static class HomeFeatureSideList
         Badge<Live.LuckySpin.LuckySpinNotif>(Entry(content, LuckySpinName, Features.LuckySpin), NotifId.LuckySpinNotif)._isTotal = true;
         Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
         RankingEntry(content);
+        Badge<NewbiePackNotif>(Economy.Packs.Newbie.NewbiePackHomeItemController.Attach(Entry(content, NewbiePackName, Features.NewbiePack)), NotifId.NewbiePackNotif)._isTotal = true;
         return content;
     }
 

@@ -39,6 +39,9 @@ public static class UnlockFeatureArt
         [Features.Arena] = new(200, 70, 60, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
         [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
+        [Features.NewbiePack] = new(90, 180, 120, 255),
+        [Features.LimitedOffer] = new(220, 80, 70, 255),
+        [Features.RemoveAdsPack] = new(90, 100, 130, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -207,6 +210,26 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(30, 30, 98, 98, 8), null),
             (IconCanvas.Segment(98, 30, 30, 98, 8), null),
             (IconCanvas.Disc(64, 64, 12), new Color32(250, 210, 80, 255)),
+        Features.NewbiePack =>
+        [
+            (IconCanvas.Segment(64, 100, 64, 60, 6), new Color32(150, 95, 50, 255)),
+            (IconCanvas.Ellipse(48, 56, 18, 10), null),
+            (IconCanvas.Ellipse(80, 48, 18, 10), null),
+            (IconCanvas.Polygon(Star(64, 36, 14, 6)), new Color32(250, 210, 80, 255)),
+        ],
+        Features.LimitedOffer =>
+        [
+            (IconCanvas.Polygon([(38, 26), (90, 26), (64, 64)]), null),
+            (IconCanvas.Polygon([(64, 64), (90, 102), (38, 102)]), null),
+            (IconCanvas.Segment(34, 24, 94, 24, 4), Dark),
+            (IconCanvas.Segment(34, 104, 94, 104, 4), Dark),
+            (IconCanvas.Polygon([(52, 90), (76, 90), (64, 74)]), new Color32(250, 210, 80, 255)),
+        ],
+        Features.RemoveAdsPack =>
+        [
+            (IconCanvas.RoundedRect(28, 40, 72, 50, 10), null),
+            (IconCanvas.Polygon([(56, 52), (56, 78), (78, 65)]), Dark),
+            (IconCanvas.Segment(30, 100, 98, 30, 6), new Color32(230, 70, 70, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

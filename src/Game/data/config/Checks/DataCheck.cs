@@ -43,6 +43,7 @@ public static class DataCheck
             new ResourceReferenceCheck(),
             new PackageReferenceCheck(),
             new PeriodicPackNameCheck(),
+            new OfferWindowCheck(),
             new JewelPackGroupCheck(),
             new FormulaCheck(),
             new CampaignStageCheck(),

@@ -50,6 +50,7 @@ public static class PurchaseTemplateParts
         UiStyle.Place((RectTransform)markImage.transform, new Vector2(64, 64), new Vector2(-buttonWidth / 2 + 58, 0));
         markImage.sprite = Game.Data.Config.ResLoader.Load<Engine.Graphics.Sprite>(PlayerResource.ShopImagePath, AdMarkSprite);
         markImage.raycastTarget = false;
+        markImage.gameObject.AddComponent<Packs.Limited.RemoveAdsImageView>();
         Caption(ads.transform, "AdLabel", FreeKey, new Vector2(buttonWidth - 120, 70), new Vector2(30, 0));
         template.adsCountTxt = Label(block, "AdsCount", new Vector2(buttonWidth, 40), buttonsAt + new Vector2(0, 80), UiStyle.SmallSize);
         var (free, freeBox) = Container(block, "Free", buttonName, buttonsAt, buttonWidth);

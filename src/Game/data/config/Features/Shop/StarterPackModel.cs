@@ -1,8 +1,14 @@
 namespace Game.Data.Config.Features.Shop;
 
-/// <summary>A row of the StarterPack table.</summary>
-/// <remarks>Only its key column so far; the feature that reads this table adds the rest of the row.</remarks>
+/// <summary>A starter pack: a one-time store pack offered in timed windows while the campaign progress lies in its stage range.</summary>
 public class StarterPackModel : PackTemplateModel
 {
+    /// <summary>Hours a window stays open.</summary>
     public int duration;
+
+    /// <summary>[lowest, highest] next playable Normal stage at which a window may open.</summary>
+    public int[]? stageUnlockRange;
+
+    /// <summary>Hours from the start of a window before a new window may start.</summary>
+    public int delayComeback;
 }
