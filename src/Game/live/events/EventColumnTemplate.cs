@@ -34,6 +34,8 @@ public static class EventColumnTemplate
 
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
+        Seasonal.Lunar.Screens.LunarTemplate.HomeButton(rect);
+        Seasonal.Xmas.Screens.XmasTemplate.HomeButton(rect);
         return rect;
     }
 }
