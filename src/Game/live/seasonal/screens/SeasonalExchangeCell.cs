@@ -56,7 +56,7 @@ public sealed class SeasonalExchangeCell : Behaviour
             bool figure = isMainItem && reward.resType == ResourceTypes.Pet;
             _item?.gameObject.SetActive(!figure);
             if (figure) ShowPet(reward.resId);
-            else _item?.SetData(reward);
+            else SeasonalScreens.ShowReward(_item, reward);
         }
         _cost?.SetData(new Resource(ResourceTypes.Money, row.CostId, row.Cost));
         _profitBadge?.SetActive(row.Profit != 0);
@@ -65,7 +65,7 @@ public sealed class SeasonalExchangeCell : Behaviour
         RefreshState();
     }
 
-    // The pet stands in its rest pose; its picture shows where no figure can be drawn.
+    // The pet stands in its rest pose over its picture, as the hero screens show a hero.
     private void ShowPet(int petId)
     {
         bool drawn = false;
@@ -80,7 +80,7 @@ public sealed class SeasonalExchangeCell : Behaviour
         if (_petImage != null)
         {
             _petImage.sprite = PetManager.GetPetImage(petId);
-            _petImage.gameObject.SetActive(!drawn && _petImage.sprite != null);
+            _petImage.gameObject.SetActive(_petImage.sprite != null);
         }
     }
 

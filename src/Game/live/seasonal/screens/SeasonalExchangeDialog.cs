@@ -131,7 +131,7 @@ public abstract class SeasonalExchangeDialog : FeatureBaseController
         if (!_bound || _resourceCached == null) return;
         int n = Quantity;
         _resourceCached.resNumber = _resOriginalNumber * n;
-        _itemPreview?.SetData(_resourceCached);
+        SeasonalScreens.ShowReward(_itemPreview, _resourceCached);
         _cost?.SetData(new Resource(ResourceTypes.Money, _thisData.CostId, _thisData.Cost * n));
         _quantityField?.SetTextWithoutNotify(n.ToString(CultureInfo.CurrentCulture));
     }

@@ -34,7 +34,7 @@ public class SeasonalPreviewCell : Behaviour
 
     public void InitData(Resource reward)
     {
-        _item?.SetData(reward);
+        SeasonalScreens.ShowReward(_item, reward);
         _limitedObject?.SetActive(false);
         _dot?.SetActive(false);
         _check?.SetActive(false);

@@ -271,6 +271,7 @@ public static class SeasonalScreenTemplate
         var coin = UiStyle.Pill(row, "Points", new Vector2(100, 100), look.Accent);
         coin.anchoredPosition = new Vector2(-QuestSize.X / 2 + 70, 10);
         var points = HeroScreenParts.Text(coin, "Value", new Vector2(96, 60), Vector2.Zero, UiStyle.SmallSize);
+        points.color = look.Page;
         var x2 = HeroScreenParts.Text(row, "X2", new Vector2(100, 40), new Vector2(-QuestSize.X / 2 + 70, -62), UiStyle.SmallSize - 6);
         x2.text = "x2";
         x2.color = UiStyle.Notification;
@@ -393,11 +394,11 @@ public static class SeasonalScreenTemplate
         cell._item = BlackFridayCells.Icon(box, new Vector2(0, 40));
         if (featured)
         {
+            cell._petImage = HeroScreenParts.Image(box, "PetImage", new Vector2(240, 240), new Vector2(0, 10));
+            cell._petImage.gameObject.SetActive(false);
             var figure = (RectTransform)GameObject.CreateUI("Pet", box).transform;
             UiStyle.Place(figure, new Vector2(200, 200), new Vector2(0, -40));
             cell._petSke = figure.gameObject.AddComponent<Engine.Rendering.Skeletal.SkeletonAnimation>();
-            cell._petImage = HeroScreenParts.Image(box, "PetImage", new Vector2(200, 200), new Vector2(0, 30));
-            cell._petImage.gameObject.SetActive(false);
         }
         (cell._profitBadge, cell._profitText) = BlackFridayArt.Discount(box, new Vector2(-size.X / 2 + 80, h - 100));
         cell._limitText = HeroScreenParts.Text(box, "Limit", new Vector2(size.X - 20, 50), new Vector2(featured ? size.X / 2 - 120 : 0, -h + 130), UiStyle.SmallSize);
@@ -437,7 +438,7 @@ public static class SeasonalScreenTemplate
         screen.FeatureType = look.Detail;
         screen.MainUI = panel;
         screen.ClickBackgroundToExit = true;
-        float y = size.Y / 2 - UiStyle.TitleBandHeight - 40;
+        float y = size.Y / 2 - UiStyle.TitleBandHeight - 60;
         (screen._limitedParent, screen._limitedRateText) = Group(panel, "Limited", LimitedGroupKey, ref y);
         (screen._commonParent, screen._commonRateText) = Group(panel, "Common", CommonGroupKey, ref y);
         if (withSecret) (screen._secretParent, screen._secretRateText) = Group(panel, "Secret", SecretGroupKey, ref y);
@@ -477,10 +478,10 @@ public static class SeasonalScreenTemplate
 
         screen._itemName = HeroScreenParts.Text(panel, "ItemName", new Vector2(800, 60), new Vector2(0, top - 50));
         screen._itemPreview = BlackFridayCells.Icon(panel, new Vector2(0, top - 200), 1.3f);
-        screen._petOwn = HeroScreenParts.Text(panel, "PetOwn", new Vector2(820, 70), new Vector2(0, top - 330), UiStyle.SmallSize);
+        screen._petOwn = HeroScreenParts.Text(panel, "PetOwn", new Vector2(820, 80), new Vector2(0, top - 345), UiStyle.SmallSize - 6);
         screen._petOwn.color = look.Accent;
         screen._petOwn.gameObject.SetActive(false);
-        screen._cost = BlackFridayCells.Cost(panel, new Vector2(0, top - 420), 1f);
+        screen._cost = BlackFridayCells.Cost(panel, new Vector2(0, top - 440), 1f);
 
         const float row = -90;
         screen._sliderQuantity = SettingControls.SliderRow(panel, ExchangeSliderName, QuantityKey, 800, new Vector2(0, row));

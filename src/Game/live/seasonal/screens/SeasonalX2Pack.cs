@@ -36,6 +36,8 @@ public sealed class SeasonalX2Pack : PackagePurchaseBaseController
         base.UpdateView();
         if (purchaseTemplate is not { } template || Config is not { } row) return;
         template.SetSale(row.sale);
+        template.SetPackName(GameSystems.Localize(row.packName ?? "", LocalizeCategory.Shop));
+        template.NotifObject?.SetActive(false);
         if (template.purchaseIAPBtn != null) template.purchaseIAPBtn.interactable = !IsBought;
         if (IsBought && PriceText != null) PriceText.text = GameSystems.Localize(PurchasedKey, LocalizeCategory.Common);
     }

@@ -65,7 +65,8 @@ public static class LunarArt
         }
         Shape(UiStyle.Pill(root, "Core", new Vector2(radius * 0.5f, radius * 0.5f), UiStyle.WithAlpha(Color.white, 0.9f)), Vector2.Zero);
         var effect = root.gameObject.AddComponent<SeasonalEffect>();
-        effect._lifetime = 1.4f;
+        // Shown through the whole wait before the popup.
+        effect._lifetime = 2.4f;
         root.gameObject.SetActive(false);
         return effect;
     }

@@ -70,7 +70,8 @@ public static class XmasArt
         }
         Shape(UiStyle.Pill(root, "Glow", new Vector2(radius * 0.6f, radius * 0.6f), UiStyle.WithAlpha(Frost, 0.7f)), Vector2.Zero);
         var effect = root.gameObject.AddComponent<SeasonalEffect>();
-        effect._lifetime = balls == 1 ? 1f : 1.6f;
+        // Shown through the whole wait before the popup.
+        effect._lifetime = balls == 1 ? 1.2f : 2f;
         root.gameObject.SetActive(false);
         return effect;
     }
