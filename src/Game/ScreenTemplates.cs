@@ -78,6 +78,8 @@ public static class ScreenTemplates
         Live.Login.SevenDayLoginTemplate.Register(templates);
         Live.LuckyDraw.LuckyDrawTemplate.Register(templates);
         Live.Seasonal.BlackFriday.Screens.BlackFridayTemplate.Register(templates);
+        Live.Seasonal.Lunar.Screens.LunarTemplate.Register(templates);
+        Live.Seasonal.Xmas.Screens.XmasTemplate.Register(templates);
         Live.LuckySpin.LuckySpinTemplate.Register(templates);
         Live.Quest.Screens.QuestScreenTemplate.Register(templates);
         Live.BattlePass.Screens.BattlePassScreenTemplate.Register(templates);

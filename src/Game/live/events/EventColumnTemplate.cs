@@ -27,6 +27,8 @@ public static class EventColumnTemplate
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
         EventButtonTemplate.Build<Modes.Arena.ArenaHomeItemController>(rect, ArenaName, "arena", new Color(0.7f, 0.25f, 0.2f, 1f))._thisEvent = GameEvents.Arena;
+        Seasonal.Lunar.Screens.LunarTemplate.HomeButton(rect);
+        Seasonal.Xmas.Screens.XmasTemplate.HomeButton(rect);
         return rect;
     }
 }

@@ -42,6 +42,8 @@ public static class UnlockFeatureArt
         [Features.NewbiePack] = new(90, 180, 120, 255),
         [Features.LimitedOffer] = new(220, 80, 70, 255),
         [Features.RemoveAdsPack] = new(90, 100, 130, 255),
+        [Features.LunarNewYear] = new(185, 30, 35, 255),
+        [Features.Xmas] = new(30, 110, 80, 255),
     };
 
     /// <summary>Draws the icon of every row under <paramref name="assetsDirectory"/>; returns the files written.</summary>
@@ -230,6 +232,26 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(28, 40, 72, 50, 10), null),
             (IconCanvas.Polygon([(56, 52), (56, 78), (78, 65)]), Dark),
             (IconCanvas.Segment(30, 100, 98, 30, 6), new Color32(230, 70, 70, 255)),
+        Features.LunarNewYear =>
+        [
+            (IconCanvas.Segment(64, 18, 64, 34, 3), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Ellipse(64, 66, 32, 30), null),
+            (IconCanvas.RoundedRect(46, 32, 36, 8, 3), new Color32(250, 210, 80, 255)),
+            (IconCanvas.RoundedRect(46, 92, 36, 8, 3), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(64, 100, 64, 114, 3), new Color32(250, 210, 80, 255)),
+            (IconCanvas.Segment(50, 44, 50, 88, 2), new Color32(185, 30, 35, 255)),
+            (IconCanvas.Segment(64, 38, 64, 94, 2), new Color32(185, 30, 35, 255)),
+            (IconCanvas.Segment(78, 44, 78, 88, 2), new Color32(185, 30, 35, 255)),
+        ],
+        Features.Xmas =>
+        [
+            (IconCanvas.Disc(64, 88, 26), null),
+            (IconCanvas.Disc(64, 48, 18), null),
+            (IconCanvas.RoundedRect(44, 22, 40, 8, 2), Dark),
+            (IconCanvas.RoundedRect(52, 6, 24, 18, 3), Dark),
+            (IconCanvas.RoundedRect(42, 62, 44, 8, 3), new Color32(220, 40, 50, 255)),
+            (IconCanvas.Disc(57, 45, 3), Dark),
+            (IconCanvas.Disc(71, 45, 3), Dark),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

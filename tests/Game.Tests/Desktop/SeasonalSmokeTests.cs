@@ -1,0 +1,101 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Game.Data.Saves;
+using Game.Live.Seasonal.Lunar;
+using Game.Live.Seasonal.Xmas;
+using Game.Online;
+using Game.Tests.Online.Backend;
+using Newtonsoft.Json;
+using Server;
+using Xunit.Abstractions;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>
+/// The Lunar New Year and Xmas screens in the real window against a server of the test: a signed-in player past stage 6
+/// with 30 fireworks and 30 snowballs in the seeded runs and pets 2 and 3 owned, every feature announced.
+/// </summary>
+public sealed class SeasonalSmokeTests : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
+    private readonly ITestOutputHelper output;
+    private readonly string serverFolder = TempFolder.NewPath();
+    private readonly GameServer server;
+
+    public SeasonalSmokeTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        server = OnlineHost.StartServer(serverFolder);
+    }
+
+    public void Dispose() => OnlineHost.StopServer(server);
+
+    private string SignedInFolder()
+    {
+        string email = $"seasonal-{Guid.NewGuid():N}@test.local";
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
+            .GetAwaiter().GetResult();
+        reply.EnsureSuccessStatusCode();
+        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
+        var data = SeededPlayers.Stored(6, static resource =>
+        {
+            resource.SetCurrency(MoneyTypes.LunarNewYearFirework, 30);
+            resource.SetCurrency(MoneyTypes.XmasSnowball, 30);
+        });
+        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
+        {
+            DataPlayer.Init();
+            var account = PlayerDataManager.Account;
+            account.SetAccountId(id);
+            account.SetAccountEmail(email);
+            account.SetAccountName("Ann");
+            account.Save();
+            Game.Heroes.PetManager.AddPet(2);
+            Game.Heroes.PetManager.AddPet(3);
+            // The runs are the seeded documents' own, so starting them does not clear the currencies above.
+            long now = Game.Core.Time.TimeManager.GetNow();
+            var lunar = LunarManager.Module!;
+            (lunar.dataBase.EventId, lunar.dataBase.LastTimeCheckIn, lunar.dataBase.IsShowTut) = ("LunarNewYear-1", now, true);
+            lunar.Save();
+            var xmas = XmasManager.Module!;
+            (xmas.dataBase.EventId, xmas.dataBase.LastTimeCheckIn, xmas.dataBase.IsShowTut) = ("Xmas-1", now, true);
+            xmas.Save();
+            DataPlayer.SaveAllData();
+        }
+        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
+            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        return data;
+    }
+
+    [Theory]
+    // The daily login is opened and closed first: by then the events' documents have come.
+    [InlineData("lunar", new[] { "DailyLogin", "CloseDailyLogin", "LunarNewYear" }, 600)]
+    [InlineData("firework", new[] { "DailyLogin", "CloseDailyLogin", "LunarNewYear", "Draw10" }, 900)]
+    [InlineData("exchange", new[] { "DailyLogin", "CloseDailyLogin", "LunarNewYear", "LunarTab3", "LunarExchange1" }, 900)]
+    [InlineData("xmas-quests", new[] { "DailyLogin", "CloseDailyLogin", "Xmas", "XmasTab1" }, 600)]
+    public void TheSeasonalScreensDrawIntoWindowSizedScreenshots(string name, string[] taps, int frames)
+    {
+        var shot = SmokeShots.NewShot(output, name);
+        var data = SignedInFolder();
+        try
+        {
+            var args = new List<string> { "--tap", "Continue" };
+            foreach (var tap in taps) args.AddRange(["--tap", tap]);
+            args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+
+            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+}
