@@ -20,6 +20,8 @@ public sealed class TravelReplayTests : IDisposable
     {
         WidgetTemplates.Register(templates);
         TravelTemplate.Register(templates);
+        Game.Modes.Travel.Machines.TravelGachaTemplate.Register(templates);
+        Game.Modes.Travel.Machines.TravelSpinTemplate.Register(templates);
         ScreenTestHost.Register(templates, Features.RewardPopup);
     }, withSaves: true, withOverlay: true);
 
@@ -137,6 +139,32 @@ public sealed class TravelReplayTests : IDisposable
         Assert.All(shown, v => Assert.True(v <= Saved.TravelGachaPoints));
         Assert.True(Saved.TravelGachaPoints == shown[^1], string.Join(",", shown));
         Assert.True(shown.Count > 2, string.Join(",", shown));
+    }
+
+    [Theory]
+    [InlineData(TravelEvents.Gacha, Features.TravelGacha)]
+    [InlineData(TravelEvents.Spin, Features.TravelSpin)]
+    public void EachMachineWaveOpensItsScreenWhoseCloseMovesTheJourneyOnToTheEnd(TravelEvents kind, Features machine)
+    {
+        Events(Rate(kind, 1f, points: 2));
+        var screen = Start(npc: false, gacha: true);
+        int opened = 0;
+        bool wasOpen = false, touchSeen = false;
+        for (int f = 0; f < ReplayFrameLimit * 2 && screen._isTraveling; f++)
+        {
+            t.Host.Step(1);
+            bool open = ScreenTestHost.IsOpen(machine);
+            if (open && !wasOpen) opened++;
+            wasOpen = open;
+            if (screen._isTraveling && !open && !ScreenTestHost.IsOpen(Features.RewardPopup)) touchSeen |= ScreenTestHost.TouchOn;
+        }
+
+        Assert.False(screen._isTraveling);
+        Assert.Equal(Waves, opened);
+        Assert.False(touchSeen);
+        Assert.True(ScreenTestHost.IsOpen(Features.RewardPopup));
+        Assert.Equal(Saved.TravelGachaPoints.ToString("n0", System.Globalization.CultureInfo.CurrentCulture), screen._gachaEventButton!._rankingPointText!.text);
+        Assert.All(screen._visualProgressFilled, c => Assert.Equal(1f, c._slider!.value));
     }
 
     [Theory]
