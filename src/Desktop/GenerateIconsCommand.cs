@@ -45,6 +45,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), general.ColorRarites)) output.WriteLine(file);
             foreach (var file in Game.Economy.Packs.Portal.PortalCardArt.WriteFrames(assets, general.ColorRarites)) output.WriteLine(file);
             foreach (var file in Game.Online.MailIconArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Modes.Travel.TravelArt.WriteAll(assets)) output.WriteLine(file);
         }
         catch (InvalidOperationException e)
         {

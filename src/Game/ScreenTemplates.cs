@@ -87,6 +87,8 @@ public static class ScreenTemplates
         Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
         Modes.Travel.TravelTemplate.Register(templates);
+        Modes.Travel.Machines.TravelGachaTemplate.Register(templates);
+        Modes.Travel.Machines.TravelSpinTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
         Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);

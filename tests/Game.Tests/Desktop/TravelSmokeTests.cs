@@ -16,7 +16,7 @@ public sealed class TravelSmokeTests
 
     [Theory]
     [InlineData("travel", new[] { "Travel" }, 600)]
-    [InlineData("travel-run", new[] { "Travel", "RewardItem_6", "Start" }, 900)]
+    [InlineData("replay", new[] { "Travel", "RewardItem_6", "Start" }, 900)]
     public void TheTravelScreenDrawsIntoAWindowSizedScreenshot(string name, string[] taps, int frames)
     {
         var shot = SmokeShots.NewShot(output, name);

@@ -33,7 +33,7 @@ namespace Game.Modes.Travel;
 /// <item>While an expedition is shown the screen stays open: neither its close button nor the back key closes it.</item>
 /// </list>
 /// </remarks>
-public sealed class TravelController : FeatureBaseController
+public sealed partial class TravelController : FeatureBaseController
 {
     public const string GoldSelectKey = "travel_gold_select";
     public const string TimesKey = "travel_times";
@@ -70,6 +70,7 @@ public sealed class TravelController : FeatureBaseController
     [NonSerialized] public bool _isOpenRewardPopup;
     [NonSerialized] public bool _isTraveling;
     [NonSerialized] private Action? fillCost;
+    [NonSerialized] private Action? refillNpcBar;
 
     private static int[] Choices => DataManager.Get<TravelGeneralConfigCollection>()?.GetData()?.milestoneBonus is { Length: > 0 } times ? times : [1];
 
@@ -82,6 +83,7 @@ public sealed class TravelController : FeatureBaseController
     protected override void Awake()
     {
         base.Awake();
+        _cheatSkipTravel?.gameObject.SetActive(IsTestControlOn);
         if (_cheatClearButton == null) return;
         _cheatClearButton.gameObject.SetActive(IsTestControlOn);
         _cheatClearButton.onClick.AddListener(OnCheatClearData);
@@ -92,18 +94,26 @@ public sealed class TravelController : FeatureBaseController
 
     protected override void Start()
     {
+        NoteBackgroundSpeeds();
         base.Start();
         TravelManager.ValidNpcEvent();
         TravelManager.ValidGachaEvent();
+        StartCoroutine(FillNpcEventProgress(false));
+        _travelProgressParent?.SetActive(false);
+        _travelingObject?.SetActive(false);
         TravelManager.Controller = this;
         TravelManager.Init();
+        SetupAnimEventHandle();
         fillCost = FillCost;
         EngineContext.Current.Events.Subscribe(PlayerResource.UpdateResourceEvent, fillCost);
+        refillNpcBar = () => { if (gameObject.activeInHierarchy) StartCoroutine(FillNpcEventProgress(false)); };
+        EngineContext.Current.Events.Subscribe(Live.Events.GameEventManager.EventsLoadedEvent, refillNpcBar);
     }
 
     protected override void OnDestroy()
     {
         if (fillCost != null) EngineContext.Current.Events.Unsubscribe(PlayerResource.UpdateResourceEvent, fillCost);
+        if (refillNpcBar != null) EngineContext.Current.Events.Unsubscribe(Live.Events.GameEventManager.EventsLoadedEvent, refillNpcBar);
         if (ReferenceEquals(TravelManager.Controller, this)) TravelManager.Controller = null;
         base.OnDestroy();
     }
@@ -279,6 +289,7 @@ public sealed class TravelController : FeatureBaseController
 
     protected override void Update()
     {
+        UpdateReplay();
         if (_isOpenRewardPopup && EngineInput.GetMouseButtonUp(0))
         {
             // A release on a picker cell is that cell's click, which the event system delivers after this frame's updates.
@@ -334,12 +345,16 @@ public sealed class TravelController : FeatureBaseController
         return false;
     }
 
-    /// <summary>Charges the energy and settles the run in one step; short of energy, the energy offer opens.</summary>
+    /// <summary>
+    /// Charges the energy and settles the run in one step, then replays it (or, with the skip control on, shows its
+    /// end at once); short of energy, the energy offer opens and nothing is charged.
+    /// </summary>
     public void StartTravel()
     {
         if (_isTraveling || !ValidTravel()) return;
         long price = EnergyPrice;
         bool shortOfEnergy = !PlayerResource.IsEnough(MoneyTypes.Energy, price);
+        int npcPointsBefore = TravelManager.Data.TravelNpcPoints;
         TravelManager.TravelTimesBonus = Multiplier;
         var previous = new List<int>(TravelManager.GetLastRewardIds());
         TravelManager.SetLastRewardIds(_slotRewards.Where(r => r != null).Select(r => r!.resId).ToList());
@@ -351,19 +366,14 @@ public sealed class TravelController : FeatureBaseController
         }
         TravelManager.ValidNpcEvent();
         TravelManager.ValidGachaEvent();
-        EndTravel();
-    }
-
-    /// <summary>Shows what the run granted in one popup and tells the counters.</summary>
-    public void EndTravel()
-    {
-        _isTraveling = false;
-        ChangeHeroAnim(true);
-        if (TravelManager.EndRewards.Count > 0) GameSystems.ShowRewardPopup(TravelManager.EndRewards.ToList());
-        var events = EngineContext.Current.Events;
-        events.Emit(PlayerResource.UpdateResourceEvent);
-        events.Emit(PlayerResource.EnergyChangedEvent);
-        FillCost();
+        if (IsTestControlOn && _cheatSkipTravel != null && _cheatSkipTravel.isOn)
+        {
+            _npcEventPointsTemp = npcPointsBefore;
+            _visualCurrentWave = -1;
+            EndTravel();
+            return;
+        }
+        StartReplay(npcPointsBefore);
     }
 
     public override void CloseMe(Action? completeAction = null)

@@ -13,6 +13,7 @@ using Game.Core.UI.Widgets;
 using Game.Core.UI.Widgets.Templates;
 using Game.Data.Rewards;
 using Game.Data.Saves;
+using Game.Modes.Travel.Replay;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Modes.Travel;
@@ -38,11 +39,10 @@ public static class TravelTemplate
     public const string TitleKey = "travel";
 
     private static readonly Vector2 PanelSize = new(1000, 1560);
-    private static readonly Color Sky = new(0.32f, 0.55f, 0.78f, 1f);
-    private static readonly Color Ground = new(0.36f, 0.62f, 0.32f, 1f);
-    private static readonly Color Road = new(0.78f, 0.66f, 0.42f, 1f);
     private static readonly Color LockShade = new(0.05f, 0.05f, 0.1f, 0.72f);
     private static readonly Color Gold = new(0.98f, 0.8f, 0.25f, 1f);
+
+    public static string WaveCellName(int index) => TravelReplayTemplate.WaveCellName(index);
 
     public static string SlotName(int slot) => SlotPrefix + slot.ToString(CultureInfo.InvariantCulture);
 
@@ -61,7 +61,7 @@ public static class TravelTemplate
         controller.FeatureType = Features.Travel;
         controller.MainUI = panel;
 
-        Scenery(panel, new Vector2(0, 430));
+        TravelReplayTemplate.Build(controller, panel, new Vector2(0, 430));
         var figure = new GameObject("HeroFigure");
         figure.transform.SetParent(panel, false);
         figure.transform.localPosition = new Vector3(0, 330, 0);
@@ -73,6 +73,7 @@ public static class TravelTemplate
 
         for (int i = 0; i < TravelController.SlotCount; i++)
             controller._rewardSelected[i] = Cell(panel, SlotName(i), new Vector2((i - 1) * 280, 80));
+        TravelReplayTemplate.FlyGoldTo(controller, (RectTransform)controller._rewardSelected[0]!.transform);
         var shade = UiStyle.RoundedBox((RectTransform)controller._rewardSelected[2]!.transform, PremiumLock, ItemTemplates.CellSize, LockShade);
         shade.gameObject.GetComponent<Image>()!.raycastTarget = false;
         Padlock(shade);
@@ -108,23 +109,10 @@ public static class TravelTemplate
         ((RectTransform)cheat.transform).anchoredPosition = new Vector2(-PanelSize.X / 2 + 100, PanelSize.Y / 2 - UiStyle.TitleBandHeight / 2);
         controller._cheatClearButton = cheat;
 
+        TravelReplayTemplate.TravelingShade(controller, panel, new Vector2(940, 700), new Vector2(0, -170));
         BuildPicker(controller, panel);
         controller.Configure(closeButtons: [close], backgroundAlpha: 0.85f);
         return root;
-    }
-
-    // The road the hero runs on: sky, hills and a path, drawn from plain shapes.
-    private static void Scenery(RectTransform panel, Vector2 at)
-    {
-        var sky = UiStyle.RoundedBox(panel, "Sky", new Vector2(920, 300), Sky);
-        sky.anchoredPosition = at;
-        var ground = UiStyle.Box(sky, "Ground", new Vector2(920, 110), Ground);
-        ground.anchoredPosition = new Vector2(0, -95);
-        var road = UiStyle.Box(sky, "Road", new Vector2(920, 36), Road);
-        road.anchoredPosition = new Vector2(0, -110);
-        var sun = UiStyle.Pill(sky, "Sun", new Vector2(70, 70), Gold);
-        sun.anchoredPosition = new Vector2(360, 90);
-        foreach (var image in sky.gameObject.GetComponentsInChildren<Image>(true)) image.raycastTarget = false;
     }
 
     private static void Padlock(RectTransform parent)

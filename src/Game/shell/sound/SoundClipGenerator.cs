@@ -49,6 +49,7 @@ public static class SoundClipGenerator
             ("Sounds/Sfx/booster_selected", () => Notes(SynthWave.Sine, 0.08f, C5, G4 * 2)),
             ("Sounds/Sfx/booster_full_progress", () => Notes(SynthWave.Square, 0.1f, C5, E5, G4 * 2, C5 * 2)),
         };
+        clips.AddRange(TravelClips());
         for (int i = 1; i <= 4; i++)
         {
             int n = i;
@@ -56,6 +57,47 @@ public static class SoundClipGenerator
             clips.Add(($"Sounds/sfx_cannon_4_hit_{n}", () => CannonHit(n)));
         }
         return clips;
+    }
+
+    // The travel replay's meetings, the gacha machine's reels and the spin wheel's clicks.
+    private static IEnumerable<(string, Func<SynthBuffer>)> TravelClips()
+    {
+        const string travel = "Sounds/Travel/";
+        yield return (travel + "NpcMeet", () => Notes(SynthWave.Triangle, 0.1f, G4, C5));
+        yield return (travel + "NpcMeetHero", () => Notes(SynthWave.Sine, 0.09f, E4, G4, E5));
+        yield return (travel + "NpcMeetMessage1", () => Notes(SynthWave.Square, 0.05f, E5, D5, E5));
+        yield return (travel + "NpcMeetMessage2", () => Notes(SynthWave.Square, 0.05f, C5, D5, C5, E5));
+        yield return (travel + "NpcMeetMessage3", () => Notes(SynthWave.Square, 0.05f, G4, A4, C5));
+        yield return (travel + "NpcOpenChest", () => new SynthBuffer(0.5f).Add(SynthWave.Noise, 0, 0.12f, 0, 0, 0.3f, 0.002f).Add(SynthWave.Sine, 0.1f, 0.4f, C5, C5 * 2, 0.35f));
+        yield return (travel + "NpcLeave", () => Notes(SynthWave.Triangle, 0.1f, C5, G4, E4));
+        yield return (travel + "GachaCasinoMeet", () => Notes(SynthWave.Square, 0.07f, C5, E5, C5, E5));
+        yield return (travel + "GachaCasinoRoll", () => Ratchet(1.2f, 0.05f, 1.0f, 900));
+        yield return (travel + "GachaCasinoRollSlot1", () => new SynthBuffer(0.12f).Add(SynthWave.Square, 0, 0.1f, 520, 300, 0.4f, 0.002f));
+        yield return (travel + "GachaCasinoRollSlot2", () => new SynthBuffer(0.12f).Add(SynthWave.Square, 0, 0.1f, 600, 340, 0.4f, 0.002f));
+        yield return (travel + "GachaCasinoRollSlot3", () => new SynthBuffer(0.12f).Add(SynthWave.Square, 0, 0.1f, 700, 380, 0.4f, 0.002f));
+        yield return (travel + "GachaCasinoEndRoll", () => Notes(SynthWave.Square, 0.09f, C5, E5, G4 * 2, C5 * 2));
+        yield return (travel + "GachaSpinMeet", () => Notes(SynthWave.Triangle, 0.08f, G4, D5, G4 * 2));
+        yield return (travel + "GachaSpinRolling", () => new SynthBuffer(1.0f).Add(SynthWave.Triangle, 0, 1.0f, 180, 520, 0.25f));
+        yield return (travel + "gacha_spin_tick", () => new SynthBuffer(0.04f).Add(SynthWave.Square, 0, 0.03f, 1900, 1500, 0.3f, 0.002f));
+        yield return (travel + "gacha_spin_tick_2", () => new SynthBuffer(0.04f).Add(SynthWave.Square, 0, 0.03f, 1700, 1300, 0.3f, 0.002f));
+        yield return (travel + "GachaSpinEndRoll", () => Notes(SynthWave.Sine, 0.1f, E5, G4 * 2, C5 * 2));
+        yield return (travel + "MeetEnemy1", () => new SynthBuffer(0.3f).Add(SynthWave.Noise, 0, 0.08f, 0, 0, 0.35f, 0.002f).Add(SynthWave.Square, 0, 0.25f, 220, 110, 0.3f));
+        yield return (travel + "MeetEnemy2", () => new SynthBuffer(0.3f).Add(SynthWave.Noise, 0, 0.08f, 0, 0, 0.35f, 0.002f).Add(SynthWave.Square, 0, 0.25f, 260, 130, 0.3f));
+        yield return (travel + "MeetEnemy3", () => new SynthBuffer(0.3f).Add(SynthWave.Noise, 0, 0.08f, 0, 0, 0.35f, 0.002f).Add(SynthWave.Square, 0, 0.25f, 300, 150, 0.3f));
+    }
+
+    // Clicks that slow from one gap to a longer one, as reels or a wheel winding down.
+    private static SynthBuffer Ratchet(float seconds, float firstGap, float lastGapScale, float pitch)
+    {
+        var buffer = new SynthBuffer(seconds);
+        float at = 0, gap = firstGap;
+        while (at < seconds - 0.03f)
+        {
+            buffer.Add(SynthWave.Square, at, 0.025f, pitch, pitch * 0.8f, 0.3f, 0.002f);
+            at += gap;
+            gap *= 1.03f * lastGapScale;
+        }
+        return buffer;
     }
 
     // A rising whirr under a ratchet of clicks that slows as the wheel winds up.

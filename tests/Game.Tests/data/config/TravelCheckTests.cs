@@ -33,6 +33,7 @@ public sealed class TravelCheckTests : IDisposable
         { "a zero multiplier", Put(CsvAssetDir.TravelGeneralConfig, Config(times: [1, 0])), Settings, "milestone_bonus: holds 0" },
         { "gold blocked", Put(CsvAssetDir.TravelResourceBlock, new TravelResourceBlockCollection { dataGroups = [new TravelResourceBlockModel { resId = 1 }] }), Settings, "blocks gold" },
         { "a stage without gold", Put(CsvAssetDir.NormalStageReward, Stage(MoneyTypes.Gem)), Settings, "stage 1 res_id: a later clear gives no gold" },
+        { "a spin outcome off the wheel", Put(CsvAssetDir.TravelEvent, Events(Kind(TravelEvents.Npc), Kind(TravelEvents.Gacha), Kind(TravelEvents.Spin))), () => new TravelSpinSlotCheck([2, 3]), "spin outcome 1 stands on no slot of the wheel" },
         { "a seeded group without a track", Put(CsvAssetDir.TravelEventProgress, Progress(TravelEvents.Gacha, 2, 4, 6)), Groups("TravelGachaTest", "3"), "names the Gacha group 3, which TravelEventProgress does not hold" },
     };
 
@@ -55,7 +56,7 @@ public sealed class TravelCheckTests : IDisposable
         Put(CsvAssetDir.TravelGeneralConfig, Config())();
         Put(CsvAssetDir.NormalStageReward, Stage(MoneyTypes.Coin))();
         var report = new DataCheckReport();
-        foreach (var rule in new[] { Rates(), Progress(), Settings(), Groups("TravelNpc", "1")(), Groups("TravelGacha", "1")() }) rule.Run(report);
+        foreach (var rule in new[] { Rates(), Progress(), Settings(), new TravelSpinSlotCheck(), Groups("TravelNpc", "1")(), Groups("TravelGacha", "1")() }) rule.Run(report);
         Assert.True(report.Succeeded, string.Join("\n", report.Problems));
     }
 

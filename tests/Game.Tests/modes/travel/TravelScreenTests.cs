@@ -98,7 +98,7 @@ public sealed class TravelScreenTests : IDisposable
         t.Host.Step(3);
         Assert.Equal(95, PlayerResource.GetMoneyQuantity(MoneyTypes.Energy));
         Assert.Equal([1, 2], TravelManager.EndRewards.Select(r => r.resId));
-        Assert.True(ScreenTestHost.IsOpen(Features.RewardPopup));
+        Assert.True(t.Host.StepUntil(() => ScreenTestHost.IsOpen(Features.RewardPopup), 3000));
 
         Premium();
         screen.UpdateVipSlotState();

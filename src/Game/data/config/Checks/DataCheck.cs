@@ -95,6 +95,7 @@ public static class DataCheck
             new TravelEventRateCheck(),
             new TravelProgressCheck(),
             new TravelSettingsCheck(),
+            new TravelSpinSlotCheck(),
             new EquipmentDetailCheck(),
             new EquipmentEffectCheck(),
             new EquipmentUpgradeCostCheck(),
