@@ -85,6 +85,13 @@ public static class PlayerDataManager
         set => SaveAccessorCache.Current.Set(value);
     }
 
+    /// <summary>The adventure module (<see cref="Modes.Adventure.AdventureManager"/>).</summary>
+    public static Modes.Adventure.AdventureManager AdventureMode
+    {
+        get => SaveAccessorCache.Current.Get<Modes.Adventure.AdventureManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The travel module (<see cref="Modes.Travel.TravelManager"/>).</summary>
     public static Modes.Travel.TravelManager Travel
     {

@@ -44,6 +44,7 @@ public static class SaveTypeNames
         table.Register<Live.LuckySpin.PlayerLuckySpinData>(SavePayloadNames.PlayerLuckySpinData);
         table.Register<Live.Seasonal.BlackFriday.PlayerBlackFridayData>(SavePayloadNames.PlayerBlackFridayData);
         table.Register<Modes.Travel.PlayerTravelData>(SavePayloadNames.PlayerTravelData);
+        table.Register<Modes.Adventure.PlayerAdventureMode>(SavePayloadNames.PlayerAdventureMode);
         table.Register<Live.Seasonal.Lunar.PlayerLunarManager>(SavePayloadNames.PlayerLunarManager);
         table.Register<Live.Seasonal.Xmas.XmasPlayerData>(SavePayloadNames.XmasPlayerData);
         table.Register<PlayerBattlePlayingData>(SaveRecordNames.PlayerBattlePlayingData);

@@ -9,5 +9,6 @@ internal sealed class EventFeatureCheckTable
         [GameEvents.BlackFriday] = Seasonal.BlackFriday.BlackFridayManager.ValidEvent,
         [GameEvents.Xmas] = Seasonal.Xmas.XmasManager.ValidEvent,
         [GameEvents.LunarNewYear] = Seasonal.Lunar.LunarManager.ValidEvent,
+        [GameEvents.Adventure] = Modes.Adventure.AdventureManager.ValidEvent,
     };
 }

@@ -35,6 +35,7 @@ public static class IconArt
         (MoneyTypes.BookSpecial, new Color32(240, 105, 55, 255), "S"),
         (MoneyTypes.Ads, new Color32(230, 65, 95, 255), "AD"),
         (MoneyTypes.LuckySpinCoin, new Color32(235, 95, 165, 255), "LS"),
+        (MoneyTypes.TicketAdventure, new Color32(80, 170, 120, 255), "A"),
     ];
 
     /// <summary>Writes every generated image under <paramref name="assetsDirectory"/>; returns the files written.</summary>
