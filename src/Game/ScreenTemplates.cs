@@ -89,6 +89,7 @@ public static class ScreenTemplates
         Modes.Travel.TravelTemplate.Register(templates);
         Modes.Travel.Machines.TravelGachaTemplate.Register(templates);
         Modes.Travel.Machines.TravelSpinTemplate.Register(templates);
+        Modes.Adventure.AdventureScreens.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
         Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);

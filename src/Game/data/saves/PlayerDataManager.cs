@@ -100,6 +100,10 @@ public static class PlayerDataManager
     public static Online.ChatBoxManager ChatBox
     {
         get => SaveAccessorCache.Current.Get<Online.ChatBoxManager>();
+    /// <summary>The adventure module (<see cref="Modes.Adventure.AdventureManager"/>).</summary>
+    public static Modes.Adventure.AdventureManager AdventureMode
+    {
+        get => SaveAccessorCache.Current.Get<Modes.Adventure.AdventureManager>();
         set => SaveAccessorCache.Current.Set(value);
     }
 

@@ -10,6 +10,7 @@ public static class SaveModules
     public static IReadOnlyList<SaveModuleEntry> All { get; } =
     [
         SaveModuleEntry.Of<Modes.Arena.ArenaManager>(),
+        SaveModuleEntry.Of<Modes.Adventure.AdventureManager>(),
         SaveModuleEntry.Of<Economy.Packs.DurationPackManager>(),
         SaveModuleEntry.Of<Economy.Packs.BoosterManager>(),
         SaveModuleEntry.Of<Live.Seasonal.BlackFriday.BlackFridayManager>(),

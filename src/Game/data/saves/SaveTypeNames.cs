@@ -48,6 +48,7 @@ public static class SaveTypeNames
         table.Register<Modes.Travel.PlayerTravelData>(SavePayloadNames.PlayerTravelData);
         table.Register<Modes.Arena.PlayerArenaData>(SavePayloadNames.PlayerArenaData);
         table.Register<Modes.Dungeon.PlayerDungeonData>(SavePayloadNames.PlayerDungeonData);
+        table.Register<Modes.Adventure.PlayerAdventureMode>(SavePayloadNames.PlayerAdventureMode);
         table.Register<Live.Seasonal.Lunar.PlayerLunarManager>(SavePayloadNames.PlayerLunarManager);
         table.Register<Live.Seasonal.Xmas.XmasPlayerData>(SavePayloadNames.XmasPlayerData);
         table.Register<Online.Chat.PlayerChatboxData>(SavePayloadNames.PlayerChatboxData);

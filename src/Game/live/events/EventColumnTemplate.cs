@@ -29,6 +29,7 @@ public static class EventColumnTemplate
         EventButtonTemplate.Build<Modes.Arena.ArenaHomeItemController>(rect, ArenaName, "arena", new Color(0.7f, 0.25f, 0.2f, 1f))._thisEvent = GameEvents.Arena;
         Seasonal.Lunar.Screens.LunarTemplate.HomeButton(rect);
         Seasonal.Xmas.Screens.XmasTemplate.HomeButton(rect);
+        EventButtonTemplate.Build<Modes.Adventure.AdventureHomeItemController>(rect, Modes.Adventure.AdventureHomeItemController.ButtonName, "adventure", new Color(0.18f, 0.5f, 0.34f, 1f))._thisEvent = GameEvents.Adventure;
         return rect;
     }
 }

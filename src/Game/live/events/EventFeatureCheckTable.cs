@@ -10,5 +10,6 @@ internal sealed class EventFeatureCheckTable
         [GameEvents.Xmas] = Seasonal.Xmas.XmasManager.ValidEvent,
         [GameEvents.LunarNewYear] = Seasonal.Lunar.LunarManager.ValidEvent,
         [GameEvents.Arena] = Modes.Arena.ArenaManager.ValidEvent,
+        [GameEvents.Adventure] = Modes.Adventure.AdventureManager.ValidEvent,
     };
 }

@@ -103,11 +103,11 @@ public static class CheatProgress
         TutorialContainer.Init();
     }
 
-    /// <summary>The adventure board keeps no event data of its own yet, so there is nothing to start afresh.</summary>
+    /// <summary>Starts the adventure board afresh: the stored event counts as another one's, and the validation resets it.</summary>
     public static void ClearAdventure()
     {
         if (!CheatGate.IsDeveloperBuild) return;
-        GameSystems.ShowSimpleMessage("coming_soon");
+        Modes.Adventure.AdventureManager.ResetEvent();
     }
 
     /// <summary>Adds battle-pass experience; an empty field is ignored.</summary>

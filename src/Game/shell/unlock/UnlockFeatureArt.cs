@@ -38,6 +38,7 @@ public static class UnlockFeatureArt
         [Features.Travel] = new(70, 150, 200, 255),
         [Features.Arena] = new(200, 70, 60, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
+        [Features.AdventureMode] = new(80, 170, 120, 255),
         [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
         [Features.NewbiePack] = new(90, 180, 120, 255),
         [Features.LimitedOffer] = new(220, 80, 70, 255),
@@ -190,6 +191,12 @@ public static class UnlockFeatureArt
             (IconCanvas.Polygon([(24, 96), (54, 40), (70, 66), (82, 52), (104, 96)]), null),
             (IconCanvas.Disc(88, 32, 10), new Color32(250, 210, 80, 255)),
             (IconCanvas.Segment(30, 108, 98, 108, 5), Dark),
+        ],
+        Features.AdventureMode =>
+        [
+            (IconCanvas.Polygon([(64, 20), (100, 56), (64, 108), (28, 56)]), null),
+            (IconCanvas.Segment(64, 40, 64, 88, 6), Dark),
+            (IconCanvas.Segment(46, 60, 82, 60, 6), Dark),
         ],
         Features.LuckySpin =>
         [

@@ -38,8 +38,8 @@ public sealed class BattleBonusScreenTests : IDisposable
 
     [Theory]
     [InlineData(BattleModes.Arena, 3, "+15% Damage", "-15% Health")]
-    [InlineData(BattleModes.Adventure, 3, "+10% Damage", "")]
-    [InlineData(BattleModes.Adventure, 4, "", "-10% Move speed")]
+    [InlineData(BattleModes.Adventure, 3, "+10% Damage", "-10% Move speed")]
+    [InlineData(BattleModes.Adventure, 4, "+50 Health", "-10% Damage")]
     public void TheBlessingButtonShowsTheFightsBlessingsAndCursesAndClosesBackToTheLevelUp(BattleModes mode, int fight, string blessings, string curses)
     {
         BattleManager.SetMode(mode);

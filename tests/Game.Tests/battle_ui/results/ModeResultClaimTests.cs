@@ -111,7 +111,7 @@ public sealed class ModeResultClaimTests : IDisposable
     public void AWonAdventurePaysTheBattleMovesTheBoardUpAndAFinishedAdPaysTheBonusShare(bool goldPass)
     {
         var result = ShowResult<BattleResultAdventure>(BattleModes.Adventure, won: true);
-        AdventureManager.SetGoldPass(goldPass);
+        AdventureManager.PlayerData.GoldPass = goldPass;
         long factor = goldPass ? 2 : 1;
         Assert.False(Shown(BattleResultModeTemplates.LoseLayoutName));
         Assert.Equal("1", result.ChestCount);

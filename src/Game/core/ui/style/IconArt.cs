@@ -37,6 +37,7 @@ public static class IconArt
         (MoneyTypes.LuckySpinCoin, new Color32(235, 95, 165, 255), "LS"),
         (MoneyTypes.TicketArena, new Color32(225, 80, 60, 255), "TA"),
         (MoneyTypes.ArenaMedal, new Color32(240, 170, 60, 255), "AM"),
+        (MoneyTypes.TicketAdventure, new Color32(80, 170, 120, 255), "A"),
     ];
 
     /// <summary>Writes every generated image under <paramref name="assetsDirectory"/>; returns the files written.</summary>

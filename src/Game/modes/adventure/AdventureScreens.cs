@@ -1,0 +1,13 @@
+using Engine.Objects;
+
+namespace Game.Modes.Adventure;
+
+/// <summary>Registers the adventure's screen templates.</summary>
+public static class AdventureScreens
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        AdventureModeTemplate.Register(templates);
+        AdventureOutpostTemplate.Register(templates);
+    }
+}
