@@ -96,10 +96,16 @@ public static class PlayerDataManager
     public static Modes.Dungeon.DungeonManager Dungeon
     {
         get => SaveAccessorCache.Current.Get<Modes.Dungeon.DungeonManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The chat module (<see cref="Online.ChatBoxManager"/>): the colours bought and chosen.</summary>
     public static Online.ChatBoxManager ChatBox
     {
         get => SaveAccessorCache.Current.Get<Online.ChatBoxManager>();
+        set => SaveAccessorCache.Current.Set(value);
+    }
+
     /// <summary>The adventure module (<see cref="Modes.Adventure.AdventureManager"/>).</summary>
     public static Modes.Adventure.AdventureManager AdventureMode
     {

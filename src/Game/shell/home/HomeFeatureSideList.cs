@@ -48,8 +48,8 @@ public static class HomeFeatureSideList
         Badge<Economy.Packs.Duration.Screens.DurationPackDailyRewardNotif>(Entry(content, "DurationPack", Features.DurationPack), NotifId.DurationPackDailyRewardNotif);
         Badge<Live.LuckySpin.LuckySpinNotif>(Entry(content, LuckySpinName, Features.LuckySpin), NotifId.LuckySpinNotif)._isTotal = true;
         Badge<Economy.Packs.Periodic.DailyWeeklyMonthlyNotif>(Entry(content, DailyWeeklyMonthlyName, Features.DailyWeeklyMonthly), NotifId.DailyWeeklyMonthlyNotif)._isTotal = true;
-        RankingEntry(content);
         Badge<NewbiePackNotif>(Economy.Packs.Newbie.NewbiePackHomeItemController.Attach(Entry(content, NewbiePackName, Features.NewbiePack)), NotifId.NewbiePackNotif)._isTotal = true;
+        RankingEntry(content);
         return content;
     }
 

@@ -219,6 +219,7 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(30, 30, 98, 98, 8), null),
             (IconCanvas.Segment(98, 30, 30, 98, 8), null),
             (IconCanvas.Disc(64, 64, 12), new Color32(250, 210, 80, 255)),
+        ],
         Features.NewbiePack =>
         [
             (IconCanvas.Segment(64, 100, 64, 60, 6), new Color32(150, 95, 50, 255)),
@@ -239,6 +240,7 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(28, 40, 72, 50, 10), null),
             (IconCanvas.Polygon([(56, 52), (56, 78), (78, 65)]), Dark),
             (IconCanvas.Segment(30, 100, 98, 30, 6), new Color32(230, 70, 70, 255)),
+        ],
         Features.LunarNewYear =>
         [
             (IconCanvas.Segment(64, 18, 64, 34, 3), new Color32(250, 210, 80, 255)),
