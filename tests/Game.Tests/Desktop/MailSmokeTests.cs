@@ -77,17 +77,18 @@ public sealed class MailSmokeTests : IDisposable
         });
     }
 
-    private (int Code, string Log) Run(string data, string shot, params string[] taps)
+    // The mails come over the network: a run waits for what its last tap brings up, however busy the machine, and stops there.
+    private (int Code, string Log) Run(string data, string shot, string until, params string[] taps)
     {
-        var args = new List<string>(taps) { "--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data };
+        var args = new List<string>(taps) { "--frames", "20000", "--until", until, "--screenshot", shot, "--server", server.Address, "--data-dir", data };
         return DesktopProcess.Run(Timeout, [.. args]);
     }
 
     [Theory]
-    [InlineData("mail", new string[0])]
-    [InlineData("mail-detail", new[] { "Mail0" })]
-    [InlineData("mail-claim", new[] { "Mail0", MailBoxTemplate.ClaimName })]
-    public void TheMailScreenDrawsTheListTheDetailAndTheClaim(string name, string[] more)
+    [InlineData("mail", new string[0], "Mail0")]
+    [InlineData("mail-detail", new[] { "Mail0" }, MailBoxTemplate.ClaimName)]
+    [InlineData("mail-claim", new[] { "Mail0", MailBoxTemplate.ClaimName }, MailBoxTemplate.DeleteName)]
+    public void TheMailScreenDrawsTheListTheDetailAndTheClaim(string name, string[] more, string until)
     {
         var (data, account) = SignedInFolder($"smoke-{name}-{Guid.NewGuid():N}@test.local");
         SeedMails(account);
@@ -95,11 +96,12 @@ public sealed class MailSmokeTests : IDisposable
         var taps = new List<string> { "--tap", "Continue", "--tap", MailBoxButtonTemplate.Name };
         foreach (var tap in more) taps.AddRange(["--tap", tap]);
 
-        var (code, log) = Run(data, shot, [.. taps]);
+        var (code, log) = Run(data, shot, until, [.. taps]);
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped " + (more.Length > 0 ? more[^1] : MailBoxButtonTemplate.Name), log);
+        Assert.Contains("TapScript: reached " + until, log);
         SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 
@@ -115,7 +117,7 @@ public sealed class MailSmokeTests : IDisposable
         });
         var shot = SmokeShots.NewShot(output, "admin");
 
-        var (code, log) = Run(data, shot, "--tap", "Continue", "--tap", "Admin", "--until", AdminTemplate.LoginName);
+        var (code, log) = Run(data, shot, AdminTemplate.LoginName, "--tap", "Continue", "--tap", "Admin");
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
