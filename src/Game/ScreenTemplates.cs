@@ -81,6 +81,8 @@ public static class ScreenTemplates
         Modes.Travel.TravelTemplate.Register(templates);
         Modes.Travel.Machines.TravelGachaTemplate.Register(templates);
         Modes.Travel.Machines.TravelSpinTemplate.Register(templates);
+        Modes.Travel.Events.TravelNpcEventTemplate.Register(templates);
+        Modes.Travel.Events.TravelGachaEventTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }
