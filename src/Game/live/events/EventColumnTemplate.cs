@@ -16,8 +16,6 @@ public static class EventColumnTemplate
     public const string Name = "EventColumn";
     public const string LuckyDrawName = "LuckyDraw";
     public const string BlackFridayName = "BlackFriday";
-    public const string TravelNpcName = "TravelNpc";
-    public const string TravelGachaName = "TravelGacha";
 
     // Under the energy bar, clear of the pet button below it; room for three buttons.
     private static readonly Vector2 Centre = new(-412, 593);
@@ -36,8 +34,6 @@ public static class EventColumnTemplate
 
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
-        EventButtonTemplate.Build<Modes.Travel.Events.TravelNpcHomeItemController>(rect, TravelNpcName, "travelnpcevent", new Color(0.2f, 0.5f, 0.75f, 1f)).WithFog()._thisEvent = GameEvents.TravelNpc;
-        EventButtonTemplate.Build<Modes.Travel.Events.TravelGachaHomeItemController>(rect, TravelGachaName, "travelgachaevent", new Color(0.78f, 0.25f, 0.45f, 1f))._thisEvent = GameEvents.TravelGacha;
         return rect;
     }
 }

@@ -41,8 +41,8 @@ public sealed class TravelEventButtonTests : IDisposable
         var root = GameObject.CreateUI("Home", null);
         var rect = (Engine.Transforms.RectTransform)root.transform;
         EventItemController button = npc
-            ? EventButtonTemplate.Build<TravelNpcHomeItemController>(rect, "TravelNpc", "travelnpcevent", Engine.Maths.Color.white).WithFog()
-            : EventButtonTemplate.Build<TravelGachaHomeItemController>(rect, "TravelGacha", "travelgachaevent", Engine.Maths.Color.white);
+            ? EventButtonTemplate.Build<TravelNpcHomeItemController>(rect, TravelEventButtons.TravelNpcName, "travelnpcevent", Engine.Maths.Color.white).WithFog()
+            : EventButtonTemplate.Build<TravelGachaHomeItemController>(rect, TravelEventButtons.TravelGachaName, "travelgachaevent", Engine.Maths.Color.white);
         button._thisEvent = npc ? GameEvents.TravelNpc : GameEvents.TravelGacha;
         t.Host.Step(2);
         return button;
