@@ -90,6 +90,8 @@ public static class ScreenTemplates
         Modes.Travel.Machines.TravelGachaTemplate.Register(templates);
         Modes.Travel.Machines.TravelSpinTemplate.Register(templates);
         Modes.Adventure.AdventureScreens.Register(templates);
+        Modes.Travel.Events.TravelNpcEventTemplate.Register(templates);
+        Modes.Travel.Events.TravelGachaEventTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
         Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);

@@ -100,6 +100,7 @@ public static class DataCheck
             new TravelProgressCheck(),
             new TravelSettingsCheck(),
             new TravelSpinSlotCheck(),
+            new TravelNpcSpriteCheck(),
             new EquipmentDetailCheck(),
             new EquipmentEffectCheck(),
             new EquipmentUpgradeCostCheck(),

@@ -107,7 +107,7 @@ public static class TravelSpinTemplate
     {
         var tile = UiStyle.Pill(parent, "Slot" + index.ToString(CultureInfo.InvariantCulture), new Vector2(96, 96), SlotColors[(id - 1) % SlotColors.Length]);
         tile.gameObject.GetComponent<Image>()!.raycastTarget = false;
-        var number = UiStyle.Label(tile, "Id", "x" + id.ToString(CultureInfo.InvariantCulture), UiStyle.SmallSize);
+        var number = UiStyle.Label(tile, "Id", id.ToString(CultureInfo.InvariantCulture), UiStyle.SmallSize);
         UiStyle.Place(number.rectTransform, new Vector2(96, 96), Vector2.Zero);
         var pin = tile.gameObject.AddComponent<CircleCollider2D>();
         pin.isTrigger = true;
