@@ -4,7 +4,7 @@ using Server.Procedures;
 
 namespace Server.Tests;
 
-/// <summary>Two players on one server: chat between them, one global mail taken and claimed once each, one shared board.</summary>
+/// <summary>Two players on one server: chat between them, one global mail taken and claimed once each, one gift code claimed once each, one shared board.</summary>
 public sealed class TwoPlayersTests
 {
     public static TheoryData<string> Databases => TestDatabases.All();
@@ -47,6 +47,15 @@ public sealed class TwoPlayersTests
         }
         var bMail = (await b.RowsAsync("/tables/mailbox")).Single()!["mail_id"]!.GetValue<string>();
         Assert.False(JsonNode.Parse((await a.CallAsync(await a.PostAsync("/mail/claim", new JsonObject { ["mail_id"] = bMail }))).Text)!["claimed"]!.GetValue<bool>());
+
+        var code = JsonNode.Parse((await staff.RpcAsync("create_gift_code", new JsonObject
+        {
+            ["admin"] = staff.Email, ["password"] = digest, ["limit"] = 2, ["res_type"] = "1;", ["res_id"] = "2;", ["res_number"] = "100;",
+            ["res_custom"] = "", ["have_expired"] = false, ["min_version"] = "",
+        })).Text)!;
+        var gift = new JsonObject { ["code"] = code["code"]!.GetValue<string>(), ["version"] = "1.0.0" };
+        foreach (var (player, expected) in new[] { (a, "claimed"), (b, "claimed"), (a, "used") })
+            Assert.Equal(expected, JsonNode.Parse((await player.RpcAsync("claim_gift_code", gift)).Text)!["result"]!.GetValue<string>());
 
         foreach (var (player, points) in new[] { (a, 40L), (b, 90L) })
         {

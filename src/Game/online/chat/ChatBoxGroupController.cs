@@ -19,7 +19,8 @@ public sealed class ChatBoxGroupController : Behaviour
 
     protected override void Start()
     {
-        if (_chatBoxPopup == null) return;
+        // An open asked for before the first frame stands.
+        if (_chatBoxPopup == null || fading) return;
         _chatBoxPopup.gameObject.SetActive(false);
         _chatBoxPopup.alpha = 0;
     }

@@ -143,6 +143,8 @@ public static class ChatBoxTemplate
         item._chatBoxMainGroup = row;
         item._rebuildLayout = cell.AddComponent<RebuildUILayoutHelper>();
 
+        // Own messages reverse the row: the right-hand arrow comes first so that it lands at the bubble's right.
+        item._arrows[1] = Arrow(cell.transform, "Arrow1");
         item._arrows[0] = Arrow(cell.transform, "Arrow0");
         var bubble = UiStyle.RoundedBox(cell.transform, "Bubble", BubbleSize, BubbleFill);
         var area = bubble.gameObject.AddComponent<VerticalLayoutGroup>();
@@ -156,7 +158,6 @@ public static class ChatBoxTemplate
         item._messageText.horizontalOverflow = HorizontalWrapMode.Wrap;
         item._messageText.verticalOverflow = VerticalWrapMode.Overflow;
         item._timeText = Line(bubble, "Time", UiStyle.SmallSize - 10, 34, UiStyle.WithAlpha(UiStyle.TextLight, 0.7f));
-        item._arrows[1] = Arrow(cell.transform, "Arrow1");
 
         var (translate, _, translateLabel) = UiStyle.PillButton(cell.transform, TranslateName, "chatbox_translate", 190, false);
         translateLabel.fontSize = UiStyle.SmallSize - 10;
@@ -243,10 +244,16 @@ public static class ChatBoxTemplate
         var preview = UiStyle.RoundedBox(cell, "Preview", new Vector2(150, 110), Color.white);
         preview.anchoredPosition = new Vector2(0, 35);
         item._colorPreview = preview.gameObject.GetComponent<Image>();
-        var cost = UiStyle.Label(cell, "Cost", "", UiStyle.SmallSize);
-        UiStyle.Place(cost.rectTransform, new Vector2(220, 60), new Vector2(0, -78));
+        var costGroup = GameObject.CreateUI("Cost", cell);
+        UiStyle.Place((RectTransform)costGroup.transform, new Vector2(220, 60), new Vector2(0, -78));
+        var icon = UiStyle.Box(costGroup.transform, "Icon", new Vector2(50, 50), Color.white);
+        icon.anchoredPosition = new Vector2(-55, 0);
+        item._costIcon = icon.gameObject.GetComponent<Image>();
+        item._costIcon!.preserveAspect = true;
+        var cost = UiStyle.Label(costGroup.transform, "Amount", "", UiStyle.SmallSize, TextAnchor.MiddleLeft);
+        UiStyle.Place(cost.rectTransform, new Vector2(130, 60), new Vector2(40, 0));
         item._cost = cost;
-        item._costGroup = cost.gameObject;
+        item._costGroup = costGroup;
         var owned = UiStyle.Label(cell, "Owned", "chatbox_color_owned", UiStyle.SmallSize - 6);
         UiStyle.Place(owned.rectTransform, new Vector2(220, 60), new Vector2(0, -78));
         LocalizeHelper.AttachWithThaiFont(owned, "chatbox_color_owned");

@@ -14,6 +14,7 @@ public sealed class ChatboxColorItemController : Behaviour
 {
     public Image? _colorPreview;
     public Text? _cost;
+    public Image? _costIcon;
     public GameObject? _costGroup;
     public GameObject? _ownedLabel;
     public GameObject? _selectedObject;
@@ -47,7 +48,11 @@ public sealed class ChatboxColorItemController : Behaviour
         bool owned = ChatBoxManager.IsHaveColor(row);
         _costGroup?.SetActive(!owned);
         _ownedLabel?.SetActive(owned);
-        if (!owned && _cost != null && row.cost is { } cost) _cost.text = cost.resNumber.ToString(CultureInfo.InvariantCulture);
+        if (!owned && row.cost is { } cost)
+        {
+            if (_cost != null) _cost.text = cost.resNumber.ToString(CultureInfo.InvariantCulture);
+            if (_costIcon != null) _costIcon.sprite = PlayerResource.GetCurrencyImage(cost.resId);
+        }
         _selectedObject?.SetActive(row.id == PlayerDataManager.ChatBox.dataBase.ColorIdSelected);
     }
 

@@ -1,0 +1,94 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Game.Data.Saves;
+using Game.Online;
+using Game.Online.Chat;
+using Game.Tests.Online.Backend;
+using Newtonsoft.Json;
+using Server;
+using Server.Documents;
+using Xunit.Abstractions;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The chat popup in the real window, signed in on a server of the test whose room holds two players' messages.</summary>
+public sealed class ChatSmokeTests : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
+    private readonly ITestOutputHelper output;
+    private readonly string serverFolder = TempFolder.NewPath();
+    private readonly GameServer server;
+
+    public ChatSmokeTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        server = OnlineHost.StartServer(serverFolder);
+    }
+
+    public void Dispose() => OnlineHost.StopServer(server);
+
+    private string SignedInFolder(string email)
+    {
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
+            .GetAwaiter().GetResult();
+        reply.EnsureSuccessStatusCode();
+        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
+        var data = SeededPlayers.Stored(6, static resource => resource.SetCurrency(MoneyTypes.Gem, 250));
+        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
+        {
+            DataPlayer.Init();
+            var account = PlayerDataManager.Account;
+            account.SetAccountId(id);
+            account.SetAccountEmail(email);
+            account.SetAccountName("Ann");
+            account.Save();
+        }
+        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
+            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        SeedRoom(id);
+        return data;
+    }
+
+    private void SeedRoom(string ownId)
+    {
+        var store = new DocumentStore(server.Context);
+        (string User, string Name, string Text, int Color)[] lines =
+        [
+            ("rival-1", "Bo", "Anyone cleared stage 7 yet?", 0),
+            (ownId, "Ann", "Yes! The boss hits hard, bring a shield.", 3),
+            ("rival-2", "Cy", "Thanks, trying again now <b>", 1),
+        ];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var data = new JsonObject
+            {
+                ["UserId"] = lines[i].User, ["Time"] = 1_772_452_800L + i * 95, ["Name"] = lines[i].Name, ["Message"] = lines[i].Text, ["HeroId"] = 0,
+                ["ColorId"] = lines[i].Color,
+            };
+            Task.Run(() => store.SetAsync(DocumentPath.Of("ChatBox", "GlobalMessage", "vi", (i + 1).ToString("D16")), data)).GetAwaiter().GetResult();
+        }
+    }
+
+    [Theory]
+    [InlineData("chat-home", "")]
+    [InlineData("chat", ChatBoxTemplate.ButtonName)]
+    [InlineData("chat-colours", ChatBoxTemplate.ButtonName + "," + ChatBoxTemplate.SettingsName)]
+    public void TheChatDrawsOnHomeAndAsAPopupWithTheRoomsMessages(string name, string taps)
+    {
+        var data = SignedInFolder($"smoke-{name}-{Guid.NewGuid():N}@test.local");
+        var shot = SmokeShots.NewShot(output, name);
+        var args = new List<string> { "--tap", "Continue" };
+        foreach (var tap in taps.Split(',', StringSplitOptions.RemoveEmptyEntries)) args.AddRange(["--tap", tap]);
+        args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+
+        var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.Contains("TapScript: tapped " + (taps.Length > 0 ? taps.Split(',')[^1] : "Continue"), log);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+    }
+}
