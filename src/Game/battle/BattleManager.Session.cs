@@ -22,6 +22,7 @@ public static partial class BattleManager
         BattleModes.Campaign => PlayerDataManager.BattleData.GetStageIdSelected(),
         BattleModes.Trial => 1,
         BattleModes.Dungeon => 1,
+        BattleModes.Adventure => Modes.Adventure.AdventureManager.GetStageSelected(),
         _ => 0,
     };
 

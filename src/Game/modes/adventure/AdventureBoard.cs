@@ -42,7 +42,8 @@ public static class AdventureBoard
         return count;
     }
 
-    /// <summary>0-based place, among the battle rows, of the first one with a slot naming <paramref name="battleId"/> first; -1 when none.</summary>
+    /// <summary>0-based place, among the battle rows, of the first one with a battle slot naming <paramref name="battleId"/>; -1 when none.</summary>
+    /// <remarks>Only battle slots count: ground slots carry an art state in the same field, which must not pass for a battle.</remarks>
     public static int GetBattleIndex(int battleId)
     {
         int index = 0;
@@ -50,7 +51,7 @@ public static class AdventureBoard
         {
             if (!Holds(row, AdventureSlotTypes.Battle)) continue;
             foreach (var slot in Slots(row))
-                if (slot.typeValues is { Length: > 0 } values && values[0] == battleId) return index;
+                if (slot.slotType == AdventureSlotTypes.Battle && slot.typeValues is { Length: > 0 } values && values[0] == battleId) return index;
             index++;
         }
         return -1;

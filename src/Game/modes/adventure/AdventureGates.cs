@@ -19,6 +19,9 @@ internal static class AdventureGates
 {
     public const string InternetRequiredKey = "internet_required";
     public const string OpenNowConfirmKey = "adventure_gate_open_now_confirm";
+    public const string OpenNowKey = "adventure_gate_open_now";
+    public const string SpeedUpKey = "adventure_gate_speed_up";
+    public const string UnlockedKey = "adventure_gate_unlocked";
 
     private static bool IsCurrentGate(int gateId)
     {

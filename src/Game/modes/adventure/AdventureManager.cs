@@ -110,7 +110,11 @@ public sealed class AdventureManager : DataPlayerBaseGeneric<PlayerAdventureMode
     }
 
     /// <summary>A validation of this run read a well-formed event document.</summary>
-    public static bool IsEventReady { get; private set; }
+    public static bool IsEventReady
+    {
+        get => Templates.IsEventReady;
+        private set => Templates.IsEventReady = value;
+    }
 
     /// <summary>The event in which the stored progress was played.</summary>
     public static string EventId

@@ -158,7 +158,11 @@ public static class AdventureModeTemplate
         var type = Picture(cell.transform, "Type", new Vector2(120, 120));
         type.rectTransform.anchoredPosition = new Vector2(0, 20);
         var heroFace = Picture(type.transform, "HeroFace", new Vector2(90, 90));
+        // Ground slots keep these hidden: only the other types show a type icon, only the season hero its glow.
+        type.gameObject.SetActive(false);
+        fx.gameObject.SetActive(false);
         var reward = Picture(cell.transform, "Reward", new Vector2(64, 64));
+        reward.gameObject.SetActive(false);
         reward.rectTransform.anchoredPosition = new Vector2(60, -60);
         var button = cell.AddComponent<Button>();
         button.targetGraphic = ground;

@@ -9,5 +9,6 @@ public static class AdventureScreens
     {
         AdventureModeTemplate.Register(templates);
         AdventureOutpostTemplate.Register(templates);
+        AdventureGateTemplate.Register(templates);
     }
 }

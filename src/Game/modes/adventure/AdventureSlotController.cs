@@ -95,7 +95,11 @@ public sealed class AdventureSlotController : Behaviour
             }
             else Show(_resImg, false);
         }
-        else Show(_resImg, false);
+        else
+        {
+            Show(_resImg, false);
+            _heroFx?.SetActive(false);
+        }
         if (order == 1)
         {
             SetSprite(_typeImg, AdventureArt.Load("AdventureTypes/Battle/0"));

@@ -10,6 +10,9 @@ internal sealed class AdventureTemplates
     public int ShrineTemplateId;
     public int HeroOfEvent;
 
+    /// <summary>The last validation read a well-formed event document.</summary>
+    public bool IsEventReady;
+
     public int OrderSelected;
     public int SlotSelected;
 

@@ -125,4 +125,24 @@ public sealed class AdventureBoardScreenTests : IDisposable
         Assert.Equal(Game.Core.UI.GameSystems.Localize("outpost_title_hard"), entry._titleText!.text);
         Assert.False(entry._bottomGroupButton!.activeSelf);
     }
+
+    [Fact]
+    public void TheGateStartsRunsWithItsSpeedUpsAndOpensAtOnceWithTheDiamondPass()
+    {
+        AdventureManager.SetHighestOrder(12);
+        AdventureManager.OrderSelected = 12;
+        var data = DataManager.Get<AdventureTypeGateCollection>()!.GetById(201);
+        var gate = t.Open<AdventureGateController>(Features.AdventureGate, data: data);
+        Assert.Equal(("2H", true), (gate._cooldownText!.text, gate._unlockButton!.gameObject.activeSelf));
+
+        t.Tap(AdventureGateTemplate.UnlockName);
+        t.Seconds(0.5f);
+        Assert.Equal((false, true, true), (gate._unlockButton.gameObject.activeSelf, t.Host.Find(AdventureGateTemplate.SpeedUpName)!.activeSelf,
+            t.Host.Find(AdventureGateTemplate.OpenNowName)!.activeSelf));
+        Assert.Equal(100, gate._purchaseItems[1].ValueOpenNow);
+
+        Saved.DiamondPass = true;
+        gate.LoadData(data);
+        Assert.Equal((true, false, false), (gate._moveOnButton!.gameObject.activeSelf, gate._purchaseItems[0].gameObject.activeSelf, gate._unlockButton.gameObject.activeSelf));
+    }
 }

@@ -48,4 +48,13 @@ public sealed class AdventureReachabilityTests : IDisposable
         Win(5, 41); // three wide, position 1
         Assert.Equal([false, true, true, false], Playable(6, 50, 51, 52, 53));
     }
+
+    [Fact]
+    public void ABattlesFloorCountsBattleRowsOnlyAndIgnoresGroundStates()
+    {
+        // The start row's ground slots carry the state 1, the id of its own battle; row 2's first battle is 10.
+        Assert.Equal((0, 1, 3, -1), (AdventureManager.GetBattleIndex(1), AdventureManager.GetBattleIndex(10), AdventureManager.GetBattleIndex(31), AdventureManager.GetBattleIndex(99)));
+        Assert.Equal(4, AdventureManager.GetOrderByBattleIndex(3));
+        Assert.Equal(6, AdventureManager.GetOrderByBattleIndex(20));
+    }
 }

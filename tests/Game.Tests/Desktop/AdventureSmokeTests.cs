@@ -1,0 +1,88 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Game.Data.Rewards;
+using Game.Data.Saves;
+using Game.Online;
+using Game.Tests.Online.Backend;
+using Newtonsoft.Json;
+using Server;
+using Xunit.Abstractions;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>
+/// The adventure in the real window against a server of the test that seeds the adventure event: a signed-in player past
+/// stage 6 with two tickets, 500 gems and a potion, every feature announced.
+/// </summary>
+public sealed class AdventureSmokeTests : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
+    private readonly ITestOutputHelper output;
+    private readonly string serverFolder = TempFolder.NewPath();
+    private readonly GameServer server;
+
+    public AdventureSmokeTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        server = OnlineHost.StartServer(serverFolder);
+    }
+
+    public void Dispose() => OnlineHost.StopServer(server);
+
+    private string SignedInFolder()
+    {
+        string email = $"adventure-{Guid.NewGuid():N}@test.local";
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
+            .GetAwaiter().GetResult();
+        reply.EnsureSuccessStatusCode();
+        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
+        var data = SeededPlayers.Stored(6, static resource =>
+        {
+            resource.SetCurrency(MoneyTypes.Gem, 500);
+            resource.SetCurrency(MoneyTypes.TicketAdventure, 2);
+            RewardsService.ReceiveAReward(new ItemResource(ResourceTypes.Item, 200, 1), PurchaseType.Free);
+        });
+        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
+        {
+            DataPlayer.Init();
+            var account = PlayerDataManager.Account;
+            account.SetAccountId(id);
+            account.SetAccountEmail(email);
+            account.SetAccountName("Ann");
+            account.Save();
+        }
+        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
+            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        return data;
+    }
+
+    [Theory]
+    [InlineData("adventure-board", new[] { "Adventure" }, 600)]
+    [InlineData("adventure-outpost", new[] { "Adventure", "Slot2_0" }, 600)]
+    [InlineData("adventure-battle", new[] { "Adventure", "Slot2_0", "Go" }, 900)]
+    public void TheAdventureDrawsIntoWindowSizedScreenshots(string name, string[] taps, int frames)
+    {
+        var shot = SmokeShots.NewShot(output, name);
+        var data = SignedInFolder();
+        try
+        {
+            var args = new List<string> { "--tap", "Continue" };
+            foreach (var tap in taps) args.AddRange(["--tap", tap]);
+            args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+
+            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+}
