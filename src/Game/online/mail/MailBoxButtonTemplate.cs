@@ -15,9 +15,9 @@ public static class MailBoxButtonTemplate
 {
     public const string Name = "MailBox";
 
-    public static Button Build(Transform parent, Vector2 at)
+    public static Button Build(Transform parent, Vector2 at, float width = 200)
     {
-        var (button, _, label) = UiStyle.PillButton(parent, Name, "Mail Box", 200, false);
+        var (button, _, label) = UiStyle.PillButton(parent, Name, "Mail Box", width, false);
         var rect = (RectTransform)button.transform;
         rect.anchoredPosition = at;
         LocalizeHelper.Attach(label, "mailbox");

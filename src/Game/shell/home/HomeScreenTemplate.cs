@@ -88,10 +88,10 @@ public static class HomeScreenTemplate
         controller._adminButton = HomeFeatureSideList.AdminEntry(HomeFeatureSideList.Build(m));
         Live.Events.EventColumnTemplate.Build(m);
         Economy.Packs.Limited.OfferHomeButtons.Build(m);
-        Modes.Travel.Events.TravelEventButtons.Build(m);
 
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
-        Online.MailBoxButtonTemplate.Build(m, new Vector2(-430, -640));
+        // In the top corner, left of the energy bar: the mail's dot stays in sight whatever the side list shows.
+        Online.MailBoxButtonTemplate.Build(m, new Vector2(-462, 860), 140);
         Online.Chat.ChatBoxTemplate.Build(m);
         return root;
     }
