@@ -79,6 +79,7 @@ public static class ScreenTemplates
         Economy.Growth.Screens.GrowthChapterTemplate.Register(templates);
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
         Modes.Travel.TravelTemplate.Register(templates);
+        Modes.Dungeon.DungeonTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }

@@ -26,6 +26,7 @@ public static partial class BattleManager
     /// </remarks>
     public static MapSpawnModel? GetMapSpawnData(int stageId, bool isBattle)
     {
+        if (isBattle && BattleMode == BattleModes.Dungeon) return DataManager.Get<Data.Config.Features.Dungeon.DungeonMapSpawnCollection>()?.GetMap(stageId);
         if (isBattle && BattleMode != BattleModes.Campaign)
         {
             Debug.LogWarning($"No spawn plan is known for a {BattleMode} battle (stage {stageId}).");
