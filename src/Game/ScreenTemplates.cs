@@ -80,6 +80,8 @@ public static class ScreenTemplates
         Economy.Packs.Duration.Screens.DurationPackTemplate.Register(templates);
         Modes.Travel.TravelTemplate.Register(templates);
         Modes.Dungeon.DungeonTemplate.Register(templates);
+        Modes.Dungeon.DungeonLeaguePreviewTemplate.Register(templates);
+        Modes.Dungeon.DungeonPackTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }

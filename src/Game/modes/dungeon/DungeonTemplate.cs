@@ -23,6 +23,7 @@ namespace Game.Modes.Dungeon;
 public static class DungeonTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.Dungeon);
+    public const string HomeButton = "Dungeon";
     public const string Go = "Go";
     public const string SelectHero = "SelectHero";
     public const string Ranking = "Ranking";

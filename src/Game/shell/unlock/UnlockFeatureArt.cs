@@ -36,6 +36,7 @@ public static class UnlockFeatureArt
         [Features.LuckyDraw] = new(150, 70, 170, 255),
         [Features.BlackFriday] = new(45, 45, 55, 255),
         [Features.Travel] = new(70, 150, 200, 255),
+        [Features.Dungeon] = new(120, 70, 160, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
         [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
     };
@@ -200,6 +201,12 @@ public static class UnlockFeatureArt
             (IconCanvas.Segment(64, 44, 64, 102, 6), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(54, 36, 9), new Color32(250, 210, 80, 255)),
             (IconCanvas.Disc(74, 36, 9), new Color32(250, 210, 80, 255)),
+        ],
+        Features.Dungeon =>
+        [
+            (IconCanvas.Polygon([(26, 108), (26, 50), (46, 26), (82, 26), (102, 50), (102, 108)]), null),
+            (IconCanvas.Polygon([(48, 108), (48, 62), (56, 50), (72, 50), (80, 62), (80, 108)]), Dark),
+            (IconCanvas.Segment(40, 36, 88, 36, 4), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };
