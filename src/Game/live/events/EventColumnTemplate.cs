@@ -34,7 +34,6 @@ public static class EventColumnTemplate
 
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
-        EventButtonTemplate.Build<Modes.Dungeon.DungeonHomeItemController>(rect, Modes.Dungeon.DungeonTemplate.HomeButton, "dungeon_title", new Color(0.36f, 0.2f, 0.5f, 1f))._thisEvent = GameEvents.Dungeon;
         return rect;
     }
 }
