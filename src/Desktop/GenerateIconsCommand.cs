@@ -42,6 +42,7 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Economy.Shop.ShopIconArt.WriteAll(assets, packs)) output.WriteLine(file);
             foreach (var file in Game.Live.LiveArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Modes.Adventure.AdventureBoardArt.WriteAll(assets)) output.WriteLine(file);
+            foreach (var file in Game.Modes.Dungeon.DungeonArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.PowerUps.PowerUpArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), general.ColorRarites)) output.WriteLine(file);
             foreach (var file in Game.Economy.Packs.Portal.PortalCardArt.WriteFrames(assets, general.ColorRarites)) output.WriteLine(file);

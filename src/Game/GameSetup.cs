@@ -56,6 +56,7 @@ public static class GameSetup
         services.Set<IHeroServices>(new Heroes.HeroServices());
         services.Set<IEquipmentServices>(new Equipment.SlotEquipmentServices());
         services.Set<IBattleHub>(new Battle.BattleManagerHub());
+        services.Set<Battle.IDungeonBattle>(new Modes.Dungeon.DungeonBattleRules());
         services.Set<IPetServices>(new Heroes.Pets.PetOwnedServices());
         services.Set<IEconomyServices>(new Economy.Purchase.PackageEconomyServices());
 

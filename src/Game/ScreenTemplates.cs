@@ -92,6 +92,9 @@ public static class ScreenTemplates
         Modes.Adventure.AdventureScreens.Register(templates);
         Modes.Travel.Events.TravelNpcEventTemplate.Register(templates);
         Modes.Travel.Events.TravelGachaEventTemplate.Register(templates);
+        Modes.Dungeon.DungeonTemplate.Register(templates);
+        Modes.Dungeon.DungeonLeaguePreviewTemplate.Register(templates);
+        Modes.Dungeon.DungeonPackTemplate.Register(templates);
         Economy.Packs.Periodic.DailyWeeklyMonthlyTemplate.Register(templates);
         Economy.Packs.Newbie.NewbiePackTemplate.Register(templates);
         Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);

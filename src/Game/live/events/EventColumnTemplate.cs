@@ -30,6 +30,7 @@ public static class EventColumnTemplate
         Seasonal.Lunar.Screens.LunarTemplate.HomeButton(rect);
         Seasonal.Xmas.Screens.XmasTemplate.HomeButton(rect);
         EventButtonTemplate.Build<Modes.Adventure.AdventureHomeItemController>(rect, Modes.Adventure.AdventureHomeItemController.ButtonName, "adventure", new Color(0.18f, 0.5f, 0.34f, 1f))._thisEvent = GameEvents.Adventure;
+        EventButtonTemplate.Build<Modes.Dungeon.DungeonHomeItemController>(rect, Modes.Dungeon.DungeonTemplate.HomeButton, "dungeon_title", new Color(0.36f, 0.2f, 0.5f, 1f))._thisEvent = GameEvents.Dungeon;
         Modes.Travel.Events.TravelEventButtons.Build(rect);
         return rect;
     }

@@ -37,6 +37,7 @@ public static class UnlockFeatureArt
         [Features.BlackFriday] = new(45, 45, 55, 255),
         [Features.Travel] = new(70, 150, 200, 255),
         [Features.Arena] = new(200, 70, 60, 255),
+        [Features.Dungeon] = new(120, 70, 160, 255),
         [Features.LuckySpin] = new(230, 120, 40, 255),
         [Features.AdventureMode] = new(80, 170, 120, 255),
         [Features.DailyWeeklyMonthly] = new(230, 120, 160, 255),
@@ -261,6 +262,12 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(42, 62, 44, 8, 3), new Color32(220, 40, 50, 255)),
             (IconCanvas.Disc(57, 45, 3), Dark),
             (IconCanvas.Disc(71, 45, 3), Dark),
+        ],
+        Features.Dungeon =>
+        [
+            (IconCanvas.Polygon([(26, 108), (26, 50), (46, 26), (82, 26), (102, 50), (102, 108)]), null),
+            (IconCanvas.Polygon([(48, 108), (48, 62), (56, 50), (72, 50), (80, 62), (80, 108)]), Dark),
+            (IconCanvas.Segment(40, 36, 88, 36, 4), new Color32(250, 210, 80, 255)),
         ],
         _ => throw new InvalidOperationException($"There is no unlock pictogram for {feature}."),
     };

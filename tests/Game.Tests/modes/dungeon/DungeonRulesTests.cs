@@ -169,4 +169,16 @@ public sealed class DungeonRulesTests : IDisposable
         Assert.Equal(5000, league1.Single(r => r.resId == 1).resNumber);
         Assert.Equal(20, DungeonManager.LeagueRewardsPreview.Count);
     }
+
+    [Fact]
+    public void ADungeonBattlePlaysTheLeaguesMapAndMaySkipFromItsLastTier()
+    {
+        Game.Battle.DungeonBattle.Service = new DungeonBattleRules();
+        Game.Battle.BattleManager.SetMode(Game.Core.Util.EnumBase.BattleModes.Dungeon);
+        InLeague(2);
+
+        Assert.Equal(2, Game.Battle.BattleManager.GetStageSelected());
+        Assert.Equal(2, Game.Battle.BattleManager.GetMapSpawnData(2, true)!.id);
+        Assert.Equal(80, Game.Battle.DungeonBattle.Service.SkipMilestone);
+    }
 }
