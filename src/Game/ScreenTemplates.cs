@@ -100,6 +100,8 @@ public static class ScreenTemplates
         Economy.Packs.Limited.LimitedOfferTemplate.Register(templates);
         Economy.Packs.Limited.RemoveAdsOfferTemplate.Register(templates);
         Economy.Packs.Limited.RemoveAdsPackTemplate.Register(templates);
+        Economy.Packs.Limited.StarterPackTemplate.Register(templates);
+        Economy.Packs.Chapter.SpeedBoostPackTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
     }
 }

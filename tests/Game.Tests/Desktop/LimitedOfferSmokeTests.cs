@@ -14,7 +14,7 @@ public sealed class LimitedOfferSmokeTests
     public LimitedOfferSmokeTests(ITestOutputHelper output) => this.output = output;
 
     /// <summary>Past stage 6 (no offer shows itself), ten ads watched, an account three days old.</summary>
-    public static string Seed() => SeededPlayers.Stored(6, static resource =>
+    public static string Seed(int cleared = 6) => SeededPlayers.Stored(cleared, static resource =>
     {
         resource.SetCurrency(MoneyTypes.Gem, 500);
         PlayerDataManager.Account.dataBase.IAACount = 10;
@@ -33,6 +33,19 @@ public sealed class LimitedOfferSmokeTests
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped " + link, log);
+        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+    }
+
+    /// <summary>Past stage 9, the home start pushes one offer by itself.</summary>
+    [Fact]
+    public void AHomeStartPastStageSevenShowsOneOffer()
+    {
+        var shot = SmokeShots.NewShot(output, "offer");
+
+        var (code, log) = DesktopProcess.Run(Timeout, ["--tap", "Continue", "--frames", "900", "--screenshot", shot, "--data-dir", Seed(9)]);
+
+        Assert.True(code == 0, log);
+        Assert.DoesNotContain("[Error]", log);
         SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 }

@@ -78,7 +78,7 @@ public sealed class ShopScreenTests : IDisposable
 
         Assert.True(UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Shop));
         Assert.Equal(ShopTemplate.SectionNames, shop.Sections.Select(s => s.gameObject.name));
-        Assert.Equal([false, true, true, false, false, true, true, true, true, true], shop.Sections.Select(s => s.gameObject.activeSelf));
+        Assert.Equal([false, true, true, true, true, true, true, true, true, true], shop.Sections.Select(s => s.gameObject.activeSelf));
         foreach (var tab in new[] { MoneyTypes.Coin, MoneyTypes.Gem, MoneyTypes.HeroOrb, MoneyTypes.ScrollRandom })
             for (int id = 1; id <= 3; id++)
                 Assert.Single(EngineObject.FindObjectsOfType<Button>(), b => b.gameObject.name == ShopCellTemplate.BuyName(tab, id) && b.isActiveAndEnabled);

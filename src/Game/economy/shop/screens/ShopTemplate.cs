@@ -56,8 +56,8 @@ public static class ShopTemplate
         SpecialOffers(content);
         RemoveAds(content);
         DailyFreeRewards(content);
-        Hidden(content, SectionNames[3], "chapter_packs");
-        Hidden(content, SectionNames[4], "speed_boost");
+        Packs.Chapter.ChapterPackTemplate.Build(Section(content, SectionNames[3], "chapter_packs", Packs.Chapter.ChapterPackTemplate.Height));
+        Packs.Chapter.SpeedBoostPackTemplate.BuildShopEntry(Section(content, SectionNames[4], "speed_boost", Packs.Chapter.SpeedBoostPackTemplate.Height));
         var gacha = Section(content, SectionNames[5], GachaTitleKey, Gacha.Screens.GachaShopCells.SectionHeight, LocalizeCategory.Common);
         Gacha.Screens.GachaShopCells.Build(gacha);
         screen._gachaGroup = gacha.gameObject;
@@ -94,9 +94,6 @@ public static class ShopTemplate
         var section = Section(content, SectionNames[0], "special_offers", 300);
         section.gameObject.AddComponent<SpecialOfferController>();
     }
-
-    private static void Hidden(RectTransform content, string name, string titleKey) =>
-        Section(content, name, titleKey, 300).gameObject.SetActive(false);
 
     private static void RemoveAds(RectTransform content)
     {
