@@ -188,11 +188,11 @@ public static class HomeScreenTemplate
     private const string TalentButtonName = "Talent";
     public const string PetButtonName = "Pet";
 
-    // The pet screen opens from its own button at the left of the sword spin, without an unlock gate.
+    // The pet screen opens from its own button at the left of the play button, clear of the event column, without an unlock gate.
     private static void PetButton(Transform parent)
     {
         var (button, _, label) = UiStyle.PillButton(parent, PetButtonName, PetButtonName, 200, false);
-        ((RectTransform)button.transform).anchoredPosition = new Vector2(-400, 434);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(-430, -640);
         Game.Data.Saves.LocalizeHelper.Attach(label, "pet");
         button.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.Pet;
     }
