@@ -16,7 +16,6 @@ public static class EventColumnTemplate
     public const string Name = "EventColumn";
     public const string LuckyDrawName = "LuckyDraw";
     public const string BlackFridayName = "BlackFriday";
-    public const string ArenaName = "Arena";
 
     // Under the energy bar, clear of the pet button below it; room for three buttons.
     private static readonly Vector2 Centre = new(-412, 593);
@@ -35,7 +34,6 @@ public static class EventColumnTemplate
 
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
-        EventButtonTemplate.Build<Modes.Arena.ArenaHomeItemController>(rect, ArenaName, "arena", new Color(0.7f, 0.25f, 0.2f, 1f))._thisEvent = GameEvents.Arena;
         return rect;
     }
 }

@@ -88,6 +88,7 @@ public static class HomeScreenTemplate
         controller.featureButtons = FeatureRow(m);
         HomeFeatureSideList.Build(m);
         Live.Events.EventColumnTemplate.Build(m);
+        Modes.Arena.ArenaHomeButtonTemplate.Build(m);
 
         var admin = Button(m, "Admin", "Admin", 260, new Vector2(-380, 720), false);
         admin.gameObject.SetActive(false);
