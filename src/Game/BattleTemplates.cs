@@ -9,6 +9,7 @@ public static class BattleTemplates
     public static void Register(TemplateRegistry templates)
     {
         Battle.Map.MapTemplates.Register(templates);
+        Modes.Arena.ArenaMapTemplate.Register(templates);
         Battle.Map.ScreenLineTemplate.Register(templates);
         Battle.Fx.BattleFxTemplates.Register(templates);
         Battle.Feedback.DamageTextTemplates.Register(templates);

@@ -12,7 +12,6 @@ public static class EventColumnTemplate
     public const string Name = "EventColumn";
     public const string LuckyDrawName = "LuckyDraw";
     public const string BlackFridayName = "BlackFriday";
-    public const string ArenaName = "Arena";
 
     public const int MaxItem = 2;
     private const float Spacing = 8;

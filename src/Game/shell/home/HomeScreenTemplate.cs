@@ -88,6 +88,7 @@ public static class HomeScreenTemplate
         controller._adminButton = HomeFeatureSideList.AdminEntry(HomeFeatureSideList.Build(m));
         Live.Events.EventColumnTemplate.Build(m);
         Economy.Packs.Limited.OfferHomeButtons.Build(m);
+        Modes.Arena.ArenaHomeButtonTemplate.Build(m);
 
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
         // In the top corner, left of the energy bar: the mail's dot stays in sight whatever the side list shows.

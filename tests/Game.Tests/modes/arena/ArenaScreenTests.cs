@@ -199,7 +199,7 @@ public sealed class ArenaScreenTests : IDisposable
     private ArenaHomeItemController HomeButton()
     {
         var root = GameObject.CreateUI("Home", null);
-        var button = EventButtonTemplate.Build<ArenaHomeItemController>((Engine.Transforms.RectTransform)root.transform, EventColumnTemplate.ArenaName, "arena", Engine.Maths.Color.white);
+        var button = EventButtonTemplate.Build<ArenaHomeItemController>((Engine.Transforms.RectTransform)root.transform, ArenaHomeButtonTemplate.Name, "arena", Engine.Maths.Color.white);
         button._thisEvent = GameEvents.Arena;
         t.Host.Step(2);
         return button;
