@@ -1,15 +1,10 @@
-using System.Net.Http.Json;
-using System.Text.Json.Nodes;
 using Game.Core.Objects;
-using Game.Data.Saves;
 using Game.Online;
 using Game.Online.Admin;
 using Game.Tests.Online.Backend;
-using Newtonsoft.Json;
 using Server;
 using Server.Procedures;
 using Xunit.Abstractions;
-using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Desktop;
 
@@ -34,30 +29,6 @@ public sealed class MailSmokeTests : IDisposable
 
     private void OnServer(Func<Server.Data.DbSession, Task> work) =>
         Task.Run(() => server.Context.Database.InTransactionAsync(work)).GetAwaiter().GetResult();
-
-    /// <summary>Signs <paramref name="email"/> in on the server and makes a folder whose player is that account, remembered as signed in.</summary>
-    private (string Folder, string AccountId) SignedInFolder(string email)
-    {
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
-            .GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
-        var data = SeededPlayers.Stored(6, static resource => resource.SetCurrency(MoneyTypes.Energy, 2));
-        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
-        {
-            DataPlayer.Init();
-            var account = PlayerDataManager.Account;
-            account.SetAccountId(id);
-            account.SetAccountEmail(email);
-            account.SetAccountName("Ann");
-            account.Save();
-        }
-        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
-            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
-        return (data, id);
-    }
 
     // Two personal mails and one global mail with gems and an equipment piece, as the staff procedures write them.
     private void SeedMails(string accountId)
@@ -89,7 +60,7 @@ public sealed class MailSmokeTests : IDisposable
     [InlineData("mail-claim", new[] { "Mail0", MailBoxTemplate.ClaimName })]
     public void TheMailScreenDrawsTheListTheDetailAndTheClaim(string name, string[] more)
     {
-        var (data, account) = SignedInFolder($"smoke-{name}-{Guid.NewGuid():N}@test.local");
+        var (data, account) = SignedInFolder.Make(server, $"smoke-{name}-{Guid.NewGuid():N}@test.local");
         SeedMails(account);
         var shot = SmokeShots.NewShot(output, name);
         var taps = new List<string> { "--tap", "Continue", "--tap", MailBoxButtonTemplate.Name };
@@ -107,7 +78,7 @@ public sealed class MailSmokeTests : IDisposable
     public void TheAdminPanelOpensForStaffFromHome()
     {
         string email = $"smoke-staff-{Guid.NewGuid():N}@test.local";
-        var (data, _) = SignedInFolder(email);
+        var (data, _) = SignedInFolder.Make(server, email);
         OnServer(async session =>
         {
             await StaffCredentials.SetAsync(session, server.Context.Now, email, SecuritySystems.CreateMD5("staff-pass-1"));
