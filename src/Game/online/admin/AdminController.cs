@@ -1,10 +1,12 @@
 using System.Globalization;
+using Engine.Device;
 using Engine.Objects;
 using Engine.Tasks;
 using Engine.Transforms;
 using Engine.UI.Controls;
 using Game.Core.Time;
 using Game.Core.UI;
+using Game.Core.UI.Kit.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Widgets;
 using Game.Data.Config;
@@ -20,8 +22,8 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Online.Admin;
 
 /// <summary>
-/// The staff panel: after the staff password is accepted, a mail with rewards to one player or to every player, the
-/// e-mail check and the password change. Its texts are fixed English; the server checks every call's rights itself.
+/// The staff panel: after the staff password is accepted, a mail with rewards to one player or to every player, a gift
+/// code with the same rewards, the e-mail check and the password change. Its texts are fixed English; the server checks every call's rights itself.
 /// </summary>
 public sealed class AdminController : FeatureBaseController
 {
@@ -39,6 +41,13 @@ public sealed class AdminController : FeatureBaseController
     public const string TitleTemplatePrefix = "mail_title_temp_";
     public const string ContentTemplatePrefix = "mail_content_temp_";
     public const string CustomOption = "custom";
+    public const string AddResourcesText = "Please add resources";
+    public const string DateWrongText = "Date time wrong";
+    public const string InputGiftCodeText = "Input gift code please";
+    public const string ShortGiftCodeText = "Input 6 char of gift code";
+    public const int ManualCodeLength = 6;
+    public const int MailTab = 0;
+    public const int GiftCodeTab = 1;
 
     public GameObject? _loginLayout;
     public GameObject? _changePassLayout;
@@ -56,7 +65,14 @@ public sealed class AdminController : FeatureBaseController
     public Dropdown? _titleTemplate, _contentTemplate;
     public InputField? _title, _content;
     public Toggle? _globalEmail;
+    public UI_TabExtensions? _functionTab;
     public InputField? _lifeTime;
+    public InputField? _limitTimes;
+    public Toggle? _expiredTime;
+    public Toggle? _manualGiftCode;
+    public InputField? _dayText, _monthText, _yearText;
+    public InputField? _giftCodeManual;
+    public InputField? _versionLimit;
     public Button? _loginButton, _openChangePassButton, _cancelChangePassButton, _changePasswordButton, _logoutButton, _checkUserButton,
         _addRewardButton, _sendButton;
 
@@ -116,9 +132,34 @@ public sealed class AdminController : FeatureBaseController
             _userMail.text = PlayerDataManager.Account.Email ?? "";
             _userMail.readOnly = true;
         }
+        ResetGiftCodeDateTime();
+        BindTab(MailTab);
+        BindTab(GiftCodeTab);
+        if (_versionLimit != null) _versionLimit.text = DeviceInfo.appVersion.ToString();
         _globalEmail?.onValueChanged.AddListener(ChangeMailType);
         ChangeMailType(_globalEmail?.isOn ?? false);
         OnChangeResType(ResourceTypes.None);
+    }
+
+    // The bar's own change actions are announced only from its start, so each tab's toggle sets the index itself.
+    private void BindTab(int index)
+    {
+        var toggles = _functionTab?.GetToggleList();
+        if (toggles == null || index >= toggles.Count) return;
+        toggles[index].onValueChanged.AddListener(on =>
+        {
+            if (on) _tabIndex = index;
+        });
+        if (toggles[index].isOn) _tabIndex = index;
+    }
+
+    /// <summary>The expiry date fields show today on this device's calendar.</summary>
+    public void ResetGiftCodeDateTime()
+    {
+        var today = DateTimeOffset.FromUnixTimeSeconds(TimeManager.GetNow()).ToLocalTime();
+        if (_dayText != null) _dayText.text = today.Day.ToString(CultureInfo.InvariantCulture);
+        if (_monthText != null) _monthText.text = today.Month.ToString(CultureInfo.InvariantCulture);
+        if (_yearText != null) _yearText.text = today.Year.ToString(CultureInfo.InvariantCulture);
     }
 
     private static void Fill(Dropdown? dropdown, List<string> options)
@@ -327,7 +368,11 @@ public sealed class AdminController : FeatureBaseController
     public void OnSend()
     {
         var (types, ids, amounts, custom) = _rewardList.Texts();
-        if (_tabIndex != 0) return;
+        if (_tabIndex != MailTab)
+        {
+            SendGiftCode(types, ids, amounts, custom).Forget();
+            return;
+        }
         bool isGlobal = _globalEmail?.isOn ?? false;
         string receiver = _userMail?.text ?? "";
         if ((receiver.Length == 0 && !isGlobal) || string.IsNullOrEmpty(_title?.text) || string.IsNullOrEmpty(_content?.text))
@@ -342,4 +387,64 @@ public sealed class AdminController : FeatureBaseController
         AdminManager.SendMail(isGlobal, _adminEmail?.text ?? "", _password?.text ?? "", receiver, title, content,
             types ?? "", ids ?? "", amounts ?? "", custom ?? "", life, null).Forget();
     }
+
+    /// <summary>
+    /// Checks the gift-code form, then asks the server to accept the staff password and only then to write the code.
+    /// The form is read before the first call, so a screen closed meanwhile changes nothing.
+    /// </summary>
+    public async Task SendGiftCode(string? types, string? ids, string? amounts, string? custom)
+    {
+        if (_rewardList.Rewards.Count == 0)
+        {
+            GameSystems.ShowSimpleMessage(AddResourcesText);
+            return;
+        }
+        bool haveExpired = _expiredTime?.isOn ?? false;
+        if (haveExpired)
+        {
+            if (Whole(_yearText) is not { } year || Whole(_monthText) is not { } month || Whole(_dayText) is not { } day) return;
+            if (!AdminManager.ValidateDate(year, month, day))
+            {
+                GameSystems.ShowSimpleMessage(DateWrongText);
+                return;
+            }
+        }
+        else ResetGiftCodeDateTime();
+        string? manualCode = null;
+        if (_manualGiftCode?.isOn ?? false)
+        {
+            manualCode = (_giftCodeManual?.text ?? "").Trim();
+            if (manualCode.Length == 0)
+            {
+                GameSystems.ShowSimpleMessage(InputGiftCodeText);
+                return;
+            }
+            if (manualCode.Length < ManualCodeLength)
+            {
+                GameSystems.ShowSimpleMessage(ShortGiftCodeText);
+                return;
+            }
+        }
+        long limit = 0;
+        if (!string.IsNullOrWhiteSpace(_limitTimes?.text))
+        {
+            if (Whole(_limitTimes) is not { } typed) return;
+            limit = Math.Max(0, typed);
+        }
+        if (Whole(_yearText) is not { } y || Whole(_monthText) is not { } m || Whole(_dayText) is not { } d) return;
+        if (!AdminManager.ValidateDate(y, m, d)) return;
+        long expiredTime = new DateTimeOffset(y, m, d, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        string password = _password?.text ?? "";
+        string minVersion = (_versionLimit?.text ?? "").Trim();
+        var rewards = _rewardList.Rewards.ToList();
+
+        bool accepted = false;
+        await AdminManager.Login(password, () => accepted = true);
+        if (!accepted) return;
+        await GiftCodeManager.CreateGiftCode(rewards, limit, types ?? "", ids ?? "", amounts ?? "", custom ?? "", haveExpired, expiredTime,
+            manualCode, minVersion, password);
+    }
+
+    private static int? Whole(InputField? field) =>
+        int.TryParse((field?.text ?? "").Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : null;
 }

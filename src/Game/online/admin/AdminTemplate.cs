@@ -4,6 +4,7 @@ using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
+using Game.Core.UI.Kit.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Core.UI.Widgets.Templates;
@@ -12,7 +13,10 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Online.Admin;
 
-/// <summary>Builds "screen_admin": the staff login over the mail form (receiver, global toggle and life, templates, the reward builder and its rows) and the password change.</summary>
+/// <summary>
+/// Builds "screen_admin": the staff login over two tabs, the mail form (receiver, global toggle and life, templates) and
+/// the gift-code form (limit, version, expiry date, typed code), both above the reward builder and its rows; and the password change.
+/// </summary>
 public static class AdminTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.Admin);
@@ -46,6 +50,18 @@ public static class AdminTemplate
     public const string RewardsName = "AdminRewards";
     public const string RewardRowName = "AdminReward";
     public const string SendName = "Send";
+    public const string MailTabName = "AdminMailTab";
+    public const string GiftCodeTabName = "AdminGiftCodeTab";
+    public const string MailPageName = "AdminMailPage";
+    public const string GiftCodePageName = "AdminGiftCodePage";
+    public const string LimitName = "AdminGiftLimit";
+    public const string VersionName = "AdminGiftVersion";
+    public const string ExpiryName = "AdminGiftExpiry";
+    public const string DayName = "AdminGiftDay";
+    public const string MonthName = "AdminGiftMonth";
+    public const string YearName = "AdminGiftYear";
+    public const string ManualName = "AdminGiftManual";
+    public const string ManualCodeName = "AdminGiftCode";
     public const string CloseName = "AdminClose";
 
     public static readonly Vector2 PanelSize = new(1040, 1820);
@@ -68,22 +84,24 @@ public static class AdminTemplate
         screen._openChangePassButton = CheatControls.Button(panel, OpenChangePassName, "Password", 200, At(170, 0));
         screen._logoutButton = CheatControls.Button(panel, LogoutName, "Logout", 200, At(390, 0));
 
-        screen._userMail = Text(panel, UserMailName, "Receiver e-mail", 700, At(-130, 1), 254);
-        screen._checkUserButton = CheatControls.Button(panel, CheckUserName, "CheckUser", 260, At(360, 1));
-        screen._globalEmail = CheatControls.Switch(panel, GlobalName, "Mail to everybody", 560, At(-200, 2));
-        screen._lifeTime = CheatControls.Field(panel, LifeTimeName, "Days", 380, At(290, 2));
+        var (mailPage, giftPage) = Tabs(screen, panel);
 
-        screen._titleTemplate = CheatControls.Dropdown(panel, TitleTemplateName, 360, At(-310, 3));
-        screen._title = Text(panel, TitleName, "Title", 600, At(190, 3), 200);
-        screen._contentTemplate = CheatControls.Dropdown(panel, ContentTemplateName, 360, At(-310, 4));
-        screen._content = Text(panel, ContentName, "Content", 600, At(190, 4), 4000);
+        screen._userMail = Text(mailPage, UserMailName, "Receiver e-mail", 700, At(-130, 2), 254);
+        screen._checkUserButton = CheatControls.Button(mailPage, CheckUserName, "CheckUser", 260, At(360, 2));
+        screen._globalEmail = CheatControls.Switch(mailPage, GlobalName, "Mail to everybody", 560, At(-200, 3));
+        screen._lifeTime = CheatControls.Field(mailPage, LifeTimeName, "Days", 380, At(290, 3));
+        screen._titleTemplate = CheatControls.Dropdown(mailPage, TitleTemplateName, 360, At(-310, 4));
+        screen._title = Text(mailPage, TitleName, "Title", 600, At(190, 4), 200);
+        screen._contentTemplate = CheatControls.Dropdown(mailPage, ContentTemplateName, 360, At(-310, 5));
+        screen._content = Text(mailPage, ContentName, "Content", 600, At(190, 5), 4000);
+        GiftCodeForm(screen, giftPage);
 
-        screen._resTypeDropDown = CheatControls.Dropdown(panel, ResTypeName, 320, At(-330, 5));
-        screen._resIdDropDown = CheatControls.Dropdown(panel, ResIdName, 620, At(170, 5));
-        screen._equipmentRarities = CheatControls.Dropdown(panel, RarityName, 320, At(-330, 6));
-        screen._jewelLevel = CheatControls.Dropdown(panel, JewelLevelName, 320, At(-330, 6));
-        screen._resNumber = CheatControls.Field(panel, AmountName, "Amount", 300, At(60, 6));
-        screen._addRewardButton = CheatControls.Button(panel, AddRewardName, "Add", 260, At(350, 6), focus: true);
+        screen._resTypeDropDown = CheatControls.Dropdown(panel, ResTypeName, 320, At(-330, 6));
+        screen._resIdDropDown = CheatControls.Dropdown(panel, ResIdName, 620, At(170, 6));
+        screen._equipmentRarities = CheatControls.Dropdown(panel, RarityName, 320, At(-330, 7));
+        screen._jewelLevel = CheatControls.Dropdown(panel, JewelLevelName, 320, At(-330, 7));
+        screen._resNumber = CheatControls.Field(panel, AmountName, "Amount", 300, At(60, 7));
+        screen._addRewardButton = CheatControls.Button(panel, AddRewardName, "Add", 260, At(350, 7), focus: true);
 
         screen._itemParent = Rewards(panel);
         screen._itemTemplate = RewardRow(panel);
@@ -93,8 +111,12 @@ public static class AdminTemplate
         var close = CheatControls.Button(panel, CloseName, "Close", 400, new Vector2(230, bottom));
 
         // The dropdowns' lists open over the rows under them: the rows above come later in drawing order.
-        foreach (var name in new[] { ResTypeName, ResIdName, ContentTemplateName, TitleTemplateName })
+        foreach (var name in new[] { ResTypeName, ResIdName })
             panel.Find(name)!.SetAsLastSibling();
+        foreach (var name in new[] { ContentTemplateName, TitleTemplateName })
+            mailPage.Find(name)!.SetAsLastSibling();
+        mailPage.SetAsLastSibling();
+        giftPage.SetAsLastSibling();
 
         var changePass = Cover(panel, ChangePassPanelName, "Change password");
         screen._changePassOldPass = Password(changePass, OldPassName, "Old password", At(0, 2));
@@ -113,6 +135,70 @@ public static class AdminTemplate
 
         screen.Configure(closeButtons: [close, loginClose]);
         return root;
+    }
+
+    // The two tab pills under the staff row, each showing its page; the mail tab starts shown.
+    private static (RectTransform Mail, RectTransform GiftCode) Tabs(AdminController screen, RectTransform panel)
+    {
+        var tabs = (RectTransform)GameObject.CreateUI("Tabs", panel).transform;
+        UiStyle.Place(tabs, new Vector2(PanelSize.X, CheatControls.RowHeight), At(0, 1));
+        var group = tabs.gameObject.AddComponent<ToggleGroup>();
+        var mailTab = Tab(tabs, group, MailTabName, "Mail", -230, true);
+        var giftTab = Tab(tabs, group, GiftCodeTabName, "Gift code", 230, false);
+        var mailPage = Page(panel, MailPageName);
+        var giftPage = Page(panel, GiftCodePageName);
+        giftPage.gameObject.SetActive(false);
+        var bar = tabs.gameObject.AddComponent<UI_TabExtensions>();
+        bar._toggleList = [mailTab, giftTab];
+        bar._objectList = [mailPage.gameObject, giftPage.gameObject];
+        screen._functionTab = bar;
+        return (mailPage, giftPage);
+    }
+
+    private static Toggle Tab(RectTransform tabs, ToggleGroup group, string name, string label, float x, bool on)
+    {
+        var face = UiStyle.Pill(tabs, name, new Vector2(420, CheatControls.RowHeight - 8), UiStyle.PlainButton);
+        face.anchoredPosition = new Vector2(x, 0);
+        var toggle = face.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = face.gameObject.GetComponent<Image>();
+        var mark = UiStyle.Pill(face, "On", new Vector2(410, CheatControls.RowHeight - 18), UiStyle.FocusButton);
+        mark.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        toggle.graphic = mark.gameObject.GetComponent<Image>();
+        toggle.SetIsOnWithoutNotify(on);
+        toggle.group = group;
+        CheatControls.Label(face, "Label", label, new Vector2(400, CheatControls.RowHeight - 18), Vector2.Zero, TextAnchor.MiddleCenter);
+        return toggle;
+    }
+
+    // A tab's page covers the whole panel, so its rows are placed like the panel's own.
+    private static RectTransform Page(RectTransform panel, string name)
+    {
+        var page = (RectTransform)GameObject.CreateUI(name, panel).transform;
+        UiStyle.Place(page, PanelSize, Vector2.Zero);
+        return page;
+    }
+
+    private static void GiftCodeForm(AdminController screen, RectTransform page)
+    {
+        CheatControls.Label(page, "LimitCaption", "Uses in total", new Vector2(260, 84), At(-370, 2));
+        screen._limitTimes = CheatControls.Field(page, LimitName, "0 = no limit", 220, At(-130, 2));
+        CheatControls.Label(page, "VersionCaption", "Lowest version", new Vector2(260, 84), At(140, 2));
+        screen._versionLimit = Text(page, VersionName, "1.0.0", 220, At(380, 2), 16);
+        screen._expiredTime = CheatControls.Switch(page, ExpiryName, "Expires on (d/m/y)", 440, At(-260, 3));
+        screen._dayText = DatePart(page, DayName, "Day", 120, At(60, 3));
+        screen._monthText = DatePart(page, MonthName, "Month", 120, At(200, 3));
+        screen._yearText = DatePart(page, YearName, "Year", 160, At(360, 3));
+        screen._manualGiftCode = CheatControls.Switch(page, ManualName, "Own code", 300, At(-330, 4));
+        screen._giftCodeManual = Text(page, ManualCodeName, "6 to 16 letters or digits", 640, At(170, 4), 16);
+        CheatControls.Label(page, "Hint", "Without an own code the server makes one; it is copied when written.",
+            new Vector2(960, 84), At(0, 5), TextAnchor.MiddleCenter);
+    }
+
+    private static InputField DatePart(Transform parent, string name, string hint, float width, Vector2 at)
+    {
+        var field = CheatControls.Field(parent, name, hint, width, at);
+        field.characterLimit = name == YearName ? 4 : 2;
+        return field;
     }
 
     private static InputField Text(Transform parent, string name, string hint, float width, Vector2 at, int limit)
@@ -140,8 +226,8 @@ public static class AdminTemplate
 
     private static RectTransform Rewards(RectTransform panel)
     {
-        var area = UiStyle.Box(panel, RewardsName, new Vector2(960, 640), UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
-        area.anchoredPosition = new Vector2(0, At(0, 7).Y - 30 - 320);
+        var area = UiStyle.Box(panel, RewardsName, new Vector2(960, 530), UiStyle.WithAlpha(UiStyle.Backdrop, 0.35f));
+        area.anchoredPosition = new Vector2(0, At(0, 8).Y - 30 - 265);
         var grid = area.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = ItemTemplates.CellSize;
         grid.spacing = new Vector2(24, 24);

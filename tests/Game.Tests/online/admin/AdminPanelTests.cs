@@ -5,6 +5,7 @@ using Game.Data.Saves;
 using Game.Online;
 using Game.Online.Admin;
 using Game.Tests.Data.Saves;
+using Game.Tests.Online.Backend;
 using Game.Tests.Online.Mail;
 using static Game.Core.Util.EnumBase;
 
@@ -180,5 +181,114 @@ public sealed class AdminPanelTests
 
         Assert.Equal(new[] { PlayerDataSyncManager.SyncDoneKey }, screens.Toasts);
         Assert.True(t.Run(GameNetworkManager.BackendClient!.GetBytesAsync("files/PlayersData/" + t.AccountId, 1 << 24)) is { Length: > 0 });
+    }
+
+    private static void OpenGiftCodeTab(MailHost t, AdminController screen)
+    {
+        screen._password!.text = Password;
+        screen.OnLogin();
+        t.RunUntil(() => !screen._loginLayout!.activeSelf);
+        t.Settings.Screens.Tap(AdminTemplate.GiftCodeTabName);
+        t.Host.Step(2);
+        var pages = screen._functionTab!.GetObjectList();
+        Assert.Equal((false, true), (pages[0].activeSelf, pages[1].activeSelf));
+        Assert.Equal(AdminController.GiftCodeTab, screen._tabIndex);
+    }
+
+    [Theory]
+    [InlineData(false, false, "", "", AdminController.AddResourcesText)]
+    [InlineData(true, true, "31/2/2031", "", AdminController.DateWrongText)]
+    [InlineData(true, true, "0/5/2031", "", AdminController.DateWrongText)]
+    [InlineData(true, false, "", "   ", AdminController.InputGiftCodeText)]
+    [InlineData(true, false, "", "ABCDE", AdminController.ShortGiftCodeText)]
+    [InlineData(true, false, "", " ABCDE ", AdminController.ShortGiftCodeText)]
+    public void TheGiftCodeFormRefusesWhatCannotBecomeACodeAndSendsNothing(bool withReward, bool expires, string date, string manual, string toast)
+    {
+        int requests = 0;
+        using var t = Staff(out _);
+        var screen = Open(t);
+        OpenGiftCodeTab(t, screen);
+        screen._password!.text = Password;
+        if (withReward) Choose(screen, ResourceTypes.Money, (int)MoneyTypes.Gem, "10");
+        screen._expiredTime!.isOn = expires;
+        if (date.Length > 0) (screen._dayText!.text, screen._monthText!.text, screen._yearText!.text) = (date.Split('/')[0], date.Split('/')[1], date.Split('/')[2]);
+        screen._manualGiftCode!.isOn = manual.Length > 0;
+        screen._giftCodeManual!.text = manual;
+        t.Toasts(2);
+
+        var sending = screen.SendGiftCode(null, null, null, null);
+        if (!sending.IsCompleted) requests++;
+        t.Run(sending);
+
+        Assert.Equal(new[] { toast }, t.Toasts(3));
+        Assert.Equal(0, requests);
+    }
+
+    [Fact]
+    public void ACodeMadeOnTheGiftCodeTabIsRedeemedOnceByAnotherAccountAndAFailedWriteSaysSo()
+    {
+        string folder = TempFolder.NewPath();
+        var server = MailHost.StartServer(folder, new Game.Core.Time.FakeClock(MailHost.Start));
+        try
+        {
+            using (var staff = new MailHost(server, registry =>
+            {
+                AdminTemplate.Register(registry);
+                WidgetTemplates.Register(registry);
+            }))
+            {
+                string email = $"staff-{Guid.NewGuid():N}@test.local";
+                staff.MakeStaff(email, Password);
+                staff.SignIn(email);
+                var screen = Open(staff);
+                var today = new DateTimeOffset(MailHost.Start).ToLocalTime();
+                Assert.Equal((today.Day.ToString(), today.Month.ToString(), "2031"), (screen._dayText!.text, screen._monthText!.text, screen._yearText!.text));
+                OpenGiftCodeTab(staff, screen);
+                screen._password!.text = Password;
+                Choose(screen, ResourceTypes.Money, (int)MoneyTypes.Gem, "100");
+                screen._limitTimes!.text = "-4";
+                screen._expiredTime!.isOn = true;
+                (screen._dayText.text, screen._monthText.text, screen._yearText.text) = ("16", "5", "2031");
+                screen._manualGiftCode!.isOn = true;
+                screen._giftCodeManual!.text = "spring31";
+                staff.Settings.Screens.Tap(AdminTemplate.SendName);
+                staff.RunUntil(() => staff.Toasts(0).Any(s => s.StartsWith(GiftCodeManager.CreatedText, StringComparison.Ordinal)));
+                Assert.Contains(GiftCodeManager.CreatedText + "SPRING31", staff.Toasts(0));
+
+                // The password is accepted, but the server refuses a version it cannot read: no code, and the toast says so.
+                screen._versionLimit!.text = "not a version";
+                screen._giftCodeManual.text = "summer31";
+                staff.Settings.Screens.Tap(AdminTemplate.SendName);
+                staff.RunUntil(() => staff.Toasts(0).Contains(GiftCodeManager.CreateFailedText));
+                Assert.DoesNotContain(GiftCodeManager.CreatedText + "SUMMER31", staff.Toasts(2));
+            }
+
+            using var player = new MailHost(server).SignIn();
+            GiftCodeManager.Claims = new ServerGiftCodeClaims();
+            long gems = PlayerResource.GetMoneyQuantity(MoneyTypes.Gem);
+            void Claim(string code)
+            {
+                GiftCodeManager.ClaimGiftCode(code);
+                player.RunUntil(() => DocumentStoreManager.WaitingStatus != DocumentStoreStatus.Waiting);
+            }
+
+            Claim("SUMMER31");
+            Assert.Equal(gems, PlayerResource.GetMoneyQuantity(MoneyTypes.Gem));
+            Claim("SPRING31");
+            Assert.Equal((DocumentStoreStatus.Success, gems + 100), (DocumentStoreManager.WaitingStatus, PlayerResource.GetMoneyQuantity(MoneyTypes.Gem)));
+
+            // Without the device's own list the server still knows the claim.
+            PlayerDataManager.Account.dataBase.GiftCodeClaimed.Clear();
+            player.Toasts(2);
+            Claim("SPRING31");
+            Assert.Equal(DocumentStoreStatus.Faulted, DocumentStoreManager.WaitingStatus);
+            player.RunUntil(() => player.Toasts(1).Contains("You have already used this gift code."));
+            Assert.Equal(gems + 100, PlayerResource.GetMoneyQuantity(MoneyTypes.Gem));
+        }
+        finally
+        {
+            OnlineHost.StopServer(server);
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
     }
 }
