@@ -12,12 +12,13 @@ public sealed class NewbiePackSmokeTests
 
     public NewbiePackSmokeTests(ITestOutputHelper output) => this.output = output;
 
+    // The store's purchase is checked by the server: the run waits for the day's reward popup however busy the machine.
     [Fact]
     public void ThePackIsBoughtAndItsFirstDayClaimedFromHome()
     {
         var shot = SmokeShots.NewShot(output, "newbie");
         var data = SeededPlayers.Stored(6, static resource => resource.SetCurrency(MoneyTypes.Gem, 500));
-        string[] taps = ["--tap", "Continue", "--tap", "NewbiePack", "--tap", "BuyNewbie", "--tap", "StoreBuy", "--tap", "Cancel", "--tap", "Claim", "--tap", "NewbieDay1", "--frames", "600"];
+        string[] taps = ["--tap", "Continue", "--tap", "NewbiePack", "--tap", "BuyNewbie", "--tap", "StoreBuy", "--tap", "Cancel", "--tap", "Claim", "--tap", "NewbieDay1", "--frames", "20000", "--until", "Claim"];
 
         var (code, log) = DesktopProcess.Run(Timeout, [.. taps, "--screenshot", shot, "--data-dir", data]);
 

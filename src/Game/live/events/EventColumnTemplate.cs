@@ -25,7 +25,7 @@ public static class EventColumnTemplate
         var rect = Shell.Home.HomeScrollColumn.Build(parent, Name, EventButtonTemplate.Size.X, EventButtonTemplate.Size.Y + Spacing, Spacing, MaxItem, Centre);
         EventButtonTemplate.Build<LuckyDrawLinkButtonController>(rect, LuckyDrawName, "luckydraw", new Color(0.55f, 0.24f, 0.62f, 1f))._thisEvent = GameEvents.LuckyDraw;
         EventButtonTemplate.Build<BlackFridayHomeItemController>(rect, BlackFridayName, "blackfriday", new Color(0.12f, 0.12f, 0.14f, 1f))._thisEvent = GameEvents.BlackFriday;
-        EventButtonTemplate.Build<Modes.Arena.ArenaHomeItemController>(rect, ArenaName, "arena", new Color(0.7f, 0.25f, 0.2f, 1f))._thisEvent = GameEvents.Arena;
+        Modes.Arena.ArenaHomeButtonTemplate.Build(rect);
         Seasonal.Lunar.Screens.LunarTemplate.HomeButton(rect);
         Seasonal.Xmas.Screens.XmasTemplate.HomeButton(rect);
         EventButtonTemplate.Build<Modes.Adventure.AdventureHomeItemController>(rect, Modes.Adventure.AdventureHomeItemController.ButtonName, "adventure", new Color(0.18f, 0.5f, 0.34f, 1f))._thisEvent = GameEvents.Adventure;

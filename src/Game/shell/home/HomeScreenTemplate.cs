@@ -88,7 +88,6 @@ public static class HomeScreenTemplate
         controller._adminButton = HomeFeatureSideList.AdminEntry(HomeFeatureSideList.Build(m));
         Live.Events.EventColumnTemplate.Build(m);
         Economy.Packs.Limited.OfferHomeButtons.Build(m);
-        Modes.Arena.ArenaHomeButtonTemplate.Build(m);
 
         Online.Staff.CheatButtonTemplate.Build(m, new Vector2(0.5f, 0.5f), new Vector2(115, 860), 170);
         // In the top corner, left of the energy bar: the mail's dot stays in sight whatever the side list shows.
@@ -189,11 +188,11 @@ public static class HomeScreenTemplate
     private const string TalentButtonName = "Talent";
     public const string PetButtonName = "Pet";
 
-    // The pet screen opens from its own button at the left of the play button, clear of the event column, without an unlock gate.
+    // The pet screen opens from its own button at the left of the sword spin, without an unlock gate.
     private static void PetButton(Transform parent)
     {
         var (button, _, label) = UiStyle.PillButton(parent, PetButtonName, PetButtonName, 200, false);
-        ((RectTransform)button.transform).anchoredPosition = new Vector2(-430, -640);
+        ((RectTransform)button.transform).anchoredPosition = new Vector2(-400, 434);
         Game.Data.Saves.LocalizeHelper.Attach(label, "pet");
         button.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.Pet;
     }

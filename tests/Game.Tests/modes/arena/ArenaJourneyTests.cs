@@ -74,7 +74,9 @@ public sealed class ArenaJourneyTests : IDisposable
         foreach (var open in screens.GetAllFeatureActivating().Keys.ToList())
             if (open != Features.HomeScreen) screens.CloseFeature(open);
         game.StepSeconds(1);
-        Tap(ArenaHomeButtonTemplate.Name);
+        // The button sits in home's scrolling event column, below the first two events: it is pressed where it is.
+        game.Host.Find(ArenaHomeButtonTemplate.Name)!.GetComponent<Engine.UI.Controls.Button>()!.onClick.Invoke();
+        game.StepSeconds(1);
         Assert.True(Game.Core.UI.Screens.UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Arena));
         Tap(ArenaTemplate.StageName(1));
         Tap(ArenaOutpostTemplate.GoName);

@@ -105,8 +105,25 @@ public sealed class ScreenTestHost : IDisposable
     public static void Tap(HeadlessHost host, string name)
     {
         var go = host.Find(name) ?? throw new InvalidOperationException($"No object named {name}.");
+        if (ScrollIntoView(go)) host.Step(2);
         var corners = ((RectTransform)go.transform).GetWorldCorners();
         host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
+    }
+
+    // A button a list has scrolled out of its view is dragged back into it first, as a player would.
+    private static bool ScrollIntoView(GameObject go)
+    {
+        Engine.UI.Scrolling.ScrollRect? scroll = null;
+        for (var t = go.transform.parent; t != null && scroll == null; t = t.parent) scroll = t.gameObject.GetComponent<Engine.UI.Scrolling.ScrollRect>();
+        if (scroll?.content is not { } content) return false;
+        var view = ((RectTransform)scroll.transform).GetWorldCorners();
+        var item = ((RectTransform)go.transform).GetWorldCorners();
+        float low = Math.Min(view[0].Y, view[2].Y), high = Math.Max(view[0].Y, view[2].Y);
+        float y = (item[0].Y + item[2].Y) / 2;
+        if (y >= low && y <= high) return false;
+        scroll.StopMovement();
+        content.position += new Vector3(0, (low + high) / 2 - y, 0);
+        return true;
     }
 
     /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
