@@ -1,10 +1,7 @@
-using System.Net.Http.Json;
-using System.Text.Json.Nodes;
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Online;
 using Game.Tests.Online.Backend;
-using Newtonsoft.Json;
 using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
@@ -33,29 +30,12 @@ public sealed class AdventureSmokeTests : IDisposable
     private string SignedInFolder()
     {
         string email = $"adventure-{Guid.NewGuid():N}@test.local";
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
-            .GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
-        var data = SeededPlayers.Stored(6, static resource =>
+        var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource =>
         {
             resource.SetCurrency(MoneyTypes.Gem, 500);
             resource.SetCurrency(MoneyTypes.TicketAdventure, 2);
             RewardsService.ReceiveAReward(new ItemResource(ResourceTypes.Item, 200, 1), PurchaseType.Free);
         });
-        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
-        {
-            DataPlayer.Init();
-            var account = PlayerDataManager.Account;
-            account.SetAccountId(id);
-            account.SetAccountEmail(email);
-            account.SetAccountName("Ann");
-            account.Save();
-        }
-        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
-            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
         return data;
     }
 

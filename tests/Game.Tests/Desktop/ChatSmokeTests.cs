@@ -1,10 +1,8 @@
-using System.Net.Http.Json;
 using System.Text.Json.Nodes;
 using Game.Data.Saves;
 using Game.Online;
 using Game.Online.Chat;
 using Game.Tests.Online.Backend;
-using Newtonsoft.Json;
 using Server;
 using Server.Documents;
 using Xunit.Abstractions;
@@ -30,24 +28,7 @@ public sealed class ChatSmokeTests : IDisposable
 
     private string SignedInFolder(string email)
     {
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
-            .GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
-        var data = SeededPlayers.Stored(6, static resource => resource.SetCurrency(MoneyTypes.Gem, 250));
-        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
-        {
-            DataPlayer.Init();
-            var account = PlayerDataManager.Account;
-            account.SetAccountId(id);
-            account.SetAccountEmail(email);
-            account.SetAccountName("Ann");
-            account.Save();
-        }
-        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
-            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource => resource.SetCurrency(MoneyTypes.Gem, 250));
         SeedRoom(id);
         return data;
     }

@@ -1,9 +1,6 @@
-using System.Net.Http.Json;
-using System.Text.Json.Nodes;
 using Game.Data.Saves;
 using Game.Online;
 using Game.Tests.Online.Backend;
-using Newtonsoft.Json;
 using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
@@ -32,35 +29,20 @@ public sealed class EventSmokeTests : IDisposable
     private string SignedInFolder()
     {
         string email = $"events-{Guid.NewGuid():N}@test.local";
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
-            .GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
-        var data = SeededPlayers.Stored(6, static resource =>
+        var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource =>
         {
             resource.SetCurrency(MoneyTypes.Gem, 1000);
             resource.AddHero(1);
             resource.AddHero(2);
-        });
-        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
+        }, () =>
         {
-            DataPlayer.Init();
-            var account = PlayerDataManager.Account;
-            account.SetAccountId(id);
-            account.SetAccountEmail(email);
-            account.SetAccountName("Ann");
-            account.Save();
             // Today's gem shop is the first group, so its first item is there to tap.
             var sale = Game.Live.Seasonal.BlackFriday.BlackFridayManager.Module!;
             sale.dataBase.EventId = "BlackFriday-1";
             sale.dataBase.GemShopGroupId = 1;
             sale.dataBase.LastTimeCheckIn = Game.Core.Time.TimeManager.GetNow();
             sale.Save();
-        }
-        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
-            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        });
         return data;
     }
 

@@ -1,11 +1,8 @@
-using System.Net.Http.Json;
-using System.Text.Json.Nodes;
 using Game.Data.Saves;
 using Game.Live.Seasonal.Lunar;
 using Game.Live.Seasonal.Xmas;
 using Game.Online;
 using Game.Tests.Online.Backend;
-using Newtonsoft.Json;
 using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
@@ -34,25 +31,12 @@ public sealed class SeasonalSmokeTests : IDisposable
     private string SignedInFolder()
     {
         string email = $"seasonal-{Guid.NewGuid():N}@test.local";
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var reply = http.PostAsJsonAsync("/auth/sign-in", new JsonObject { ["email"] = email, ["password"] = "secret-1", ["name"] = "Ann" })
-            .GetAwaiter().GetResult();
-        reply.EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        string id = answer["id"]!.GetValue<string>(), token = answer["token"]!.GetValue<string>();
-        var data = SeededPlayers.Stored(6, static resource =>
+        var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource =>
         {
             resource.SetCurrency(MoneyTypes.LunarNewYearFirework, 30);
             resource.SetCurrency(MoneyTypes.XmasSnowball, 30);
-        });
-        using (new Engine.Hosting.HeadlessHost(new Engine.Hosting.EngineOptions { AssetsDirectory = Data.Config.ShippedData.Assets, DataDirectory = data }))
+        }, () =>
         {
-            DataPlayer.Init();
-            var account = PlayerDataManager.Account;
-            account.SetAccountId(id);
-            account.SetAccountEmail(email);
-            account.SetAccountName("Ann");
-            account.Save();
             Game.Heroes.PetManager.AddPet(2);
             Game.Heroes.PetManager.AddPet(3);
             // The runs are the seeded documents' own, so starting them does not clear the currencies above.
@@ -64,9 +48,7 @@ public sealed class SeasonalSmokeTests : IDisposable
             (xmas.dataBase.EventId, xmas.dataBase.LastTimeCheckIn, xmas.dataBase.IsShowTut) = ("Xmas-1", now, true);
             xmas.Save();
             DataPlayer.SaveAllData();
-        }
-        File.WriteAllText(Path.Combine(data, RememberedSignIn.FileName),
-            JsonConvert.SerializeObject(new { Token = token, UserId = id, Name = "Ann", Email = email }));
+        });
         return data;
     }
 
