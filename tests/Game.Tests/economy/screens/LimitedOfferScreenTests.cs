@@ -44,7 +44,8 @@ public sealed class LimitedOfferScreenTests : IDisposable
 
         Assert.Equal([LimitedOfferTemplate.StarterWidgetName(2), "RemoveAdsOfferPack"], Listed(screen));
         var countdown = host.Host.Find(LimitedOfferTemplate.StarterWidgetName(2))!.GetComponent<StarterPackPurchase>()!._cooldownText!._text!.text;
-        Assert.Equal(TimeManager.GetRemainingTimeToString(StarterPackManager.WindowEnd(2)!.Value - TimeManager.GetNow()), countdown);
+        // Shown in the colour of home's other countdowns.
+        Assert.Contains(TimeManager.GetRemainingTimeToString(StarterPackManager.WindowEnd(2)!.Value - TimeManager.GetNow()), countdown, StringComparison.Ordinal);
     }
 
     [Fact]
