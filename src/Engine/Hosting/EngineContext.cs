@@ -78,10 +78,8 @@ public sealed class EngineContext : IDisposable
                 try { d.Dispose(); }
                 catch (Exception e) { Log.Write(LogLevel.Error, $"Disposing {service.GetType().Name} failed: {e.Message}"); }
             }
-        if (current == this)
-        {
-            current = null;
-            SynchronizationContext.SetSynchronizationContext(null);
-        }
+        if (current == this) current = null;
+        // Whatever thread still posts to this context's main thread would wait for frames that never come again.
+        if (SynchronizationContext.Current == MainThread.SynchronizationContext) SynchronizationContext.SetSynchronizationContext(null);
     }
 }

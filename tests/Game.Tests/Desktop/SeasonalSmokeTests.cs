@@ -66,7 +66,10 @@ public sealed class SeasonalSmokeTests : IDisposable
         {
             var args = new List<string> { "--tap", "Continue" };
             foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+            // The event documents come from the server: with taps, the run waits for its last one however busy the machine.
+            if (taps.Length > 0) args.AddRange(["--frames", "20000", "--until", taps[^1]]);
+            else args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            args.AddRange(["--screenshot", shot, "--server", server.Address, "--data-dir", data]);
 
             var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
 
