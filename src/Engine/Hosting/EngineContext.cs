@@ -61,7 +61,18 @@ public sealed class EngineContext : IDisposable
         System.Globalization.CultureInfo.CurrentCulture = PinnedCulture;
         System.Globalization.CultureInfo.CurrentUICulture = PinnedCulture;
         MainThreadId = Environment.CurrentManagedThreadId;
-        SynchronizationContext.SetSynchronizationContext(MainThread.SynchronizationContext);
+        InstallSynchronizationContext();
+    }
+
+    /// <summary>
+    /// Puts this context's main-thread synchronization context back on the calling thread when a caller (a test
+    /// runner, say) installed its own: work awaited from a frame then resumes in a later frame, never in a context
+    /// that waits for it with no frame to come.
+    /// </summary>
+    public void InstallSynchronizationContext()
+    {
+        if (SynchronizationContext.Current != MainThread.SynchronizationContext)
+            SynchronizationContext.SetSynchronizationContext(MainThread.SynchronizationContext);
     }
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
