@@ -1,7 +1,5 @@
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Core.UI.Screens.Seams;
-using Game.Data.Saves;
 using Game.Live.Events;
 using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
@@ -33,18 +31,8 @@ public sealed class LuckyDrawLinkButtonController : EventItemController
             GameSystems.ShowSimpleMessage(GameEventManager.LoadEventDataFailedKey);
             return;
         }
-        var profile = ScreenSeams.Profile;
-        if (!profile.IsLogon)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.LoginRequiredKey, null, static () => ScreenSeams.Profile.Login(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
-        // A courtesy gate on the player's own, editable save: it spares a pointless trip; the server refuses a blocked account's writes itself.
-        if (PlayerDataManager.Account.dataBase.IsLocked || profile.IsProfileBlocked)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.AccountBlockedKey, null, static () => ScreenSeams.ChatServer.OpenDiscord(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
+        // A courtesy gate on the player's own, editable save: the server refuses a blocked account's writes itself.
+        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
         _ = UIManager.Instance.Show(Features.LuckyDraw, UIManager.UIGroupName.Modal_Container);
     }
 }

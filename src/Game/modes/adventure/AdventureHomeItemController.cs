@@ -2,7 +2,6 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Core.UI.Screens.Seams;
 using Game.Data.Saves;
 using Game.Live.Events;
 using Game.Shell.Unlock;
@@ -71,17 +70,8 @@ public sealed class AdventureHomeItemController : EventItemController
             GameSystems.ShowSimpleMessage(EventLockText.Of(Features.AdventureMode));
             return;
         }
-        var profile = ScreenSeams.Profile;
-        if (!profile.IsLogon)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.LoginRequiredKey, null, static () => ScreenSeams.Profile.Login(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
-        if (PlayerDataManager.Account.dataBase.IsLocked || profile.IsProfileBlocked)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.AccountBlockedKey, null, static () => ScreenSeams.ChatServer.OpenDiscord(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
+        // A courtesy gate on the player's own, editable save: the server refuses a blocked account's writes itself.
+        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
         if (!AdventureManager.EnsureEvent()) return;
         _ = UIManager.Instance.Show(Features.AdventureMode, UIManager.UIGroupName.Modal_Container, true);
     }

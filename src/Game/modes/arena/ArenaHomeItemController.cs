@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Core.UI.Screens.Seams;
 using Game.Data.Saves;
 using Game.Live.Events;
 using Game.Shell.Unlock;
@@ -52,18 +51,8 @@ public sealed class ArenaHomeItemController : EventItemController
             GameSystems.ShowSimpleMessage(GameEventManager.LoadEventDataFailedKey);
             return;
         }
-        var profile = ScreenSeams.Profile;
-        if (!profile.IsLogon)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.LoginRequiredKey, null, static () => ScreenSeams.Profile.Login(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
-        // A courtesy gate on the player's own, editable save; nothing takes it as permission.
-        if (PlayerDataManager.Account.dataBase.IsLocked || profile.IsProfileBlocked)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.AccountBlockedKey, null, static () => ScreenSeams.ChatServer.OpenDiscord(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
+        // A courtesy gate on the player's own, editable save: the server refuses a blocked account's writes itself.
+        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
         _ = UIManager.Instance.Show(Features.Arena, UIManager.UIGroupName.Modal_Container, true);
     }
 

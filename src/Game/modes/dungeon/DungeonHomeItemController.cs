@@ -1,11 +1,8 @@
 using Engine.Hosting;
-using Engine.Tasks;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Core.UI.Screens.Seams;
 using Game.Data.Saves;
 using Game.Live.Events;
-using Game.Online;
 using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
 
@@ -61,16 +58,7 @@ public sealed class DungeonHomeItemController : EventItemController
             GameSystems.ShowSimpleMessage(LockText());
             return;
         }
-        if (!ProfileManager.IsLogon)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.LoginRequiredKey, null, static () => ProfileManager.Login().Forget(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
-        if (ProfileManager.IsBlocked)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.AccountBlockedKey, null, static () => ScreenSeams.ChatServer.OpenDiscord(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
+        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
         _ = UIManager.Instance.Show(Features.Dungeon, UIManager.UIGroupName.Modal_Container);
     }
 }

@@ -81,7 +81,8 @@ public sealed class OpenFeatureController : Behaviour
         return false;
     }
 
-    private static bool PassesAccountBlock()
+    /// <summary>False, with the chat invite offered, while the account is locked or blocked.</summary>
+    public static bool PassesAccountBlock()
     {
         bool blocked = PlayerDataManager.Account.dataBase.IsLocked || ScreenSeams.Profile.IsProfileBlocked;
         if (!blocked) return true;
@@ -89,7 +90,8 @@ public sealed class OpenFeatureController : Behaviour
         return false;
     }
 
-    private static bool PassesLogin()
+    /// <summary>False, with the sign-in offered, while nobody is signed in.</summary>
+    public static bool PassesLogin()
     {
         if (ScreenSeams.Profile.IsLogon) return true;
         GameSystems.ShowMessage(LoginRequiredKey, null, static () => ScreenSeams.Profile.Login(), null, MoneyTypes.None, -1, true, true);

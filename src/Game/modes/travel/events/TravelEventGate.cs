@@ -1,7 +1,5 @@
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Core.UI.Screens.Seams;
-using Game.Data.Saves;
 using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
 
@@ -20,18 +18,8 @@ internal static class TravelEventGate
             GameSystems.ShowFormattedMessage(OpenFeatureController.RequireReachStageKey, UnlockFeatureService.GetUnlockValue(Features.Travel));
             return;
         }
-        var profile = ScreenSeams.Profile;
-        if (!profile.IsLogon)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.LoginRequiredKey, null, static () => ScreenSeams.Profile.Login(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
         // A courtesy gate on the player's own, editable save: the server refuses a blocked account's writes itself.
-        if (PlayerDataManager.Account.dataBase.IsLocked || profile.IsProfileBlocked)
-        {
-            GameSystems.ShowMessage(OpenFeatureController.AccountBlockedKey, null, static () => ScreenSeams.ChatServer.OpenDiscord(), null, MoneyTypes.None, -1, true, true);
-            return;
-        }
+        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
         _ = UIManager.Instance.Show(screen, UIManager.UIGroupName.Modal_Container);
     }
 }
