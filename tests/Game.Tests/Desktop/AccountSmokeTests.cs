@@ -1,7 +1,5 @@
 using Game.Data.Saves;
 using Game.Online;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -11,21 +9,8 @@ namespace Game.Tests.Desktop;
 /// The account screens in the real window against one shared server of the test: a signed-in player past stage 6 with
 /// a board seeded for the selected stage, the name input, the restore screen, and a second folder on the same account.
 /// </summary>
-public sealed class AccountSmokeTests : IDisposable
+public sealed class AccountSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public AccountSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     /// <summary>Signs <paramref name="email"/> in on the server and makes a folder whose player is that account, remembered as signed in.</summary>
     private string SignedInFolder(string email)
     {

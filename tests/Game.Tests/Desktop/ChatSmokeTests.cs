@@ -2,8 +2,6 @@ using System.Text.Json.Nodes;
 using Game.Data.Saves;
 using Game.Online;
 using Game.Online.Chat;
-using Game.Tests.Online.Backend;
-using Server;
 using Server.Documents;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
@@ -11,21 +9,8 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Tests.Desktop;
 
 /// <summary>The chat popup in the real window, signed in on a server of the test whose room holds two players' messages.</summary>
-public sealed class ChatSmokeTests : IDisposable
+public sealed class ChatSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public ChatSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private string SignedInFolder(string email)
     {
         var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource => resource.SetCurrency(MoneyTypes.Gem, 250));

@@ -2,8 +2,6 @@ using Engine.Device;
 using Engine.Hosting;
 using Game.Online.Staff;
 using Game.Tests.Data.Config;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
@@ -12,20 +10,8 @@ namespace Game.Tests.Desktop;
 /// The developer panel and the battle's cheat strip in the real window of the developer build: a device the server lists
 /// as a test device turns cheat mode on with ten taps on the version, then opens the panel on home or uses the strip in battle.
 /// </summary>
-public sealed class CheatSmokeTests : IDisposable
+public sealed class CheatSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly GameServer server;
-
-    public CheatSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(TempFolder.NewPath());
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private static readonly string[] CheatModeOn =
         ["--tap", "Settings", .. Enumerable.Range(0, 10).SelectMany(_ => new[] { "--tap", "Version" }), "--tap", "Close"];
 

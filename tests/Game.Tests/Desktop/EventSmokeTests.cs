@@ -1,7 +1,5 @@
 using Game.Data.Saves;
 using Game.Online;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -11,21 +9,8 @@ namespace Game.Tests.Desktop;
 /// Home's event column, the lucky draw and the Black Friday sale in the real window against a server of the test: a signed-in player past
 /// stage 6 with 1000 gems and heroes 1 and 2, every feature announced.
 /// </summary>
-public sealed class EventSmokeTests : IDisposable
+public sealed class EventSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public EventSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private string SignedInFolder()
     {
         string email = $"events-{Guid.NewGuid():N}@test.local";
@@ -54,27 +39,6 @@ public sealed class EventSmokeTests : IDisposable
     [InlineData("quantity", new[] { "DailyLogin", "CloseDailyLogin", "BlackFriday", "BfTab2", "BfGem1" }, 600)]
     public void TheEventScreensDrawIntoWindowSizedScreenshots(string name, string[] taps, int frames)
     {
-        var shot = SmokeShots.NewShot(output, name);
-        var data = SignedInFolder();
-        try
-        {
-            var args = new List<string> { "--tap", "Continue" };
-            foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            // The event documents come from the server: with taps, the run waits for its last one however busy the machine.
-            if (taps.Length > 0) args.AddRange(["--frames", "20000", "--until", taps[^1]]);
-            else args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-            args.AddRange(["--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
+        CaptureAfterTaps(name, SignedInFolder(), taps, frames);
     }
 }

@@ -1,8 +1,6 @@
 using Game.Core.Objects;
 using Game.Online;
 using Game.Online.Admin;
-using Game.Tests.Online.Backend;
-using Server;
 using Server.Procedures;
 using Xunit.Abstractions;
 
@@ -12,21 +10,8 @@ namespace Game.Tests.Desktop;
 /// The mail screens in the real window against one server of the test: a signed-in player with three mails from staff
 /// (one of them global, with rewards), and a second folder signed in as staff for the admin panel.
 /// </summary>
-public sealed class MailSmokeTests : IDisposable
+public sealed class MailSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public MailSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private void OnServer(Func<Server.Data.DbSession, Task> work) =>
         Task.Run(() => server.Context.Database.InTransactionAsync(work)).GetAwaiter().GetResult();
 

@@ -2,8 +2,6 @@ using Game.Data.Saves;
 using Game.Live.Seasonal.Lunar;
 using Game.Live.Seasonal.Xmas;
 using Game.Online;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -13,21 +11,8 @@ namespace Game.Tests.Desktop;
 /// The Lunar New Year and Xmas screens in the real window against a server of the test: a signed-in player past stage 6
 /// with 30 fireworks and 30 snowballs in the seeded runs and pets 2 and 3 owned, every feature announced.
 /// </summary>
-public sealed class SeasonalSmokeTests : IDisposable
+public sealed class SeasonalSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public SeasonalSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private string SignedInFolder()
     {
         string email = $"seasonal-{Guid.NewGuid():N}@test.local";
@@ -60,27 +45,6 @@ public sealed class SeasonalSmokeTests : IDisposable
     [InlineData("xmas-quests", new[] { "DailyLogin", "CloseDailyLogin", "Xmas", "XmasTab1" }, 600)]
     public void TheSeasonalScreensDrawIntoWindowSizedScreenshots(string name, string[] taps, int frames)
     {
-        var shot = SmokeShots.NewShot(output, name);
-        var data = SignedInFolder();
-        try
-        {
-            var args = new List<string> { "--tap", "Continue" };
-            foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            // The event documents come from the server: with taps, the run waits for its last one however busy the machine.
-            if (taps.Length > 0) args.AddRange(["--frames", "20000", "--until", taps[^1]]);
-            else args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-            args.AddRange(["--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
+        CaptureAfterTaps(name, SignedInFolder(), taps, frames);
     }
 }

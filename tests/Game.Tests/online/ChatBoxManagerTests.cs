@@ -13,7 +13,6 @@ namespace Game.Tests.Online;
 /// <summary>The chat room against the game's own server: the listener, sending, colours bought and translation.</summary>
 public sealed class ChatBoxManagerTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private int chatPosts;
     private readonly StaffHost t;
 
@@ -38,16 +37,7 @@ public sealed class ChatBoxManagerTests : IDisposable
         DocumentStoreManager.Init();
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => t.Host.StepUntilHolds(condition);
 
     private static ChatboxColorModel Row(int id) => DataManager.Get<ChatboxColorCollection>()!.dataGroups.Single(r => r.id == id);
 

@@ -19,7 +19,6 @@ namespace Game.Tests.Online;
 /// <summary>The chat popup over home against the game's own server: the list, the cells, the colour settings and the preview.</summary>
 public sealed class ChatScreenTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly StaffHost t = new();
     private int written;
 
@@ -37,16 +36,7 @@ public sealed class ChatScreenTests : IDisposable
         t.Host.Step(3);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => t.Host.StepUntilHolds(condition);
 
     private void Say(string userId, string name, string message, long time)
     {

@@ -17,7 +17,6 @@ namespace Game.Tests.Online;
 /// </summary>
 public sealed class TwoPlayersChatAndGiftCodeTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly StaffHost t = new();
 
     public void Dispose()
@@ -26,16 +25,7 @@ public sealed class TwoPlayersChatAndGiftCodeTests : IDisposable
         t.Dispose();
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => t.Host.StepUntilHolds(condition);
 
     private BackendClient Account(string email, string name)
     {

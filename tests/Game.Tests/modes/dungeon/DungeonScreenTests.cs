@@ -16,7 +16,6 @@ namespace Game.Tests.Modes.Dungeon;
 /// <summary>The dungeon screen over the game's own server: hidden until the league row comes, tier items highest first, the notice once per season, the price and the step down.</summary>
 public sealed class DungeonScreenTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly GameServer server;
     private readonly ScreenTestHost t;
 
@@ -35,16 +34,7 @@ public sealed class DungeonScreenTests : IDisposable
         OnlineHost.StopServer(server);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void RunUntil(Func<bool> condition) => t.Host.StepUntilHolds(condition);
 
     private void SignIn()
     {

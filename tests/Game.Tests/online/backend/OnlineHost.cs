@@ -8,7 +8,6 @@ namespace Game.Tests.Online.Backend;
 /// <summary>A game host whose backend is a real server on a free loopback port; both go at dispose.</summary>
 internal sealed class OnlineHost : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly bool ownsServer;
 
     public OnlineHost(GameServer? shared = null, string? dataDirectory = null, Func<Microsoft.AspNetCore.Http.HttpContext, Task>? beforeRequest = null)
@@ -57,29 +56,10 @@ internal sealed class OnlineHost : IDisposable
         return task.Result;
     }
 
-    public void Run(Task task)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the online step did not finish");
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        task.GetAwaiter().GetResult();
-    }
+    public void Run(Task task) => Host.StepUntilDone(task);
 
     /// <summary>Steps until <paramref name="condition"/> holds.</summary>
-    public void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            Host.Step();
-            Thread.Sleep(1);
-        }
-    }
+    public void RunUntil(Func<bool> condition) => Host.StepUntilHolds(condition);
 
     /// <summary>The cloud suite is ready, as the boot leaves it.</summary>
     public void MarkCloudReady()

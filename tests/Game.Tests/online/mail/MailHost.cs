@@ -14,7 +14,6 @@ namespace Game.Tests.Online.Mail;
 internal sealed class MailHost : IDisposable
 {
     public static readonly DateTime Start = new(2031, 5, 14, 12, 0, 0, DateTimeKind.Utc);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly string serverFolder = TempFolder.NewPath();
     private readonly bool ownsServer;
 
@@ -99,30 +98,9 @@ internal sealed class MailHost : IDisposable
         return task.Result;
     }
 
-    public void Run(Task task)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the online step did not finish");
-            Host.Step();
-            Settings.Toasts(0);
-            Thread.Sleep(1);
-        }
-        task.GetAwaiter().GetResult();
-    }
+    public void Run(Task task) => Host.StepUntilDone(task, () => Settings.Toasts(0));
 
-    public void RunUntil(Func<bool> condition)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the condition never held");
-            Host.Step();
-            Settings.Toasts(0);
-            Thread.Sleep(1);
-        }
-    }
+    public void RunUntil(Func<bool> condition) => Host.StepUntilHolds(condition, () => Settings.Toasts(0));
 
     public void Dispose()
     {

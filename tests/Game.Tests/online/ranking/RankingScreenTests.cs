@@ -13,7 +13,6 @@ namespace Game.Tests.Online.Ranking;
 /// <summary>The ranking screen over a board seeded on the game's own server, and over the dungeon screen.</summary>
 public sealed class RankingScreenTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly GameServer server;
     private readonly ScreenTestHost t;
 
@@ -33,17 +32,7 @@ public sealed class RankingScreenTests : IDisposable
         OnlineHost.StopServer(server);
     }
 
-    private void Run(Task task)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the online step did not finish");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
-        task.GetAwaiter().GetResult();
-    }
+    private void Run(Task task) => t.Host.StepUntilDone(task);
 
     private string SignIn()
     {
@@ -75,13 +64,7 @@ public sealed class RankingScreenTests : IDisposable
     private RankingController OpenBoard()
     {
         var screen = t.Open<RankingController>(Features.Ranking);
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!screen.Loaded)
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the board never loaded");
-            t.Host.Step();
-            Thread.Sleep(1);
-        }
+        t.Host.StepUntilHolds(() => screen.Loaded, failure: "the board never loaded");
         t.Host.Step(3);
         return screen;
     }

@@ -12,7 +12,6 @@ namespace Game.Tests.Online.Staff;
 /// <summary>The settings host (overlay, toasts, waiting screen) talking to a real server on a free loopback port.</summary>
 internal sealed class StaffHost : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly string serverFolder = TempFolder.NewPath();
 
     public StaffHost(Func<Microsoft.AspNetCore.Http.HttpContext, Task>? beforeRequest = null)
@@ -58,18 +57,7 @@ internal sealed class StaffHost : IDisposable
         return task.Result;
     }
 
-    public void Run(Task task)
-    {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (guard.Elapsed > Patience) throw new TimeoutException("the online step did not finish");
-            Host.Step();
-            Settings.Toasts(0);
-            Thread.Sleep(1);
-        }
-        task.GetAwaiter().GetResult();
-    }
+    public void Run(Task task) => Host.StepUntilDone(task, () => Settings.Toasts(0));
 
     public void Dispose()
     {

@@ -20,7 +20,11 @@ namespace Game.Tests.Core.UI.Screens;
 /// test made), the templates a test registers, an empty home scene with the screen containers, and when asked the
 /// save modules and the overlay. <see cref="Open{T}"/> steps until the screen has finished showing.
 /// </summary>
-/// <remarks><see cref="Restart"/> starts a new host on the same data folder, as a relaunch of the game would.</remarks>
+/// <remarks>
+/// <see cref="Restart"/> starts a new host on the same data folder, as a relaunch of the game would. Opening and tapping put
+/// the host's own synchronization context back first: the test runner installs one around each test and waits for all
+/// work posted to it, which would wait forever for a reply that only a frame, never to come, could take in.
+/// </remarks>
 public sealed class ScreenTestHost : IDisposable
 {
     private readonly TempFolder data = new();
@@ -80,6 +84,7 @@ public sealed class ScreenTestHost : IDisposable
     public T Open<T>(Features feature, UIManager.UIGroupName group = UIManager.UIGroupName.Modal_Container, object? data = null)
         where T : Component
     {
+        Host.Context.InstallSynchronizationContext();
         var screen = Manager.Show(feature, group, false, data).Result
             ?? throw new InvalidOperationException($"The screen {feature} did not open.");
         var controller = screen.GetComponent<FeatureBaseController>();
@@ -92,6 +97,7 @@ public sealed class ScreenTestHost : IDisposable
     /// <summary>Shows a plain test screen without stepping; null when the manager shows nothing.</summary>
     public TestScreen? Open(Features feature, UIManager.UIGroupName group = UIManager.UIGroupName.Modal_Container, object? data = null)
     {
+        Host.Context.InstallSynchronizationContext();
         var screen = Manager.Show(feature, group, false, data).Result;
         return screen != null ? screen.GetComponent<TestScreen>() : null;
     }
@@ -104,6 +110,7 @@ public sealed class ScreenTestHost : IDisposable
 
     public static void Tap(HeadlessHost host, string name)
     {
+        host.Context.InstallSynchronizationContext();
         var go = host.Find(name) ?? throw new InvalidOperationException($"No object named {name}.");
         if (ScrollIntoView(go)) host.Step(2);
         var corners = ((RectTransform)go.transform).GetWorldCorners();
