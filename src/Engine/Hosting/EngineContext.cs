@@ -66,7 +66,7 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>
     /// Puts this context's main-thread synchronization context back on the calling thread when a caller (a test
-    /// runner, say) installed its own: work awaited from a frame then resumes in a later frame, never in a context
+    /// runner, say) installed its own: work awaited from then on resumes in a frame of this host, never in a context
     /// that waits for it with no frame to come.
     /// </summary>
     public void InstallSynchronizationContext()

@@ -58,7 +58,6 @@ public sealed class HeadlessHost : IDisposable, IHostControl
 
     public void Step(int frames = 1)
     {
-        Context.InstallSynchronizationContext();
         for (int i = 0; i < frames; i++) Loop.RunFrame(DeltaTime, RealDeltaTime ?? DeltaTime);
     }
 

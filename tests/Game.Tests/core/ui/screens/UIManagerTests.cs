@@ -251,4 +251,40 @@ public sealed class UIManagerTests : IDisposable
         t.Manager.CloseFeature(Features.RewardPopup);
         Assert.Equal(Features.Quest, t.Manager.GetLastFeature());
     }
+
+    /// <summary>
+    /// The test runner installs its own synchronization context around each test and, after it, waits for everything posted
+    /// there; a screen's late reply posted through it would be waited for with no frame to come. Opening a screen puts the
+    /// host's context back first, so what the screen awaits resumes in the host's frames.
+    /// </summary>
+    [Fact]
+    public void WhatAScreenAwaitsResumesInTheHostsFramesWhateverContextTheRunnerInstalled()
+    {
+        var runner = new CountingContext();
+        SynchronizationContext.SetSynchronizationContext(runner);
+        var reply = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        bool resumed = false;
+
+        t.Open(Features.Settings);
+        AwaitReply();
+        reply.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => t.Host.Context.MainThread.Count > 0, TimeSpan.FromSeconds(30)));
+        t.Host.Step();
+
+        Assert.True(resumed);
+        Assert.Equal(0, runner.Posted);
+
+        async void AwaitReply()
+        {
+            await reply.Task;
+            resumed = true;
+        }
+    }
+
+    private sealed class CountingContext : SynchronizationContext
+    {
+        public int Posted;
+
+        public override void Post(SendOrPostCallback d, object? state) => Interlocked.Increment(ref Posted);
+    }
 }
