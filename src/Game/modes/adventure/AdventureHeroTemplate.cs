@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Rendering.Skeletal;
+using Engine.UI;
+using Engine.UI.Controls;
+using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
+using Game.Data.Saves;
+using Game.Heroes.Screens;
+using static Game.Core.Util.EnumBase;
+
+namespace Game.Modes.Adventure;
+
+/// <summary>Builds "screen_adventure_hero": the season hero's figure and description, its skills at 20, 40 and 80,
+/// "ClaimHero", "InfoHero" and "CloseHero".</summary>
+public static class AdventureHeroTemplate
+{
+    public static readonly string Name = UIManager.TemplateName(Features.AdventureHero);
+    public const string ClaimName = "ClaimHero";
+    public const string InfoName = "InfoHero";
+    public const string CloseName = "CloseHero";
+
+    private static readonly Vector2 PanelSize = new(960, 1400);
+
+    public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
+
+    public static GameObject Build()
+    {
+        var root = UiStyle.ScreenRoot(Name);
+        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
+        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
+        LocalizeHelper.Attach(title, "adventurehero");
+        var c = root.AddComponent<AdventureHeroController>();
+        c.FeatureType = Features.AdventureHero;
+        c.MainUI = panel;
+        c.ClickBackgroundToExit = true;
+
+        float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
+        var stage = UiStyle.RoundedBox(panel, "HeroStage", new Vector2(600, 480), UiStyle.CounterFill);
+        stage.anchoredPosition = new Vector2(0, top - 280);
+        stage.gameObject.GetComponent<Image>()!.raycastTarget = false;
+        var figure = new GameObject("HeroFigure");
+        figure.transform.SetParent(panel, false);
+        figure.transform.localPosition = new Vector3(0, top - 420, 0);
+        c._heroSke = figure.AddComponent<SkeletonAnimation>();
+        c._heroInfor = HeroScreenParts.Text(panel, "HeroInfor", new Vector2(860, 220), new Vector2(0, top - 660), UiStyle.SmallSize);
+
+        Image?[] skills = new Image?[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * 260;
+            var frame = UiStyle.RoundedBox(panel, "Skill" + (i + 1), new Vector2(180, 180), UiStyle.PanelBorder);
+            frame.anchoredPosition = new Vector2(x, top - 900);
+            frame.gameObject.GetComponent<Image>()!.raycastTarget = false;
+            skills[i] = HeroScreenParts.Image(frame, "SkillIcon", new Vector2(160, 160), Vector2.Zero);
+            var level = HeroScreenParts.Text(panel, "SkillLevel" + (i + 1), new Vector2(200, 50), new Vector2(x, top - 1020), UiStyle.SmallSize);
+            c._skillLevelTexts.Add(level);
+        }
+        (c._skillImage1, c._skillImage2, c._skillImage3) = (skills[0], skills[1], skills[2]);
+
+        float y = -PanelSize.Y / 2 + 200;
+        c._claimButton = HeroScreenParts.Button(panel, ClaimName, "claim", new Vector2(-220, y), 380, focus: true).Button;
+        c._inforButton = HeroScreenParts.Button(panel, InfoName, "information", new Vector2(220, y), 380).Button;
+        var close = HeroScreenParts.Button(panel, CloseName, "boss_chest_close", new Vector2(0, -PanelSize.Y / 2 + 80), 380).Button;
+        c.Configure(closeButtons: [close]);
+        return root;
+    }
+}
