@@ -26,16 +26,22 @@ public sealed class AdventureShrineController : FeatureBaseController
     public Text? _floorText;
 
     [NonSerialized] private readonly List<AdventureShrineItemController> _items = new();
-    [NonSerialized] private bool _bound;
+    [NonSerialized] private bool _bound, _loaded;
 
     /// <summary>The items shown (a small shrine's item is hidden with the diamond pass).</summary>
     public IEnumerable<AdventureShrineItemController> ShownItems => _items.Where(i => i != null && i.gameObject.activeSelf);
 
-    public override void LoadData() => LoadData(new List<int>());
+    /// <summary>Opened without data (by its feature alone) it offers no shrine.</summary>
+    public override void LoadData()
+    {
+        base.LoadData();
+        if (!_loaded) LoadData(new List<int>());
+    }
 
     public override void LoadData(object data)
     {
         base.LoadData(data);
+        _loaded = true;
         if (!AdventureManager.EnsureEvent())
         {
             CloseMe();
