@@ -6,6 +6,7 @@ using Game.Core.UI.Screens;
 using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Texts;
+using Game.Heroes.Roster;
 using Game.Heroes.Screens;
 using static Game.Core.Util.EnumBase;
 
@@ -21,6 +22,7 @@ public sealed class AdventureHeroController : FeatureBaseController
     public const string LevelKey = "level";
 
     public SkeletonAnimation? _heroSke;
+    public Image? _heroPortrait;
     public Text? _heroInfor;
     public Button? _claimButton;
     public Button? _inforButton;
@@ -52,6 +54,11 @@ public sealed class AdventureHeroController : FeatureBaseController
         int hero = AdventureManager.HeroOfEvent;
         _thisData = DataManager.Get<HeroesCollection>()?.GetById(hero) ?? default;
         HeroFigure.Show(_heroSke, hero);
+        if (_heroPortrait != null)
+        {
+            _heroPortrait.sprite = HeroesManager.GetHeroImage(hero);
+            _heroPortrait.enabled = _heroPortrait.sprite != null;
+        }
         if (_heroInfor != null) _heroInfor.text = GameSystems.Localize(_thisData.description ?? "", LocalizeCategory.Hero);
         Image?[] skills = [_skillImage1, _skillImage2, _skillImage3];
         for (int i = 0; i < skills.Length; i++)

@@ -24,7 +24,7 @@ public static class AdventureShopTemplate
     public const string CloseName = "CloseShop";
 
     private static readonly Vector2 PanelSize = new(960, 1500);
-    private static readonly Vector2 WidgetSize = new(860, 300);
+    private static readonly Vector2 WidgetSize = new(860, 260);
 
     public static void Register(TemplateRegistry templates) => templates.Register(Name, Build);
 
@@ -42,7 +42,7 @@ public static class AdventureShopTemplate
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var shop = HeroScreenParts.Image(panel, "ShopPicture", new Vector2(180, 180), new Vector2(0, top - 110));
         shop.sprite = AdventureArt.Load("AdventureTypes/Shop/1");
-        c._packageParent = HeroScreenParts.ScrollColumn(panel, "Packs", new Vector2(900, 960), new Vector2(0, top - 700), 20);
+        c._packageParent = HeroScreenParts.ScrollColumn(panel, "Packs", new Vector2(900, 840), new Vector2(0, top - 650), 20);
         var templates = GameObject.CreateUI("Templates", panel);
         templates.SetActive(false);
         c._packageTemplate = Widget(templates.transform);
