@@ -113,6 +113,7 @@ public static class AdventureShrineTemplate
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = InforItemSize;
         grid.spacing = new Vector2(30, 30);
+        grid.padding = new RectOffset(0, 0, 24, 24);
         grid.childAlignment = TextAnchor.UpperCenter;
         c._itemParent = content;
         var templates = GameObject.CreateUI("Templates", panel);
