@@ -94,6 +94,7 @@ public static partial class BattleManager
         StatManager.MergeStats(collection, DurationPackManager.GetStatsBonus(), true);
         StatManager.MergeStats(collection, PetManager.GetStatsBonus(), true);
         StatManager.MergeStats(collection, SkillDetailManager.GetSkillForgeAllBonus(), true);
+        if (isBattle && BattleMode == BattleModes.Adventure) StatManager.MergeStats(collection, Modes.Adventure.AdventureBattleStats.Collection(), true);
         if (isBattle && BoosterManager.BoosterSelected is { Count: >= 3 })
             collection.AddStatModifier(RPGStatType.GoldGain,
                 StatManager.GenerateStatModifier(RPGStatType.GoldGain, StatModTypes.NumberTotal, 1f, BoosterThreeSelectName), true);

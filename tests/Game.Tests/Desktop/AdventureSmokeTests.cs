@@ -39,6 +39,56 @@ public sealed class AdventureSmokeTests : IDisposable
         return data;
     }
 
+    /// <summary>As <see cref="SignedInFolder()"/>, with the board of the seeded event already climbed to row <paramref name="highest"/>
+    /// (the battle on the right of row 27 won when that is the row below).</summary>
+    private string SignedInFolderAtRow(int highest)
+    {
+        string email = $"adventure-{Guid.NewGuid():N}@test.local";
+        var (data, _) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource =>
+        {
+            resource.SetCurrency(MoneyTypes.Gem, 500);
+            resource.SetCurrency(MoneyTypes.TicketAdventure, 2);
+        }, () =>
+        {
+            var adventure = PlayerDataManager.AdventureMode;
+            adventure.dataBase.EventId = "Adventure-1";
+            adventure.dataBase.HighestOrder = highest;
+            if (highest == 28) adventure.dataBase.BattleOrderPass[27] = 44;
+            adventure.Save();
+        });
+        return data;
+    }
+
+    [Theory]
+    [InlineData("adventure-shrine", 6, new[] { "Adventure", "Slot6_1" })]
+    [InlineData("adventure-shop", 9, new[] { "Adventure", "Slot9_1" })]
+    [InlineData("adventure-hero", 15, new[] { "Adventure", "Slot15_1" })]
+    [InlineData("adventure-chest", 28, new[] { "Adventure", "Slot28_1" })]
+    [InlineData("adventure-shrine-overview", 19, new[] { "Adventure", "Shrines" })]
+    [InlineData("adventure-hero-info", 2, new[] { "Adventure", "HeroInfo" })]
+    public void TheBoardsStepScreensDrawIntoWindowSizedScreenshots(string name, int highest, string[] taps)
+    {
+        var shot = SmokeShots.NewShot(output, name);
+        var data = SignedInFolderAtRow(highest);
+        try
+        {
+            var args = new List<string> { "--tap", "Continue" };
+            foreach (var tap in taps) args.AddRange(["--tap", tap]);
+            args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+
+            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+
     [Theory]
     [InlineData("adventure-board", new[] { "Adventure" }, 600)]
     [InlineData("adventure-outpost", new[] { "Adventure", "Slot2_0" }, 600)]

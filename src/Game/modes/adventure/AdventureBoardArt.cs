@@ -6,7 +6,7 @@ using Game.Core.UI.Style;
 namespace Game.Modes.Adventure;
 
 /// <summary>The board's own pictures: the ground of each theme and its decorations, the slot types in each state, the
-/// season heroes' faces and banners.</summary>
+/// season heroes' faces and banners, the small and the big shrine.</summary>
 /// <remarks>Made by the desktop program's <c>generate-icons</c> command and checked in, as the rest of the interface art.</remarks>
 public static class AdventureBoardArt
 {
@@ -41,6 +41,8 @@ public static class AdventureBoardArt
             Save(draw(Gold), $"AdventureTypes/{folder}/1");
         }
         Save(Case(new Color32(120, 200, 250, 255)), "AdventureTypes/Case/2");
+        Save(Shrine(new Color32(120, 200, 250, 255)), "AdventureUI/ShrineSmall");
+        Save(BigShrine(), "AdventureUI/ShrineBig");
         Save(Blank(), "AdventureTypes/Null/0");
         for (int s = 0; s <= 2; s++) Save(Tuft(s), "AdventureTypes/Normal/" + N(s));
         foreach (int hero in Heroes)
@@ -112,6 +114,18 @@ public static class AdventureBoardArt
         c.Fill(IconCanvas.Polygon([(64, 14), (104, 108), (24, 108)]), Outline);
         c.Fill(IconCanvas.Polygon([(64, 28), (94, 100), (34, 100)]), face);
         c.Fill(IconCanvas.Disc(64, 72, 12), IconCanvas.White);
+        return c.ToImage();
+    }
+
+    // The big shrine: the gold shrine inside a halo, with a second light on its top.
+    private static RgbaImage BigShrine()
+    {
+        var c = new IconCanvas(Size, Size);
+        c.Fill(IconCanvas.Disc(64, 66, 60), new Color32(250, 220, 120, 110));
+        c.Fill(IconCanvas.Polygon([(64, 6), (114, 116), (14, 116)]), Outline);
+        c.Fill(IconCanvas.Polygon([(64, 22), (102, 108), (26, 108)]), Gold);
+        c.Fill(IconCanvas.Disc(64, 76, 14), IconCanvas.White);
+        c.Fill(IconCanvas.Disc(64, 40, 6), IconCanvas.White);
         return c.ToImage();
     }
 

@@ -98,7 +98,7 @@ public static class AdventureModeTemplate
         Open(panel, PassName, "adventurepass", Features.AdventurePass, new Vector2(0, y));
         Open(panel, PotionsName, "adventurepotion", Features.AdventurePotion, new Vector2(330, y));
         Open(panel, ShrinesName, "adventureshrineinfor", Features.AdventureShrineInfor, new Vector2(-330, y - 110));
-        Open(panel, HeroInfoName, "adventureintroduction", Features.AdventureIntroduction, new Vector2(0, y - 110));
+        Open(panel, HeroInfoName, "adventurehero", Features.AdventureHero, new Vector2(0, y - 110));
         var close = Button(panel, CloseName, "Close", new Vector2(330, y - 110), 300, false);
         LocalizeHelper.Attach(close.Label, "boss_chest_close");
         c._cheatClearButton = Button(panel, CheatClearName, "Reset", new Vector2(-PanelSize.X / 2 + 100, PanelSize.Y / 2 - UiStyle.TitleBandHeight / 2), 160, false).Button;

@@ -10,5 +10,9 @@ public static class AdventureScreens
         AdventureModeTemplate.Register(templates);
         AdventureOutpostTemplate.Register(templates);
         AdventureGateTemplate.Register(templates);
+        AdventureHeroTemplate.Register(templates);
+        AdventureChestTemplate.Register(templates);
+        AdventureShopTemplate.Register(templates);
+        AdventureShrineTemplate.Register(templates);
     }
 }

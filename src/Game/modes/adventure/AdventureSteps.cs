@@ -101,12 +101,27 @@ internal static class AdventureSteps
     /// <summary>Records a bought pack of the shop; saved at once, with the grant that the pack widget made in the same step.</summary>
     public static void AfterPurchaseInShop(AdventureTypeShopDetailModel shopData, int packId)
     {
+        RecordShopPurchase(shopData, packId);
+        AdventureManager.Emit(AdventureManager.ShopUpdateEvent);
+    }
+
+    /// <summary>Records and saves a bought pack without announcing it; the shop's pack widget runs it in the save of the grant.</summary>
+    internal static void RecordShopPurchase(AdventureTypeShopDetailModel shopData, int packId)
+    {
         var bought = AdventureManager.PlayerData.ShopPurchased;
         if (!bought.TryGetValue(shopData.shopId, out var list)) bought[shopData.shopId] = list = new List<int>();
         if (!list.Contains(packId)) list.Add(packId);
         AdventureManager.SaveNow();
-        AdventureManager.Emit(AdventureManager.ShopUpdateEvent);
     }
+
+    /// <summary>Whether the shop's pack can be bought now: the shop is in the current row and the pack is not bought yet.</summary>
+    internal static bool CanBuyInShop(AdventureTypeShopDetailModel shopData, int packId) =>
+        OnCurrentRow && shopData.shopId != 0 && RowNames(AdventureManager.OrderSelected, AdventureSlotTypes.Shop, shopData.shopId)
+        && AdventureManager.GetShopPurchased(shopData.shopId)?.Contains(packId) != true;
+
+    /// <summary>Whether leaving the shop moves the board: the shop is in the current row.</summary>
+    internal static bool ShopOnCurrentRow(AdventureTypeShopDetailModel shopData) =>
+        OnCurrentRow && shopData.shopId != 0 && RowNames(AdventureManager.OrderSelected, AdventureSlotTypes.Shop, shopData.shopId);
 
     private static bool RowNames(int order, AdventureSlotTypes type, int id)
     {
