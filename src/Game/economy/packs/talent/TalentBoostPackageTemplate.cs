@@ -6,7 +6,6 @@ using Engine.UI.Layout;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Data.Saves;
-using Game.Data.Texts;
 using Game.Economy.Growth.Screens;
 using Game.Heroes.Screens;
 using Game.Heroes.Talents;
@@ -20,7 +19,6 @@ public static class TalentBoostPackageTemplate
     public static readonly string Name = UIManager.TemplateName(Features.TalentBoost);
     public const string BuyName = "BuyTalentBoost";
     public const string ContentKey = "talent_boost_content";
-    public const string PackNameKey = "talent_boost_pack_name";
 
     private static readonly Vector2 PanelSize = new(1040, 880);
 
@@ -31,9 +29,7 @@ public static class TalentBoostPackageTemplate
         var (root, panel, controller) = PackScreenParts.Screen<TalentBoostPackageController>(Name, Features.TalentBoost, PanelSize, "talentboost");
         var block = UiStyle.RoundedBox(panel, "TalentBoostOffer", new Vector2(980, 680), GrowthScreenParts.RowFill);
         block.anchoredPosition = new Vector2(0, -UiStyle.TitleBandHeight / 2 - 10);
-        var name = HeroScreenParts.Text(block, "Title", new Vector2(900, 60), new Vector2(0, 290));
-        LocalizeHelper.Attach(name, PackNameKey, LocalizeCategory.Shop);
-        var content = HeroScreenParts.Text(block, "Content", new Vector2(900, 60), new Vector2(0, 230), UiStyle.SmallSize);
+        var content = HeroScreenParts.Text(block, "Content", new Vector2(900, 80), new Vector2(0, 260));
         LocalizeHelper.Attach(content, ContentKey);
 
         var cards = (RectTransform)GameObject.CreateUI("Talents", block).transform;

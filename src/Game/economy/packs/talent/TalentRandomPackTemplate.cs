@@ -12,7 +12,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Economy.Packs.Talent;
 
-/// <summary>Builds "screen_talent_random_pack": the pack's picture and name, how many free rolls it brings, and "BuyTalentRandomPack".</summary>
+/// <summary>Builds "screen_talent_random_pack": the pack's picture, how many free rolls it brings, and "BuyTalentRandomPack".</summary>
 public static class TalentRandomPackTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.TalentRandomPack);
@@ -29,12 +29,9 @@ public static class TalentRandomPackTemplate
         var block = UiStyle.RoundedBox(panel, "TalentRandomPackOffer", new Vector2(900, 480), GrowthScreenParts.RowFill);
         block.anchoredPosition = new Vector2(0, -UiStyle.TitleBandHeight / 2 - 10);
         var widget = block.gameObject.AddComponent<TalentRandomPackPurchase>();
-        var title = HeroScreenParts.Text(block, "Title", new Vector2(560, 60), new Vector2(110, 180));
-        title.alignment = TextAnchor.MiddleLeft;
-        widget._titleText = title;
         var picture = HeroScreenParts.Image(block, "Picture", new Vector2(220, 220), new Vector2(-300, 60));
         picture.sprite = ResLoader.Load<Sprite>(PicturePath);
-        controller._contentText = HeroScreenParts.Text(block, "Content", new Vector2(560, 140), new Vector2(110, 60));
+        controller._contentText = HeroScreenParts.Text(block, "Content", new Vector2(560, 200), new Vector2(110, 60));
         controller._contentText.alignment = TextAnchor.MiddleLeft;
         widget.purchaseTemplate = PurchaseTemplateParts.Template(block, BuyName, new Vector2(0, -160), 320);
         return root;
