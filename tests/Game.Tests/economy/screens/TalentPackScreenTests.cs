@@ -152,6 +152,7 @@ public sealed class TalentPackScreenTests : IDisposable
 
         Assert.Equal((false, true), (Shown(TalentPackLinks.RandomPackName), Shown(TalentPackLinks.BoostName)));
         Assert.Equal(5, TalentManager.PlayerData.FreeRoll);
+        Assert.True(Shown(TalentScreenTemplate.FreeRollButtonName));
     }
 
     private static IEnumerable<TalentItemController> Cards(TalentBoostPackageController screen) =>
