@@ -103,5 +103,7 @@ public static class ScreenTemplates
         Economy.Packs.Limited.StarterPackTemplate.Register(templates);
         Economy.Packs.Chapter.SpeedBoostPackTemplate.Register(templates);
         Economy.Packs.Jewel.JewelPackTemplate.Register(templates);
+        Economy.Packs.Talent.TalentRandomPackTemplate.Register(templates);
+        Economy.Packs.Talent.TalentBoostPackageTemplate.Register(templates);
     }
 }

@@ -4,7 +4,9 @@ using Game.Data.Config;
 using Game.Data.Config.Features.Shop;
 using Game.Data.Saves;
 using Game.Economy.Shop;
+using Game.Heroes;
 using Game.Live.BattlePass;
+using Game.Modes.Dungeon;
 using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
 
@@ -20,7 +22,8 @@ namespace Game.Economy.Packs;
 /// <item>Some tests change state: a starter pack's test may open its window, the remove-ads offer's may start a new window.
 /// They run only for the candidates tried before one is shown.</item>
 /// <item>The jewel pack is pushed only on a day with a pack of the day, so it never opens an empty screen.</item>
-/// <item>The dungeon's offers (ids 11 and 12) are never pushed: the dungeon has no offer of its own to show yet.</item>
+/// <item>A talent pack is pushed only while buying it would still raise a talent: free rolls at the talents' maximum, or a
+/// boost whose every talent is at its maximum, would sell nothing.</item>
 /// </list>
 /// </remarks>
 public static class AutoShowPackageManager
@@ -63,9 +66,9 @@ public static class AutoShowPackageManager
                 if ((hero && BattlePassManager.IsPurchaseLegendPass()) || !Unlocked(Features.BattlePass)) return null;
                 return (Features.BattlePassPackage, hero ? BattlePassPackTypes.Legend : BattlePassPackTypes.Hero);
             case 3:
-                return Bought(TalentBoostManager.GetPackage()) || !Unlocked(Features.TalentBoost) ? null : (Features.TalentBoost, null);
+                return TalentBoostManager.IsPurchase() || !Unlocked(Features.TalentBoost) || !TalentBoostManager.CanRaiseAny() ? null : (Features.TalentBoost, null);
             case 4:
-                return Bought(DataManager.Get<TalentRandomPackCollection>()?.GetPackage()) || !Unlocked(Features.TalentRandomPack) ? null : (Features.TalentRandomPack, null);
+                return TalentRandomPackManager.IsPurchase() || !Unlocked(Features.TalentRandomPack) || TalentManager.IsMaxLevel() ? null : (Features.TalentRandomPack, null);
             case 5:
                 return Unlocked(Features.JewelDetail) && JewelPackManager.PackThisDay != null ? (Features.JewelPack, null) : null;
             case 6 or 7 or 8:
@@ -79,8 +82,10 @@ public static class AutoShowPackageManager
             case 10:
                 var starter = DataManager.Get<PortalPackCollection>()?.GetByHeroId(-1);
                 return Unlocked(Features.Portal) && starter != null && !ShopService.IsBuyPack(starter.ProductId) ? (Features.PortalStarterPack, null) : null;
-            case 11 or 12:
-                return null;
+            case 11:
+                return DungeonManager.CanShowOfferPack() ? (Features.DungeonPack, DungeonManager.GetTierPack()) : null;
+            case 12:
+                return DungeonManager.CanShowExplorerPack() ? (Features.DungeonPack, DungeonManager.ExplorerPackType) : null;
             case 13:
                 return LimitedOfferManager.CanShowRemoveAdsOffer() ? (Features.RemoveAdsOffer, null) : null;
             default:
@@ -90,6 +95,4 @@ public static class AutoShowPackageManager
     }
 
     private static bool Unlocked(Features feature) => UnlockFeatureService.IsUnlockFeature(feature);
-
-    private static bool Bought(PackTemplateModel? row) => row == null || ShopService.IsBuyPack(row.ProductId);
 }

@@ -59,6 +59,7 @@ public static class TalentScreenTemplate
         var levelDisc = UiStyle.Pill(panel, "Level", new Vector2(110, 110), UiStyle.TitleBand);
         levelDisc.anchoredPosition = new Vector2(-360, 670);
         screen._levelText = HeroScreenParts.Text(levelDisc, "Value", new Vector2(110, 110), Vector2.Zero, UiStyle.TitleSize);
+        Economy.Packs.Talent.TalentPackLinks.Build(panel, new Vector2(110, 690));
 
         var card = Card(root.transform);
         var list = HeroScreenParts.ScrollColumn(panel, "Talents", new Vector2(980, 1240), new Vector2(0, 20), 24);

@@ -44,6 +44,8 @@ public static class UnlockFeatureArt
         [Features.NewbiePack] = new(90, 180, 120, 255),
         [Features.LimitedOffer] = new(220, 80, 70, 255),
         [Features.RemoveAdsPack] = new(90, 100, 130, 255),
+        [Features.TalentRandomPack] = new(140, 80, 210, 255),
+        [Features.TalentBoost] = new(110, 70, 190, 255),
         [Features.LunarNewYear] = new(185, 30, 35, 255),
         [Features.Xmas] = new(30, 110, 80, 255),
     };
@@ -241,6 +243,19 @@ public static class UnlockFeatureArt
             (IconCanvas.RoundedRect(28, 40, 72, 50, 10), null),
             (IconCanvas.Polygon([(56, 52), (56, 78), (78, 65)]), Dark),
             (IconCanvas.Segment(30, 100, 98, 30, 6), new Color32(230, 70, 70, 255)),
+        ],
+        Features.TalentRandomPack =>
+        [
+            (IconCanvas.RoundedRect(30, 42, 56, 56, 10), null),
+            (IconCanvas.Disc(44, 56, 6), Dark),
+            (IconCanvas.Disc(58, 70, 6), Dark),
+            (IconCanvas.Disc(72, 84, 6), Dark),
+            (IconCanvas.Polygon(Star(88, 38, 20, 9)), new Color32(250, 210, 80, 255)),
+        ],
+        Features.TalentBoost =>
+        [
+            (IconCanvas.Polygon(Star(56, 70, 34, 15)), null),
+            (IconCanvas.Polygon([(94, 24), (110, 46), (100, 46), (100, 72), (88, 72), (88, 46), (78, 46)]), new Color32(250, 210, 80, 255)),
         ],
         Features.LunarNewYear =>
         [

@@ -112,6 +112,18 @@ public sealed class OfferAndBandCheckTests : IDisposable
             "renew pack that does not exist", Put(CsvAssetDir.DurationPack, new DurationPackCollection { dataGroups = new[] { new DurationPackModel { id = 1, renewPackId = 7 } } }),
             () => new PackIdReferenceCheck(), "DurationPack row 1 (pack 1) is renewed by the pack 7"
         },
+        {
+            "talent boost naming a talent that does not exist", Put(CsvAssetDir.TalentBoostPackage, new TalentBoostPackageCollection { dataGroups = new TalentBoostPackageModel { id = 1, talentId = [4, 99] } }),
+            () => new TalentPackCheck(), "names talent 99, which the Talent table lacks"
+        },
+        {
+            "talent boost naming no talent", Put(CsvAssetDir.TalentBoostPackage, new TalentBoostPackageCollection { dataGroups = new TalentBoostPackageModel { id = 1 } }),
+            () => new TalentPackCheck(), "names no talent"
+        },
+        {
+            "talent random pack without rolls", Put(CsvAssetDir.TalentRandomPack, new TalentRandomPackCollection { dataGroups = new TalentRandomPackModel { id = 1 } }),
+            () => new TalentPackCheck(), "0 free rolls"
+        },
     };
 
     [Theory]

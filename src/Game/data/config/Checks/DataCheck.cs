@@ -51,6 +51,7 @@ public static class DataCheck
             new TalentBonusRarityCheck(),
             new TalentPriceBandCheck(),
             new TalentTutorialIdsCheck(),
+            new TalentPackCheck(),
             new PetTableCheck(),
             new TalentPetArtCheck(),
             new AdventureBoardOrderCheck(),
