@@ -34,7 +34,7 @@ public sealed class AdventurePotionBattleController : Behaviour
 
     public bool IsExpanded => _isExpand;
 
-    protected override void Awake()
+    protected override void Start()
     {
         if (BattleManager.BattleMode != BattleModes.Adventure)
         {

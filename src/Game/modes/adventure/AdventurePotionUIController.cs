@@ -19,7 +19,7 @@ public sealed class AdventurePotionUIController : Behaviour
 
     [NonSerialized] private AdventurePotionModel _thisData;
 
-    protected override void Awake()
+    protected override void Start()
     {
         _button?.onClick.AddListener(OnActive);
         _thisData = AdventurePotions.Row(_itemId);
