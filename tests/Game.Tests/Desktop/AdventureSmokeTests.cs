@@ -43,6 +43,10 @@ public sealed class AdventureSmokeTests : IDisposable
     [InlineData("adventure-board", new[] { "Adventure" }, 600)]
     [InlineData("adventure-outpost", new[] { "Adventure", "Slot2_0" }, 600)]
     [InlineData("adventure-battle", new[] { "Adventure", "Slot2_0", "Go" }, 900)]
+    [InlineData("adventure-pass", new[] { "Adventure", "Pass" }, 600)]
+    [InlineData("adventure-potions", new[] { "Adventure", "Potions" }, 600)]
+    [InlineData("adventure-introduction", new[] { "Adventure", "HeroInfo" }, 600)]
+    [InlineData("adventure-potion-panel", new[] { "Adventure", "Slot2_0", "Go", "PotionTotal" }, 1000)]
     public void TheAdventureDrawsIntoWindowSizedScreenshots(string name, string[] taps, int frames)
     {
         var shot = SmokeShots.NewShot(output, name);

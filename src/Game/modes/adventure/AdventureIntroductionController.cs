@@ -18,6 +18,9 @@ public sealed class AdventureIntroductionController : FeatureBaseController
     public SkeletonAnimation? _heroSke;
     public Text? _introductionText;
 
+    /// <summary>The hero's portrait on the figure's stage: the skeletal figure is drawn with the world, under the screens.</summary>
+    public Image? _heroPortrait;
+
     public override void LoadData()
     {
         base.LoadData();
@@ -28,6 +31,7 @@ public sealed class AdventureIntroductionController : FeatureBaseController
         }
         int hero = AdventureManager.HeroOfEvent;
         HeroFigure.Show(_heroSke, hero);
+        if (_heroPortrait != null) _heroPortrait.sprite = Game.Heroes.Roster.HeroesManager.GetHeroImage(hero);
         string name = GameSystems.Localize(DataManager.Get<HeroesCollection>()?.GetById(hero).name ?? "", LocalizeCategory.Hero);
         if (_introductionText != null) _introductionText.text = string.Format(CultureInfo.CurrentCulture, GameSystems.Localize(InfoKey), name);
     }

@@ -24,6 +24,8 @@ public static class AdventureIntroductionTemplate
         var stage = UiStyle.RoundedBox(panel, "FigureStage", new Vector2(860, 620), UiStyle.CounterFill);
         stage.anchoredPosition = new Vector2(0, 90);
         stage.gameObject.GetComponent<Engine.UI.Image>()!.raycastTarget = false;
+        c._heroPortrait = UiStyle.Box(stage, "HeroPortrait", new Vector2(520, 520), Engine.Maths.Color.white).gameObject.GetComponent<Engine.UI.Image>();
+        c._heroPortrait!.raycastTarget = false;
         var figure = new GameObject("HeroFigure");
         figure.transform.SetParent(panel, false);
         figure.transform.localPosition = new Vector3(0, -120, 0);

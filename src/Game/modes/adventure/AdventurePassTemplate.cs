@@ -24,7 +24,7 @@ public static class AdventurePassTemplate
     public const string BonusName = "PassBonus";
 
     private static readonly Vector2 PanelSize = new(1000, 1640);
-    private static readonly Vector2 PassSize = new(450, 560);
+    private static readonly Vector2 PassSize = new(450, 700);
     private static readonly Color Gold = new(0.55f, 0.42f, 0.12f, 1f);
     private static readonly Color Diamond = new(0.18f, 0.42f, 0.62f, 1f);
 
@@ -41,8 +41,8 @@ public static class AdventurePassTemplate
         c._cooldownText = Text(panel, "EndIn", new Vector2(700, 50), new Vector2(0, top - 430), UiStyle.SmallSize);
         c._cooldownText.color = UiStyle.LoadingFill;
 
-        c._goldPass = Pass(panel, "GoldPass", BuyGoldName, "adventure_gold_pass", "adventure_gold_pass_des", Gold, new Vector2(-235, top - 750));
-        c._diamondPass = Pass(panel, "DiamondPass", BuyDiamondName, "adventure_diamond_pass", "adventure_diamond_pass_des", Diamond, new Vector2(235, top - 750));
+        c._goldPass = Pass(panel, "GoldPass", BuyGoldName, "adventure_gold_pass", "adventure_gold_pass_des", Gold, new Vector2(-235, top - 820));
+        c._diamondPass = Pass(panel, "DiamondPass", BuyDiamondName, "adventure_diamond_pass", "adventure_diamond_pass_des", Diamond, new Vector2(235, top - 820));
 
         var bonus = UiStyle.RoundedBox(panel, BonusName, new Vector2(920, 330), UiStyle.CounterFill);
         bonus.anchoredPosition = new Vector2(0, -PanelSize.Y / 2 + 200);
@@ -66,7 +66,7 @@ public static class AdventurePassTemplate
         inside.gameObject.GetComponent<Image>()!.raycastTarget = false;
         var title = Text(box, "Title", new Vector2(420, 70), new Vector2(0, PassSize.Y / 2 - 55), UiStyle.BodySize);
         LocalizeHelper.Attach(title, titleKey);
-        var content = Text(box, "Content", new Vector2(400, 300), new Vector2(0, 20), UiStyle.SmallSize);
+        var content = Text(box, "Content", new Vector2(420, 440), new Vector2(0, 10), UiStyle.SmallSize);
         LocalizeHelper.Attach(content, textKey);
         var detail = box.gameObject.AddComponent<AdventurePassDetailController>();
         var (buy, _, price) = UiStyle.PillButton(box, buyName, "", 360, focus: true);

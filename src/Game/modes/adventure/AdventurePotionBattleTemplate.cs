@@ -80,8 +80,8 @@ public static class AdventurePotionBattleTemplate
         var count = UiStyle.Label(face, "Count", "", UiStyle.SmallSize, TextAnchor.LowerRight);
         UiStyle.Place(count.rectTransform, new Vector2(ButtonSize, 60), new Vector2(-8, -ButtonSize / 2 + 30));
         count.raycastTarget = false;
-        var name = UiStyle.Label(face, "Name", "", 24);
-        UiStyle.Place(name.rectTransform, new Vector2(ButtonSize + 20, 40), new Vector2(0, ButtonSize / 2 + 20));
+        var name = UiStyle.Label(face, "Name", "", 22);
+        UiStyle.Place(name.rectTransform, new Vector2(ButtonSize + 10, 64), new Vector2(0, ButtonSize / 2 + 36));
         name.raycastTarget = false;
         var use = face.gameObject.AddComponent<AdventurePotionUIController>();
         use._itemId = itemId;
