@@ -27,7 +27,7 @@ public sealed class AdventureSmokeTests : IDisposable
 
     public void Dispose() => OnlineHost.StopServer(server);
 
-    private string SignedInFolder()
+    private string SignedInFolder(Action? more = null)
     {
         string email = $"adventure-{Guid.NewGuid():N}@test.local";
         var (data, id) = Game.Tests.Desktop.SignedInFolder.Make(server, email, static resource =>
@@ -35,7 +35,7 @@ public sealed class AdventureSmokeTests : IDisposable
             resource.SetCurrency(MoneyTypes.Gem, 500);
             resource.SetCurrency(MoneyTypes.TicketAdventure, 2);
             RewardsService.ReceiveAReward(new ItemResource(ResourceTypes.Item, 200, 1), PurchaseType.Free);
-        });
+        }, more);
         return data;
     }
 
@@ -65,7 +65,6 @@ public sealed class AdventureSmokeTests : IDisposable
     [InlineData("adventure-hero", 15, new[] { "Adventure", "Slot15_1" })]
     [InlineData("adventure-chest", 28, new[] { "Adventure", "Slot28_1" })]
     [InlineData("adventure-shrine-overview", 19, new[] { "Adventure", "Shrines" })]
-    [InlineData("adventure-hero-info", 2, new[] { "Adventure", "HeroInfo" })]
     public void TheBoardsStepScreensDrawIntoWindowSizedScreenshots(string name, int highest, string[] taps)
     {
         var shot = SmokeShots.NewShot(output, name);
@@ -89,10 +88,45 @@ public sealed class AdventureSmokeTests : IDisposable
         }
     }
 
+    // Past the season hero's row (15) of the seeded event, so the board offers the hero's shard pack.
+    private static void PastTheHeroRow()
+    {
+        var adventure = Game.Modes.Adventure.AdventureManager.Module!;
+        adventure.dataBase.EventId = "Adventure-1";
+        adventure.dataBase.HighestOrder = 16;
+        adventure.dataBase.LastTimeRestoreTicket = Game.Core.Time.TimeManager.GetNow();
+        adventure.Save();
+    }
+
+    [Fact]
+    public void TheSeasonHerosShardPackOfferDrawsFromTheBoard()
+    {
+        var shot = SmokeShots.NewShot(output, "adventure-shard-pack");
+        var data = SignedInFolder(PastTheHeroRow);
+        try
+        {
+            var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Adventure", "--tap", "AdventureShardPack",
+                "--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            Assert.Contains("TapScript: tapped AdventureShardPack", log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+
     [Theory]
     [InlineData("adventure-board", new[] { "Adventure" }, 600)]
     [InlineData("adventure-outpost", new[] { "Adventure", "Slot2_0" }, 600)]
     [InlineData("adventure-battle", new[] { "Adventure", "Slot2_0", "Go" }, 900)]
+    [InlineData("adventure-pass", new[] { "Adventure", "Pass" }, 600)]
+    [InlineData("adventure-potions", new[] { "Adventure", "Potions" }, 600)]
+    [InlineData("adventure-introduction", new[] { "Adventure", "HeroInfo" }, 600)]
+    [InlineData("adventure-potion-panel", new[] { "Adventure", "Slot2_0", "Go", "PotionTotal" }, 1000)]
     public void TheAdventureDrawsIntoWindowSizedScreenshots(string name, string[] taps, int frames)
     {
         var shot = SmokeShots.NewShot(output, name);

@@ -10,14 +10,13 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.PowerUps;
 
-/// <summary>The battle item buttons of the HUD, "PowerUpUse" + the item id, stacked up the right edge: the potions of an adventure battle and the magnet, regeneration and shockwave of the other modes.</summary>
+/// <summary>The battle item buttons of the HUD, "PowerUpUse" + the item id, stacked up the right edge: the magnet, regeneration and shockwave outside adventure battles, whose potions are in the potion panel.</summary>
 public static class PowerUpUseTemplate
 {
     public const string GroupName = "PowerUpUse";
     public const float ButtonSize = 150f;
 
     private static readonly PowerUpItemUses[] Normal = { PowerUpItemUses.Magnet, PowerUpItemUses.Regen, PowerUpItemUses.ShockWave };
-    private static readonly PowerUpItemUses[] Adventure = { PowerUpItemUses.ArenaPotion1, PowerUpItemUses.ArenaPotion2, PowerUpItemUses.ArenaPotion3 };
     private static readonly Color LockShade = new(0f, 0f, 0f, 0.6f);
 
     public static string ButtonName(PowerUpItemUses type) => GroupName + ((int)type).ToString(CultureInfo.InvariantCulture);
@@ -32,7 +31,8 @@ public static class PowerUpUseTemplate
         rect.anchoredPosition = new Vector2(-110, 620);
         var controller = group.AddComponent<PowerUpUseBattleController>();
         for (int i = 0; i < Normal.Length; i++) controller._normalPowerUp.Add(Button(group.transform, Normal[i], i));
-        for (int i = 0; i < Adventure.Length; i++) controller._adventurePowerUp.Add(Button(group.transform, Adventure[i], i));
+        // An adventure battle shows its potions in the collapsible potion panel instead.
+        controller._adventurePowerUp.Add(Modes.Adventure.AdventurePotionBattleTemplate.Build(parent));
         return controller;
     }
 

@@ -171,13 +171,25 @@ public static class AdventureBoardArt
         return c.ToImage();
     }
 
+    // The pass screen's banner: the season hero's bust in a beam of light beside a gold ribbon, wide like its frame.
     private static RgbaImage Banner(int hero)
     {
-        var c = new IconCanvas(256, 128);
-        c.Fill(IconCanvas.RoundedRect(0, 0, 256, 128, 16), IconCanvas.Shade(HeroColour(hero), 0.5f));
-        c.Fill(IconCanvas.Disc(64, 64, 50), HeroColour(hero));
-        c.Fill(IconCanvas.Disc(64, 56, 20), new Color32(250, 220, 190, 255));
-        c.Fill(IconCanvas.Polygon([(140, 40), (240, 40), (226, 64), (240, 88), (140, 88)]), Gold);
+        var colour = HeroColour(hero);
+        var skin = new Color32(250, 220, 190, 255);
+        var c = new IconCanvas(512, 208);
+        c.Fill(IconCanvas.RoundedRect(0, 0, 512, 208, 20), IconCanvas.Shade(colour, 0.35f));
+        c.Fill(IconCanvas.Polygon([(60, 208), (110, 0), (200, 0), (250, 208)]), IconCanvas.Shade(colour, 0.5f));
+        c.Fill(IconCanvas.Ellipse(155, 212, 100, 62), IconCanvas.Shade(colour, 0.8f));
+        c.Fill(IconCanvas.Ellipse(155, 212, 80, 48), colour);
+        c.Fill(IconCanvas.Disc(155, 100, 50), skin);
+        c.Fill(IconCanvas.Ellipse(155, 62, 56, 28), IconCanvas.Shade(colour, 0.6f));
+        c.Fill(IconCanvas.Disc(137, 102, 6), Outline);
+        c.Fill(IconCanvas.Disc(173, 102, 6), Outline);
+        c.Fill(IconCanvas.Ellipse(155, 128, 14, 5), IconCanvas.Shade(skin, 0.7f));
+        c.Fill(IconCanvas.Polygon([(270, 74), (500, 74), (478, 104), (500, 134), (270, 134)]), Gold);
+        c.Fill(IconCanvas.Polygon([(270, 134), (300, 134), (300, 154)]), IconCanvas.Shade(Gold, 0.6f));
+        foreach (var (x, y, r) in new[] { (300, 40, 6), (360, 30, 4), (430, 46, 7), (470, 170, 5), (330, 172, 4), (400, 180, 6) })
+            c.Fill(IconCanvas.Disc(x, y, r), new Color32(255, 245, 200, 255));
         return c.ToImage();
     }
 }

@@ -234,6 +234,14 @@ public sealed class AdventureManager : DataPlayerBaseGeneric<PlayerAdventureMode
         ValidEvent();
     }
 
+    /// <summary>Developer move: row <paramref name="order"/> (within the board) becomes the current one, up or down, without rewards.</summary>
+    public static void CheatMoveTo(int order)
+    {
+        PlayerData.HighestOrder = Math.Clamp(order, 1, Math.Max(1, AdventureBoard.Rows.Length));
+        SaveModule();
+        Emit(ProgressUpdateEvent);
+    }
+
     // The board.
 
     public static int GetHighestOrder() => PlayerData.HighestOrder;

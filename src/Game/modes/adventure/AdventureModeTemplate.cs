@@ -17,7 +17,7 @@ namespace Game.Modes.Adventure;
 /// <summary>
 /// Builds "screen_adventure_mode": the floors and hero floor over the progress bar, the ticket bars, the "end_in" line, the
 /// board list (cells "Slot&lt;order&gt;_&lt;slot&gt;"), and the buttons "Jump", "Pass", "Potions", "Shrines", "HeroInfo",
-/// "CloseAdventure" and the cheat-only "CheatClearAdventure".
+/// "CloseAdventure", the season hero's shard-pack link "AdventureShardPack" and the cheat-only "CheatClearAdventure".
 /// </summary>
 public static class AdventureModeTemplate
 {
@@ -31,6 +31,8 @@ public static class AdventureModeTemplate
     public const string HeroInfoName = "HeroInfo";
     public const string CloseName = "CloseAdventure";
     public const string CheatClearName = "CheatClearAdventure";
+    public const string CheatSlotName = "CheatSlot";
+    public const string ShardPackName = "AdventureShardPack";
 
     public static readonly Vector2 CellSize = new(200, 200);
     private static readonly Vector2 PanelSize = new(1000, 1800);
@@ -98,7 +100,8 @@ public static class AdventureModeTemplate
         Open(panel, PassName, "adventurepass", Features.AdventurePass, new Vector2(0, y));
         Open(panel, PotionsName, "adventurepotion", Features.AdventurePotion, new Vector2(330, y));
         Open(panel, ShrinesName, "adventureshrineinfor", Features.AdventureShrineInfor, new Vector2(-330, y - 110));
-        Open(panel, HeroInfoName, "adventurehero", Features.AdventureHero, new Vector2(0, y - 110));
+        Open(panel, HeroInfoName, "adventureintroduction", Features.AdventureIntroduction, new Vector2(0, y - 110));
+        ShardPackButton(panel, new Vector2(250, top - 200));
         var close = Button(panel, CloseName, "Close", new Vector2(330, y - 110), 300, false);
         LocalizeHelper.Attach(close.Label, "boss_chest_close");
         c._cheatClearButton = Button(panel, CheatClearName, "Reset", new Vector2(-PanelSize.X / 2 + 100, PanelSize.Y / 2 - UiStyle.TitleBandHeight / 2), 160, false).Button;
@@ -127,6 +130,24 @@ public static class AdventureModeTemplate
         var (button, label) = Button(panel, name, name, at, 300, false);
         LocalizeHelper.Attach(label, titleKey);
         button.gameObject.AddComponent<OpenFeatureController>()._featuer = feature;
+    }
+
+    // The season hero's shard-pack link: the shard's icon over the offer's countdown, shown while the offer is open.
+    private static void ShardPackButton(RectTransform panel, Vector2 at)
+    {
+        var face = UiStyle.RoundedBox(panel, ShardPackName, new Vector2(150, 110), UiStyle.PanelBorder);
+        face.anchoredPosition = at;
+        face.gameObject.AddComponent<Button>().targetGraphic = face.gameObject.GetComponent<Image>();
+        face.gameObject.AddComponent<OpenFeatureController>()._featuer = Features.AdventureShardPack;
+        var icon = Picture(face, "Icon", new Vector2(70, 70));
+        icon.rectTransform.anchoredPosition = new Vector2(0, 14);
+        var time = Text(face, "Countdown", new Vector2(150, 34), new Vector2(0, -38), 24);
+        time.color = UiStyle.LoadingFill;
+        var countdown = time.gameObject.AddComponent<Game.Economy.Packs.Limited.OfferCountdown>();
+        countdown._text = time;
+        var link = face.gameObject.AddComponent<AdventureShardPackButtonController>();
+        link._icon = icon;
+        link._cooldownText = countdown;
     }
 
     private static GameObject Row(Transform parent)
@@ -177,6 +198,11 @@ public static class AdventureModeTemplate
         slot._thisButton = button;
         slot._selectedObject = highlight.gameObject;
         slot._heroFx = fx.gameObject;
+        var (cheat, _, _) = UiStyle.PillButton((RectTransform)cell.transform, CheatSlotName, "Go", 110, false);
+        cheat.transform.localScale = new Vector3(0.6f, 0.6f, 1);
+        ((RectTransform)cheat.transform).anchoredPosition = new Vector2(-60, 70);
+        cheat.gameObject.AddComponent<AdventureSlotCheatButton>();
+        slot._cheatButton = cheat;
         return cell;
     }
 

@@ -28,8 +28,22 @@ internal static class AdventurePotions
         DataPlayer.GetModule<PlayerResource>()?.Save();
     }
 
+    /// <summary>The text key of the potion's name; its description is the key with "_des".</summary>
+    public static string Key(int itemId) => "item_" + itemId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The localized name of the potion, as the confirmation and the shop show it.</summary>
-    public static string Name(int itemId) => GameSystems.Localize("item_" + itemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public static string Name(int itemId) => GameSystems.Localize(Key(itemId));
+
+    /// <summary>How many of the potion the player holds, as the shop and the battle panel show it.</summary>
+    public static string CountText(int itemId) => PlayerResource.GetItemNumber(itemId).ToString(System.Globalization.CultureInfo.CurrentCulture);
+
+    /// <summary>Every adventure potion held, all kinds together.</summary>
+    public static long Total()
+    {
+        long total = 0;
+        foreach (int id in AdventureManager.PotionIds) total += PlayerResource.GetItemNumber(id);
+        return total;
+    }
 
     public static void UseOrBuyAndUse(AdventurePotionModel data, Action? callback)
     {

@@ -7,6 +7,10 @@ public static class AdventureScreens
 {
     public static void Register(TemplateRegistry templates)
     {
+        AdventurePassTemplate.Register(templates);
+        AdventurePotionTemplate.Register(templates);
+        AdventureShardPackTemplate.Register(templates);
+        AdventureIntroductionTemplate.Register(templates);
         AdventureModeTemplate.Register(templates);
         AdventureOutpostTemplate.Register(templates);
         AdventureGateTemplate.Register(templates);

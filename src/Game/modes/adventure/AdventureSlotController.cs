@@ -25,6 +25,7 @@ public sealed class AdventureSlotController : Behaviour
     public Button? _thisButton;
     public GameObject? _selectedObject;
     public GameObject? _heroFx;
+    public Button? _cheatButton;
 
     [NonSerialized] private AdventureSlotDetail _thisData;
     [NonSerialized] private int _order, _region, _slot;
@@ -39,6 +40,11 @@ public sealed class AdventureSlotController : Behaviour
     {
         (_thisData, _order, _region, _slot) = (detail, order, region, slot);
         _thisButton?.onClick.RemoveAllListeners();
+        if (_cheatButton != null)
+        {
+            _cheatButton.onClick.RemoveAllListeners();
+            _cheatButton.onClick.AddListener(() => AdventureManager.CheatMoveTo(_order));
+        }
         if (detail.slotType == AdventureSlotTypes.Null)
         {
             Show(_baseImg, false);

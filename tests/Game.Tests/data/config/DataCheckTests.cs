@@ -33,6 +33,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[4].details", "[{\"slot\":0,\"slotType\":2,\"typeValues\":[8]}]", "Collection/Features/AdventureMode/AdventureProgress", "row 5 (order 5) details" },
         { "Collection/Features/AdventureMode/AdventureProgress", "dataGroups[0].details[0].typeValues", "[]", "Collection/Features/AdventureMode/AdventureProgress", "row 1 (order 1) details[0].typeValues" },
         { "Collection/Features/AdventureMode/AdventureTypeBattle", "dataGroups[0].details[0].modifiers", "[]", "Collection/Features/AdventureMode/AdventureTypeBattle", "row 1 (template 1) details[0].modifiers" },
+        { "Collection/Items/Items", "dataGroups[15].itemType", "20", "Collection/Features/AdventureMode/AdventurePotion", "row 1 (item 200) itemId" },
         { "Collection/Features/AdventureMode/AdventurePass", "dataGroups[1].id", "5", "Collection/Features/AdventureMode/AdventurePass", "row 2 id" },
         { "Collection/Features/AdventureMode/AdventureTypeGate", "dataGroups[0].openCost.number", "-5", "Collection/Features/AdventureMode/AdventureTypeGate", "gate 201 openCost" },
         { "Collection/Features/AdventureMode/AdventureTypeBattle", "dataGroups[0].details[6].stageId", "99", "Collection/Features/AdventureMode/AdventureTypeBattle", "row 1 (template 1) details[6].stageId" },

@@ -329,12 +329,12 @@ public sealed class UIManager : Singleton<UIManager>
         foreach (var feature in _featuresActiving.Keys) _closesAnnounced.Remove(feature);
     }
 
-    /// <summary>True when an open screen other than <paramref name="closing"/> keeps the game paused.</summary>
-    internal bool OtherScreenStopsTime(FeatureBaseController closing)
+    /// <summary>True when an open screen other than <paramref name="closing"/> (any open screen when null) keeps the game paused.</summary>
+    internal bool OtherScreenStopsTime(FeatureBaseController? closing)
     {
         return StopsTime(_featuresActiving, closing) || StopsTime(_outFeaturesActiving, closing);
 
-        static bool StopsTime(ScreenTable table, FeatureBaseController closing)
+        static bool StopsTime(ScreenTable table, FeatureBaseController? closing)
         {
             foreach (var entry in table.Entries)
             {

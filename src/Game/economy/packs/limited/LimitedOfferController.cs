@@ -38,6 +38,7 @@ public sealed class LimitedOfferController : FeatureBaseController
         Features.StarterPack1 => StarterPackManager.CanShowPack(1),
         Features.StarterPack2 => StarterPackManager.CanShowPack(2),
         Features.StarterPack3 => StarterPackManager.CanShowPack(3),
+        Features.AdventureShardPack => Modes.Adventure.AdventureManager.IsEventReady && Modes.Adventure.AdventureManager.CanShowShardPack(),
         Features.RemoveAdsOffer => LimitedOfferManager.CanShowRemoveAdsOffer(),
         _ => false,
     };

@@ -6,7 +6,7 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Economy.Packs.Limited;
 
-/// <summary>Builds the limited offer screen: a scrolling list of the open offers, taken from the starter pack and remove-ads offer widgets.</summary>
+/// <summary>Builds the limited offer screen: a scrolling list of the open offers, taken from the starter pack, adventure shard pack and remove-ads offer widgets.</summary>
 public static class LimitedOfferTemplate
 {
     public static readonly string Name = UIManager.TemplateName(Features.LimitedOffer);
@@ -32,6 +32,8 @@ public static class LimitedOfferTemplate
             widget._packId = pack;
             controller._packList.Add((StarterPackPurchase.ScreenOf(pack), widget.gameObject));
         }
+        var shardPack = Modes.Adventure.AdventureShardPackTemplate.Widget(templates.transform, Modes.Adventure.AdventureShardPackTemplate.OfferBuyName);
+        controller._packList.Add((Features.AdventureShardPack, shardPack.gameObject));
         var offer = OfferWidgetParts.Widget<RemoveAdsOfferPurchase>(templates.transform, "RemoveAdsOfferPack", OfferBuyName);
         controller._packList.Add((Features.RemoveAdsOffer, offer.gameObject));
         float listHeight = PanelSize.Y - Core.UI.Style.UiStyle.TitleBandHeight - 60;
