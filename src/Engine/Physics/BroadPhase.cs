@@ -8,8 +8,8 @@ namespace Engine.Physics;
 /// pairs of a step and the candidates of a query.
 /// </summary>
 /// <remarks>
-/// The cell size follows the colliders: twice their mean box size. A collider no bigger than a cell
-/// is "small" and sits in the one cell holding its box centre, so two small colliders that touch are
+/// The cell size follows the colliders: the largest box of their bulk (see <see cref="CellSizeFor"/>).
+/// A collider no bigger than a cell is "small" and sits in the one cell holding its box centre, so two small colliders that touch are
 /// in the same or neighbouring cells, and a query need only widen its box by the largest small
 /// half-size. The few bigger colliders (a boss, an aura, the screen border) follow the small ones in
 /// the entry array; each looks up the small ones in the cells around its box and meets the other big
@@ -20,11 +20,15 @@ namespace Engine.Physics;
 /// </remarks>
 internal sealed class BroadPhase
 {
-    private BroadEntry[] staging = new BroadEntry[64];
+    // The placed slots of the last sync, in slot order.
+    private int[] placedSlots = new int[64];
     private BroadEntry[] entries = new BroadEntry[64];
     private int[] cellX = new int[64];
     private int[] cellY = new int[64];
     private int[] entryOfSlot = new int[64];
+    // The layer bit and moved flag of entries[i], packed apart for the pair loop.
+    private int[] layerBitAt = new int[64];
+    private bool[] movedAt = new bool[64];
     private int count;
     private int smallCount;
     private float smallReach;
@@ -107,19 +111,14 @@ internal sealed class BroadPhase
         for (int slot = 0; slot < slots; slot++)
         {
             if (slotStates[slot] != SlotState.Placed) continue;
-            if (count == staging.Length) Grow();
-            staging[count++] = bySlot[slot];
-            bySlot[slot].Collider = null!;
+            if (count == placedSlots.Length) Grow();
+            placedSlots[count++] = slot;
         }
         lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
         // Drop references to colliders no longer placed, so the arrays keep nothing alive.
-        for (int i = count; i < previousCount; i++)
-        {
-            staging[i].Collider = null!;
-            entries[i].Collider = null!;
-        }
+        for (int i = count; i < previousCount; i++) entries[i].Collider = null!;
     }
 
     /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
@@ -215,8 +214,7 @@ internal sealed class BroadPhase
 
     private void BuildGrid(double sizeSum)
     {
-        float mean = count > 0 ? (float)(sizeSum / count) : 0f;
-        float cellSize = mean > 1e-4f && float.IsFinite(mean) ? Math.Clamp(mean * 2f, 1e-3f, 1e6f) : 1f;
+        float cellSize = CellSizeFor(count > 0 ? (float)(sizeSum / count) : 0f);
         var grid = Grid;
         grid.SetCellSize(cellSize);
         smallCount = 0;
@@ -225,7 +223,7 @@ internal sealed class BroadPhase
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var box = ref staging[i].Box;
+            ref readonly var box = ref bySlot[placedSlots[i]].Box;
             float size = MathF.Max(box.Width, box.Height);
             if (!(size <= cellSize))
             {
@@ -248,13 +246,38 @@ internal sealed class BroadPhase
         for (int i = 0; i < count; i++)
             if (cellX[i] != int.MinValue) grid.Count(cellX[i], cellY[i]);
         grid.Allocate();
-        int nextBig = smallCount;
+        // Placed from the last item back, so every cell keeps its items in slot order.
+        int nextBig = count;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            int at = cellX[i] != int.MinValue ? grid.PlaceBackward() : --nextBig;
+            int slot = placedSlots[i];
+            ref var placed = ref bySlot[slot];
+            entries[at] = placed;
+            layerBitAt[at] = placed.LayerBit;
+            movedAt[at] = placed.Moved;
+            entryOfSlot[slot] = at;
+            // The slot's copy keeps nothing alive.
+            placed.Collider = null!;
+        }
+    }
+
+    /// <summary>The grid's cell: the largest box of the crowd's bulk (no bigger than 1.5 mean sizes), and never under the mean.</summary>
+    /// <remarks>
+    /// PERF: a small collider meets the colliders of the 3 × 3 cells round its own, so the cell is kept as tight
+    /// as the bulk allows; the few larger colliders become big entries, which cost little when they are few.
+    /// </remarks>
+    private float CellSizeFor(float mean)
+    {
+        if (!(mean > 1e-4f) || !float.IsFinite(mean)) return 1f;
+        float limit = mean * 1.5f, bulk = mean;
         for (int i = 0; i < count; i++)
         {
-            int at = cellX[i] != int.MinValue ? grid.Place() : nextBig++;
-            entries[at] = staging[i];
-            entryOfSlot[staging[i].Slot] = at;
+            ref readonly var box = ref bySlot[placedSlots[i]].Box;
+            float size = MathF.Max(box.Width, box.Height);
+            if (size > bulk && size <= limit) bulk = size;
         }
+        return Math.Clamp(bulk, 1e-3f, 1e6f);
     }
 
     /// <summary>Reports every touching pair with a moved side that the layer matrix lets meet to the contact table.</summary>
@@ -320,9 +343,14 @@ internal sealed class BroadPhase
     private void PairWithRun(int k, int i, int start, int end)
     {
         var table = pairTable;
+        // PERF: the layer and moved tests read the packed side arrays; most neighbours of a moving shot are
+        // other shots its layer never meets, and they are turned down without reaching their entries.
+        uint row = entries[i].Row;
+        var layers = layerBitAt;
+        var moved = movedAt;
         for (int j = start; j < end; j++)
         {
-            if (j == i || (entries[j].Moved && j < i)) continue;
+            if ((row & (uint)layers[j]) == 0 || j == i || (moved[j] && j < i)) continue;
             int contacts = Contacts(i, j);
             if (contacts == 0 || table!.TryStayUnheard(entries[i], entries[j], contacts)) continue;
             ref var pairs = ref chunkPairs[k];
@@ -407,10 +435,12 @@ internal sealed class BroadPhase
 
     private void Grow()
     {
-        int size = staging.Length * 2;
-        Array.Resize(ref staging, size);
+        int size = placedSlots.Length * 2;
+        Array.Resize(ref placedSlots, size);
         Array.Resize(ref entries, size);
         Array.Resize(ref cellX, size);
         Array.Resize(ref cellY, size);
+        Array.Resize(ref layerBitAt, size);
+        Array.Resize(ref movedAt, size);
     }
 }
