@@ -29,14 +29,17 @@ internal sealed class BroadPhase
     // The layer bit and moved flag of entries[i], packed apart for the pair loop.
     private int[] layerBitAt = new int[64];
     private bool[] movedAt = new bool[64];
+    // The moved small entries of a step, in entry order.
+    private int[] movedSmall = new int[64];
+    private int movedSmallCount;
     private int count;
     private int smallCount;
     private float smallReach;
     private Aabb smallBounds = Aabb.Empty;
     private bool lastSyncWasStep = true;
 
-    // The narrow phase of small entries runs in chunks of this many, each chunk filling its own list of touching pairs.
-    private const int PairChunk = 256;
+    // The narrow phase runs over the moved small entries in chunks of this many, each chunk filling its own list of touching pairs.
+    private const int PairChunk = 128;
     // Slots are placed in chunks of this many; each chunk sums its own sizes.
     private const int PlaceChunk = 512;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
@@ -288,10 +291,17 @@ internal sealed class BroadPhase
     /// </remarks>
     public void FindPairs(ContactTable table)
     {
-        // PERF: the shape tests run in parallel, each chunk of entries into its own list; ongoing contacts
-        // nobody hears stay are kept right there (each pair owns its record), and the table then takes the
-        // rest of the lists in chunk order, so contacts are recorded exactly as a serial walk would.
-        int chunks = (smallCount + PairChunk - 1) / PairChunk;
+        // PERF: only moved entries look for pairs, so they are listed first and their shape tests split in
+        // chunks among the threads, each chunk into its own list (a resting crowd with a few moving things
+        // runs on this thread alone, with no hand-off to the workers); ongoing contacts nobody hears stay are
+        // kept right there (each pair owns its record), and the table then takes the rest of the lists in
+        // chunk order, so contacts are recorded exactly as a serial walk would.
+        if (movedSmall.Length < smallCount) movedSmall = new int[Math.Max(smallCount, movedSmall.Length * 2)];
+        movedSmallCount = 0;
+        var movedFlags = movedAt;
+        for (int i = 0; i < smallCount; i++)
+            if (movedFlags[i]) movedSmall[movedSmallCount++] = i;
+        int chunks = (movedSmallCount + PairChunk - 1) / PairChunk;
         EnsureChunks(chunks);
         pairTable = table;
         ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
@@ -319,10 +329,10 @@ internal sealed class BroadPhase
     {
         var grid = Grid;
         chunkPairCounts[k] = 0;
-        for (int i = k * PairChunk, last = Math.Min(i + PairChunk, smallCount); i < last; i++)
+        for (int m = k * PairChunk, last = Math.Min(m + PairChunk, movedSmallCount); m < last; m++)
         {
+            int i = movedSmall[m];
             ref readonly var e = ref entries[i];
-            if (!e.Moved) continue;
             // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
             int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
             int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
