@@ -66,7 +66,8 @@ internal sealed class SpatialGrid
     {
         ClearPrevious();
         long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
-        dense = expectedItems > 0 && area <= 32L * expectedItems + 4096;
+        long denseLimit = DenseCellLimit(expectedItems);
+        dense = expectedItems > 0 && area <= denseLimit;
         int slotCapacity;
         if (dense)
         {
@@ -74,7 +75,8 @@ internal sealed class SpatialGrid
             denseMinY = y0;
             denseWidth = x1 - x0 + 1;
             denseHeight = y1 - y0 + 1;
-            slotCapacity = (int)area;
+            // Room for any dense layout of this many items: a crowd spreading out does not grow the arrays again.
+            slotCapacity = (int)denseLimit;
         }
         else
         {
@@ -90,7 +92,7 @@ internal sealed class SpatialGrid
             starts = new int[size];
             counts = new int[size];
         }
-        int usedCapacity = Math.Min(slotCapacity, Math.Max(expectedItems, 1));
+        int usedCapacity = Math.Max(expectedItems, 1);
         if (usedSlots.Length < usedCapacity)
         {
             int size = Math.Max(usedCapacity, usedSlots.Length * 2);
@@ -250,6 +252,10 @@ internal sealed class SpatialGrid
             if (!dense) keys[slot] = EmptyKey;
         }
     }
+
+    /// <summary>The most cells a dense layout of <paramref name="items"/> items may span; a wider spread is hashed.</summary>
+    /// <remarks>PERF: empty dense cells cost a vector store each at a build, far less than hashing every item.</remarks>
+    private static long DenseCellLimit(int items) => 32L * items + 4096;
 
     private static long[] NewKeys(int capacity)
     {
