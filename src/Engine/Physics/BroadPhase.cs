@@ -71,6 +71,7 @@ internal sealed class BroadPhase
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
     public void Invalidate(Collider2D c)
     {
+        if ((uint)c.slot < (uint)bySlot.Length) bySlot[c.slot].IsStale = true;
         if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
         int i = entryOfSlot[c.slot];
         if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
@@ -93,12 +94,13 @@ internal sealed class BroadPhase
         if (bySlot.Length < slots)
         {
             int size = Math.Max(slots, bySlot.Length * 2);
-            bySlot = new BroadEntry[size];
+            // Kept: each slot's last placement tells whether its collider moved.
+            Array.Resize(ref bySlot, size);
             slotStates = new SlotState[size];
         }
         int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
         if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
-        placing = new Placement(registry, matrix, bodyVersion, componentsVersion, previousCount);
+        placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
         ParallelFor.Run(chunks, 1, new PlaceJob(this));
         for (int slot = 0; slot < slots; slot++)
         {
@@ -132,7 +134,11 @@ internal sealed class BroadPhase
         for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
         {
             var c = registry[slot];
-            if (c is null) slotStates[slot] = SlotState.Empty;
+            if (c is null)
+            {
+                slotStates[slot] = SlotState.Empty;
+                bySlot[slot].Registration = 0;
+            }
             else if (c.bodyVersion != placing.BodyVersion || !c.PlacesAlone) slotStates[slot] = SlotState.OnMainThread;
             else PlaceSlot(c, slot);
         }
@@ -143,16 +149,19 @@ internal sealed class BroadPhase
     {
         c.UpdateShape();
         c.freshShapeReady = true;
-        int previous = entryOfSlot[slot];
         entryOfSlot[slot] = -1;
+        ref var e = ref bySlot[slot];
         ref readonly var shape = ref c.shape;
         // A shape placed at a non-finite position (a NaN transform) can touch nothing.
         if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY))
         {
             slotStates[slot] = SlotState.Empty;
+            e.Registration = 0;
             return;
         }
-        ref var e = ref bySlot[slot];
+        // PERF: the slot's own last placement (registration 0 when it placed nothing), read in slot order
+        // from the line being written, instead of its entry somewhere in the cell-ordered array.
+        var before = e;
         e.Collider = c;
         e.Sequence = c.addSequence;
         e.Box = shape.Bounds;
@@ -170,11 +179,7 @@ internal sealed class BroadPhase
         e.IsTrigger = c.isTrigger;
         e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
         e.Moved = true;
-        if ((uint)previous < (uint)placing.PreviousCount)
-        {
-            ref readonly var before = ref entries[previous];
-            e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
-        }
+        if (before.Registration != 0) e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
         chunkSizes[slot / PlaceChunk] += MathF.Max(e.Box.Width, e.Box.Height);
         slotStates[slot] = SlotState.Placed;
     }
@@ -189,7 +194,7 @@ internal sealed class BroadPhase
     }
 
     /// <summary>What a sync places against, shared by its chunks.</summary>
-    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion, int PreviousCount);
+    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion);
 
     private enum SlotState : byte
     {

@@ -122,6 +122,25 @@ public sealed class CrowdContactTests : IDisposable
         Assert.Equal(heard, scene.Step());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColliderPlacedNowhereForAStepMeetsItsRestingNeighbourAnewWhenBack(bool syncedForQueriesBetween)
+    {
+        using var scene = new PhysicsScene();
+        var a = scene.Add("A", "circle", 0, 0, trigger: true);
+        scene.Add("B", "circle", 0.5f, 0);
+        scene.Step();
+        Assert.Equal("A.TriggerStay(B) B.TriggerStay(A)", scene.Step());
+
+        a.transform.position = new Vector3(float.NaN, 0, 0);
+        Assert.Equal("A.TriggerExit(B) B.TriggerExit(A)", scene.Step());
+        if (syncedForQueriesBetween) Physics2D.SyncTransforms();
+        a.transform.position = Vector3.Zero;
+        Assert.Equal("A.TriggerEnter(B) B.TriggerEnter(A)", scene.Step());
+        Assert.Equal("A.TriggerStay(B) B.TriggerStay(A)", scene.Step());
+    }
+
     [Fact]
     public void ACrowdHearsTheSameCallbacksInTheSameOrderWithParallelOrSerialJobs()
     {
