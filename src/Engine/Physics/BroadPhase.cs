@@ -8,8 +8,8 @@ namespace Engine.Physics;
 /// pairs of a step and the candidates of a query.
 /// </summary>
 /// <remarks>
-/// The cell size follows the colliders: twice their mean box size. A collider no bigger than a cell
-/// is "small" and sits in the one cell holding its box centre, so two small colliders that touch are
+/// The cell size follows the colliders: the largest box of their bulk (see <see cref="CellSizeFor"/>).
+/// A collider no bigger than a cell is "small" and sits in the one cell holding its box centre, so two small colliders that touch are
 /// in the same or neighbouring cells, and a query need only widen its box by the largest small
 /// half-size. The few bigger colliders (a boss, an aura, the screen border) follow the small ones in
 /// the entry array; each looks up the small ones in the cells around its box and meets the other big
@@ -20,19 +20,26 @@ namespace Engine.Physics;
 /// </remarks>
 internal sealed class BroadPhase
 {
-    private BroadEntry[] staging = new BroadEntry[64];
+    // The placed slots of the last sync, in slot order.
+    private int[] placedSlots = new int[64];
     private BroadEntry[] entries = new BroadEntry[64];
     private int[] cellX = new int[64];
     private int[] cellY = new int[64];
     private int[] entryOfSlot = new int[64];
+    // The layer bit and moved flag of entries[i], packed apart for the pair loop.
+    private int[] layerBitAt = new int[64];
+    private bool[] movedAt = new bool[64];
+    // The moved small entries of a step, in entry order.
+    private int[] movedSmall = new int[64];
+    private int movedSmallCount;
     private int count;
     private int smallCount;
     private float smallReach;
     private Aabb smallBounds = Aabb.Empty;
     private bool lastSyncWasStep = true;
 
-    // The narrow phase of small entries runs in chunks of this many, each chunk filling its own list of touching pairs.
-    private const int PairChunk = 256;
+    // The narrow phase runs over the moved small entries in chunks of this many, each chunk filling its own list of touching pairs.
+    private const int PairChunk = 128;
     // Slots are placed in chunks of this many; each chunk sums its own sizes.
     private const int PlaceChunk = 512;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
@@ -64,6 +71,7 @@ internal sealed class BroadPhase
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
     public void Invalidate(Collider2D c)
     {
+        if ((uint)c.slot < (uint)bySlot.Length) bySlot[c.slot].IsStale = true;
         if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
         int i = entryOfSlot[c.slot];
         if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
@@ -86,12 +94,13 @@ internal sealed class BroadPhase
         if (bySlot.Length < slots)
         {
             int size = Math.Max(slots, bySlot.Length * 2);
-            bySlot = new BroadEntry[size];
+            // Kept: each slot's last placement tells whether its collider moved.
+            Array.Resize(ref bySlot, size);
             slotStates = new SlotState[size];
         }
         int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
         if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
-        placing = new Placement(registry, matrix, bodyVersion, componentsVersion, previousCount);
+        placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
         ParallelFor.Run(chunks, 1, new PlaceJob(this));
         for (int slot = 0; slot < slots; slot++)
         {
@@ -107,19 +116,14 @@ internal sealed class BroadPhase
         for (int slot = 0; slot < slots; slot++)
         {
             if (slotStates[slot] != SlotState.Placed) continue;
-            if (count == staging.Length) Grow();
-            staging[count++] = bySlot[slot];
-            bySlot[slot].Collider = null!;
+            if (count == placedSlots.Length) Grow();
+            placedSlots[count++] = slot;
         }
         lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
         // Drop references to colliders no longer placed, so the arrays keep nothing alive.
-        for (int i = count; i < previousCount; i++)
-        {
-            staging[i].Collider = null!;
-            entries[i].Collider = null!;
-        }
+        for (int i = count; i < previousCount; i++) entries[i].Collider = null!;
     }
 
     /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
@@ -130,7 +134,11 @@ internal sealed class BroadPhase
         for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
         {
             var c = registry[slot];
-            if (c is null) slotStates[slot] = SlotState.Empty;
+            if (c is null)
+            {
+                slotStates[slot] = SlotState.Empty;
+                bySlot[slot].Registration = 0;
+            }
             else if (c.bodyVersion != placing.BodyVersion || !c.PlacesAlone) slotStates[slot] = SlotState.OnMainThread;
             else PlaceSlot(c, slot);
         }
@@ -141,16 +149,19 @@ internal sealed class BroadPhase
     {
         c.UpdateShape();
         c.freshShapeReady = true;
-        int previous = entryOfSlot[slot];
         entryOfSlot[slot] = -1;
+        ref var e = ref bySlot[slot];
         ref readonly var shape = ref c.shape;
         // A shape placed at a non-finite position (a NaN transform) can touch nothing.
         if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY))
         {
             slotStates[slot] = SlotState.Empty;
+            e.Registration = 0;
             return;
         }
-        ref var e = ref bySlot[slot];
+        // PERF: the slot's own last placement (registration 0 when it placed nothing), read in slot order
+        // from the line being written, instead of its entry somewhere in the cell-ordered array.
+        var before = e;
         e.Collider = c;
         e.Sequence = c.addSequence;
         e.Box = shape.Bounds;
@@ -168,11 +179,7 @@ internal sealed class BroadPhase
         e.IsTrigger = c.isTrigger;
         e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
         e.Moved = true;
-        if ((uint)previous < (uint)placing.PreviousCount)
-        {
-            ref readonly var before = ref entries[previous];
-            e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
-        }
+        if (before.Registration != 0) e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
         chunkSizes[slot / PlaceChunk] += MathF.Max(e.Box.Width, e.Box.Height);
         slotStates[slot] = SlotState.Placed;
     }
@@ -187,7 +194,7 @@ internal sealed class BroadPhase
     }
 
     /// <summary>What a sync places against, shared by its chunks.</summary>
-    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion, int PreviousCount);
+    private readonly record struct Placement(ColliderRegistry Registry, LayerCollisionMatrix Matrix, int BodyVersion, long ComponentsVersion);
 
     private enum SlotState : byte
     {
@@ -215,8 +222,7 @@ internal sealed class BroadPhase
 
     private void BuildGrid(double sizeSum)
     {
-        float mean = count > 0 ? (float)(sizeSum / count) : 0f;
-        float cellSize = mean > 1e-4f && float.IsFinite(mean) ? Math.Clamp(mean * 2f, 1e-3f, 1e6f) : 1f;
+        float cellSize = CellSizeFor(count > 0 ? (float)(sizeSum / count) : 0f);
         var grid = Grid;
         grid.SetCellSize(cellSize);
         smallCount = 0;
@@ -225,7 +231,7 @@ internal sealed class BroadPhase
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var box = ref staging[i].Box;
+            ref readonly var box = ref bySlot[placedSlots[i]].Box;
             float size = MathF.Max(box.Width, box.Height);
             if (!(size <= cellSize))
             {
@@ -248,13 +254,38 @@ internal sealed class BroadPhase
         for (int i = 0; i < count; i++)
             if (cellX[i] != int.MinValue) grid.Count(cellX[i], cellY[i]);
         grid.Allocate();
-        int nextBig = smallCount;
+        // Placed from the last item back, so every cell keeps its items in slot order.
+        int nextBig = count;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            int at = cellX[i] != int.MinValue ? grid.PlaceBackward() : --nextBig;
+            int slot = placedSlots[i];
+            ref var placed = ref bySlot[slot];
+            entries[at] = placed;
+            layerBitAt[at] = placed.LayerBit;
+            movedAt[at] = placed.Moved;
+            entryOfSlot[slot] = at;
+            // The slot's copy keeps nothing alive.
+            placed.Collider = null!;
+        }
+    }
+
+    /// <summary>The grid's cell: the largest box of the crowd's bulk (no bigger than 1.5 mean sizes), and never under the mean.</summary>
+    /// <remarks>
+    /// PERF: a small collider meets the colliders of the 3 × 3 cells round its own, so the cell is kept as tight
+    /// as the bulk allows; the few larger colliders become big entries, which cost little when they are few.
+    /// </remarks>
+    private float CellSizeFor(float mean)
+    {
+        if (!(mean > 1e-4f) || !float.IsFinite(mean)) return 1f;
+        float limit = mean * 1.5f, bulk = mean;
         for (int i = 0; i < count; i++)
         {
-            int at = cellX[i] != int.MinValue ? grid.Place() : nextBig++;
-            entries[at] = staging[i];
-            entryOfSlot[staging[i].Slot] = at;
+            ref readonly var box = ref bySlot[placedSlots[i]].Box;
+            float size = MathF.Max(box.Width, box.Height);
+            if (size > bulk && size <= limit) bulk = size;
         }
+        return Math.Clamp(bulk, 1e-3f, 1e6f);
     }
 
     /// <summary>Reports every touching pair with a moved side that the layer matrix lets meet to the contact table.</summary>
@@ -265,10 +296,17 @@ internal sealed class BroadPhase
     /// </remarks>
     public void FindPairs(ContactTable table)
     {
-        // PERF: the shape tests run in parallel, each chunk of entries into its own list; ongoing contacts
-        // nobody hears stay are kept right there (each pair owns its record), and the table then takes the
-        // rest of the lists in chunk order, so contacts are recorded exactly as a serial walk would.
-        int chunks = (smallCount + PairChunk - 1) / PairChunk;
+        // PERF: only moved entries look for pairs, so they are listed first and their shape tests split in
+        // chunks among the threads, each chunk into its own list (a resting crowd with a few moving things
+        // runs on this thread alone, with no hand-off to the workers); ongoing contacts nobody hears stay are
+        // kept right there (each pair owns its record), and the table then takes the rest of the lists in
+        // chunk order, so contacts are recorded exactly as a serial walk would.
+        if (movedSmall.Length < smallCount) movedSmall = new int[Math.Max(smallCount, movedSmall.Length * 2)];
+        movedSmallCount = 0;
+        var movedFlags = movedAt;
+        for (int i = 0; i < smallCount; i++)
+            if (movedFlags[i]) movedSmall[movedSmallCount++] = i;
+        int chunks = (movedSmallCount + PairChunk - 1) / PairChunk;
         EnsureChunks(chunks);
         pairTable = table;
         ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
@@ -296,10 +334,10 @@ internal sealed class BroadPhase
     {
         var grid = Grid;
         chunkPairCounts[k] = 0;
-        for (int i = k * PairChunk, last = Math.Min(i + PairChunk, smallCount); i < last; i++)
+        for (int m = k * PairChunk, last = Math.Min(m + PairChunk, movedSmallCount); m < last; m++)
         {
+            int i = movedSmall[m];
             ref readonly var e = ref entries[i];
-            if (!e.Moved) continue;
             // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
             int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
             int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
@@ -320,9 +358,14 @@ internal sealed class BroadPhase
     private void PairWithRun(int k, int i, int start, int end)
     {
         var table = pairTable;
+        // PERF: the layer and moved tests read the packed side arrays; most neighbours of a moving shot are
+        // other shots its layer never meets, and they are turned down without reaching their entries.
+        uint row = entries[i].Row;
+        var layers = layerBitAt;
+        var moved = movedAt;
         for (int j = start; j < end; j++)
         {
-            if (j == i || (entries[j].Moved && j < i)) continue;
+            if ((row & (uint)layers[j]) == 0 || j == i || (moved[j] && j < i)) continue;
             int contacts = Contacts(i, j);
             if (contacts == 0 || table!.TryStayUnheard(entries[i], entries[j], contacts)) continue;
             ref var pairs = ref chunkPairs[k];
@@ -407,10 +450,12 @@ internal sealed class BroadPhase
 
     private void Grow()
     {
-        int size = staging.Length * 2;
-        Array.Resize(ref staging, size);
+        int size = placedSlots.Length * 2;
+        Array.Resize(ref placedSlots, size);
         Array.Resize(ref entries, size);
         Array.Resize(ref cellX, size);
         Array.Resize(ref cellY, size);
+        Array.Resize(ref layerBitAt, size);
+        Array.Resize(ref movedAt, size);
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine.Physics;
 
@@ -29,7 +31,6 @@ internal sealed class SpatialGrid
     private int shift = 64 - 7;
     private int[] starts = new int[128];
     private int[] counts = new int[128];
-    private int[] cursors = new int[128];
     private int[] usedSlots = new int[128];
     private int[] usedX = new int[128];
     private int[] usedY = new int[128];
@@ -65,7 +66,8 @@ internal sealed class SpatialGrid
     {
         ClearPrevious();
         long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
-        dense = expectedItems > 0 && area <= 4L * expectedItems + 1024;
+        long denseLimit = DenseCellLimit(expectedItems);
+        dense = expectedItems > 0 && area <= denseLimit;
         int slotCapacity;
         if (dense)
         {
@@ -73,7 +75,8 @@ internal sealed class SpatialGrid
             denseMinY = y0;
             denseWidth = x1 - x0 + 1;
             denseHeight = y1 - y0 + 1;
-            slotCapacity = (int)area;
+            // Room for any dense layout of this many items: a crowd spreading out does not grow the arrays again.
+            slotCapacity = (int)denseLimit;
         }
         else
         {
@@ -88,9 +91,8 @@ internal sealed class SpatialGrid
             int size = Math.Max(slotCapacity, starts.Length * 2);
             starts = new int[size];
             counts = new int[size];
-            cursors = new int[size];
         }
-        int usedCapacity = Math.Min(slotCapacity, Math.Max(expectedItems, 1));
+        int usedCapacity = Math.Max(expectedItems, 1);
         if (usedSlots.Length < usedCapacity)
         {
             int size = Math.Max(usedCapacity, usedSlots.Length * 2);
@@ -118,17 +120,39 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>Between the passes: lays the cells out one after another (row by row when dense).</summary>
+    /// <remarks>
+    /// PERF: each cell's start is left at its end, and <see cref="PlaceBackward"/> counts it back down to the
+    /// start while items go in from the last; a cell that stays empty is right as it is, so one write per cell.
+    /// </remarks>
     public void Allocate()
     {
         int running = 0;
         if (dense)
         {
-            int area = denseWidth * denseHeight;
-            for (int slot = 0; slot < area; slot++)
+            int area = denseWidth * denseHeight, slot = 0;
+            // PERF: most cells of a spread-out crowd are empty; a block of empty cells takes one vector store.
+            if (Vector256.IsHardwareAccelerated)
             {
-                starts[slot] = running;
-                cursors[slot] = running;
+                ref int countRef = ref MemoryMarshal.GetArrayDataReference(counts);
+                ref int startRef = ref MemoryMarshal.GetArrayDataReference(starts);
+                for (; slot + Vector256<int>.Count <= area; slot += Vector256<int>.Count)
+                {
+                    if (Vector256.LoadUnsafe(ref countRef, (nuint)slot) == Vector256<int>.Zero)
+                    {
+                        Vector256.Create(running).StoreUnsafe(ref startRef, (nuint)slot);
+                        continue;
+                    }
+                    for (int end = slot + Vector256<int>.Count, s = slot; s < end; s++)
+                    {
+                        running += counts[s];
+                        starts[s] = running;
+                    }
+                }
+            }
+            for (; slot < area; slot++)
+            {
                 running += counts[slot];
+                starts[slot] = running;
             }
         }
         else
@@ -136,16 +160,15 @@ internal sealed class SpatialGrid
             for (int i = 0; i < usedCount; i++)
             {
                 int slot = usedSlots[i];
-                starts[slot] = running;
-                cursors[slot] = running;
                 running += counts[slot];
+                starts[slot] = running;
             }
         }
-        placeCursor = 0;
+        placeCursor = itemCount;
     }
 
-    /// <summary>Second pass: the position of the next counted item (items come in counting order).</summary>
-    public int Place() => cursors[itemSlots[placeCursor++]]++;
+    /// <summary>Second pass, from the last counted item back to the first: the position of that item.</summary>
+    public int PlaceBackward() => --starts[itemSlots[--placeCursor]];
 
     /// <summary>Cell k of <see cref="CellIterationCount"/>; false for an empty dense cell.</summary>
     public bool GetCellAt(int k, out int x, out int y, out int start, out int count)
@@ -229,6 +252,10 @@ internal sealed class SpatialGrid
             if (!dense) keys[slot] = EmptyKey;
         }
     }
+
+    /// <summary>The most cells a dense layout of <paramref name="items"/> items may span; a wider spread is hashed.</summary>
+    /// <remarks>PERF: empty dense cells cost a vector store each at a build, far less than hashing every item.</remarks>
+    private static long DenseCellLimit(int items) => 32L * items + 4096;
 
     private static long[] NewKeys(int capacity)
     {

@@ -16,15 +16,21 @@ public sealed class CrowdContactTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share, stays heard
+    // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share, stays heard,
+    // mid-size bodies (well above the crowd's usual size, under a few cells), share of bodies on a layer that ignores itself
     [InlineData(300, 12f, 0.3f, 0.02f, 0.02f, 0, 1.0f, true)]
     [InlineData(400, 8f, 0.6f, 0.05f, 0.05f, 3, 1.0f, true)]
     [InlineData(500, 60f, 2.5f, 0.1f, 0.0f, 0, 0.2f, true)]
     [InlineData(250, 20f, 0.2f, 0.0f, 0.1f, 5, 0.5f, true)]
     [InlineData(1200, 16f, 0.3f, 0.02f, 0.02f, 2, 0.7f, false)]
+    [InlineData(600, 14f, 0.4f, 0.02f, 0.02f, 1, 0.8f, true, 40, 0.5f)]
+    [InlineData(1500, 90f, 1.5f, 0.05f, 0.01f, 2, 0.6f, false, 30, 0.7f)]
     public void HeardContactsMatchTouchingPairsThroughMovesTeleportsAndToggles(
-        int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare, bool hearStays)
+        int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare, bool hearStays,
+        int midCount = 0, float shotShare = 0f)
     {
+        const int ShotLayer = 9;
+        Physics2D.IgnoreLayerCollision(ShotLayer, ShotLayer);
         var random = new System.Random(count);
         var bodies = new List<(GameObject Go, CircleCollider2D Circle, PairTracker Tracker)>();
         var errors = new List<string>();
@@ -32,8 +38,9 @@ public sealed class CrowdContactTests : IDisposable
         {
             var go = new GameObject("b" + i);
             go.transform.position = new Vector3(random.NextSingle() * spread, random.NextSingle() * spread, 0);
+            if (i >= bigCount + midCount && random.NextSingle() < shotShare) go.layer = ShotLayer;
             var circle = go.AddComponent<CircleCollider2D>();
-            circle.radius = i < bigCount ? 3f + i : 0.3f + random.NextSingle() * 0.4f;
+            circle.radius = i < bigCount ? 3f + i : i < bigCount + midCount ? 0.75f + random.NextSingle() * 0.3f : 0.3f + random.NextSingle() * 0.4f;
             circle.isTrigger = i % 2 == 0;
             var tracker = hearStays ? go.AddComponent<StayingPairTracker>() : go.AddComponent<PairTracker>();
             tracker.Errors = errors;
@@ -51,7 +58,7 @@ public sealed class CrowdContactTests : IDisposable
                 var expected = new HashSet<string>();
                 if (circle.enabled)
                     for (int j = 0; j < bodies.Count; j++)
-                        if (j != i && bodies[j].Circle.enabled && Touch(circle, bodies[j].Circle)) expected.Add(bodies[j].Go.name);
+                        if (j != i && bodies[j].Circle.enabled && Meet(go, bodies[j].Go) && Touch(circle, bodies[j].Circle)) expected.Add(bodies[j].Go.name);
                 Assert.True(expected.SetEquals(tracker.Touching), $"frame {frame}, {go.name}: heard [{string.Join(",", tracker.Touching.Order())}], touching [{string.Join(",", expected.Order())}]");
             }
             foreach (var (go, circle, _) in bodies)
@@ -115,6 +122,25 @@ public sealed class CrowdContactTests : IDisposable
         Assert.Equal(heard, scene.Step());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColliderPlacedNowhereForAStepMeetsItsRestingNeighbourAnewWhenBack(bool syncedForQueriesBetween)
+    {
+        using var scene = new PhysicsScene();
+        var a = scene.Add("A", "circle", 0, 0, trigger: true);
+        scene.Add("B", "circle", 0.5f, 0);
+        scene.Step();
+        Assert.Equal("A.TriggerStay(B) B.TriggerStay(A)", scene.Step());
+
+        a.transform.position = new Vector3(float.NaN, 0, 0);
+        Assert.Equal("A.TriggerExit(B) B.TriggerExit(A)", scene.Step());
+        if (syncedForQueriesBetween) Physics2D.SyncTransforms();
+        a.transform.position = Vector3.Zero;
+        Assert.Equal("A.TriggerEnter(B) B.TriggerEnter(A)", scene.Step());
+        Assert.Equal("A.TriggerStay(B) B.TriggerStay(A)", scene.Step());
+    }
+
     [Fact]
     public void ACrowdHearsTheSameCallbacksInTheSameOrderWithParallelOrSerialJobs()
     {
@@ -146,6 +172,8 @@ public sealed class CrowdContactTests : IDisposable
         Assert.Contains(journal, f => f.Contains("Enter"));
         return journal;
     }
+
+    private static bool Meet(GameObject a, GameObject b) => !Physics2D.GetIgnoreLayerCollision(a.layer, b.layer);
 
     private static bool Touch(CircleCollider2D a, CircleCollider2D b)
     {

@@ -46,6 +46,40 @@ public sealed class PhysicsAllocationTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void AFewCollidersSpreadingEverWiderAllocateNothingOnceTheCountIsSteady()
+    {
+        // The grid's cells over the spread grow every frame; its arrays must be sized by the count alone.
+        var movers = new List<GameObject>();
+        for (int i = 0; i < 12; i++)
+        {
+            var go = new GameObject("s" + i);
+            go.AddComponent<CircleCollider2D>().radius = 0.2f;
+            go.AddComponent<ContactCounter>();
+            movers.Add(go);
+        }
+        var world = PhysicsWorld.Current;
+
+        void Frame(int frame)
+        {
+            float reach = 0.5f + frame * 0.15f;
+            for (int i = 0; i < movers.Count; i++)
+            {
+                float a = i * MathF.Tau / movers.Count;
+                movers[i].transform.position = new Vector3(MathF.Cos(a) * reach, MathF.Sin(a) * reach, 0);
+            }
+            world.Step();
+        }
+
+        for (int f = 0; f < 3; f++) Frame(f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 3; f < 300; f++) Frame(f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(movers.Sum(m => m.GetComponent<ContactCounter>()!.Heard) > 0);
+        Assert.Equal(0, allocated);
+    }
+
     private sealed record Transform2(GameObject Go, Vector2 Velocity);
 
     private sealed class ContactCounter : Behaviour, ITriggerStay2D, ICollisionStay2D, ITriggerEnter2D, ITriggerExit2D
