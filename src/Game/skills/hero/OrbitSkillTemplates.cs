@@ -43,7 +43,7 @@ public static class OrbitSkillTemplates
         // Taro's own default skill: the same circling staffs under a hero-only id; his decoy's ring spins at their speed.
         ProjectileTemplates.RegisterSkill<Skill31>(templates, 71, path);
         // Their evolution: more staffs on a wider, faster orbit.
-        ProjectileTemplates.RegisterSkill<Skill31>(templates, 805, path);
+        ProjectileTemplates.RegisterSkill<Skill31>(templates, 812, path);
     }
 
     private static void RegisterBladeRing(TemplateRegistry templates)
