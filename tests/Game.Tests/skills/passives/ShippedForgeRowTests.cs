@@ -57,6 +57,23 @@ public sealed class ShippedForgeRowTests : IDisposable
         Assert.Equal(0, t.Errors);
     }
 
+    // The strikes are granted while the shells are being added, before the hero holds them; they must still hear the
+    // shells burst.
+    [Fact]
+    public void TheForgedBurstStrikesFallWhereBramsShellsBurst()
+    {
+        Bought((ShellsId, [696]));
+        var shells = t.Skill<Skill33>(ShellsId);
+        var strikes = Assert.IsType<Skill44>(t.Hero.Skills.SkillsBonus[44]);
+        strikes._triggerRate = 1f;
+        t.Enemy(3f, 0f, 1e6f);
+
+        shells.ActiveSkill();
+        for (int i = 0; i < 200 && ShotTestHost.Shots<AttackBaseController>(strikes).Count == 0; i++) t.Host.Step(1);
+
+        Assert.NotEmpty(ShotTestHost.Shots<AttackBaseController>(strikes));
+    }
+
     [Fact]
     public void BramsEvolutionReadsTheShellsForgeAndTakesItsPassivesOver()
     {
