@@ -53,7 +53,8 @@ public sealed class LateRosterSmokeTests
     }
 
     // Bram with his shells' forge bought up to the burst strikes, and the strikes' own node: the battle binds the forge
-    // passives and the granted strikes without a fault, and the frame shows his volley among the waves.
+    // passives and the granted strikes without a fault, and the frame, some 150 frames after the strikes' kills have filled
+    // his ultimate, shows him inside its window.
     [Fact]
     public void BramAtLevelEightyFightsWithHisForgedShells()
     {
@@ -72,7 +73,7 @@ public sealed class LateRosterSmokeTests
         {
             var (code, log) = DesktopProcess.Run(Timeout, "--offline", "--seed", Seed, "--tap", "Continue", "--tap", "Play",
                 "--tap", "Card0", "--tap", "Card0", "--tap", "Card0", "--tap", "Card0",
-                "--frames", "2750", "--screenshot", shot, "--data-dir", data);
+                "--frames", "3500", "--screenshot", shot, "--data-dir", data);
 
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);
