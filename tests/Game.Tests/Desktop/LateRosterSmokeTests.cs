@@ -1,4 +1,5 @@
 using Game.Data.Saves;
+using Game.Heroes;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
@@ -38,6 +39,41 @@ public sealed class LateRosterSmokeTests
             var (code, log) = DesktopProcess.Run(Timeout, "--offline", "--seed", Seed, "--tap", "Continue", "--tap", "Play",
                 "--tap", "Card0", "--tap", "Card0", "--tap", "Card0", "--tap", "Card0",
                 "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            Assert.Contains("TapScript: tapped Play", log);
+            Assert.Contains("Full ultimate", log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+
+    // Bram with his shells' forge bought up to the burst strikes, and the strikes' own node: the battle binds the forge
+    // passives and the granted strikes without a fault, and the frame, some 150 frames after the strikes' kills have filled
+    // his ultimate, shows him inside its window.
+    [Fact]
+    public void BramAtLevelEightyFightsWithHisForgedShells()
+    {
+        const int bram = 19;
+        var shot = SmokeShots.NewShot(output, "battle-forged-shells");
+        var data = SeededPlayers.Stored(1, resource =>
+        {
+            resource.AddHero(bram);
+            resource.SetHeroLevel(bram, 80);
+            PlayerDataManager.BattleData.SetHeroIdSelected(bram);
+            var forge = SkillDetailManager.Module!.dataBase.SkillForgeUnlocked;
+            forge[69] = [691, 693, 694, 695, 696];
+            forge[44] = [441];
+        });
+        try
+        {
+            var (code, log) = DesktopProcess.Run(Timeout, "--offline", "--seed", Seed, "--tap", "Continue", "--tap", "Play",
+                "--tap", "Card0", "--tap", "Card0", "--tap", "Card0", "--tap", "Card0",
+                "--frames", "3500", "--screenshot", shot, "--data-dir", data);
 
             Assert.True(code == 0, log);
             Assert.DoesNotContain("[Error]", log);

@@ -98,6 +98,8 @@ public static class FlightSkillTemplates
         ProjectileTemplates.RegisterSkill<Skill33>(templates, 33, path);
         // Bram's own default skill: the same shells under a hero-only id, so its levels and texts are his alone.
         ProjectileTemplates.RegisterSkill<Skill33>(templates, 69, path);
+        // Their evolution, a wider volley of the same shells.
+        ProjectileTemplates.RegisterSkill<Skill33>(templates, 811, path);
     }
 
     private static void RegisterBlastBolt(TemplateRegistry templates)

@@ -42,6 +42,8 @@ public static class FollowUpSkillTemplates
         ProjectileTemplates.RegisterSkill<Skill25>(templates, 25, path);
         // Ryker's own default skill: the same bolts with their rage look under a hero-only id.
         ProjectileTemplates.RegisterSkill<Skill25>(templates, 66, path);
+        // Their evolution burns in the rage look for good; the rage passive switches only the base skill's look.
+        ProjectileTemplates.RegisterSkill<Skill25>(templates, 810, path, static skill => skill.IsRage = true);
     }
 
     private static void RegisterPulseSparks(TemplateRegistry templates)

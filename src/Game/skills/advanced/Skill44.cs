@@ -39,6 +39,17 @@ public class Skill44 : Skill19, IFollowUpSkill, Data.Config.Checks.IReFiringSkil
         HeroSkillDefault?.RegisterEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
     }
 
+    /// <summary>Listens to the explosions of the skill handed over instead of the one found before.</summary>
+    /// <remarks>A forge node grants the strikes while the skill that owns them is still being added, before the hero holds
+    /// it: the strikes find no default skill when bound, and only the skill handed over here can fire them.</remarks>
+    public override void SetHeroSkillDefault(ISkillBase? skill)
+    {
+        if (ReferenceEquals(skill, HeroSkillDefault)) return;
+        HeroSkillDefault?.RemoveEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
+        base.SetHeroSkillDefault(skill);
+        skill?.RegisterEventTrigger(EventTypes.OnAfterSpawnProjectile, _validSpawnProjectile!);
+    }
+
     public override void SetSkillLevel(int level)
     {
         base.SetSkillLevel(level);

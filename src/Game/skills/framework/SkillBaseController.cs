@@ -268,7 +268,7 @@ public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Ch
 
     public SkillDetailForgeBonusBattle? GetForgeData() => _skillForgeBonus;
 
-    public void SetHeroSkillDefault(ISkillBase? skill) => HeroSkillDefault = skill;
+    public virtual void SetHeroSkillDefault(ISkillBase? skill) => HeroSkillDefault = skill;
 
     protected float StatValue(RPGStatType type) => Stats?.GetStat(type)?.StatValue ?? 0f;
 

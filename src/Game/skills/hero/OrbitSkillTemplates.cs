@@ -42,6 +42,8 @@ public static class OrbitSkillTemplates
         ProjectileTemplates.RegisterSkill<Skill31>(templates, 31, path);
         // Taro's own default skill: the same circling staffs under a hero-only id; his decoy's ring spins at their speed.
         ProjectileTemplates.RegisterSkill<Skill31>(templates, 71, path);
+        // Their evolution: more staffs on a wider, faster orbit.
+        ProjectileTemplates.RegisterSkill<Skill31>(templates, 812, path);
     }
 
     private static void RegisterBladeRing(TemplateRegistry templates)

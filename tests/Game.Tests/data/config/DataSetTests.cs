@@ -94,7 +94,7 @@ public sealed class DataSetTests
         Assert.NotNull(DataManager.TravelSound);
         Assert.NotNull(DataManager.BoosterSound);
         Assert.Contains(123, DataManager.SkillData.Select(s => s.id));
-        Assert.Equal(132, DataManager.SkillData.Count);
+        Assert.Equal(135, DataManager.SkillData.Count);
         Assert.Equal(122, DataManager.PassiveData.Count);
         Assert.All(LevelTableIds("Skill_"), id => Assert.Equal(id, DataManager.GetSkillById(id).id));
         Assert.All(LevelTableIds("Passive_"), id => Assert.Equal(id, DataManager.GetPassiveById(id).id));
