@@ -64,6 +64,8 @@ public sealed class AdventureSmokeTests : IDisposable
     [InlineData("adventure-shop", 9, new[] { "Adventure", "Slot9_1" })]
     [InlineData("adventure-hero", 15, new[] { "Adventure", "Slot15_1" })]
     [InlineData("adventure-chest", 28, new[] { "Adventure", "Slot28_1" })]
+    [InlineData("adventure-gate", 12, new[] { "Adventure", "Slot12_1", "Unlock" })]
+    [InlineData("adventure-gate-speed-up", 12, new[] { "Adventure", "Slot12_1", "Unlock", "SpeedUp" })]
     [InlineData("adventure-shrine-overview", 19, new[] { "Adventure", "Shrines" })]
     public void TheBoardsStepScreensDrawIntoWindowSizedScreenshots(string name, int highest, string[] taps)
     {
