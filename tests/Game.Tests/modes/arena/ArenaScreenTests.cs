@@ -153,9 +153,9 @@ public sealed class ArenaScreenTests : IDisposable
         var entry = Entry(1);
         Assert.True(entry._bottomGroupButton!.activeSelf);
         Assert.Equal("1", entry._priceToBattle!._value!.text);
-        // The shipped spawn plan of stage 1 is one wave of 60 seconds.
-        Assert.Equal(60, ArenaOutpostController.SurvivalSeconds(1));
-        Assert.Equal(GameSystems.FormatString(GameSystems.Localize(ArenaOutpostController.GoalKey), new object?[] { "10", Game.Core.Time.TimeManager.GetRemainingTimeToString(60) }), entry._goalText!.text);
+        // The shipped spawn plan of stage 1 is one wave of 90 seconds.
+        Assert.Equal(90, ArenaOutpostController.SurvivalSeconds(1));
+        Assert.Equal(GameSystems.FormatString(GameSystems.Localize(ArenaOutpostController.GoalKey), new object?[] { "10", Game.Core.Time.TimeManager.GetRemainingTimeToString(90) }), entry._goalText!.text);
         Assert.Contains("-20%", entry._curseText!.text);
 
         entry.OnGotoBattle();
