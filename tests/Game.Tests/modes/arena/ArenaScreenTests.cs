@@ -104,6 +104,23 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.NotNull(ladder._tokenImg!.sprite);
     }
 
+    [Fact]
+    public void TheTicketBarCountsTheArenaTicketsAgainstTheSeasonsTicketsNotTheEnergy()
+    {
+        Hold(MoneyTypes.TicketArena, 3);
+        Hold(MoneyTypes.Energy, 12);
+        Ladder();
+
+        var bar = t.Host.Find(ArenaTemplate.TicketBarName)!.GetComponent<Game.Core.UI.Widgets.MoneyBarSlider>()!;
+        Assert.Equal("3/5", bar.value!.text);
+        Assert.Equal((3f, 5f), (bar.slider!.value, bar.slider.maxValue));
+        Assert.Null(bar.transform.Find("Restore"));
+
+        Hold(MoneyTypes.TicketArena, 2);
+        bar.UpdateView();
+        Assert.Equal("2/5", bar.value.text);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]
