@@ -54,7 +54,6 @@ public sealed class ArenaBattleTests : IDisposable
     public void TheCurrentStagesPlanSpawnsAtTheArenasPointsAndTheGoalWinsTheStage()
     {
         var (token, tokens) = EnterStage();
-
         var codes = PlayToTheGoal();
 
         var info = BattlePlayingInfoManager.BattleInfo;
@@ -74,7 +73,7 @@ public sealed class ArenaBattleTests : IDisposable
         Assert.Contains(Stage, ArenaManager.StagePassed);
         Assert.Equal((long)(token * ArenaManager.Config.piggyBankBonusRate), ArenaManager.GetPiggyBankMilestone());
         Assert.Equal(tokens + token, PlayerResource.GetCurrencyValue((MoneyTypes)ArenaManager.SkillShardId));
-        Assert.DoesNotContain(game.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("spawn", StringComparison.OrdinalIgnoreCase));
+        Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
     }
 
     [Fact]
@@ -146,11 +145,22 @@ public sealed class ArenaBattleTests : IDisposable
             }
             known.Clear();
             foreach (var (enemy, _) in living) known.Add(enemy);
+            if (frame == 90) AssertClockRowsApart();
             game.Host.Step(1);
             ended = UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.BattleResultArena);
         }
         Assert.True(ended, "the kill goal never ended the arena battle");
         return codes;
+    }
+
+    // The arena's clock shows the time and the kills still wanted at once, one clear of the other.
+    private void AssertClockRowsApart()
+    {
+        var time = (Engine.Transforms.RectTransform)game.Host.Find(Game.Battle.Hud.BattleScreenTemplate.TimeLayoutName)!.transform;
+        var wanted = (Engine.Transforms.RectTransform)game.Host.Find(Game.Battle.Hud.BattleScreenTemplate.EnemyLayoutName)!.transform;
+        Assert.True(time.gameObject.activeInHierarchy && wanted.gameObject.activeInHierarchy);
+        Assert.True(Math.Abs(time.anchoredPosition.Y - wanted.anchoredPosition.Y) >= time.rect.height
+            || Math.Abs(time.anchoredPosition.X - wanted.anchoredPosition.X) >= time.rect.width, "the time and the enemy count overlap");
     }
 
     private void WriteFixtureStage()
