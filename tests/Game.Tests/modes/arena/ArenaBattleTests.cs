@@ -11,6 +11,7 @@ using Game.BattleUI.Results;
 using Game.Core.UI.Screens;
 using Game.Data.Config;
 using Game.Data.Saves;
+using Game.Data.Stats;
 using Game.Modes.Arena;
 using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
@@ -54,6 +55,12 @@ public sealed class ArenaBattleTests : IDisposable
     public void TheCurrentStagesPlanSpawnsAtTheArenasPointsAndTheGoalWinsTheStage()
     {
         var (token, tokens) = EnterStage();
+        // The stage's blessing (damage +10%) and curse (health -10%) both change the hero's stats.
+        var outside = BattleManager.GetStatsHeroSelected(false);
+        var inBattle = BattleManager.PlayerController!.CharStatsOriginal!;
+        foreach (var (stat, share) in new[] { (RPGStatType.Damage, 0.1f), (RPGStatType.Health, -0.1f) })
+            Assert.Equal(outside.GetStat(stat)!.StatValue * (1 + share), inBattle.GetStat(stat)!.StatValue, 2);
+
         var codes = PlayToTheGoal();
 
         var info = BattlePlayingInfoManager.BattleInfo;
