@@ -21,6 +21,9 @@ public static partial class BattleManager
 {
     public const string BoosterThreeSelectName = "Booster 3 select";
 
+    /// <summary>The name of the modifiers an arena stage's blessings and curses put on the hero.</summary>
+    public const string ArenaStageModifierName = "Arena stage";
+
     /// <summary>The point every enemy moves towards; the hero sets itself when it is made.</summary>
     public static Transform? EnemyTarget { get => Hub.EnemyTarget; set => Hub.EnemyTarget = value; }
 
@@ -65,7 +68,7 @@ public static partial class BattleManager
         ExpCurrent = 0f;
     }
 
-    /// <summary>The hero's stats: its power band at its meta level with the star-rank bonuses, merged with every bonus source (only the level-progress one in a trial).</summary>
+    /// <summary>The hero's stats: its power band at its meta level with the star-rank bonuses, merged with every bonus source (only the level-progress one in a trial); in an arena battle also the stage's blessings and curses.</summary>
     public static RPGStatCollection GetStatsHeroSelected(bool isBattle, int heroId = -1)
     {
         if (heroId == -1) heroId = PlayerDataManager.BattleData.GetHeroIdSelected();
@@ -95,10 +98,19 @@ public static partial class BattleManager
         StatManager.MergeStats(collection, PetManager.GetStatsBonus(), true);
         StatManager.MergeStats(collection, SkillDetailManager.GetSkillForgeAllBonus(), true);
         if (isBattle && BattleMode == BattleModes.Adventure) StatManager.MergeStats(collection, Modes.Adventure.AdventureBattleStats.Collection(), true);
+        if (isBattle && BattleMode == BattleModes.Arena) AddArenaStageModifiers(collection);
         if (isBattle && BoosterManager.BoosterSelected is { Count: >= 3 })
             collection.AddStatModifier(RPGStatType.GoldGain,
                 StatManager.GenerateStatModifier(RPGStatType.GoldGain, StatModTypes.NumberTotal, 1f, BoosterThreeSelectName), true);
         return collection;
+    }
+
+    // Every blessing and curse of the arena stage in play changes the hero's stats alike.
+    private static void AddArenaStageModifiers(RPGStatCollection collection)
+    {
+        var stage = DataManager.Get<Data.Config.Features.ArenaMode.ArenaProgressCollection>()?.GetById(Modes.Arena.ArenaManager.GetCurrentStage());
+        foreach (var modifier in stage?.modifiers ?? [])
+            if (modifier != null) collection.AddStatModifier(modifier.statType, StatManager.GenerateStatModifier(modifier, ArenaStageModifierName), true);
     }
 
     /// <summary>Heals the living hero by a share of its maximum health, raised by its potion bonus.</summary>

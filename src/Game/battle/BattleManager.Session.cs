@@ -16,13 +16,14 @@ public static partial class BattleManager
     /// <summary>The battle controller of the running scene; owner of the battle's timed routines.</summary>
     public static BattleBaseController? Controller { get => Hub.Controller; set => Hub.Controller = value; }
 
-    /// <summary>The stage the battle is played on: the campaign's selected stage, 1 in a trial, the league in a dungeon, else 0.</summary>
+    /// <summary>The stage the battle is played on: the campaign's selected stage, 1 in a trial, the league in a dungeon, the ladder's current stage in the arena, else 0.</summary>
     public static int GetStageSelected() => BattleMode switch
     {
         BattleModes.Campaign => PlayerDataManager.BattleData.GetStageIdSelected(),
         BattleModes.Trial => 1,
         BattleModes.Adventure => Modes.Adventure.AdventureManager.GetStageSelected(),
         BattleModes.Dungeon => DungeonBattle.Service.League,
+        BattleModes.Arena => Modes.Arena.ArenaManager.GetCurrentStage(),
         _ => 0,
     };
 

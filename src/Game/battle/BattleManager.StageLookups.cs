@@ -28,6 +28,7 @@ public static partial class BattleManager
     {
         if (isBattle && BattleMode == BattleModes.Adventure) return DataManager.Get<Data.Config.Features.AdventureMode.AdventureMapSpawnCollection>()?.GetMap(stageId);
         if (isBattle && BattleMode == BattleModes.Dungeon) return DataManager.Get<Data.Config.Features.Dungeon.DungeonMapSpawnCollection>()?.GetMap(stageId);
+        if (isBattle && BattleMode == BattleModes.Arena) return DataManager.Get<Data.Config.Features.ArenaMode.ArenaMapSpawnCollection>()?.GetMap(stageId);
         if (isBattle && BattleMode != BattleModes.Campaign)
         {
             Debug.LogWarning($"No spawn plan is known for a {BattleMode} battle (stage {stageId}).");

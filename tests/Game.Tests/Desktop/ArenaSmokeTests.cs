@@ -29,6 +29,7 @@ public sealed class ArenaSmokeTests : IDisposable
     // The daily login is opened and closed first: by then the arena's document has come from the server.
     [InlineData("arena", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name }, 600)]
     [InlineData("arena-entry", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name, "Stage1" }, 600)]
+    [InlineData("arena-battle", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name, "Stage1", ArenaOutpostTemplate.GoName }, 1000)]
     [InlineData("arena-skip", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name, ArenaTemplate.SkipGemName }, 600)]
     [InlineData("arena-piggy", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name, ArenaTemplate.PiggyBankName }, 600)]
     public void TheArenaScreensDrawIntoWindowSizedScreenshots(string name, string[] taps, int frames)

@@ -171,7 +171,9 @@ public static class BattleScreenTemplate
         var time = Anchored(parent, TimeLayoutName, new Vector2(300, 90), new Vector2(0.5f, 1), new Vector2(0, -200));
         screen._timeCountText = Counter(time.transform, "TimeCountText", "00:00", UiStyle.TitleSize);
         time.gameObject.SetActive(false);
-        var enemies = Anchored(parent, EnemyLayoutName, new Vector2(300, 90), new Vector2(0.5f, 1), new Vector2(0, -200));
+        // Below the time, as the arena and the dungeon show both at once; the coin rush's gold, in the same row, never
+        // comes with an enemy count.
+        var enemies = Anchored(parent, EnemyLayoutName, new Vector2(300, 90), new Vector2(0.5f, 1), new Vector2(0, -290));
         var skull = UiStyle.Pill(enemies.transform, "EnemyIcon", new Vector2(50, 50), new Color(0.9f, 0.3f, 0.3f, 1f));
         skull.anchoredPosition = new Vector2(-110, 0);
         NoTouch(skull);

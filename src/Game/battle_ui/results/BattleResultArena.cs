@@ -65,23 +65,25 @@ public sealed class BattleResultArena : BattleResultController
         GenerateRewards(true);
         var battle = PlayerDataManager.BattleData;
         List<Resource>? shown = null;
+        // The stage's rewards, the bank and the ladder's move are stored in one save: a game stopped between them
+        // would otherwise keep the rewards with the stage still open, to be won and paid again.
         DataPlayer.SaveTogether(() =>
         {
             shown = Grant(_rewards);
             CountBattleOutcome(_won);
             battle.ResetDataCached();
+            if (!_won) return;
+            ArenaManager.BonusPiggyBank(true);
+            QuestManager.ActiveQuest(QuestTypes.CompleteRun, 1, QuestBonusTypes.Bonus);
+            QuestManager.ActiveQuest(QuestTypes.CompleteRunByHero, 1, QuestBonusTypes.Bonus);
+            ArenaManager.SetCurrentStage(ArenaManager.GetCurrentStage() + 1);
+            ArenaManager.SaveData();
         });
         _claimed = shown;
         _itemsPreviewEndMap?.InitData(shown, true, false, true);
         SetShown(_x2RewardButton, false);
         SetShown(_collectButton, true);
         ShowClaimed(ArenaRewardsKey);
-        if (!_won) return;
-        ArenaManager.BonusPiggyBank(true);
-        QuestManager.ActiveQuest(QuestTypes.CompleteRun, 1, QuestBonusTypes.Bonus);
-        QuestManager.ActiveQuest(QuestTypes.CompleteRunByHero, 1, QuestBonusTypes.Bonus);
-        ArenaManager.SetCurrentStage(ArenaManager.GetCurrentStage() + 1);
-        ArenaManager.SaveData();
-        ArenaManager.Notify();
+        if (_won) ArenaManager.Notify();
     }
 }

@@ -33,6 +33,7 @@ public static class ArenaTemplate
     public const string SkipGemName = "SkipGem";
     public const string PiggyBankName = "PiggyBank";
     public const string RulesName = "Rules";
+    public const string TicketBarName = "TicketBar";
     public const string CloseButtonName = "CloseArena";
     public const string CheatClearName = "CheatClearArena";
     public const string TitleKey = "arena";
@@ -122,16 +123,14 @@ public static class ArenaTemplate
         return root;
     }
 
-    private static MoneyBarSlider? TicketBar(Transform parent, Vector2 at)
+    // The arena's tickets against the season's ticket count; the energy bar's template would show the energy cap.
+    private static MoneyBarSlider TicketBar(Transform parent, Vector2 at)
     {
-        var template = Resources.Load<GameObject>(WidgetTemplates.MoneyBarSlider);
-        if (template == null) return null;
-        var bar = EngineObject.Instantiate(template, parent);
-        bar.name = "TicketBar";
+        var bar = CounterTemplates.CurrencyBarSlider(MoneyTypes.TicketArena);
+        bar.name = TicketBarName;
+        bar.transform.SetParent(parent, false);
         ((RectTransform)bar.transform).anchoredPosition = at;
-        var slider = bar.GetComponent<MoneyBarSlider>();
-        if (slider != null) slider.moneyType = MoneyTypes.TicketArena;
-        return slider;
+        return bar.GetComponent<MoneyBarSlider>()!;
     }
 
     private static void OpenButton(Transform parent, string name, string key, Features feature, Vector2 at)

@@ -85,8 +85,9 @@ public sealed class ExpDropManagerTests : IDisposable
         BattleManager.SetMode(BattleModes.Arena);
         ExpDropManager.InitData();
 
-        Assert.Equal(0f, ExpDropManager.ValueOf(0));
-        Assert.Contains(t.Log.Entries, e => e.Message.Contains("no row of kind Exp6", StringComparison.Ordinal));
+        // The shipped arena gems are worth twice the campaign's: Exp6, Exp7 and Exp8 are 2, 10 and 40.
+        Assert.Equal([2f, 10f, 40f], [ExpDropManager.ValueOf(0), ExpDropManager.ValueOf(1), ExpDropManager.ValueOf(2)]);
+        Assert.DoesNotContain(t.Log.Entries, e => e.Message.Contains("no row of kind Exp", StringComparison.Ordinal));
         BattleManager.SetMode(BattleModes.Campaign);
     }
 

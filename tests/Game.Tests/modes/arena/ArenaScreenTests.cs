@@ -104,6 +104,23 @@ public sealed class ArenaScreenTests : IDisposable
         Assert.NotNull(ladder._tokenImg!.sprite);
     }
 
+    [Fact]
+    public void TheTicketBarCountsTheArenaTicketsAgainstTheSeasonsTicketsNotTheEnergy()
+    {
+        Hold(MoneyTypes.TicketArena, 3);
+        Hold(MoneyTypes.Energy, 12);
+        Ladder();
+
+        var bar = t.Host.Find(ArenaTemplate.TicketBarName)!.GetComponent<Game.Core.UI.Widgets.MoneyBarSlider>()!;
+        Assert.Equal("3/5", bar.value!.text);
+        Assert.Equal((3f, 5f), (bar.slider!.value, bar.slider.maxValue));
+        Assert.Null(bar.transform.Find("Restore"));
+
+        Hold(MoneyTypes.TicketArena, 2);
+        bar.UpdateView();
+        Assert.Equal("2/5", bar.value.text);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]
@@ -153,9 +170,9 @@ public sealed class ArenaScreenTests : IDisposable
         var entry = Entry(1);
         Assert.True(entry._bottomGroupButton!.activeSelf);
         Assert.Equal("1", entry._priceToBattle!._value!.text);
-        // The shipped spawn plan of stage 1 is one wave of 60 seconds.
-        Assert.Equal(60, ArenaOutpostController.SurvivalSeconds(1));
-        Assert.Equal(GameSystems.FormatString(GameSystems.Localize(ArenaOutpostController.GoalKey), new object?[] { "10", Game.Core.Time.TimeManager.GetRemainingTimeToString(60) }), entry._goalText!.text);
+        // The shipped spawn plan of stage 1 is one wave of 90 seconds.
+        Assert.Equal(90, ArenaOutpostController.SurvivalSeconds(1));
+        Assert.Equal(GameSystems.FormatString(GameSystems.Localize(ArenaOutpostController.GoalKey), new object?[] { "10", Game.Core.Time.TimeManager.GetRemainingTimeToString(90) }), entry._goalText!.text);
         Assert.Contains("-20%", entry._curseText!.text);
 
         entry.OnGotoBattle();

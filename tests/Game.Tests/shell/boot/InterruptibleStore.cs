@@ -7,6 +7,7 @@ public sealed class InterruptibleStore : ISettingsStore
 {
     private readonly SettingsStore inner;
     private bool dead;
+    private bool killAfterSave;
 
     public InterruptibleStore(string filePath) => inner = new SettingsStore(filePath);
 
@@ -16,6 +17,12 @@ public sealed class InterruptibleStore : ISettingsStore
         dead = true;
         inner.Abandon();
     }
+
+    /// <summary>Lets the next save reach the file, then stops as <see cref="Kill"/>: a process killed right after that write.</summary>
+    public void KillAfterNextSave() => killAfterSave = true;
+
+    /// <summary>Whether the store has stopped, by <see cref="Kill"/> or after the save <see cref="KillAfterNextSave"/> waited for.</summary>
+    public bool IsKilled => dead;
 
     /// <summary>A clean shutdown: saves what is left, as the host's own store does.</summary>
     public void Close()
@@ -60,7 +67,11 @@ public sealed class InterruptibleStore : ISettingsStore
 
     public void Save()
     {
-        if (!dead) inner.Save();
+        if (dead) return;
+        inner.Save();
+        if (!killAfterSave) return;
+        inner.Flush();
+        Kill();
     }
 
     public bool Flush() => !dead && inner.Flush();

@@ -66,6 +66,7 @@ public static class DataCheck
             new AdventureAmountCheck(),
             new ArenaLadderCheck(),
             new ArenaSettingsCheck(),
+            new ArenaSpawnCountCheck(),
             new DungeonTierOrderCheck(),
             new DungeonLeaguePackCheck(),
             new DungeonTierCountCheck(),

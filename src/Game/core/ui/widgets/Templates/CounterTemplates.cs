@@ -41,7 +41,24 @@ internal static class CounterTemplates
         bar._popup = restore.gameObject;
         bar._energyCooldown = countdown;
         restore.gameObject.SetActive(false);
+        FillBar(root, bar);
+        return root;
+    }
 
+    /// <summary>A bar of <paramref name="moneyType"/> against the maximum its screen sets, with no restore countdown of its own.</summary>
+    public static GameObject CurrencyBarSlider(MoneyTypes moneyType)
+    {
+        var root = Root("CurrencyBarSlider", BarSize);
+        PillFace(root, UiStyle.CounterFill);
+        var bar = root.AddComponent<MoneyBarSlider>();
+        bar.moneyType = moneyType;
+        FillBar(root, bar);
+        return root;
+    }
+
+    // The bar's fill, its "balance/maximum" text and the currency's disc.
+    private static void FillBar(GameObject root, MoneyBarSlider bar)
+    {
         var area = GameObject.CreateUI("FillArea", root.transform);
         var areaRect = (RectTransform)area.transform;
         areaRect.anchorMin = Vector2.Zero;
@@ -58,7 +75,6 @@ internal static class CounterTemplates
 
         bar.value = Label(root.transform, "Value", new Vector2(230, 80), Left, TextAnchor.MiddleCenter, 40, new Vector2(80, 0));
         bar.icon = Picture(root.transform, "Icon", IconSize, Left, new Vector2(-20, 0));
-        return root;
     }
 
     public static GameObject ResourceItemView()

@@ -1,0 +1,56 @@
+using Game.Modes.Dungeon;
+using Game.Tests.Online.Backend;
+using Server;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>
+/// The dungeon screen, a tier's claim, the league's board, the league preview and the offer pack in the real window
+/// against a server of the test holding the player's league-5 row and four other players' rows.
+/// </summary>
+public sealed class DungeonSmokeTests : IDisposable
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
+    private readonly ITestOutputHelper output;
+    private readonly string serverFolder = TempFolder.NewPath();
+    private readonly GameServer server;
+
+    public DungeonSmokeTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        server = OnlineHost.StartServer(serverFolder);
+    }
+
+    public void Dispose() => OnlineHost.StopServer(server);
+
+    [Theory]
+    // The daily login is opened and closed first: by then the dungeon's document has come from the server.
+    [InlineData("dungeon", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton })]
+    [InlineData("dungeon-claim", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.ClaimPrefix + "0" })]
+    [InlineData("dungeon-ranking", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.Ranking })]
+    [InlineData("dungeon-leagues", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.Leagues })]
+    [InlineData("dungeon-offer", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.OfferPack })]
+    public void TheDungeonScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
+    {
+        var shot = SmokeShots.NewShot(output, name);
+        var data = DungeonPlayers.SignedIn(server);
+        try
+        {
+            var args = new List<string> { "--tap", "Continue" };
+            foreach (var tap in taps) args.AddRange(["--tap", tap]);
+            args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
+
+            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
+
+            Assert.True(code == 0, log);
+            Assert.DoesNotContain("[Error]", log);
+            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
+            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
+        }
+        finally
+        {
+            TempFolder.Delete(data);
+        }
+    }
+}
