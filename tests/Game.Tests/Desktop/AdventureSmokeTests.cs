@@ -1,8 +1,6 @@
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Online;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -12,21 +10,8 @@ namespace Game.Tests.Desktop;
 /// The adventure in the real window against a server of the test that seeds the adventure event: a signed-in player past
 /// stage 6 with two tickets, 500 gems and a potion, every feature announced.
 /// </summary>
-public sealed class AdventureSmokeTests : IDisposable
+public sealed class AdventureSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public AdventureSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     private string SignedInFolder(Action? more = null)
     {
         string email = $"adventure-{Guid.NewGuid():N}@test.local";

@@ -1,6 +1,4 @@
 using Game.Modes.Arena;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
@@ -10,21 +8,8 @@ namespace Game.Tests.Desktop;
 /// of the test: a signed-in player past stage 6 who passed stages 1 to 7 in an earlier arena season, with 3 tickets
 /// and 1000 gems, every feature announced.
 /// </summary>
-public sealed class ArenaSmokeTests : IDisposable
+public sealed class ArenaSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public ArenaSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     [Theory]
     // The daily login is opened and closed first: by then the arena's document has come from the server.
     [InlineData("arena", new[] { "DailyLogin", "CloseDailyLogin", ArenaHomeButtonTemplate.Name }, 600)]

@@ -1,6 +1,4 @@
 using Game.Modes.Dungeon;
-using Game.Tests.Online.Backend;
-using Server;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Desktop;
@@ -9,21 +7,8 @@ namespace Game.Tests.Desktop;
 /// The dungeon screen, a tier's claim, the league's board, the league preview and the offer pack in the real window
 /// against a server of the test holding the player's league-5 row and four other players' rows.
 /// </summary>
-public sealed class DungeonSmokeTests : IDisposable
+public sealed class DungeonSmokeTests(ITestOutputHelper output) : ServerWindowRun(output)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(180);
-    private readonly ITestOutputHelper output;
-    private readonly string serverFolder = TempFolder.NewPath();
-    private readonly GameServer server;
-
-    public DungeonSmokeTests(ITestOutputHelper output)
-    {
-        this.output = output;
-        server = OnlineHost.StartServer(serverFolder);
-    }
-
-    public void Dispose() => OnlineHost.StopServer(server);
-
     [Theory]
     // The daily login is opened and closed first: by then the dungeon's document has come from the server.
     [InlineData("dungeon", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton })]

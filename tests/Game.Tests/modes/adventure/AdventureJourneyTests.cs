@@ -20,7 +20,6 @@ namespace Game.Tests.Modes.Adventure;
 /// ticket paid, a won battle through its result, home back on the board one row up, and the cloud copy pushed.</summary>
 public sealed class AdventureJourneyTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
     private readonly string serverFolder = TempFolder.NewPath();
     private readonly GameServer server;
     private readonly string data;
@@ -47,15 +46,7 @@ public sealed class AdventureJourneyTests : IDisposable
     }
 
     // Replies come from the server's threads and are handed to the main thread between frames.
-    private void StepUntil(Func<bool> condition, string what)
-    {
-        var until = DateTime.UtcNow + Limit;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < until, "waited in vain for " + what);
-            game.Host.Step(1);
-        }
-    }
+    private void StepUntil(Func<bool> condition, string what) => game.Host.StepUntilHolds(condition, failure: "waited in vain for " + what);
 
     private void Tap(string name)
     {

@@ -18,7 +18,6 @@ namespace Game.Tests.Modes.Arena;
 /// <summary>The whole road of one arena battle on the game's own server: signed in, home's button, stage 1, a won battle, and home back on the ladder.</summary>
 public sealed class ArenaJourneyTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
     private readonly string serverFolder = TempFolder.NewPath();
     private readonly GameServer server;
     private readonly string data;
@@ -40,15 +39,7 @@ public sealed class ArenaJourneyTests : IDisposable
     }
 
     // Replies come from the server's threads and are handed to the main thread between frames.
-    private void StepUntil(Func<bool> condition, string what)
-    {
-        var until = DateTime.UtcNow + Limit;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < until, "waited in vain for " + what);
-            game.Host.Step(1);
-        }
-    }
+    private void StepUntil(Func<bool> condition, string what) => game.Host.StepUntilHolds(condition, failure: "waited in vain for " + what);
 
     private void Tap(string name)
     {

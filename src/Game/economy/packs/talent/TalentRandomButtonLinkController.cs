@@ -1,6 +1,3 @@
-using Engine.Hosting;
-using Engine.Objects;
-using Game.Economy.Iap;
 using Game.Heroes;
 using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
@@ -8,31 +5,8 @@ using static Game.Core.Util.EnumBase;
 namespace Game.Economy.Packs.Talent;
 
 /// <summary>The talent screen's link to the talent random pack: shown while the pack is unlocked, unbought and the talents can still rise.</summary>
-public sealed class TalentRandomButtonLinkController : Behaviour
+public sealed class TalentRandomButtonLinkController : TalentPackLinkController
 {
-    [NonSerialized] private Action? valid;
-    [NonSerialized] private Action<object?>? validAfterUpgrade;
-
-    protected override void Start()
-    {
-        if (valid == null)
-        {
-            valid = ValidUI;
-            validAfterUpgrade = _ => ValidUI();
-            var events = EngineContext.Current.Events;
-            events.Subscribe(InAppManager.PurchasedIapSuccessEvent, valid);
-            events.Subscribe(TalentManager.TalentUpgradeSuccessEvent, validAfterUpgrade);
-        }
-        ValidUI();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (valid == null || EngineContext.CurrentOrNull is not { } context) return;
-        context.Events.Unsubscribe(InAppManager.PurchasedIapSuccessEvent, valid);
-        context.Events.Unsubscribe(TalentManager.TalentUpgradeSuccessEvent, validAfterUpgrade!);
-    }
-
-    public void ValidUI() =>
-        gameObject.SetActive(UnlockFeatureService.IsUnlockFeature(Features.TalentRandomPack) && !TalentManager.IsMaxLevel() && !TalentRandomPackManager.IsPurchase());
+    protected override bool IsOffered() =>
+        UnlockFeatureService.IsUnlockFeature(Features.TalentRandomPack) && !TalentManager.IsMaxLevel() && !TalentRandomPackManager.IsPurchase();
 }
