@@ -38,9 +38,11 @@ public static class DesktopProcess
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        WaitOrStop(process, timeout);
+        string? fault = WaitOrStop(process, timeout);
         process.WaitForExit();
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        string log = stdout.Result + stderr.Result;
+        if (fault != null) throw new TimeoutException($"The desktop program {fault} without exiting. Its log ended:\n{Tail(log, 40)}");
+        return (process.ExitCode, log);
     }
 
     /// <summary>How long a run may go without using the processor before it counts as hung.</summary>
@@ -48,7 +50,7 @@ public static class DesktopProcess
 
     // A busy machine slows a run down without making it wrong, so the limit is on the processor time the program
     // spent, not on the clock: a counted run ends by itself, a looping one overruns its budget, a stuck one stalls.
-    private static void WaitOrStop(Process process, TimeSpan processorBudget)
+    private static string? WaitOrStop(Process process, TimeSpan processorBudget)
     {
         var spent = TimeSpan.Zero;
         var lastProgress = Stopwatch.StartNew();
@@ -68,8 +70,15 @@ public static class DesktopProcess
                 : null;
             if (fault == null) continue;
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The desktop program {fault} without exiting.");
+            return fault;
         }
+        return null;
+    }
+
+    private static string Tail(string log, int lines)
+    {
+        var all = log.Split('\n');
+        return string.Join('\n', all[Math.Max(0, all.Length - lines)..]);
     }
 
     public static string NewTempFolder()
