@@ -1,6 +1,8 @@
 using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Online;
+using Game.Battle.Hud;
+using Game.Modes.Adventure;
 using Xunit.Abstractions;
 using static Game.Core.Util.EnumBase;
 
@@ -52,28 +54,8 @@ public sealed class AdventureSmokeTests(ITestOutputHelper output) : ServerWindow
     [InlineData("adventure-gate", 12, new[] { "Adventure", "Slot12_1", "Unlock" })]
     [InlineData("adventure-gate-speed-up", 12, new[] { "Adventure", "Slot12_1", "Unlock", "SpeedUp" })]
     [InlineData("adventure-shrine-overview", 19, new[] { "Adventure", "Shrines" })]
-    public void TheBoardsStepScreensDrawIntoWindowSizedScreenshots(string name, int highest, string[] taps)
-    {
-        var shot = SmokeShots.NewShot(output, name);
-        var data = SignedInFolderAtRow(highest);
-        try
-        {
-            var args = new List<string> { "--tap", "Continue" };
-            foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
-    }
+    public void TheBoardsStepScreensDrawIntoWindowSizedScreenshots(string name, int highest, string[] taps) =>
+        CaptureAfterTaps(name, SignedInFolderAtRow(highest), taps, 0, taps[^1] == AdventureGateTemplate.UnlockName ? AdventureGateTemplate.SpeedUpName : null);
 
     // Past the season hero's row (15) of the seeded event, so the board offers the hero's shard pack.
     private static void PastTheHeroRow()
@@ -114,26 +96,6 @@ public sealed class AdventureSmokeTests(ITestOutputHelper output) : ServerWindow
     [InlineData("adventure-potions", new[] { "Adventure", "Potions" }, 600)]
     [InlineData("adventure-introduction", new[] { "Adventure", "HeroInfo" }, 600)]
     [InlineData("adventure-potion-panel", new[] { "Adventure", "Slot2_0", "Go", "PotionTotal" }, 1000)]
-    public void TheAdventureDrawsIntoWindowSizedScreenshots(string name, string[] taps, int frames)
-    {
-        var shot = SmokeShots.NewShot(output, name);
-        var data = SignedInFolder();
-        try
-        {
-            var args = new List<string> { "--tap", "Continue" };
-            foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
-    }
+    public void TheAdventureDrawsIntoWindowSizedScreenshots(string name, string[] taps, int frames) =>
+        CaptureAfterTaps(name, SignedInFolder(), taps, frames, taps[^1] == AdventureOutpostTemplate.GoName ? BattleScreenTemplate.PauseButtonName : null);
 }

@@ -28,16 +28,17 @@ public abstract class ServerWindowRun : IDisposable
     /// Runs the program on <paramref name="data"/>, taps Continue and then <paramref name="taps"/>, and checks a clean log, every tap
     /// and a window-sized screenshot <paramref name="name"/> that is not one colour; the folder is deleted afterwards. What the taps
     /// open comes from the server, so with taps the run waits for the last one however busy the machine; without, it runs
-    /// <paramref name="frames"/> frames.
+    /// <paramref name="frames"/> frames. <paramref name="until"/> names another button to wait for where the last tap leaves
+    /// its own screen (a battle's Pause after Go).
     /// </summary>
-    protected void CaptureAfterTaps(string name, string data, string[] taps, int frames)
+    protected void CaptureAfterTaps(string name, string data, string[] taps, int frames, string? until = null)
     {
         var shot = SmokeShots.NewShot(output, name);
         try
         {
             var args = new List<string> { "--tap", "Continue" };
             foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            if (taps.Length > 0) args.AddRange(["--frames", "20000", "--until", taps[^1]]);
+            if (taps.Length > 0) args.AddRange(["--frames", "20000", "--until", until ?? taps[^1]]);
             else args.AddRange(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
             args.AddRange(["--screenshot", shot, "--server", server.Address, "--data-dir", data]);
 
