@@ -13,7 +13,7 @@ public static class DesktopProcess
     public static (int exitCode, string output) Run(TimeSpan timeout, params string[] args) => Run(timeout, null, args);
 
     /// <summary>As <see cref="Run(TimeSpan, string[])"/>, with environment variables set (an empty value clears one).</summary>
-    /// <param name="timeout">The processor time the run may spend; one that stops using the processor for a minute is stopped sooner.</param>
+    /// <param name="timeout">The processor time the run's main thread may spend; one that stops using the processor for a minute is stopped sooner.</param>
     public static (int exitCode, string output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
         RunDll(Path.Combine(AppContext.BaseDirectory, "Desktop.dll"), timeout, environment, args);
 
@@ -48,8 +48,8 @@ public static class DesktopProcess
     /// <summary>How long a run may go without using the processor before it counts as hung.</summary>
     private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(60);
 
-    // A busy machine slows a run down without making it wrong, so the limit is on the processor time the program
-    // spent, not on the clock: a counted run ends by itself, a looping one overruns its budget, a stuck one stalls.
+    // A busy machine slows a run down without making it wrong, so the limit is on the processor time the program's main
+    // thread spent, not on the clock: a counted run ends by itself, a looping one overruns its budget, a stuck one stalls.
     private static string? WaitOrStop(Process process, TimeSpan processorBudget)
     {
         var spent = TimeSpan.Zero;
@@ -58,14 +58,14 @@ public static class DesktopProcess
         {
             TimeSpan now;
             // A process that exits between the wait and the read has no statistics left to read.
-            try { now = process.TotalProcessorTime; }
+            try { now = MainThreadClock.Spent(process); }
             catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { continue; }
             if (now > spent)
             {
                 spent = now;
                 lastProgress.Restart();
             }
-            string? fault = spent > processorBudget ? $"used more than {processorBudget.TotalSeconds} s of processor time"
+            string? fault = spent > processorBudget ? $"used more than {processorBudget.TotalSeconds} s of processor time on its main thread"
                 : lastProgress.Elapsed > StallLimit ? $"used no processor time for {StallLimit.TotalSeconds} s"
                 : null;
             if (fault == null) continue;
