@@ -30,7 +30,8 @@ public sealed class AccountSmokeTests(ITestOutputHelper output) : ServerWindowRu
 
     private (int Code, string Log) Run(string data, string shot, params string[] taps)
     {
-        var args = new List<string>(taps) { "--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data };
+        // A run that waits for a button is limited by its frames only in case it never comes.
+        var args = new List<string>(taps) { "--frames", taps.Contains("--until") ? "20000" : "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data };
         return DesktopProcess.Run(Timeout, [.. args]);
     }
 
@@ -46,14 +47,14 @@ public sealed class AccountSmokeTests(ITestOutputHelper output) : ServerWindowRu
         var taps = new List<string> { "--tap", "Continue" };
         if (first.Length > 0) taps.AddRange(["--tap", first]);
         taps.AddRange(["--tap", tap]);
-        if (until.Length > 0) taps.AddRange(["--until", until]);
+        taps.AddRange(["--until", until.Length > 0 ? until : tap]);
 
         var (code, log) = Run(data, shot, [.. taps]);
 
         Assert.True(code == 0, log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Contains("TapScript: tapped " + tap, log);
-        if (until.Length > 0) Assert.Contains("TapScript: reached " + until, log);
+        Assert.Contains("TapScript: reached " + (until.Length > 0 ? until : tap), log);
         SmokeShots.AssertWindowSizedAndNotOneColour(shot);
     }
 

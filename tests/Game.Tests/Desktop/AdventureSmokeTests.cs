@@ -68,25 +68,8 @@ public sealed class AdventureSmokeTests(ITestOutputHelper output) : ServerWindow
     }
 
     [Fact]
-    public void TheSeasonHerosShardPackOfferDrawsFromTheBoard()
-    {
-        var shot = SmokeShots.NewShot(output, "adventure-shard-pack");
-        var data = SignedInFolder(PastTheHeroRow);
-        try
-        {
-            var (code, log) = DesktopProcess.Run(Timeout, "--tap", "Continue", "--tap", "Adventure", "--tap", "AdventureShardPack",
-                "--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            Assert.Contains("TapScript: tapped AdventureShardPack", log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
-    }
+    public void TheSeasonHerosShardPackOfferDrawsFromTheBoard() =>
+        CaptureAfterTaps("adventure-shard-pack", SignedInFolder(PastTheHeroRow), ["Adventure", "AdventureShardPack"], 0);
 
     [Theory]
     [InlineData("adventure-board", new[] { "Adventure" }, 600)]

@@ -42,19 +42,6 @@ public sealed class ChatSmokeTests(ITestOutputHelper output) : ServerWindowRun(o
     [InlineData("chat-home", "")]
     [InlineData("chat", ChatBoxTemplate.ButtonName)]
     [InlineData("chat-colours", ChatBoxTemplate.ButtonName + "," + ChatBoxTemplate.SettingsName)]
-    public void TheChatDrawsOnHomeAndAsAPopupWithTheRoomsMessages(string name, string taps)
-    {
-        var data = SignedInFolder($"smoke-{name}-{Guid.NewGuid():N}@test.local");
-        var shot = SmokeShots.NewShot(output, name);
-        var args = new List<string> { "--tap", "Continue" };
-        foreach (var tap in taps.Split(',', StringSplitOptions.RemoveEmptyEntries)) args.AddRange(["--tap", tap]);
-        args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-        var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-        Assert.True(code == 0, log);
-        Assert.DoesNotContain("[Error]", log);
-        Assert.Contains("TapScript: tapped " + (taps.Length > 0 ? taps.Split(',')[^1] : "Continue"), log);
-        SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-    }
+    public void TheChatDrawsOnHomeAndAsAPopupWithTheRoomsMessages(string name, string taps) =>
+        CaptureAfterTaps(name, SignedInFolder($"smoke-{name}-{Guid.NewGuid():N}@test.local"), taps.Split(',', StringSplitOptions.RemoveEmptyEntries), 600);
 }

@@ -16,26 +16,6 @@ public sealed class DungeonSmokeTests(ITestOutputHelper output) : ServerWindowRu
     [InlineData("dungeon-ranking", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.Ranking })]
     [InlineData("dungeon-leagues", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.Leagues })]
     [InlineData("dungeon-offer", new[] { "DailyLogin", "CloseDailyLogin", DungeonTemplate.HomeButton, DungeonTemplate.OfferPack })]
-    public void TheDungeonScreensDrawIntoWindowSizedScreenshots(string name, string[] taps)
-    {
-        var shot = SmokeShots.NewShot(output, name);
-        var data = DungeonPlayers.SignedIn(server);
-        try
-        {
-            var args = new List<string> { "--tap", "Continue" };
-            foreach (var tap in taps) args.AddRange(["--tap", tap]);
-            args.AddRange(["--frames", "600", "--screenshot", shot, "--server", server.Address, "--data-dir", data]);
-
-            var (code, log) = DesktopProcess.Run(Timeout, [.. args]);
-
-            Assert.True(code == 0, log);
-            Assert.DoesNotContain("[Error]", log);
-            foreach (var tap in taps) Assert.Contains("TapScript: tapped " + tap, log);
-            SmokeShots.AssertWindowSizedAndNotOneColour(shot);
-        }
-        finally
-        {
-            TempFolder.Delete(data);
-        }
-    }
+    public void TheDungeonScreensDrawIntoWindowSizedScreenshots(string name, string[] taps) =>
+        CaptureAfterTaps(name, DungeonPlayers.SignedIn(server), taps, 0);
 }
