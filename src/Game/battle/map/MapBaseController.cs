@@ -253,14 +253,13 @@ public class MapBaseController : Behaviour
         }
     }
 
-    /// <summary>Starts the stage's environment skills; none in boss and coin-rush waves.</summary>
+    /// <summary>Starts the environment skills of the battle's stage or of its mode's battle row; none in boss and coin-rush waves.</summary>
     public void InitMapEnvironment()
     {
         var wave = WaveType();
         if (wave is MapWaveTypes.Boss or MapWaveTypes.CoinBonus) return;
         _mapEnvironment = new MapEnvironmentController();
-        if (BattleManager.BattleMode == BattleModes.Campaign)
-            _mapEnvironment.InitData(PlayerDataManager.BattleData.GetStageIdSelected());
+        _mapEnvironment.InitData(BattleManager.BattleMode);
     }
 
     /// <summary>Stops the tile refresh and widens the window once, for a final boss that needs more ground in view.</summary>

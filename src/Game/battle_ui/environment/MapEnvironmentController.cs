@@ -5,8 +5,16 @@ using Game.Battle;
 using Game.Battle.Characters;
 using Game.Core.Objects;
 using Game.Data.Config;
+using Game.Data.Config.Features.AdventureMode;
+using Game.Data.Config.Features.ArenaMode;
+using Game.Data.Config.Features.Dungeon;
 using Game.Data.Config.GamePlay;
+using Game.Data.Saves;
+using Game.Modes.Adventure;
+using Game.Modes.Arena;
 using Game.Skills.Framework;
+
+using static Game.Core.Util.EnumBase;
 
 namespace Game.BattleUI.Environment;
 
@@ -17,6 +25,29 @@ public sealed class MapEnvironmentController
 
     /// <summary>The environment skills this controller started, in the order of the stage's list.</summary>
     public IReadOnlyList<SkillBaseController> Skills => _skills;
+
+    /// <summary>
+    /// The environments of the battle in play: a campaign stage's from the stage table, an adventure battle's, a dungeon
+    /// spawn plan's and an arena stage's from their own rows; other modes have none.
+    /// </summary>
+    public void InitData(BattleModes mode)
+    {
+        switch (mode)
+        {
+            case BattleModes.Campaign:
+                InitData(PlayerDataManager.BattleData.GetStageIdSelected());
+                break;
+            case BattleModes.Adventure:
+                InitData(DataManager.Get<AdventureTypeBattleCollection>()?.GetById(AdventureManager.GetBattleSelected()).environmentId);
+                break;
+            case BattleModes.Dungeon:
+                InitData((BattleManager.GetMapSpawnData(BattleManager.GetStageSelected(), true) as DungeonMapSpawnModel)?.environmentId);
+                break;
+            case BattleModes.Arena:
+                InitData(DataManager.Get<ArenaProgressCollection>()?.GetById(ArenaManager.GetCurrentStage()).environmentId);
+                break;
+        }
+    }
 
     /// <summary>The environment list of a campaign stage.</summary>
     public void InitData(int stageId)
