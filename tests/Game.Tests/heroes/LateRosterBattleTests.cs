@@ -270,6 +270,27 @@ public sealed class LateRosterBattleTests : IDisposable
         Assert.True(banner.Duration > 0f);
     }
 
+    // Bram with his shells' forge bought as far as the burst strikes: the strikes bind to his shells as they are granted,
+    // without a word of a missing default skill, and neither the shells, their strikes nor his banner ever hurt him.
+    [Fact]
+    public void BramWithHisShellsForgedHurtsHisRingAndNeverHimself()
+    {
+        var forge = Game.Heroes.SkillDetailManager.Module!.dataBase.SkillForgeUnlocked;
+        forge[69] = [691, 693, 694, 695, 696];
+        forge[44] = [441];
+        var bram = HeroAtLevel80(19);
+        var strikes = Assert.IsType<Skill44>(bram.Skills.SkillsBonus[44]);
+        Assert.Same(bram.Skills.SkillsController[69], strikes.HeroSkillDefault);
+        float health = bram.CurrentHealth;
+        bool bannerOut = false;
+        Fight(bram, frame => bannerOut |= Live<Game.Skills.Hero.ProjectileSkill216>().Count > 0);
+
+        Assert.True(bannerOut, "the banner never came out");
+        Assert.Contains(ring, e => e.CurrentHealth < 1e6f);
+        Assert.Equal(health, bram.CurrentHealth);
+        Assert.DoesNotContain(t.Log.Entries, e => e.Message.Contains("finds no default skill"));
+    }
+
     [Fact]
     public void IsoldesFrostDartsLendHerTheBeamsEvasionForTheBuffTimeWhenTheyStartAgain()
     {

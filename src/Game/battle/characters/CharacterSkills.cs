@@ -46,6 +46,9 @@ public class CharacterSkills
     public float UltimateMaxPoint { get; private set; }
     public bool IsUltimateActivating => _ultimateActivating;
 
+    /// <summary>The skill adding its forge bonuses right now: not held yet, though the skills it grants already bind to it.</summary>
+    public ISkillBase? SkillAddingForgeBonuses { get; private set; }
+
     // Skills
 
     /// <summary>Adds an own skill or an evolution; a held skill is only started again.</summary>
@@ -342,7 +345,16 @@ public class CharacterSkills
             if (!pooled) EngineObject.Destroy(skill.gameObject);
             return null;
         }
-        skill.AfterLoadSkillData();
+        var outer = SkillAddingForgeBonuses;
+        SkillAddingForgeBonuses = skill;
+        try
+        {
+            skill.AfterLoadSkillData();
+        }
+        finally
+        {
+            SkillAddingForgeBonuses = outer;
+        }
         return skill;
     }
 

@@ -40,8 +40,8 @@ public class Skill44 : Skill19, IFollowUpSkill, Data.Config.Checks.IReFiringSkil
     }
 
     /// <summary>Listens to the explosions of the skill handed over instead of the one found before.</summary>
-    /// <remarks>A forge node grants the strikes while the skill that owns them is still being added, before the hero holds
-    /// it: the strikes find no default skill when bound, and only the skill handed over here can fire them.</remarks>
+    /// <remarks>A forge node grants the strikes while the skill that owns them is still being added: bound to the hero's
+    /// default skill as they are set up, they follow the skill handed over here, the one whose forge granted them.</remarks>
     public override void SetHeroSkillDefault(ISkillBase? skill)
     {
         if (ReferenceEquals(skill, HeroSkillDefault)) return;

@@ -15,6 +15,10 @@ public partial class SkillBaseController
 
     [NonSerialized] private bool _isBonusStatForHeroFromSkillForge;
     [NonSerialized] private bool _missingDefaultSkillLogged;
+    // The default skill a lookup of the set-up missed, logged once the data names this skill; none when nothing is pending.
+    [NonSerialized] private int _missingDefaultSkillId = NoMissingDefaultSkill;
+
+    private const int NoMissingDefaultSkill = int.MinValue;
 
     /// <summary>Adds the forge's bonus skills and passives of this skill.</summary>
     public virtual void AfterLoadSkillData()
@@ -30,20 +34,48 @@ public partial class SkillBaseController
 
     public virtual void SetEvolState(bool isActive) => IsEvolActive = isActive;
 
-    /// <summary>The hero's default skill (the first of the selected hero's default skills) and its evolution id; none, logged once, when the hero lacks it.</summary>
+    /// <summary>
+    /// The hero's default skill (the first of the selected hero's default skills) and its evolution id; none, logged once,
+    /// when the hero lacks it.
+    /// </summary>
+    /// <remarks>
+    /// A skill the default skill's forge grants is looked up while the default skill is still being added, before the hero
+    /// holds it: it finds that skill all the same. A miss found while the skill is set up, before its data names it, is
+    /// logged once the data is loaded.
+    /// </remarks>
     public virtual void GetHeroSkillDefault()
     {
         int heroId = PlayerDataManager.BattleData.GetHeroIdSelected();
         var hero = DataManager.Get<HeroesCollection>()?.GetById(heroId);
         int defaultId = hero?.defaultSkills is { Length: > 0 } skills ? skills[0] : -1;
-        var held = BattleManager.PlayerController?.Skills?.SkillsController;
-        if (held != null && defaultId >= 0 && held.TryGetValue(defaultId, out var skill))
+        var held = BattleManager.PlayerController?.Skills;
+        ISkillBase? skill = null;
+        if (held != null && defaultId >= 0 && !held.SkillsController.TryGetValue(defaultId, out skill)
+            && held.SkillAddingForgeBonuses is { } adding && adding.Id == defaultId)
+            skill = adding;
+        if (skill != null)
         {
             HeroSkillDefault = skill;
             HeroSkillDefaultEvolId = skill.SkillInfo.skillEvolId;
+            _missingDefaultSkillId = NoMissingDefaultSkill;
             return;
         }
         HeroSkillDefault = null;
+        if (Id < 0) _missingDefaultSkillId = defaultId;
+        else LogMissingDefaultSkill(defaultId);
+    }
+
+    // After the data is loaded: the miss of the set-up, when no main skill was handed over since.
+    private void LogMissingDefaultSkillOfSetUp()
+    {
+        if (_missingDefaultSkillId == NoMissingDefaultSkill) return;
+        int defaultId = _missingDefaultSkillId;
+        _missingDefaultSkillId = NoMissingDefaultSkill;
+        if (HeroSkillDefault == null) LogMissingDefaultSkill(defaultId);
+    }
+
+    private void LogMissingDefaultSkill(int defaultId)
+    {
         if (_missingDefaultSkillLogged) return;
         _missingDefaultSkillLogged = true;
         Debug.LogWarning($"Skill {Id} finds no default skill {defaultId} on the hero; it works without one.");

@@ -175,6 +175,7 @@ public partial class SkillBaseController : Behaviour, ISkillBase, Data.Config.Ch
             {
                 skillId = skillId, projectileSpeed = true, projectileNumber = true, cooldown = true, areaOfEffect = true, duration = true,
             };
+        LogMissingDefaultSkillOfSetUp();
         return true;
     }
 

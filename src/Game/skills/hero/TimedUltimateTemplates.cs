@@ -37,20 +37,27 @@ public static class TimedUltimateTemplates
         ProjectileTemplates.RegisterSkill<Skill214>(templates, 214, path);
     }
 
-    // The body touches nothing: its hitbox, a child switched off until the body hands it its data, pulses and hits.
+    // The body touches nothing: its hitbox, a child switched off until the body hands it its data, pulses and hits. Both
+    // are drawn as rings, the body's faint one at the pulse's reach and the hitbox's growing from a point at each tick: the
+    // pulse sits over the hero for the whole window, and the body turns towards its aim, which would show a labelled
+    // placeholder square over the hero, upside down.
     private static void RegisterPulse(TemplateRegistry templates)
     {
+        const float reach = 1.3f;
         string path = ProjectileTemplates.Projectile(216);
         var color = new Color(0.45f, 1f, 0.6f);
         templates.Register(path, () =>
         {
-            var body = SkillPieceBuilder.Piece<ProjectileSkill216>("WildPulse", new Color(color.r, color.g, color.b, 0.12f), 260f, 0f, order: 3);
+            var root = new GameObject("WildPulse") { layer = (int)GameLayers.Attack };
+            var body = root.AddComponent<ProjectileSkill216>();
             body.AllowMove = false;
-            var hitbox = SpreadSkillTemplates.Hitbox<ProjectileSkill216_hitbox>(body.gameObject, 1.3f);
+            body.IsHideOnOutScreen = false;
+            Battle.Fx.FxRing.Add(root, new Color(color.r, color.g, color.b, 0.3f), 0.04f, reach, 40);
+            var hitbox = SpreadSkillTemplates.Hitbox<ProjectileSkill216_hitbox>(root, reach);
             hitbox._scaleTime = 0.3f;
-            SkillPieceBuilder.Image(hitbox.gameObject, "Pulse", new Color(color.r, color.g, color.b, 0.4f), 260f, 260f, 18);
+            Battle.Fx.FxRing.Add(hitbox.gameObject, new Color(color.r, color.g, color.b, 0.7f), 0.1f, reach, 40);
             body._hitbox = hitbox;
-            return body.gameObject;
+            return root;
         });
         ProjectileTemplates.RegisterSkill<Skill216>(templates, 216, path);
     }

@@ -327,4 +327,18 @@ public sealed class FollowUpSkillTests : IDisposable
         Assert.NotEmpty(main.ProjectileCache);
         Assert.All(main.ProjectileCache, m => Assert.NotNull(m.Controller!.GetEventTrigger(AttackBaseController.EventTypes.OnExplode)));
     }
+
+    // The rider is looked up as it is set up, before its data names it: the warning still names it, once.
+    [Fact]
+    public void ARiderOfExplosionsOnAHeroWithoutItsDefaultSkillSaysSoOnceByItsOwnId()
+    {
+        var hero = QuietHero();
+        Game.Data.Saves.PlayerDataManager.BattleData.SetHeroIdSelected(19); // whose default skill, 69, this hero lacks
+        var strikes = Add<Skill44>(hero, 44);
+        strikes.GetHeroSkillDefault();
+
+        Assert.Null(strikes.HeroSkillDefault);
+        var warning = Assert.Single(t.Log.Entries, e => e.Message.Contains("finds no default skill"));
+        Assert.Equal("Skill 44 finds no default skill 69 on the hero; it works without one.", warning.Message);
+    }
 }

@@ -128,6 +128,25 @@ public sealed class BombSkillTests : IDisposable
         Assert.True(explosion._hitbox!.gameObject.activeInHierarchy);
     }
 
+    // A fresh pooled explosion hands its data on before it is given the bomb's side: its hitbox must still wear that side.
+    [Fact]
+    public void AGrenadeThatLandsBesideTheHeroHurtsTheEnemyThereAndNotTheHero()
+    {
+        var enemy = battle.Enemy(0.3f, 0f, health: 1e6f);
+        float health = battle.Hero.CurrentHealth;
+        var skill = battle.Skill<Skill105>(105);
+        skill.ActiveSkill();
+        var bomb = Assert.Single(ShotTestHost.Shots<ProjectileSkill105>(skill));
+
+        Assert.True(battle.Host.StepUntil(() => !bomb.gameObject.activeSelf, 200));
+        var explosion = Assert.Single(Live<ProjectileSkill105_Explode>());
+        Assert.Equal(battle.Hero.tag, explosion._hitbox!.tag);
+        battle.Host.StepSeconds(1f);
+
+        Assert.True(enemy.CurrentHealth < 1e6f);
+        Assert.Equal(health, battle.Hero.CurrentHealth);
+    }
+
     [Theory]
     [InlineData(105, 4.5f)] // eased: three quarters of the way at half its time
     [InlineData(106, 3f)]

@@ -120,6 +120,26 @@ public sealed class TimedUltimateTests : IDisposable
         Assert.Equal(baseSpeed, hero.GetStat(RPGStatType.MoveSpeed), 4);
     }
 
+    // The pulse sits on the hero: its hitbox must wear the hero's side from the first firing of a fresh pooled body on, so
+    // its ticks hurt the enemies it covers and never the hero under it.
+    [Fact]
+    public void ThePulseHurtsTheEnemiesItCoversAndNeverTheHeroItSitsOn()
+    {
+        var hero = QuietHero();
+        float health = hero.CurrentHealth;
+        var pulse = Add<Skill216>(hero, 216);
+        pulse.DeActiveSkill();
+        var enemy = BattleTestHost.MakeCharacter(0.5f, health: 1e6f);
+
+        Fire(pulse);
+        var body = Assert.Single(ShotTestHost.Shots<ProjectileSkill216>(pulse));
+        Assert.Equal(hero.tag, body._hitbox!.tag);
+        t.Host.StepSeconds(3f);
+
+        Assert.True(enemy.CurrentHealth < 1e6f);
+        Assert.Equal(health, hero.CurrentHealth);
+    }
+
     [Fact]
     public void EachMainSkillActivationGivesEvasionStretchedByBuffDurationAndTheMainSkillItsStatsForExactlyTheBuffTime()
     {
