@@ -117,6 +117,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Skills/SkillForge", "dataGroups[0].moneyUnlockId", "20", "Collection/Skills/SkillForge", "row 1 (skill 6) moneyUnlockId" },
         { "Collection/Skills/SkillForge", "dataGroups[2].skillId", "6", "Collection/Skills/SkillForge", "row 3 (skill 6) skillId" },
         { "Collection/Skills/SkillInfo", "dataGroups[8].skillEvolId", "0", "Collection/Skills/SkillForge", "skill 6 skillId" },
+        { "Collection/Items/Items", "dataGroups[21].itemType", "20", "Collection/Items/ResourceExchange", "row 2 rewards[1]: opens into the item 213" },
     };
 
     [Theory]
@@ -141,6 +142,19 @@ public sealed class DataCheckTests : IDisposable
 
         Assert.Contains(report.Problems, p => p.StartsWith("Hero 1 has 0 level-progress rows at level 20", StringComparison.Ordinal));
         Assert.Contains(report.Problems, p => p.StartsWith("Hero 2 has no level-40 skill icon", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARewardNamingAChestCountsOnlyWhileAnExchangeRowOpensIt()
+    {
+        const string Pack = "Collection/Features/Shop/StarterPack";
+        Break(Pack, "dataGroups[0].rewards[0]", "{\"type\":2,\"id\":5001,\"number\":1,\"customValue\":null,\"bonus\":0.0,\"stageBonus\":0}");
+
+        Assert.DoesNotContain(Check().Problems, p => p.StartsWith(Pack + " row 1 rewards[0]", StringComparison.Ordinal));
+
+        Break("Collection/Items/ResourceExchange", "dataGroups[0].sourceId", "5009");
+
+        Assert.Contains(Check().Problems, p => p.StartsWith(Pack + " row 1 rewards[0]: gives the item 5001 of type Gacha", StringComparison.Ordinal));
     }
 
     [Fact]
