@@ -97,6 +97,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/GamePlay/SkillGroup", "dataGroups[1].groupId", "1", "Collection/GamePlay/SkillGroup", "row 2 (group 1) groupId" },
         { "Collection/GamePlay/SkillBonusRate", "dataGroups[6].groupDetails[0].bonusGroupId", "9", "Collection/GamePlay/SkillBonusRate", "row 7 (skill 4) groupDetails[0].bonusGroupId" },
         { "Collection/GamePlay/HeroBonusSkillRate", "dataGroups[0].details[0].bonusGroupId", "9", "Collection/GamePlay/HeroBonusSkillRate", "row 1 (hero 1) details[0].bonusGroupId" },
+        { "Collection/GamePlay/HeroBonusSkillRate", "dataGroups[15].heroId", "99", "Collection/GamePlay/HeroBonusSkillRate", "heroId: has no row for the hero 29" },
         { "Collection/Skills/SkillInfo", "dataGroups[5].availableInPool", "true", "Collection/Skills/SkillInfo", "row 6 (skill 1002) availableInPool: pools a skill with 1 levels" },
         { "Collection/Passives/Passive_1", "dataGroups.levels", "[{\"level\":1,\"description\":\"passive_1_lv1\",\"levelDetails\":[]},{\"level\":2,\"description\":\"passive_1_lv2\",\"levelDetails\":[]},{\"level\":3,\"description\":\"passive_1_lv3\",\"levelDetails\":[]},{\"level\":4,\"description\":\"passive_1_lv4\",\"levelDetails\":[]}]", "Collection/Passives/PassiveInfo", "row 1 (passive 1) availableInPool: pools a passive with 4 levels" },
         { "Collection/Skills/SkillInfo", "dataGroups[25].availableInPool", "true", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId: names the skill 125, which the pool offers" },
