@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Desktop;
 
-/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, equipment, jewels, slot scrolls and stat icons, the level-up's gold and health cards, the result chest, swords, power-ups, the portal's card frames) into assets/.</summary>
+/// <summary><c>generate-icons</c>: draws the interface art the game makes itself (rounded shapes, currency discs, rarity frames, skill tiles, map pictures, wave, enemy, unlocked-feature and passive icons, equipment, jewels, slot scrolls and stat icons, the level-up's gold and health cards, the result chest, swords, power-ups, the portal's card frames, the forge's currencies, the packages) into assets/.</summary>
 /// <remarks>The rarity frames take their colours from the general assets, the feature icons their paths from the unlock view table and the passive icons their ids from the passive info table, so run it again after changing any of them.</remarks>
 public static class GenerateIconsCommand
 {
@@ -28,6 +28,8 @@ public static class GenerateIconsCommand
         if (packs == null) return 1;
         var forges = ReadHolder<Game.Data.Config.Skills.SkillForgeCollection>(Path.Combine(assets, "Collection", "Skills", "SkillForge.json"), "the forge icon numbers", "forges", error);
         if (forges == null) return 1;
+        var packages = ReadHolder<Game.Data.Config.Items.ItemPackageCollection>(Path.Combine(assets, "Collection", "Items", "ItemPackage.json"), "the package ids", "packages", error);
+        if (packages == null) return 1;
         try
         {
             foreach (var file in IconArt.WriteAll(assets, general.ColorRarites)) output.WriteLine(file);
@@ -44,7 +46,9 @@ public static class GenerateIconsCommand
             foreach (var file in Game.Modes.Adventure.AdventureBoardArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Modes.Dungeon.DungeonArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.BattleUI.PowerUps.PowerUpArt.WriteAll(assets)) output.WriteLine(file);
-            foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), general.ColorRarites)) output.WriteLine(file);
+            foreach (var file in Game.Heroes.SkillForge.SkillForgeArt.WriteAll(assets, ForgeIconIds(forges), (forges.dataGroups ?? []).Select(row => row.moneyUnlockId), general.ColorRarites))
+                output.WriteLine(file);
+            foreach (var file in Game.Economy.Purchase.PackageIconArt.WriteAll(assets, (packages.dataGroups ?? []).Select(row => row.id))) output.WriteLine(file);
             foreach (var file in Game.Economy.Packs.Portal.PortalCardArt.WriteFrames(assets, general.ColorRarites)) output.WriteLine(file);
             foreach (var file in Game.Online.MailIconArt.WriteAll(assets)) output.WriteLine(file);
             foreach (var file in Game.Modes.Travel.TravelArt.WriteAll(assets)) output.WriteLine(file);

@@ -101,6 +101,29 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
+    public async Task NotEvenStaffWriteACodeOrItsClaimsThroughTheDocumentRoute()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var staff = await server.SignInAsync("staff-docs@test.local");
+        await server.Context.Database.InTransactionAsync(s => StaffCredentials.SetAsync(s, server.Context.Now, staff.Email, Hashing.Md5HexOfStringRecord("pw")));
+        await Seed(server, Gift());
+
+        var forged = Gift();
+        forged["LimitTimes"] = 1L;
+        forged["IsLimit"] = true;
+        Assert.Equal(403, await staff.StatusAsync(staff.PutAsync("/docs/GiftCode/" + Code, forged)));
+        Assert.Equal(403, await staff.StatusAsync(staff.PutAsync("/docs/GiftCode/FORGED26", Gift("FORGED26"))));
+        Assert.Equal(403, await staff.StatusAsync(staff.PutAsync("/docs/" + GiftCodeProcedures.ClaimsOf(Code) + "/someone", new JsonObject { ["ClaimedTime"] = 1L })));
+        Assert.Equal(403, await staff.StatusAsync(staff.GetAsync("/docs/GiftCode/" + Code)));
+        Assert.Equal(204, await staff.StatusAsync(staff.PutAsync("/docs/Events/Adventure", new JsonObject { ["IsOpen"] = false })));
+
+        var codes = await new DocumentStore(server.Context).ListAsync(GiftCodeProcedures.Collection);
+        var kept = JsonNode.Parse(Assert.Single(codes).Data)!;
+        Assert.False(kept["IsLimit"]!.GetValue<bool>());
+        Assert.Empty(await new DocumentStore(server.Context).ListAsync(GiftCodeProcedures.ClaimsOf(Code)));
+    }
+
+    [Fact]
     public async Task OnlyAStaffAccountWithItsPasswordCreatesACodeAndABadRequestWritesNothing()
     {
         await using var server = await TestServer.StartAsync();

@@ -5,7 +5,7 @@ namespace Server.Documents;
 
 /// <summary>Who may read and write which collections: "Events" is read by all and set by staff; "Players/&lt;id&gt;/…" is read
 /// only by its owner and written by the server's steps; "ChatBox" is read by all and written through the chat route;
-/// "GiftCode" is closed to clients. Any other collection does not exist.</summary>
+/// "GiftCode" is closed to every caller, staff too, and changed only by the gift-code procedures. Any other collection does not exist.</summary>
 public static class DocumentAccess
 {
     public const string Events = "Events";
@@ -35,9 +35,11 @@ public static class DocumentAccess
         switch (path.Root)
         {
             case Events:
-            case GiftCode:
                 if (!caller.IsStaff) throw ApiException.Forbidden("read-only to clients");
                 return;
+            // Codes are created and claimed only through their procedures, which check the staff password and the limits.
+            case GiftCode:
+                throw ApiException.Forbidden("written through the gift-code procedures");
             case Players:
             case ChatBox:
                 throw ApiException.Forbidden("written by the server");

@@ -24,7 +24,8 @@ public sealed partial class PlayerResource
     /// <summary>Folder of the hero skill pictures, named hero id, "_" and level (read by the hero detail screen).</summary>
     public static readonly string HeroLevelProgressSkillImg = "Images/HeroSkills/";
 
-    private static readonly string PackageImagePath = "Images/ItemPackages/";
+    /// <summary>Folder of the package pictures, named by package id.</summary>
+    public static readonly string PackageImagePath = "Images/ItemPackages/";
 
     public static Sprite? GetCurrencyImage(MoneyTypes type) => GetCurrencyImage((int)type);
 

@@ -4,6 +4,7 @@ using Game.Data.Config;
 using Game.Data.Config.Characters.Heroes;
 using Game.Data.Config.Checks;
 using Game.Data.Config.Items;
+using Game.Data.Rewards;
 using Game.Data.Saves;
 using Game.Data.Texts;
 using static Game.Core.Util.EnumBase;
@@ -40,10 +41,12 @@ public static class CheatOptionLists
     public static List<string> RarityOptions() =>
         Enumerable.Range((int)ItemRarities.Common, (int)ItemRarities.Divine).Select(r => ((ItemRarities)r).ToString()).ToList();
 
-    /// <summary>The items granted by count: boosters, gacha, packs and other items, in table order.</summary>
+    /// <summary>The items granted by count, in table order: boosters, and the chests, bundles and other items a grant opens.</summary>
+    /// <remarks>A chest or other item without an exchange row is left out: its grant would show a popup and keep nothing.</remarks>
     public static List<ItemsModel> CountedItems() =>
         (DataManager.Get<ItemsCollection>()?.GetAll() ?? [])
-            .Where(row => row.itemType is ItemTypes.Booster or ItemTypes.Gacha or ItemTypes.Pack or ItemTypes.Misc).ToList();
+            .Where(row => row.itemType is ItemTypes.Booster or ItemTypes.Gacha or ItemTypes.Pack or ItemTypes.Misc)
+            .Where(row => KeptItems.IsGranted(row.itemId, row.itemType)).ToList();
 
     public static List<string> ItemOptions(List<ItemsModel> items) => items.Select(row => PlayerResource.GetItemName(row.itemId)).ToList();
 

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Objects;
 using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Core.UI.Overlay;
 using Game.Core.UI.Screens;
+using Game.Core.UI.Style;
 using Game.Core.Util;
 using Game.Data.Config;
 using Game.Data.Rewards;
@@ -40,6 +42,25 @@ public sealed class TextServiceTests : IDisposable
         for (int i = 0; i < parent.childCount; i++)
             if (parent.GetChild(i).GetComponent<SimpleMessageController>() is { } toast && toast) list.Add(toast);
         return list;
+    }
+
+    [Fact]
+    public void ATapOnAShownToastReachesTheButtonUnderIt()
+    {
+        var screen = t.Open<TestScreen>(Features.Quest, UIManager.UIGroupName.Main_Container);
+        var under = GameObject.CreateUI("Under", screen.transform);
+        UiStyle.Stretch(under);
+        under.AddComponent<Image>();
+        int clicks = 0;
+        under.AddComponent<Engine.UI.Controls.Button>().onClick.AddListener(() => clicks++);
+
+        GameSystems.ShowSimpleMessage("Cloud save synchronised.");
+        t.Host.StepSeconds(0.5f);
+        var toast = Assert.Single(Toasts());
+        var corners = ((RectTransform)toast.transform).GetWorldCorners();
+        t.Host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
+
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -97,6 +97,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/GamePlay/SkillGroup", "dataGroups[1].groupId", "1", "Collection/GamePlay/SkillGroup", "row 2 (group 1) groupId" },
         { "Collection/GamePlay/SkillBonusRate", "dataGroups[6].groupDetails[0].bonusGroupId", "9", "Collection/GamePlay/SkillBonusRate", "row 7 (skill 4) groupDetails[0].bonusGroupId" },
         { "Collection/GamePlay/HeroBonusSkillRate", "dataGroups[0].details[0].bonusGroupId", "9", "Collection/GamePlay/HeroBonusSkillRate", "row 1 (hero 1) details[0].bonusGroupId" },
+        { "Collection/GamePlay/HeroBonusSkillRate", "dataGroups[15].heroId", "99", "Collection/GamePlay/HeroBonusSkillRate", "heroId: has no row for the hero 29" },
         { "Collection/Skills/SkillInfo", "dataGroups[5].availableInPool", "true", "Collection/Skills/SkillInfo", "row 6 (skill 1002) availableInPool: pools a skill with 1 levels" },
         { "Collection/Passives/Passive_1", "dataGroups.levels", "[{\"level\":1,\"description\":\"passive_1_lv1\",\"levelDetails\":[]},{\"level\":2,\"description\":\"passive_1_lv2\",\"levelDetails\":[]},{\"level\":3,\"description\":\"passive_1_lv3\",\"levelDetails\":[]},{\"level\":4,\"description\":\"passive_1_lv4\",\"levelDetails\":[]}]", "Collection/Passives/PassiveInfo", "row 1 (passive 1) availableInPool: pools a passive with 4 levels" },
         { "Collection/Skills/SkillInfo", "dataGroups[25].availableInPool", "true", "Collection/Skills/SkillInfo", "row 1 (skill 101) skillEvolId: names the skill 125, which the pool offers" },
@@ -117,6 +118,7 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Skills/SkillForge", "dataGroups[0].moneyUnlockId", "20", "Collection/Skills/SkillForge", "row 1 (skill 6) moneyUnlockId" },
         { "Collection/Skills/SkillForge", "dataGroups[2].skillId", "6", "Collection/Skills/SkillForge", "row 3 (skill 6) skillId" },
         { "Collection/Skills/SkillInfo", "dataGroups[8].skillEvolId", "0", "Collection/Skills/SkillForge", "skill 6 skillId" },
+        { "Collection/Items/Items", "dataGroups[21].itemType", "20", "Collection/Items/ResourceExchange", "row 2 rewards[1]: opens into the item 213" },
     };
 
     [Theory]
@@ -141,6 +143,19 @@ public sealed class DataCheckTests : IDisposable
 
         Assert.Contains(report.Problems, p => p.StartsWith("Hero 1 has 0 level-progress rows at level 20", StringComparison.Ordinal));
         Assert.Contains(report.Problems, p => p.StartsWith("Hero 2 has no level-40 skill icon", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARewardNamingAChestCountsOnlyWhileAnExchangeRowOpensIt()
+    {
+        const string Pack = "Collection/Features/Shop/StarterPack";
+        Break(Pack, "dataGroups[0].rewards[0]", "{\"type\":2,\"id\":5001,\"number\":1,\"customValue\":null,\"bonus\":0.0,\"stageBonus\":0}");
+
+        Assert.DoesNotContain(Check().Problems, p => p.StartsWith(Pack + " row 1 rewards[0]", StringComparison.Ordinal));
+
+        Break("Collection/Items/ResourceExchange", "dataGroups[0].sourceId", "5009");
+
+        Assert.Contains(Check().Problems, p => p.StartsWith(Pack + " row 1 rewards[0]: gives the item 5001 of type Gacha", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -122,6 +122,29 @@ public sealed class RewardsServiceTests : IDisposable
         Assert.Equal(1, economy.JewelRefreshes);
     }
 
+    public static TheoryData<ItemTypes> EveryItemType => new(Enum.GetValues<ItemTypes>());
+
+    [Theory]
+    [MemberData(nameof(EveryItemType))]
+    public void AnItemIsKeptExactlyWhenItsTypeIsStoredOrItsExchangeRowOpensIt(ItemTypes type)
+    {
+        const int Plain = 9500;
+        Resources.Database.Add(CsvAssetDir.Items, new ItemsCollection
+        {
+            dataGroups = new[]
+            {
+                new ItemsModel { itemId = Plain, itemType = type, isActive = true },
+                new ItemsModel { itemId = Chest, itemType = type, isActive = true },
+            },
+        });
+
+        RewardsService.ReceiveRewards(RewardsService.GenerateReward(new[] { new Resource(ResourceTypes.Item, Plain, 2) }), isShowPopup: false);
+
+        Assert.Equal(KeptItems.IsStored(type), Items.Any(entry => entry.resId == Plain));
+        Assert.Equal(KeptItems.IsStored(type), KeptItems.IsGranted(Plain, type));
+        Assert.True(KeptItems.IsGranted(Chest, type));
+    }
+
     public static TheoryData<string> BadRecords => new() { "plain item", "unknown kind", "unknown item type", "bad conversion" };
 
     [Theory]

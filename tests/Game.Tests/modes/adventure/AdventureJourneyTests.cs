@@ -82,9 +82,8 @@ public sealed class AdventureJourneyTests : IDisposable
         foreach (var open in UIManager.Instance.GetAllFeatureActivating().Keys.ToList())
             if (open != Features.HomeScreen) UIManager.Instance.CloseFeature(open);
         game.StepSeconds(1);
-        // The button sits in home's scrolling event column: it is pressed where it is.
-        game.Host.Find(AdventureHomeItemController.ButtonName)!.GetComponent<Engine.UI.Controls.Button>()!.onClick.Invoke();
-        game.StepSeconds(1);
+        // The button sits in home's scrolling event column: the tap scrolls it into view.
+        Tap(AdventureHomeItemController.ButtonName);
         Assert.True(IsOpen(Features.AdventureMode));
         Assert.Equal(2, AdventureManager.GetHighestOrder());
 

@@ -65,9 +65,8 @@ public sealed class ArenaJourneyTests : IDisposable
         foreach (var open in screens.GetAllFeatureActivating().Keys.ToList())
             if (open != Features.HomeScreen) screens.CloseFeature(open);
         game.StepSeconds(1);
-        // The button sits in home's scrolling event column, below the first two events: it is pressed where it is.
-        game.Host.Find(ArenaHomeButtonTemplate.Name)!.GetComponent<Engine.UI.Controls.Button>()!.onClick.Invoke();
-        game.StepSeconds(1);
+        // The button sits in home's scrolling event column, below the first two events: the tap scrolls it into view.
+        Tap(ArenaHomeButtonTemplate.Name);
         Assert.True(Game.Core.UI.Screens.UIManager.Instance.GetAllFeatureActivating().ContainsKey(Features.Arena));
         Tap(ArenaTemplate.StageName(1));
         Tap(ArenaOutpostTemplate.GoName);

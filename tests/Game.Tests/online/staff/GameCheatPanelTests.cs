@@ -58,6 +58,36 @@ public sealed class GameCheatPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheItemListOffersOnlyItemsAGrantKeepsSomethingOfAndAChestOpensWhenSet()
+    {
+        const int ShippedChest = 5001, ShippedBundle = 5002, Trinket = 9020;
+        var shipped = DataManager.Get<Game.Data.Config.Items.ItemsCollection>()!.dataGroups;
+        Engine.Assets.Resources.Database.Add(CsvAssetDir.Items, new Game.Data.Config.Items.ItemsCollection
+        {
+            dataGroups = [.. shipped, new Game.Data.Config.Items.ItemsModel { itemId = Trinket, itemType = ItemTypes.Misc, isActive = true }],
+        });
+
+        var offered = CheatOptionLists.CountedItems().Select(row => row.itemId).ToList();
+
+        Assert.Contains(BoosterId, offered);
+        Assert.Contains(ShippedChest, offered);
+        Assert.Contains(ShippedBundle, offered);
+        Assert.DoesNotContain(Trinket, offered);
+
+        static long Held() => PlayerResource.GetMoneyQuantity(MoneyTypes.Coin) + PlayerResource.GetMoneyQuantity(MoneyTypes.Gem)
+            + (PlayerDataManager.PlayerResource.dataBase.Items ?? []).OfType<ItemEquipmentResource>().Count();
+        long before = Held();
+        var panel = t.OpenPanel();
+        panel.ItemList!.value = offered.IndexOf(ShippedChest);
+        panel.ItemValue!.text = "3";
+        panel.OnSetItem();
+        t.Host.Step(5);
+
+        Assert.True(Held() > before, "three chests opened into nothing");
+        Assert.True(CheatHost.IsOpen(Features.RewardPopup));
+    }
+
+    [Fact]
     public void AllResourcesFillsEveryBalanceEntryAndGivesOnePieceOfEveryEquipmentAndJewel()
     {
         PlayerDataManager.PlayerResource.dataBase.Monies!.Remove(MoneyTypes.SilverKey);

@@ -142,6 +142,9 @@ public static class OverviewCanvasTemplate
         var controller = toast.gameObject.AddComponent<SimpleMessageController>();
         controller._background = toast.gameObject.GetComponent<Image>();
         controller._messageText = toastText;
+        // A toast passes touches through: for the two seconds it rises it would otherwise swallow taps on the buttons under it.
+        controller._background!.raycastTarget = false;
+        toastText.raycastTarget = false;
         toast.gameObject.SetActive(false);
         overlay._simpleMessageTemplate = toast.gameObject;
     }

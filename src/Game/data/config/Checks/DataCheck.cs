@@ -42,6 +42,7 @@ public static class DataCheck
             new GeneralAssetsCheck(),
             new ResourceReferenceCheck(),
             new PackageReferenceCheck(),
+            new KeptItemRewardCheck(),
             new PeriodicPackNameCheck(),
             new OfferWindowCheck(),
             new JewelPackGroupCheck(),

@@ -7,8 +7,8 @@ namespace Game.Data.Config.Checks;
 
 /// <summary>
 /// The level-up offer's tables hold together: each stage's bands give every battle level exactly one band with
-/// rates above 0 and the passive that evolves every hero's starting skill; group ids are unique and every bonus
-/// names a group; pooled skills have five levels, pooled passives three, and a pooled skill that evolves does
+/// rates above 0 and the passive that evolves every hero's starting skill; group ids are unique, every bonus
+/// names a group and every active hero has its group bonus row; pooled skills have five levels, pooled passives three, and a pooled skill that evolves does
 /// so with a pooled passive into a skill kept out of the pool.
 /// </summary>
 /// <remarks>
@@ -27,6 +27,7 @@ public sealed class LevelUpOfferCheck : IDataCheck
         CheckBands(report, skills);
         var groups = CheckGroups(report);
         if (groups != null) CheckBonusGroups(report, groups);
+        CheckHeroRows(report);
         CheckPoolLevels(report, skills, passives);
     }
 
@@ -133,6 +134,15 @@ public sealed class LevelUpOfferCheck : IDataCheck
                         report.Problem(CsvAssetDir.HeroBonusSkillRate, $"row {i + 1} (hero {heroBonuses.dataGroups[i].heroId})", $"details[{d}].bonusGroupId",
                             $"names the group {details[d].bonusGroupId}, which SkillGroup lacks.");
             }
+    }
+
+    private static void CheckHeroRows(DataCheckReport report)
+    {
+        if (DataManager.Get<HeroesCollection>() is not { } heroes || DataManager.Get<HeroBonusSkillRateCollection>() is not { } rates) return;
+        var rows = new HashSet<int>(rates.dataGroups.Select(static row => row.heroId));
+        foreach (var hero in heroes.dataGroups)
+            if (hero.isActive && !rows.Contains(hero.id))
+                report.Problem(CsvAssetDir.HeroBonusSkillRate, "", "heroId", $"has no row for the hero {hero.id}, whom the player can pick: the level-up offer would give that hero no group bonus.");
     }
 
     private static void CheckPoolLevels(DataCheckReport report, SkillInfoCollection? skills, PassiveInfoCollection? passives)

@@ -52,6 +52,30 @@ public sealed class BadgeTests : IDisposable
         Assert.Equal(0, host.Context.Events.SubscriberCount("QuestNotif"));
     }
 
+    [Fact]
+    public void ABadgeAddedToAnActiveObjectListensUnderTheIdItIsGivenAfterwards()
+    {
+        var button = new GameObject("Button");
+        var dot = new GameObject("Dot");
+        dot.transform.SetParent(button.transform, false);
+        flags.On.Add((BadgeFlag.QuestAny, 0));
+        var badge = button.AddComponent<QuestNotif>();
+        badge._notifId = NotifId.QuestNotif;
+        badge._notifObject = dot;
+        badge._isTotal = true;
+        host.Step();
+
+        Assert.True(dot.activeSelf);
+        Assert.Equal(0, host.Context.Events.SubscriberCount(nameof(NotifId.None)));
+        flags.On.Clear();
+        host.Context.Events.Emit("QuestNotif");
+        Assert.False(dot.activeSelf);
+
+        EngineObject.Destroy(button);
+        host.Step();
+        Assert.Equal(0, host.Context.Events.SubscriberCount("QuestNotif"));
+    }
+
     [Theory]
     [InlineData(true, false, BadgeFlag.CollectionTotal)]
     [InlineData(false, true, BadgeFlag.CollectionAmory)]
