@@ -44,18 +44,31 @@ public static class SeededPlayers
     public static string Stored(int highestCleared, Action<PlayerResource> more)
     {
         var data = DesktopProcess.NewTempFolder();
+        Write(data, highestCleared, () =>
+        {
+            PlayerDataManager.BattleData.SetStageIdSelected(highestCleared + 1);
+            more(PlayerDataManager.PlayerResource);
+            foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
+            DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
+            TutorialContainer.DoneAllTutorial();
+        });
+        return data;
+    }
+
+    /// <summary>
+    /// Writes into <paramref name="data"/>, through the save code on a bare headless host, a started account past its new
+    /// account's start that has cleared stages 1 to <paramref name="highestCleared"/>; <paramref name="more"/> sets the
+    /// rest of the player before everything is saved.
+    /// </summary>
+    public static void Write(string data, int highestCleared, Action more)
+    {
         using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
         DataManager.LoadAllData();
         DataPlayer.Init();
         GameSystems.SetupNewAccount();
         PlayerDataManager.Settings.RemoveNewAccount();
         PlayerDataManager.BattleData.SetStageHighestId(highestCleared);
-        PlayerDataManager.BattleData.SetStageIdSelected(highestCleared + 1);
-        more(PlayerDataManager.PlayerResource);
-        foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.GetModule<PlayerTutorial>()!.SynchroTutorial();
-        TutorialContainer.DoneAllTutorial();
+        more();
         DataPlayer.SaveAllData();
-        return data;
     }
 }

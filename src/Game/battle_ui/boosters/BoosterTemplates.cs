@@ -44,11 +44,7 @@ public static class BoosterTemplates
         var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", new Vector2(940, 980), "Booster");
         LocalizeHelper.Attach(title, TitleKey);
 
-        var row = GameObject.CreateUI("Boosters", panel);
-        UiStyle.Place((RectTransform)row.transform, new Vector2(840, CellSize), new Vector2(0, 160));
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 40;
-        layout.childAlignment = TextAnchor.MiddleCenter;
+        var row = ModalTemplate.CellRow(panel, "Boosters", new Vector2(840, CellSize), new Vector2(0, 160), 40, cellsKeepTheirSize: false);
 
         var gold = UiStyle.Box(panel, "GoldImage", new Vector2(120, 120), Color.white);
         gold.anchoredPosition = new Vector2(330, -80);
@@ -69,7 +65,7 @@ public static class BoosterTemplates
 
         var screen = root.AddComponent<BoosterController>();
         screen.FeatureType = Features.Booster;
-        screen._boosterParent = row.transform;
+        screen._boosterParent = row;
         screen._itemTemplate = Cell(root.transform);
         screen._sliderBoosterImg = progress;
         screen._sliderProgres = progress;

@@ -7,6 +7,7 @@ using Engine.UI.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Core.UI.Widgets;
+using Game.Core.UI.Widgets.Templates;
 using Game.Data.Saves;
 using static Game.Core.Util.EnumBase;
 
@@ -60,28 +61,9 @@ public static class PowerUpUsePurchaseTemplate
         screen._adsButton = ads;
         screen._gemButton = gem;
         screen._adsCost = ads.gameObject.AddComponent<CurrencyPreviewController>();
-        screen._gemCost = GemPrice(gem, gemLabel);
+        screen._gemCost = GemPriceLabel.On(gem, gemLabel);
         // The battle waits under the offer: time stands still, and closing gives the battle its speed back.
         screen.Configure(closeButtons: [close], stopTimeWhenOpen: true, closeRestoreTime: true);
         return root;
-    }
-
-    // The button's label shows the price beside the gem's disc.
-    private static CurrencyPreviewController GemPrice(Button button, Text label)
-    {
-        var face = label.transform.parent!;
-        var icon = GameObject.CreateUI("Icon", face).AddComponent<Image>();
-        UiStyle.Place((RectTransform)icon.transform, new Vector2(84, 84), new Vector2(-62, 0));
-        icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.Gem);
-        icon.raycastTarget = false;
-        var rect = (RectTransform)label.transform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        UiStyle.Place(rect, new Vector2(150, 100), new Vector2(62, 0));
-        label.alignment = TextAnchor.MiddleLeft;
-        label.raycastTarget = false;
-        var preview = button.gameObject.AddComponent<CurrencyPreviewController>();
-        preview._icon = icon;
-        preview._value = label;
-        return preview;
     }
 }

@@ -6,6 +6,7 @@ using Engine.UI.Controls;
 using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Core.UI.Widgets;
+using Game.Core.UI.Widgets.Templates;
 using Game.Data.Saves;
 using static Game.Core.Util.EnumBase;
 
@@ -53,7 +54,7 @@ public static class BattleReviveTemplate
         ((RectTransform)ads.transform).anchoredPosition = new Vector2(-ColumnX, -130);
         var (gem, _, gemLabel) = UiStyle.PillButton(panel, GemButtonName, "", ColumnWidth, focus: true);
         ((RectTransform)gem.transform).anchoredPosition = new Vector2(ColumnX, -130);
-        var price = GemPrice(gem, gemLabel);
+        var price = GemPriceLabel.On(gem, gemLabel);
 
         var adsLimit = Line(panel, "AdsLimit", new Vector2(-ColumnX, -250));
         var gemLimit = Line(panel, "GemLimit", new Vector2(ColumnX, -250));
@@ -93,24 +94,5 @@ public static class BattleReviveTemplate
         text.resizeTextMinSize = UiStyle.SmallSize;
         text.resizeTextMaxSize = UiStyle.BodySize;
         return text;
-    }
-
-    // The button's label shows the price beside the gem's disc.
-    private static CurrencyPreviewController GemPrice(Button button, Text label)
-    {
-        var face = label.transform.parent!;
-        var icon = GameObject.CreateUI("Icon", face).AddComponent<Image>();
-        UiStyle.Place((RectTransform)icon.transform, new Vector2(84, 84), new Vector2(-62, 0));
-        icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.Gem);
-        icon.raycastTarget = false;
-        var rect = (RectTransform)label.transform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        UiStyle.Place(rect, new Vector2(150, 100), new Vector2(62, 0));
-        label.alignment = TextAnchor.MiddleLeft;
-        label.raycastTarget = false;
-        var preview = button.gameObject.AddComponent<CurrencyPreviewController>();
-        preview._icon = icon;
-        preview._value = label;
-        return preview;
     }
 }

@@ -1,14 +1,11 @@
 using Engine.Objects;
 using Engine.Transforms;
+using Game.Core.UI.Screens;
 
 namespace Game.Data.Saves;
 
 /// <summary>The language screen's logic: one <see cref="ButtonLanguage"/> per offered language, in list order.</summary>
-/// <remarks>
-/// It carries the screen-logic contract itself (a close request and a data hand-over) until the shared screen-logic
-/// base exists; then it derives from that base without changing its callers.
-/// </remarks>
-public sealed class ScreenSelectLanguageLogic : Behaviour
+public sealed class ScreenSelectLanguageLogic : Behaviour, IScreenLogic
 {
     /// <summary>The inactive button every language button is copied from.</summary>
     public ButtonLanguage? buttonTemplate;

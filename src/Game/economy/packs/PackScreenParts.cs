@@ -20,14 +20,7 @@ public static class PackScreenParts
     public static (GameObject Root, RectTransform Panel, T Controller) Screen<T>(string name, Features feature, Vector2 panelSize, string titleKey)
         where T : FeatureBaseController, new()
     {
-        var root = UiStyle.ScreenRoot(name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", panelSize, "");
-        LocalizeHelper.Attach(title, titleKey);
-        var controller = root.AddComponent<T>();
-        controller.FeatureType = feature;
-        controller.MainUI = panel;
-        controller.ClickBackgroundToExit = true;
+        var (root, panel, _, controller) = ModalTemplate.Open<T>(name, feature, panelSize, titleKey);
         GrowthScreenParts.CloseButton(controller, panel, panelSize);
         return (root, panel, controller);
     }

@@ -49,6 +49,8 @@ public abstract class EventItemController : Behaviour, IEventButton
     [NonSerialized] private long _target;
     [NonSerialized] private bool _counted;
     [NonSerialized] private bool _started;
+    [NonSerialized] private Action? _refreshNotif;
+    [NonSerialized] private List<string>? _notifEvents;
 
     /// <summary>Whether a countdown runs now.</summary>
     public bool IsCountingDown => _countdown != null;
@@ -91,7 +93,21 @@ public abstract class EventItemController : Behaviour, IEventButton
     protected override void OnDestroy()
     {
         StopCountdown();
-        if (_onLoaded != null && EngineContext.CurrentOrNull is { } context) context.Events.Unsubscribe(GameEventManager.EventsLoadedEvent, _onLoaded);
+        if (EngineContext.CurrentOrNull is not { } context) return;
+        if (_onLoaded != null) context.Events.Unsubscribe(GameEventManager.EventsLoadedEvent, _onLoaded);
+        if (_refreshNotif != null)
+            foreach (var name in _notifEvents!) context.Events.Unsubscribe(name, _refreshNotif);
+    }
+
+    /// <summary>Shows the red dot while it is due, hides it otherwise.</summary>
+    protected void RefreshNotif() => _notifIcon?.SetActive(IsShowNotif());
+
+    /// <summary>Refreshes the dot whenever <paramref name="eventName"/> is emitted, until the button is destroyed; called in <c>Awake</c>.</summary>
+    protected void RefreshNotifOn(string eventName)
+    {
+        _refreshNotif ??= RefreshNotif;
+        (_notifEvents ??= new()).Add(eventName);
+        EngineContext.Current.Events.Subscribe(eventName, _refreshNotif);
     }
 
     /// <summary>Binds the current document of the event and refreshes lock, countdown, feature check, dot and image.</summary>

@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Game.Core.UI.Style;
 using Game.Core.UI.Widgets;
+using Game.Core.UI.Widgets.Templates;
 using Game.Data.Saves;
 using static Game.Core.Util.EnumBase;
 
@@ -50,23 +51,8 @@ public static class LoginArt
     }
 
     /// <summary>The button's label becomes a gem price beside the gem's disc.</summary>
-    public static CurrencyPreviewController GemPrice(Button button, Text label)
-    {
-        var face = label.transform.parent!;
-        var icon = GameObject.CreateUI("Icon", face).AddComponent<Image>();
-        UiStyle.Place((RectTransform)icon.transform, new Vector2(72, 72), new Vector2(-56, 0));
-        icon.sprite = PlayerResource.GetCurrencyImage(MoneyTypes.Gem);
-        icon.raycastTarget = false;
-        var rect = (RectTransform)label.transform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        UiStyle.Place(rect, new Vector2(140, 90), new Vector2(50, 0));
-        label.alignment = TextAnchor.MiddleLeft;
-        label.raycastTarget = false;
-        var preview = button.gameObject.AddComponent<CurrencyPreviewController>();
-        preview._icon = icon;
-        preview._value = label;
-        return preview;
-    }
+    public static CurrencyPreviewController GemPrice(Button button, Text label) =>
+        GemPriceLabel.On(button, label, 72, -56, new Vector2(140, 90), 50);
 
     private static RectTransform Shape(RectTransform rect)
     {

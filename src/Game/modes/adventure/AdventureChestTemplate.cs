@@ -27,14 +27,7 @@ public static class AdventureChestTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventurechest");
-        var c = root.AddComponent<AdventureChestController>();
-        c.FeatureType = Features.AdventureChest;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureChestController>(Name, Features.AdventureChest, PanelSize, "adventurechest");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var picture = HeroScreenParts.Image(panel, "ChestPicture", new Vector2(260, 260), new Vector2(0, top - 170));
@@ -47,10 +40,9 @@ public static class AdventureChestTemplate
         grid.spacing = new Vector2(20, 20);
         grid.childAlignment = TextAnchor.MiddleCenter;
         c._itemParent = band;
-        var templates = GameObject.CreateUI("Templates", panel);
-        templates.SetActive(false);
+        var templates = ModalTemplate.HiddenTemplates(panel);
         var cell = ItemTemplates.ItemElement();
-        cell.transform.SetParent(templates.transform, false);
+        cell.transform.SetParent(templates, false);
         c._itemTemplate = cell.GetComponent<ItemElementController>();
 
         c._claimButton = HeroScreenParts.Button(panel, ClaimName, "claim", new Vector2(0, -PanelSize.Y / 2 + 220), 400, focus: true).Button;

@@ -31,14 +31,7 @@ public static class AdventureGateTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventuregate");
-        var c = root.AddComponent<AdventureGateController>();
-        c.FeatureType = Features.AdventureGate;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureGateController>(Name, Features.AdventureGate, PanelSize, "adventuregate");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var gate = UiStyle.Box(panel, "GatePicture", new Vector2(220, 220), Color.white);

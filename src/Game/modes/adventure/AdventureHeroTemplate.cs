@@ -26,14 +26,7 @@ public static class AdventureHeroTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventurehero");
-        var c = root.AddComponent<AdventureHeroController>();
-        c.FeatureType = Features.AdventureHero;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureHeroController>(Name, Features.AdventureHero, PanelSize, "adventurehero");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var stage = UiStyle.RoundedBox(panel, "HeroStage", new Vector2(600, 400), UiStyle.CounterFill);

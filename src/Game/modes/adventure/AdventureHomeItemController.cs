@@ -1,37 +1,26 @@
-using Engine.Hosting;
 using Engine.UI;
-using Game.Core.UI;
-using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Live.Events;
-using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Modes.Adventure;
 
 /// <summary>Home's "Adventure" button: the season hero on its face, a dot while a ticket waits; a tap passes the unlock,
 /// sign-in and account gates before the board opens.</summary>
-public sealed class AdventureHomeItemController : EventItemController
+public sealed class AdventureHomeItemController : FeatureEventItemController
 {
     public const string ButtonName = "Adventure";
 
     public Image? _heroImage;
 
-    private Action? _refreshDot;
+    protected override Features Feature => Features.AdventureMode;
 
     protected override void Awake()
     {
         base.Awake();
         _heroImage ??= HeroFace();
-        _refreshDot = RefreshDot;
-        EngineContext.Current.Events.Subscribe(AdventureManager.NotifEvent, _refreshDot);
+        RefreshNotifOn(AdventureManager.NotifEvent);
         GameEventManager.EventController[GameEvents.Adventure] = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (_refreshDot != null && EngineContext.CurrentOrNull is { } context) context.Events.Unsubscribe(AdventureManager.NotifEvent, _refreshDot);
     }
 
     // The shared event button has no hero picture; the adventure's sits at its left edge.
@@ -45,8 +34,6 @@ public sealed class AdventureHomeItemController : EventItemController
         return image;
     }
 
-    private void RefreshDot() => _notifIcon?.SetActive(IsShowNotif());
-
     public override void LoadEvent()
     {
         base.LoadEvent();
@@ -56,23 +43,12 @@ public sealed class AdventureHomeItemController : EventItemController
         if (bound) _heroImage.sprite = AdventureArt.Load(AdventureArt.HeroPath(AdventureManager.HeroOfEvent));
     }
 
-    public override bool IsUnlockEvent() => UnlockFeatureService.IsUnlockFeature(Features.AdventureMode);
-
     /// <summary>The event is open, a ticket is held and the feature is unlocked (the diamond pass does not light it).</summary>
     public override bool IsShowNotif() => _isOpen && PlayerResource.GetCurrencyValue(MoneyTypes.TicketAdventure) >= 1 && IsUnlockEvent();
 
-    protected override string LockText() => EventLockText.Of(Features.AdventureMode);
-
     public override void ClickToEvent()
     {
-        if (!IsUnlockEvent())
-        {
-            GameSystems.ShowSimpleMessage(EventLockText.Of(Features.AdventureMode));
-            return;
-        }
-        // A courtesy gate on the player's own, editable save: the server refuses a blocked account's writes itself.
-        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
-        if (!AdventureManager.EnsureEvent()) return;
-        _ = UIManager.Instance.Show(Features.AdventureMode, UIManager.UIGroupName.Modal_Container, true);
+        if (!PassesUnlock() || !PassesAccount() || !AdventureManager.EnsureEvent()) return;
+        ShowFeature(isAsync: true);
     }
 }

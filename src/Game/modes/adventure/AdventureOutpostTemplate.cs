@@ -30,14 +30,7 @@ public static class AdventureOutpostTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventureoutpost");
-        var c = root.AddComponent<AdventureOutpostController>();
-        c.FeatureType = Features.AdventureOutpost;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureOutpostController>(Name, Features.AdventureOutpost, PanelSize, "adventureoutpost");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         for (int d = 0; d < Difficulty.Length; d++)

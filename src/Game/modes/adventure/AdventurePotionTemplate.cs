@@ -36,9 +36,8 @@ public static class AdventurePotionTemplate
     public static GameObject Build()
     {
         var (root, panel, c) = PackScreenParts.Screen<AdventurePotionController>(Name, Features.AdventurePotion, PanelSize, "adventurepotion");
-        var templates = GameObject.CreateUI("Templates", root.transform);
-        templates.SetActive(false);
-        c._potionItemTemplate = Item(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(root.transform);
+        c._potionItemTemplate = Item(templates);
         c._potionParent = PackScreenParts.VerticalList(panel, "Potions", new Vector2(940, PanelSize.Y - UiStyle.TitleBandHeight - 60),
             new Vector2(0, -UiStyle.TitleBandHeight / 2), 20);
         return root;

@@ -30,22 +30,14 @@ public static class AdventureShopTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventureshop");
-        var c = root.AddComponent<AdventureShopController>();
-        c.FeatureType = Features.AdventureShop;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureShopController>(Name, Features.AdventureShop, PanelSize, "adventureshop");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var shop = HeroScreenParts.Image(panel, "ShopPicture", new Vector2(180, 180), new Vector2(0, top - 110));
         shop.sprite = AdventureArt.Load("AdventureTypes/Shop/1");
         c._packageParent = HeroScreenParts.ScrollColumn(panel, "Packs", new Vector2(900, 840), new Vector2(0, top - 650), 20);
-        var templates = GameObject.CreateUI("Templates", panel);
-        templates.SetActive(false);
-        c._packageTemplate = Widget(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(panel);
+        c._packageTemplate = Widget(templates);
 
         var group = GameObject.CreateUI("BottomGroup", panel);
         UiStyle.Place((RectTransform)group.transform, new Vector2(400, UiStyle.ButtonHeight), new Vector2(0, -PanelSize.Y / 2 + 210));

@@ -43,27 +43,13 @@ public static class AdventureShrineTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, "adventureshrine");
-        var c = root.AddComponent<AdventureShrineController>();
-        c.FeatureType = Features.AdventureShrine;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureShrineController>(Name, Features.AdventureShrine, PanelSize, "adventureshrine");
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         c._floorText = HeroScreenParts.Text(panel, "ShrineFloor", new Vector2(700, 60), new Vector2(0, top - 60));
-        var row = GameObject.CreateUI("Shrines", panel);
-        UiStyle.Place((RectTransform)row.transform, new Vector2(900, ItemSize.Y), new Vector2(0, top - 420));
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 40;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        (layout.childControlWidth, layout.childControlHeight, layout.childForceExpandWidth, layout.childForceExpandHeight) = (false, false, false, false);
-        c._shrineParent = row.transform;
-        var templates = GameObject.CreateUI("Templates", panel);
-        templates.SetActive(false);
-        c._shrineItemTemplate = Item(templates.transform);
+        c._shrineParent = ModalTemplate.CellRow(panel, "Shrines", new Vector2(900, ItemSize.Y), new Vector2(0, top - 420), 40, cellsKeepTheirSize: true);
+        var templates = ModalTemplate.HiddenTemplates(panel);
+        c._shrineItemTemplate = Item(templates);
 
         c._skipButton = HeroScreenParts.Button(panel, SkipName, "gacha_skip", new Vector2(0, -PanelSize.Y / 2 + 220), 400).Button;
         var close = HeroScreenParts.Button(panel, CloseName, "boss_chest_close", new Vector2(0, -PanelSize.Y / 2 + 90), 400).Button;
@@ -99,14 +85,7 @@ public static class AdventureShrineTemplate
 
     public static GameObject BuildInfor()
     {
-        var root = UiStyle.ScreenRoot(InforName);
-        UiStyle.DimmedBackdrop(root.transform).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", InforPanelSize, "");
-        LocalizeHelper.Attach(title, "adventureshrineinfor");
-        var c = root.AddComponent<AdventureShrineInforController>();
-        c.FeatureType = Features.AdventureShrineInfor;
-        c.MainUI = panel;
-        c.ClickBackgroundToExit = true;
+        var (root, panel, _, c) = ModalTemplate.Open<AdventureShrineInforController>(InforName, Features.AdventureShrineInfor, InforPanelSize, "adventureshrineinfor");
 
         float top = InforPanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var content = HeroScreenParts.ScrollView(panel, "ShrineList", new Vector2(900, 1200), new Vector2(0, top - 630));
@@ -116,9 +95,8 @@ public static class AdventureShrineTemplate
         grid.padding = new RectOffset(0, 0, 24, 24);
         grid.childAlignment = TextAnchor.UpperCenter;
         c._itemParent = content;
-        var templates = GameObject.CreateUI("Templates", panel);
-        templates.SetActive(false);
-        c._shrineInforItemTemplate = InforItem(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(panel);
+        c._shrineInforItemTemplate = InforItem(templates);
         var close = HeroScreenParts.Button(panel, InforCloseName, "boss_chest_close", new Vector2(0, -InforPanelSize.Y / 2 + 90), 400).Button;
         c.Configure(closeButtons: [close]);
         return root;

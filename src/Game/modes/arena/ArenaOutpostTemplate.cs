@@ -34,13 +34,7 @@ public static class ArenaOutpostTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform, alpha: 0.85f).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        var controller = root.AddComponent<ArenaOutpostController>();
-        controller.FeatureType = Features.ArenaOutpost;
-        controller.MainUI = panel;
-        controller.ClickBackgroundToExit = true;
+        var (root, panel, title, controller) = ModalTemplate.Open<ArenaOutpostController>(Name, Features.ArenaOutpost, PanelSize, null, backdropAlpha: 0.85f);
         controller._stageText = title;
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;

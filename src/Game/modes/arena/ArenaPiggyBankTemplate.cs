@@ -31,14 +31,7 @@ public static class ArenaPiggyBankTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform, alpha: 0.85f);
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, TitleKey);
-        var screen = root.AddComponent<ArenaPiggyBankController>();
-        screen.FeatureType = Features.ArenaPiggyBank;
-        screen.MainUI = panel;
-        screen.ClickBackgroundToExit = true;
+        var (root, panel, _, screen) = ModalTemplate.Open<ArenaPiggyBankController>(Name, Features.ArenaPiggyBank, PanelSize, TitleKey, backdropAlpha: 0.85f, backdropTakesTaps: false);
 
         var bankAt = new Vector2(0, 300);
         screen._notFullImg = UiStyle.Pill(panel, "BankNotFull", new Vector2(280, 280), NotFullColour).gameObject;

@@ -27,14 +27,7 @@ public static class ArenaRuleTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform, alpha: 0.85f).gameObject.AddComponent<Button>();
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        LocalizeHelper.Attach(title, TitleKey);
-        var controller = root.AddComponent<ArenaRuleController>();
-        controller.FeatureType = Features.ArenaRule;
-        controller.MainUI = panel;
-        controller.ClickBackgroundToExit = true;
+        var (root, panel, _, controller) = ModalTemplate.Open<ArenaRuleController>(Name, Features.ArenaRule, PanelSize, TitleKey, backdropAlpha: 0.85f);
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         controller._currencyImage = HeroScreenParts.Image(panel, "Token", new Vector2(110, 110), new Vector2(-300, top - 90));

@@ -1,9 +1,5 @@
-using Engine.Hosting;
-using Game.Core.UI;
-using Game.Core.UI.Screens;
 using Game.Data.Saves;
 using Game.Live.Events;
-using Game.Shell.Unlock;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Modes.Dungeon;
@@ -12,33 +8,18 @@ namespace Game.Modes.Dungeon;
 /// Home's dungeon button: a locked dungeon names its stage; signed out it asks for the sign-in, a blocked account
 /// gets the chat invitation, otherwise the dungeon screen opens. The dot: a ticket below the top tiers, or a claim.
 /// </summary>
-public sealed class DungeonHomeItemController : EventItemController
+public sealed class DungeonHomeItemController : FeatureEventItemController
 {
-    private Action? refreshNotif;
+    protected override Features Feature => Features.Dungeon;
 
     protected override void Awake()
     {
         base.Awake();
         _thisEvent = GameEvents.Dungeon;
-        refreshNotif = () => _notifIcon?.SetActive(IsShowNotif());
-        EngineContext.Current.Events.Subscribe(DungeonManager.NotifEvent, refreshNotif);
-        EngineContext.Current.Events.Subscribe(DungeonManager.PurchaseSuccessEvent, refreshNotif);
+        RefreshNotifOn(DungeonManager.NotifEvent);
+        RefreshNotifOn(DungeonManager.PurchaseSuccessEvent);
         EventFeatureChecks.Register(GameEvents.Dungeon, DungeonManager.ValidEvent);
     }
-
-    protected override void OnDestroy()
-    {
-        if (refreshNotif != null && EngineContext.CurrentOrNull is { } context)
-        {
-            context.Events.Unsubscribe(DungeonManager.NotifEvent, refreshNotif);
-            context.Events.Unsubscribe(DungeonManager.PurchaseSuccessEvent, refreshNotif);
-        }
-        base.OnDestroy();
-    }
-
-    public override bool IsUnlockEvent() => UnlockFeatureService.IsUnlockFeature(Features.Dungeon);
-
-    protected override string LockText() => EventLockText.Of(Features.Dungeon);
 
     public override bool IsShowNotif() => IsShowNotif(IsUnlockEvent() && GameEventManager.IsOpen(GameEvents.Dungeon));
 
@@ -53,12 +34,7 @@ public sealed class DungeonHomeItemController : EventItemController
 
     public override void ClickToEvent()
     {
-        if (!IsUnlockEvent())
-        {
-            GameSystems.ShowSimpleMessage(LockText());
-            return;
-        }
-        if (!OpenFeatureController.PassesLogin() || !OpenFeatureController.PassesAccountBlock()) return;
-        _ = UIManager.Instance.Show(Features.Dungeon, UIManager.UIGroupName.Modal_Container);
+        if (!PassesUnlock() || !PassesAccount()) return;
+        ShowFeature();
     }
 }

@@ -25,14 +25,7 @@ public static class DungeonPackTemplate
 
     public static GameObject Build()
     {
-        var root = UiStyle.ScreenRoot(Name);
-        UiStyle.DimmedBackdrop(root.transform, alpha: 0.85f);
-        var (panel, title) = UiStyle.TitledPanel(root.transform, "Panel", PanelSize, "");
-        Game.Data.Saves.LocalizeHelper.Attach(title, "dungeon_title");
-        var screen = root.AddComponent<DungeonPackController>();
-        screen.FeatureType = Features.DungeonPack;
-        screen.MainUI = panel;
-        screen.ClickBackgroundToExit = true;
+        var (root, panel, _, screen) = ModalTemplate.Open<DungeonPackController>(Name, Features.DungeonPack, PanelSize, "dungeon_title", backdropAlpha: 0.85f, backdropTakesTaps: false);
         for (int i = 0; i <= DungeonManager.TopTierPack; i++)
         {
             var header = UiStyle.Box(panel, HeaderPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(260, 260), UiStyle.TitleBand);

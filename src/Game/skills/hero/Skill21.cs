@@ -7,7 +7,7 @@ namespace Game.Skills.Hero;
 
 /// <summary>Volleys spread over distinct enemies: within one execution every projectile aimed at the nearest enemy takes one not yet taken.</summary>
 /// <remarks>Surplus projectiles go to a random enemy already taken in the execution; with none taken and none in range the
-/// answer is the "no target" point, which holds the loop back. The base of skills 22 and 41.</remarks>
+/// answer is the "no target" point, which holds the loop back. The base of skills 19, 22, 41, 43 and 124.</remarks>
 public class Skill21 : SkillBaseController
 {
     private readonly List<Transform> _targetsList = new();
@@ -30,6 +30,7 @@ public class Skill21 : SkillBaseController
         }
         int taken = _targetsList.Count - 1; // the first entry is the hero itself
         if (taken <= 0) return Vector3.Zero;
+        // PERF: a random index instead of ordering the list by random keys; the same uniform pick, nothing allocated.
         return _targetsList[1 + GameRandom.Range(0, taken)].position;
     }
 

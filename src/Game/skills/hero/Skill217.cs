@@ -7,18 +7,9 @@ namespace Game.Skills.Hero;
 
 /// <summary>A companion laying a pulsing area under the hero every cooldown, enemies near or not; <c>custom_values_1</c> of its main skill's damage.</summary>
 /// <remarks>The areas ride on the hero; a level change of this skill clears them at once.</remarks>
-public class Skill217 : SkillBaseController
+public class Skill217 : HeroAreaSkill
 {
     public float _dmgPercent;
-
-    private Action? _hideAll;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        _hideAll = HideAll;
-        RegisterEventTrigger(EventTypes.OnLevelChange, _hideAll);
-    }
 
     public override void SetCharInfo(CharacterBaseController owner)
     {
@@ -32,14 +23,4 @@ public class Skill217 : SkillBaseController
         _dmgPercent = GetCustomValueOrZero(MechanicTypes.custom_values_1);
         FollowMainSkillDamage(_dmgPercent);
     }
-
-    public override bool CheckCondition() => true;
-
-    public override void InitTarget()
-    {
-        base.InitTarget();
-        ParentProjectile = BattleManager.PlayerTransform;
-    }
-
-    private void HideAll() => HeroAreaRules.HideAllAtOnce(this);
 }

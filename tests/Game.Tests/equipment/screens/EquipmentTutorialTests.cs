@@ -1,16 +1,14 @@
 using System.Numerics;
-using Engine.Hosting;
 using Engine.Input;
 using Engine.Objects;
 using Engine.Transforms;
-using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Screens;
-using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
+using Game.Tests.Shell.Tutorial;
+using Game.Tests.Desktop;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Equipment.Screens;
@@ -34,22 +32,15 @@ public sealed class EquipmentTutorialTests : IDisposable
         data.Dispose();
     }
 
-    private static void Seed(string folder)
+    private static void Seed(string folder) => SeededPlayers.Write(folder, 4, static () =>
     {
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = folder });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        PlayerDataManager.BattleData.SetStageHighestId(4);
         PlayerDataManager.PlayerResource.dataBase.ItemEquipments.Clear();
         var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
         tutorial.SynchroTutorial();
         foreach (var step in Enum.GetValues<TutorialStep>())
             if (step is not (TutorialStep.equipment1 or TutorialStep.equipment2)) tutorial.SetTutorialData(step, TutorialStatus.Passed);
         foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.SaveAllData();
-    }
+    });
 
     private static RectTransform? FirstEntry()
     {
@@ -58,15 +49,6 @@ public sealed class EquipmentTutorialTests : IDisposable
         for (int i = 0; i < list.transform.childCount; i++)
             if (list.transform.GetChild(i).gameObject.activeInHierarchy) return list.transform.GetChild(i).Find("1/0/0/0") as RectTransform;
         return null;
-    }
-
-    private static bool Framed(RectTransform? target)
-    {
-        if (target == null || TutorialContainer.tutFocus is not { } focus || !focus.gameObject.activeInHierarchy) return false;
-        var frame = ((RectTransform)focus.transform).GetWorldCorners();
-        var at = target.GetWorldCorners();
-        float x = (at[0].X + at[2].X) / 2, y = (at[0].Y + at[2].Y) / 2;
-        return x >= frame[0].X && x <= frame[2].X && y >= frame[0].Y && y <= frame[2].Y;
     }
 
     private void TapMiddle(RectTransform target)
@@ -81,11 +63,11 @@ public sealed class EquipmentTutorialTests : IDisposable
         game.BootToHome();
         Assert.NotEmpty(PlayerDataManager.PlayerResource.GetItemsByType(ItemTypes.Equipment, false));
         UIAdapter.Show(nameof(Features.Equipment));
-        Assert.True(game.Host.StepUntil(() => Framed(FirstEntry()), 600), "the first inventory entry was not framed");
+        Assert.True(game.Host.StepUntil(() => TutorialFrame.Holds(FirstEntry()), 600), "the first inventory entry was not framed");
         game.StepSeconds(1);
 
         TapMiddle(FirstEntry()!);
-        Assert.True(game.Host.StepUntil(() => Framed(GameObject.Find(TutorialObjectNames.EquipmentEquip)?.transform as RectTransform), 600),
+        Assert.True(game.Host.StepUntil(() => TutorialFrame.Holds(GameObject.Find(TutorialObjectNames.EquipmentEquip)?.transform as RectTransform), 600),
             "the equip button was not framed");
         game.StepSeconds(1);
         game.Tap(TutorialObjectNames.EquipmentEquip);

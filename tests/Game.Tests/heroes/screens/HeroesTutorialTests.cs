@@ -1,15 +1,13 @@
-using Engine.Hosting;
 using Engine.Transforms;
-using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Heroes.Roster;
 using Game.Heroes.Screens;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Screens;
-using Game.Tests.Data.Config;
 using Game.Tests.Shell.Boot;
+using Game.Tests.Shell.Tutorial;
+using Game.Tests.Desktop;
 using static Game.Core.Util.EnumBase;
 
 namespace Game.Tests.Heroes.Screens;
@@ -33,14 +31,8 @@ public sealed class HeroesTutorialTests : IDisposable
     }
 
     // The home steps before the heroes are done, so only the heroes steps are left to open.
-    private static void Seed(string folder)
+    private static void Seed(string folder) => SeededPlayers.Write(folder, 3, static () =>
     {
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = folder });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        PlayerDataManager.BattleData.SetStageHighestId(3);
         PlayerDataManager.PlayerResource.SetCurrency(MoneyTypes.Coin, 800);
         var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
         tutorial.SynchroTutorial();
@@ -48,19 +40,9 @@ public sealed class HeroesTutorialTests : IDisposable
             TutorialStep.home1, TutorialStep.home2, TutorialStep.home3 })
             tutorial.SetTutorialData(step, TutorialStatus.Passed);
         foreach (var feature in Enum.GetValues<Features>()) PlayerDataManager.UnlockFeature.AddFeatureShowed(feature);
-        DataPlayer.SaveAllData();
-    }
+    });
 
-    private static bool Framed(string name)
-    {
-        if (TutorialContainer.tutFocus is not { } focus || !focus.gameObject.activeInHierarchy) return false;
-        var target = Engine.Objects.GameObject.Find(name);
-        if (target == null) return false;
-        var frame = ((RectTransform)focus.transform).GetWorldCorners();
-        var at = ((RectTransform)target.transform).GetWorldCorners();
-        float x = (at[0].X + at[2].X) / 2, y = (at[0].Y + at[2].Y) / 2;
-        return x >= frame[0].X && x <= frame[2].X && y >= frame[0].Y && y <= frame[2].Y;
-    }
+    private static bool Framed(string name) => TutorialFrame.Holds(Engine.Objects.GameObject.Find(name)?.transform as RectTransform);
 
     [Fact]
     public void TheStepsFrameTheSecondHeroTheMainButtonAndTheFirstPriceAndPayingItPassesThem()

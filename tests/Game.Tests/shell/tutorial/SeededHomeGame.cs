@@ -6,13 +6,12 @@ using Engine.Transforms;
 using Engine.UI;
 using Game.Core.UI;
 using Game.Core.UI.Screens;
-using Game.Data.Config;
 using Game.Data.Saves;
 using Game.Shell.Boot;
 using Game.Shell.Tutorial;
 using Game.Shell.Tutorial.Kit;
 using Game.Shell.Tutorial.Screens;
-using Game.Tests.Data.Config;
+using Game.Tests.Desktop;
 using Game.Tests.Shell.Boot;
 using static Game.Core.Util.EnumBase;
 using Rect = Engine.Maths.Rect;
@@ -43,14 +42,8 @@ public sealed class SeededHomeGame : IDisposable
     /// home (which sends it into the first battle), the cleared stages, the tutorial's first battle passed and the
     /// unlock popups it has seen (the first home's daily login, then talents and quests).
     /// </summary>
-    public static void Seed(string data)
+    public static void Seed(string data) => SeededPlayers.Write(data, StageCleared, static () =>
     {
-        using var host = new HeadlessHost(new EngineOptions { AssetsDirectory = ShippedData.Assets, DataDirectory = data });
-        DataManager.LoadAllData();
-        DataPlayer.Init();
-        GameSystems.SetupNewAccount();
-        PlayerDataManager.Settings.RemoveNewAccount();
-        PlayerDataManager.BattleData.SetStageHighestId(StageCleared);
         var tutorial = DataPlayer.GetModule<PlayerTutorial>()!;
         tutorial.SynchroTutorial();
         tutorial.SetTutorialData(TutorialStep.battle_1, TutorialStatus.Passed);
@@ -58,8 +51,7 @@ public sealed class SeededHomeGame : IDisposable
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Talent);
         // Quests open at the same stage; their announcement is not what these runs look at.
         PlayerDataManager.UnlockFeature.AddFeatureShowed(Features.Quest);
-        DataPlayer.SaveAllData();
-    }
+    });
 
     /// <summary>Boots, taps Continue as the player does, and steps until home has framed a control and the scene change has handed touch back, then a second more.</summary>
     public void BootToFramedHome()

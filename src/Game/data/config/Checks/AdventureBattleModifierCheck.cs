@@ -7,15 +7,12 @@ public sealed class AdventureBattleModifierCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var templates = DataManager.Get<AdventureTypeBattleCollection>()?.dataGroups;
-        if (templates == null) return;
-        for (int row = 0; row < templates.Length; row++)
+        foreach (var (_, template, where) in TableRows.Of(DataManager.Get<AdventureTypeBattleCollection>(), static template => $"template {template.templateId}"))
         {
-            var battles = templates[row].details ?? Array.Empty<AdventureTypeBattleDetailModel>();
+            var battles = template.details ?? Array.Empty<AdventureTypeBattleDetailModel>();
             for (int b = 0; b < battles.Length; b++)
             {
                 var battle = battles[b];
-                string where = $"row {row + 1} (template {templates[row].templateId})";
                 if (battle.difficult is not (1 or 2))
                     report.Problem(CsvAssetDir.AdventureTypeBattle, where, $"details[{b}].difficult", $"battle {battle.battleId} has the difficulty {battle.difficult}; it is 1 (normal) or 2 (hard).");
                 var modifiers = battle.modifiers ?? Array.Empty<AdventureModify>();

@@ -7,15 +7,13 @@ public sealed class AdventureBattleSpawnCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var templates = DataManager.Get<AdventureTypeBattleCollection>()?.dataGroups;
-        var spawns = DataManager.Get<AdventureMapSpawnCollection>();
-        if (templates == null || spawns == null) return;
-        for (int row = 0; row < templates.Length; row++)
+        if (DataManager.Get<AdventureMapSpawnCollection>() is not { } spawns) return;
+        foreach (var (_, template, where) in TableRows.Of(DataManager.Get<AdventureTypeBattleCollection>(), static template => $"template {template.templateId}"))
         {
-            var battles = templates[row].details ?? Array.Empty<AdventureTypeBattleDetailModel>();
+            var battles = template.details ?? Array.Empty<AdventureTypeBattleDetailModel>();
             for (int b = 0; b < battles.Length; b++)
                 if (spawns.GetMap(battles[b].stageId) == null)
-                    report.Problem(CsvAssetDir.AdventureTypeBattle, $"row {row + 1} (template {templates[row].templateId})", $"details[{b}].stageId",
+                    report.Problem(CsvAssetDir.AdventureTypeBattle, where, $"details[{b}].stageId",
                         $"battle {battles[b].battleId} names the stage {battles[b].stageId}, which no AdventureMapSpawn row has.");
         }
     }

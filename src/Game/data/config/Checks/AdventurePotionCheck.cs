@@ -8,13 +8,9 @@ public sealed class AdventurePotionCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var potions = DataManager.Get<AdventurePotionCollection>()?.dataGroups;
-        if (potions == null) return;
         var items = DataManager.Get<ItemsCollection>();
-        for (int i = 0; i < potions.Length; i++)
+        foreach (var (_, potion, row) in TableRows.Of(DataManager.Get<AdventurePotionCollection>(), static potion => $"item {potion.itemId}"))
         {
-            var potion = potions[i];
-            string row = $"row {i + 1} (item {potion.itemId})";
             if (items != null && !Array.Exists(items.dataGroups, item => item.itemId == potion.itemId))
                 report.Problem(CsvAssetDir.AdventurePotion, row, "itemId", $"uses up the item {potion.itemId}, which no Items row has.");
             else if (items != null && items.GetTypeById(potion.itemId) != Core.Util.EnumBase.ItemTypes.PowerUp)

@@ -12,12 +12,9 @@ public sealed class AdventureRowShapeCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        var rows = DataManager.Get<AdventureProgressCollection>()?.dataGroups;
-        if (rows == null) return;
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, row, where) in TableRows.Of(DataManager.Get<AdventureProgressCollection>(), static row => $"order {row.order}"))
         {
-            var slots = rows[i].details ?? Array.Empty<AdventureSlotDetail>();
-            string where = $"row {i + 1} (order {rows[i].order})";
+            var slots = row.details ?? Array.Empty<AdventureSlotDetail>();
             if (slots.Length < MinWidth || slots.Length > MaxWidth)
                 report.Problem(CsvAssetDir.AdventureProgress, where, "details", $"is {slots.Length} slots wide; rows are {MinWidth} to {MaxWidth} wide.");
             for (int s = 0; s < slots.Length; s++)

@@ -11,16 +11,12 @@ public sealed class ArenaLadderCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var templates = DataManager.Get<ArenaProgressCollection>()?.dataGroups;
-        if (templates == null) return;
         var spawns = DataManager.Get<ArenaMapSpawnCollection>();
-        for (int t = 0; t < templates.Length; t++)
+        foreach (var (_, template, row) in TableRows.Of(DataManager.Get<ArenaProgressCollection>(), static template => $"template {template.templateId}"))
         {
-            var template = templates[t];
             var stages = template.details ?? Array.Empty<ArenaProgressDetailModel>();
             for (int i = 0; i < stages.Length; i++)
             {
-                string row = $"row {t + 1} (template {template.templateId})";
                 if (stages[i].stageId != i + 1)
                     report.Problem(CsvAssetDir.ArenaProgress, row, $"details[{i}].stageId", $"has the stage {stages[i].stageId}; the stages are numbered 1 to {stages.Length} in order.");
                 if (spawns != null && spawns.GetMap(stages[i].stageId) == null)

@@ -10,12 +10,9 @@ public sealed class ArenaSpawnCountCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<ArenaMapSpawnCollection>()?.dataGroups is not { } plans) return;
         long goal = DataManager.Get<ArenaGeneralConfigCollection>()?.GetData().enemyGoal ?? 0;
-        for (int r = 0; r < plans.Length; r++)
+        foreach (var (_, plan, row) in TableRows.Of(DataManager.Get<ArenaMapSpawnCollection>(), static plan => $"stage {plan.id}"))
         {
-            if (plans[r] is not { } plan) continue;
-            string row = $"row {r + 1} (stage {plan.id})";
             long total = 0;
             var waves = plan.waves ?? Array.Empty<MapSpawnModelWave>();
             for (int w = 0; w < waves.Length; w++)

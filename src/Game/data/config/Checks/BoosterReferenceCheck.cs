@@ -8,14 +8,10 @@ public sealed class BoosterReferenceCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var boosters = DataManager.Get<BoosterDataCollection>()?.dataGroups;
-        if (boosters == null) return;
         var items = DataManager.Get<ItemsCollection>();
         var stats = DataManager.Get<BoosterItemCollection>();
-        for (int i = 0; i < boosters.Length; i++)
+        foreach (var (_, booster, row) in TableRows.Of(DataManager.Get<BoosterDataCollection>(), static booster => $"booster {booster.id}"))
         {
-            var booster = boosters[i];
-            string row = $"row {i + 1} (booster {booster.id})";
             if (items != null && !Array.Exists(items.dataGroups, item => item.itemId == booster.itemId && item.itemType == booster.itemType))
                 report.Problem(CsvAssetDir.BoosterData, row, "itemId", $"grants the item {booster.itemId} as {booster.itemType}, which no Items row of that kind is.");
             if (stats != null && stats.GetById(booster.id).boosterId != booster.id)

@@ -9,16 +9,13 @@ public sealed class BossArenaCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var enemies = DataManager.Get<EnemiesCollection>()?.dataGroups;
-        var arenas = DataManager.Get<MapBossCollection>()?.dataGroups;
-        if (enemies == null || arenas == null) return;
-        for (int i = 0; i < enemies.Length; i++)
+        if (DataManager.Get<MapBossCollection>()?.dataGroups is not { } arenas) return;
+        foreach (var (_, enemy, row) in TableRows.Of(DataManager.Get<EnemiesCollection>(), static enemy => $"enemy {enemy.id}"))
         {
-            var enemy = enemies[i];
             if (enemy.type == EnemyTypes.Enemy || string.IsNullOrEmpty(enemy.enemyCode)) continue;
             var arena = Array.Find(arenas, a => a.bossCode == enemy.enemyCode);
             if (arena.bossCode == null)
-                report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {enemy.id})", "enemyCode",
+                report.Problem(CsvAssetDir.Enemies, row, "enemyCode",
                     $"names the {enemy.type} \"{enemy.enemyCode}\", which has no MapBoss row.");
             else if (arena.modes == null || !Array.Exists(arena.modes, m => m.battleMode == BattleModes.Campaign))
                 report.Problem(CsvAssetDir.MapBoss, $"boss \"{enemy.enemyCode}\"", "modes", "has no Campaign arena.");

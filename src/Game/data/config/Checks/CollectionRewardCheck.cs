@@ -11,14 +11,10 @@ public sealed class CollectionRewardCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<CollectionRewardCollection>() is not { } table) return;
         var entries = new Dictionary<ItemCollectionType, HashSet<int>>();
         var seen = new Dictionary<(ItemCollectionType, int), int>();
-        for (int i = 0; i < table.dataGroups.Length; i++)
+        foreach (var (i, reward, row) in TableRows.Of(DataManager.Get<CollectionRewardCollection>(), static reward => $"{reward.collectionType} {reward.id}"))
         {
-            var reward = table.dataGroups[i];
-            if (reward == null) continue;
-            string row = $"row {i + 1} ({reward.collectionType} {reward.id})";
             if (!Enum.IsDefined(reward.collectionType))
             {
                 report.Problem(CsvAssetDir.CollectionReward, row, "collectionType", $"is {(int)reward.collectionType}, not a category of the book.");

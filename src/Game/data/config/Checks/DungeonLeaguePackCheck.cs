@@ -9,15 +9,12 @@ public sealed class DungeonLeaguePackCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        var leagues = DataManager.Get<DungeonLeagueCollection>()?.dataGroups;
-        if (leagues == null) return;
         var explorer = DataManager.Get<DungeonExplorerPackCollection>();
         var offers = DataManager.Get<DungeonOfferPackCollection>();
         var spawns = DataManager.Get<DungeonMapSpawnCollection>();
-        for (int row = 0; row < leagues.Length; row++)
+        foreach (var (_, row, where) in TableRows.Of(DataManager.Get<DungeonLeagueCollection>(), static league => $"league {league.id}"))
         {
-            int league = leagues[row].id;
-            string where = $"row {row + 1} (league {league})";
+            int league = row.id;
             if (explorer != null && explorer.GetById(league) == null)
                 report.Problem(CsvAssetDir.DungeonLeague, where, "id", $"has no DungeonExplorerPack row with the id {league}.");
             if (offers != null && offers.GetByLeague(league) is var offer && (offer.league != league || offer.packs is not { Length: OfferPacks }))

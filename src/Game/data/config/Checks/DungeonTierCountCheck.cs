@@ -9,13 +9,11 @@ public sealed class DungeonTierCountCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        var leagues = DataManager.Get<DungeonLeagueCollection>()?.dataGroups;
-        if (leagues == null) return;
-        for (int row = 0; row < leagues.Length; row++)
+        foreach (var (_, league, where) in TableRows.Of(DataManager.Get<DungeonLeagueCollection>(), static league => $"league {league.id}"))
         {
-            int count = leagues[row].details?.Length ?? 0;
+            int count = league.details?.Length ?? 0;
             if (count != Tiers)
-                report.Problem(CsvAssetDir.DungeonLeague, $"row {row + 1} (league {leagues[row].id})", "details", $"lists {count} tiers, not {Tiers}.");
+                report.Problem(CsvAssetDir.DungeonLeague, where, "details", $"lists {count} tiers, not {Tiers}.");
         }
     }
 }

@@ -7,14 +7,11 @@ public sealed class DungeonTierOrderCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var leagues = DataManager.Get<DungeonLeagueCollection>()?.dataGroups;
-        if (leagues == null) return;
-        for (int row = 0; row < leagues.Length; row++)
+        foreach (var (_, league, where) in TableRows.Of(DataManager.Get<DungeonLeagueCollection>(), static league => $"league {league.id}"))
         {
-            var tiers = leagues[row].details ?? Array.Empty<DungeonLeagueDetailModel>();
+            var tiers = league.details ?? Array.Empty<DungeonLeagueDetailModel>();
             for (int n = 0; n < tiers.Length; n++)
             {
-                string where = $"row {row + 1} (league {leagues[row].id})";
                 if (tiers[n].tier != n)
                     report.Problem(CsvAssetDir.DungeonLeague, where, $"details[{n}].tier", $"holds the tier {tiers[n].tier}, out of place: position n holds tier n.");
                 if (n > 0 && tiers[n].milestone <= tiers[n - 1].milestone)

@@ -13,15 +13,10 @@ public sealed class DurationPackEffectCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<DurationPackCollection>() is not { } table) return;
-        var rows = table.dataGroups;
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, row, where) in TableRows.Of(DataManager.Get<DurationPackCollection>(), static row => $"pack {row.id}"))
         {
-            var row = rows[i];
-            if (row == null) continue;
             int needed = row.id == EnergyPack ? 2 : CoinPacks.Contains(row.id) ? 1 : 0;
             int have = row.customValues?.Length ?? 0;
-            string where = $"row {i + 1} (pack {row.id})";
             if (have < needed)
                 report.Problem(CsvAssetDir.DurationPack, where, "customValues", $"holds {have} values; the pack's effect reads {needed}.");
             else if (CoinPacks.Contains(row.id) && !(row.customValues![0] >= 1))

@@ -7,16 +7,14 @@ public sealed class EnemyCodeCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var rows = DataManager.Get<EnemiesCollection>()?.dataGroups;
-        if (rows == null) return;
         var seen = new Dictionary<string, int>(StringComparer.Ordinal);
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (i, enemy, row) in TableRows.Of(DataManager.Get<EnemiesCollection>(), static enemy => $"enemy {enemy.id}"))
         {
-            string? code = rows[i].enemyCode;
+            string? code = enemy.enemyCode;
             if (string.IsNullOrEmpty(code))
-                report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {rows[i].id})", "enemyCode", "is empty; every enemy has a code.");
+                report.Problem(CsvAssetDir.Enemies, row, "enemyCode", "is empty; every enemy has a code.");
             else if (!seen.TryAdd(code, i))
-                report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {rows[i].id})", "enemyCode", $"repeats the code \"{code}\" of row {seen[code] + 1}; codes are unique.");
+                report.Problem(CsvAssetDir.Enemies, row, "enemyCode", $"repeats the code \"{code}\" of row {seen[code] + 1}; codes are unique.");
         }
     }
 }

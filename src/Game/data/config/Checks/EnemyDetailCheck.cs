@@ -13,27 +13,24 @@ public sealed class EnemyDetailCheck : IDataCheck
     {
         if (DataManager.Get<EnemiesCollection>() is not { } enemies) return;
 
-        if (DataManager.Get<EnemyDetailCollection>() is { } details)
-            for (int i = 0; i < details.dataGroups.Length; i++)
+        foreach (var (_, book, row) in TableRows.Of(DataManager.Get<EnemyDetailCollection>(), static book => $"enemy {book.id}"))
+        {
+            int at = Array.FindIndex(enemies.dataGroups, e => e.id == book.id);
+            if (at < 0)
             {
-                var book = details.dataGroups[i];
-                string row = $"row {i + 1} (enemy {book.id})";
-                int at = Array.FindIndex(enemies.dataGroups, e => e.id == book.id);
-                if (at < 0)
-                {
-                    report.Problem(CsvAssetDir.EnemyDetail, row, "id", $"names the enemy {book.id}, which no Enemies row has.");
-                    continue;
-                }
-                var enemy = enemies.dataGroups[at];
-                if (enemy.type != book.types)
-                    report.Problem(CsvAssetDir.EnemyDetail, row, "types", $"is {book.types}; the enemy {book.id} is a {enemy.type}.");
-                var quests = book.detail ?? Array.Empty<EnemyDetailQuestModel>();
-                if (quests.Length == 0) report.Problem(CsvAssetDir.EnemyDetail, row, "detail", "has no kill quest.");
-                for (int q = 1; q < quests.Length; q++)
-                    if (quests[q].enemyMustKill <= quests[q - 1].enemyMustKill)
-                        report.Problem(CsvAssetDir.EnemyDetail, row, $"detail[{q}].enemyMustKill",
-                            $"asks for {quests[q].enemyMustKill} kills after {quests[q - 1].enemyMustKill}; each quest asks for more.");
+                report.Problem(CsvAssetDir.EnemyDetail, row, "id", $"names the enemy {book.id}, which no Enemies row has.");
+                continue;
             }
+            var enemy = enemies.dataGroups[at];
+            if (enemy.type != book.types)
+                report.Problem(CsvAssetDir.EnemyDetail, row, "types", $"is {book.types}; the enemy {book.id} is a {enemy.type}.");
+            var quests = book.detail ?? Array.Empty<EnemyDetailQuestModel>();
+            if (quests.Length == 0) report.Problem(CsvAssetDir.EnemyDetail, row, "detail", "has no kill quest.");
+            for (int q = 1; q < quests.Length; q++)
+                if (quests[q].enemyMustKill <= quests[q - 1].enemyMustKill)
+                    report.Problem(CsvAssetDir.EnemyDetail, row, $"detail[{q}].enemyMustKill",
+                        $"asks for {quests[q].enemyMustKill} kills after {quests[q - 1].enemyMustKill}; each quest asks for more.");
+        }
 
         if (DataManager.EnemiesOverview is { } overview)
             for (int i = 0; i < overview.dataGroups.Length; i++)

@@ -7,13 +7,10 @@ public sealed class EnemyPrefabCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var rows = DataManager.Get<EnemiesCollection>()?.dataGroups;
-        if (rows == null) return;
         var seen = new Dictionary<string, int>(StringComparer.Ordinal);
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (i, enemy, row) in TableRows.Of(DataManager.Get<EnemiesCollection>(), static enemy => $"enemy {enemy.id}"))
         {
-            string? prefab = rows[i].prefab;
-            string row = $"row {i + 1} (enemy {rows[i].id})";
+            string? prefab = enemy.prefab;
             if (string.IsNullOrEmpty(prefab))
                 report.Problem(CsvAssetDir.Enemies, row, "prefab", "is empty; every enemy names its template.");
             else if (!seen.TryAdd(prefab, i))

@@ -8,15 +8,13 @@ public sealed class EnemySkillReferenceCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var rows = DataManager.Get<EnemiesCollection>()?.dataGroups;
-        if (rows == null) return;
         var skills = DataManager.Get<SkillInfoCollection>();
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, enemy, row) in TableRows.Of(DataManager.Get<EnemiesCollection>(), static enemy => $"enemy {enemy.id}"))
         {
-            var ids = rows[i].skillId ?? Array.Empty<int>();
+            var ids = enemy.skillId ?? Array.Empty<int>();
             for (int k = 0; k < ids.Length; k++)
                 foreach (var fault in SkillReferences.SkillFaults(skills, ids[k]))
-                    report.Problem(CsvAssetDir.Enemies, $"row {i + 1} (enemy {rows[i].id})", $"skill_id[{k}]", fault);
+                    report.Problem(CsvAssetDir.Enemies, row, $"skill_id[{k}]", fault);
         }
     }
 }

@@ -15,28 +15,21 @@ public sealed class EquipmentEffectCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<ItemEquipmentCollection>() is { } equipment)
-            for (int i = 0; i < equipment.dataGroups.Length; i++)
+        foreach (var (_, item, row) in TableRows.Of(DataManager.Get<ItemEquipmentCollection>(), static item => $"item {item.itemId}"))
+        {
+            if (item.set < 0 || item.set > HighestSet)
+                report.Problem(CsvAssetDir.ItemEquipment, row, "set", $"is {item.set}; sets run from 0 to {HighestSet}.");
+            var details = item.detail ?? [];
+            for (int d = 0; d < details.Length; d++)
             {
-                var item = equipment.dataGroups[i];
-                string row = $"row {i + 1} (item {item.itemId})";
-                if (item.set < 0 || item.set > HighestSet)
-                    report.Problem(CsvAssetDir.ItemEquipment, row, "set", $"is {item.set}; sets run from 0 to {HighestSet}.");
-                var details = item.detail ?? [];
-                for (int d = 0; d < details.Length; d++)
-                {
-                    var detail = details[d];
-                    Effect(report, CsvAssetDir.ItemEquipment, row, $"detail[{d}]", detail.mechanicType, detail.mechanicId, detail.mechanicValue);
-                    if (detail.mechanicType is BonusMechanicTypes.Skill or BonusMechanicTypes.Passive && detail.skillType == 0)
-                        report.Problem(CsvAssetDir.ItemEquipment, row, $"detail[{d}].skillType", "is 0; a granted skill or passive needs its icon group.");
-                }
+                var detail = details[d];
+                Effect(report, CsvAssetDir.ItemEquipment, row, $"detail[{d}]", detail.mechanicType, detail.mechanicId, detail.mechanicValue);
+                if (detail.mechanicType is BonusMechanicTypes.Skill or BonusMechanicTypes.Passive && detail.skillType == 0)
+                    report.Problem(CsvAssetDir.ItemEquipment, row, $"detail[{d}].skillType", "is 0; a granted skill or passive needs its icon group.");
             }
-        if (DataManager.Get<ItemEquipmentSetCollection>() is { } sets)
-            for (int i = 0; i < sets.dataGroups.Length; i++)
-            {
-                var set = sets.dataGroups[i];
-                Effect(report, CsvAssetDir.ItemEquipmentSet, $"row {i + 1} (set {set.setId})", "mechanic", set.mechanicType, set.mechanicId, set.mechanicValue);
-            }
+        }
+        foreach (var (_, set, row) in TableRows.Of(DataManager.Get<ItemEquipmentSetCollection>(), static set => $"set {set.setId}"))
+            Effect(report, CsvAssetDir.ItemEquipmentSet, row, "mechanic", set.mechanicType, set.mechanicId, set.mechanicValue);
     }
 
     private static void Effect(DataCheckReport report, string table, string row, string field, BonusMechanicTypes type, int id, float value)

@@ -12,12 +12,9 @@ public sealed class EquipmentUpgradeCostCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<ItemEquipmentUpgradeCollection>() is not { } upgrades) return;
-        for (int i = 0; i < upgrades.dataGroups.Length; i++)
+        foreach (var (_, slot, row) in TableRows.Of(DataManager.Get<ItemEquipmentUpgradeCollection>(), static slot => slot.equipmentType.ToString()))
         {
-            var slot = upgrades.dataGroups[i];
             var scroll = ScrollOf(slot.equipmentType);
-            string row = $"row {i + 1} ({slot.equipmentType})";
             var bands = slot.levelDetail ?? [];
             for (int b = 0; b < bands.Length; b++)
             {

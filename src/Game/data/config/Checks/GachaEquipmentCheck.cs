@@ -22,11 +22,8 @@ public sealed class GachaEquipmentCheck : IDataCheck
             if (count != 1)
                 report.Problem(CsvAssetDir.GachaEquipment, chest.ToString(), "chestType", $"has {Number(count)} rows; each chest has exactly one.");
         }
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, row, where) in TableRows.Of(table, static row => row.chestType.ToString()))
         {
-            var row = rows[i];
-            if (row == null) continue;
-            string where = $"row {Number(i + 1)} ({row.chestType})";
             if (!Array.Exists(row.containRarity ?? Array.Empty<GachaEquipmentRateRarity>(), static r => r.rarityRate > 0 && r.equipmentRarity != ItemRarities.None))
                 report.Problem(CsvAssetDir.GachaEquipment, where, "containRarity", "has no rarity with a weight above 0; the chest could roll nothing.");
             foreach (var open in Enum.GetValues<OpenChestType>())

@@ -16,14 +16,11 @@ public sealed class HeroSkillCheck : IDataCheck
 
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<HeroesCollection>() is not { } heroes) return;
         var skills = DataManager.Get<SkillInfoCollection>();
         var passives = DataManager.Get<PassiveInfoCollection>();
-        for (int i = 0; i < heroes.dataGroups.Length; i++)
+        foreach (var (_, hero, row) in TableRows.Of(DataManager.Get<HeroesCollection>(), static hero => $"hero {hero.id}"))
         {
-            var hero = heroes.dataGroups[i];
             string who = $"Hero {hero.id}";
-            string row = $"row {i + 1} (hero {hero.id})";
             if (hero.defaultSkills is not { Length: > 0 }) report.Problem($"{who} has no default skill.");
             else if (hero.defaultSkills[0] == 0)
                 report.Problem(CsvAssetDir.Heroes, row, "defaultSkills[0]", "is the skill 0, which every lookup reads as no skill.");

@@ -8,12 +8,8 @@ public sealed class PowerUpInfoCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        var rows = DataManager.Get<PowerUpInfoCollection>()?.dataGroups;
-        if (rows == null) return;
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, info, row) in TableRows.Of(DataManager.Get<PowerUpInfoCollection>(), static info => $"power-up {info.id}"))
         {
-            var info = rows[i];
-            string row = $"row {i + 1} (power-up {info.id})";
             if (info.id == (int)PowerUpTypes.DragonPet) CheckSkill(report, row, info);
             else if (info.id == (int)PowerUpTypes.Rage) CheckPassive(report, row, info);
         }

@@ -13,20 +13,16 @@ public sealed class QuestTableCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        CheckPool(report, CsvAssetDir.DailyQuest, DataManager.Get<DailyQuestCollection>()?.dataGroups);
-        CheckPool(report, CsvAssetDir.WeeklyQuest, DataManager.Get<WeeklyQuestCollection>()?.dataGroups);
+        CheckPool(report, CsvAssetDir.DailyQuest, DataManager.Get<DailyQuestCollection>());
+        CheckPool(report, CsvAssetDir.WeeklyQuest, DataManager.Get<WeeklyQuestCollection>());
         CheckChests(report, DataManager.Get<QuestRewardsCollection>()?.dataGroups);
     }
 
-    private static void CheckPool<T>(DataCheckReport report, string table, T[]? rows) where T : DailyQuestModel
+    private static void CheckPool<T>(DataCheckReport report, string table, ConfigTable<T>? pool) where T : DailyQuestModel
     {
-        if (rows == null) return;
         var ids = new HashSet<int>();
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, quest, row) in TableRows.Of(pool, static quest => $"quest {quest.id}"))
         {
-            var quest = rows[i];
-            if (quest == null) continue;
-            string row = $"row {i + 1} (quest {quest.id})";
             if (!ids.Add(quest.id))
                 report.Problem(table, row, "id", "repeats an id of an earlier row; quest ids are unique.");
             var conditions = quest.conditions ?? Array.Empty<QuestMilestoneModel>();

@@ -7,16 +7,15 @@ public sealed class SkillEvolutionCheck : IDataCheck
     public void Run(DataCheckReport report)
     {
         if (DataManager.SkillInfo is not { } info) return;
-        var rows = info.dataGroups;
-        for (int i = 0; i < rows.Length; i++)
+        foreach (var (_, skill, row) in TableRows.Of(info, static skill => $"skill {skill.id}"))
         {
-            int evol = rows[i].skillEvolId;
+            int evol = skill.skillEvolId;
             if (evol == 0) continue;
             var target = info.GetById(evol);
             if (target.id != evol)
-                report.Problem(CsvAssetDir.SkillInfo, $"row {i + 1} (skill {rows[i].id})", "skillEvolId", $"names the skill {evol}, which has no row.");
+                report.Problem(CsvAssetDir.SkillInfo, row, "skillEvolId", $"names the skill {evol}, which has no row.");
             else if (!target.isEvolSkill)
-                report.Problem(CsvAssetDir.SkillInfo, $"row {i + 1} (skill {rows[i].id})", "skillEvolId", $"names the skill {evol}, whose row is not marked isEvolSkill.");
+                report.Problem(CsvAssetDir.SkillInfo, row, "skillEvolId", $"names the skill {evol}, whose row is not marked isEvolSkill.");
         }
     }
 }

@@ -19,10 +19,8 @@ public sealed class SkillForgeCheck : IDataCheck
         var skills = DataManager.Get<SkillInfoCollection>();
         var forgeIds = new HashSet<int>();
         var rows = new HashSet<int>();
-        for (int i = 0; i < table.dataGroups.Length; i++)
+        foreach (var (_, row, where) in TableRows.Of(table, static row => $"skill {Text(row.skillId)}"))
         {
-            var row = table.dataGroups[i];
-            string where = $"row {Text(i + 1)} (skill {Text(row.skillId)})";
             if (!rows.Add(row.skillId))
                 report.Problem(CsvAssetDir.SkillForge, where, "skillId", "repeats a skill; only its first row is ever read.");
             if (skills != null && skills.GetById(row.skillId).id != row.skillId)

@@ -8,10 +8,8 @@ public sealed class UltimatePointsCheck : IDataCheck
 {
     public void Run(DataCheckReport report)
     {
-        if (DataManager.Get<HeroesCollection>() is not { } heroes) return;
-        for (int i = 0; i < heroes.dataGroups.Length; i++)
-            if (heroes.dataGroups[i].ultimatePoints <= 0)
-                report.Problem(CsvAssetDir.Heroes, $"row {i + 1} (hero {heroes.dataGroups[i].id})", "ultimatePoints",
-                    $"is {heroes.dataGroups[i].ultimatePoints}; a hero fills its ultimate with more than 0 points.");
+        foreach (var (_, hero, row) in TableRows.Of(DataManager.Get<HeroesCollection>(), static hero => $"hero {hero.id}"))
+            if (hero.ultimatePoints <= 0)
+                report.Problem(CsvAssetDir.Heroes, row, "ultimatePoints", $"is {hero.ultimatePoints}; a hero fills its ultimate with more than 0 points.");
     }
 }

@@ -5,6 +5,7 @@ using Engine.Transforms;
 using Engine.UI;
 using Engine.UI.Layout;
 using Engine.UI.Scrolling;
+using Game.Core.UI.Screens;
 using Game.Core.UI.Style;
 using Game.Economy.Growth.Screens;
 using Game.Economy.Purchase.Widgets;
@@ -46,9 +47,8 @@ public static class ChapterPackTemplate
         scroll.vertical = false;
         block._talentGroupTemplate = content;
 
-        var templates = GameObject.CreateUI("Templates", section);
-        templates.SetActive(false);
-        block._itemTemplate = Widget(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(section);
+        block._itemTemplate = Widget(templates);
     }
 
     private static ChapterPackPurchase Widget(Transform parent)

@@ -49,9 +49,8 @@ public static class JewelPackTemplate
         layout.childAlignment = TextAnchor.UpperCenter;
         (layout.childControlWidth, layout.childControlHeight, layout.childForceExpandWidth, layout.childForceExpandHeight) = (false, false, false, false);
         widget._rewardParent = lines;
-        var templates = GameObject.CreateUI("Templates", root.transform);
-        templates.SetActive(false);
-        widget._jewelRewardPreviewTemplate = Line(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(root.transform);
+        widget._jewelRewardPreviewTemplate = Line(templates);
         return root;
     }
 

@@ -24,17 +24,16 @@ public static class LimitedOfferTemplate
     public static GameObject Build()
     {
         var (root, panel, controller) = PackScreenParts.Screen<LimitedOfferController>(Name, Features.LimitedOffer, PanelSize, "limitedoffer");
-        var templates = GameObject.CreateUI("Templates", root.transform);
-        templates.SetActive(false);
+        var templates = ModalTemplate.HiddenTemplates(root.transform);
         for (int pack = 1; pack <= 3; pack++)
         {
-            var widget = OfferWidgetParts.Widget<StarterPackPurchase>(templates.transform, StarterWidgetName(pack), StarterBuyName(pack));
+            var widget = OfferWidgetParts.Widget<StarterPackPurchase>(templates, StarterWidgetName(pack), StarterBuyName(pack));
             widget._packId = pack;
             controller._packList.Add((StarterPackPurchase.ScreenOf(pack), widget.gameObject));
         }
-        var shardPack = Modes.Adventure.AdventureShardPackTemplate.Widget(templates.transform, Modes.Adventure.AdventureShardPackTemplate.OfferBuyName);
+        var shardPack = Modes.Adventure.AdventureShardPackTemplate.Widget(templates, Modes.Adventure.AdventureShardPackTemplate.OfferBuyName);
         controller._packList.Add((Features.AdventureShardPack, shardPack.gameObject));
-        var offer = OfferWidgetParts.Widget<RemoveAdsOfferPurchase>(templates.transform, "RemoveAdsOfferPack", OfferBuyName);
+        var offer = OfferWidgetParts.Widget<RemoveAdsOfferPurchase>(templates, "RemoveAdsOfferPack", OfferBuyName);
         controller._packList.Add((Features.RemoveAdsOffer, offer.gameObject));
         float listHeight = PanelSize.Y - Core.UI.Style.UiStyle.TitleBandHeight - 60;
         controller._packParent = PackScreenParts.VerticalList(panel, "Offers", new Vector2(940, listHeight), new Vector2(0, -Core.UI.Style.UiStyle.TitleBandHeight / 2), 16);

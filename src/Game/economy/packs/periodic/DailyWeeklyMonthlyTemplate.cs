@@ -38,10 +38,9 @@ public static class DailyWeeklyMonthlyTemplate
     {
         var (root, panel, controller) = PackScreenParts.Screen<DailyWeeklyMonthlyPackController>(Name, Features.DailyWeeklyMonthly, PanelSize, "dailyweeklymonthly");
 
-        var templates = GameObject.CreateUI("Templates", root.transform);
-        templates.SetActive(false);
-        controller._packTemplate = Widget(templates.transform);
-        controller._itemTemplate = Milestone(templates.transform);
+        var templates = ModalTemplate.HiddenTemplates(root.transform);
+        controller._packTemplate = Widget(templates);
+        controller._itemTemplate = Milestone(templates);
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var tabs = (RectTransform)GameObject.CreateUI("Tabs", panel).transform;

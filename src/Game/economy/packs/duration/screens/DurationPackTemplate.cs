@@ -59,9 +59,8 @@ public static class DurationPackTemplate
         controller.ClickBackgroundToExit = true;
         GrowthScreenParts.CloseButton(controller, panel, PanelSize);
 
-        var templates = GameObject.CreateUI("Templates", root.transform);
-        templates.SetActive(false);
-        var cell = GrowthScreenParts.Cell<ItemElementController>(templates.transform, "RewardCell", CellSize, Vector2.Zero);
+        var templates = ModalTemplate.HiddenTemplates(root.transform);
+        var cell = GrowthScreenParts.Cell<ItemElementController>(templates, "RewardCell", CellSize, Vector2.Zero);
 
         float top = PanelSize.Y / 2 - UiStyle.TitleBandHeight;
         var daily = UiStyle.RoundedBox(panel, "Daily", new Vector2(960, 230), GrowthScreenParts.RowFill);

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Transforms;
-using Engine.UI;
 using Game.Core.UI.Style;
 using Game.Live.Seasonal.Screens;
+using static Game.Live.Seasonal.Screens.SeasonalArt;
 using Color = Engine.Maths.Color;
 
 namespace Game.Live.Seasonal.Lunar.Screens;
@@ -22,19 +22,17 @@ public static class LunarArt
     /// <summary>The tree at a tier: 0 a sapling, then wider crowns with more blossoms and lanterns; the top one crowned in gold.</summary>
     public static GameObject Tree(Transform stage, int tier)
     {
-        var root = (RectTransform)GameObject.CreateUI("TreeTier" + SeasonalScreenTemplate.Number(tier), stage).transform;
-        UiStyle.Place(root, SeasonalScreenTemplate.StageSize, Vector2.Zero);
-        float ground = -SeasonalScreenTemplate.StageSize.Y / 2 + 40;
-        Shape(UiStyle.Pill(root, "Ground", new Vector2(420, 50), DeepRed), new Vector2(0, ground));
+        var root = TierRoot(stage, "TreeTier", tier);
+        Shape(UiStyle.Pill(root, "Ground", new Vector2(420, 50), DeepRed), new Vector2(0, Ground));
         float trunk = 80 + 50 * tier;
-        Shape(UiStyle.RoundedBox(root, "Trunk", new Vector2(30 + 10 * tier, trunk), Bark), new Vector2(0, ground + trunk / 2));
+        Shape(UiStyle.RoundedBox(root, "Trunk", new Vector2(30 + 10 * tier, trunk), Bark), new Vector2(0, Ground + trunk / 2));
         if (tier == 0)
         {
-            Shape(UiStyle.Pill(root, "Leaf", new Vector2(60, 36), Blossom), new Vector2(24, ground + trunk));
+            Shape(UiStyle.Pill(root, "Leaf", new Vector2(60, 36), Blossom), new Vector2(24, Ground + trunk));
             return root.gameObject;
         }
         float crown = 160 + 90 * tier;
-        float cy = ground + trunk + crown * 0.3f;
+        float cy = Ground + trunk + crown * 0.3f;
         Shape(UiStyle.Pill(root, "Crown", new Vector2(crown, crown * 0.75f), Blossom), new Vector2(0, cy));
         Shape(UiStyle.Pill(root, "CrownShade", new Vector2(crown * 0.7f, crown * 0.45f), UiStyle.WithAlpha(Crimson, 0.35f)), new Vector2(crown * 0.1f, cy - crown * 0.12f));
         int lanterns = 2 * tier;
@@ -54,8 +52,7 @@ public static class LunarArt
     /// <summary>A firework: rays round a bright core, larger and in its own colour for each kind; hidden until played.</summary>
     public static SeasonalEffect Firework(Transform stage, string name, Color colour, int rays, float radius, Vector2 at)
     {
-        var root = (RectTransform)GameObject.CreateUI(name, stage).transform;
-        UiStyle.Place(root, new Vector2(radius * 2, radius * 2), at);
+        var root = EffectRoot(stage, name, radius, at);
         for (int i = 0; i < rays; i++)
         {
             float angle = MathF.Tau * i / rays;
@@ -64,17 +61,7 @@ public static class LunarArt
             Shape(UiStyle.Pill(root, "Spark", new Vector2(22, 22), Gold), new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius));
         }
         Shape(UiStyle.Pill(root, "Core", new Vector2(radius * 0.5f, radius * 0.5f), UiStyle.WithAlpha(Color.white, 0.9f)), Vector2.Zero);
-        var effect = root.gameObject.AddComponent<SeasonalEffect>();
         // Shown through the whole wait before the popup.
-        effect._lifetime = 2.4f;
-        root.gameObject.SetActive(false);
-        return effect;
-    }
-
-    private static RectTransform Shape(RectTransform rect, Vector2 at)
-    {
-        SeasonalScreenTemplate.Shape(rect);
-        rect.anchoredPosition = at;
-        return rect;
+        return Effect(root, 2.4f);
     }
 }

@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.Transforms;
 using Game.Core.UI.Style;
 using Game.Live.Seasonal.Screens;
+using static Game.Live.Seasonal.Screens.SeasonalArt;
 using Color = Engine.Maths.Color;
 
 namespace Game.Live.Seasonal.Xmas.Screens;
@@ -21,17 +22,15 @@ public static class XmasArt
     /// <summary>The snowman at a tier: 0 a heap, 1 one ball, 2 two with a face, 3 three with a hat and a scarf.</summary>
     public static GameObject Snowman(Transform stage, int tier)
     {
-        var root = (RectTransform)GameObject.CreateUI("SnowmanTier" + SeasonalScreenTemplate.Number(tier), stage).transform;
-        UiStyle.Place(root, SeasonalScreenTemplate.StageSize, Vector2.Zero);
-        float ground = -SeasonalScreenTemplate.StageSize.Y / 2 + 40;
-        Shape(UiStyle.Pill(root, "Drift", new Vector2(480, 70), Frost), new Vector2(0, ground));
+        var root = TierRoot(stage, "SnowmanTier", tier);
+        Shape(UiStyle.Pill(root, "Drift", new Vector2(480, 70), Frost), new Vector2(0, Ground));
         if (tier == 0)
         {
-            Shape(UiStyle.Pill(root, "Heap", new Vector2(200, 90), Snow), new Vector2(0, ground + 30));
+            Shape(UiStyle.Pill(root, "Heap", new Vector2(200, 90), Snow), new Vector2(0, Ground + 30));
             return root.gameObject;
         }
         float[] sizes = [240, 180, 130];
-        float y = ground;
+        float y = Ground;
         float headY = 0, headSize = 0;
         for (int i = 0; i < tier && i < sizes.Length; i++)
         {
@@ -60,8 +59,7 @@ public static class XmasArt
     /// <summary>Snowballs bursting outwards from a point: one big ball for a single draw, a ring of ten for ten; hidden until played.</summary>
     public static SeasonalEffect Balls(Transform stage, string name, int balls, float radius, Vector2 at)
     {
-        var root = (RectTransform)GameObject.CreateUI(name, stage).transform;
-        UiStyle.Place(root, new Vector2(radius * 2, radius * 2), at);
+        var root = EffectRoot(stage, name, radius, at);
         if (balls == 1) Shape(UiStyle.Pill(root, "Ball", new Vector2(radius, radius), Snow), Vector2.Zero);
         for (int i = 0; i < balls && balls > 1; i++)
         {
@@ -69,17 +67,7 @@ public static class XmasArt
             Shape(UiStyle.Pill(root, "Ball", new Vector2(56, 56), Snow), new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius));
         }
         Shape(UiStyle.Pill(root, "Glow", new Vector2(radius * 0.6f, radius * 0.6f), UiStyle.WithAlpha(Frost, 0.7f)), Vector2.Zero);
-        var effect = root.gameObject.AddComponent<SeasonalEffect>();
         // Shown through the whole wait before the popup.
-        effect._lifetime = balls == 1 ? 1.2f : 2f;
-        root.gameObject.SetActive(false);
-        return effect;
-    }
-
-    private static RectTransform Shape(RectTransform rect, Vector2 at)
-    {
-        SeasonalScreenTemplate.Shape(rect);
-        rect.anchoredPosition = at;
-        return rect;
+        return Effect(root, balls == 1 ? 1.2f : 2f);
     }
 }
