@@ -23,4 +23,10 @@ public sealed class JobSettings
 
     /// <summary>When true every job runs on the calling thread in index order (deterministic headless runs).</summary>
     public bool Serial { get; set; }
+
+    /// <summary>When true, work a system keeps on the calling thread for its small size is split among the workers anyway, so tests reach the parallel paths with small scenes.</summary>
+    internal bool SplitSmallWork { get; set; }
+
+    /// <summary>Whether the host running on this thread (if any) splits small work; see <see cref="SplitSmallWork"/>.</summary>
+    internal static bool SplitsSmallWork => EngineContext.CurrentOrNull != null && Current.SplitSmallWork;
 }

@@ -42,6 +42,11 @@ internal sealed class BroadPhase
     private const int PairChunk = 128;
     // Slots are placed in chunks of this many; each chunk sums its own sizes.
     private const int PlaceChunk = 512;
+    // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
+    // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
+    // it worse, since a worker holding a chunk may be descheduled while this thread spins).
+    internal const int ParallelPlaceSlots = 6144;
+    internal const int ParallelPairEntries = 2048;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
     private SlotState[] slotStates = Array.Empty<SlotState>();
     private double[] chunkSizes = Array.Empty<double>();
@@ -80,7 +85,7 @@ internal sealed class BroadPhase
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
     /// <remarks>
     /// PERF: circles straight on a root object read nothing but their own transform, so they are placed
-    /// in parallel chunks of slots; every other collider (children, offsets, other shapes, a body or
+    /// in parallel chunks of slots (from <see cref="ParallelPlaceSlots"/> slots on); every other collider (children, offsets, other shapes, a body or
     /// hierarchy change to look up) is placed on this thread. Entries are then packed in slot order and
     /// the sizes summed chunk by chunk, so the grid comes out the same however the chunks ran.
     /// </remarks>
@@ -101,7 +106,8 @@ internal sealed class BroadPhase
         int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
         if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
         placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
-        ParallelFor.Run(chunks, 1, new PlaceJob(this));
+        if (slots >= ParallelPlaceSlots || JobSettings.SplitsSmallWork) ParallelFor.Run(chunks, 1, new PlaceJob(this));
+        else for (int k = 0; k < chunks; k++) PlaceSlotsOfChunk(k);
         for (int slot = 0; slot < slots; slot++)
         {
             if (slotStates[slot] != SlotState.OnMainThread) continue;
@@ -309,7 +315,8 @@ internal sealed class BroadPhase
         int chunks = (movedSmallCount + PairChunk - 1) / PairChunk;
         EnsureChunks(chunks);
         pairTable = table;
-        ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
+        if (movedSmallCount >= ParallelPairEntries || JobSettings.SplitsSmallWork) ParallelFor.Run(chunks, 1, new SmallPairsJob(this));
+        else for (int k = 0; k < chunks; k++) FindChunkPairs(k);
         pairTable = null;
         for (int k = 0; k < chunks; k++)
         {

@@ -9,15 +9,48 @@ internal sealed class ContactDispatcher
     // PERF: one instance serves every collision callback; listeners are told not to keep it.
     private readonly Collision2D collision = new();
 
-    public void Dispatch(Span<ContactEvent> events)
+    // The delivery order of a step's events, sorted in place of the events themselves.
+    private EventOrder[] order = new EventOrder[64];
+
+    /// <summary>Delivers <paramref name="events"/> in order; <paramref name="capacity"/> is the room of the table holding them, so the order grows with it.</summary>
+    public void Dispatch(Span<ContactEvent> events, int capacity)
     {
-        // Span.Sort on an IComparable struct sorts in place without allocating.
-        events.Sort();
-        for (int i = 0; i < events.Length; i++)
+        // PERF: the sort moves small keys that hold no object references instead of the events, whose
+        // collider fields would pay a write barrier at every swap. Equal keys keep their table order.
+        if (order.Length < events.Length) order = new EventOrder[Math.Max(events.Length, capacity)];
+        var keys = order.AsSpan(0, events.Length);
+        for (int i = 0; i < events.Length; i++) keys[i] = new EventOrder(events[i], i);
+        keys.Sort();
+        for (int i = 0; i < keys.Length; i++)
         {
-            var e = events[i];
+            var e = events[keys[i].Index];
             Deliver(e.First, e.Second, e);
             Deliver(e.Second, e.First, e);
+        }
+    }
+
+    /// <summary>An event's place in the delivery order: phase, then both creation sequences, then its table order.</summary>
+    private readonly struct EventOrder : IComparable<EventOrder>
+    {
+        private readonly long first;
+        private readonly long second;
+        private readonly int phase;
+        public readonly int Index;
+
+        public EventOrder(in ContactEvent e, int index)
+        {
+            first = e.FirstSequence;
+            second = e.SecondSequence;
+            phase = (int)e.Phase;
+            Index = index;
+        }
+
+        public int CompareTo(EventOrder other)
+        {
+            if (phase != other.phase) return phase < other.phase ? -1 : 1;
+            if (first != other.first) return first < other.first ? -1 : 1;
+            if (second != other.second) return second < other.second ? -1 : 1;
+            return Index.CompareTo(other.Index);
         }
     }
 

@@ -30,6 +30,12 @@ internal readonly struct ContactEvent : IComparable<ContactEvent>
     private readonly long firstSequence;
     private readonly long secondSequence;
 
+    /// <summary>The creation sequence of <see cref="First"/>, read without reaching the collider.</summary>
+    public long FirstSequence => firstSequence;
+
+    /// <summary>The creation sequence of <see cref="Second"/>, read without reaching the collider.</summary>
+    public long SecondSequence => secondSequence;
+
     public ContactPhase Phase { get; }
     public bool Trigger { get; }
     public int Contacts { get; }

@@ -31,6 +31,9 @@ internal sealed class ContactTable
 
     public Span<ContactEvent> Events => events.AsSpan(0, eventCount);
 
+    /// <summary>How many events the table holds room for; grows when a step reports more.</summary>
+    public int EventCapacity => events.Length;
+
     /// <summary>Starts a step; listener sets found under the given versions of component lists and bodies stay valid.</summary>
     public void BeginStep(long componentsVersion, int bodyVersion)
     {

@@ -90,7 +90,7 @@ public sealed class PhysicsWorld : IFrameSystem
             contacts.BeginStep(components, BodyVersion);
             broad.FindPairs(contacts);
             contacts.EndStep(broad);
-            dispatcher.Dispatch(contacts.Events);
+            dispatcher.Dispatch(contacts.Events, contacts.EventCapacity);
         }
         finally
         {

@@ -27,8 +27,11 @@ public sealed class Scene
 
     internal void AddRootObject(GameObject go)
     {
+        // PERF: a root listed here always names this scene (every change of its scene takes it off the list
+        // first), so only an object already naming it can be listed: a new copy skips the walk of every root.
+        bool listed = ReferenceEquals(go.scene, this) && roots.Contains(go);
         go.scene = this;
-        if (!roots.Contains(go)) roots.Add(go);
+        if (!listed) roots.Add(go);
     }
 
     internal void RemoveRoot(GameObject go) => roots.Remove(go);

@@ -152,6 +152,8 @@ public sealed class CrowdContactTests : IDisposable
     {
         using var scene = new PhysicsScene();
         Engine.Jobs.JobSettings.Current.Serial = serial;
+        // A crowd this size would stay on one thread: split it anyway, so the parallel placement and pair search run.
+        Engine.Jobs.JobSettings.Current.SplitSmallWork = !serial;
         var random = new System.Random(11);
         var movers = new List<GameObject>();
         for (int i = 0; i < 2000; i++)

@@ -66,4 +66,29 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Null(GameObject.Find("Button"));
         Assert.Null(GameObject.Find("Canvas/Panel"));
     }
+
+    [Fact]
+    public void AnObjectIsListedOnceAmongTheRootsOfTheSceneItLastJoined()
+    {
+        host.Start("SplashScene");
+        var scene = SceneManager.GetActiveScene();
+        var parent = new GameObject("Parent");
+        var copy = EngineObject.Instantiate(new GameObject("Original"));
+        int Listed(GameObject go, Scene s) => s.GetRootGameObjects().Count(r => ReferenceEquals(r, go));
+
+        Assert.Equal(1, Listed(copy, scene));
+        copy.transform.SetParent(parent.transform, false);
+        Assert.Equal(0, Listed(copy, scene));
+        copy.transform.SetParent(null, false);
+        copy.transform.SetParent(null, true);
+        Assert.Equal(1, Listed(copy, scene));
+
+        EngineObject.DontDestroyOnLoad(copy);
+        EngineObject.DontDestroyOnLoad(copy);
+        Assert.Equal(0, Listed(copy, scene));
+        Assert.Equal(1, Listed(copy, copy.scene!));
+        copy.transform.SetParent(parent.transform, false);
+        copy.transform.SetParent(null, false);
+        Assert.Equal(1, Listed(copy, copy.scene!));
+    }
 }

@@ -10,7 +10,7 @@ namespace Game.Core.Objects;
 internal sealed class PoolQueue<TItem>
 {
     private readonly Queue<(GameObject Object, TItem Item)> order = new();
-    private readonly HashSet<GameObject> waiting = new();
+    private readonly HashSet<GameObject> waiting = new(ReferenceEqualityComparer.Instance);
 
     public int WaitingCount => waiting.Count;
 
