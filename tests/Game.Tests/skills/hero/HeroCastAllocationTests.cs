@@ -24,10 +24,12 @@ public sealed class HeroCastAllocationTests : IDisposable
     [InlineData(37)]
     [InlineData(51)]
     [InlineData(55)]
+    [InlineData(56)]
     [InlineData(66)]
     [InlineData(67)]
     [InlineData(69)]
     [InlineData(71)]
+    [InlineData(72)]
     public void CastsInSteadyFramesAllocateNothing(int skillId)
     {
         for (int i = 0; i < 12; i++) battle.Enemy(2f + i % 4, -3f + i / 2, health: 1e12f);
@@ -36,7 +38,7 @@ public sealed class HeroCastAllocationTests : IDisposable
         int casts = 0;
         skill.RegisterEventTrigger(SkillBaseController.EventTypes.OnBeforeSpawnProjectile, () => casts++);
         skill.ActiveSkill();
-        battle.Host.StepSeconds(6f); // warm-up: the pools reach their size
+        battle.Host.StepSeconds(20f); // warm-up: the pools reach their size
         int warmCasts = casts;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
