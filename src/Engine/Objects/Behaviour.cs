@@ -72,6 +72,13 @@ public abstract class Behaviour : Component
     public Coroutine? StartCoroutine(System.Collections.IEnumerator routine) =>
         EngineContext.Current.Coroutines.Start(this, routine);
 
+    /// <summary>Starts a routine owned by this behaviour whose handle the caller does not need; it runs at once up to its first wait.</summary>
+    /// <remarks>PERF: the engine's bookkeeping of ended ones is reused, so with a reused routine object nothing is allocated.
+    /// It ends as any other: at its end, on <see cref="StopAllCoroutines"/>, when the object is hidden or destroyed.</remarks>
+    /// <returns>False when this behaviour's object is inactive (nothing starts).</returns>
+    public bool StartUnheldCoroutine(System.Collections.IEnumerator routine) =>
+        EngineContext.Current.Coroutines.StartUnheld(this, routine);
+
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine != null) EngineContext.Current.Coroutines.Stop(routine);

@@ -17,9 +17,14 @@ public sealed class Coroutine
     internal Task? AwaitedTask;
     internal List<Coroutine>? Waiters;
 
+    // Bookkeeping of an unheld routine, reused once it has left both of the scheduler's lists.
+    internal bool Pooled;
+    internal bool InRunning;
+    internal bool InEndOfFrame;
+
     internal Coroutine(Behaviour owner) => Owner = owner;
 
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; internal set; }
 
     /// <summary>True once the routine finished, failed or was stopped.</summary>
     public bool IsDone { get; internal set; }

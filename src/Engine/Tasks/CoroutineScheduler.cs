@@ -8,7 +8,9 @@ namespace Engine.Tasks;
 /// <summary>Runs routines: resumes each once per frame, after Update, when its wait is over.</summary>
 /// <remarks>
 /// A routine runs synchronously inside <c>StartCoroutine</c> up to its first wait, and a nested
-/// routine it yields runs synchronously too. No wait ends in the frame it began.
+/// routine it yields runs synchronously too. No wait ends in the frame it began. A routine started without a
+/// handle (<see cref="StartUnheld"/>) reuses the bookkeeping of one that ended, so with a reused routine object
+/// (<see cref="IReusableRoutine"/>) starting it allocates nothing.
 /// </remarks>
 public sealed class CoroutineScheduler
 {
@@ -19,6 +21,7 @@ public sealed class CoroutineScheduler
     private readonly List<Coroutine> running = new();
     private readonly List<Coroutine> endOfFrame = new();
     private readonly List<Coroutine> endOfFrameRunning = new();
+    private readonly Stack<Coroutine> free = new();
 
     internal CoroutineScheduler(EngineContext context) => this.context = context;
 
@@ -26,14 +29,43 @@ public sealed class CoroutineScheduler
 
     internal Coroutine? Start(Behaviour owner, IEnumerator routine)
     {
-        if (routine == null) throw new ArgumentNullException(nameof(routine));
-        if (owner.destroyed || !owner.gameObject.activeInHierarchy) return null;
+        if (!CanStart(owner, routine)) return null;
         var co = new Coroutine(owner);
+        Run(co, routine);
+        return co;
+    }
+
+    /// <summary>Starts a routine whose handle nobody keeps; false when the owner's object is inactive (nothing starts).</summary>
+    internal bool StartUnheld(Behaviour owner, IEnumerator routine)
+    {
+        if (!CanStart(owner, routine)) return false;
+        Coroutine co;
+        if (free.Count > 0)
+        {
+            co = free.Pop();
+            co.Owner = owner;
+            co.IsDone = false;
+        }
+        else co = new Coroutine(owner) { Pooled = true };
+        Run(co, routine);
+        return true;
+    }
+
+    private static bool CanStart(Behaviour owner, IEnumerator routine)
+    {
+        if (routine == null) throw new ArgumentNullException(nameof(routine));
+        if (!owner.destroyed && owner.gameObject.activeInHierarchy) return true;
+        Release(routine);
+        return false;
+    }
+
+    private void Run(Coroutine co, IEnumerator routine)
+    {
         co.Stack.Push(routine);
-        (owner.routines ??= new List<Coroutine>()).Add(co);
+        (co.Owner.routines ??= new List<Coroutine>()).Add(co);
+        co.InRunning = true;
         running.Add(co);
         Step(co);
-        return co;
     }
 
     internal void Stop(Coroutine co)
@@ -64,7 +96,19 @@ public sealed class CoroutineScheduler
             if (co.IsDone || co.StartFrame == frame || !IsReady(co, time)) continue;
             Step(co);
         }
-        running.RemoveAll(static c => c.IsDone);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var co = running[i];
+            if (!co.IsDone)
+            {
+                running[kept++] = co;
+                continue;
+            }
+            co.InRunning = false;
+            if (co.Pooled && !co.InEndOfFrame) Recycle(co);
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     /// <summary>Resumes routines waiting for the end of this frame.</summary>
@@ -74,7 +118,11 @@ public sealed class CoroutineScheduler
         endOfFrameRunning.AddRange(endOfFrame);
         endOfFrame.Clear();
         foreach (var co in endOfFrameRunning)
+        {
+            co.InEndOfFrame = false;
             if (!co.IsDone) Step(co);
+            else if (co.Pooled && !co.InRunning) Recycle(co);
+        }
         endOfFrameRunning.Clear();
     }
 
@@ -120,7 +168,7 @@ public sealed class CoroutineScheduler
             if (co.IsDone) return;
             if (!moved)
             {
-                co.Stack.Pop();
+                Release(co.Stack.Pop());
                 if (co.Stack.Count == 0)
                 {
                     Finish(co, resumeWaiters: true);
@@ -169,6 +217,7 @@ public sealed class CoroutineScheduler
                 return true;
             case WaitForEndOfFrame:
                 co.Wait = Coroutine.WaitKind.EndOfFrame;
+                co.InEndOfFrame = true;
                 endOfFrame.Add(co);
                 return true;
             case Coroutine other:
@@ -198,11 +247,29 @@ public sealed class CoroutineScheduler
         co.Wait = Coroutine.WaitKind.None;
         co.Condition = null;
         co.Owner.routines?.Remove(co);
+        while (co.Stack.Count > 0) Release(co.Stack.Pop());
         var waiters = co.Waiters;
         co.Waiters = null;
         if (!resumeWaiters || waiters == null) return;
         // Routines waiting on this one go on in the same frame.
         foreach (var w in waiters)
-            if (!w.IsDone && w.AwaitedRoutine == co) Step(w);
+            if (!w.IsDone && w.Wait == Coroutine.WaitKind.Routine && w.AwaitedRoutine == co) Step(w);
+    }
+
+    private static void Release(IEnumerator routine)
+    {
+        if (routine is not IReusableRoutine reusable) return;
+        try { reusable.Released(); }
+        catch (Exception e) { Debug.LogException(e, $"Releasing the reused routine {routine.GetType().Name} failed"); }
+    }
+
+    // Only once it is in neither list, so no later pass can step the reused one as the old.
+    private void Recycle(Coroutine co)
+    {
+        co.Condition = null;
+        co.AwaitedRoutine = null;
+        co.AwaitedTask = null;
+        co.Waiters = null;
+        free.Push(co);
     }
 }

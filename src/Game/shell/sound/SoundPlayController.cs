@@ -75,15 +75,20 @@ public class SoundPlayController : Behaviour, ISoundPlay
         {
             if (entry == null || entry.IsCooldown) continue;
             if (loopHost != null && entry.IsLoop) StartLoop(entry, loopHost);
-            if (entry.DelayStart > 0) Later(entry.DelayStart, () => SoundManager.PlaySound(PickClip(entry)));
+            if (entry.DelayStart > 0) PlayLater(entry);
             else SoundManager.PlaySound(PickClip(entry));
             if (entry.Cooldown > 0)
             {
                 entry.IsCooldown = true;
-                Later(entry.Cooldown, () => entry.IsCooldown = false);
+                EndCooldownLater(entry);
             }
         }
     }
+
+    // PERF: the waits' closures live in their own methods, so an entry played at once makes none (a fire sound of every cast).
+    private static void PlayLater(SoundPlayCustomModel entry) => Later(entry.DelayStart, () => SoundManager.PlaySound(PickClip(entry)));
+
+    private static void EndCooldownLater(SoundPlayCustomModel entry) => Later(entry.Cooldown, () => entry.IsCooldown = false);
 
     private static void StartLoop(SoundPlayCustomModel entry, Behaviour host)
     {

@@ -71,7 +71,7 @@ public class Skill231 : HeroUltimateSkillBaseController
     {
         if (!gameObject.activeInHierarchy) return;
         TargetFromPos = CharacterTransform != null ? CharacterTransform.position : transform.position;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
         if (_skillFocus == null) return;
         var cache = _skillFocus.GetProjectileCached();
         for (int i = 0; i < cache.Count; i++)
@@ -79,7 +79,7 @@ public class Skill231 : HeroUltimateSkillBaseController
             var shown = cache[i].GObject;
             if (shown == null || !shown.activeInHierarchy) continue;
             TargetFromPos = shown.transform.position;
-            StartCoroutine(SpawnProjectile());
+            StartUnheldCoroutine(SpawnProjectile());
         }
     }
 

@@ -71,7 +71,7 @@ public class Skill236 : SkillBaseController
         if (owner.TargetKilled is not { } killed) return;
         TargetToPos = killed.position;
         TargetFromPos = killed.position;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 
     /// <summary>Lists the new trap; one over the cap (the new one) goes off at once.</summary>

@@ -53,6 +53,6 @@ public class Skill34 : SkillBaseController, IFollowUpSkill
         Vector3 at = shot.GetTransform().position;
         TargetFromPos = at;
         TargetToPos = at;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 }

@@ -70,6 +70,6 @@ public class Skill42 : SkillBaseController, IFollowUpSkill
     {
         if (!gameObject.activeInHierarchy) return;
         TargetFromPos = listener.Shot.GetTransform().position;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 }

@@ -362,7 +362,7 @@ public class EnemySkillBaseControllerNew : SkillBaseController, IUpdateManager
             EndSpawnProjectile();
             return;
         }
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 
     /// <summary>Draws the caster above the crowd for its cast.</summary>

@@ -128,26 +128,27 @@ public partial class AttackBaseController
     }
 
     /// <summary>The damage-over-time ticks: the collider on for a tick, off for a moment, so everyone inside is touched again.</summary>
+    /// <remarks>A reused <see cref="DotTicks"/> of this shot; each call takes one, so run it once.</remarks>
     public virtual IEnumerator DOTActive()
     {
-        if (ThisCollider2D == null) yield break;
-        _dotGap ??= new WaitForSeconds(DotGapSeconds);
-        if (_dotWait == null || _dotWaitSeconds != DOTDelayTime)
-        {
-            _dotWaitSeconds = DOTDelayTime;
-            _dotWait = new WaitForSeconds(DOTDelayTime);
-        }
-        while (AllowDealDOTDamage)
-        {
-            ThisCollider2D.enabled = true;
-            DOTActiveFunction(true);
-            yield return _dotWait;
-            ThisCollider2D.enabled = false;
-            DOTActiveFunction(false);
-            yield return _dotGap;
-        }
-        ThisCollider2D.enabled = false;
+        var ticks = _freeDotTicks.Count > 0 ? (DotTicks)_freeDotTicks.Pop() : new DotTicks(this, _freeDotTicks);
+        return ticks.Begin();
     }
+
+    [NonSerialized] private readonly Stack<ReusedRoutine> _freeDotTicks = new();
+
+    // The tick's wait, remade when the tick time changed, and the short gap after it.
+    internal void PrepareDotWaits()
+    {
+        _dotGap ??= new WaitForSeconds(DotGapSeconds);
+        if (_dotWait != null && _dotWaitSeconds == DOTDelayTime) return;
+        _dotWaitSeconds = DOTDelayTime;
+        _dotWait = new WaitForSeconds(DOTDelayTime);
+    }
+
+    internal WaitForSeconds? DotWait => _dotWait;
+
+    internal WaitForSeconds? DotGap => _dotGap;
 
     /// <summary>Empty hook when a tick window opens (true) and closes (false).</summary>
     public virtual void DOTActiveFunction(bool isActive) { }

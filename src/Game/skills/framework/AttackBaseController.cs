@@ -140,7 +140,7 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
         _durationLeft = 0f;
         _outOfViewLeft = 0f;
         if (ThisCollider2D != null) ThisCollider2D.enabled = true;
-        if (IsDOT && AllowDealDamage && AttackData != null) StartCoroutine(DOTActive());
+        if (IsDOT && AllowDealDamage && AttackData != null) StartUnheldCoroutine(DOTActive());
         InitRicochet();
         InitBouncing(null, BouncingEffect.DefaultDetectRange);
         EndWithDuration();

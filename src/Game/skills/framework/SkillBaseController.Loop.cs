@@ -108,7 +108,7 @@ public partial class SkillBaseController
         IsSkillActivating = true;
         BeforeExecuteSkill();
         FitVolleyInCooldown();
-        StartCoroutine(ExecuteSkillAction());
+        StartUnheldCoroutine(ExecuteSkillAction());
         AfterExecuteSkill();
     }
 
@@ -120,13 +120,9 @@ public partial class SkillBaseController
 
     public virtual void AfterExecuteSkill() => IsDoubleShoot = false;
 
-    public virtual IEnumerator ExecuteSkillAction()
-    {
-        CheckDoubleShoot();
-        if (SoundController != null) SoundController.PlaySound(SoundController.StartFireSounds, this);
-        yield return SpawnProjectile();
-        EndSkillAction();
-    }
+    /// <summary>The execution routine: the double-shot roll and the fire sound, <see cref="SpawnProjectile"/> as a nested routine, then <see cref="EndSkillAction"/>.</summary>
+    /// <remarks>A reused <see cref="SkillCast"/> of this skill; each call takes one, so run it once.</remarks>
+    public virtual IEnumerator ExecuteSkillAction() => RentCast(execution: true);
 
     public virtual void EndSkillAction() => IsSkillActivating = false;
 

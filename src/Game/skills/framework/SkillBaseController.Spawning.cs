@@ -65,34 +65,23 @@ public partial class SkillBaseController
             IsDoubleShoot = Utils.IsSuccessWithRate(AttackData.SkillStats[RPGStatType.ChanceDoubleProjectile]);
     }
 
-    /// <summary>The spawn routine: volleys of projectiles spaced by the fire rate, each shown, wired and fanned.</summary>
-    public virtual IEnumerator SpawnProjectile()
+    /// <summary>
+    /// The spawn routine: <see cref="GetNumberShot"/> volleys of <see cref="GetProjectileNumberModify"/> projectiles, each
+    /// shown, wired and fanned; after each shot the fire-rate wait (two or more with a fire rate) and a frame (with
+    /// <see cref="IsWaitFrame"/>), after each volley <see cref="AttackShotWaiting"/>, then <see cref="EndSpawnProjectile"/>.
+    /// Without a projectile template: the placeholder bolt, a frame, the end.
+    /// </summary>
+    /// <remarks>A reused <see cref="SkillCast"/> of this skill; each call takes one, so run it once. Start it with
+    /// <see cref="Engine.Objects.Behaviour.StartUnheldCoroutine"/> where no handle is kept.</remarks>
+    public virtual IEnumerator SpawnProjectile() => RentCast(execution: false);
+
+    [NonSerialized] private readonly Stack<SkillCast> _freeCasts = new();
+
+    private SkillCast RentCast(bool execution)
     {
-        if (ProjectileObject == null)
-        {
-            ShootPlaceholder();
-            yield return null;
-            EndSpawnProjectile();
-            yield break;
-        }
-        int volleys = GetNumberShot();
-        for (int k = 0; k < volleys; k++)
-        {
-            int n = GetProjectileNumberModify();
-            for (int i = 0; i < n; i++)
-            {
-                var model = SpawnOneProjectile(i, n);
-                if (model != null) EndSpawnOneProjectile(model);
-                if (n >= 2 && AttackSpeed > 0f)
-                {
-                    yield return AttackSpeedWaiting;
-                    if (IsWaitFrame) yield return DelayFrame;
-                }
-                else if (IsWaitFrame) yield return DelayFrame;
-            }
-            yield return AttackShotWaiting;
-        }
-        EndSpawnProjectile();
+        var cast = _freeCasts.Count > 0 ? _freeCasts.Pop() : new SkillCast(this, _freeCasts);
+        cast.Begin(execution);
+        return cast;
     }
 
     /// <summary>Shows projectile <paramref name="i"/> of <paramref name="n"/>: targets, the pooled object wired to this skill, activated and fanned.</summary>
@@ -184,7 +173,7 @@ public partial class SkillBaseController
     }
 
     // A skill without a projectile of its own sends one placeholder bolt at the nearest live target.
-    private void ShootPlaceholder()
+    internal void ShootPlaceholder()
     {
         var target = FindLiveTarget();
         if (target == null) return;

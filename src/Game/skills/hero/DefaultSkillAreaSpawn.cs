@@ -19,6 +19,6 @@ public static class DefaultSkillAreaSpawn
             skill.EndSpawnProjectile();
             return;
         }
-        skill.StartCoroutine(skill.SpawnProjectile());
+        skill.StartUnheldCoroutine(skill.SpawnProjectile());
     }
 }

@@ -21,7 +21,7 @@ public class ProjectileSkill107_knockBackBox : AttackBaseController
     {
         base.OnEnable();
         SetScale(1f);
-        if (IsDOT && !AllowDealDamage && AttackData != null) StartCoroutine(DOTActive());
+        if (IsDOT && !AllowDealDamage && AttackData != null) StartUnheldCoroutine(DOTActive());
     }
 
     public override void DOTActiveFunction(bool isActive)

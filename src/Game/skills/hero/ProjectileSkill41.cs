@@ -24,7 +24,7 @@ public class ProjectileSkill41 : AttackBaseController, Data.Config.Checks.ITicki
         if (_normalSkillFx != null) _normalSkillFx.SetActive(false);
         if (_evolSkillFx != null) _evolSkillFx.SetActive(false);
         _hitBox?.SetSubData(this);
-        if (_subSkillCooldown > 0f) StartCoroutine(ActiveSubSkill());
+        if (_subSkillCooldown > 0f) StartUnheldCoroutine(ActiveSubSkill());
         bool evolved = SkillController is SkillBaseController { IsEvolActive: true };
         var look = evolved ? _evolSkillFx : _normalSkillFx;
         if (look != null) look.SetActive(true);
@@ -40,17 +40,20 @@ public class ProjectileSkill41 : AttackBaseController, Data.Config.Checks.ITicki
     public void InitSubProjectile(float cooldown)
     {
         _subSkillCooldown = cooldown;
-        if (cooldown > 0f && gameObject.activeInHierarchy) StartCoroutine(ActiveSubSkill());
+        if (cooldown > 0f && gameObject.activeInHierarchy) StartUnheldCoroutine(ActiveSubSkill());
     }
 
     /// <summary>For ever while on: wait one cooldown, then raise <c>OnExplode</c>.</summary>
+    /// <remarks>A reused <see cref="SubSkillTicks"/> of this shot; each call takes one, so run it once.</remarks>
     public IEnumerator ActiveSubSkill()
     {
-        var wait = _subSkillWait ??= new ReusableWait();
-        while (true)
-        {
-            yield return wait.For(_subSkillCooldown);
-            RaiseEvent(EventTypes.OnExplode);
-        }
+        var ticks = _freeSubSkillTicks.Count > 0 ? (SubSkillTicks)_freeSubSkillTicks.Pop() : new SubSkillTicks(this, _freeSubSkillTicks);
+        return ticks.Begin();
     }
+
+    [NonSerialized] private readonly Stack<ReusedRoutine> _freeSubSkillTicks = new();
+
+    internal ReusableWait SubSkillWait => _subSkillWait ??= new ReusableWait();
+
+    internal void Explode() => RaiseEvent(EventTypes.OnExplode);
 }

@@ -54,7 +54,7 @@ public class Skill218 : SkillBaseController
         if (!gameObject.activeInHierarchy) return;
         TargetFromPos = position;
         TargetToPos = position;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 
     /// <summary>What an explosion of a hooked projectile does: here, always one volley there.</summary>

@@ -46,6 +46,6 @@ public class Skill227 : SkillBaseController
         _hitNumber++;
         int n = (int)GetCustomValueOrZero(MechanicTypes.custom_values_1);
         if (n <= 0 || _hitNumber % n != 0 || !gameObject.activeInHierarchy) return;
-        StartCoroutine(SpawnProjectile());
+        StartUnheldCoroutine(SpawnProjectile());
     }
 }

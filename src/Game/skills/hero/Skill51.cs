@@ -94,7 +94,7 @@ public class Skill51 : SkillBaseController
         if (!IsEvolActive || HeroSkillDefaultEvol is not SkillBaseController blast || blast == null || !blast.gameObject.activeInHierarchy) return;
         blast.SetTargetFromPos(position);
         blast.SetTargetToPos(position);
-        blast.StartCoroutine(blast.SpawnProjectile());
+        blast.StartUnheldCoroutine(blast.SpawnProjectile());
     }
 
     // The hero's default skill and its evolution; a skill held by a hero whose default skill it is not falls back to its own evolution.

@@ -138,4 +138,36 @@ public sealed class ProjectileSpawnTests
         Assert.Equal(0, SkillFixture.Live(skill));
         Assert.False(skill.IsActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVolleyStoppedAndStartedAgainFiresAFreshVolleyAndTheStoppedOneNothingMore(bool fromItsOwnShot)
+    {
+        using var t = new SkillFixture(Skill(5, Row(MechanicTypes.projectile_number, 5f), Row(MechanicTypes.fire_rate, 5f)));
+        SkillFixture.Enemy(15f);
+        t.Host.Step(1);
+        var skill = t.Skill(t.Hero(), 5);
+        var shown = Shown(skill);
+        bool restarted = false;
+        void Restart()
+        {
+            restarted = true;
+            skill.DeActiveSkill();
+            skill.ActiveSkill();
+        }
+        if (fromItsOwnShot)
+            skill.RegisterEventTrigger(SkillBaseController.EventTypes.OnAfterSpawnOneProjectile, () =>
+            {
+                if (shown.Count == 2 && !restarted) Restart();
+            });
+        skill.ActiveSkill();
+        t.Host.StepSeconds(0.25f);
+        if (!fromItsOwnShot) Restart();
+        Assert.True(restarted);
+        t.Host.StepSeconds(2f);
+
+        Assert.Equal(7, shown.Count);
+        Assert.False(skill.IsSkillActivating);
+    }
 }
