@@ -73,7 +73,7 @@ public sealed class TapScript : IFrameSystem, IInputSource
             steadyFrames = 0;
             return;
         }
-        if (ScrollIntoView(button))
+        if (ScrollRect.RevealInList(button.transform))
         {
             steadyFrames = 0;
             return;
@@ -126,28 +126,6 @@ public sealed class TapScript : IFrameSystem, IInputSource
             foundOrder = order;
         }
         return found;
-    }
-
-    // A button a list shows in part or not at all is scrolled wholly into view first, as a player would drag it into view.
-    private static bool ScrollIntoView(Selectable button)
-    {
-        ScrollRect? scroll = null;
-        for (var t = button.transform.parent; t != null && scroll == null; t = t.parent) scroll = t.gameObject.GetComponent<ScrollRect>();
-        if (scroll?.content is not { } content) return false;
-        var view = ((RectTransform)scroll.transform).GetWorldCorners();
-        var item = ((RectTransform)button.transform).GetWorldCorners();
-        var all = content.GetWorldCorners();
-        float low = Math.Min(view[0].Y, view[2].Y), high = Math.Max(view[0].Y, view[2].Y);
-        float itemLow = Math.Min(item[0].Y, item[2].Y), itemHigh = Math.Max(item[0].Y, item[2].Y);
-        if (itemLow >= low - 0.5f && itemHigh <= high + 0.5f) return false;
-        float shift = (low + high) / 2 - (itemLow + itemHigh) / 2;
-        // Only as far as a list can rest: further, its spring would pull the button away from under the finger.
-        float contentLow = Math.Min(all[0].Y, all[2].Y), contentHigh = Math.Max(all[0].Y, all[2].Y);
-        if (high - contentHigh <= low - contentLow) shift = Math.Clamp(shift, high - contentHigh, low - contentLow);
-        if (Math.Abs(shift) < 0.5f) return false;
-        scroll.StopMovement();
-        content.position += new Vector3(0, shift, 0);
-        return true;
     }
 
     private static int ScreenOrder(Transform control)

@@ -102,6 +102,32 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
 
     public void StopMovement() => velocityValue = Vector2.Zero;
 
+    /// <summary>
+    /// Scrolls the vertical list holding <paramref name="item"/> so the item shows whole, as a player would drag it into
+    /// view, and only as far as the list can rest; true when the list moved. An item in no list, or already whole in
+    /// view, moves nothing.
+    /// </summary>
+    public static bool RevealInList(Transform item)
+    {
+        ScrollRect? scroll = null;
+        for (var t = item.parent; t != null && scroll == null; t = t.parent) scroll = t.gameObject.GetComponent<ScrollRect>();
+        if (scroll?.content is not { } content) return false;
+        var view = ((RectTransform)scroll.transform).GetWorldCorners();
+        var own = ((RectTransform)item).GetWorldCorners();
+        var all = content.GetWorldCorners();
+        float low = Math.Min(view[0].Y, view[2].Y), high = Math.Max(view[0].Y, view[2].Y);
+        float itemLow = Math.Min(own[0].Y, own[2].Y), itemHigh = Math.Max(own[0].Y, own[2].Y);
+        if (itemLow >= low - 0.5f && itemHigh <= high + 0.5f) return false;
+        float shift = (low + high) / 2 - (itemLow + itemHigh) / 2;
+        // Further than the list can rest, its spring would pull the item away from under the finger.
+        float contentLow = Math.Min(all[0].Y, all[2].Y), contentHigh = Math.Max(all[0].Y, all[2].Y);
+        if (high - contentHigh <= low - contentLow) shift = Math.Clamp(shift, high - contentHigh, low - contentLow);
+        if (Math.Abs(shift) < 0.5f) return false;
+        scroll.StopMovement();
+        content.position += new Vector3(0, shift, 0);
+        return true;
+    }
+
     public void OnInitializePotentialDrag(PointerEventData eventData) => velocityValue = Vector2.Zero;
 
     public void OnBeginDrag(PointerEventData eventData)

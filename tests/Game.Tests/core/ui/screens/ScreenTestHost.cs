@@ -112,31 +112,9 @@ public sealed class ScreenTestHost : IDisposable
     {
         host.Context.InstallSynchronizationContext();
         var go = host.Find(name) ?? throw new InvalidOperationException($"No object named {name}.");
-        if (ScrollIntoView(go)) host.Step(2);
+        if (Engine.UI.Scrolling.ScrollRect.RevealInList(go.transform)) host.Step(2);
         var corners = ((RectTransform)go.transform).GetWorldCorners();
         host.Input().Tap(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
-    }
-
-    // A button a list shows in part or not at all is dragged wholly into view first, as a player would.
-    private static bool ScrollIntoView(GameObject go)
-    {
-        Engine.UI.Scrolling.ScrollRect? scroll = null;
-        for (var t = go.transform.parent; t != null && scroll == null; t = t.parent) scroll = t.gameObject.GetComponent<Engine.UI.Scrolling.ScrollRect>();
-        if (scroll?.content is not { } content) return false;
-        var view = ((RectTransform)scroll.transform).GetWorldCorners();
-        var item = ((RectTransform)go.transform).GetWorldCorners();
-        var all = content.GetWorldCorners();
-        float low = Math.Min(view[0].Y, view[2].Y), high = Math.Max(view[0].Y, view[2].Y);
-        float itemLow = Math.Min(item[0].Y, item[2].Y), itemHigh = Math.Max(item[0].Y, item[2].Y);
-        if (itemLow >= low - 0.5f && itemHigh <= high + 0.5f) return false;
-        float shift = (low + high) / 2 - (itemLow + itemHigh) / 2;
-        // Only as far as a list can rest: further, its spring would pull the button away from under the finger.
-        float contentLow = Math.Min(all[0].Y, all[2].Y), contentHigh = Math.Max(all[0].Y, all[2].Y);
-        if (high - contentHigh <= low - contentLow) shift = Math.Clamp(shift, high - contentHigh, low - contentLow);
-        if (Math.Abs(shift) < 0.5f) return false;
-        scroll.StopMovement();
-        content.position += new Vector3(0, shift, 0);
-        return true;
     }
 
     /// <summary>Steps until no scene change runs and touch is on again (at most ten seconds), then a few frames more.</summary>
