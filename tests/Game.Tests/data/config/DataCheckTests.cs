@@ -40,6 +40,8 @@ public sealed class DataCheckTests : IDisposable
         { "Collection/Features/ArenaMode/ArenaProgress", "dataGroups[0].details[2].stageId", "9", "Collection/Features/ArenaMode/ArenaProgress", "row 1 (template 1) details[2].stageId" },
         { "Collection/Features/ArenaMode/ArenaMapSpawn", "dataGroups[0].waves[0].phaseDetails[0].timeEnd", "-1", "Collection/Features/ArenaMode/ArenaMapSpawn", "row 1 (stage 1) waves[0].phaseDetails[0].timeEnd" },
         { "Collection/Features/ArenaMode/ArenaMapSpawn", "dataGroups[0].waves[0].phaseDetails[0].timeEnd", "10", "Collection/Features/ArenaMode/ArenaMapSpawn", "row 1 (stage 1) time_end: brings 80 enemies" },
+        { "Collection/Features/ArenaMode/ArenaProgress", "dataGroups[0].details[7].environmentId", "[1, 9]", "Collection/Features/ArenaMode/ArenaProgress", "row 1 (template 1) details[7].environmentId" },
+        { "Collection/Features/Dungeon/DungeonMapSpawn", "dataGroups[4].environmentId", "[4]", "Collection/Features/Dungeon/DungeonMapSpawn", "row 5 (map 5) environmentId" },
         { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[4].details[2].tier", "3", "Collection/Features/Dungeon/DungeonLeague", "row 5 (league 5) details[2].tier" },
         { "Collection/Features/Dungeon/DungeonLeague", "dataGroups[0].details[3].milestone", "0", "Collection/Features/Dungeon/DungeonLeague", "row 1 (league 1) details[3].milestone" },
         { "Collection/Features/Dungeon/DungeonOfferPack", "dataGroups[6].packs", "[]", "Collection/Features/Dungeon/DungeonLeague", "row 7 (league 7) id" },

@@ -66,6 +66,7 @@ public static class DataCheck
             new AdventurePassRowCheck(),
             new AdventureAmountCheck(),
             new ArenaLadderCheck(),
+            new EnvironmentReferenceCheck(),
             new ArenaSettingsCheck(),
             new ArenaSpawnCountCheck(),
             new DungeonTierOrderCheck(),
