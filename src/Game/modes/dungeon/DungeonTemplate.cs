@@ -41,7 +41,7 @@ public static class DungeonTemplate
     public const string CheatPromoteName = "CheatPromote";
 
     private static readonly Vector2 PanelSize = new(1000, 1560);
-    private static readonly Vector2 ItemSize = new(920, 210);
+    private static readonly Vector2 ItemSize = new(920, 170);
     private static readonly Color ItemFill = new(0.22f, 0.18f, 0.3f, 1f);
 
     public static string TierItemName(int tier) => TierPrefix + tier.ToString(CultureInfo.InvariantCulture);
@@ -66,23 +66,26 @@ public static class DungeonTemplate
         var body = (RectTransform)content.transform;
 
         var leagueWord = UiStyle.Label(body, "LeagueWord", "League", UiStyle.BodySize);
-        UiStyle.Place(leagueWord.rectTransform, new Vector2(260, 60), new Vector2(-330, 630));
+        UiStyle.Place(leagueWord.rectTransform, new Vector2(260, 60), new Vector2(-330, 615));
         LocalizeHelper.Attach(leagueWord, "league");
         controller._currentLeague = UiStyle.Label(body, "LeagueNumber", "1", UiStyle.BodySize + 16);
-        UiStyle.Place(controller._currentLeague.rectTransform, new Vector2(260, 70), new Vector2(-330, 570));
+        UiStyle.Place(controller._currentLeague.rectTransform, new Vector2(260, 70), new Vector2(-330, 555));
         var killsWord = UiStyle.Label(body, "KillsWord", "Best kills", UiStyle.BodySize);
-        UiStyle.Place(killsWord.rectTransform, new Vector2(300, 60), new Vector2(0, 630));
+        UiStyle.Place(killsWord.rectTransform, new Vector2(300, 60), new Vector2(0, 615));
         LocalizeHelper.Attach(killsWord, "dungeon_best_kills");
         controller._currentMilestone = UiStyle.Label(body, "BestKills", "0", UiStyle.BodySize + 16);
-        UiStyle.Place(controller._currentMilestone.rectTransform, new Vector2(300, 70), new Vector2(0, 570));
-        controller._leaguesButton = Button(body, Leagues, "Leagues", "dungeon_leagues", 240, new Vector2(330, 600), false);
+        UiStyle.Place(controller._currentMilestone.rectTransform, new Vector2(300, 70), new Vector2(0, 555));
+        controller._leaguesButton = Button(body, Leagues, "Leagues", "dungeon_leagues", 240, new Vector2(330, 585), false);
         controller._cooldownText = UiStyle.Label(body, "Countdown", "", UiStyle.BodySize);
-        UiStyle.Place(controller._cooldownText.rectTransform, new Vector2(900, 56), new Vector2(0, 500));
+        UiStyle.Place(controller._cooldownText.rectTransform, new Vector2(900, 56), new Vector2(0, 485));
 
         var list = GameObject.CreateUI("Tiers", body);
-        UiStyle.Place((RectTransform)list.transform, new Vector2(ItemSize.X, 4 * ItemSize.Y + 60), new Vector2(0, 40));
+        // Four tiers and their gaps, from just under the countdown.
+        const float TierGap = 16, ListTop = 445;
+        float listHeight = 4 * ItemSize.Y + 3 * TierGap;
+        UiStyle.Place((RectTransform)list.transform, new Vector2(ItemSize.X, listHeight), new Vector2(0, ListTop - listHeight / 2));
         var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 20;
+        layout.spacing = TierGap;
         layout.childForceExpandHeight = false;
         layout.childControlHeight = false;
         layout.childControlWidth = false;
@@ -94,15 +97,15 @@ public static class DungeonTemplate
 
         var price = ItemTemplates.CurrencyElement();
         price.transform.SetParent(body, false);
-        ((RectTransform)price.transform).anchoredPosition = new Vector2(-130, -470);
+        ((RectTransform)price.transform).anchoredPosition = new Vector2(-145, -370);
         controller._price = price.GetComponent<CurrencyPreviewController>();
-        controller._gotoBattleButton = Button(body, Go, "Battle", "battle", 300, new Vector2(130, -470), true);
-        controller._offerPackButton = PackButton(body, OfferPack, new Vector2(-390, -470), controller._offerPackImg);
-        controller._explorerPackButton = PackButton(body, ExplorerPack, new Vector2(390, -470), null);
+        controller._gotoBattleButton = Button(body, Go, "Battle", "battle", 270, new Vector2(165, -370), true);
+        controller._offerPackButton = PackButton(body, OfferPack, new Vector2(-390, -370), controller._offerPackImg);
+        controller._explorerPackButton = PackButton(body, ExplorerPack, new Vector2(390, -370), null);
 
-        controller._selectHeroButton = Button(body, SelectHero, "Heroes", "heroes", 280, new Vector2(-310, -590), false);
-        controller._rankingButton = Button(body, Ranking, "Ranking", "ranking", 280, new Vector2(0, -590), false);
-        controller._demoteButton = Button(body, Demote, "Step down", "dungeon_step_down", 280, new Vector2(310, -590), false);
+        controller._selectHeroButton = Button(body, SelectHero, "Heroes", "heroes", 280, new Vector2(-310, -530), false);
+        controller._rankingButton = Button(body, Ranking, "Ranking", "ranking", 280, new Vector2(0, -530), false);
+        controller._demoteButton = Button(body, Demote, "Step down", "dungeon_step_down", 280, new Vector2(310, -530), false);
 
         var close = Button(panel, CloseButtonName, "Close", "boss_chest_close", 460, new Vector2(0, -PanelSize.Y / 2 + 80), false);
         BuildNotice(controller, panel);
@@ -152,13 +155,17 @@ public static class DungeonTemplate
         tier._tierImg = UiStyle.Box(item, "Picture", new Vector2(150, 150), UiStyle.TitleBand).gameObject.GetComponent<Image>();
         ((RectTransform)tier._tierImg!.transform).anchoredPosition = new Vector2(-370, 0);
         tier._mileStone = UiStyle.Label(item, "Milestone", "", UiStyle.BodySize - 4);
-        UiStyle.Place(tier._mileStone.rectTransform, new Vector2(190, 150), new Vector2(-190, 0));
+        UiStyle.Place(tier._mileStone.rectTransform, new Vector2(220, 150), new Vector2(-180, 0));
+        // Long tier names shrink rather than break mid-word.
+        tier._mileStone.resizeTextForBestFit = true;
+        tier._mileStone.resizeTextMinSize = 24;
+        tier._mileStone.resizeTextMaxSize = UiStyle.BodySize - 4;
         var rewards = ItemTemplates.ItemPreview();
         rewards.transform.SetParent(item, false);
         ((RectTransform)rewards.transform).anchoredPosition = new Vector2(90, 20);
         rewards.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
         tier._rewardPreview = rewards.GetComponent<ItemPreviewController>();
-        tier._sliderProgress = UiStyle.ProgressBar(item, "Progress", new Vector2(330, 30), new Vector2(60, -75));
+        tier._sliderProgress = UiStyle.ProgressBar(item, "Progress", new Vector2(330, 30), new Vector2(60, -65));
         var (claim, _, label) = UiStyle.PillButton(item, ClaimPrefix, "Claim", 170, focus: true);
         LocalizeHelper.Attach(label, "claim");
         ((RectTransform)claim.transform).anchoredPosition = new Vector2(355, 0);
