@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Engine.Physics;
 
@@ -36,6 +34,8 @@ internal sealed class SpatialGrid
     private int[] usedY = new int[128];
     private int usedCount;
     private int[] itemSlots = new int[128];
+    // Dense layout: one bit per cell, set while the cell holds items.
+    private ulong[] occupied = new ulong[2];
     private int itemCount;
     private int placeCursor;
     private float inverseCellSize = 1f;
@@ -77,6 +77,8 @@ internal sealed class SpatialGrid
             denseHeight = y1 - y0 + 1;
             // Room for any dense layout of this many items: a crowd spreading out does not grow the arrays again.
             slotCapacity = (int)denseLimit;
+            int words = (slotCapacity + 63) >> 6;
+            if (occupied.Length < words) occupied = new ulong[Math.Max(words, occupied.Length * 2)];
         }
         else
         {
@@ -111,6 +113,7 @@ internal sealed class SpatialGrid
         int slot = dense ? (y - denseMinY) * denseWidth + (x - denseMinX) : FindOrInsert(Key(x, y));
         if (counts[slot]++ == 0)
         {
+            if (dense) occupied[slot >> 6] |= 1UL << slot;
             usedSlots[usedCount] = slot;
             usedX[usedCount] = x;
             usedY[usedCount] = y;
@@ -119,40 +122,27 @@ internal sealed class SpatialGrid
         itemSlots[itemCount++] = slot;
     }
 
-    /// <summary>Between the passes: lays the cells out one after another (row by row when dense).</summary>
+    /// <summary>Between the passes: lays the occupied cells out one after another (row by row when dense).</summary>
     /// <remarks>
     /// PERF: each cell's start is left at its end, and <see cref="PlaceBackward"/> counts it back down to the
-    /// start while items go in from the last; a cell that stays empty is right as it is, so one write per cell.
+    /// start while items go in from the last. A dense layout walks its occupied cells through a bitmap, one
+    /// bit per cell, so a crowd spread thin over a wide area costs nothing for its empty cells; an empty
+    /// cell's start is never read.
     /// </remarks>
     public void Allocate()
     {
         int running = 0;
         if (dense)
         {
-            int area = denseWidth * denseHeight, slot = 0;
-            // PERF: most cells of a spread-out crowd are empty; a block of empty cells takes one vector store.
-            if (Vector256.IsHardwareAccelerated)
+            var bits = occupied;
+            for (int word = 0, words = (denseWidth * denseHeight + 63) >> 6; word < words; word++)
             {
-                ref int countRef = ref MemoryMarshal.GetArrayDataReference(counts);
-                ref int startRef = ref MemoryMarshal.GetArrayDataReference(starts);
-                for (; slot + Vector256<int>.Count <= area; slot += Vector256<int>.Count)
+                for (ulong w = bits[word]; w != 0; w &= w - 1)
                 {
-                    if (Vector256.LoadUnsafe(ref countRef, (nuint)slot) == Vector256<int>.Zero)
-                    {
-                        Vector256.Create(running).StoreUnsafe(ref startRef, (nuint)slot);
-                        continue;
-                    }
-                    for (int end = slot + Vector256<int>.Count, s = slot; s < end; s++)
-                    {
-                        running += counts[s];
-                        starts[s] = running;
-                    }
+                    int slot = (word << 6) + BitOperations.TrailingZeroCount(w);
+                    running += counts[slot];
+                    starts[slot] = running;
                 }
-            }
-            for (; slot < area; slot++)
-            {
-                running += counts[slot];
-                starts[slot] = running;
             }
         }
         else
@@ -198,14 +188,40 @@ internal sealed class SpatialGrid
     {
         uint dy = (uint)(y - denseMinY);
         int a = Math.Max(x0 - denseMinX, 0), b = Math.Min(x1 - denseMinX, denseWidth - 1);
-        if (dy >= (uint)denseHeight || a > b)
-        {
-            start = end = 0;
-            return;
-        }
+        start = end = 0;
+        if (dy >= (uint)denseHeight || a > b) return;
         int row = (int)dy * denseWidth;
-        start = starts[row + a];
-        end = starts[row + b] + counts[row + b];
+        int first = FirstOccupied(row + a, row + b);
+        if (first < 0) return;
+        int last = LastOccupied(first, row + b);
+        start = starts[first];
+        end = starts[last] + counts[last];
+    }
+
+    /// <summary>The first occupied dense cell in [from, to], or -1.</summary>
+    private int FirstOccupied(int from, int to)
+    {
+        int word = from >> 6, lastWord = to >> 6;
+        ulong w = occupied[word] & (ulong.MaxValue << from);
+        while (true)
+        {
+            if (word == lastWord) w &= ulong.MaxValue >> (63 - (to & 63));
+            if (w != 0) return (word << 6) + BitOperations.TrailingZeroCount(w);
+            if (word == lastWord) return -1;
+            w = occupied[++word];
+        }
+    }
+
+    /// <summary>The last occupied dense cell in [from, to]; <paramref name="from"/> must be occupied.</summary>
+    private int LastOccupied(int from, int to)
+    {
+        int word = to >> 6;
+        ulong w = occupied[word] & (ulong.MaxValue >> (63 - (to & 63)));
+        while (true)
+        {
+            if (w != 0) return (word << 6) + 63 - BitOperations.LeadingZeroCount(w);
+            w = occupied[--word];
+        }
     }
 
     public bool TryGetCell(int x, int y, out int start, out int count)
@@ -249,7 +265,8 @@ internal sealed class SpatialGrid
         {
             int slot = usedSlots[i];
             counts[slot] = 0;
-            if (!dense) keys[slot] = EmptyKey;
+            if (dense) occupied[slot >> 6] = 0;
+            else keys[slot] = EmptyKey;
         }
     }
 
