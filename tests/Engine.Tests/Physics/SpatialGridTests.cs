@@ -6,13 +6,13 @@ public sealed class SpatialGridTests
 {
     /// <summary>
     /// Rows wider than a word of the occupancy bitmap, with empty stretches, item-free rows and cells
-    /// left over from an earlier build: every row run holds exactly the items of its cells.
+    /// left over from an earlier build: every row run, and every cell, holds exactly the items of its cells.
     /// </summary>
     [Theory]
     [InlineData(150, 4, 40, 1)]
     [InlineData(64, 3, 25, 2)]
     [InlineData(200, 2, 6, 3)]
-    public void RowRunsHoldExactlyTheItemsOfTheirCells(int width, int height, int items, int seed)
+    public void RunsHoldExactlyTheItemsOfTheirCells(int width, int height, int items, int seed)
     {
         var random = new System.Random(seed);
         var grid = new SpatialGrid();
@@ -32,6 +32,13 @@ public sealed class SpatialGridTests
                     var expected = Enumerable.Range(0, cells.Length).Where(i => cells[i].Y == y && cells[i].X >= x0 && cells[i].X <= x1).Select(i => positions[i]).Order();
                     Assert.Equal(expected, Enumerable.Range(start, end - start));
                 }
+        for (int y = -1; y <= height; y++)
+            for (int x = -1; x <= width; x++)
+            {
+                var expected = Enumerable.Range(0, cells.Length).Where(i => cells[i] == (x, y)).Select(i => positions[i]).Order().ToArray();
+                Assert.Equal(expected.Length > 0, grid.TryGetCell(x, y, out int start, out int count));
+                if (expected.Length > 0) Assert.Equal(expected, Enumerable.Range(start, count));
+            }
     }
 
     private static int[] Build(SpatialGrid grid, (int X, int Y)[] cells, int width, int height)
