@@ -340,6 +340,9 @@ internal sealed class BroadPhase
     private void FindChunkPairs(int k)
     {
         var grid = Grid;
+        // A small neighbour sits in the cell of its centre, at most the largest small half-size outside the box it
+        // touches; the slack covers rounding at a cell's edge.
+        float reach = smallReach + grid.CellSize * (1f / 1024f);
         chunkPairCounts[k] = 0;
         for (int m = k * PairChunk, last = Math.Min(m + PairChunk, movedSmallCount); m < last; m++)
         {
@@ -348,15 +351,18 @@ internal sealed class BroadPhase
             // The same cell as the grid build: two small colliders that touch sit in neighbouring cells.
             int cx = grid.Coordinate((e.Box.MinX + e.Box.MaxX) * 0.5f);
             int cy = grid.Coordinate((e.Box.MinY + e.Box.MaxY) * 0.5f);
-            for (int y = cy - 1; y <= cy + 1; y++)
+            // PERF: of those 3 × 3 cells only the ones the box widened by that reach overlaps; a collider smaller than a cell skips most.
+            int x0 = Math.Max(cx - 1, grid.Coordinate(e.Box.MinX - reach)), x1 = Math.Min(cx + 1, grid.Coordinate(e.Box.MaxX + reach));
+            int y0 = Math.Max(cy - 1, grid.Coordinate(e.Box.MinY - reach)), y1 = Math.Min(cy + 1, grid.Coordinate(e.Box.MaxY + reach));
+            for (int y = y0; y <= y1; y++)
             {
                 if (grid.IsDense)
                 {
-                    grid.GetRowRun(y, cx - 1, cx + 1, out int start, out int end);
+                    grid.GetRowRun(y, x0, x1, out int start, out int end);
                     PairWithRun(k, i, start, end);
                     continue;
                 }
-                for (int x = cx - 1; x <= cx + 1; x++)
+                for (int x = x0; x <= x1; x++)
                     if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
             }
         }

@@ -56,11 +56,16 @@ internal sealed class ContactDispatcher
 
     private void Deliver(Collider2D self, Collider2D other, in ContactEvent e)
     {
-        var listeners = self.Receivers.Items;
+        // PERF: a side, or a listener, that takes none of this event's callback is passed over without a type test.
+        var receivers = self.Receivers;
+        var need = ContactTable.Needed(e.Phase, e.Trigger);
+        if ((receivers.Flags & need) == 0) return;
+        var listeners = receivers.Items;
+        var flags = receivers.ItemFlags;
         for (int i = 0; i < listeners.Length; i++)
         {
             var listener = listeners[i];
-            if (!IsLive(listener)) continue;
+            if ((flags[i] & need) == 0 || !IsLive(listener)) continue;
             try
             {
                 if (e.Trigger) CallTrigger(listener, other, e.Phase);

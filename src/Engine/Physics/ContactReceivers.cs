@@ -12,6 +12,7 @@ internal sealed class ContactReceivers
     [ThreadStatic] private static List<Component>? scratch;
 
     private Component[] items = Array.Empty<Component>();
+    private ReceiverFlags[] itemFlags = Array.Empty<ReceiverFlags>();
     private ReceiverFlags flags;
     private bool built;
     private GameObject? ownObject;
@@ -25,6 +26,12 @@ internal sealed class ContactReceivers
 
     /// <summary>The listeners as of the last <see cref="Refresh"/>, in component order.</summary>
     public Component[] Items => items;
+
+    /// <summary>The callbacks each of <see cref="Items"/> takes.</summary>
+    public ReceiverFlags[] ItemFlags => itemFlags;
+
+    /// <summary>The callbacks any of <see cref="Items"/> takes.</summary>
+    public ReceiverFlags Flags => flags;
 
     /// <summary>Brings the listener list up to date and returns which callbacks it covers.</summary>
     /// <param name="own">The collider's object.</param>
@@ -54,6 +61,8 @@ internal sealed class ContactReceivers
         Collect(own, list);
         if (body is not null) Collect(body, list);
         items = list.Count == 0 ? Array.Empty<Component>() : list.ToArray();
+        itemFlags = items.Length == 0 ? Array.Empty<ReceiverFlags>() : new ReceiverFlags[items.Length];
+        for (int i = 0; i < items.Length; i++) itemFlags[i] = FlagsOf(items[i]);
         list.Clear();
         ownObject = own;
         bodyObject = body;

@@ -261,7 +261,7 @@ internal sealed class ContactTable
         return c.listenerFlags = c.Receivers.Refresh(own, bodyObject);
     }
 
-    private static ReceiverFlags Needed(ContactPhase phase, bool trigger) => (phase, trigger) switch
+    public static ReceiverFlags Needed(ContactPhase phase, bool trigger) => (phase, trigger) switch
     {
         (ContactPhase.Enter, true) => ReceiverFlags.TriggerEnter,
         (ContactPhase.Stay, true) => ReceiverFlags.TriggerStay,

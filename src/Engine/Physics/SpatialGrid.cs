@@ -1,13 +1,11 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Engine.Physics;
 
 /// <summary>Square cells of the plane, each owning a run of positions in a cell-ordered item array; rebuilt every step.</summary>
 /// <remarks>
 /// Two layouts behind one interface. When the occupied area is compact (the usual battle around the
-/// hero) the cells are a dense array indexed by coordinates, so finding a cell or its neighbours is
+/// hero) the cells are a dense bitmap indexed by coordinates, so finding a cell or its neighbours is
 /// plain arithmetic, and cells are laid out row by row so that nearby cells are nearby in memory.
 /// When items are spread too far apart for that, occupied cells are kept in a hash table instead, so
 /// far-away objects cost no more than close ones. The grid only hands out positions: items are
@@ -27,15 +25,25 @@ internal sealed class SpatialGrid
     private int denseWidth;
     private int denseHeight;
 
+    // Dense layout. PERF: a crowd spread thin leaves most cells empty, so only the occupied ones hold data:
+    // one bit per cell, the number of occupied cells before each word of bits, and the runs of the occupied
+    // cells in row order. A neighbour lookup reads a few kilobytes instead of two arrays as big as the area.
+    private ulong[] occupied = new ulong[2];
+    private int[] rankBefore = new int[2];
+    private int denseWords;
+    // Occupied cell r holds positions [runStarts[r], runStarts[r + 1]).
+    private int[] runStarts = new int[129];
+
+    // Hashed layout.
     private long[] keys = NewKeys(128);
     private int shift = 64 - 7;
     private int[] starts = new int[128];
     private int[] counts = new int[128];
     private int[] usedSlots = new int[128];
-    private int[] usedX = new int[128];
-    private int[] usedY = new int[128];
+
     private int usedCount;
-    private int[] itemSlots = new int[128];
+    // The cell of each counted item (its dense cell index or hash slot); when dense, its occupied rank once allocated.
+    private int[] itemCells = new int[128];
     private int itemCount;
     private int placeCursor;
     private float inverseCellSize = 1f;
@@ -43,9 +51,6 @@ internal sealed class SpatialGrid
     public float CellSize { get; private set; } = 1f;
 
     public int UsedCellCount => usedCount;
-
-    /// <summary>How many indices <see cref="GetCellAt"/> takes: every dense cell, or every occupied hashed cell.</summary>
-    public int CellIterationCount => dense ? denseWidth * denseHeight : usedCount;
 
     public void SetCellSize(float cellSize)
     {
@@ -68,92 +73,90 @@ internal sealed class SpatialGrid
         long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
         long denseLimit = DenseCellLimit(expectedItems);
         dense = expectedItems > 0 && area <= denseLimit;
-        int slotCapacity;
         if (dense)
         {
             denseMinX = x0;
             denseMinY = y0;
             denseWidth = x1 - x0 + 1;
             denseHeight = y1 - y0 + 1;
+            denseWords = (int)((area + 63) >> 6);
             // Room for any dense layout of this many items: a crowd spreading out does not grow the arrays again.
-            slotCapacity = (int)denseLimit;
+            int words = (int)((denseLimit + 63) >> 6);
+            if (occupied.Length < words)
+            {
+                int size = Math.Max(words, occupied.Length * 2);
+                occupied = new ulong[size];
+                rankBefore = new int[size];
+            }
+            if (runStarts.Length < expectedItems + 1) runStarts = new int[Math.Max(expectedItems + 1, runStarts.Length * 2)];
         }
         else
         {
-            slotCapacity = 128;
+            int slotCapacity = 128;
             while (slotCapacity < expectedItems * 2) slotCapacity <<= 1;
             if (keys.Length < slotCapacity) keys = NewKeys(slotCapacity);
             shift = 64 - BitOperations.Log2((uint)keys.Length);
-            slotCapacity = keys.Length;
+            if (starts.Length < keys.Length)
+            {
+                int size = Math.Max(keys.Length, starts.Length * 2);
+                starts = new int[size];
+                counts = new int[size];
+            }
+            int usedCapacity = Math.Max(expectedItems, 1);
+            if (usedSlots.Length < usedCapacity) usedSlots = new int[Math.Max(usedCapacity, usedSlots.Length * 2)];
         }
-        if (starts.Length < slotCapacity)
-        {
-            int size = Math.Max(slotCapacity, starts.Length * 2);
-            starts = new int[size];
-            counts = new int[size];
-        }
-        int usedCapacity = Math.Max(expectedItems, 1);
-        if (usedSlots.Length < usedCapacity)
-        {
-            int size = Math.Max(usedCapacity, usedSlots.Length * 2);
-            usedSlots = new int[size];
-            usedX = new int[size];
-            usedY = new int[size];
-        }
-        if (itemSlots.Length < expectedItems) itemSlots = new int[Math.Max(expectedItems, itemSlots.Length * 2)];
+        if (itemCells.Length < expectedItems) itemCells = new int[Math.Max(expectedItems, itemCells.Length * 2)];
         itemCount = 0;
         usedCount = 0;
     }
 
-    /// <summary>First pass: counts an item in its cell, remembering the cell for <see cref="Place"/>.</summary>
+    /// <summary>First pass: counts an item in its cell, remembering the cell for <see cref="PlaceBackward"/>.</summary>
     public void Count(int x, int y)
     {
-        int slot = dense ? (y - denseMinY) * denseWidth + (x - denseMinX) : FindOrInsert(Key(x, y));
-        if (counts[slot]++ == 0)
+        if (dense)
         {
-            usedSlots[usedCount] = slot;
-            usedX[usedCount] = x;
-            usedY[usedCount] = y;
-            usedCount++;
+            int cell = (y - denseMinY) * denseWidth + (x - denseMinX);
+            occupied[cell >> 6] |= 1UL << cell;
+            itemCells[itemCount++] = cell;
+            return;
         }
-        itemSlots[itemCount++] = slot;
+        int slot = FindOrInsert(Key(x, y));
+        if (counts[slot]++ == 0) usedSlots[usedCount++] = slot;
+        itemCells[itemCount++] = slot;
     }
 
-    /// <summary>Between the passes: lays the cells out one after another (row by row when dense).</summary>
+    /// <summary>Between the passes: lays the occupied cells out one after another (row by row when dense).</summary>
     /// <remarks>
     /// PERF: each cell's start is left at its end, and <see cref="PlaceBackward"/> counts it back down to the
-    /// start while items go in from the last; a cell that stays empty is right as it is, so one write per cell.
+    /// start while items go in from the last, so one write per cell.
     /// </remarks>
     public void Allocate()
     {
         int running = 0;
         if (dense)
         {
-            int area = denseWidth * denseHeight, slot = 0;
-            // PERF: most cells of a spread-out crowd are empty; a block of empty cells takes one vector store.
-            if (Vector256.IsHardwareAccelerated)
+            var bits = occupied;
+            var before = rankBefore;
+            for (int word = 0; word < denseWords; word++)
             {
-                ref int countRef = ref MemoryMarshal.GetArrayDataReference(counts);
-                ref int startRef = ref MemoryMarshal.GetArrayDataReference(starts);
-                for (; slot + Vector256<int>.Count <= area; slot += Vector256<int>.Count)
-                {
-                    if (Vector256.LoadUnsafe(ref countRef, (nuint)slot) == Vector256<int>.Zero)
-                    {
-                        Vector256.Create(running).StoreUnsafe(ref startRef, (nuint)slot);
-                        continue;
-                    }
-                    for (int end = slot + Vector256<int>.Count, s = slot; s < end; s++)
-                    {
-                        running += counts[s];
-                        starts[s] = running;
-                    }
-                }
+                before[word] = usedCount;
+                usedCount += BitOperations.PopCount(bits[word]);
             }
-            for (; slot < area; slot++)
+            var runs = runStarts;
+            Array.Clear(runs, 0, usedCount + 1);
+            var cells = itemCells;
+            for (int i = 0; i < itemCount; i++)
             {
-                running += counts[slot];
-                starts[slot] = running;
+                int rank = Rank(cells[i]);
+                cells[i] = rank;
+                runs[rank]++;
             }
+            for (int r = 0; r < usedCount; r++)
+            {
+                running += runs[r];
+                runs[r] = running;
+            }
+            runs[usedCount] = running;
         }
         else
         {
@@ -168,26 +171,10 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>Second pass, from the last counted item back to the first: the position of that item.</summary>
-    public int PlaceBackward() => --starts[itemSlots[--placeCursor]];
-
-    /// <summary>Cell k of <see cref="CellIterationCount"/>; false for an empty dense cell.</summary>
-    public bool GetCellAt(int k, out int x, out int y, out int start, out int count)
+    public int PlaceBackward()
     {
-        if (dense)
-        {
-            count = counts[k];
-            start = starts[k];
-            y = k / denseWidth;
-            x = k - y * denseWidth + denseMinX;
-            y += denseMinY;
-            return count > 0;
-        }
-        int slot = usedSlots[k];
-        x = usedX[k];
-        y = usedY[k];
-        start = starts[slot];
-        count = counts[slot];
-        return true;
+        int cell = itemCells[--placeCursor];
+        return dense ? --runStarts[cell] : --starts[cell];
     }
 
     /// <summary>True when cells are a dense array: then a row of cells is one run of positions (<see cref="GetRowRun"/>).</summary>
@@ -198,14 +185,14 @@ internal sealed class SpatialGrid
     {
         uint dy = (uint)(y - denseMinY);
         int a = Math.Max(x0 - denseMinX, 0), b = Math.Min(x1 - denseMinX, denseWidth - 1);
-        if (dy >= (uint)denseHeight || a > b)
-        {
-            start = end = 0;
-            return;
-        }
+        start = end = 0;
+        if (dy >= (uint)denseHeight || a > b) return;
         int row = (int)dy * denseWidth;
-        start = starts[row + a];
-        end = starts[row + b] + counts[row + b];
+        int first = FirstOccupied(row + a, row + b);
+        if (first < 0) return;
+        int last = LastOccupied(first, row + b);
+        start = runStarts[Rank(first)];
+        end = runStarts[Rank(last) + 1];
     }
 
     public bool TryGetCell(int x, int y, out int start, out int count)
@@ -213,15 +200,14 @@ internal sealed class SpatialGrid
         if (dense)
         {
             uint dx = (uint)(x - denseMinX), dy = (uint)(y - denseMinY);
-            if (dx < (uint)denseWidth && dy < (uint)denseHeight)
-            {
-                int slot = (int)dy * denseWidth + (int)dx;
-                count = counts[slot];
-                start = starts[slot];
-                return count > 0;
-            }
             start = count = 0;
-            return false;
+            if (dx >= (uint)denseWidth || dy >= (uint)denseHeight) return false;
+            int cell = (int)dy * denseWidth + (int)dx;
+            if ((occupied[cell >> 6] & (1UL << cell)) == 0) return false;
+            int rank = Rank(cell);
+            start = runStarts[rank];
+            count = runStarts[rank + 1] - start;
+            return true;
         }
         long key = Key(x, y);
         int mask = keys.Length - 1;
@@ -242,19 +228,53 @@ internal sealed class SpatialGrid
         }
     }
 
+    /// <summary>How many occupied dense cells come before <paramref name="cell"/>.</summary>
+    private int Rank(int cell) => rankBefore[cell >> 6] + BitOperations.PopCount(occupied[cell >> 6] & ((1UL << cell) - 1));
+
+    /// <summary>The first occupied dense cell in [from, to], or -1.</summary>
+    private int FirstOccupied(int from, int to)
+    {
+        int word = from >> 6, lastWord = to >> 6;
+        ulong w = occupied[word] & (ulong.MaxValue << from);
+        while (true)
+        {
+            if (word == lastWord) w &= ulong.MaxValue >> (63 - (to & 63));
+            if (w != 0) return (word << 6) + BitOperations.TrailingZeroCount(w);
+            if (word == lastWord) return -1;
+            w = occupied[++word];
+        }
+    }
+
+    /// <summary>The last occupied dense cell in [from, to]; <paramref name="from"/> must be occupied.</summary>
+    private int LastOccupied(int from, int to)
+    {
+        int word = to >> 6;
+        ulong w = occupied[word] & (ulong.MaxValue >> (63 - (to & 63)));
+        while (true)
+        {
+            if (w != 0) return (word << 6) + 63 - BitOperations.LeadingZeroCount(w);
+            w = occupied[--word];
+        }
+    }
+
     private void ClearPrevious()
     {
+        if (dense)
+        {
+            Array.Clear(occupied, 0, denseWords);
+            return;
+        }
         // Only the cells of the last build hold data; clearing them beats clearing whole tables.
         for (int i = 0; i < usedCount; i++)
         {
             int slot = usedSlots[i];
             counts[slot] = 0;
-            if (!dense) keys[slot] = EmptyKey;
+            keys[slot] = EmptyKey;
         }
     }
 
     /// <summary>The most cells a dense layout of <paramref name="items"/> items may span; a wider spread is hashed.</summary>
-    /// <remarks>PERF: empty dense cells cost a vector store each at a build, far less than hashing every item.</remarks>
+    /// <remarks>PERF: an empty dense cell costs one bit, far less than hashing every item.</remarks>
     private static long DenseCellLimit(int items) => 32L * items + 4096;
 
     private static long[] NewKeys(int capacity)
