@@ -99,13 +99,13 @@ public abstract class Behaviour : Component
 
     internal override void HandleDeactivated()
     {
-        EngineContext.Current.Coroutines.StopAll(this);
+        StopOwnRoutines();
         RunDisable();
     }
 
     internal override void HandleDestroyed()
     {
-        EngineContext.Current.Coroutines.StopAll(this);
+        StopOwnRoutines();
         if (awakeCalled) Invoke(LifecycleHook.OnDestroy);
         if (destroyTokenSource != null)
         {
@@ -114,6 +114,12 @@ public abstract class Behaviour : Component
             destroyTokenSource.Dispose();
             destroyTokenSource = null;
         }
+    }
+
+    // PERF: most pooled objects own no routine when they are switched off; they skip the scheduler.
+    private void StopOwnRoutines()
+    {
+        if (routines is { Count: > 0 }) EngineContext.Current.Coroutines.StopAll(this);
     }
 
     private void RunEnable()
