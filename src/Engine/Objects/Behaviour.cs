@@ -25,6 +25,10 @@ public abstract class Behaviour : Component
     private CancellationTokenSource? destroyTokenSource;
     internal List<Coroutine>? routines;
 
+    // Places in the host's update and late-update lists; -1 when not listed there (both -1: the sign of their AND).
+    internal int updateSlot = -1;
+    internal int lateUpdateSlot = -1;
+
     /// <summary>Enabled behaviours on active objects get Update and LateUpdate.</summary>
     public bool enabled
     {
@@ -131,6 +135,7 @@ public abstract class Behaviour : Component
             startQueued = true;
             EngineContext.Current.Objects.QueueStart(this);
         }
+        if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
         Invoke(LifecycleHook.OnEnable);
     }
 
@@ -138,6 +143,7 @@ public abstract class Behaviour : Component
     {
         if (!enableCalled) return;
         enableCalled = false;
+        if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
         Invoke(LifecycleHook.OnDisable);
     }
 
