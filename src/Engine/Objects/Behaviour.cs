@@ -25,7 +25,7 @@ public abstract class Behaviour : Component
     private CancellationTokenSource? destroyTokenSource;
     internal List<Coroutine>? routines;
 
-    // Places in the host's update and late-update lists; -1 when not listed there (both -1: the sign of their AND).
+    // Places in the host's update and late-update lists, -1 when not listed; their AND is negative only when neither is.
     internal int updateSlot = -1;
     internal int lateUpdateSlot = -1;
 
