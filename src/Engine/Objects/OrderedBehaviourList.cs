@@ -18,13 +18,15 @@ internal sealed class OrderedBehaviourList
     private ulong[] enabledBits = new ulong[4];
     private int walking;
     private bool hasHoles;
+    private int holeCount;
     private int firstHole = int.MaxValue;
 
     public OrderedBehaviourList(BehaviourSlot slot = BehaviourSlot.None) => this.slot = slot;
 
     public List<Behaviour?> Items => items;
 
-    public int Count => items.Count;
+    /// <summary>Listed behaviours, holes left by removed ones not counted.</summary>
+    public int Count => items.Count - holeCount;
 
     public void Add(Behaviour b)
     {
@@ -57,6 +59,7 @@ internal sealed class OrderedBehaviourList
         {
             items[i] = null;
             hasHoles = true;
+            holeCount++;
             if (i < firstHole) firstHole = i;
             if (slot != BehaviourSlot.None)
             {
@@ -89,8 +92,12 @@ internal sealed class OrderedBehaviourList
     public void Compact()
     {
         if (!hasHoles || walking > 0) return;
+        // PERF: the walk never visits a hole (its bit is clear), while closing them renumbers every entry after the
+        // first one; so a list that keeps slots waits until a quarter of it are holes.
+        if (slot != BehaviourSlot.None && holeCount * 4 < items.Count) return;
         items.RemoveAll(static b => b == null);
         hasHoles = false;
+        holeCount = 0;
         // Entries before the first hole kept their places.
         Renumber(Math.Min(firstHole, items.Count));
         firstHole = int.MaxValue;

@@ -64,6 +64,41 @@ public sealed class UpdateWalkTests : IDisposable
         Assert.Equal(expected, StepAndTake());
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void AfterManyAreDestroyedTheRestKeepTheirOrderAndSwitches(int destroyed)
+    {
+        // A few destroyed leave holes; many close them up, so the rest move to new places.
+        var probes = Make(130);
+        var expected = new SortedSet<int>(Enumerable.Range(0, 130));
+        for (int i = 0; i < destroyed; i++)
+        {
+            EngineObject.Destroy(probes[i * 2].gameObject);
+            expected.Remove(i * 2);
+        }
+        host.Step();
+        Assert.Equal(expected, StepAndTake());
+
+        foreach (int i in new[] { 121, 125, 129 })
+        {
+            probes[i].gameObject.SetActive(false);
+            expected.Remove(i);
+        }
+        probes[127].enabled = false;
+        expected.Remove(127);
+        Assert.Equal(expected, StepAndTake());
+        probes[125].gameObject.SetActive(true);
+        probes[127].enabled = true;
+        expected.Add(125);
+        expected.Add(127);
+        Assert.Equal(expected, StepAndTake());
+        EngineObject.Destroy(probes[127].gameObject);
+        host.Step();
+        expected.Remove(127);
+        Assert.Equal(expected, StepAndTake());
+    }
+
     [Fact]
     public void AnUpdateSwitchingLaterOnesIsSeenInTheSameFrame()
     {
