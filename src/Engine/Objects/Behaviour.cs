@@ -25,6 +25,10 @@ public abstract class Behaviour : Component
     private CancellationTokenSource? destroyTokenSource;
     internal List<Coroutine>? routines;
 
+    // Places in the host's update and late-update lists, -1 when not listed; their AND is negative only when neither is.
+    internal int updateSlot = -1;
+    internal int lateUpdateSlot = -1;
+
     /// <summary>Enabled behaviours on active objects get Update and LateUpdate.</summary>
     public bool enabled
     {
@@ -99,13 +103,13 @@ public abstract class Behaviour : Component
 
     internal override void HandleDeactivated()
     {
-        EngineContext.Current.Coroutines.StopAll(this);
+        StopOwnRoutines();
         RunDisable();
     }
 
     internal override void HandleDestroyed()
     {
-        EngineContext.Current.Coroutines.StopAll(this);
+        StopOwnRoutines();
         if (awakeCalled) Invoke(LifecycleHook.OnDestroy);
         if (destroyTokenSource != null)
         {
@@ -114,6 +118,12 @@ public abstract class Behaviour : Component
             destroyTokenSource.Dispose();
             destroyTokenSource = null;
         }
+    }
+
+    // PERF: most pooled objects own no routine when they are switched off; they skip the scheduler.
+    private void StopOwnRoutines()
+    {
+        if (routines is { Count: > 0 }) EngineContext.Current.Coroutines.StopAll(this);
     }
 
     private void RunEnable()
@@ -125,6 +135,7 @@ public abstract class Behaviour : Component
             startQueued = true;
             EngineContext.Current.Objects.QueueStart(this);
         }
+        if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
         Invoke(LifecycleHook.OnEnable);
     }
 
@@ -132,6 +143,7 @@ public abstract class Behaviour : Component
     {
         if (!enableCalled) return;
         enableCalled = false;
+        if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
         Invoke(LifecycleHook.OnDisable);
     }
 

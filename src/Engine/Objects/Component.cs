@@ -11,12 +11,15 @@ public abstract class Component : EngineObject
 {
     private GameObject? owner;
 
+    // PERF: read by every move and contact; kept here so a hot read does not go through the owner object.
+    private Transform? ownerTransform;
+
     /// <summary>Global add order, used to keep update order deterministic.</summary>
     internal long addSequence;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object.");
 
-    public Transform transform => gameObject.transform;
+    public Transform transform => ownerTransform ?? gameObject.transform;
 
     public override string name
     {
@@ -32,7 +35,14 @@ public abstract class Component : EngineObject
 
     public bool CompareTag(string value) => gameObject.CompareTag(value);
 
-    internal void Attach(GameObject go) => owner = go;
+    internal void Attach(GameObject go)
+    {
+        owner = go;
+        ownerTransform = go.transformRef;
+    }
+
+    /// <summary>The owner's transform was replaced (turned into a UI transform).</summary>
+    internal void FollowTransform(Transform replacement) => ownerTransform = replacement;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 

@@ -172,9 +172,11 @@ public sealed class GameObject : EngineObject
             if (type == typeof(RectTransform) && transformRef is not RectTransform)
             {
                 transformRef.ReplaceWith(t);
+                transformRef.FollowTransform(t);
                 components[0] = t;
                 transformRef = t;
                 t.Attach(this);
+                for (int i = 1; i < components.Count; i++) components[i].FollowTransform(t);
                 return t;
             }
             throw new InvalidOperationException($"'{objectName}' already has a transform.");

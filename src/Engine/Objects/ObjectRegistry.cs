@@ -19,8 +19,8 @@ public sealed class ObjectRegistry
     private long componentRemovals;
     private int templateBuildDepth;
 
-    private readonly OrderedBehaviourList updaters = new();
-    private readonly OrderedBehaviourList lateUpdaters = new();
+    private readonly OrderedBehaviourList updaters = new(BehaviourSlot.Update);
+    private readonly OrderedBehaviourList lateUpdaters = new(BehaviourSlot.LateUpdate);
     private readonly OrderedBehaviourList allBehaviours = new();
     private readonly List<Behaviour> pendingStarts = new();
     private readonly List<Behaviour> startsRunning = new();
@@ -67,6 +67,13 @@ public sealed class ObjectRegistry
 
     internal void QueueStart(Behaviour b) => pendingStarts.Add(b);
 
+    /// <summary>A behaviour of the update or late-update list was enabled or disabled.</summary>
+    internal void EnabledChanged(Behaviour b)
+    {
+        if (b.updateSlot >= 0) updaters.EnabledChanged(b);
+        if (b.lateUpdateSlot >= 0) lateUpdaters.EnabledChanged(b);
+    }
+
     internal void QueueDestroy(EngineObject obj)
     {
         if (!pendingDestroys.Contains(obj)) pendingDestroys.Add(obj);
@@ -97,7 +104,8 @@ public sealed class ObjectRegistry
     {
         updaters.BeginWalk();
         var items = updaters.Items;
-        for (int i = 0; i < items.Count; i++)
+        // PERF: only the enabled entries are visited; switched-off pooled objects are never touched.
+        for (int i = updaters.NextEnabled(0); i >= 0; i = updaters.NextEnabled(i + 1))
         {
             var b = items[i];
             if (b != null && b.enableCalled && b.startCalled && !b.destroyed) b.RunUpdate();
@@ -109,7 +117,7 @@ public sealed class ObjectRegistry
     {
         lateUpdaters.BeginWalk();
         var items = lateUpdaters.Items;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = lateUpdaters.NextEnabled(0); i >= 0; i = lateUpdaters.NextEnabled(i + 1))
         {
             var b = items[i];
             if (b != null && b.enableCalled && b.startCalled && !b.destroyed) b.RunLateUpdate();

@@ -152,6 +152,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ComponentsAddedBeforeTheObjectTurnsIntoUiReachItsNewTransform()
+    {
+        var go = new GameObject("Panel");
+        var probe = go.AddComponent<ProbeBehaviour>();
+        var old = go.transform;
+        var rect = go.AddComponent<Engine.Transforms.RectTransform>();
+        Assert.Same(rect, go.transform);
+        Assert.Same(rect, probe.transform);
+        Assert.Same(rect, old.transform);
+        Assert.Same(rect, go.AddComponent<ProbeBehaviour>().transform);
+    }
+
+    [Fact]
     public void ComponentsAreFoundOnChildrenAndParents()
     {
         var root = new GameObject("Root");

@@ -7,12 +7,15 @@ namespace Game.Core.Objects;
 /// The set of waiting objects is the truth and the queue only keeps their order: an entry whose object was
 /// forgotten (destroyed), was shown again behind the pool's back, or is queued twice is skipped when taken.
 /// </remarks>
-internal sealed class PoolQueue<TItem>
+internal sealed class PoolQueue<TItem> : IPoolQueue
 {
     private readonly Queue<(GameObject Object, TItem Item)> order = new();
     private readonly HashSet<GameObject> waiting = new(ReferenceEqualityComparer.Instance);
 
     public int WaitingCount => waiting.Count;
+
+    /// <inheritdoc />
+    public bool IsDropped { get; set; }
 
     /// <summary>Puts the object at the back; false when it is destroyed or already waiting.</summary>
     public bool Return(GameObject obj, TItem item)

@@ -117,6 +117,31 @@ public sealed class PoolingManager : Singleton<PoolingManager>
         if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(data.GObject)) data.GObject.transform.SetParent(null);
     }
 
+    // PERF: a switched-off copy goes straight to the pool it was made for while that pool stands, without finding it
+    // again by template; once that pool was cleared, it goes wherever its template's pool is now, as ReturnPool does.
+    // The template of a hook never stands for another template, so the pool found again would be this one.
+    private void ReturnHooked(GameObject template, GameObject copy, PoolQueue<GameObject>? pool)
+    {
+        if (pool == null || pool.IsDropped)
+        {
+            ReturnPool(template, copy);
+            return;
+        }
+        if (_allowReturnPool) pool.Return(copy, copy);
+        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(copy)) copy.transform.SetParent(null);
+    }
+
+    private void ReturnHooked<T>(GameObject template, PoolingDataModel<T> record, PoolQueue<PoolingDataModel<T>>? pool) where T : class
+    {
+        if (pool == null || pool.IsDropped)
+        {
+            ReturnPool(template, record);
+            return;
+        }
+        if (_allowReturnPool) pool.Return(record.GObject, record);
+        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(record.GObject)) record.GObject.transform.SetParent(null);
+    }
+
     /// <summary>Forgets the untyped and every typed pool of the template; their objects are left as they are.</summary>
     public void ClearPool(GameObject obj)
     {
@@ -128,12 +153,17 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     public void ClearPool(string objName) => RemovePools(key => key.name == objName);
 
     /// <summary>Forgets only the <typeparamref name="T"/> pool of the template.</summary>
-    public void ClearPool<T>(GameObject obj) where T : class => _poolsT.Remove((TemplateOf(obj), typeof(T)));
+    public void ClearPool<T>(GameObject obj) where T : class
+    {
+        if (_poolsT.Remove((TemplateOf(obj), typeof(T)), out var pool)) ((IPoolQueue)pool).IsDropped = true;
+    }
 
     /// <summary>Stops taking objects back and forgets every pool (before a scene unloads).</summary>
     public void ClearCache()
     {
         _allowReturnPool = false;
+        foreach (var pool in _pools.Values) pool.IsDropped = true;
+        foreach (var pool in _poolsT.Values) ((IPoolQueue)pool).IsDropped = true;
         _pools.Clear();
         _poolsT.Clear();
     }
@@ -203,7 +233,8 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     private void HookUntyped(GameObject template, GameObject copy)
     {
         var module = HookOf(copy, template);
-        module.ReturnPool = () => ReturnPool(template, copy);
+        var pool = _pools.TryGetValue(template, out var made) ? made : null;
+        module.ReturnPool = () => ReturnHooked(template, copy, pool);
         module.Forget = () =>
         {
             if (_pools.TryGetValue(template, out var pool)) pool.Forget(copy);
@@ -213,7 +244,8 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     private void HookTyped<T>(GameObject template, PoolingDataModel<T> record) where T : class
     {
         var module = HookOf(record.GObject, template);
-        module.ReturnPool = () => ReturnPool(template, record);
+        var pool = _poolsT.TryGetValue((template, typeof(T)), out var made) ? (PoolQueue<PoolingDataModel<T>>)made : null;
+        module.ReturnPool = () => ReturnHooked(template, record, pool);
         module.Forget = () =>
         {
             if (_poolsT.TryGetValue((template, typeof(T)), out var pool)) ((PoolQueue<PoolingDataModel<T>>)pool).Forget(record.GObject);
@@ -249,11 +281,13 @@ public sealed class PoolingManager : Singleton<PoolingManager>
         var untyped = new List<GameObject>();
         foreach (var key in _pools.Keys)
             if (matches(key)) untyped.Add(key);
-        foreach (var key in untyped) _pools.Remove(key);
+        foreach (var key in untyped)
+            if (_pools.Remove(key, out var pool)) pool.IsDropped = true;
 
         var typed = new List<(GameObject, Type)>();
         foreach (var key in _poolsT.Keys)
             if (matches(key.Template)) typed.Add(key);
-        foreach (var key in typed) _poolsT.Remove(key);
+        foreach (var key in typed)
+            if (_poolsT.Remove(key, out var pool)) ((IPoolQueue)pool).IsDropped = true;
     }
 }

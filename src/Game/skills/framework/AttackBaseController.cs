@@ -172,8 +172,12 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
     {
         float dt = EngineTime.deltaTime;
         if (CountDownEnds(dt)) return;
-        if (AllowMove && !IsLockMove && AttackData != null)
-            transform.position += transform.right * (AttackData.SkillStats[Data.Stats.RPGStatType.ProjectileSpeed] * dt);
+        var attack = AttackData;
+        if (AllowMove && !IsLockMove && attack != null)
+        {
+            var t = transform;
+            t.position += t.right * (attack.SkillStats[Data.Stats.RPGStatType.ProjectileSpeed] * dt);
+        }
         _effectAction?.Invoke();
         RotateObject();
     }

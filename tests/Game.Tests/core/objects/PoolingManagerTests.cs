@@ -158,6 +158,36 @@ public sealed class PoolingManagerTests : IDisposable
         Assert.Equal(0, Pools.WaitingCount(bullet));
     }
 
+    [Theory]
+    [InlineData("cache")]
+    [InlineData("template")]
+    [InlineData("name")]
+    [InlineData("typed only")]
+    public void ACopyShownBeforeItsPoolWasClearedJoinsTheTemplatesPoolOfNow(string how)
+    {
+        var old = Show(bullet);
+        var oldTyped = Pools.ShowWithModel<Projectile>(bullet, Vector3.Zero);
+        switch (how)
+        {
+            case "cache": Pools.ClearCache(); break;
+            case "template": Pools.ClearPool(bullet); break;
+            case "name": Pools.ClearPool("Bullet"); break;
+            case "typed only": Pools.ClearPool<Projectile>(bullet); break;
+        }
+        Pools.EnableReturnPool();
+        var fresh = Show(bullet);
+        var freshTyped = Pools.ShowWithModel<Projectile>(bullet, Vector3.Zero);
+        Assert.NotSame(oldTyped, freshTyped);
+
+        old.SetActive(false);
+        oldTyped.GObject.SetActive(false);
+
+        Assert.Equal(1, Pools.WaitingCount(bullet));
+        Assert.Same(old, Show(bullet));
+        Assert.Same(oldTyped, Pools.ShowWithModel<Projectile>(bullet, Vector3.Zero));
+        Assert.True(fresh.activeSelf);
+    }
+
     [Fact]
     public void TypedShowsKeepTheirRecordsAndComponentTypesApart()
     {
