@@ -107,14 +107,14 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     {
         if ((forceReturn || _allowReturnPool) && _pools.TryGetValue(TemplateOf(mainObject), out var pool))
             pool.Return(obj, obj);
-        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(obj)) obj.transform.SetParent(null);
+        LeaveParent(obj);
     }
 
     public void ReturnPool<T>(GameObject mainObject, PoolingDataModel<T> data, bool forceReturn = false) where T : class
     {
         if ((forceReturn || _allowReturnPool) && _poolsT.TryGetValue((TemplateOf(mainObject), typeof(T)), out var pool))
             ((PoolQueue<PoolingDataModel<T>>)pool).Return(data.GObject, data);
-        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(data.GObject)) data.GObject.transform.SetParent(null);
+        LeaveParent(data.GObject);
     }
 
     // PERF: a switched-off copy goes straight to the pool it was made for while that pool stands, without finding it
@@ -128,7 +128,7 @@ public sealed class PoolingManager : Singleton<PoolingManager>
             return;
         }
         if (_allowReturnPool) pool.Return(copy, copy);
-        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(copy)) copy.transform.SetParent(null);
+        LeaveParent(copy);
     }
 
     private void ReturnHooked<T>(GameObject template, PoolingDataModel<T> record, PoolQueue<PoolingDataModel<T>>? pool) where T : class
@@ -139,7 +139,12 @@ public sealed class PoolingManager : Singleton<PoolingManager>
             return;
         }
         if (_allowReturnPool) pool.Return(record.GObject, record);
-        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(record.GObject)) record.GObject.transform.SetParent(null);
+        LeaveParent(record.GObject);
+    }
+
+    private void LeaveParent(GameObject returned)
+    {
+        if (RemoveParentWhenReturnPool && EngineObject.IsAliveRef(returned)) returned.transform.SetParent(null);
     }
 
     /// <summary>Forgets the untyped and every typed pool of the template; their objects are left as they are.</summary>
