@@ -17,7 +17,6 @@ internal sealed class OrderedBehaviourList
     private readonly BehaviourSlot slot;
     private ulong[] enabledBits = new ulong[4];
     private int walking;
-    private bool hasHoles;
     private int holeCount;
     private int firstHole = int.MaxValue;
 
@@ -58,7 +57,6 @@ internal sealed class OrderedBehaviourList
         if (i >= 0)
         {
             items[i] = null;
-            hasHoles = true;
             holeCount++;
             if (i < firstHole) firstHole = i;
             if (slot != BehaviourSlot.None)
@@ -91,12 +89,11 @@ internal sealed class OrderedBehaviourList
 
     public void Compact()
     {
-        if (!hasHoles || walking > 0) return;
+        if (holeCount == 0 || walking > 0) return;
         // PERF: the walk never visits a hole (its bit is clear), while closing them renumbers every entry after the
         // first one; so a list that keeps slots waits until a quarter of it are holes.
         if (slot != BehaviourSlot.None && holeCount * 4 < items.Count) return;
         items.RemoveAll(static b => b == null);
-        hasHoles = false;
         holeCount = 0;
         // Entries before the first hole kept their places.
         Renumber(Math.Min(firstHole, items.Count));
