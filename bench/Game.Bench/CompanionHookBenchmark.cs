@@ -16,7 +16,8 @@ namespace Game.Bench;
 /// <summary>
 /// A headless battle frame of the companions that ride on other skills: 3,000 listed enemies that nothing can kill, 300
 /// of them on screen round the hero; a main skill of skill 37's kind showing 20 bolts a second, with the splinter
-/// volleys of 225 and the sticky bombs of 215 on it and the traps of 236 (cap 20) listening to its kills; a focus of
+/// volleys of 225, the fire areas of 210 (cap 5) where its bolts end and the sticky bombs of 215 on it, and the traps
+/// of 236 (cap 20) listening to its kills; a focus of
 /// skill 33 whose bursts feed the chain lightning of 230 at 8 jumps a second.
 /// </summary>
 /// <remarks>
@@ -64,6 +65,7 @@ public class CompanionHookBenchmark
         if (WithCompanions)
         {
             Bound<Skill225>(hero, 225, main);
+            Bound<Skill210>(hero, 210, main);
             var bombs = Bound<Skill215>(hero, 215, main);
             bombs._rateBomb = 1f;
             var traps = Bound<Skill236>(hero, 236, main);
