@@ -26,8 +26,7 @@ internal sealed class BroadPhase
     private int[] cellX = new int[64];
     private int[] cellY = new int[64];
     private int[] entryOfSlot = new int[64];
-    // The layer bit and moved flag of entries[i], packed apart for the pair loop.
-    private int[] layerBitAt = new int[64];
+    // The moved flag of entries[i], packed apart for the pair loop.
     private bool[] movedAt = new bool[64];
     // The moved small entries of a step, in entry order.
     private int[] movedSmall = new int[64];
@@ -226,6 +225,26 @@ internal sealed class BroadPhase
         return e.Registration == registration && !e.Moved && !e.IsStale ? i : -1;
     }
 
+    // The layer groups of the small entries; group g holds the small entries [groupStart[g], groupStart[g + 1]).
+    private readonly LayerGroups groups = new();
+    private readonly int[] groupStart = new int[SpatialGrid.MaxGroups + 1];
+    // The layer, then the layer group, of placedSlots[i] while the grid is built.
+    private int[] groupOfPlaced = new int[64];
+
+    /// <summary>The layer groups of the small entries, as laid out in the grid.</summary>
+    public LayerGroups Groups => groups;
+
+    /// <summary>The first small entry of layer group <paramref name="group"/>.</summary>
+    public int GroupStart(int group) => groupStart[group];
+
+    /// <summary>One past the last small entry of layer group <paramref name="group"/>.</summary>
+    public int GroupEnd(int group) => groupStart[group + 1];
+
+    /// <remarks>
+    /// PERF: each layer group has its own cells, so the small entries come group by group, and within a group
+    /// cell by cell: a collider walks the entries of the groups its layer meets and never those of the others
+    /// (a shot passes over the other shots around it without reading them).
+    /// </remarks>
     private void BuildGrid(double sizeSum)
     {
         float cellSize = CellSizeFor(count > 0 ? (float)(sizeSum / count) : 0f);
@@ -234,16 +253,21 @@ internal sealed class BroadPhase
         smallCount = 0;
         smallReach = 0f;
         smallBounds = Aabb.Empty;
+        groups.Clear();
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var box = ref bySlot[placedSlots[i]].Box;
+            ref readonly var placed = ref bySlot[placedSlots[i]];
+            ref readonly var box = ref placed.Box;
             float size = MathF.Max(box.Width, box.Height);
             if (!(size <= cellSize))
             {
                 cellX[i] = int.MinValue;
                 continue;
             }
+            int layer = BitOperations.TrailingZeroCount(placed.LayerBit);
+            groupOfPlaced[i] = layer;
+            groups.Add(layer, placed.Row);
             smallCount++;
             smallReach = MathF.Max(smallReach, size * 0.5f);
             smallBounds.Include(box);
@@ -256,9 +280,18 @@ internal sealed class BroadPhase
             if (y < y0) y0 = y;
             if (y > y1) y1 = y;
         }
-        grid.Begin(smallCount, x0, y0, x1, y1);
+        groups.Build();
+        int groupCount = groups.Count;
+        Array.Clear(groupStart, 0, groupCount + 1);
+        grid.Begin(smallCount, groupCount, x0, y0, x1, y1);
         for (int i = 0; i < count; i++)
-            if (cellX[i] != int.MinValue) grid.Count(cellX[i], cellY[i]);
+        {
+            if (cellX[i] == int.MinValue) continue;
+            int g = groups.GroupOf(groupOfPlaced[i]);
+            groupStart[g + 1]++;
+            grid.Count(g, cellX[i], cellY[i]);
+        }
+        for (int g = 1; g <= groupCount; g++) groupStart[g] += groupStart[g - 1];
         grid.Allocate();
         // Placed from the last item back, so every cell keeps its items in slot order.
         int nextBig = count;
@@ -268,7 +301,6 @@ internal sealed class BroadPhase
             int slot = placedSlots[i];
             ref var placed = ref bySlot[slot];
             entries[at] = placed;
-            layerBitAt[at] = placed.LayerBit;
             movedAt[at] = placed.Moved;
             entryOfSlot[slot] = at;
             // The slot's copy keeps nothing alive.
@@ -354,16 +386,20 @@ internal sealed class BroadPhase
             // PERF: of those 3 × 3 cells only the ones the box widened by that reach overlaps; a collider smaller than a cell skips most.
             int x0 = Math.Max(cx - 1, grid.Coordinate(e.Box.MinX - reach)), x1 = Math.Min(cx + 1, grid.Coordinate(e.Box.MaxX + reach));
             int y0 = Math.Max(cy - 1, grid.Coordinate(e.Box.MinY - reach)), y1 = Math.Min(cy + 1, grid.Coordinate(e.Box.MaxY + reach));
-            for (int y = y0; y <= y1; y++)
+            for (uint met = groups.GroupsMetBy(groups.GroupOf(BitOperations.TrailingZeroCount(e.LayerBit))); met != 0; met &= met - 1)
             {
-                if (grid.IsDense)
+                int g = BitOperations.TrailingZeroCount(met);
+                for (int y = y0; y <= y1; y++)
                 {
-                    grid.GetRowRun(y, x0, x1, out int start, out int end);
-                    PairWithRun(k, i, start, end);
-                    continue;
+                    if (grid.IsDense)
+                    {
+                        grid.GetRowRun(g, y, x0, x1, out int start, out int end);
+                        PairWithRun(k, i, start, end);
+                        continue;
+                    }
+                    for (int x = x0; x <= x1; x++)
+                        if (grid.TryGetCell(g, x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
                 }
-                for (int x = x0; x <= x1; x++)
-                    if (grid.TryGetCell(x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
             }
         }
     }
@@ -371,14 +407,11 @@ internal sealed class BroadPhase
     private void PairWithRun(int k, int i, int start, int end)
     {
         var table = pairTable;
-        // PERF: the layer and moved tests read the packed side arrays; most neighbours of a moving shot are
-        // other shots its layer never meets, and they are turned down without reaching their entries.
-        uint row = entries[i].Row;
-        var layers = layerBitAt;
+        // The run is of a group the entry's layer meets; the moved test reads the packed side array.
         var moved = movedAt;
         for (int j = start; j < end; j++)
         {
-            if ((row & (uint)layers[j]) == 0 || j == i || (moved[j] && j < i)) continue;
+            if (j == i || (moved[j] && j < i)) continue;
             int contacts = Contacts(i, j);
             if (contacts == 0 || table!.TryStayUnheard(entries[i], entries[j], contacts)) continue;
             ref var pairs = ref chunkPairs[k];
@@ -404,22 +437,27 @@ internal sealed class BroadPhase
         ref readonly var box = ref entries[big].Box;
         int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
         int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
-        if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
+        long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
+        for (uint met = groups.GroupsMeeting(entries[big].Row); met != 0; met &= met - 1)
         {
-            // Wider than the crowd: every small entry is cheaper than every cell of the area.
-            SmallRun(big, 0, smallCount, movedOnly, table);
-            return;
-        }
-        for (int y = y0; y <= y1; y++)
-        {
-            if (grid.IsDense)
+            int g = BitOperations.TrailingZeroCount(met);
+            if (area > grid.UsedCellsOf(g))
             {
-                grid.GetRowRun(y, x0, x1, out int start, out int end);
-                SmallRun(big, start, end, movedOnly, table);
+                // Wider than the group's crowd: each of its entries is cheaper than every cell of the area.
+                SmallRun(big, groupStart[g], groupStart[g + 1], movedOnly, table);
                 continue;
             }
-            for (int x = x0; x <= x1; x++)
-                if (grid.TryGetCell(x, y, out int start, out int n)) SmallRun(big, start, start + n, movedOnly, table);
+            for (int y = y0; y <= y1; y++)
+            {
+                if (grid.IsDense)
+                {
+                    grid.GetRowRun(g, y, x0, x1, out int start, out int end);
+                    SmallRun(big, start, end, movedOnly, table);
+                    continue;
+                }
+                for (int x = x0; x <= x1; x++)
+                    if (grid.TryGetCell(g, x, y, out int start, out int n)) SmallRun(big, start, start + n, movedOnly, table);
+            }
         }
     }
 
@@ -468,7 +506,7 @@ internal sealed class BroadPhase
         Array.Resize(ref entries, size);
         Array.Resize(ref cellX, size);
         Array.Resize(ref cellY, size);
-        Array.Resize(ref layerBitAt, size);
+        Array.Resize(ref groupOfPlaced, size);
         Array.Resize(ref movedAt, size);
     }
 }

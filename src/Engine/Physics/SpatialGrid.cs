@@ -4,6 +4,9 @@ namespace Engine.Physics;
 
 /// <summary>Square cells of the plane, each owning a run of positions in a cell-ordered item array; rebuilt every step.</summary>
 /// <remarks>
+/// Items come in groups (the caller's: colliders whose layers meet alike), and each group has cells of its
+/// own: all the cells of group 0 come first in the item array, then those of group 1, and so on, so a
+/// search that wants one group's items near a point walks that group's cells alone.
 /// Two layouts behind one interface. When the occupied area is compact (the usual battle around the
 /// hero) the cells are a dense bitmap indexed by coordinates, so finding a cell or its neighbours is
 /// plain arithmetic, and cells are laid out row by row so that nearby cells are nearby in memory.
@@ -16,14 +19,23 @@ internal sealed class SpatialGrid
 {
     private const long EmptyKey = long.MinValue;
 
-    // Cell coordinates are clamped so that far-away boxes cannot overflow them (or make the empty key).
-    private const int CoordinateLimit = 1 << 29;
+    // Cell coordinates are clamped so that far-away boxes cannot overflow them (or make the empty key):
+    // a hashed key packs the group and both coordinates, offset to be positive, into 63 bits, with room
+    // for the neighbours of a clamped cell.
+    private const int CoordinateLimit = 1 << 27;
+    private const int CoordinateBits = 29;
+    private const int CoordinateOffset = 1 << 28;
+
+    /// <summary>The most groups a build may have.</summary>
+    public const int MaxGroups = 32;
 
     private bool dense;
     private int denseMinX;
     private int denseMinY;
     private int denseWidth;
     private int denseHeight;
+    // Cells of one group; group g's dense cells start at g * denseArea.
+    private int denseArea;
 
     // Dense layout. PERF: a crowd spread thin leaves most cells empty, so only the occupied ones hold data:
     // one bit per cell, the number of occupied cells before each word of bits, and the runs of the occupied
@@ -40,6 +52,11 @@ internal sealed class SpatialGrid
     private int[] starts = new int[128];
     private int[] counts = new int[128];
     private int[] usedSlots = new int[128];
+    private int[] usedSlotsByGroup = new int[128];
+
+    private int groupCount;
+    // Occupied cells before the first cell of each group (and the total at the end), once allocated.
+    private readonly int[] groupCellStart = new int[MaxGroups + 1];
 
     private int usedCount;
     // The cell of each counted item (its dense cell index or hash slot); when dense, its occupied rank once allocated.
@@ -51,6 +68,9 @@ internal sealed class SpatialGrid
     public float CellSize { get; private set; } = 1f;
 
     public int UsedCellCount => usedCount;
+
+    /// <summary>How many cells of <paramref name="group"/> hold items.</summary>
+    public int UsedCellsOf(int group) => groupCellStart[group + 1] - groupCellStart[group];
 
     public void SetCellSize(float cellSize)
     {
@@ -66,10 +86,11 @@ internal sealed class SpatialGrid
         return (int)c;
     }
 
-    /// <summary>Starts a build of <paramref name="expectedItems"/> items whose cells lie within the given coordinates.</summary>
-    public void Begin(int expectedItems, int x0, int y0, int x1, int y1)
+    /// <summary>Starts a build of <paramref name="expectedItems"/> items in <paramref name="groups"/> groups whose cells lie within the given coordinates.</summary>
+    public void Begin(int expectedItems, int groups, int x0, int y0, int x1, int y1)
     {
         ClearPrevious();
+        groupCount = Math.Clamp(groups, 1, MaxGroups);
         long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
         long denseLimit = DenseCellLimit(expectedItems);
         dense = expectedItems > 0 && area <= denseLimit;
@@ -79,9 +100,10 @@ internal sealed class SpatialGrid
             denseMinY = y0;
             denseWidth = x1 - x0 + 1;
             denseHeight = y1 - y0 + 1;
-            denseWords = (int)((area + 63) >> 6);
+            denseArea = (int)area;
+            denseWords = (int)((area * groupCount + 63) >> 6);
             // Room for any dense layout of this many items: a crowd spreading out does not grow the arrays again.
-            int words = (int)((denseLimit + 63) >> 6);
+            int words = (int)((denseLimit * groupCount + 63) >> 6);
             if (occupied.Length < words)
             {
                 int size = Math.Max(words, occupied.Length * 2);
@@ -103,29 +125,34 @@ internal sealed class SpatialGrid
                 counts = new int[size];
             }
             int usedCapacity = Math.Max(expectedItems, 1);
-            if (usedSlots.Length < usedCapacity) usedSlots = new int[Math.Max(usedCapacity, usedSlots.Length * 2)];
+            if (usedSlots.Length < usedCapacity)
+            {
+                int size = Math.Max(usedCapacity, usedSlots.Length * 2);
+                usedSlots = new int[size];
+                usedSlotsByGroup = new int[size];
+            }
         }
         if (itemCells.Length < expectedItems) itemCells = new int[Math.Max(expectedItems, itemCells.Length * 2)];
         itemCount = 0;
         usedCount = 0;
     }
 
-    /// <summary>First pass: counts an item in its cell, remembering the cell for <see cref="PlaceBackward"/>.</summary>
-    public void Count(int x, int y)
+    /// <summary>First pass: counts an item in its group's cell, remembering the cell for <see cref="PlaceBackward"/>.</summary>
+    public void Count(int group, int x, int y)
     {
         if (dense)
         {
-            int cell = (y - denseMinY) * denseWidth + (x - denseMinX);
+            int cell = group * denseArea + (y - denseMinY) * denseWidth + (x - denseMinX);
             occupied[cell >> 6] |= 1UL << cell;
             itemCells[itemCount++] = cell;
             return;
         }
-        int slot = FindOrInsert(Key(x, y));
+        int slot = FindOrInsert(Key(group, x, y));
         if (counts[slot]++ == 0) usedSlots[usedCount++] = slot;
         itemCells[itemCount++] = slot;
     }
 
-    /// <summary>Between the passes: lays the occupied cells out one after another (row by row when dense).</summary>
+    /// <summary>Between the passes: lays the occupied cells out one after another, group by group (row by row when dense).</summary>
     /// <remarks>
     /// PERF: each cell's start is left at its end, and <see cref="PlaceBackward"/> counts it back down to the
     /// start while items go in from the last, so one write per cell.
@@ -157,9 +184,11 @@ internal sealed class SpatialGrid
                 runs[r] = running;
             }
             runs[usedCount] = running;
+            for (int g = 0; g < groupCount; g++) groupCellStart[g] = Rank(g * denseArea);
         }
         else
         {
+            SortUsedSlotsByGroup();
             for (int i = 0; i < usedCount; i++)
             {
                 int slot = usedSlots[i];
@@ -167,7 +196,28 @@ internal sealed class SpatialGrid
                 starts[slot] = running;
             }
         }
+        groupCellStart[groupCount] = usedCount;
         placeCursor = itemCount;
+    }
+
+    /// <summary>Hashed layout: orders the occupied cells by group, keeping their order within a group; sets where each group's cells start.</summary>
+    private void SortUsedSlotsByGroup()
+    {
+        var cellStart = groupCellStart;
+        Array.Clear(cellStart, 0, groupCount + 1);
+        for (int i = 0; i < usedCount; i++) cellStart[GroupOfKey(keys[usedSlots[i]]) + 1]++;
+        for (int g = 1; g <= groupCount; g++) cellStart[g] += cellStart[g - 1];
+        if (groupCount == 1) return;
+        // Each group's start serves as its cursor; once every cursor has reached the next group's start, moving them up one group restores the starts.
+        var sorted = usedSlotsByGroup;
+        for (int i = 0; i < usedCount; i++)
+        {
+            int slot = usedSlots[i];
+            sorted[cellStart[GroupOfKey(keys[slot])]++] = slot;
+        }
+        for (int g = groupCount; g > 0; g--) cellStart[g] = cellStart[g - 1];
+        cellStart[0] = 0;
+        (usedSlots, usedSlotsByGroup) = (sorted, usedSlots);
     }
 
     /// <summary>Second pass, from the last counted item back to the first: the position of that item.</summary>
@@ -180,14 +230,14 @@ internal sealed class SpatialGrid
     /// <summary>True when cells are a dense array: then a row of cells is one run of positions (<see cref="GetRowRun"/>).</summary>
     public bool IsDense => dense;
 
-    /// <summary>Dense layout only: the positions [start, end) of cells x0..x1 of row y (clipped to the grid).</summary>
-    public void GetRowRun(int y, int x0, int x1, out int start, out int end)
+    /// <summary>Dense layout only: the positions [start, end) of the cells x0..x1 of row y of <paramref name="group"/> (clipped to the grid).</summary>
+    public void GetRowRun(int group, int y, int x0, int x1, out int start, out int end)
     {
         uint dy = (uint)(y - denseMinY);
         int a = Math.Max(x0 - denseMinX, 0), b = Math.Min(x1 - denseMinX, denseWidth - 1);
         start = end = 0;
         if (dy >= (uint)denseHeight || a > b) return;
-        int row = (int)dy * denseWidth;
+        int row = group * denseArea + (int)dy * denseWidth;
         int first = FirstOccupied(row + a, row + b);
         if (first < 0) return;
         int last = LastOccupied(first, row + b);
@@ -195,21 +245,22 @@ internal sealed class SpatialGrid
         end = runStarts[Rank(last) + 1];
     }
 
-    public bool TryGetCell(int x, int y, out int start, out int count)
+    /// <summary>The positions of the cell (x, y) of <paramref name="group"/>; false when it holds nothing.</summary>
+    public bool TryGetCell(int group, int x, int y, out int start, out int count)
     {
         if (dense)
         {
             uint dx = (uint)(x - denseMinX), dy = (uint)(y - denseMinY);
             start = count = 0;
             if (dx >= (uint)denseWidth || dy >= (uint)denseHeight) return false;
-            int cell = (int)dy * denseWidth + (int)dx;
+            int cell = group * denseArea + (int)dy * denseWidth + (int)dx;
             if ((occupied[cell >> 6] & (1UL << cell)) == 0) return false;
             int rank = Rank(cell);
             start = runStarts[rank];
             count = runStarts[rank + 1] - start;
             return true;
         }
-        long key = Key(x, y);
+        long key = Key(group, x, y);
         int mask = keys.Length - 1;
         for (int s = Hash(key); ; s = (s + 1) & mask)
         {
@@ -284,7 +335,10 @@ internal sealed class SpatialGrid
         return k;
     }
 
-    private static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+    private static long Key(int group, int x, int y) =>
+        ((long)group << (2 * CoordinateBits)) | ((long)(x + CoordinateOffset) << CoordinateBits) | (long)(y + CoordinateOffset);
+
+    private static int GroupOfKey(long key) => (int)(key >> (2 * CoordinateBits));
 
     private int Hash(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> shift);
 

@@ -99,28 +99,34 @@ internal sealed class WorldQueries
             float reach = broad.SmallReach;
             int x0 = grid.Coordinate(queryBox.MinX - reach), x1 = grid.Coordinate(queryBox.MaxX + reach);
             int y0 = grid.Coordinate(queryBox.MinY - reach), y1 = grid.Coordinate(queryBox.MaxY + reach);
-            if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellCount)
+            long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
+            // Only the layer groups the mask asks for: the entries of the others are never read.
+            for (uint wanted = broad.Groups.GroupsMeeting((uint)mask); wanted != 0; wanted &= wanted - 1)
             {
-                // A query wider than the crowd is cheaper as a walk over every small entry.
-                for (int i = 0; i < broad.SmallCount; i++) CircleEntry(i);
-            }
-            else if (grid.IsDense)
-            {
-                // Cells of a row are laid out one after another: one run per row.
-                for (int y = y0; y <= y1; y++)
+                int g = BitOperations.TrailingZeroCount(wanted);
+                if (area > grid.UsedCellsOf(g))
                 {
-                    grid.GetRowRun(y, x0, x1, out int start, out int end);
-                    for (int i = start; i < end; i++) CircleEntry(i);
+                    // A query wider than the group's crowd is cheaper as a walk over each of its entries.
+                    for (int i = broad.GroupStart(g), end = broad.GroupEnd(g); i < end; i++) CircleEntry(i);
                 }
-            }
-            else
-            {
-                for (int y = y0; y <= y1; y++)
-                    for (int x = x0; x <= x1; x++)
+                else if (grid.IsDense)
+                {
+                    // Cells of a row are laid out one after another: one run per row.
+                    for (int y = y0; y <= y1; y++)
                     {
-                        if (!grid.TryGetCell(x, y, out int start, out int n)) continue;
-                        for (int i = start; i < start + n; i++) CircleEntry(i);
+                        grid.GetRowRun(g, y, x0, x1, out int start, out int end);
+                        for (int i = start; i < end; i++) CircleEntry(i);
                     }
+                }
+                else
+                {
+                    for (int y = y0; y <= y1; y++)
+                        for (int x = x0; x <= x1; x++)
+                        {
+                            if (!grid.TryGetCell(g, x, y, out int start, out int n)) continue;
+                            for (int i = start; i < start + n; i++) CircleEntry(i);
+                        }
+                }
             }
         }
         for (int i = broad.SmallCount; i < broad.Count; i++) CircleEntry(i);
@@ -166,6 +172,8 @@ internal sealed class WorldQueries
 
     private void WalkRay()
     {
+        uint wanted = broad.Groups.GroupsMeeting((uint)mask);
+        if (wanted == 0) return;
         var bounds = broad.SmallBounds;
         if (!ClipToBox(bounds, 0f, bestT, out float tEnter, out float tExit)) return;
         var grid = broad.Grid;
@@ -185,8 +193,9 @@ internal sealed class WorldQueries
             // A small collider reaches at most half a cell out of its centre's cell, so the cells around count too.
             for (int ny = cy - 1; ny <= cy + 1; ny++)
                 for (int nx = cx - 1; nx <= cx + 1; nx++)
-                    if (grid.TryGetCell(nx, ny, out int first, out int n))
-                        for (int k = first; k < first + n; k++) RayGridEntry(k);
+                    for (uint groups = wanted; groups != 0; groups &= groups - 1)
+                        if (grid.TryGetCell(BitOperations.TrailingZeroCount(groups), nx, ny, out int first, out int n))
+                            for (int k = first; k < first + n; k++) RayGridEntry(k);
             double tNext = Math.Min(tMaxX, tMaxY);
             // Every point closer than the best hit lies in a cell already visited.
             if (tNext > bestT || tNext > tExit) return;

@@ -17,7 +17,8 @@ public sealed class CrowdContactTests : IDisposable
 
     [Theory]
     // bodies, spread, step size, teleport and toggle odds per frame, big bodies, moving share, stays heard,
-    // mid-size bodies (well above the crowd's usual size, under a few cells), share of bodies on a layer that ignores itself
+    // mid-size bodies (well above the crowd's usual size, under a few cells), share of bodies on a layer that ignores itself,
+    // bodies spread over five layers of which one meets a single other, and moved between them now and then
     [InlineData(300, 12f, 0.3f, 0.02f, 0.02f, 0, 1.0f, true)]
     [InlineData(400, 8f, 0.6f, 0.05f, 0.05f, 3, 1.0f, true)]
     [InlineData(500, 60f, 2.5f, 0.1f, 0.0f, 0, 0.2f, true)]
@@ -25,12 +26,22 @@ public sealed class CrowdContactTests : IDisposable
     [InlineData(1200, 16f, 0.3f, 0.02f, 0.02f, 2, 0.7f, false)]
     [InlineData(600, 14f, 0.4f, 0.02f, 0.02f, 1, 0.8f, true, 40, 0.5f)]
     [InlineData(1500, 90f, 1.5f, 0.05f, 0.01f, 2, 0.6f, false, 30, 0.7f)]
+    [InlineData(800, 25f, 0.4f, 0.03f, 0.02f, 2, 0.7f, true, 20, 0.4f, true)]
+    [InlineData(400, 150f, 3f, 0.1f, 0.02f, 3, 0.7f, true, 30, 0.3f, true)]
     public void HeardContactsMatchTouchingPairsThroughMovesTeleportsAndToggles(
         int count, float spread, float step, float teleportOdds, float toggleOdds, int bigCount, float movingShare, bool hearStays,
-        int midCount = 0, float shotShare = 0f)
+        int midCount = 0, float shotShare = 0f, bool manyLayers = false)
     {
         const int ShotLayer = 9;
         Physics2D.IgnoreLayerCollision(ShotLayer, ShotLayer);
+        int[] layers = { 0, ShotLayer, 10, 11, 12 };
+        if (manyLayers)
+        {
+            for (int other = 0; other < 32; other++)
+                if (other != 11) Physics2D.IgnoreLayerCollision(10, other);
+            Physics2D.IgnoreLayerCollision(12, 0);
+            Physics2D.IgnoreLayerCollision(12, ShotLayer);
+        }
         var random = new System.Random(count);
         var bodies = new List<(GameObject Go, CircleCollider2D Circle, PairTracker Tracker)>();
         var errors = new List<string>();
@@ -39,6 +50,7 @@ public sealed class CrowdContactTests : IDisposable
             var go = new GameObject("b" + i);
             go.transform.position = new Vector3(random.NextSingle() * spread, random.NextSingle() * spread, 0);
             if (i >= bigCount + midCount && random.NextSingle() < shotShare) go.layer = ShotLayer;
+            else if (manyLayers && i >= bigCount) go.layer = layers[random.Next(layers.Length)];
             var circle = go.AddComponent<CircleCollider2D>();
             circle.radius = i < bigCount ? 3f + i : i < bigCount + midCount ? 0.75f + random.NextSingle() * 0.3f : 0.3f + random.NextSingle() * 0.4f;
             circle.isTrigger = i % 2 == 0;
@@ -69,6 +81,7 @@ public sealed class CrowdContactTests : IDisposable
                 else if (random.NextDouble() < movingShare)
                     go.transform.position += new Vector3((random.NextSingle() - 0.5f) * step, (random.NextSingle() - 0.5f) * step, 0);
                 if (random.NextDouble() < toggleOdds) circle.enabled = !circle.enabled;
+                if (manyLayers && random.NextDouble() < toggleOdds) go.layer = layers[random.Next(layers.Length)];
             }
         }
     }
