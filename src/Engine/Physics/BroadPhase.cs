@@ -389,15 +389,17 @@ internal sealed class BroadPhase
             for (uint met = groups.GroupsMetBy(groups.GroupOf(BitOperations.TrailingZeroCount(e.LayerBit))); met != 0; met &= met - 1)
             {
                 int g = BitOperations.TrailingZeroCount(met);
-                for (int y = y0; y <= y1; y++)
+                int gx0 = x0, gy0 = y0, gx1 = x1, gy1 = y1;
+                if (!grid.ClipToGroup(g, ref gx0, ref gy0, ref gx1, ref gy1)) continue;
+                for (int y = gy0; y <= gy1; y++)
                 {
                     if (grid.IsDense)
                     {
-                        grid.GetRowRun(g, y, x0, x1, out int start, out int end);
+                        grid.GetRowRun(g, y, gx0, gx1, out int start, out int end);
                         PairWithRun(k, i, start, end);
                         continue;
                     }
-                    for (int x = x0; x <= x1; x++)
+                    for (int x = gx0; x <= gx1; x++)
                         if (grid.TryGetCell(g, x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
                 }
             }
@@ -435,13 +437,13 @@ internal sealed class BroadPhase
     {
         var grid = Grid;
         ref readonly var box = ref entries[big].Box;
-        int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
-        int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
-        long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
         for (uint met = groups.GroupsMeeting(entries[big].Row); met != 0; met &= met - 1)
         {
             int g = BitOperations.TrailingZeroCount(met);
-            if (area > grid.UsedCellsOf(g))
+            int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
+            int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
+            if (!grid.ClipToGroup(g, ref x0, ref y0, ref x1, ref y1)) continue;
+            if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(g))
             {
                 // Wider than the group's crowd: each of its entries is cheaper than every cell of the area.
                 SmallRun(big, groupStart[g], groupStart[g + 1], movedOnly, table);

@@ -57,6 +57,11 @@ internal sealed class SpatialGrid
     private int groupCount;
     // Occupied cells before the first cell of each group (and the total at the end), once allocated.
     private readonly int[] groupCellStart = new int[MaxGroups + 1];
+    // The cells each group's items span.
+    private readonly int[] groupMinX = new int[MaxGroups];
+    private readonly int[] groupMinY = new int[MaxGroups];
+    private readonly int[] groupMaxX = new int[MaxGroups];
+    private readonly int[] groupMaxY = new int[MaxGroups];
 
     private int usedCount;
     // The cell of each counted item (its dense cell index or hash slot); when dense, its occupied rank once allocated.
@@ -71,6 +76,17 @@ internal sealed class SpatialGrid
 
     /// <summary>How many cells of <paramref name="group"/> hold items.</summary>
     public int UsedCellsOf(int group) => groupCellStart[group + 1] - groupCellStart[group];
+
+    /// <summary>Narrows the cells x0..x1, y0..y1 to those the items of <paramref name="group"/> span; false when that leaves none.</summary>
+    /// <remarks>PERF: a group of a few items (the hero, a handful of shots) is passed over by every search away from them without a cell lookup.</remarks>
+    public bool ClipToGroup(int group, ref int x0, ref int y0, ref int x1, ref int y1)
+    {
+        x0 = Math.Max(x0, groupMinX[group]);
+        x1 = Math.Min(x1, groupMaxX[group]);
+        y0 = Math.Max(y0, groupMinY[group]);
+        y1 = Math.Min(y1, groupMaxY[group]);
+        return x0 <= x1 && y0 <= y1;
+    }
 
     public void SetCellSize(float cellSize)
     {
@@ -91,6 +107,11 @@ internal sealed class SpatialGrid
     {
         ClearPrevious();
         groupCount = Math.Clamp(groups, 1, MaxGroups);
+        for (int g = 0; g < groupCount; g++)
+        {
+            groupMinX[g] = groupMinY[g] = int.MaxValue;
+            groupMaxX[g] = groupMaxY[g] = int.MinValue;
+        }
         long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
         long denseLimit = DenseCellLimit(expectedItems);
         dense = expectedItems > 0 && area <= denseLimit;
@@ -140,6 +161,10 @@ internal sealed class SpatialGrid
     /// <summary>First pass: counts an item in its group's cell, remembering the cell for <see cref="PlaceBackward"/>.</summary>
     public void Count(int group, int x, int y)
     {
+        groupMinX[group] = Math.Min(groupMinX[group], x);
+        groupMaxX[group] = Math.Max(groupMaxX[group], x);
+        groupMinY[group] = Math.Min(groupMinY[group], y);
+        groupMaxY[group] = Math.Max(groupMaxY[group], y);
         if (dense)
         {
             int cell = group * denseArea + (y - denseMinY) * denseWidth + (x - denseMinX);
@@ -312,7 +337,15 @@ internal sealed class SpatialGrid
     {
         if (dense)
         {
-            Array.Clear(occupied, 0, denseWords);
+            // Only the words between each group's first and last occupied cell can hold bits.
+            for (int g = 0; g < groupCount; g++)
+            {
+                if (groupMinX[g] > groupMaxX[g]) continue;
+                int row = g * denseArea - denseMinX;
+                int first = row + (groupMinY[g] - denseMinY) * denseWidth + groupMinX[g];
+                int last = row + (groupMaxY[g] - denseMinY) * denseWidth + groupMaxX[g];
+                Array.Clear(occupied, first >> 6, (last >> 6) - (first >> 6) + 1);
+            }
             return;
         }
         // Only the cells of the last build hold data; clearing them beats clearing whole tables.

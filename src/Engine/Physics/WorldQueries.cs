@@ -97,14 +97,15 @@ internal sealed class WorldQueries
         {
             var grid = broad.Grid;
             float reach = broad.SmallReach;
-            int x0 = grid.Coordinate(queryBox.MinX - reach), x1 = grid.Coordinate(queryBox.MaxX + reach);
-            int y0 = grid.Coordinate(queryBox.MinY - reach), y1 = grid.Coordinate(queryBox.MaxY + reach);
-            long area = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
+            int qx0 = grid.Coordinate(queryBox.MinX - reach), qx1 = grid.Coordinate(queryBox.MaxX + reach);
+            int qy0 = grid.Coordinate(queryBox.MinY - reach), qy1 = grid.Coordinate(queryBox.MaxY + reach);
             // Only the layer groups the mask asks for: the entries of the others are never read.
             for (uint wanted = broad.Groups.GroupsMeeting((uint)mask); wanted != 0; wanted &= wanted - 1)
             {
                 int g = BitOperations.TrailingZeroCount(wanted);
-                if (area > grid.UsedCellsOf(g))
+                int x0 = qx0, y0 = qy0, x1 = qx1, y1 = qy1;
+                if (!grid.ClipToGroup(g, ref x0, ref y0, ref x1, ref y1)) continue;
+                if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(g))
                 {
                     // A query wider than the group's crowd is cheaper as a walk over each of its entries.
                     for (int i = broad.GroupStart(g), end = broad.GroupEnd(g); i < end; i++) CircleEntry(i);
