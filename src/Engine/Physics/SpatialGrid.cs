@@ -72,8 +72,6 @@ internal sealed class SpatialGrid
 
     public float CellSize { get; private set; } = 1f;
 
-    public int UsedCellCount => usedCount;
-
     /// <summary>How many cells of <paramref name="group"/> hold items.</summary>
     public int UsedCellsOf(int group) => groupCellStart[group + 1] - groupCellStart[group];
 
