@@ -165,6 +165,9 @@ public class Transform : Component
 
     private protected virtual Vector3 GetLocalPosition() => localPositionValue;
 
+    /// <summary>The world position of a plain transform at the root: its stored local position, read without a virtual call.</summary>
+    internal Vector3 RootPosition => localPositionValue;
+
     private protected virtual void SetLocalPosition(Vector3 value) => localPositionValue = value;
 
     public Quaternion localRotation
