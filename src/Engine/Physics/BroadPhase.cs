@@ -42,6 +42,10 @@ internal sealed class BroadPhase
     private const int PairChunk = 128;
     // Slots are placed in chunks of this many; each chunk sums its own sizes.
     private const int PlaceChunk = 512;
+    // How far ahead placing fetches colliders, and how much of a collider and of its transform it reads.
+    private const int PrefetchAhead = 8;
+    private const int ColliderBytes = 288;
+    private const int TransformBytes = 128;
     // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
     // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
     // it worse, since a worker holding a chunk may be descheduled while this thread spins).
@@ -131,6 +135,7 @@ internal sealed class BroadPhase
         {
             for (int slot = 0; slot < slots; slot++)
             {
+                FetchAhead(registry, slot, slots);
                 var c = registry[slot];
                 SlotState state;
                 if (c is null) state = EmptySlot(slot);
@@ -161,12 +166,24 @@ internal sealed class BroadPhase
         double sizes = 0;
         for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
         {
+            FetchAhead(registry, slot, last);
             var c = registry[slot];
             if (c is null) EmptySlot(slot);
             else if (c.bodyVersion == placing.BodyVersion && c is CircleCollider2D circle && circle.TryPlaceOnRoot()) PlaceSlot(c, slot, ref sizes);
             else slotStates[slot] = SlotState.OnMainThread;
         }
         chunkSizes[k] = sizes;
+    }
+
+    /// <summary>Starts loading the colliders a few slots ahead, and the transforms of those half as far.</summary>
+    /// <remarks>
+    /// PERF: placing a collider is a few loads from its object and its transform, spread over several cache lines of
+    /// objects nothing else touched this frame; fetched ahead, their misses overlap instead of coming one by one.
+    /// </remarks>
+    private static void FetchAhead(ColliderRegistry registry, int slot, int end)
+    {
+        if (slot + PrefetchAhead < end) CacheLines.Prefetch(registry[slot + PrefetchAhead], ColliderBytes);
+        if (slot + PrefetchAhead / 2 < end) CacheLines.Prefetch(registry[slot + PrefetchAhead / 2]?.TransformToPlace, TransformBytes);
     }
 
     private SlotState EmptySlot(int slot)

@@ -43,6 +43,9 @@ public abstract class Collider2D : Behaviour
     private ContactReceivers? receivers;
     private protected Transform? cachedTransform;
 
+    /// <summary>The cached transform the last placement read, if any.</summary>
+    internal Transform? TransformToPlace => cachedTransform;
+
     /// <summary>Shift of the shape from the object's origin, in the object's local space.</summary>
     public Vector2 offset
     {
