@@ -7,13 +7,13 @@ using Engine.Physics;
 namespace Engine.Bench;
 
 /// <summary>
-/// Placing a crowd of 4,000 trigger circles on root objects, each with a drawn child as a shot has: the moves and one
-/// placement for queries (placing, then the grid), with the whole crowd still or moving every frame.
+/// Placing a crowd of trigger circles on root objects, each with a drawn child as a shot has: the moves and one
+/// placement for queries (placing, then the grid), with the whole crowd still or moving every frame. The small crowd
+/// stays in the cache; the large one shows what its misses cost.
 /// </summary>
 [MemoryDiagnoser]
 public class PlacementBenchmarks
 {
-
     private HeadlessHost host = null!;
     private PhysicsWorld world = null!;
     private Engine.Transforms.Transform[] movers = null!;
