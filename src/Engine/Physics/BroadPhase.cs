@@ -41,6 +41,10 @@ internal sealed class BroadPhase
     private const int PairChunk = 128;
     // Slots are placed in chunks of this many; each chunk sums its own sizes.
     private const int PlaceChunk = 512;
+    // How far ahead placing fetches colliders, and how much of a collider and of its transform it reads.
+    private const int PrefetchAhead = 8;
+    private const int ColliderBytes = 288;
+    private const int TransformBytes = 128;
     // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
     // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
     // it worse, since a worker holding a chunk may be descheduled while this thread spins).
@@ -83,10 +87,11 @@ internal sealed class BroadPhase
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
     /// <remarks>
-    /// PERF: circles straight on a root object read nothing but their own transform, so they are placed
-    /// in parallel chunks of slots (from <see cref="ParallelPlaceSlots"/> slots on); every other collider (children, offsets, other shapes, a body or
-    /// hierarchy change to look up) is placed on this thread. Entries are then packed in slot order and
-    /// the sizes summed chunk by chunk, so the grid comes out the same however the chunks ran.
+    /// PERF: circles straight on a root object read nothing but their own transform, so from
+    /// <see cref="ParallelPlaceSlots"/> slots on they are placed in parallel chunks of slots; every other collider
+    /// (children, offsets, other shapes, a body or hierarchy change to look up) is then placed on this thread.
+    /// Below that, one walk of the slots places them all in slot order. Sizes are summed in double, where the
+    /// float sizes add up exactly, so the grid comes out the same however the chunks ran.
     /// </remarks>
     /// <param name="componentsVersion">The objects' component-list version: listener sets looked up under it still hold.</param>
     /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
@@ -102,28 +107,50 @@ internal sealed class BroadPhase
             Array.Resize(ref bySlot, size);
             slotStates = new SlotState[size];
         }
-        int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
-        if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
+        while (placedSlots.Length < slots) Grow();
         placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
-        if (slots >= ParallelPlaceSlots || JobSettings.SplitsSmallWork) ParallelFor.Run(chunks, 1, new PlaceJob(this));
-        else for (int k = 0; k < chunks; k++) PlaceSlotsOfChunk(k);
-        for (int slot = 0; slot < slots; slot++)
-        {
-            if (slotStates[slot] != SlotState.OnMainThread) continue;
-            var c = registry[slot]!;
-            c.ResolveBody(bodyVersion);
-            PlaceSlot(c, slot);
-        }
-        placing = default;
         count = 0;
         double sizeSum = 0;
-        for (int k = 0; k < chunks; k++) sizeSum += chunkSizes[k];
-        for (int slot = 0; slot < slots; slot++)
+        if (slots >= ParallelPlaceSlots || JobSettings.SplitsSmallWork)
         {
-            if (slotStates[slot] != SlotState.Placed) continue;
-            if (count == placedSlots.Length) Grow();
-            placedSlots[count++] = slot;
+            int chunks = (slots + PlaceChunk - 1) / PlaceChunk;
+            if (chunkSizes.Length < chunks) chunkSizes = new double[Math.Max(chunks, chunkSizes.Length * 2)];
+            ParallelFor.Run(chunks, 1, new PlaceJob(this));
+            for (int k = 0; k < chunks; k++) sizeSum += chunkSizes[k];
+            for (int slot = 0; slot < slots; slot++)
+            {
+                var state = slotStates[slot];
+                if (state == SlotState.OnMainThread)
+                {
+                    var c = registry[slot]!;
+                    c.ResolveBody(bodyVersion);
+                    c.UpdateShape();
+                    state = PlaceSlot(c, slot, ref sizeSum);
+                }
+                if (state == SlotState.Placed) placedSlots[count++] = slot;
+            }
         }
+        else
+        {
+            for (int slot = 0; slot < slots; slot++)
+            {
+                FetchAhead(registry, slot, slots);
+                var c = registry[slot];
+                SlotState state;
+                if (c is null) state = EmptySlot(slot);
+                else
+                {
+                    if (c.bodyVersion != bodyVersion || !(c is CircleCollider2D circle && circle.TryPlaceOnRoot()))
+                    {
+                        c.ResolveBody(bodyVersion);
+                        c.UpdateShape();
+                    }
+                    state = PlaceSlot(c, slot, ref sizeSum);
+                }
+                if (state == SlotState.Placed) placedSlots[count++] = slot;
+            }
+        }
+        placing = default;
         lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
@@ -135,58 +162,81 @@ internal sealed class BroadPhase
     private void PlaceSlotsOfChunk(int k)
     {
         var registry = placing.Registry;
-        chunkSizes[k] = 0;
+        double sizes = 0;
         for (int slot = k * PlaceChunk, last = Math.Min(slot + PlaceChunk, registry.SlotCount); slot < last; slot++)
         {
+            FetchAhead(registry, slot, last);
             var c = registry[slot];
-            if (c is null)
-            {
-                slotStates[slot] = SlotState.Empty;
-                bySlot[slot].Registration = 0;
-            }
-            else if (c.bodyVersion != placing.BodyVersion || !c.PlacesAlone) slotStates[slot] = SlotState.OnMainThread;
-            else PlaceSlot(c, slot);
+            if (c is null) EmptySlot(slot);
+            else if (c.bodyVersion == placing.BodyVersion && c is CircleCollider2D circle && circle.TryPlaceOnRoot()) PlaceSlot(c, slot, ref sizes);
+            else slotStates[slot] = SlotState.OnMainThread;
         }
+        chunkSizes[k] = sizes;
     }
 
-    /// <summary>Places one collider into its slot's entry; writes only the collider and the slot's own entries.</summary>
-    private void PlaceSlot(Collider2D c, int slot)
+    /// <summary>Starts loading the colliders a few slots ahead, and the transforms of those half as far.</summary>
+    /// <remarks>
+    /// PERF: placing a collider is a few loads from its object and its transform, spread over several cache lines of
+    /// objects nothing else touched this frame; fetched ahead, their misses overlap instead of coming one by one.
+    /// </remarks>
+    private static void FetchAhead(ColliderRegistry registry, int slot, int end)
     {
-        c.UpdateShape();
+        if (slot + PrefetchAhead < end) CacheLines.Prefetch(registry[slot + PrefetchAhead], ColliderBytes);
+        if (slot + PrefetchAhead / 2 < end) CacheLines.Prefetch(registry[slot + PrefetchAhead / 2]?.TransformToPlace, TransformBytes);
+    }
+
+    private SlotState EmptySlot(int slot)
+    {
+        bySlot[slot].Registration = 0;
+        return slotStates[slot] = SlotState.Empty;
+    }
+
+    /// <summary>Puts one collider's freshly computed shape into its slot's entry; writes only the collider and the slot's own entries.</summary>
+    /// <param name="sizes">Grows by the placed box's larger side.</param>
+    private SlotState PlaceSlot(Collider2D c, int slot, ref double sizes)
+    {
         c.freshShapeReady = true;
         entryOfSlot[slot] = -1;
         ref var e = ref bySlot[slot];
         ref readonly var shape = ref c.shape;
+        var box = shape.Bounds;
         // A shape placed at a non-finite position (a NaN transform) can touch nothing.
-        if (shape.Kind == ShapeKind.None || !float.IsFinite(shape.Bounds.MinX + shape.Bounds.MinY + shape.Bounds.MaxX + shape.Bounds.MaxY))
+        if (shape.Kind == ShapeKind.None || !float.IsFinite(box.MinX + box.MinY + box.MaxX + box.MaxY))
         {
-            slotStates[slot] = SlotState.Empty;
             e.Registration = 0;
-            return;
+            return slotStates[slot] = SlotState.Empty;
         }
-        // PERF: the slot's own last placement (registration 0 when it placed nothing), read in slot order
-        // from the line being written, instead of its entry somewhere in the cell-ordered array.
-        var before = e;
+        bool isCircle = shape.Kind == ShapeKind.Circle;
+        var center = shape.P0;
+        float radius = shape.Radius;
+        int layerBit = 1 << c.cachedLayer;
+        uint row = placing.Matrix.Row(c.cachedLayer);
+        int owner = c.ownerId, registration = c.registrationId;
+        bool isTrigger = c.isTrigger;
+        // PERF: compared with the slot's own last placement (registration 0 when it placed nothing), read in slot
+        // order from the line being written, instead of its entry somewhere in the cell-ordered array. Only a circle
+        // placed as before with nothing else changed stays unmoved: the box alone of another shape does not tell a turn.
+        bool moved = e.Registration != registration || e.IsStale || !isCircle || !e.IsCircle
+            || e.Center != center || e.Radius != radius || e.IsTrigger != isTrigger
+            || e.LayerBit != layerBit || e.Row != row || e.Owner != owner || (!lastSyncWasStep && e.Moved);
         e.Collider = c;
         e.Sequence = c.addSequence;
-        e.Box = shape.Bounds;
-        e.IsCircle = shape.Kind == ShapeKind.Circle;
-        e.Center = shape.P0;
-        e.Radius = shape.Radius;
-        int layer = c.cachedLayer;
-        e.LayerBit = 1 << layer;
-        e.Row = placing.Matrix.Row(layer);
-        e.Owner = c.ownerId;
+        e.Box = box;
+        e.IsCircle = isCircle;
+        e.Center = center;
+        e.Radius = radius;
+        e.LayerBit = layerBit;
+        e.Row = row;
+        e.Owner = owner;
         e.IsStale = false;
         e.Stamp = 0;
         e.Slot = slot;
-        e.Registration = c.registrationId;
-        e.IsTrigger = c.isTrigger;
+        e.Registration = registration;
+        e.IsTrigger = isTrigger;
         e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
-        e.Moved = true;
-        if (before.Registration != 0) e.Moved = !SamePlace(before, e) || (!lastSyncWasStep && before.Moved);
-        chunkSizes[slot / PlaceChunk] += MathF.Max(e.Box.Width, e.Box.Height);
-        slotStates[slot] = SlotState.Placed;
+        e.Moved = moved;
+        sizes += MathF.Max(box.Width, box.Height);
+        return slotStates[slot] = SlotState.Placed;
     }
 
     private readonly struct PlaceJob : IJobParallelFor
@@ -207,13 +257,6 @@ internal sealed class BroadPhase
         Placed,
         OnMainThread,
     }
-
-    /// <summary>True when a circle meets every other collider exactly as it did at the last placement.</summary>
-    /// <remarks>Other shapes count as moved every step: their box alone does not tell a turn.</remarks>
-    private static bool SamePlace(in BroadEntry before, in BroadEntry now) =>
-        !before.IsStale && before.IsCircle && now.IsCircle && before.Registration == now.Registration
-        && before.Center == now.Center && before.Radius == now.Radius && before.IsTrigger == now.IsTrigger
-        && before.LayerBit == now.LayerBit && before.Row == now.Row && before.Owner == now.Owner;
 
     /// <summary>The entry of the slot's collider when it is placed as at the last step, else -1.</summary>
     public int UnmovedEntry(int slot, int registration)

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Objects;
+using Engine.Transforms;
 
 namespace Engine.Physics;
 
@@ -18,7 +20,18 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    private protected override bool PlacesFromOwnTransform => offset == System.Numerics.Vector2.Zero;
+    /// <summary>Places the circle straight from its own root transform, reading nothing else, so it may run off the main thread.</summary>
+    /// <returns>False, with nothing placed, for a circle with an offset, on a child or a rect transform, or not placed yet.</returns>
+    internal bool TryPlaceOnRoot()
+    {
+        var t = cachedTransform;
+        if (t is null || t.destroyed || t.parent is not null || t.GetType() != typeof(Transform) || offset != Vector2.Zero) return false;
+        var p = t.RootPosition;
+        var s = t.localScale;
+        var center = new Vector2(p.X, p.Y);
+        shape.SetRound(ShapeKind.Circle, center, center, radiusValue * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y)));
+        return true;
+    }
 
     internal override void ComputeShape(ref WorldShape target)
     {

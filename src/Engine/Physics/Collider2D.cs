@@ -41,7 +41,10 @@ public abstract class Collider2D : Behaviour
     internal int listenerBodies = -1;
     internal ReceiverFlags listenerFlags;
     private ContactReceivers? receivers;
-    private Transform? cachedTransform;
+    private protected Transform? cachedTransform;
+
+    /// <summary>The cached transform the last placement read, if any.</summary>
+    internal Transform? TransformToPlace => cachedTransform;
 
     /// <summary>Shift of the shape from the object's origin, in the object's local space.</summary>
     public Vector2 offset
@@ -108,19 +111,6 @@ public abstract class Collider2D : Behaviour
             return t;
         }
     }
-
-    /// <summary>The shape reads nothing but this collider and its own root transform, so it may be placed off the main thread.</summary>
-    internal bool PlacesAlone
-    {
-        get
-        {
-            var t = cachedTransform;
-            return PlacesFromOwnTransform && t is not null && !t.destroyed && t.parent is null && t.GetType() == typeof(Transform);
-        }
-    }
-
-    /// <summary>True for shapes computed from the transform's position and scale alone (no offset, no points).</summary>
-    private protected virtual bool PlacesFromOwnTransform => false;
 
     internal void ResolveBody(int version)
     {

@@ -17,7 +17,10 @@ public class Transform : Component
     private Quaternion localRotationValue = Quaternion.Identity;
     private Vector3 localScaleValue = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
+    // Invariant: a dirty transform has only dirty descendants (cleaning one cleans its ancestors first).
     private bool worldDirty = true;
+    // Set once a rect transform is placed anywhere below (never cleared): rects count every move of an ancestor.
+    private bool rectBelow;
 
     internal List<Transform> ChildList => children;
 
@@ -125,6 +128,7 @@ public class Transform : Component
         if (newParent != null)
         {
             newParent.children.Add(this);
+            if (rectBelow || this is RectTransform) newParent.MarkRectBelow();
             go.scene = null;
             if (go.isStaged && !newParent.gameObject.isStaged && !newParent.gameObject.isTemplateAsset)
                 ObjectStaging.Unstage(go);
@@ -164,6 +168,9 @@ public class Transform : Component
     }
 
     private protected virtual Vector3 GetLocalPosition() => localPositionValue;
+
+    /// <summary>The world position of a plain transform at the root: its stored local position, read without a virtual call.</summary>
+    internal Vector3 RootPosition => localPositionValue;
 
     private protected virtual void SetLocalPosition(Vector3 value) => localPositionValue = value;
 
@@ -267,11 +274,30 @@ public class Transform : Component
         MarkWorldDirty();
     }
 
+    /// <remarks>
+    /// PERF: a transform already dirty with no rect below stops here, its descendants being dirty already, so an
+    /// object moved again before anyone reads its world placement costs one test.
+    /// </remarks>
     private protected void MarkWorldDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty && !rectBelow) return;
+        MarkSubtreeDirty();
+    }
+
+    private void MarkSubtreeDirty()
+    {
         worldDirty = true;
-        for (int i = 0; i < children.Count; i++) children[i].OnParentPlacementChanged();
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.GetType() == typeof(Transform)) child.MarkWorldDirty();
+            else child.OnParentPlacementChanged();
+        }
+    }
+
+    private void MarkRectBelow()
+    {
+        for (var t = this; t != null && !t.rectBelow; t = t.parentRef) t.rectBelow = true;
     }
 
     /// <summary>The parent moved, rotated, scaled or resized.</summary>
@@ -301,9 +327,12 @@ public class Transform : Component
         replacement.localRotationValue = localRotationValue;
         replacement.localScaleValue = localScaleValue;
         replacement.addSequence = addSequence;
+        replacement.rectBelow = rectBelow;
+        replacement.parentRef?.MarkRectBelow();
         parentRef = null;
         destroyed = true;
-        replacement.MarkWorldDirty();
+        // The children may be clean under the old transform: the walk must reach them.
+        replacement.MarkSubtreeDirty();
     }
 
     /// <summary>Detaches this transform from its parent when its object is destroyed.</summary>

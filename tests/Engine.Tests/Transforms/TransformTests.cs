@@ -95,4 +95,65 @@ public sealed class TransformTests : IDisposable
         Assert.Same(background, screen.GetChild(1));
         Assert.Throws<InvalidOperationException>(() => screen.SetParent(label));
     }
+
+    [Fact]
+    public void EveryDescendantFollowsMovesMadeBeforeAnyRead()
+    {
+        var root = new GameObject("Root").transform;
+        var child = new GameObject("Child").transform;
+        child.SetParent(root, false);
+        child.localPosition = new Vector3(1, 0, 0);
+        var leaf = new GameObject("Leaf").transform;
+        leaf.SetParent(child, false);
+        leaf.localPosition = new Vector3(0, 1, 0);
+        Near(new Vector3(1, 1, 0), leaf.position);
+
+        root.position = new Vector3(5, 0, 0);
+        root.position = new Vector3(7, 0, 0);
+        child.localScale = new Vector3(2, 2, 1);
+        root.localEulerAngles = new Vector3(0, 0, 90);
+        Near(new Vector3(5, 1, 0), leaf.position);
+
+        // A subtree read under one parent, then moved under a parent nobody has read since it moved.
+        var other = new GameObject("Other").transform;
+        other.position = new Vector3(0, 10, 0);
+        _ = other.localToWorldMatrix;
+        other.position = new Vector3(0, 20, 0);
+        child.SetParent(other, false);
+        Near(new Vector3(1, 22, 0), leaf.position);
+    }
+
+    [Fact]
+    public void RectsBelowAPlainTransformCountEveryMoveOfIt()
+    {
+        var carrier = new GameObject("Carrier").transform;
+        var holder = new GameObject("Holder").transform;
+        holder.SetParent(carrier, false);
+        carrier.position = new Vector3(1, 0, 0);
+        var bar = (RectTransform)GameObject.CreateUI("Bar").transform;
+        bar.SetParent(holder, false);
+
+        int version = bar.RectVersion;
+        carrier.position = new Vector3(2, 0, 0);
+        Assert.NotEqual(version, version = bar.RectVersion);
+        carrier.position = new Vector3(3, 0, 0);
+        Assert.NotEqual(version, bar.RectVersion);
+        Near(new Vector3(3, 0, 0), bar.position);
+    }
+
+    [Fact]
+    public void ChildrenFollowTheirParentTurnedIntoARect()
+    {
+        var canvas = (RectTransform)GameObject.CreateUI("Canvas").transform;
+        canvas.sizeDelta = new Vector2(100, 100);
+        var go = new GameObject("Panel");
+        go.transform.SetParent(canvas, false);
+        var child = new GameObject("Child").transform;
+        child.SetParent(go.transform, false);
+        Near(Vector3.Zero, child.position);
+
+        var rect = go.AddComponent<RectTransform>();
+        rect.anchorMin = rect.anchorMax = Vector2.One;
+        Near(new Vector3(50, 50, 0), child.position);
+    }
 }
