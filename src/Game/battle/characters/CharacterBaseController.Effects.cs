@@ -31,7 +31,7 @@ public abstract partial class CharacterBaseController
     /// Complete when it returns: nobody waits on it.</remarks>
     public virtual Task ApplyEffect(IAttackData? attack, EffectTypes eff, float finalDamage = 0, float[]? customValue = null)
     {
-        if (ImmunityEffect.TryGetValue(eff, out bool immune) && immune) return Task.CompletedTask;
+        if (ImmunityEffect[eff]) return Task.CompletedTask;
         LastEffectRequest = new EffectRequest(eff, attack, customValue);
         EffectRequestCount++;
         if (SelfEffects == null || !States.Live || IsBlockEffect(eff)) return Task.CompletedTask;

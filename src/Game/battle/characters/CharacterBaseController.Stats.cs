@@ -21,7 +21,8 @@ public abstract partial class CharacterBaseController
     {
         var stats = CharStats;
         if (stats == null) return 0f;
-        return stats.StatDict.TryGetValue(type, out var stat) ? stat.StatValue : 0f;
+        var stat = stats.FindStat(type);
+        return stat != null ? stat.StatValue : 0f;
     }
 
     public RPGStatCollection? GetStatCollection() => CharStats;

@@ -99,7 +99,7 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
     public CharacterSkills Skills { get; set; } = null!;
     public int TakeDamageCountForVulnerabilityStat { get; set; }
     public int TakeDamageCountForWeaknessStat { get; set; }
-    public Dictionary<EffectTypes, bool> ImmunityEffect { get; } = new();
+    public HeldEffectFlags ImmunityEffect { get; } = new();
     public Dictionary<EffectTypes, Action?> PlayerEffectOnDieEvents { get; } = new();
     public Dictionary<EffectTypes, Action?> PlayerEffectApply { get; } = new();
     public Dictionary<EffectTypes, Action?> PlayerEffectDisable { get; } = new();

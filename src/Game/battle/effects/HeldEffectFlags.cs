@@ -2,10 +2,11 @@ using static Game.Core.Util.EnumBase;
 
 namespace Game.Battle.Effects;
 
-/// <summary>Which status effects a character holds: one flag per kind, off until set.</summary>
+/// <summary>One flag per status effect kind, off until set: which effects a character holds, or which it refuses.</summary>
 /// <remarks>
-/// PERF: every held effect reads its flag each frame to see whether it still lasts; a bit set inside one small object
-/// costs one memory read, where a hash table per character cost a lookup across three objects for each effect.
+/// PERF: every held effect reads its flag each frame to see whether it still lasts, and every effect of a hit reads the
+/// target's refusal; a bit set inside one small object costs one memory read, where a hash table per character cost a
+/// lookup across three objects for each effect.
 /// </remarks>
 public sealed class HeldEffectFlags
 {

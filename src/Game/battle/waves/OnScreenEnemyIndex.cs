@@ -61,22 +61,29 @@ public sealed class OnScreenEnemyIndex
         _frame = frame;
         _added = _table.AddedCount;
         _removed = _table.RemovedCount;
-        Array.Clear(_enemies, 0, _count);
-        Array.Clear(_transforms, 0, _count);
-        _count = 0;
+        int previous = _count, count = 0;
         int slots = _table.SlotCount;
         for (int slot = 0; slot < slots; slot++)
         {
             var enemy = _table.EnemyAt(slot);
             if (enemy == null || !enemy.IsOnScreen) continue;
-            if (_count == _enemies.Length)
+            if (count == _enemies.Length)
             {
-                Array.Resize(ref _enemies, _count * 2);
-                Array.Resize(ref _transforms, _count * 2);
+                Array.Resize(ref _enemies, count * 2);
+                Array.Resize(ref _transforms, count * 2);
             }
-            _enemies[_count] = enemy;
-            _transforms[_count] = _table.TransformAt(slot)!;
-            _count++;
+            // PERF: the view changes little from one frame to the next; an entry that already holds the same reference
+            // is not written again, which spares a reference store (and its write barrier) per enemy on screen.
+            if (!ReferenceEquals(_enemies[count], enemy)) _enemies[count] = enemy;
+            var transform = _table.TransformAt(slot)!;
+            if (!ReferenceEquals(_transforms[count], transform)) _transforms[count] = transform;
+            count++;
+        }
+        _count = count;
+        if (previous > count)
+        {
+            Array.Clear(_enemies, count, previous - count);
+            Array.Clear(_transforms, count, previous - count);
         }
     }
 

@@ -45,10 +45,10 @@ public sealed class UpdateManager : Singleton<UpdateManager>
     protected override void Update()
     {
         var table = _table;
-        int count = table.TakeSnapshot(out var snapshot);
+        int count = table.BeginWalk();
         for (int i = 0; i < count; i++)
         {
-            var obj = snapshot[i];
+            var obj = table.WalkAt(i);
             if (obj is EngineObject engineObject && !engineObject.IsAlive)
             {
                 table.Remove(obj);
@@ -57,7 +57,7 @@ public sealed class UpdateManager : Singleton<UpdateManager>
             try { obj.UpdateMe(); }
             catch (Exception e) { Debug.LogException(e, $"UpdateMe of {obj.GetType().Name} failed"); }
         }
-        Array.Clear(snapshot, 0, count);
+        table.EndWalk();
     }
 
     protected override void OnDisable() => _table = new UpdateTable();

@@ -9,12 +9,23 @@ internal sealed class UpdateTable
 {
     private readonly List<IUpdateManager> items = new();
     private readonly Dictionary<IUpdateManager, int> indexOf = new(ReferenceEqualityComparer.Instance);
-    private IUpdateManager[] snapshot = new IUpdateManager[16];
+
+    // PERF: a walk reads the live list instead of a copy of it. A change during the walk first keeps the old
+    // object of each slot it overwrites that the walk has yet to reach, so the walk still sees the list as it
+    // was when the walk began, at the cost of the few slots changed rather than a copy of every slot each frame.
+    private int walkLength = -1;
+    private int walkNext;
+    private int walkStamp;
+    private int[] keptStamp = new int[16];
+    private IUpdateManager?[] kept = new IUpdateManager?[16];
+    private int[] keptSlots = new int[16];
+    private int keptCount;
 
     public int Count => items.Count;
 
     public void Add(IUpdateManager obj)
     {
+        // A slot this fills again was emptied by a removal, which kept its old object for a running walk.
         if (!indexOf.TryAdd(obj, items.Count)) return;
         items.Add(obj);
     }
@@ -23,6 +34,11 @@ internal sealed class UpdateTable
     {
         if (!indexOf.Remove(obj, out int index)) return;
         int last = items.Count - 1;
+        if (walkLength > 0)
+        {
+            KeepForWalk(index);
+            KeepForWalk(last);
+        }
         if (index != last)
         {
             var moved = items[last];
@@ -32,13 +48,45 @@ internal sealed class UpdateTable
         items.RemoveAt(last);
     }
 
-    /// <summary>Copies the current objects into a buffer owned by the table and returns how many there are.</summary>
-    /// <remarks>PERF: the buffer is reused, so a steady frame copies without allocating.</remarks>
-    public int TakeSnapshot(out IUpdateManager[] buffer)
+    /// <summary>Starts a walk over the objects registered now and returns how many there are.</summary>
+    /// <remarks>Read them with <see cref="WalkAt"/> in rising order; objects added or removed meanwhile do not change what the walk sees.</remarks>
+    public int BeginWalk()
     {
-        if (snapshot.Length < items.Count) snapshot = new IUpdateManager[Math.Max(items.Count, snapshot.Length * 2)];
-        items.CopyTo(snapshot);
-        buffer = snapshot;
-        return items.Count;
+        walkLength = items.Count;
+        walkNext = 0;
+        walkStamp++;
+        if (keptStamp.Length < walkLength)
+        {
+            int size = Math.Max(walkLength, keptStamp.Length * 2);
+            keptStamp = new int[size];
+            kept = new IUpdateManager?[size];
+            walkStamp = 1;
+        }
+        return walkLength;
+    }
+
+    /// <summary>The object at <paramref name="index"/> when the walk began.</summary>
+    public IUpdateManager WalkAt(int index)
+    {
+        walkNext = index + 1;
+        return keptStamp[index] == walkStamp ? kept[index]! : items[index];
+    }
+
+    /// <summary>Ends the walk and lets go of the objects it kept.</summary>
+    public void EndWalk()
+    {
+        for (int i = 0; i < keptCount; i++) kept[keptSlots[i]] = null;
+        keptCount = 0;
+        walkLength = -1;
+    }
+
+    // The walk has passed slots below walkNext and never reads those at or past its length.
+    private void KeepForWalk(int slot)
+    {
+        if (slot < walkNext || slot >= walkLength || keptStamp[slot] == walkStamp) return;
+        keptStamp[slot] = walkStamp;
+        kept[slot] = items[slot];
+        if (keptCount == keptSlots.Length) Array.Resize(ref keptSlots, keptCount * 2);
+        keptSlots[keptCount++] = slot;
     }
 }

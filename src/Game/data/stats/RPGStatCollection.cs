@@ -17,7 +17,12 @@ public class RPGStatCollection
 {
     private static readonly RPGStatType[] AllKinds = Enum.GetValues<RPGStatType>();
 
+    private static readonly int KindTableSize = (int)AllKinds.Max() + 1;
+
     [JsonProperty] private Dictionary<RPGStatType, RPGStat>? _statDict;
+    [NonSerialized] private RPGStat?[]? _byKind;
+    [NonSerialized] private Dictionary<RPGStatType, RPGStat>? _byKindOf;
+    [NonSerialized] private int _byKindCount;
 
     public Dictionary<RPGStatType, RPGStat> StatDict => _statDict ??= new Dictionary<RPGStatType, RPGStat>();
 
@@ -57,6 +62,33 @@ public class RPGStatCollection
     public bool ContainStat(RPGStatType type) => StatDict.ContainsKey(type);
 
     public RPGStat? GetStat(RPGStatType type) => StatDict.TryGetValue(type, out var stat) ? stat : null;
+
+    /// <summary>The same as <see cref="GetStat(RPGStatType)"/>, read through a table by kind: for the hot reads of a battle.</summary>
+    /// <remarks>
+    /// PERF: a hit reads several stats of its target, whose collection is rarely in the cache then. A table by kind is one
+    /// short hop to the stat, where the dictionary adds its buckets and entries to every cold read. The table is made
+    /// again when the dictionary was replaced or gained a kind; entries are never removed or replaced in place.
+    /// </remarks>
+    public RPGStat? FindStat(RPGStatType type)
+    {
+        var dict = StatDict;
+        var byKind = _byKind;
+        if (byKind == null || !ReferenceEquals(_byKindOf, dict) || _byKindCount != dict.Count) byKind = MakeByKind(dict);
+        int kind = (int)type;
+        if ((uint)kind < (uint)byKind.Length) return byKind[kind];
+        return dict.TryGetValue(type, out var stat) ? stat : null;
+    }
+
+    private RPGStat?[] MakeByKind(Dictionary<RPGStatType, RPGStat> dict)
+    {
+        var byKind = _byKind ??= new RPGStat?[KindTableSize];
+        Array.Clear(byKind);
+        foreach (var (kind, stat) in dict)
+            if ((uint)kind < (uint)byKind.Length) byKind[(int)kind] = stat;
+        _byKindOf = dict;
+        _byKindCount = dict.Count;
+        return byKind;
+    }
 
     /// <summary>The stat of the kind when it is a <typeparamref name="T"/> (or derived), else null.</summary>
     public T? GetStat<T>(RPGStatType type) where T : RPGStat => GetStat(type) as T;

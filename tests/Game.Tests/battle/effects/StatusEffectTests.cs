@@ -187,6 +187,26 @@ public sealed class StatusEffectTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectTheTargetRefusesIsNotEvenRequestedUntilTheRefusalIsLifted()
+    {
+        var enemy = Enemy();
+        var slow = new[] { 20f, 0.3f, 5f, 1f };
+        enemy.SetImmuneEffect(EffectTypes.Slow, true);
+        int requests = enemy.EffectRequestCount;
+        _ = enemy.ApplyEffect(null, EffectTypes.Slow, 0f, slow);
+        Assert.Equal(requests, enemy.EffectRequestCount);
+        Assert.False(enemy.HoldsEffect(EffectTypes.Slow));
+
+        // Refusing one kind leaves the others alone.
+        _ = enemy.ApplyEffect(null, EffectTypes.Burn, 0f, new[] { 19f, 0.5f, 2f, 0.2f, 1f });
+        Assert.True(enemy.HoldsEffect(EffectTypes.Burn));
+
+        enemy.SetImmuneEffect(EffectTypes.Slow, false);
+        _ = enemy.ApplyEffect(null, EffectTypes.Slow, 0f, slow);
+        Assert.True(enemy.HoldsEffect(EffectTypes.Slow));
+    }
+
+    [Fact]
     public void DispelEndsEveryHeldEffectWithItsOwnEnd()
     {
         var enemy = Enemy();

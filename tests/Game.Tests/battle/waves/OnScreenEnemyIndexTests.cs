@@ -45,4 +45,25 @@ public sealed class OnScreenEnemyIndexTests : IDisposable
         Assert.Equal(0, view.Count);
         Assert.Throws<ArgumentOutOfRangeException>(() => view.EnemyAt(0));
     }
+
+    [Fact]
+    public void EnemiesComingAndGoingAcrossFramesKeepTheirOwnTransforms()
+    {
+        var enemies = new[] { Listed(1f, true), Listed(2f, true), Listed(3f, true), Listed(4f, false) };
+        var view = BattleSpawnManager.OnScreenEnemies;
+        Assert.Equal(3, view.Count);
+
+        foreach (var onScreen in new[] { "0110", "1011", "0001", "1111", "" })
+        {
+            for (int i = 0; i < enemies.Length; i++) enemies[i].IsOnScreen = i < onScreen.Length && onScreen[i] == '1';
+            battle.Host.Step();
+            var expected = enemies.Where(e => e.IsOnScreen).ToArray();
+            Assert.Equal(expected.Length, view.Count);
+            for (int i = 0; i < expected.Length; i++)
+            {
+                Assert.Same(expected[i], view.EnemyAt(i));
+                Assert.Same(expected[i].Character.transform, view.TransformAt(i));
+            }
+        }
+    }
 }

@@ -45,6 +45,35 @@ public sealed class UpdateManagerTests : IDisposable
         Assert.Equal("C", Frame());
     }
 
+    // Each script runs during the step of its first letter: "-X" drops X, "+X" registers X. The pass must step the
+    // objects registered when it began, in their order, and the next frame the order the drops and adds leave.
+    [Theory]
+    [InlineData("A", "A -B -A +F", "A B C D E", "D E C F")]
+    [InlineData("B", "B -A -E -D +A", "A B C D E", "C B A")]
+    [InlineData("C", "C -E -D -C +E +D +C", "A B C D E", "A B E D C")]
+    [InlineData("E", "E -A -B -C -D -E +A", "A B C D E", "A")]
+    [InlineData("A", "A -C +G -D +H -G", "A B C D E", "A B E H")]
+    public void ChangesDuringAPassLeaveItsObjectsAndOrderAlone(string who, string script, string thisFrame, string nextFrame)
+    {
+        var all = new Dictionary<string, Stepper>();
+        foreach (var label in "ABCDEFGH") all[label.ToString()] = new Stepper(label.ToString(), steps);
+        foreach (var label in "ABCDE") UpdateManager.Register(all[label.ToString()]);
+        var changes = script.Split(' ').Skip(1).ToArray();
+        all[who].OnStep = () =>
+        {
+            all[who].OnStep = null;
+            foreach (var change in changes)
+            {
+                var target = all[change[1..]];
+                if (change[0] == '-') UpdateManager.Unregister(target);
+                else UpdateManager.Register(target);
+            }
+        };
+
+        Assert.Equal(thisFrame, Frame());
+        Assert.Equal(nextFrame, Frame());
+    }
+
     [Fact]
     public void DestroyedOrFailingObjectsDoNotStopThePass()
     {

@@ -161,4 +161,29 @@ public sealed class RPGStatCollectionTests : IDisposable
         mod.Value = 1f;
         Assert.Equal(400f, vital.StatValue);
     }
+
+    [Fact]
+    public void TheHotReadFindsWhatTheDictionaryHoldsAsTheCollectionGrowsOrIsReplaced()
+    {
+        var stats = new RPGStatCollection();
+        Assert.Null(stats.FindStat(RPGStatType.Damage));
+
+        var damage = stats.CreateStat<RPGAttribute>(RPGStatType.Damage);
+        Assert.Same(damage, stats.FindStat(RPGStatType.Damage));
+        Assert.Null(stats.FindStat(RPGStatType.Vulnerability));
+        var vulnerability = stats.CreateStat<RPGAttribute>(RPGStatType.Vulnerability);
+        Assert.Same(vulnerability, stats.FindStat(RPGStatType.Vulnerability));
+
+        // A kind beyond the named ones still reads from the dictionary.
+        var unnamed = (RPGStatType)500;
+        Assert.Null(stats.FindStat(unnamed));
+        var extra = stats.CreateStat<RPGAttribute>(unnamed);
+        Assert.Same(extra, stats.FindStat(unnamed));
+
+        var other = new RPGStatCollection();
+        other.FillEveryKind();
+        stats.SetDict(other.StatDict);
+        Assert.All(Enum.GetValues<RPGStatType>(), kind => Assert.Same(other.GetStat(kind), stats.FindStat(kind)));
+        Assert.Null(stats.FindStat(unnamed));
+    }
 }
