@@ -480,11 +480,12 @@ internal sealed class BroadPhase
     {
         var grid = Grid;
         ref readonly var box = ref entries[big].Box;
+        int bx0 = grid.Coordinate(box.MinX - smallReach), bx1 = grid.Coordinate(box.MaxX + smallReach);
+        int by0 = grid.Coordinate(box.MinY - smallReach), by1 = grid.Coordinate(box.MaxY + smallReach);
         for (uint met = groups.GroupsMeeting(entries[big].Row); met != 0; met &= met - 1)
         {
             int g = BitOperations.TrailingZeroCount(met);
-            int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
-            int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
+            int x0 = bx0, y0 = by0, x1 = bx1, y1 = by1;
             if (!grid.ClipToGroup(g, ref x0, ref y0, ref x1, ref y1)) continue;
             if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(g))
             {

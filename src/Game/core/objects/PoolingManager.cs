@@ -118,28 +118,14 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     }
 
     // PERF: a switched-off copy goes straight to the pool it was made for while that pool stands, without finding it
-    // again by template; once that pool was cleared, it goes wherever its template's pool is now, as ReturnPool does.
-    // The template of a hook never stands for another template, so the pool found again would be this one.
-    private void ReturnHooked(GameObject template, GameObject copy, PoolQueue<GameObject>? pool)
+    // again by template; once that pool was cleared (false), it goes wherever its template's pool is now, as ReturnPool
+    // does. The template of a hook never stands for another template, so the pool found again would be this one.
+    private bool ReturnToMadePool<TItem>(PoolQueue<TItem>? pool, GameObject copy, TItem item)
     {
-        if (pool == null || pool.IsDropped)
-        {
-            ReturnPool(template, copy);
-            return;
-        }
-        if (_allowReturnPool) pool.Return(copy, copy);
+        if (pool == null || pool.IsDropped) return false;
+        if (_allowReturnPool) pool.Return(copy, item);
         LeaveParent(copy);
-    }
-
-    private void ReturnHooked<T>(GameObject template, PoolingDataModel<T> record, PoolQueue<PoolingDataModel<T>>? pool) where T : class
-    {
-        if (pool == null || pool.IsDropped)
-        {
-            ReturnPool(template, record);
-            return;
-        }
-        if (_allowReturnPool) pool.Return(record.GObject, record);
-        LeaveParent(record.GObject);
+        return true;
     }
 
     private void LeaveParent(GameObject returned)
@@ -239,7 +225,10 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     {
         var module = HookOf(copy, template);
         var pool = _pools.TryGetValue(template, out var made) ? made : null;
-        module.ReturnPool = () => ReturnHooked(template, copy, pool);
+        module.ReturnPool = () =>
+        {
+            if (!ReturnToMadePool(pool, copy, copy)) ReturnPool(template, copy);
+        };
         module.Forget = () =>
         {
             if (_pools.TryGetValue(template, out var pool)) pool.Forget(copy);
@@ -250,7 +239,10 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     {
         var module = HookOf(record.GObject, template);
         var pool = _poolsT.TryGetValue((template, typeof(T)), out var made) ? (PoolQueue<PoolingDataModel<T>>)made : null;
-        module.ReturnPool = () => ReturnHooked(template, record, pool);
+        module.ReturnPool = () =>
+        {
+            if (!ReturnToMadePool(pool, record.GObject, record)) ReturnPool(template, record);
+        };
         module.Forget = () =>
         {
             if (_poolsT.TryGetValue((template, typeof(T)), out var pool)) ((PoolQueue<PoolingDataModel<T>>)pool).Forget(record.GObject);
