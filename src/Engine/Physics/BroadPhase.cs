@@ -277,12 +277,6 @@ internal sealed class BroadPhase
     /// <summary>The layer groups of the small entries, as laid out in the grid.</summary>
     public LayerGroups Groups => groups;
 
-    /// <summary>The first small entry of layer group <paramref name="group"/>.</summary>
-    public int GroupStart(int group) => groupStart[group];
-
-    /// <summary>One past the last small entry of layer group <paramref name="group"/>.</summary>
-    public int GroupEnd(int group) => groupStart[group + 1];
-
     /// <remarks>
     /// PERF: each layer group has its own cells, so the small entries come group by group, and within a group
     /// cell by cell: a collider walks the entries of the groups its layer meets and never those of the others
@@ -429,24 +423,46 @@ internal sealed class BroadPhase
             // PERF: of those 3 × 3 cells only the ones the box widened by that reach overlaps; a collider smaller than a cell skips most.
             int x0 = Math.Max(cx - 1, grid.Coordinate(e.Box.MinX - reach)), x1 = Math.Min(cx + 1, grid.Coordinate(e.Box.MaxX + reach));
             int y0 = Math.Max(cy - 1, grid.Coordinate(e.Box.MinY - reach)), y1 = Math.Min(cy + 1, grid.Coordinate(e.Box.MaxY + reach));
+            var pairs = new PairRun(this, k, i);
             for (uint met = groups.GroupsMetBy(groups.GroupOf(BitOperations.TrailingZeroCount(e.LayerBit))); met != 0; met &= met - 1)
-            {
-                int g = BitOperations.TrailingZeroCount(met);
-                int gx0 = x0, gy0 = y0, gx1 = x1, gy1 = y1;
-                if (!grid.ClipToGroup(g, ref gx0, ref gy0, ref gx1, ref gy1)) continue;
-                for (int y = gy0; y <= gy1; y++)
-                {
-                    if (grid.IsDense)
-                    {
-                        grid.GetRowRun(g, y, gx0, gx1, out int start, out int end);
-                        PairWithRun(k, i, start, end);
-                        continue;
-                    }
-                    for (int x = gx0; x <= gx1; x++)
-                        if (grid.TryGetCell(g, x, y, out int start, out int n)) PairWithRun(k, i, start, start + n);
-                }
-            }
+                VisitGroupRuns(BitOperations.TrailingZeroCount(met), x0, y0, x1, y1, wholeGroupWhenWider: false, ref pairs);
         }
+    }
+
+    /// <summary>
+    /// Hands <paramref name="visitor"/> the runs of the small entries of layer group <paramref name="group"/> whose
+    /// cells lie within x0..x1, y0..y1.
+    /// </summary>
+    /// <param name="wholeGroupWhenWider">An area of more cells than the group occupies is handed over as the group's one
+    /// run instead: each of its entries is cheaper than every cell of the area.</param>
+    internal void VisitGroupRuns<TVisitor>(int group, int x0, int y0, int x1, int y1, bool wholeGroupWhenWider, ref TVisitor visitor)
+        where TVisitor : struct, IEntryRunVisitor
+    {
+        var grid = Grid;
+        if (!grid.ClipToGroup(group, ref x0, ref y0, ref x1, ref y1)) return;
+        if (wholeGroupWhenWider && ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(group))
+        {
+            visitor.Visit(groupStart[group], groupStart[group + 1]);
+            return;
+        }
+        for (int y = y0; y <= y1; y++)
+        {
+            if (grid.IsDense)
+            {
+                // Cells of a row are laid out one after another: one run per row.
+                grid.GetRowRun(group, y, x0, x1, out int start, out int end);
+                visitor.Visit(start, end);
+                continue;
+            }
+            for (int x = x0; x <= x1; x++)
+                if (grid.TryGetCell(group, x, y, out int start, out int n)) visitor.Visit(start, start + n);
+        }
+    }
+
+    /// <summary>A moved small entry meeting the entries of a run.</summary>
+    private readonly struct PairRun(BroadPhase broad, int chunk, int entry) : IEntryRunVisitor
+    {
+        public void Visit(int start, int end) => broad.PairWithRun(chunk, entry, start, end);
     }
 
     private void PairWithRun(int k, int i, int start, int end)
@@ -480,31 +496,17 @@ internal sealed class BroadPhase
     {
         var grid = Grid;
         ref readonly var box = ref entries[big].Box;
-        int bx0 = grid.Coordinate(box.MinX - smallReach), bx1 = grid.Coordinate(box.MaxX + smallReach);
-        int by0 = grid.Coordinate(box.MinY - smallReach), by1 = grid.Coordinate(box.MaxY + smallReach);
+        int x0 = grid.Coordinate(box.MinX - smallReach), x1 = grid.Coordinate(box.MaxX + smallReach);
+        int y0 = grid.Coordinate(box.MinY - smallReach), y1 = grid.Coordinate(box.MaxY + smallReach);
+        var near = new SmallNearRun(this, big, movedOnly, table);
         for (uint met = groups.GroupsMeeting(entries[big].Row); met != 0; met &= met - 1)
-        {
-            int g = BitOperations.TrailingZeroCount(met);
-            int x0 = bx0, y0 = by0, x1 = bx1, y1 = by1;
-            if (!grid.ClipToGroup(g, ref x0, ref y0, ref x1, ref y1)) continue;
-            if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(g))
-            {
-                // Wider than the group's crowd: each of its entries is cheaper than every cell of the area.
-                SmallRun(big, groupStart[g], groupStart[g + 1], movedOnly, table);
-                continue;
-            }
-            for (int y = y0; y <= y1; y++)
-            {
-                if (grid.IsDense)
-                {
-                    grid.GetRowRun(g, y, x0, x1, out int start, out int end);
-                    SmallRun(big, start, end, movedOnly, table);
-                    continue;
-                }
-                for (int x = x0; x <= x1; x++)
-                    if (grid.TryGetCell(g, x, y, out int start, out int n)) SmallRun(big, start, start + n, movedOnly, table);
-            }
-        }
+            VisitGroupRuns(BitOperations.TrailingZeroCount(met), x0, y0, x1, y1, wholeGroupWhenWider: true, ref near);
+    }
+
+    /// <summary>A big entry meeting the small entries of a run.</summary>
+    private readonly struct SmallNearRun(BroadPhase broad, int big, bool movedOnly, ContactTable table) : IEntryRunVisitor
+    {
+        public void Visit(int start, int end) => broad.SmallRun(big, start, end, movedOnly, table);
     }
 
     private void SmallRun(int big, int start, int end, bool movedOnly, ContactTable table)

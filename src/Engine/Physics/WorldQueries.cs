@@ -97,38 +97,12 @@ internal sealed class WorldQueries
         {
             var grid = broad.Grid;
             float reach = broad.SmallReach;
-            int qx0 = grid.Coordinate(queryBox.MinX - reach), qx1 = grid.Coordinate(queryBox.MaxX + reach);
-            int qy0 = grid.Coordinate(queryBox.MinY - reach), qy1 = grid.Coordinate(queryBox.MaxY + reach);
+            int x0 = grid.Coordinate(queryBox.MinX - reach), x1 = grid.Coordinate(queryBox.MaxX + reach);
+            int y0 = grid.Coordinate(queryBox.MinY - reach), y1 = grid.Coordinate(queryBox.MaxY + reach);
             // Only the layer groups the mask asks for: the entries of the others are never read.
+            var circle = new CircleRun(this);
             for (uint wanted = broad.Groups.GroupsMeeting((uint)mask); wanted != 0; wanted &= wanted - 1)
-            {
-                int g = BitOperations.TrailingZeroCount(wanted);
-                int x0 = qx0, y0 = qy0, x1 = qx1, y1 = qy1;
-                if (!grid.ClipToGroup(g, ref x0, ref y0, ref x1, ref y1)) continue;
-                if (((long)x1 - x0 + 1) * ((long)y1 - y0 + 1) > grid.UsedCellsOf(g))
-                {
-                    // A query wider than the group's crowd is cheaper as a walk over each of its entries.
-                    for (int i = broad.GroupStart(g), end = broad.GroupEnd(g); i < end; i++) CircleEntry(i);
-                }
-                else if (grid.IsDense)
-                {
-                    // Cells of a row are laid out one after another: one run per row.
-                    for (int y = y0; y <= y1; y++)
-                    {
-                        grid.GetRowRun(g, y, x0, x1, out int start, out int end);
-                        for (int i = start; i < end; i++) CircleEntry(i);
-                    }
-                }
-                else
-                {
-                    for (int y = y0; y <= y1; y++)
-                        for (int x = x0; x <= x1; x++)
-                        {
-                            if (!grid.TryGetCell(g, x, y, out int start, out int n)) continue;
-                            for (int i = start; i < start + n; i++) CircleEntry(i);
-                        }
-                }
-            }
+                broad.VisitGroupRuns(BitOperations.TrailingZeroCount(wanted), x0, y0, x1, y1, wholeGroupWhenWider: true, ref circle);
         }
         for (int i = broad.SmallCount; i < broad.Count; i++) CircleEntry(i);
         var fresh = registry.Fresh;
@@ -140,6 +114,15 @@ internal sealed class WorldQueries
             if (ShapeContact.CircleTouches(origin, radius, c.shape)) AddHit(c, c.addSequence);
         }
         SortHits();
+    }
+
+    /// <summary>The circle query testing the entries of a run.</summary>
+    private readonly struct CircleRun(WorldQueries query) : IEntryRunVisitor
+    {
+        public void Visit(int start, int end)
+        {
+            for (int i = start; i < end; i++) query.CircleEntry(i);
+        }
     }
 
     /// <summary>Tests one placed entry; each entry is met once per query (one cell, or the big list).</summary>
