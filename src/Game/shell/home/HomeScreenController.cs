@@ -237,13 +237,14 @@ public sealed class HomeScreenController : FeatureBaseController
             textMapName.text = $"{HomeStageSelection.ShownNumber(CurrentSelectStageId)} {GameSystems.Localize(MapStagesCollection.MapNameKey(row.mapId), LocalizeCategory.Map)}";
     }
 
-    private static readonly List<Image> ArrowImages = new();
+    // Each home screen keeps its own list: hosts on other threads dim their own arrows at the same moment.
+    private readonly List<Image> arrowImages = new();
 
-    private static void SetAlpha(GameObject arrow, float alpha)
+    private void SetAlpha(GameObject arrow, float alpha)
     {
-        ArrowImages.Clear();
-        arrow.GetComponentsInChildren(true, ArrowImages);
-        foreach (var image in ArrowImages)
+        arrowImages.Clear();
+        arrow.GetComponentsInChildren(true, arrowImages);
+        foreach (var image in arrowImages)
         {
             var c = image.color;
             image.color = new Engine.Maths.Color(c.r, c.g, c.b, alpha);
