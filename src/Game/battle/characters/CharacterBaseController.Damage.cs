@@ -74,7 +74,7 @@ public abstract partial class CharacterBaseController
 
         var stats = attack.SkillStats;
         float instantKill = stats[RPGStatType.InstantKill];
-        if (IsAllowInstantKill() && instantKill > 0f && Utils.IsSuccessWithRate(instantKill))
+        if (instantKill > 0f && IsAllowInstantKill() && Utils.IsSuccessWithRate(instantKill))
         {
             damage = CurrentHealth;
             isInstantKill = true;

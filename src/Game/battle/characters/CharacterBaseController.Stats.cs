@@ -15,14 +15,13 @@ public abstract partial class CharacterBaseController
     public const string CannotLoadPowerText = "Cannot load power id = ";
 
     [NonSerialized] private RPGStatModTotalPercent _bonusDmgByLostHp = null!;
+    [NonSerialized] private readonly StatValueCache _statValues = new();
 
     /// <summary>The current value of a stat; 0 before stats exist.</summary>
     public float GetStat(RPGStatType type)
     {
         var stats = CharStats;
-        if (stats == null) return 0f;
-        var stat = stats.FindStat(type);
-        return stat != null ? stat.StatValue : 0f;
+        return stats == null ? 0f : _statValues.Read(stats, type);
     }
 
     public RPGStatCollection? GetStatCollection() => CharStats;

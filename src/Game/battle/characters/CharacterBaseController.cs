@@ -68,6 +68,9 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
 
     [NonSerialized] private Action? _effectAction;
     [NonSerialized] private Action?[] _playerActionEvents = null!;
+    // PERF: one bit per action that has callbacks, so a hit runs no action of a character nobody listens to without
+    // reaching into its callback table.
+    [NonSerialized] private int _heldActions;
     [NonSerialized] private Action?[] _statChangeEvents = new Action?[StatSlots];
     [NonSerialized] private float _originalMass;
     [NonSerialized] private IAttackData? _targetAttackData;
@@ -222,25 +225,32 @@ public abstract partial class CharacterBaseController : Behaviour, IUpdateManage
         ref var list = ref _playerActionEvents[(int)type];
         list -= callback;
         list += callback;
+        _heldActions |= ActionBit(type);
     }
 
     /// <summary>Removes one callback from the action; one never added is ignored.</summary>
     public void RemoveActionEvent(PlayerActionTypes type, Action callback)
     {
-        if (_playerActionEvents != null) _playerActionEvents[(int)type] -= callback;
+        if (_playerActionEvents == null) return;
+        ref var list = ref _playerActionEvents[(int)type];
+        list -= callback;
+        if (list == null) _heldActions &= ~ActionBit(type);
     }
 
     /// <summary>Drops every callback of the action.</summary>
     protected void ClearActionEvent(PlayerActionTypes type)
     {
         if (_playerActionEvents != null) _playerActionEvents[(int)type] = null;
+        _heldActions &= ~ActionBit(type);
     }
 
     public void RunPlayerAction(PlayerActionTypes type)
     {
-        if (_playerActionEvents == null) return;
+        if ((_heldActions & ActionBit(type)) == 0 || _playerActionEvents == null) return;
         _playerActionEvents[(int)type]?.Invoke();
     }
+
+    private static int ActionBit(PlayerActionTypes type) => 1 << (int)type;
 
     // Hit bookkeeping, called on the attacker by its target
 

@@ -23,10 +23,32 @@ public class RPGStatCollection
     [NonSerialized] private RPGStat?[]? _byKind;
     [NonSerialized] private Dictionary<RPGStatType, RPGStat>? _byKindOf;
     [NonSerialized] private int _byKindCount;
+    [NonSerialized] private int _changes;
 
     public Dictionary<RPGStatType, RPGStat> StatDict => _statDict ??= new Dictionary<RPGStatType, RPGStat>();
 
-    public void SetDict(Dictionary<RPGStatType, RPGStat> map) => _statDict = map;
+    public void SetDict(Dictionary<RPGStatType, RPGStat> map)
+    {
+        _statDict = map;
+        _changes++;
+    }
+
+    /// <summary>A number that changes whenever a value read through <see cref="FindStat"/> may have changed.</summary>
+    /// <remarks>
+    /// Base values, kinds, modifier sums, level and linker values, stats added, the dictionary replaced, and the stat
+    /// limits all count. Whoever keeps stat values read before compares this number to know whether they still hold.
+    /// </remarks>
+    public int ChangeStamp
+    {
+        get
+        {
+            var dict = StatDict;
+            if (_byKind == null || !ReferenceEquals(_byKindOf, dict) || _byKindCount != dict.Count) MakeByKind(dict);
+            return _changes + StatConfigs.LimitChanges;
+        }
+    }
+
+    internal void NoteChange() => _changes++;
 
     /// <summary>A plain collection of all 61 kinds with this one's base values, sharing its modifier objects.</summary>
     /// <remarks>Every stat that received modifiers is recomputed; health is filled to its base before any modifier is added.</remarks>
@@ -84,9 +106,14 @@ public class RPGStatCollection
         var byKind = _byKind ??= new RPGStat?[KindTableSize];
         Array.Clear(byKind);
         foreach (var (kind, stat) in dict)
+        {
+            // A stat that came in by the dictionary (a save, a new map) reports its changes from now on.
+            stat.Owner = this;
             if ((uint)kind < (uint)byKind.Length) byKind[(int)kind] = stat;
+        }
         _byKindOf = dict;
         _byKindCount = dict.Count;
+        _changes++;
         return byKind;
     }
 
@@ -99,6 +126,8 @@ public class RPGStatCollection
     {
         var stat = new T();
         StatDict.Add(type, stat);
+        stat.Owner = this;
+        _changes++;
         return stat;
     }
 

@@ -95,7 +95,11 @@ public class RPGStatModifiable : RPGStat, IStatModifiable, IStatValueChange
         return copy;
     }
 
-    protected void TriggerValueChange() => OnValueChange?.Invoke(this, EventArgs.Empty);
+    protected void TriggerValueChange()
+    {
+        NoteValueChange();
+        OnValueChange?.Invoke(this, EventArgs.Empty);
+    }
 
     private void OnModifierValueChange(object? sender, EventArgs e) => UpdateModifiers();
 

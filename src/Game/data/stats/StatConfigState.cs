@@ -15,6 +15,9 @@ internal sealed class StatConfigState
 
     public List<RPGStatType> ListStatsPercentOnly = new();
 
+    // A host's fresh settings may clamp otherwise than the last host's did.
+    public StatConfigState() => StatConfigs.NoteLimitChange();
+
     public Dictionary<RPGStatType, StatLimitModel>? StatLimitData;
 
     public void ReplaceLimits(Dictionary<RPGStatType, StatLimitModel> data)

@@ -28,7 +28,19 @@ public static class StatConfigs
 
     private static StatConfigState State => HostLocal<StatConfigState>.Current;
 
-    public static void EnableStatsLimit(bool state) => State._isForceLimitStat = state;
+    // Counted across every host: a change in any of them makes stat values read before be read again.
+    private static int limitChanges;
+
+    /// <summary>A number that changes whenever the limits, or the switch that applies them, may have changed.</summary>
+    public static int LimitChanges => Volatile.Read(ref limitChanges);
+
+    internal static void NoteLimitChange() => Interlocked.Increment(ref limitChanges);
+
+    public static void EnableStatsLimit(bool state)
+    {
+        State._isForceLimitStat = state;
+        NoteLimitChange();
+    }
 
     /// <summary>Turns limits on and replaces every limit with the given rows, in row order.</summary>
     /// <remarks>A kind given twice keeps its first row; the repeat is logged as an error rather than stopping the boot.</remarks>
@@ -46,6 +58,7 @@ public static class StatConfigs
             }
         }
         state.ReplaceLimits(map);
+        NoteLimitChange();
     }
 
     /// <summary>Clamps a stat value to its kind's limit: the minimum is tested first, then the maximum.</summary>

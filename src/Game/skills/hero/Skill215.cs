@@ -20,6 +20,8 @@ public class Skill215 : SkillBaseController
     public float _dmgPercent;
 
     [NonSerialized] private readonly List<int> _enemiesListBomb = new();
+    // PERF: every damaging hit of the owner asks whether its enemy carries a bomb; a set answers without walking the list.
+    [NonSerialized] private readonly HashSet<int> _enemiesWithBomb = new();
     [NonSerialized] private Action? _throwBomb;
     [NonSerialized] private Action? _fetchEvolution;
 
@@ -67,7 +69,7 @@ public class Skill215 : SkillBaseController
         if (owner == null || ProjectileObject == null || !gameObject.activeInHierarchy) return;
         if (!Utils.IsSuccessWithRate(_rateBomb)) return;
         var enemy = owner.TargetAttacking;
-        if (enemy == null || _enemiesListBomb.Contains(enemy.ObjectId)) return;
+        if (enemy == null || _enemiesWithBomb.Contains(enemy.ObjectId)) return;
         int by = owner.TargetHitedBySkill;
         if (HeroSkillDefault == null || (by != HeroSkillDefault.Id && (HeroSkillDefaultEvolId == 0 || by != HeroSkillDefaultEvolId))) return;
         if (!enemy.States.Live) return;
@@ -83,8 +85,12 @@ public class Skill215 : SkillBaseController
         model.GObject.SetActive(true);
         bomb.SetTarget(enemy);
         _enemiesListBomb.Add(enemy.ObjectId);
+        _enemiesWithBomb.Add(enemy.ObjectId);
     }
 
     /// <summary>The enemy of <paramref name="objectId"/> carries no live bomb any more.</summary>
-    public void RemoveTarget(int objectId) => _enemiesListBomb.Remove(objectId);
+    public void RemoveTarget(int objectId)
+    {
+        if (_enemiesListBomb.Remove(objectId)) _enemiesWithBomb.Remove(objectId);
+    }
 }

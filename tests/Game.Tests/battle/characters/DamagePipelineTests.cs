@@ -155,6 +155,31 @@ public sealed class DamagePipelineTests
     }
 
     [Fact]
+    public void AHitRunsTheTakeDamageCallbacksThatAreLeftAfterRemovals()
+    {
+        using var t = new BattleTestHost();
+        var attacker = t.Character(-1f, "MainHero");
+        var target = t.Character(1f, health: 1e6f);
+        var attack = BattleTestHost.Attack(attacker, 10f, 1f);
+        var heard = new List<string>();
+        Action a = () => heard.Add("a"), b = () => heard.Add("b");
+        const Game.Battle.Characters.CharacterBaseController.PlayerActionTypes taken = Game.Battle.Characters.CharacterBaseController.PlayerActionTypes.OnTakeDamage;
+
+        target.RegisterActionEvent(taken, a);
+        target.RegisterActionEvent(taken, b);
+        target.TakeDamage(attack);
+        target.RemoveActionEvent(taken, a);
+        target.TakeDamage(attack);
+        target.RemoveActionEvent(taken, b);
+        target.RemoveActionEvent(taken, b);
+        target.TakeDamage(attack);
+        target.RegisterActionEvent(taken, a);
+        target.TakeDamage(attack);
+
+        Assert.Equal(new[] { "a", "b", "b", "a" }, heard);
+    }
+
+    [Fact]
     public void AnImmortalOrDodgingCharacterIgnoresTheHitEntirely()
     {
         using var t = new BattleTestHost();
