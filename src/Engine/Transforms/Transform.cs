@@ -256,6 +256,19 @@ public class Transform : Component
 
     public void Translate(Vector3 delta) => position += delta;
 
+    /// <summary>Moves <paramref name="distance"/> world units along <see cref="right"/>: the same as <c>position += right * distance</c>.</summary>
+    /// <remarks>PERF: a plain transform at the root (a flying shot) moves its stored position directly.</remarks>
+    public void MoveAlongRight(float distance)
+    {
+        if (parentRef == null && GetType() == typeof(Transform))
+        {
+            localPositionValue += Vector3.Transform(Vector3.UnitX, localRotationValue) * distance;
+            MarkWorldDirty();
+            return;
+        }
+        position += right * distance;
+    }
+
     /// <summary>Rotates about the local z axis by the given degrees.</summary>
     public void Rotate(float zDegrees) => localRotation *= EulerAngles.ToQuaternion(0, 0, zDegrees);
 

@@ -156,4 +156,51 @@ public sealed class TransformTests : IDisposable
         rect.anchorMin = rect.anchorMax = Vector2.One;
         Near(new Vector3(50, 50, 0), child.position);
     }
+    // A moved transform at the root, under a turned and scaled parent, and a rect under a canvas.
+    [Theory]
+    [InlineData("root")]
+    [InlineData("child")]
+    [InlineData("rect")]
+    public void MovingAlongRightLandsExactlyWhereTheLongFormDoes(string kind)
+    {
+        Transform Make(string name)
+        {
+            Transform moved;
+            if (kind == "rect")
+            {
+                var canvas = (RectTransform)GameObject.CreateUI(name + "Canvas").transform;
+                canvas.sizeDelta = new Vector2(100, 100);
+                moved = GameObject.CreateUI(name, canvas).transform;
+            }
+            else
+            {
+                moved = new GameObject(name).transform;
+                if (kind == "child")
+                {
+                    var parent = new GameObject(name + "Parent").transform;
+                    parent.position = new Vector3(3, -2, 0);
+                    parent.localEulerAngles = new Vector3(0, 0, 30);
+                    parent.localScale = new Vector3(2, 0.5f, 1);
+                    moved.SetParent(parent, false);
+                }
+            }
+            moved.position = new Vector3(0.7f, 1.3f, 0);
+            moved.localEulerAngles = new Vector3(0, 0, 73.5f);
+            return moved;
+        }
+
+        var fast = Make("Fast");
+        var reference = Make("Reference");
+        var leaf = new GameObject("Leaf").transform;
+        leaf.SetParent(fast, false);
+        leaf.localPosition = new Vector3(0, 1, 0);
+        _ = leaf.position;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            fast.MoveAlongRight(0.37f);
+            reference.position += reference.right * 0.37f;
+            Assert.Equal(reference.position, fast.position);
+        }
+        Near(fast.TransformPoint(new Vector3(0, 1, 0)), leaf.position);
+    }
 }
