@@ -20,6 +20,9 @@ public abstract class EngineObject
 
     internal bool destroyed;
 
+    // Tweens that hold this object as their target or id, from their start until they go back to their pool.
+    internal int tweenHolds;
+
     protected EngineObject()
     {
         instanceId = EngineContext.Current.Objects.NextInstanceId();
