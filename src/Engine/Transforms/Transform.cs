@@ -227,13 +227,30 @@ public class Transform : Component
         {
             if (worldDirty)
             {
-                var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue)
-                    * Matrix4x4.CreateTranslation(GetLocalPosition());
-                localToWorld = parentRef == null ? local : local * parentRef.LocalToWorld;
+                var position = GetLocalPosition();
+                if (parentRef != null && position == Vector3.Zero && localRotationValue.IsIdentity && localScaleValue == Vector3.One)
+                    localToWorld = parentRef.LocalToWorld;
+                else
+                {
+                    var local = LocalMatrix(localScaleValue, localRotationValue, position);
+                    localToWorld = parentRef == null ? local : local * parentRef.LocalToWorld;
+                }
                 worldDirty = false;
             }
             return localToWorld;
         }
+    }
+
+    /// <summary>Scale, then rotation, then translation, as one matrix.</summary>
+    /// <remarks>PERF: the rotation's rows scaled and the translation written in, instead of multiplying three matrices.</remarks>
+    private static Matrix4x4 LocalMatrix(Vector3 scale, Quaternion rotation, Vector3 position)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 *= scale.X; m.M12 *= scale.X; m.M13 *= scale.X;
+        m.M21 *= scale.Y; m.M22 *= scale.Y; m.M23 *= scale.Y;
+        m.M31 *= scale.Z; m.M32 *= scale.Z; m.M33 *= scale.Z;
+        m.M41 = position.X; m.M42 = position.Y; m.M43 = position.Z;
+        return m;
     }
 
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
