@@ -21,7 +21,8 @@ public abstract class EngineObject
     internal bool destroyed;
 
     // Tweens that hold this object as their target or id, from their start until they go back to their pool.
-    internal int tweenHolds;
+    // PERF: a short fits beside the id and the flag, so no object grows for it; no object is ever held by thousands of tweens.
+    internal short tweenHolds;
 
     protected EngineObject()
     {
