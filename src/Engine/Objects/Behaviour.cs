@@ -159,9 +159,18 @@ public abstract class Behaviour : Component
         Invoke(LifecycleHook.Start);
     }
 
-    internal void RunUpdate() => Invoke(LifecycleHook.Update);
+    // PERF: called for every updating behaviour every frame; straight to the hook, without the dispatch of Invoke.
+    internal void RunUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { LogHookFailure(e, LifecycleHook.Update); }
+    }
 
-    internal void RunLateUpdate() => Invoke(LifecycleHook.LateUpdate);
+    internal void RunLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { LogHookFailure(e, LifecycleHook.LateUpdate); }
+    }
 
     internal void RunApplicationPause(bool paused) => Invoke(LifecycleHook.ApplicationPause, paused);
 
@@ -189,7 +198,10 @@ public abstract class Behaviour : Component
         }
         catch (Exception e)
         {
-            Debug.LogException(e, $"Exception in {GetType().Name}.{hook} on '{GameObjectPath.Of(gameObject)}'");
+            LogHookFailure(e, hook);
         }
     }
+
+    private void LogHookFailure(Exception e, LifecycleHook hook) =>
+        Debug.LogException(e, $"Exception in {GetType().Name}.{hook} on '{GameObjectPath.Of(gameObject)}'");
 }
