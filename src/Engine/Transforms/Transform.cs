@@ -11,7 +11,9 @@ namespace Engine.Transforms;
 /// </remarks>
 public class Transform : Component
 {
-    private readonly List<Transform> children = new();
+    // PERF: made with the first child; most transforms are leaves, and a leaf's walks then read no list object.
+    private List<Transform>? children;
+    private static readonly List<Transform> NoChildren = new();
     private Transform? parentRef;
     private protected Vector3 localPositionValue;
     private Quaternion localRotationValue = Quaternion.Identity;
@@ -22,7 +24,10 @@ public class Transform : Component
     // Set once a rect transform is placed anywhere below (never cleared): rects count every move of an ancestor.
     private bool rectBelow;
 
-    internal List<Transform> ChildList => children;
+    /// <summary>The children in sibling order; read-only for callers (a leaf shares one empty list).</summary>
+    internal List<Transform> ChildList => children ?? NoChildren;
+
+    private List<Transform> OwnChildren => children ??= new List<Transform>();
 
     public Transform? parent
     {
@@ -40,16 +45,16 @@ public class Transform : Component
         }
     }
 
-    public int childCount => children.Count;
+    public int childCount => children?.Count ?? 0;
 
     public Transform GetChild(int index)
     {
-        if ((uint)index >= (uint)children.Count)
-            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {children.Count} children; index {index} does not exist.");
-        return children[index];
+        if ((uint)index >= (uint)childCount)
+            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {childCount} children; index {index} does not exist.");
+        return children![index];
     }
 
-    public int GetSiblingIndex() => parentRef != null ? parentRef.children.IndexOf(this) : gameObject.scene?.RootIndexOf(gameObject) ?? 0;
+    public int GetSiblingIndex() => parentRef != null ? parentRef.OwnChildren.IndexOf(this) : gameObject.scene?.RootIndexOf(gameObject) ?? 0;
 
     public void SetSiblingIndex(int index)
     {
@@ -58,7 +63,7 @@ public class Transform : Component
             gameObject.scene?.MoveRoot(gameObject, index);
             return;
         }
-        var list = parentRef.children;
+        var list = parentRef.OwnChildren;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         OnHierarchyOrderChanged();
@@ -83,10 +88,11 @@ public class Transform : Component
         {
             if (segment.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in current.children)
+            var list = current.ChildList;
+            foreach (var c in list)
                 if (c.gameObject.name == segment) { next = c; break; }
-            if (next == null && int.TryParse(segment, out int index) && (uint)index < (uint)current.children.Count)
-                next = current.children[index];
+            if (next == null && int.TryParse(segment, out int index) && (uint)index < (uint)list.Count)
+                next = list[index];
             if (next == null) return null;
             current = next;
         }
@@ -96,7 +102,7 @@ public class Transform : Component
     /// <summary>Destroys every child at the end of the frame.</summary>
     public void DestroyChildren()
     {
-        foreach (var c in children) Destroy(c.gameObject);
+        foreach (var c in ChildList) Destroy(c.gameObject);
     }
 
     public void SetParent(Transform? newParent) => SetParent(newParent, true);
@@ -121,13 +127,13 @@ public class Transform : Component
 
         var go = gameObject;
         var oldScene = root.gameObject.scene;
-        if (parentRef != null) parentRef.children.Remove(this);
+        if (parentRef != null) parentRef.OwnChildren.Remove(this);
         else go.scene?.RemoveRoot(go);
 
         parentRef = newParent;
         if (newParent != null)
         {
-            newParent.children.Add(this);
+            newParent.OwnChildren.Add(this);
             if (rectBelow || this is RectTransform) newParent.MarkRectBelow();
             go.scene = null;
             if (go.isStaged && !newParent.gameObject.isStaged && !newParent.gameObject.isTemplateAsset)
@@ -317,9 +323,11 @@ public class Transform : Component
     private void MarkSubtreeDirty()
     {
         worldDirty = true;
-        for (int i = 0; i < children.Count; i++)
+        var list = children;
+        if (list == null) return;
+        for (int i = 0; i < list.Count; i++)
         {
-            var child = children[i];
+            var child = list[i];
             if (child.GetType() == typeof(Transform)) child.MarkWorldDirty();
             else child.OnParentPlacementChanged();
         }
@@ -346,13 +354,13 @@ public class Transform : Component
     internal void ReplaceWith(Transform replacement)
     {
         replacement.parentRef = parentRef;
-        if (parentRef != null) parentRef.children[parentRef.children.IndexOf(this)] = replacement;
-        foreach (var c in children)
+        if (parentRef != null) parentRef.OwnChildren[parentRef.OwnChildren.IndexOf(this)] = replacement;
+        foreach (var c in ChildList)
         {
             c.parentRef = replacement;
-            replacement.children.Add(c);
+            replacement.OwnChildren.Add(c);
         }
-        children.Clear();
+        children?.Clear();
         replacement.localPositionValue = localPositionValue;
         replacement.localRotationValue = localRotationValue;
         replacement.localScaleValue = localScaleValue;
@@ -370,7 +378,7 @@ public class Transform : Component
     {
         if (parentRef != null)
         {
-            parentRef.children.Remove(this);
+            parentRef.OwnChildren.Remove(this);
             parentRef = null;
         }
     }
