@@ -29,6 +29,10 @@ public abstract class Behaviour : Component
     internal int updateSlot = -1;
     internal int lateUpdateSlot = -1;
 
+    // PERF: false when the type keeps the empty base hook, so a pooled object's show and hide skip calling it.
+    internal bool callsOnEnable = true;
+    internal bool callsOnDisable = true;
+
     /// <summary>Enabled behaviours on active objects get Update and LateUpdate.</summary>
     public bool enabled
     {
@@ -136,7 +140,7 @@ public abstract class Behaviour : Component
             EngineContext.Current.Objects.QueueStart(this);
         }
         if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
-        Invoke(LifecycleHook.OnEnable);
+        if (callsOnEnable) Invoke(LifecycleHook.OnEnable);
     }
 
     private void RunDisable()
@@ -144,7 +148,7 @@ public abstract class Behaviour : Component
         if (!enableCalled) return;
         enableCalled = false;
         if ((updateSlot & lateUpdateSlot) >= 0) EngineContext.Current.Objects.EnabledChanged(this);
-        Invoke(LifecycleHook.OnDisable);
+        if (callsOnDisable) Invoke(LifecycleHook.OnDisable);
     }
 
     internal void RunStart()
@@ -155,9 +159,18 @@ public abstract class Behaviour : Component
         Invoke(LifecycleHook.Start);
     }
 
-    internal void RunUpdate() => Invoke(LifecycleHook.Update);
+    // PERF: called for every updating behaviour every frame; straight to the hook, without the dispatch of Invoke.
+    internal void RunUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { LogHookFailure(e, LifecycleHook.Update); }
+    }
 
-    internal void RunLateUpdate() => Invoke(LifecycleHook.LateUpdate);
+    internal void RunLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { LogHookFailure(e, LifecycleHook.LateUpdate); }
+    }
 
     internal void RunApplicationPause(bool paused) => Invoke(LifecycleHook.ApplicationPause, paused);
 
@@ -185,7 +198,10 @@ public abstract class Behaviour : Component
         }
         catch (Exception e)
         {
-            Debug.LogException(e, $"Exception in {GetType().Name}.{hook} on '{GameObjectPath.Of(gameObject)}'");
+            LogHookFailure(e, hook);
         }
     }
+
+    private void LogHookFailure(Exception e, LifecycleHook hook) =>
+        Debug.LogException(e, $"Exception in {GetType().Name}.{hook} on '{GameObjectPath.Of(gameObject)}'");
 }

@@ -20,6 +20,10 @@ public abstract class EngineObject
 
     internal bool destroyed;
 
+    // Tweens that hold this object as their target or id, from their start until they go back to their pool.
+    // PERF: a short fits beside the id and the flag, so no object grows for it; no object is ever held by thousands of tweens.
+    internal short tweenHolds;
+
     protected EngineObject()
     {
         instanceId = EngineContext.Current.Objects.NextInstanceId();

@@ -63,6 +63,8 @@ public sealed class ObjectRegistry
         allBehaviours.Add(b);
         if (LifecycleOverrides.OverridesUpdate(type)) updaters.Add(b);
         if (LifecycleOverrides.OverridesLateUpdate(type)) lateUpdaters.Add(b);
+        b.callsOnEnable = LifecycleOverrides.OverridesOnEnable(type);
+        b.callsOnDisable = LifecycleOverrides.OverridesOnDisable(type);
     }
 
     internal void QueueStart(Behaviour b) => pendingStarts.Add(b);

@@ -28,6 +28,9 @@ public abstract class Renderer : Behaviour
     [NonSerialized] internal bool registered;
     [NonSerialized] internal int registryIndex;
 
+    // The world of this renderer's host, found at the first enable; a renderer never moves to another host.
+    [NonSerialized] private RenderWorld? world;
+
     /// <summary>The sorting layer by name (see <see cref="SortingLayers"/>); an unknown name falls back to Default.</summary>
     public string sortingLayerName
     {
@@ -58,9 +61,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Draws this renderer for a camera view.</summary>
     protected internal abstract void Draw(in WorldView view, IDrawContext context);
 
-    protected override void OnEnable() => RenderWorld.Current.Add(this);
+    protected override void OnEnable() => (world ??= RenderWorld.Current).Add(this);
 
-    protected override void OnDisable() => RenderWorld.Current.Remove(this);
+    protected override void OnDisable() => (world ??= RenderWorld.Current).Remove(this);
 
     internal SortKey SortKey
     {

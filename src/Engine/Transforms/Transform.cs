@@ -11,7 +11,9 @@ namespace Engine.Transforms;
 /// </remarks>
 public class Transform : Component
 {
-    private readonly List<Transform> children = new();
+    // PERF: made with the first child; most transforms are leaves, and a leaf's walks then read no list object.
+    private List<Transform>? children;
+    private static readonly List<Transform> NoChildren = new();
     private Transform? parentRef;
     private protected Vector3 localPositionValue;
     private Quaternion localRotationValue = Quaternion.Identity;
@@ -22,7 +24,10 @@ public class Transform : Component
     // Set once a rect transform is placed anywhere below (never cleared): rects count every move of an ancestor.
     private bool rectBelow;
 
-    internal List<Transform> ChildList => children;
+    /// <summary>The children in sibling order; read-only for callers (a leaf shares one empty list).</summary>
+    internal List<Transform> ChildList => children ?? NoChildren;
+
+    private List<Transform> OwnChildren => children ??= new List<Transform>();
 
     public Transform? parent
     {
@@ -40,16 +45,16 @@ public class Transform : Component
         }
     }
 
-    public int childCount => children.Count;
+    public int childCount => children?.Count ?? 0;
 
     public Transform GetChild(int index)
     {
-        if ((uint)index >= (uint)children.Count)
-            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {children.Count} children; index {index} does not exist.");
-        return children[index];
+        if ((uint)index >= (uint)childCount)
+            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {childCount} children; index {index} does not exist.");
+        return children![index];
     }
 
-    public int GetSiblingIndex() => parentRef != null ? parentRef.children.IndexOf(this) : gameObject.scene?.RootIndexOf(gameObject) ?? 0;
+    public int GetSiblingIndex() => parentRef != null ? parentRef.OwnChildren.IndexOf(this) : gameObject.scene?.RootIndexOf(gameObject) ?? 0;
 
     public void SetSiblingIndex(int index)
     {
@@ -58,7 +63,7 @@ public class Transform : Component
             gameObject.scene?.MoveRoot(gameObject, index);
             return;
         }
-        var list = parentRef.children;
+        var list = parentRef.OwnChildren;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         OnHierarchyOrderChanged();
@@ -83,10 +88,11 @@ public class Transform : Component
         {
             if (segment.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in current.children)
+            var list = current.ChildList;
+            foreach (var c in list)
                 if (c.gameObject.name == segment) { next = c; break; }
-            if (next == null && int.TryParse(segment, out int index) && (uint)index < (uint)current.children.Count)
-                next = current.children[index];
+            if (next == null && int.TryParse(segment, out int index) && (uint)index < (uint)list.Count)
+                next = list[index];
             if (next == null) return null;
             current = next;
         }
@@ -96,7 +102,7 @@ public class Transform : Component
     /// <summary>Destroys every child at the end of the frame.</summary>
     public void DestroyChildren()
     {
-        foreach (var c in children) Destroy(c.gameObject);
+        foreach (var c in ChildList) Destroy(c.gameObject);
     }
 
     public void SetParent(Transform? newParent) => SetParent(newParent, true);
@@ -121,13 +127,13 @@ public class Transform : Component
 
         var go = gameObject;
         var oldScene = root.gameObject.scene;
-        if (parentRef != null) parentRef.children.Remove(this);
+        if (parentRef != null) parentRef.OwnChildren.Remove(this);
         else go.scene?.RemoveRoot(go);
 
         parentRef = newParent;
         if (newParent != null)
         {
-            newParent.children.Add(this);
+            newParent.OwnChildren.Add(this);
             if (rectBelow || this is RectTransform) newParent.MarkRectBelow();
             go.scene = null;
             if (go.isStaged && !newParent.gameObject.isStaged && !newParent.gameObject.isTemplateAsset)
@@ -227,13 +233,30 @@ public class Transform : Component
         {
             if (worldDirty)
             {
-                var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue)
-                    * Matrix4x4.CreateTranslation(GetLocalPosition());
-                localToWorld = parentRef == null ? local : local * parentRef.LocalToWorld;
+                var position = GetLocalPosition();
+                if (parentRef != null && position == Vector3.Zero && localRotationValue.IsIdentity && localScaleValue == Vector3.One)
+                    localToWorld = parentRef.LocalToWorld;
+                else
+                {
+                    var local = LocalMatrix(localScaleValue, localRotationValue, position);
+                    localToWorld = parentRef == null ? local : local * parentRef.LocalToWorld;
+                }
                 worldDirty = false;
             }
             return localToWorld;
         }
+    }
+
+    /// <summary>Scale, then rotation, then translation, as one matrix.</summary>
+    /// <remarks>PERF: the rotation's rows scaled and the translation written in, instead of multiplying three matrices.</remarks>
+    private static Matrix4x4 LocalMatrix(Vector3 scale, Quaternion rotation, Vector3 position)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 *= scale.X; m.M12 *= scale.X; m.M13 *= scale.X;
+        m.M21 *= scale.Y; m.M22 *= scale.Y; m.M23 *= scale.Y;
+        m.M31 *= scale.Z; m.M32 *= scale.Z; m.M33 *= scale.Z;
+        m.M41 = position.X; m.M42 = position.Y; m.M43 = position.Z;
+        return m;
     }
 
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
@@ -255,6 +278,19 @@ public class Transform : Component
     private static float SafeDivide(float value, float by) => by == 0 ? 0 : value / by;
 
     public void Translate(Vector3 delta) => position += delta;
+
+    /// <summary>Moves <paramref name="distance"/> world units along <see cref="right"/>: the same as <c>position += right * distance</c>.</summary>
+    /// <remarks>PERF: a plain transform at the root (a flying shot) moves its stored position directly.</remarks>
+    public void MoveAlongRight(float distance)
+    {
+        if (parentRef == null && GetType() == typeof(Transform))
+        {
+            localPositionValue += Vector3.Transform(Vector3.UnitX, localRotationValue) * distance;
+            MarkWorldDirty();
+            return;
+        }
+        position += right * distance;
+    }
 
     /// <summary>Rotates about the local z axis by the given degrees.</summary>
     public void Rotate(float zDegrees) => localRotation *= EulerAngles.ToQuaternion(0, 0, zDegrees);
@@ -287,9 +323,11 @@ public class Transform : Component
     private void MarkSubtreeDirty()
     {
         worldDirty = true;
-        for (int i = 0; i < children.Count; i++)
+        var list = children;
+        if (list == null) return;
+        for (int i = 0; i < list.Count; i++)
         {
-            var child = children[i];
+            var child = list[i];
             if (child.GetType() == typeof(Transform)) child.MarkWorldDirty();
             else child.OnParentPlacementChanged();
         }
@@ -316,13 +354,13 @@ public class Transform : Component
     internal void ReplaceWith(Transform replacement)
     {
         replacement.parentRef = parentRef;
-        if (parentRef != null) parentRef.children[parentRef.children.IndexOf(this)] = replacement;
-        foreach (var c in children)
+        if (parentRef != null) parentRef.OwnChildren[parentRef.OwnChildren.IndexOf(this)] = replacement;
+        foreach (var c in ChildList)
         {
             c.parentRef = replacement;
-            replacement.children.Add(c);
+            replacement.OwnChildren.Add(c);
         }
-        children.Clear();
+        children?.Clear();
         replacement.localPositionValue = localPositionValue;
         replacement.localRotationValue = localRotationValue;
         replacement.localScaleValue = localScaleValue;
@@ -340,7 +378,7 @@ public class Transform : Component
     {
         if (parentRef != null)
         {
-            parentRef.children.Remove(this);
+            parentRef.OwnChildren.Remove(this);
             parentRef = null;
         }
     }

@@ -83,11 +83,10 @@ internal abstract class TweenCore
         easeCurve = null;
         isUnscaled = isRelative = isSnapping = false;
         autoKill = true;
-        target = null;
-        liveTarget = null;
+        SetTarget(null);
         intId = 0;
         hasIntId = false;
-        objectId = null;
+        SetObjectId(null);
         onStart = onPlay = onUpdate = onStepComplete = onComplete = onKill = onPause = onRewind = null;
     }
 
@@ -108,9 +107,22 @@ internal abstract class TweenCore
 
     internal void SetTarget(object? value)
     {
+        if (liveTarget is not null) liveTarget.tweenHolds--;
         target = value;
         liveTarget = value as EngineObject;
+        if (liveTarget is not null) liveTarget.tweenHolds++;
     }
+
+    internal void SetObjectId(object? value)
+    {
+        if (objectId is EngineObject before) before.tweenHolds--;
+        objectId = value;
+        if (value is EngineObject after) after.tweenHolds++;
+    }
+
+    /// <summary>False when no tween can match <paramref name="targetOrId"/>: an engine object that no tween holds as target or id.</summary>
+    /// <remarks>An id that is not an engine object never equals one (an engine object equals only itself).</remarks>
+    internal static bool MayMatch(object targetOrId) => targetOrId is not EngineObject o || o.tweenHolds > 0;
 
     /// <summary>True when the tween belongs to an engine object that has been destroyed.</summary>
     internal bool HasDeadTarget => liveTarget is { IsAlive: false };

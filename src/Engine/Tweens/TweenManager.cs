@@ -134,6 +134,8 @@ internal sealed class TweenManager : IFrameSystem
 
     internal int Kill(object targetOrId, bool complete)
     {
+        // PERF: a pooled object switched off kills its tweens, mostly none; that costs one read, not a walk of every tween.
+        if (!TweenCore.MayMatch(targetOrId)) return 0;
         int killed = 0;
         int n = count;
         for (int i = 0; i < n; i++)
@@ -176,6 +178,7 @@ internal sealed class TweenManager : IFrameSystem
 
     internal int CompleteAll(object targetOrId)
     {
+        if (!TweenCore.MayMatch(targetOrId)) return 0;
         int completed = 0;
         int n = count;
         for (int i = 0; i < n; i++)
@@ -190,6 +193,7 @@ internal sealed class TweenManager : IFrameSystem
 
     internal bool IsTweening(object targetOrId)
     {
+        if (!TweenCore.MayMatch(targetOrId)) return false;
         for (int i = 0; i < count; i++)
             if (IsRoot(active[i]) && active[i].Matches(targetOrId)) return true;
         return false;

@@ -91,7 +91,7 @@ public static class TweenSettingsExtensions
         {
             core.intId = id;
             core.hasIntId = true;
-            core.objectId = null;
+            core.SetObjectId(null);
         }
         return tween;
     }
@@ -102,7 +102,7 @@ public static class TweenSettingsExtensions
         if (id is int number) return tween.SetId(number);
         if (tween.Live is { } core)
         {
-            core.objectId = id;
+            core.SetObjectId(id);
             core.hasIntId = false;
         }
         return tween;

@@ -204,6 +204,34 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { false, true }, onChild.SeenInDisable);
         Assert.True(child.IsBeingDestroyed);
     }
+
+    [Fact]
+    public void EnableHooksInheritedFromABaseClassOrOverriddenAloneAreStillCalled()
+    {
+        var go = new GameObject("Pooled");
+        go.SetActive(false);
+        var inherited = go.AddComponent<InheritedRecorder>();
+        inherited.Journal = journal;
+        inherited.Label = "I";
+        var disableOnly = go.AddComponent<DisableOnlyRecorder>();
+        disableOnly.Journal = journal;
+
+        for (int show = 0; show < 2; show++)
+        {
+            go.SetActive(true);
+            go.SetActive(false);
+        }
+
+        Assert.Equal("I.Awake I.OnEnable I.OnDisable D.OnDisable I.OnEnable I.OnDisable D.OnDisable", Take());
+    }
+}
+
+public class InheritedRecorder : LifecycleRecorder { }
+
+public class DisableOnlyRecorder : Behaviour
+{
+    public List<string> Journal = new();
+    protected override void OnDisable() => Journal.Add("D.OnDisable");
 }
 
 public interface IProbe { }

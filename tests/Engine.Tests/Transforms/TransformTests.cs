@@ -156,4 +156,80 @@ public sealed class TransformTests : IDisposable
         rect.anchorMin = rect.anchorMax = Vector2.One;
         Near(new Vector3(50, 50, 0), child.position);
     }
+    // A moved transform at the root, under a turned and scaled parent, and a rect under a canvas.
+    [Theory]
+    [InlineData("root")]
+    [InlineData("child")]
+    [InlineData("rect")]
+    public void MovingAlongRightLandsExactlyWhereTheLongFormDoes(string kind)
+    {
+        Transform Make(string name)
+        {
+            Transform moved;
+            if (kind == "rect")
+            {
+                var canvas = (RectTransform)GameObject.CreateUI(name + "Canvas").transform;
+                canvas.sizeDelta = new Vector2(100, 100);
+                moved = GameObject.CreateUI(name, canvas).transform;
+            }
+            else
+            {
+                moved = new GameObject(name).transform;
+                if (kind == "child")
+                {
+                    var parent = new GameObject(name + "Parent").transform;
+                    parent.position = new Vector3(3, -2, 0);
+                    parent.localEulerAngles = new Vector3(0, 0, 30);
+                    parent.localScale = new Vector3(2, 0.5f, 1);
+                    moved.SetParent(parent, false);
+                }
+            }
+            moved.position = new Vector3(0.7f, 1.3f, 0);
+            moved.localEulerAngles = new Vector3(0, 0, 73.5f);
+            return moved;
+        }
+
+        var fast = Make("Fast");
+        var reference = Make("Reference");
+        var leaf = new GameObject("Leaf").transform;
+        leaf.SetParent(fast, false);
+        leaf.localPosition = new Vector3(0, 1, 0);
+        _ = leaf.position;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            fast.MoveAlongRight(0.37f);
+            reference.position += reference.right * 0.37f;
+            Assert.Equal(reference.position, fast.position);
+        }
+        Near(fast.TransformPoint(new Vector3(0, 1, 0)), leaf.position);
+    }
+    // (scale, z degrees, position) of a root and of its child; a child left at the identity takes its parent's matrix.
+    [Theory]
+    [InlineData(1f, 1f, 0f, 0f, 0f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(2f, 0.5f, 30f, 3f, -2f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(2f, 0.5f, 30f, 3f, -2f, -1f, 3f, 200f, 0.5f, 4f)]
+    [InlineData(0f, 1.5f, -75f, -1f, 8f, 1f, 0f, 45f, 0f, 0f)]
+    public void TheWorldMatrixIsScaleThenRotationThenTranslationDownTheChain(
+        float sx, float sy, float degrees, float x, float y, float childSx, float childSy, float childDegrees, float childX, float childY)
+    {
+        var root = new GameObject("Root").transform;
+        var child = new GameObject("Child").transform;
+        child.SetParent(root, false);
+        _ = child.localToWorldMatrix;
+        root.localScale = new Vector3(sx, sy, sy + 1);
+        root.localEulerAngles = new Vector3(0, 0, degrees);
+        root.position = new Vector3(x, y, 0);
+        child.localScale = new Vector3(childSx, childSy, 1);
+        child.localEulerAngles = new Vector3(0, 0, childDegrees);
+        child.localPosition = new Vector3(childX, childY, 0);
+
+        static Matrix4x4 Expected(Transform t) => Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation)
+            * Matrix4x4.CreateTranslation(t.localPosition);
+        var expectedRoot = Expected(root);
+        var expectedChild = Expected(child) * expectedRoot;
+        foreach (var (expected, actual) in new[] { (expectedRoot, root.localToWorldMatrix), (expectedChild, child.localToWorldMatrix) })
+            for (int row = 0; row < 4; row++)
+                for (int column = 0; column < 4; column++)
+                    Assert.True(MathF.Abs(expected[row, column] - actual[row, column]) < 1e-5f, $"[{row},{column}]: expected {expected}, got {actual}");
+    }
 }

@@ -88,6 +88,36 @@ public sealed class TweenLifetimeTests : IDisposable
     }
 
     [Fact]
+    public void KillReachesEngineObjectsHeldAsIdOrAsANewTargetAndOnlyWhileHeld()
+    {
+        var a = new GameObject("A").transform;
+        var b = new GameObject("B").transform;
+        var owner = new GameObject("Owner");
+        var moved = a.DOMove(new Vector3(1, 0, 0), 1f).SetTarget(b);
+        var owned = ValueTo(1f, 1f).SetId(owner);
+        var renamed = ValueTo(1f, 1f).SetId(owner).SetId("other");
+        host.Step();
+
+        Assert.False(DOTween.IsTweening(a));
+        Assert.Equal(1, DOTween.Kill(b));
+        Assert.True(DOTween.IsTweening(owner));
+        Assert.Equal(1, DOTween.Kill(owner));
+        Assert.True(renamed.IsActive());
+        Assert.False(moved.IsActive() || owned.IsActive());
+        host.Step();
+
+        // The pooled tween objects are taken again, for other targets: each target is reached by its own tweens only.
+        var again = b.DOMove(new Vector3(2, 0, 0), 1f);
+        var onA = a.DOScale(2f, 1f);
+        host.Step();
+        Assert.Equal(0, DOTween.Complete(owner));
+        Assert.Equal(1, DOTween.Complete(a));
+        Assert.Equal(new Vector3(2), a.localScale);
+        Assert.Equal(1, b.DOKill());
+        Assert.False(again.IsActive() || onA.IsActive());
+    }
+
+    [Fact]
     public void ADestroyedTargetDropsItsTweenSilently()
     {
         var go = new GameObject("Coin");

@@ -48,8 +48,8 @@ public sealed class UpdateManager : Singleton<UpdateManager>
         int count = table.BeginWalk();
         for (int i = 0; i < count; i++)
         {
-            var obj = table.WalkAt(i);
-            if (obj is EngineObject engineObject && !engineObject.IsAlive)
+            var (obj, engineObject) = table.WalkAt(i);
+            if (engineObject is not null && !engineObject.IsAlive)
             {
                 table.Remove(obj);
                 continue;

@@ -1,3 +1,5 @@
+using Engine.Objects;
+
 namespace Game.Core.Time;
 
 /// <summary>The registered <see cref="IUpdateManager"/> objects: each at most once, added and removed in constant time.</summary>
@@ -7,7 +9,11 @@ namespace Game.Core.Time;
 /// </remarks>
 internal sealed class UpdateTable
 {
-    private readonly List<IUpdateManager> items = new();
+    /// <summary>A registered object and, when it is one, the same object as an engine object.</summary>
+    /// <remarks>PERF: the walk checks each object for destruction every frame; the cast is made once, when it registers.</remarks>
+    public readonly record struct Entry(IUpdateManager Object, EngineObject? Engine);
+
+    private readonly List<Entry> items = new();
     private readonly Dictionary<IUpdateManager, int> indexOf = new(ReferenceEqualityComparer.Instance);
 
     // PERF: a walk reads the live list instead of a copy of it. A change during the walk first keeps the old
@@ -17,7 +23,7 @@ internal sealed class UpdateTable
     private int walkNext;
     private int walkStamp;
     private int[] keptStamp = new int[16];
-    private IUpdateManager?[] kept = new IUpdateManager?[16];
+    private Entry[] kept = new Entry[16];
     private int[] keptSlots = new int[16];
     private int keptCount;
 
@@ -27,7 +33,7 @@ internal sealed class UpdateTable
     {
         // A slot this fills again was emptied by a removal, which kept its old object for a running walk.
         if (!indexOf.TryAdd(obj, items.Count)) return;
-        items.Add(obj);
+        items.Add(new Entry(obj, obj as EngineObject));
     }
 
     public void Remove(IUpdateManager obj)
@@ -43,7 +49,7 @@ internal sealed class UpdateTable
         {
             var moved = items[last];
             items[index] = moved;
-            indexOf[moved] = index;
+            indexOf[moved.Object] = index;
         }
         items.RemoveAt(last);
     }
@@ -59,23 +65,23 @@ internal sealed class UpdateTable
         {
             int size = Math.Max(walkLength, keptStamp.Length * 2);
             keptStamp = new int[size];
-            kept = new IUpdateManager?[size];
+            kept = new Entry[size];
             walkStamp = 1;
         }
         return walkLength;
     }
 
     /// <summary>The object at <paramref name="index"/> when the walk began.</summary>
-    public IUpdateManager WalkAt(int index)
+    public Entry WalkAt(int index)
     {
         walkNext = index + 1;
-        return keptStamp[index] == walkStamp ? kept[index]! : items[index];
+        return keptStamp[index] == walkStamp ? kept[index] : items[index];
     }
 
     /// <summary>Ends the walk and lets go of the objects it kept.</summary>
     public void EndWalk()
     {
-        for (int i = 0; i < keptCount; i++) kept[keptSlots[i]] = null;
+        for (int i = 0; i < keptCount; i++) kept[keptSlots[i]] = default;
         keptCount = 0;
         walkLength = -1;
     }

@@ -175,8 +175,7 @@ public partial class AttackBaseController : Behaviour, IUpdateManager, IAttackMo
         var attack = AttackData;
         if (AllowMove && !IsLockMove && attack != null)
         {
-            var t = transform;
-            t.position += t.right * (attack.SkillStats[Data.Stats.RPGStatType.ProjectileSpeed] * dt);
+            transform.MoveAlongRight(attack.SkillStats[Data.Stats.RPGStatType.ProjectileSpeed] * dt);
         }
         _effectAction?.Invoke();
         RotateObject();
