@@ -57,6 +57,8 @@ internal sealed class BroadPhase
     private ContactTable? pairTable;
     private TouchingPair[][] chunkPairs = Array.Empty<TouchingPair[]>();
     private int[] chunkPairCounts = Array.Empty<int>();
+    // The registry of the last sync: an entry's collider sits in the entry's slot until the entry turns stale.
+    private ColliderRegistry? placedFrom;
 
     public SpatialGrid Grid { get; } = new();
 
@@ -76,13 +78,17 @@ internal sealed class BroadPhase
     /// re-enabled or reshaped since the last sync.</summary>
     public ref BroadEntry EntryAt(int i) => ref entries[i];
 
+    /// <summary>The collider of an entry that is not stale.</summary>
+    public Collider2D ColliderOf(in BroadEntry e) => placedFrom![e.Slot]!;
+
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
+    /// <remarks>Called while the collider still holds the registration it was placed under.</remarks>
     public void Invalidate(Collider2D c)
     {
         if ((uint)c.slot < (uint)bySlot.Length) bySlot[c.slot].IsStale = true;
         if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
         int i = entryOfSlot[c.slot];
-        if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
+        if ((uint)i < (uint)count && entries[i].Registration == c.registrationId) entries[i].IsStale = true;
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
@@ -97,7 +103,6 @@ internal sealed class BroadPhase
     /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
     public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion, bool forStep)
     {
-        int previousCount = count;
         int slots = registry.SlotCount;
         if (entryOfSlot.Length < slots) entryOfSlot = new int[Math.Max(slots, entryOfSlot.Length * 2)];
         if (bySlot.Length < slots)
@@ -109,6 +114,7 @@ internal sealed class BroadPhase
         }
         while (placedSlots.Length < slots) Grow();
         placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
+        placedFrom = registry;
         count = 0;
         double sizeSum = 0;
         if (slots >= ParallelPlaceSlots || JobSettings.SplitsSmallWork)
@@ -154,8 +160,6 @@ internal sealed class BroadPhase
         lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
-        // Drop references to colliders no longer placed, so the arrays keep nothing alive.
-        for (int i = count; i < previousCount; i++) entries[i].Collider = null!;
     }
 
     /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
@@ -209,7 +213,7 @@ internal sealed class BroadPhase
         bool isCircle = shape.Kind == ShapeKind.Circle;
         var center = shape.P0;
         float radius = shape.Radius;
-        int layerBit = 1 << c.cachedLayer;
+        byte layer = (byte)c.cachedLayer;
         uint row = placing.Matrix.Row(c.cachedLayer);
         int owner = c.ownerId, registration = c.registrationId;
         bool isTrigger = c.isTrigger;
@@ -218,14 +222,13 @@ internal sealed class BroadPhase
         // placed as before with nothing else changed stays unmoved: the box alone of another shape does not tell a turn.
         bool moved = e.Registration != registration || e.IsStale || !isCircle || !e.IsCircle
             || e.Center != center || e.Radius != radius || e.IsTrigger != isTrigger
-            || e.LayerBit != layerBit || e.Row != row || e.Owner != owner || (!lastSyncWasStep && e.Moved);
-        e.Collider = c;
+            || e.Layer != layer || e.Row != row || e.Owner != owner || (!lastSyncWasStep && e.Moved);
         e.Sequence = c.addSequence;
         e.Box = box;
         e.IsCircle = isCircle;
         e.Center = center;
         e.Radius = radius;
-        e.LayerBit = layerBit;
+        e.Layer = layer;
         e.Row = row;
         e.Owner = owner;
         e.IsStale = false;
@@ -302,7 +305,7 @@ internal sealed class BroadPhase
                 cellX[i] = int.MinValue;
                 continue;
             }
-            int layer = BitOperations.TrailingZeroCount(placed.LayerBit);
+            int layer = placed.Layer;
             groupOfPlaced[i] = layer;
             groups.Add(layer, placed.Row);
             smallCount++;
@@ -336,12 +339,10 @@ internal sealed class BroadPhase
         {
             int at = cellX[i] != int.MinValue ? grid.PlaceBackward() : --nextBig;
             int slot = placedSlots[i];
-            ref var placed = ref bySlot[slot];
+            ref readonly var placed = ref bySlot[slot];
             entries[at] = placed;
             movedAt[at] = placed.Moved;
             entryOfSlot[slot] = at;
-            // The slot's copy keeps nothing alive.
-            placed.Collider = null!;
         }
     }
 
@@ -424,7 +425,7 @@ internal sealed class BroadPhase
             int x0 = Math.Max(cx - 1, grid.Coordinate(e.Box.MinX - reach)), x1 = Math.Min(cx + 1, grid.Coordinate(e.Box.MaxX + reach));
             int y0 = Math.Max(cy - 1, grid.Coordinate(e.Box.MinY - reach)), y1 = Math.Min(cy + 1, grid.Coordinate(e.Box.MaxY + reach));
             var pairs = new PairRun(this, k, i);
-            for (uint met = groups.GroupsMetBy(groups.GroupOf(BitOperations.TrailingZeroCount(e.LayerBit))); met != 0; met &= met - 1)
+            for (uint met = groups.GroupsMetBy(groups.GroupOf(e.Layer)); met != 0; met &= met - 1)
                 VisitGroupRuns(BitOperations.TrailingZeroCount(met), x0, y0, x1, y1, wholeGroupWhenWider: false, ref pairs);
         }
     }
@@ -533,7 +534,7 @@ internal sealed class BroadPhase
             float r = ei.Radius + ej.Radius;
             return Vector2.DistanceSquared(ei.Center, ej.Center) > r * r ? 0 : 1;
         }
-        return ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
+        return ShapeContact.Count(ColliderOf(ei).shape, ColliderOf(ej).shape);
     }
 
     private readonly struct SmallPairsJob : IJobParallelFor
