@@ -46,10 +46,11 @@ internal sealed class BroadPhase
     private const int ColliderBytes = 288;
     private const int TransformBytes = 128;
     // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
-    // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
-    // it worse, since a worker holding a chunk may be descheduled while this thread spins).
+    // of them costs more than the work they would share (a busy machine makes it worse, since a worker
+    // holding a chunk may be descheduled while this thread spins). A moved collider's pair search costs
+    // a few times its placing, so a thousand moved shots among a crowd already pay for the hand-off.
     internal const int ParallelPlaceSlots = 6144;
-    internal const int ParallelPairEntries = 2048;
+    internal const int ParallelPairEntries = 1024;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
     private SlotState[] slotStates = Array.Empty<SlotState>();
     private double[] chunkSizes = Array.Empty<double>();
