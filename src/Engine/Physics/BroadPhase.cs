@@ -265,11 +265,18 @@ internal sealed class BroadPhase
     /// <summary>The entry of the slot's collider when it is placed as at the last step, else -1.</summary>
     public int UnmovedEntry(int slot, int registration)
     {
+        int i = PlacedEntry(slot, registration);
+        return i >= 0 && !entries[i].Moved ? i : -1;
+    }
+
+    /// <summary>The entry of the slot's collider when it is placed under <paramref name="registration"/> and not stale since, else -1.</summary>
+    public int PlacedEntry(int slot, int registration)
+    {
         if ((uint)slot >= (uint)entryOfSlot.Length) return -1;
         int i = entryOfSlot[slot];
         if ((uint)i >= (uint)count) return -1;
         ref readonly var e = ref entries[i];
-        return e.Registration == registration && !e.Moved && !e.IsStale ? i : -1;
+        return e.Registration == registration && !e.IsStale ? i : -1;
     }
 
     // The layer groups of the small entries; group g holds the small entries [groupStart[g], groupStart[g + 1]).

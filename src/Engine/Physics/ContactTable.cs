@@ -140,9 +140,18 @@ internal sealed class ContactTable
                 i++;
                 continue;
             }
-            AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
+            // PERF: a side still placed keeps its listeners in its entry, so a shot leaving an enemy reaches neither collider.
+            var heardExit = Listening(broad, (int)(key >> 32), record.RegistrationA, record.A) | Listening(broad, (int)key, record.RegistrationB, record.B);
+            if ((heardExit & Needed(ContactPhase.Exit, record.Trigger)) != 0) Add(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
             RemoveAt(i);
         }
+    }
+
+    /// <summary>The listeners of a record's side: from its entry while it is placed under that registration, else from the collider.</summary>
+    private ReceiverFlags Listening(BroadPhase broad, int slot, int registration, Collider2D c)
+    {
+        int entry = broad.PlacedEntry(slot, registration);
+        return entry >= 0 ? Listening(ref broad.EntryAt(entry)) : Listening(c);
     }
 
     private ContactRecord NewRecord(Collider2D a, Collider2D b, bool trigger, int contacts) => new()
