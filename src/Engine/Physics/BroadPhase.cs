@@ -53,6 +53,8 @@ internal sealed class BroadPhase
     internal const int ParallelPairEntries = 1024;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
     private SlotState[] slotStates = Array.Empty<SlotState>();
+    // The larger side of each slot's placed box, packed apart for the passes of the grid build that need no more.
+    private float[] slotSizes = Array.Empty<float>();
     private double[] chunkSizes = Array.Empty<double>();
     private Placement placing;
     private ContactTable? pairTable;
@@ -112,6 +114,7 @@ internal sealed class BroadPhase
             // Kept: each slot's last placement tells whether its collider moved.
             Array.Resize(ref bySlot, size);
             slotStates = new SlotState[size];
+            slotSizes = new float[size];
         }
         while (placedSlots.Length < slots) Grow();
         placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
@@ -239,7 +242,9 @@ internal sealed class BroadPhase
         e.IsTrigger = isTrigger;
         e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
         e.Moved = moved;
-        sizes += MathF.Max(box.Width, box.Height);
+        float size = MathF.Max(box.Width, box.Height);
+        slotSizes[slot] = size;
+        sizes += size;
         return slotStates[slot] = SlotState.Placed;
     }
 
@@ -305,14 +310,15 @@ internal sealed class BroadPhase
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var placed = ref bySlot[placedSlots[i]];
-            ref readonly var box = ref placed.Box;
-            float size = MathF.Max(box.Width, box.Height);
+            int slot = placedSlots[i];
+            float size = slotSizes[slot];
             if (!(size <= cellSize))
             {
                 cellX[i] = int.MinValue;
                 continue;
             }
+            ref readonly var placed = ref bySlot[slot];
+            ref readonly var box = ref placed.Box;
             int layer = placed.Layer;
             groupOfPlaced[i] = layer;
             groups.Add(layer, placed.Row);
@@ -365,8 +371,7 @@ internal sealed class BroadPhase
         float limit = mean * 1.5f, bulk = mean;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var box = ref bySlot[placedSlots[i]].Box;
-            float size = MathF.Max(box.Width, box.Height);
+            float size = slotSizes[placedSlots[i]];
             if (size > bulk && size <= limit) bulk = size;
         }
         return Math.Clamp(bulk, 1e-3f, 1e6f);
