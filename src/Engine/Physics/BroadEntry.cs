@@ -3,21 +3,19 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>What the pair and query loops read of one placed collider, packed together.</summary>
-/// <remarks>PERF: one 72-byte struct per entry, stored in cell order, keeps a candidate's checks on one cache line or two.</remarks>
+/// <remarks>
+/// PERF: one 64-byte struct per entry, stored in cell order, keeps a candidate's checks on one cache line or two.
+/// It holds no object reference (the collider is found through its registry slot), so the grid build copies it
+/// with plain vector moves, without a write barrier.
+/// </remarks>
 internal struct BroadEntry
 {
-    /// <summary>Kept here rather than in an array of colliders: storing into a struct skips the array-covariance check.</summary>
-    public Collider2D Collider;
-
     /// <summary>The collider's creation order.</summary>
     public long Sequence;
 
     public Aabb Box;
     public Vector2 Center;
     public float Radius;
-
-    /// <summary>1 &lt;&lt; layer.</summary>
-    public int LayerBit;
 
     /// <summary>The layers this entry's layer meets.</summary>
     public uint Row;
@@ -32,6 +30,9 @@ internal struct BroadEntry
     public int Slot;
     public int Registration;
 
+    /// <summary>The collider's layer.</summary>
+    public byte Layer;
+
     /// <summary>The callbacks its listeners take, or <see cref="ContactTable.UnknownListeners"/> until looked up.</summary>
     public ReceiverFlags Listeners;
 
@@ -41,4 +42,7 @@ internal struct BroadEntry
 
     /// <summary>Placed otherwise than at the last step (moved, reshaped, re-enabled, another layer, trigger or body).</summary>
     public bool Moved;
+
+    /// <summary>1 &lt;&lt; layer.</summary>
+    public readonly int LayerBit => 1 << Layer;
 }

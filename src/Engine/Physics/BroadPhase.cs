@@ -46,17 +46,22 @@ internal sealed class BroadPhase
     private const int ColliderBytes = 288;
     private const int TransformBytes = 128;
     // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
-    // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
-    // it worse, since a worker holding a chunk may be descheduled while this thread spins).
+    // of them costs more than the work they would share (a busy machine makes it worse, since a worker
+    // holding a chunk may be descheduled while this thread spins). A moved collider's pair search costs
+    // a few times its placing, so a thousand moved shots among a crowd already pay for the hand-off.
     internal const int ParallelPlaceSlots = 6144;
-    internal const int ParallelPairEntries = 2048;
+    internal const int ParallelPairEntries = 1024;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
     private SlotState[] slotStates = Array.Empty<SlotState>();
+    // The larger side of each slot's placed box, packed apart for the passes of the grid build that need no more.
+    private float[] slotSizes = Array.Empty<float>();
     private double[] chunkSizes = Array.Empty<double>();
     private Placement placing;
     private ContactTable? pairTable;
     private TouchingPair[][] chunkPairs = Array.Empty<TouchingPair[]>();
     private int[] chunkPairCounts = Array.Empty<int>();
+    // The registry of the last sync: an entry's collider sits in the entry's slot until the entry turns stale.
+    private ColliderRegistry? placedFrom;
 
     public SpatialGrid Grid { get; } = new();
 
@@ -76,13 +81,17 @@ internal sealed class BroadPhase
     /// re-enabled or reshaped since the last sync.</summary>
     public ref BroadEntry EntryAt(int i) => ref entries[i];
 
+    /// <summary>The collider of an entry that is not stale.</summary>
+    public Collider2D ColliderOf(in BroadEntry e) => placedFrom![e.Slot]!;
+
     /// <summary>The collider left its placed state: queries must stop trusting its entry.</summary>
+    /// <remarks>Called while the collider still holds the registration it was placed under.</remarks>
     public void Invalidate(Collider2D c)
     {
         if ((uint)c.slot < (uint)bySlot.Length) bySlot[c.slot].IsStale = true;
         if ((uint)c.slot >= (uint)entryOfSlot.Length) return;
         int i = entryOfSlot[c.slot];
-        if ((uint)i < (uint)count && ReferenceEquals(entries[i].Collider, c)) entries[i].IsStale = true;
+        if ((uint)i < (uint)count && entries[i].Registration == c.registrationId) entries[i].IsStale = true;
     }
 
     /// <summary>Places every registered collider from its transform and rebuilds the grid.</summary>
@@ -97,7 +106,6 @@ internal sealed class BroadPhase
     /// <param name="forStep">False for a placement that only serves queries: what moved until then still counts as moved at the next step.</param>
     public void Sync(ColliderRegistry registry, LayerCollisionMatrix matrix, int bodyVersion, long componentsVersion, bool forStep)
     {
-        int previousCount = count;
         int slots = registry.SlotCount;
         if (entryOfSlot.Length < slots) entryOfSlot = new int[Math.Max(slots, entryOfSlot.Length * 2)];
         if (bySlot.Length < slots)
@@ -106,9 +114,11 @@ internal sealed class BroadPhase
             // Kept: each slot's last placement tells whether its collider moved.
             Array.Resize(ref bySlot, size);
             slotStates = new SlotState[size];
+            slotSizes = new float[size];
         }
         while (placedSlots.Length < slots) Grow();
         placing = new Placement(registry, matrix, bodyVersion, componentsVersion);
+        placedFrom = registry;
         count = 0;
         double sizeSum = 0;
         if (slots >= ParallelPlaceSlots || JobSettings.SplitsSmallWork)
@@ -154,8 +164,6 @@ internal sealed class BroadPhase
         lastSyncWasStep = forStep;
         registry.ClearFresh();
         BuildGrid(sizeSum);
-        // Drop references to colliders no longer placed, so the arrays keep nothing alive.
-        for (int i = count; i < previousCount; i++) entries[i].Collider = null!;
     }
 
     /// <summary>Chunk <paramref name="k"/> of the slots: places the colliders that need no one else's state, leaves the rest to the main thread.</summary>
@@ -209,7 +217,7 @@ internal sealed class BroadPhase
         bool isCircle = shape.Kind == ShapeKind.Circle;
         var center = shape.P0;
         float radius = shape.Radius;
-        int layerBit = 1 << c.cachedLayer;
+        byte layer = (byte)c.cachedLayer;
         uint row = placing.Matrix.Row(c.cachedLayer);
         int owner = c.ownerId, registration = c.registrationId;
         bool isTrigger = c.isTrigger;
@@ -218,14 +226,13 @@ internal sealed class BroadPhase
         // placed as before with nothing else changed stays unmoved: the box alone of another shape does not tell a turn.
         bool moved = e.Registration != registration || e.IsStale || !isCircle || !e.IsCircle
             || e.Center != center || e.Radius != radius || e.IsTrigger != isTrigger
-            || e.LayerBit != layerBit || e.Row != row || e.Owner != owner || (!lastSyncWasStep && e.Moved);
-        e.Collider = c;
+            || e.Layer != layer || e.Row != row || e.Owner != owner || (!lastSyncWasStep && e.Moved);
         e.Sequence = c.addSequence;
         e.Box = box;
         e.IsCircle = isCircle;
         e.Center = center;
         e.Radius = radius;
-        e.LayerBit = layerBit;
+        e.Layer = layer;
         e.Row = row;
         e.Owner = owner;
         e.IsStale = false;
@@ -235,7 +242,9 @@ internal sealed class BroadPhase
         e.IsTrigger = isTrigger;
         e.Listeners = c.listenerComponents == placing.ComponentsVersion && c.listenerBodies == placing.BodyVersion ? c.listenerFlags : ContactTable.UnknownListeners;
         e.Moved = moved;
-        sizes += MathF.Max(box.Width, box.Height);
+        float size = MathF.Max(box.Width, box.Height);
+        slotSizes[slot] = size;
+        sizes += size;
         return slotStates[slot] = SlotState.Placed;
     }
 
@@ -261,11 +270,18 @@ internal sealed class BroadPhase
     /// <summary>The entry of the slot's collider when it is placed as at the last step, else -1.</summary>
     public int UnmovedEntry(int slot, int registration)
     {
+        int i = PlacedEntry(slot, registration);
+        return i >= 0 && !entries[i].Moved ? i : -1;
+    }
+
+    /// <summary>The entry of the slot's collider when it is placed under <paramref name="registration"/> and not stale since, else -1.</summary>
+    public int PlacedEntry(int slot, int registration)
+    {
         if ((uint)slot >= (uint)entryOfSlot.Length) return -1;
         int i = entryOfSlot[slot];
         if ((uint)i >= (uint)count) return -1;
         ref readonly var e = ref entries[i];
-        return e.Registration == registration && !e.Moved && !e.IsStale ? i : -1;
+        return e.Registration == registration && !e.IsStale ? i : -1;
     }
 
     // The layer groups of the small entries; group g holds the small entries [groupStart[g], groupStart[g + 1]).
@@ -294,15 +310,16 @@ internal sealed class BroadPhase
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var placed = ref bySlot[placedSlots[i]];
-            ref readonly var box = ref placed.Box;
-            float size = MathF.Max(box.Width, box.Height);
+            int slot = placedSlots[i];
+            float size = slotSizes[slot];
             if (!(size <= cellSize))
             {
                 cellX[i] = int.MinValue;
                 continue;
             }
-            int layer = BitOperations.TrailingZeroCount(placed.LayerBit);
+            ref readonly var placed = ref bySlot[slot];
+            ref readonly var box = ref placed.Box;
+            int layer = placed.Layer;
             groupOfPlaced[i] = layer;
             groups.Add(layer, placed.Row);
             smallCount++;
@@ -336,12 +353,10 @@ internal sealed class BroadPhase
         {
             int at = cellX[i] != int.MinValue ? grid.PlaceBackward() : --nextBig;
             int slot = placedSlots[i];
-            ref var placed = ref bySlot[slot];
+            ref readonly var placed = ref bySlot[slot];
             entries[at] = placed;
             movedAt[at] = placed.Moved;
             entryOfSlot[slot] = at;
-            // The slot's copy keeps nothing alive.
-            placed.Collider = null!;
         }
     }
 
@@ -356,8 +371,7 @@ internal sealed class BroadPhase
         float limit = mean * 1.5f, bulk = mean;
         for (int i = 0; i < count; i++)
         {
-            ref readonly var box = ref bySlot[placedSlots[i]].Box;
-            float size = MathF.Max(box.Width, box.Height);
+            float size = slotSizes[placedSlots[i]];
             if (size > bulk && size <= limit) bulk = size;
         }
         return Math.Clamp(bulk, 1e-3f, 1e6f);
@@ -424,7 +438,7 @@ internal sealed class BroadPhase
             int x0 = Math.Max(cx - 1, grid.Coordinate(e.Box.MinX - reach)), x1 = Math.Min(cx + 1, grid.Coordinate(e.Box.MaxX + reach));
             int y0 = Math.Max(cy - 1, grid.Coordinate(e.Box.MinY - reach)), y1 = Math.Min(cy + 1, grid.Coordinate(e.Box.MaxY + reach));
             var pairs = new PairRun(this, k, i);
-            for (uint met = groups.GroupsMetBy(groups.GroupOf(BitOperations.TrailingZeroCount(e.LayerBit))); met != 0; met &= met - 1)
+            for (uint met = groups.GroupsMetBy(groups.GroupOf(e.Layer)); met != 0; met &= met - 1)
                 VisitGroupRuns(BitOperations.TrailingZeroCount(met), x0, y0, x1, y1, wholeGroupWhenWider: false, ref pairs);
         }
     }
@@ -533,7 +547,7 @@ internal sealed class BroadPhase
             float r = ei.Radius + ej.Radius;
             return Vector2.DistanceSquared(ei.Center, ej.Center) > r * r ? 0 : 1;
         }
-        return ShapeContact.Count(ei.Collider.shape, ej.Collider.shape);
+        return ShapeContact.Count(ColliderOf(ei).shape, ColliderOf(ej).shape);
     }
 
     private readonly struct SmallPairsJob : IJobParallelFor

@@ -43,12 +43,12 @@ internal sealed class ColliderRegistry
     public void Remove(Collider2D c)
     {
         if (c.slot < 0 || !ReferenceEquals(slots[c.slot], c)) return;
+        broad.Invalidate(c);
         slots[c.slot] = null;
         if (freeCount == freeSlots.Length) Array.Resize(ref freeSlots, freeSlots.Length * 2);
         freeSlots[freeCount++] = c.slot;
         // The slot number stays on the collider: its ended contacts are still keyed by it until the next step.
         c.registrationId = 0;
-        broad.Invalidate(c);
         liveCount--;
     }
 

@@ -26,6 +26,7 @@ internal sealed class ContactTable
     private int stamp;
     private long componentsVersion;
     private int bodyVersion;
+    private BroadPhase? broad;
 
     public int Count => count;
 
@@ -34,9 +35,10 @@ internal sealed class ContactTable
     /// <summary>How many events the table holds room for; grows when a step reports more.</summary>
     public int EventCapacity => events.Length;
 
-    /// <summary>Starts a step; listener sets found under the given versions of component lists and bodies stay valid.</summary>
-    public void BeginStep(long componentsVersion, int bodyVersion)
+    /// <summary>Starts a step over the entries of <paramref name="broad"/>; listener sets found under the given versions of component lists and bodies stay valid.</summary>
+    public void BeginStep(BroadPhase broad, long componentsVersion, int bodyVersion)
     {
+        this.broad = broad;
         this.componentsVersion = componentsVersion;
         this.bodyVersion = bodyVersion;
         stamp++;
@@ -63,13 +65,15 @@ internal sealed class ContactTable
                 record.Stamp = stamp;
                 record.Contacts = contacts;
                 var heard = Listening(ref ea) | Listening(ref eb);
-                if ((heard & Needed(ContactPhase.Stay, trigger)) != 0) Add(ContactPhase.Stay, ea.Collider, eb.Collider, trigger, contacts);
+                if ((heard & Needed(ContactPhase.Stay, trigger)) != 0) Add(ContactPhase.Stay, record.A, record.B, trigger, contacts);
                 return;
             }
             // The slot pair was reused, a side was re-enabled, or a side turned trigger: a new contact.
             AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
-            record = NewRecord(ea.Collider, eb.Collider, trigger, contacts);
-            AddEvent(ContactPhase.Enter, ea.Collider, eb.Collider, trigger, contacts);
+            var a = broad!.ColliderOf(ea);
+            var b = broad.ColliderOf(eb);
+            record = NewRecord(a, b, trigger, contacts);
+            AddEvent(ContactPhase.Enter, a, b, trigger, contacts);
             return;
         }
         if (count == records.Length) GrowRecords();
@@ -79,11 +83,13 @@ internal sealed class ContactTable
             Find(key, out bucket);
         }
         index = count++;
-        records[index] = NewRecord(ea.Collider, eb.Collider, trigger, contacts);
+        var colliderA = broad!.ColliderOf(ea);
+        var colliderB = broad.ColliderOf(eb);
+        records[index] = NewRecord(colliderA, colliderB, trigger, contacts);
         recordKeys[index] = key;
         recordBuckets[index] = bucket;
         buckets[bucket] = index;
-        AddEvent(ContactPhase.Enter, ea.Collider, eb.Collider, trigger, contacts);
+        AddEvent(ContactPhase.Enter, colliderA, colliderB, trigger, contacts);
     }
 
     /// <summary>
@@ -134,9 +140,18 @@ internal sealed class ContactTable
                 i++;
                 continue;
             }
-            AddEvent(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
+            // PERF: a side still placed keeps its listeners in its entry, so a shot leaving an enemy reaches neither collider.
+            var heardExit = Listening(broad, (int)(key >> 32), record.RegistrationA, record.A) | Listening(broad, (int)key, record.RegistrationB, record.B);
+            if ((heardExit & Needed(ContactPhase.Exit, record.Trigger)) != 0) Add(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
             RemoveAt(i);
         }
+    }
+
+    /// <summary>The listeners of a record's side: from its entry while it is placed under that registration, else from the collider.</summary>
+    private ReceiverFlags Listening(BroadPhase broad, int slot, int registration, Collider2D c)
+    {
+        int entry = broad.PlacedEntry(slot, registration);
+        return entry >= 0 ? Listening(ref broad.EntryAt(entry)) : Listening(c);
     }
 
     private ContactRecord NewRecord(Collider2D a, Collider2D b, bool trigger, int contacts) => new()
@@ -245,7 +260,7 @@ internal sealed class ContactTable
 
     private ReceiverFlags Listening(ref BroadEntry e)
     {
-        if (e.Listeners == UnknownListeners) e.Listeners = Listening(e.Collider);
+        if (e.Listeners == UnknownListeners) e.Listeners = Listening(broad!.ColliderOf(e));
         return e.Listeners;
     }
 

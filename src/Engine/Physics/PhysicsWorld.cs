@@ -87,7 +87,7 @@ public sealed class PhysicsWorld : IFrameSystem
         {
             long components = context.Objects.ComponentListVersion;
             broad.Sync(registry, matrix, BodyVersion, components, forStep: true);
-            contacts.BeginStep(components, BodyVersion);
+            contacts.BeginStep(broad, components, BodyVersion);
             broad.FindPairs(contacts);
             contacts.EndStep(broad);
             dispatcher.Dispatch(contacts.Events, contacts.EventCapacity);

@@ -137,8 +137,8 @@ internal sealed class WorldQueries
             float r = radius + e.Radius;
             touches = Vector2.DistanceSquared(origin, e.Center) <= r * r;
         }
-        else touches = e.Box.Overlaps(queryBox) && ShapeContact.CircleTouches(origin, radius, e.Collider.shape);
-        if (touches) AddHit(e.Collider, e.Sequence);
+        else touches = e.Box.Overlaps(queryBox) && ShapeContact.CircleTouches(origin, radius, broad.ColliderOf(e).shape);
+        if (touches) AddHit(broad.ColliderOf(e), e.Sequence);
     }
 
     /// <summary>Places a collider changed since the last step, once; false when it is gone or has no shape.</summary>
@@ -203,7 +203,7 @@ internal sealed class WorldQueries
         if (e.IsStale || e.Stamp == stamp) return;
         e.Stamp = stamp;
         if ((mask & e.LayerBit) == 0) return;
-        RayTest(e.Collider, e.Box);
+        RayTest(broad.ColliderOf(e), e.Box);
     }
 
     private void RayFresh(Collider2D c)

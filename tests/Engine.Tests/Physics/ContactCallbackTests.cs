@@ -63,6 +63,26 @@ public sealed class ContactCallbackTests : IDisposable
         Assert.Equal("A.TriggerExit(B) B.TriggerExit(A) A.TriggerEnter(C) C.TriggerEnter(A) B.TriggerEnter(E) E.TriggerEnter(B)", scene.Step());
     }
 
+    [Theory]
+    [InlineData(1L, 2L, 3L)]
+    [InlineData(1L << 20, 2L << 20, 3L << 20)]
+    // Far past what 31 bits hold, with low bits that alone would give the reverse order.
+    [InlineData((1L << 40) + 7, (2L << 40) + 3, (3L << 40) + 1)]
+    public void EventsFollowTheCollidersCreationOrderHoweverLongTheRunHasGone(long bSequence, long cSequence, long aSequence)
+    {
+        // Creation sequences as a long run leaves them: B made first, then C, then A.
+        var a = scene.Add("A", "circle", 0, 0, trigger: true);
+        var b = scene.Add("B", "circle", 0.5f, 0, trigger: true);
+        var c = scene.Add("C", "circle", 0.9f, 0, trigger: true);
+        a.GetComponent<Collider2D>()!.addSequence = aSequence;
+        b.GetComponent<Collider2D>()!.addSequence = bSequence;
+        c.GetComponent<Collider2D>()!.addSequence = cSequence;
+
+        Assert.Equal("B.TriggerEnter(C) C.TriggerEnter(B) B.TriggerEnter(A) A.TriggerEnter(B) C.TriggerEnter(A) A.TriggerEnter(C)", scene.Step());
+        b.transform.position = new Vector3(20, 0, 0);
+        Assert.Equal("B.TriggerExit(C) C.TriggerExit(B) B.TriggerExit(A) A.TriggerExit(B) C.TriggerStay(A) A.TriggerStay(C)", scene.Step());
+    }
+
     [Fact]
     public void NothingIsReportedWhileScaledTimeStandsStill()
     {

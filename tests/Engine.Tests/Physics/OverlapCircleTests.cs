@@ -92,6 +92,19 @@ public sealed class OverlapCircleTests : IDisposable
     }
 
     [Fact]
+    public void AColliderTakingTheSlotOfOneSwitchedOffIsNotFoundWhereTheOldOneWas()
+    {
+        scene.Step();
+        GameObject.Find("far")!.GetComponent<Collider2D>()!.enabled = false;
+        var newcomer = scene.Add("newcomer", "circle", -30, 0, record: false).GetComponent<Collider2D>();
+
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(30, 0), 1));
+        Assert.Null(Physics2D.Raycast(new Vector2(25, 0), Vector2.UnitX, 10).collider);
+        Assert.Same(newcomer, Physics2D.OverlapCircle(new Vector2(-30, 0), 1));
+        Assert.Same(newcomer, Physics2D.Raycast(new Vector2(-25, 0), -Vector2.UnitX, 10).collider);
+    }
+
+    [Fact]
     public void AMovedColliderIsSeenWhereTheLastStepPlacedItUntilSynced()
     {
         scene.Step();
