@@ -46,11 +46,10 @@ internal sealed class BroadPhase
     private const int ColliderBytes = 288;
     private const int TransformBytes = 128;
     // PERF: below these sizes the chunks run on this thread: waking the workers and waiting for the last
-    // of them costs more than the work they would share (a busy machine makes it worse, since a worker
-    // holding a chunk may be descheduled while this thread spins). A moved collider's pair search costs
-    // a few times its placing, so a thousand moved shots among a crowd already pay for the hand-off.
+    // of them costs more than the few hundred microseconds of work they would share (a busy machine makes
+    // it worse, since a worker holding a chunk may be descheduled while this thread spins).
     internal const int ParallelPlaceSlots = 6144;
-    internal const int ParallelPairEntries = 1024;
+    internal const int ParallelPairEntries = 2048;
     private BroadEntry[] bySlot = Array.Empty<BroadEntry>();
     private SlotState[] slotStates = Array.Empty<SlotState>();
     // The larger side of each slot's placed box, packed apart for the passes of the grid build that need no more.
