@@ -135,10 +135,11 @@ public class ProjectileSkill117 : AttackBaseController
         if (_lightningObjectTemplate != null)
         {
             var from = BattleManager.PlayerTransform != null ? BattleManager.PlayerTransform.position : transform.position;
+            ForgetEndedBolts();
             var bolt = PoolingManager.Instance.Show<ProjectileSkill117_Lightining>(_lightningObjectTemplate, from, isShowObject: false);
             if (bolt != null)
             {
-                ForgetEndedBolts();
+                bolt.Chain = this;
                 _bolts.Add(bolt);
                 bolt.SetAttackData(AttackData);
                 bolt.SetMechanic(MechanicData);
@@ -153,11 +154,13 @@ public class ProjectileSkill117 : AttackBaseController
     }
 
     // PERF: only the bolts still out are kept, so the list stays as short as a chain's live bolts and needs no search.
+    // A pooled bolt that ended may already be out again for another chain: it is no longer this chain's.
     private void ForgetEndedBolts()
     {
         for (int i = _bolts.Count - 1; i >= 0; i--)
         {
-            if (_bolts[i].gameObject.activeSelf) continue;
+            var bolt = _bolts[i];
+            if (bolt.gameObject.activeSelf && bolt.Chain == this) continue;
             _bolts[i] = _bolts[^1];
             _bolts.RemoveAt(_bolts.Count - 1);
         }
@@ -167,7 +170,11 @@ public class ProjectileSkill117 : AttackBaseController
     public void HideBolts()
     {
         for (int i = 0; i < _bolts.Count; i++)
-            if (_bolts[i].gameObject.activeSelf) _bolts[i].gameObject.SetActive(false);
+        {
+            var bolt = _bolts[i];
+            if (bolt.gameObject.activeSelf && bolt.Chain == this) bolt.gameObject.SetActive(false);
+        }
+        _bolts.Clear();
     }
 
     /// <summary>Switches off the bolts of every chain <paramref name="skill"/> has shown.</summary>

@@ -15,6 +15,9 @@ public class ProjectileSkill117_Lightining : AttackBaseController
     public LineRenderer? _lineRenderer;
     public GameObject? _hitToGroundFx;
 
+    /// <summary>The chain that showed this bolt last.</summary>
+    [NonSerialized] internal ProjectileSkill117? Chain;
+
     protected override void OnEnable()
     {
         base.OnEnable();
