@@ -125,35 +125,37 @@ public sealed class TriggeredCompanionTests : IDisposable
         Assert.All(volley, s => Assert.True(s.CanSplit));
         Assert.All(volley, s => Assert.Equal(heroLevel >= 20 ? struckId : 0, s.TargetThrough));
 
-        // A hit on the struck enemy: passed through from level 20, else a hit that splits from that enemy.
+        // A hit on the struck enemy: passed through from level 20, else a hit that splits from that enemy. A splinter
+        // that hits ends, and its pooled object may come back at once as a shot of the split volley.
         float before = Health(struck);
-        int cached = splinters.ProjectileCache.Count;
         volley[0].CalculatorDamageToTarget(struck.gameObject);
         Assert.Equal(heroLevel >= 20, Health(struck) == before);
-        var split = splinters.ProjectileCache.Skip(cached).Select(m => (ProjectileSkill225)m.Controller!).ToList();
         if (heroLevel >= 20)
         {
-            Assert.Empty(split);
+            Assert.Empty(SplitShots(splinters));
             volley[1].CalculatorDamageToTarget(other.gameObject);
-            split = splinters.ProjectileCache.Skip(cached).Select(m => (ProjectileSkill225)m.Controller!).ToList();
             struck = other;
             struckId = other.gameObject.GetInstanceID();
         }
-        var fromSplit = Assert.Single(split.Take(1));
-        Assert.False(fromSplit.CanSplit);
+        var fromSplit = SplitShots(splinters).First();
         Assert.Equal(struckId, fromSplit.TargetThrough);
 
         // A split shot spares the enemy it split from and never splits again.
+        int spawned = 0;
+        splinters.RegisterEventTrigger(SkillBaseController.EventTypes.OnAfterSpawnOneProjectile, () => spawned++);
         before = Health(struck);
-        cached = splinters.ProjectileCache.Count;
         fromSplit.CalculatorDamageToTarget(struck.gameObject);
         Assert.Equal(before, Health(struck));
+        Assert.True(fromSplit.gameObject.activeSelf);
         var third = heroLevel >= 20 ? battle.Enemy(5f, 5f, 1e5f) : other;
         float thirdBefore = Health(third);
         fromSplit.CalculatorDamageToTarget(third.gameObject);
         Assert.True(Health(third) < thirdBefore);
-        Assert.Equal(cached, splinters.ProjectileCache.Count);
+        Assert.Equal(0, spawned);
     }
+
+    private static List<ProjectileSkill225> SplitShots(Skill225 splinters) =>
+        ShotTestHost.Shots<ProjectileSkill225>(splinters).Where(s => !s.CanSplit).ToList();
 
     [Fact]
     public void TwoSplinterVolleysInFlightTogetherEachKeepTheirStartAndFlags()
