@@ -45,6 +45,8 @@ public sealed class TriggeredCompanionRowCheckTests : IDisposable
         { 227, MechanicTypes.custom_values_1, new[] { 0.5f }, "levelDetails[2] (custom_values_1): has no count of main-skill projectiles of 1 or more." },
         { 215, MechanicTypes.custom_values_1, new[] { 0f }, "levelDetails[2] (custom_values_1): has no fuse above 0 seconds." },
         { 218, MechanicTypes.duration, null, "duration: has no duration above 0: its pieces would never end." },
+        { 225, MechanicTypes.effect_1, new[] { (float)EffectTypes.Pierce, 0f }, "levelDetails[5] (effect_1): lets its splinters pierce: each would split again at every enemy in its path." },
+        { 218, MechanicTypes.effect_1, new[] { (float)EffectTypes.Pierce, 0f }, null },
         { 225, MechanicTypes.damage, null, "damage: has no damage row: its hits would deal nothing." },
         { 230, MechanicTypes.custom_values_1, new[] { 0.4f }, null },
         { 236, MechanicTypes.custom_values_1, new[] { 0f }, null },

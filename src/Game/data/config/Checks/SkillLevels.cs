@@ -30,11 +30,14 @@ public static class SkillLevels
         public bool HoldsDamageTick() => Rows.TryGetValue(MechanicTypes.damage, out var row) && row.Values.Length >= 4;
 
         /// <summary>An effect row of this kind with at least <paramref name="length"/> values.</summary>
-        public bool HoldsEffect(EffectTypes kind, int length = 1)
+        public bool HoldsEffect(EffectTypes kind, int length = 1) => EffectRow(kind, length) != null;
+
+        /// <summary>The first effect row of this kind with at least <paramref name="length"/> values, or null.</summary>
+        public MechanicTypes? EffectRow(EffectTypes kind, int length = 1)
         {
             for (var key = MechanicTypes.effect_1; key <= MechanicTypes.effect_10; key++)
-                if (Rows.TryGetValue(key, out var row) && row.Values.Length >= Math.Max(1, length) && (int)row.Values[0] == (int)kind) return true;
-            return false;
+                if (Rows.TryGetValue(key, out var row) && row.Values.Length >= Math.Max(1, length) && (int)row.Values[0] == (int)kind) return key;
+            return null;
         }
 
         /// <summary>A Pierce row that no number of hits ends: [16] or [16, 0].</summary>

@@ -5,7 +5,8 @@ namespace Game.Data.Config.Checks;
 /// <summary>
 /// The rows the skills fired by another skill's events cannot do without, at every level: a share of the main skill's
 /// damage above 0, chances from 0 to 1, fuses, grow times, counts and caps in range, a damage row on every skill that
-/// hurts, a stat row on the rousing shot and a duration above 0 on every area, bomb, trap, strike and buff.
+/// hurts, a stat row on the rousing shot, splinters that end at their first hit and a duration above 0 on every area,
+/// bomb, trap, strike and buff.
 /// </summary>
 /// <remarks>Without them a companion would deal nothing, never fire, fire on every cue, or leave pieces that never end.</remarks>
 public sealed class TriggeredCompanionRowCheck : IDataCheck
@@ -48,6 +49,8 @@ public sealed class TriggeredCompanionRowCheck : IDataCheck
             }
             if (level.SkillId == 235 && !HoldsStatRow(level))
                 report.Problem(level.Table, level.Row, nameof(MechanicTypes.stats_1), "has no stat row: its casts would rouse nothing.");
+            if (level.SkillId == 225 && level.EffectRow(EffectTypes.Pierce) is { } pierce)
+                report.Problem(level.Table, level.Row, level.Field(pierce), "lets its splinters pierce: each would split again at every enemy in its path.");
             if (Array.IndexOf(Hurting, level.SkillId) >= 0 && level.First(MechanicTypes.damage) == null)
                 report.Problem(level.Table, level.Row, level.Field(MechanicTypes.damage), "has no damage row: its hits would deal nothing.");
         }
