@@ -23,7 +23,7 @@ public sealed class UltimateHeroSmokeTests
 
     [Theory]
     [InlineData(2, 2830, "3")] // arrows falling, the ultimate's window running
-    [InlineData(5, 2930, "8")] // the mirror volley's cut-in just after it started, the hero glowing
+    [InlineData(5, 3593, "8")] // the mirror volley's cut-in just after it started, the hero glowing
     [InlineData(6, 2880, "10")] // the bulwark's cut-in over the ring and the fire areas
     public void ALevelEightyHeroFightsWithItsUltimateInTheWindow(int heroId, int frames, string seed)
     {
