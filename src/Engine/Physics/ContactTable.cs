@@ -117,8 +117,9 @@ internal sealed class ContactTable
     /// Keeps every contact whose two sides the broad phase found unmoved (they touch as they did), and
     /// ends every other one not touched in this step (pairs apart, colliders gone or filtered out).
     /// </summary>
-    public void EndStep(BroadPhase broad)
+    public void EndStep()
     {
+        var broad = this.broad!;
         for (int i = 0; i < count;)
         {
             ref var record = ref records[i];
@@ -141,16 +142,16 @@ internal sealed class ContactTable
                 continue;
             }
             // PERF: a side still placed keeps its listeners in its entry, so a shot leaving an enemy reaches neither collider.
-            var heardExit = Listening(broad, (int)(key >> 32), record.RegistrationA, record.A) | Listening(broad, (int)key, record.RegistrationB, record.B);
+            var heardExit = Listening((int)(key >> 32), record.RegistrationA, record.A) | Listening((int)key, record.RegistrationB, record.B);
             if ((heardExit & Needed(ContactPhase.Exit, record.Trigger)) != 0) Add(ContactPhase.Exit, record.A, record.B, record.Trigger, 0);
             RemoveAt(i);
         }
     }
 
     /// <summary>The listeners of a record's side: from its entry while it is placed under that registration, else from the collider.</summary>
-    private ReceiverFlags Listening(BroadPhase broad, int slot, int registration, Collider2D c)
+    private ReceiverFlags Listening(int slot, int registration, Collider2D c)
     {
-        int entry = broad.PlacedEntry(slot, registration);
+        int entry = broad!.PlacedEntry(slot, registration);
         return entry >= 0 ? Listening(ref broad.EntryAt(entry)) : Listening(c);
     }
 

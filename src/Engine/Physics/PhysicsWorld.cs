@@ -89,7 +89,7 @@ public sealed class PhysicsWorld : IFrameSystem
             broad.Sync(registry, matrix, BodyVersion, components, forStep: true);
             contacts.BeginStep(broad, components, BodyVersion);
             broad.FindPairs(contacts);
-            contacts.EndStep(broad);
+            contacts.EndStep();
             dispatcher.Dispatch(contacts.Events, contacts.EventCapacity);
         }
         finally
