@@ -154,13 +154,11 @@ public class ProjectileSkill117 : AttackBaseController
     }
 
     // PERF: only the bolts still out are kept, so the list stays as short as a chain's live bolts and needs no search.
-    // A pooled bolt that ended may already be out again for another chain: it is no longer this chain's.
     private void ForgetEndedBolts()
     {
         for (int i = _bolts.Count - 1; i >= 0; i--)
         {
-            var bolt = _bolts[i];
-            if (bolt.gameObject.activeSelf && bolt.Chain == this) continue;
+            if (IsOwnLiveBolt(_bolts[i])) continue;
             _bolts[i] = _bolts[^1];
             _bolts.RemoveAt(_bolts.Count - 1);
         }
@@ -170,12 +168,12 @@ public class ProjectileSkill117 : AttackBaseController
     public void HideBolts()
     {
         for (int i = 0; i < _bolts.Count; i++)
-        {
-            var bolt = _bolts[i];
-            if (bolt.gameObject.activeSelf && bolt.Chain == this) bolt.gameObject.SetActive(false);
-        }
+            if (IsOwnLiveBolt(_bolts[i])) _bolts[i].gameObject.SetActive(false);
         _bolts.Clear();
     }
+
+    // A pooled bolt that ended may already be out again for another chain: it is no longer this chain's.
+    private bool IsOwnLiveBolt(ProjectileSkill117_Lightining bolt) => bolt.gameObject.activeSelf && bolt.Chain == this;
 
     /// <summary>Switches off the bolts of every chain <paramref name="skill"/> has shown.</summary>
     public static void HideBoltsOf(SkillBaseController skill)
